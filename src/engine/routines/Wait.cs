@@ -1,0 +1,3 @@
+namespace Sproutlight.Engine;
+
+public readonly struct Wait;
