@@ -1,0 +1,3 @@
+namespace Sproutlight.Harness;
+
+public sealed partial class TestGame;
