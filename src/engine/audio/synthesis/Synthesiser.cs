@@ -18,7 +18,8 @@ static class Synthesiser
     public static short[] Render(Score score)
     {
         int frames = (int)Math.Round(score.Seconds * Rate);
-        var stereo = new float[2 * Math.Max(frames, (int)(score.RingingSeconds * Rate) + 1)];
+        int ringingFrames = (int)Math.Round(score.RingingSeconds * Rate);
+        var stereo = new float[2 * Math.Max(frames, ringingFrames)];
 
         foreach (var track in score.Tracks.Where(track => !track.Dry))
             AddTrack(stereo, track);
@@ -27,7 +28,7 @@ static class Synthesiser
         foreach (var track in score.Tracks.Where(track => track.Dry))
             AddTrack(stereo, track);
 
-        FadeOut(stereo.AsSpan(0, 2 * (int)(score.RingingSeconds * Rate)));
+        FadeOut(stereo.AsSpan(0, 2 * ringingFrames));
         if (score.Loops)
             WrapAround(stereo, 2 * frames);
 

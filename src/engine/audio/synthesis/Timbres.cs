@@ -57,15 +57,15 @@ static class Timbres
             Noise = new(3, 0.25f, 0.006f, 1), UsualPitch = 79,
         },
         new("kick", 0.001f, 0.12f, new(1, 1.2f, 0.09f), new(2, 0.25f, 0.035f)) { Bend = (20, 0.018f), UsualPitch = 34 },
-        new("snare", 0.001f, 0.1f, new Partial(1, 0.5f, 0.035f)) { Noise = new(13, 0.6f, 0.05f, 1.1f), UsualPitch = 55 },
-        new("shaker", 0.006f, 0.04f) { Noise = new(1, 0.5f, 0.025f, 0.6f), UsualPitch = 116 },
-        new("cymbal", 0.002f, 0.7f) { Noise = new(1, 0.4f, 0.35f, 0.8f), UsualPitch = 114 },
+        new("snare", 0.001f, 0.1f, new Partial(1, 0.5f, 0.035f)) { Noise = new(13, 1.1f, 0.05f, 1.1f), UsualPitch = 55 },
+        new("shaker", 0.006f, 0.04f) { Noise = new(1, 1.5f, 0.025f, 0.6f), UsualPitch = 116 },
+        new("cymbal", 0.002f, 0.7f) { Noise = new(1, 0.9f, 0.35f, 0.8f), UsualPitch = 114 },
         new("boom", 0.002f, 0.45f, new(1, 1, 0.2f), new(2.1, 0.4f, 0.11f))
         {
-            Noise = new(5, 0.75f, 0.16f, 1.6f), Bend = (17, 0.06f), UsualPitch = 36,
+            Noise = new(5, 1.1f, 0.16f, 1.6f), Bend = (17, 0.06f), UsualPitch = 36,
         },
-        new("rustle", 0.008f, 0.07f) { Noise = new(1, 0.7f, 0.06f, 0.9f), UsualPitch = 100 },
-        new("wind", 0.07f, 0.14f) { Noise = new(1, 0.6f, Held, 0.4f), UsualPitch = 84 },
+        new("rustle", 0.008f, 0.07f) { Noise = new(1, 1.4f, 0.06f, 0.9f), UsualPitch = 100 },
+        new("wind", 0.07f, 0.14f) { Noise = new(1, 1.1f, Held, 0.4f), UsualPitch = 84 },
     ];
 
     public static Timbre Named(string name) =>
