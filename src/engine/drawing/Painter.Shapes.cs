@@ -6,6 +6,7 @@ public sealed partial class Painter
 {
     readonly Dictionary<(Color Top, Color Bottom, float Reach), SKShader> gradients = [];
     readonly Dictionary<float, SKShader> glows = [];
+    readonly SKRoundRect rounded = new();
 
     public void Box(Rect area, float radius, Color color)
     {
@@ -25,7 +26,7 @@ public sealed partial class Painter
         radius = Fitted(radius, area);
         var fill = ImagePaint();
         fill.IsAntialias = true;
-        fill.Shader = Cached(gradients, (top, bottom, reach), static key =>
+        fill.Shader = Cached(gradients, (Top: top, Bottom: bottom, Reach: reach), static key =>
             SKShader.CreateLinearGradient(default, new(0, key.Reach), [key.Top.ToSkia(), key.Bottom.ToSkia()], SKShaderTileMode.Clamp));
         Canvas.DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), radius, radius / area.Height, fill);
     }
@@ -92,8 +93,6 @@ public sealed partial class Painter
         rounded.SetRect(ToSkia(area), radius, radius);
         Canvas.ClipRoundRect(rounded, operation, antialias: true);
     }
-
-    readonly SKRoundRect rounded = new();
 
     static float Fitted(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
 

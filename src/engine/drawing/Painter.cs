@@ -125,7 +125,7 @@ public sealed partial class Painter : IDisposable
     static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
 
     SKColorFilter? Filter(SKColor tint) =>
-        tint == SKColors.White && !grey ? null : Cached(filters, (tint, grey), static key => MakeFilter(key.Tint, key.Grey));
+        tint == SKColors.White && !grey ? null : Cached(filters, (Tint: tint, Grey: grey), static key => MakeFilter(key.Tint, key.Grey));
 
     static SKColorFilter MakeFilter(SKColor tint, bool grey)
     {
