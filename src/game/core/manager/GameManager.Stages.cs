@@ -30,7 +30,7 @@ public partial class GameManager
     public int GetStageCount() => _chapter_list.Sum(stages => stages.Length);
 
     /// <summary>The stage's place among all stages, from 1, which numbers its level asset.</summary>
-    public int LevelNumber(int stageId) =>
+    public int GetLevelNumber(int stageId) =>
         _chapter_list.Take(StageId.Chapter(stageId) - 1).Sum(stages => stages.Length) + StageId.Number(stageId);
 
     public bool CheckStageClear(int id) => FindStageInfo(id).clearNum != 0;
@@ -110,7 +110,7 @@ public partial class GameManager
 
     bool HasThreeStars(StageInformation stage)
     {
-        var level = LevelNumber(stage.id);
+        var level = GetLevelNumber(stage.id);
         if (LevelContainer.Load($"Levels/Level_{level}") is { } asset) return stage.score >= asset.levelData.star3;
         Log.Info(level + "Leveldata 없음");
         return false;

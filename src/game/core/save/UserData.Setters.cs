@@ -8,7 +8,7 @@ public partial class UserData
     public void SetStageData(int stageid)
     {
         var stage = Game.FindStageInfo(stageid);
-        var index = Game.LevelNumber(stageid) - 1;
+        var index = Game.GetLevelNumber(stageid) - 1;
         accomplish_stage_info[index] = stage.score;
         clearnum_stage_info[index] = stage.clearNum;
     }
