@@ -52,7 +52,7 @@ public partial class GameManager
         if (!creatureDic[number].IsOwned()) mainManager.imageCreatureNew.Show();
         showup.Get<CreatureShowUpMono>().AcquisitionOfCreature(number);
         RemoveSeed(place);
-        SoundManager.Instance.bgmPlayer.Pause();
+        SoundManager.Instance.bgmPlayer.Hold();
         SoundManager.Instance.UISFXPlay(SfxUI.GetCreature);
         mainManager.PlantingSeedUpdate();
         SaveRecord();

@@ -24,7 +24,7 @@ public partial class GameManager
             chapterRewardReceived = isChapterRewardReceived,
             bookDecoSaves = bookDecoSaves,
         };
-        DataFolder.Write(SettingsFile, Json.Write(settings, indented: true));
+        DataFolder.Write(SettingsFile, Json.WriteIndented(settings));
     }
 
     /// <summary>Reads the settings file, or writes one with the defaults when there is none.</summary>
@@ -32,7 +32,7 @@ public partial class GameManager
     {
         var sound = SoundManager.Instance;
         yoram = Record.selected_cledle;
-        if (ReadSettings() is not { } settings)
+        if (DataFolder.Read(SettingsFile, Json.Read<GameSave>) is not { } settings)
         {
             sound.SFXVolume(1);
             bookDecoSaves = [];
@@ -94,13 +94,4 @@ public partial class GameManager
     }
 
     BookDecoSave? FindSticker(int bookID, int key) => bookDecoSaves.Find(sticker => sticker.bookID == bookID && sticker.key == key);
-
-    static GameSave? ReadSettings()
-    {
-        if (DataFolder.Read(SettingsFile) is not { } text) return null;
-        if (StoredJson.Parse<GameSave>(text) is { } settings) return settings;
-
-        Log.Warning($"{SettingsFile} cannot be read; it was kept as {DataFolder.SetAside(SettingsFile)}.");
-        return null;
-    }
 }

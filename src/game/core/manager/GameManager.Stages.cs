@@ -111,7 +111,7 @@ public partial class GameManager
     bool HasThreeStars(StageInformation stage)
     {
         var level = GetLevelNumber(stage.id);
-        if (LevelContainer.Load($"Levels/Level_{level}") is { } asset) return stage.score >= asset.levelData.star3;
+        if (LevelContainer.Load(level) is { } asset) return stage.score >= asset.levelData.star3;
         Log.Info(level + "Leveldata 없음");
         return false;
     }

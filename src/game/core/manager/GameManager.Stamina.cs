@@ -5,7 +5,7 @@ public partial class GameManager
     public const int MaxStamina = 5;
     public static readonly TimeSpan RefillPeriod = TimeSpan.FromMinutes(20);
 
-    /// <summary>The game clock's base. The clock runs on frame time from there, so winding the device's clock earns nothing.</summary>
+    /// <summary>The game clock's base, from which it runs on frame time.</summary>
     public DateTime realTime;
     /// <summary>Seconds since <see cref="realTime"/> was taken.</summary>
     public double time;

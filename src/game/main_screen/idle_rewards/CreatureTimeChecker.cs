@@ -44,7 +44,7 @@ public class CreatureTimeChecker : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
             foreach (var slot in Slots) Credit(slot, seconds: 1);
             getRewardAble = AnyTierDue();
         }
