@@ -21,7 +21,8 @@ static class PictureShots
     [Tour]
     static void Backgrounds(Studio studio) => Sheet(studio, "backgrounds", columns: 3, Pictures("Backgrounds/"), new(324, 576), Still);
 
-    static IEnumerable<string> Pictures(string folder) => HeadlessHost.Resources.List(folder, "svg");
+    static IEnumerable<string> Pictures(string folder) =>
+        HeadlessHost.Resources.List(folder, "svg").OrderBy(path => int.TryParse(Path.GetFileName(path), out var id) ? id : 0);
 
     static Node Still(string path, Vector2 size) => Ui.Picture(path, size.X, size.Y);
 
