@@ -17,8 +17,6 @@ public class Login_Manager : Component
     /// <summary>Drops the game manager with all its state and returns to the title screen.</summary>
     public static void PlayLogout()
     {
-        // Saved here, as on quitting, so that no progress waits in memory for a save that will not come.
-        if (Game.creatureTimeChecker.Running) Game.creatureTimeChecker.SaveData();
         Game.Node.Destroy();
         Scene.Load("Login");
     }
