@@ -2,7 +2,7 @@ namespace Sproutlight.Tests;
 
 public class ShippedScoreTests
 {
-    static readonly string Resources = Path.GetFullPath("../../../../resources", AppContext.BaseDirectory);
+    static readonly string Resources = ResourceFolder.Locate().Root;
 
     public static TheoryData<string> Tunes => [.. ScoresIn("Music")];
 
