@@ -42,7 +42,7 @@ static class Program
             Log = WriteLog,
         };
         using var world = new World(setup);
-        world.LoadScene("Logo");
+        GameCatalog.Begin(world);
         Run(world, window);
         world.Quit();
     }

@@ -3,8 +3,6 @@ namespace Sproutlight.Tests;
 /// <summary>An empty world with a journal. Errors that a test does not take with <see cref="TakeErrors"/> fail it.</summary>
 public abstract class EngineTest : IDisposable
 {
-    static readonly ResourceFolder Shipped = ResourceFolder.Locate();
-
     readonly List<string> errors = [];
 
     protected EngineTest() => World = Start();
@@ -12,8 +10,6 @@ public abstract class EngineTest : IDisposable
     protected World World { get; private set; }
     protected Catalog Catalog { get; } = new();
     protected List<string> Journal { get; } = [];
-    protected MemoryStorage Storage { get; } = new();
-    protected RecordingPlatform Platform { get; } = new();
 
     public virtual void Dispose()
     {
@@ -22,10 +18,10 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Replaces the world with a new one on the same storage, unless the setup is changed.</summary>
+    /// <summary>Replaces the world with a new one.</summary>
     protected World Start(Func<WorldSetup, WorldSetup>? change = null)
     {
-        var setup = new WorldSetup(Catalog, Shipped, Storage, Platform)
+        var setup = new WorldSetup(Catalog, HeadlessHost.Resources, new MemoryStorage(), new FakePlatform())
         {
             Log = (level, message) => errors.AddRange(level == LogLevel.Error ? [message] : []),
         };

@@ -14,6 +14,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool openGl = true)
     {
+        HasOpenGl = openGl;
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, openGl ? "+extension" : "-extension", "GLX"])
         {
@@ -25,6 +26,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for the DISPLAY variable.</summary>
     public string Name { get; }
+
+    public bool HasOpenGl { get; }
 
     /// <summary>Runs xdotool commands and gives what they print.</summary>
     public string Do(string commands)
