@@ -51,6 +51,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     static void ConnectToDisplay()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -85,6 +86,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     CpuSurface OpenWithCpu()
     {
+        // Or SDL would make the window anew to try OpenGL again. Wayland has no other way to show plain pixels.
+        if (SDL_GetCurrentVideoDriver() != "wayland")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Create(Flags);
         return Handle is null ? throw new CannotStartException($"The window could not be opened: {SDL_GetError()}") : new(Handle);
     }

@@ -24,6 +24,9 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>A playing speaker, or null on a machine without sound.</summary>
     public static Speaker? Open()
     {
+        // Asked for a card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var speaker = new Speaker();

@@ -4,9 +4,9 @@ public class InputTests : EngineTest
 {
     static readonly Vector2 Middle = Screen.Size / 2, Aside = Middle + new Vector2(400, 0);
 
-    readonly Node canvas = Node.Of(new Canvas());
+    readonly Node canvas;
 
-    public InputTests() => Scene.Add(canvas);
+    public InputTests() => canvas = Scene.Add(Node.Of(new Canvas()));
 
     Node AddButton(string name, Node? parent = null)
     {

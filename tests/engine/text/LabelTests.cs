@@ -5,7 +5,7 @@ public class LabelTests : EngineTest
     static Label Boxed(string text, float width, float height, TextFit fit = TextFit.Shrink) =>
         Scene.Add(Node.Of(new Label(text) { FontSize = 50, Fit = fit }).Sized(width, height)).Get<Label>();
 
-    static Vector2 Natural(string text) => Boxed(text, 0, 0, TextFit.Grow).Node.Size;
+    static Vector2 Natural(string text) => Node.Of(new Label(text) { FontSize = 50, Fit = TextFit.Grow }).Size;
 
     [Theory]
     [InlineData("little green sprout", "little green\nsprout")]

@@ -2,9 +2,9 @@ namespace Sproutlight.Tests;
 
 public class LayoutTests : EngineTest
 {
-    readonly Node canvas = Node.Of(new Canvas());
+    readonly Node canvas;
 
-    public LayoutTests() => Scene.Add(canvas);
+    public LayoutTests() => canvas = Scene.Add(Node.Of(new Canvas()));
 
     static Node Block(float width, float height) => new Node().Sized(width, height);
 
