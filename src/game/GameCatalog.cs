@@ -12,6 +12,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }
 }

@@ -20,7 +20,7 @@ public partial class GameManager
             Update_Item_Info(id, fields[1]);
             if (id is ItemId.FreeDia or ItemId.PaidDia or ItemId.Gold) CountIncome(id, Invariant.Int(fields[1]));
         }
-        MainManager.Current?.RedrawBelongings();
+        RedrawMainScreen();
         SaveRecord();
     }
 
@@ -54,6 +54,16 @@ public partial class GameManager
         if (ItemId.IsTimedReadyItem(id)) Update_TimeItem(ItemId.FirstReadyItem + ReadyKindOf(id), ReadyKindOf(id), result_string);
         else if (ItemId.IsTimedStamina(id)) Update_TimeItem(id, StaminaKind, result_string);
         else GrantCounted(id, Invariant.Int(result_string));
+    }
+
+    /// <summary>Shows what the player now owns, if the main screen is open.</summary>
+    public void RedrawMainScreen()
+    {
+        if (MainManager.Current is not { } main) return;
+        main.stagemanager.SetGameItemUI();
+        main.ViewTreasure();
+        main.seedmanager.InventoryUpdate();
+        main.itemmanager.InventoryUpdate();
     }
 
     void GrantCounted(int id, int count)

@@ -11,6 +11,7 @@ public enum SfxUI { GetCreature, QuestReward, PuzzleStart, PuzzelWin, PuzzleLoss
 public class SoundManager : Singleton<SoundManager>
 {
     const int PoolSize = 12;
+    const float TickVolume = 0.25f;
 
     public SoundConfig soundconfig = Config.Load<SoundConfig>();
     public readonly AudioSource bgmPlayer = new() { Loop = true };
@@ -34,6 +35,8 @@ public class SoundManager : Singleton<SoundManager>
     {
         if (!ClaimForRun()) return;
         foreach (var source in sfxPlayer.Concat([bgmPlayer, effectPlayer, effectPlayerNoLoop, simpleDestroyPlayer])) Node.Add(source);
+        var tick = Assets.Sound("Sounds/Interface/Tick");
+        Ui.Pressed.Listen(this, () => sfxPlayer[0].PlayOnce(tick, TickVolume));
     }
 
     public void BGMPlay(Bgm type)

@@ -49,7 +49,7 @@ public class QuestCompletePopUp : Component, IClickable
         ResetMainSceneEquipmentUI();
     }
 
-    public void ResetMainSceneEquipmentUI() => MainManager.Current?.RedrawBelongings();
+    public void ResetMainSceneEquipmentUI() => Game.RedrawMainScreen();
 
     public void OnAnimationEnded() => Run(ItemBoxVisibility());
 
