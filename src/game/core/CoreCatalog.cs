@@ -8,5 +8,6 @@ static class CoreCatalog
         catalog.Scene("Login", LoginScene.Build);
         catalog.Template("Prefabs/CoinFly", CoinFlyView.Build);
         catalog.Scene(DamagedSaveScene.Name, DamagedSaveScene.Build);
+        CharacterTemplates.Register(catalog);
     }
 }

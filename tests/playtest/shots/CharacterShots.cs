@@ -46,6 +46,24 @@ static class CharacterShots
         .. Strips(CharacterView.ZizRig, "Book", "Coffee", "Int_01", "Int_02", "Int_03"),
     ]));
 
+    /// <summary>The templates at the size that the screens show them, with the hat as an object of its own.</summary>
+    [Tour]
+    static void CloseUp(Studio studio)
+    {
+        using var game = TestGame.Launch(studio.Setup);
+        Scene.Find<LogoMono>()!.Node.DestroyNow();
+        Camera.Main!.Size = 10;
+        Pose("Character/Tavo_12002", -2, -0.5f, "Think");
+        Pose("Character/Tavo_21001", -2, -0.5f, "Think");
+        Pose("Character/Ziz_32001", 3.4f, 4, "Coffee");
+        Pose("NPC/Neuy", -2.6f, -9.5f, "Happy");
+        Pose("NPC/Designer_K", 2.6f, -9.5f, "Panic");
+        studio.Shoot(game, "sheet-character-close-up", settle: 1.05, width: 1080);
+    }
+
+    static void Pose(string template, float x, float y, string clip) =>
+        Assets.Template(template)!.Spawn(new Vector2(x, y)).FindInChildren<Rig>()!.Play(clip);
+
     static Node Cell(Node figure, string name, float width) => Ui.Column(0, figure, Ui.Caption(name, width, 44, 32));
 
     static Node Dressed(string rig, params string[] skins) => Ui.Figure(Assets.Rig(rig), 270).Set<Rig>(figure => figure.Wear(skins));
