@@ -5,5 +5,6 @@ static class CoreCatalog
     public static void Register(Catalog catalog)
     {
         catalog.Scene("Logo", LogoScene.Build);
+        CreatureCatalog.Register(catalog);
     }
 }
