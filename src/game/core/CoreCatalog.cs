@@ -6,5 +6,6 @@ static class CoreCatalog
     {
         catalog.Scene("Logo", LogoScene.Build);
         CreatureCatalog.Register(catalog);
+        catalog.Scene(DamagedSaveScene.Name, DamagedSaveScene.Build);
     }
 }
