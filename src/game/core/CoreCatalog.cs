@@ -4,8 +4,10 @@ static class CoreCatalog
 {
     public static void Register(Catalog catalog)
     {
-        catalog.Scene("Logo", LogoScene.Build);
         CreatureCatalog.Register(catalog);
+        catalog.Scene("Logo", LogoScene.Build);
+        catalog.Scene("Login", LoginScene.Build);
+        catalog.Template("Prefabs/CoinFly", CoinFlyView.Build);
         catalog.Scene(DamagedSaveScene.Name, DamagedSaveScene.Build);
     }
 }
