@@ -71,7 +71,7 @@ sealed partial class Skeleton
         folder.Shared(clipFile, "clips", (name, file) => RigClip.Parse(name, File.ReadAllText(file)))
         ?? throw new FormatException($"there is no {clipFile}.clips");
 
-    /// <summary>Lays another figure over this one. The pictures stay that figure's, so they are rasterised once for all.</summary>
+    /// <summary>Lays another figure over this one, sharing its pictures so that they are rasterised only once.</summary>
     void Include(Skeleton other)
     {
         foreach (var (name, bone) in other.Bones.Skip(1))
@@ -83,7 +83,8 @@ sealed partial class Skeleton
 
         int OwnBone(int bone) => Bones.IndexOf(other.Bones.GetAt(bone).Key);
         int OwnSlot(int slot) => slot < 0 ? slot : Slots.IndexOf(other.Slots.GetAt(slot).Key);
-        Showing? Own(Showing? showing) => showing is null ? null : showing with { Outer = Own(showing.Outer), Slot = OwnSlot(showing.Slot) };
+        Showing? Own(Showing? showing) =>
+            showing is null ? null : showing with { Outer = Own(showing.Outer), Slot = OwnSlot(showing.Slot) };
     }
 
     void ReadGroup(XElement group, int bone, Showing? showing)

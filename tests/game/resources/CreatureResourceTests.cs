@@ -49,7 +49,7 @@ public sealed class CreatureResourceTests : IDisposable
                 Check(!label.Overflows, entry, $"\"{text}\" does not fit its note");
             }
         }
-        AssertNoFaults();
+        Shipped.AssertNone(faults);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class CreatureResourceTests : IDisposable
         CheckFigureList("StageSelectconfig", "creature");
         CheckFigureList("StageSelectconfig", "sd_creature");
         CheckFigureList("BlockConfig", "Skillcreature");
-        AssertNoFaults();
+        Shipped.AssertNone(faults);
         Assert.Equal(2, config.sprite_skillIcon.OfType<Sprite>().Count());
         Assert.Null(Assets.Template("Creature/999/Creature_SD_999"));
     }
@@ -87,7 +87,7 @@ public sealed class CreatureResourceTests : IDisposable
             foreach (var piece in rig.Pieces)
                 Check(!piece.Picture.CullRect.IsEmpty, piece.Path, "draws nothing");
         }
-        AssertNoFaults();
+        Shipped.AssertNone(faults);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class CreatureResourceTests : IDisposable
                 all.AddRange(set.creatureSkill);
             }
         }
-        AssertNoFaults();
+        Shipped.AssertNone(faults);
         Assert.Equal([SkillType.NA], Enum.GetValues<SkillType>().Except(all.Select(skill => skill.skillType)));
         Assert.Equal([ChanceType.NA], Enum.GetValues<ChanceType>().Except(all.Select(skill => skill.chanceType)));
 
@@ -134,13 +134,13 @@ public sealed class CreatureResourceTests : IDisposable
             {
                 var numbers = row.creatures.creatures[rarity].Split(',').Select(int.Parse).ToList();
                 var weights = JsonSerializer.Deserialize<float[]>($"[{row.creatures.probs[rarity]}]")!;
-                var fitting = config.creatures.Where(creature => creature.property == seed.property && (int)creature.rarity == rarity);
-                Check(weights.Length == numbers.Count && weights.All(weight => weight > 0), entry, "needs a weight for each creature");
-                Check(fitting.Count(creature => numbers.Contains(creature.num)) == numbers.Count, entry, "repeats or misplaces a creature");
+                var fitting = config.creatures.Where(c => c.property == seed.property && (int)c.rarity == rarity);
+                Check(weights.Length == numbers.Count && weights.All(weight => weight > 0), entry, "has a bad weight");
+                Check(fitting.Count(c => numbers.Contains(c.num)) == numbers.Count, entry, "has a stray or repeated creature");
                 reached.UnionWith(numbers);
             }
         }
-        AssertNoFaults();
+        Shipped.AssertNone(faults);
         Assert.Empty(config.creatures.Select(creature => creature.num).Except(reached));
     }
 
@@ -166,8 +166,8 @@ public sealed class CreatureResourceTests : IDisposable
     {
         foreach (var pair in pairs)
         {
-            Check(pair is [{ Length: > 0 }, { Length: > 0 }] && Ascii(pair[1]) && !Ascii(pair[0]), entry, "needs Korean and English");
-            Check(!Fonts.Undrawable(string.Concat(pair)).Any(), entry, $"has a character without a glyph in \"{pair[0]}\"");
+            Check(pair is [{ Length: > 0 }, { Length: > 0 }] && Ascii(pair[1]) && !Ascii(pair[0]), entry, "lacks a language");
+            faults.AddRange(Shipped.GlyphFaults(entry, string.Concat(pair)));
         }
 
         static bool Ascii(string text) => text.All(char.IsAscii);
@@ -183,13 +183,11 @@ public sealed class CreatureResourceTests : IDisposable
     void CheckFigure(int num, string entry, string? path) => Check(path == CreatureFigure.PathOf(num), entry, $"is not creature {num}");
 
     static string[] Paths(string file, string field) =>
-        Assets.Load($"Config/{file}", "json", text => JsonDocument.Parse(text))!.RootElement.GetProperty(field).Deserialize<string[]>()!;
+        JsonElement.Parse(Shipped.Read($"Config/{file}", "json")).GetProperty(field).Deserialize<string[]>()!;
 
     void Check(bool holds, string entry, string fault)
     {
         if (!holds)
             faults.Add($"{entry} {fault}");
     }
-
-    void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }
