@@ -4,6 +4,7 @@ static class CoreCatalog
 {
     public static void Register(Catalog catalog)
     {
+        CreatureCatalog.Register(catalog);
         catalog.Scene("Logo", LogoScene.Build);
         catalog.Scene("Login", LoginScene.Build);
         catalog.Template("Prefabs/CoinFly", CoinFlyView.Build);
