@@ -13,7 +13,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
-        catalog.Scene("Main", MainManager.BuildScene);
+        MainScreenCatalog.Register(catalog);
         return catalog;
     }
 }

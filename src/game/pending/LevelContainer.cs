@@ -3,6 +3,7 @@ namespace Sproutlight;
 public class LevelData
 {
     public int star3;
+    public bool isRestrictStage;
 }
 
 public class LevelContainer

@@ -34,7 +34,7 @@ public abstract class CreatureShowUp : Component
         if (hasSkip || !SkipButton.Shown)
             return;
         hasSkip = true;
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_gacha_skip);
+        SoundManager.Play(sounds => sounds.sfx_gacha_skip);
         Flower.Play(OpenClip, loop: false);
         StartSequence(buildUp: 0);
     }
@@ -55,13 +55,8 @@ public abstract class CreatureShowUp : Component
 
     protected void Present(CreatureData creature)
     {
-        var template = Game.GetCreaturePrefab(creature.resourceKey + 1)!.Draft();
-        var placing = template.Get<Creature>();
-        uiRig_creature.Data = template.FindInChildren<Rig>()!.Data;
-        uiRig_creature.Play(uiRig_creature.Has("Idle_A") ? "Idle_A" : "Idle");
-        Set_New_Rig_Transform_Info(
-            new(placing.Set_Posion_x, placing.Set_Posion_y), placing.Scale_x == 0 ? Vector2.One : new(placing.Scale_x, placing.Scale_y));
-
+        uiRig_creature.Data = CreatureFigure.Data(creature.num);
+        uiRig_creature.Play(Creature.FirstIdle(creature.num));
         text_creatureName.Text = Text.Pick(creature.name, creature.name_eng);
         text_rarity.Text = Text.Get(SeedPouchView.KeyOf(creature.rarity));
         rarity.Sprite = Assets.Sprite($"Reveal/Rarity_{(int)creature.rarity}");

@@ -3,9 +3,6 @@ namespace Sproutlight;
 /// <summary>The shop's reveal of a creature that a grant has already counted. It is shown again for each creature.</summary>
 public sealed class CreatureShowUpGacha(UIShop shop) : CreatureShowUp
 {
-    /// <summary>From this count on, which is one less than the copies obtained, a copy turns into fruit.</summary>
-    public const int FruitFrom = 4;
-
     protected override Node SkipButton => shop.skip;
     protected override Rig Flower => shop.rig_Gacha;
 
@@ -14,7 +11,7 @@ public sealed class CreatureShowUpGacha(UIShop shop) : CreatureShowUp
         var creature = Game.creatureDic[num];
         Begin();
         Present(creature);
-        if (creature.accumulateAcquisition >= FruitFrom)
+        if (creature.accumulateAcquisition >= GameManager.FruitFromAcquisition)
             PayFruit(creature);
         LocalLoadSave.Instance.SaveData();
     }
@@ -30,7 +27,7 @@ public sealed class ShopGachaClose(UIShop shop) : Component
         if (!shop.showUp.isAnimationEnded)
             return;
         shop.ShowRevealStage(false);
-        GameManager.Instance.ShowRewardPopupAgain();
+        shop.ResumeRewardPopup();
         SoundManager.Instance.bgmPlayer.Resume();
     }
 }

@@ -36,13 +36,13 @@ public sealed class CreatureShowUpMono : CreatureShowUp, IClickable
         mainManager.ShowBloomStage(false);
         SoundManager.Instance.bgmPlayer.Resume();
         mainManager.CheckCompletedQuestforMain();
-        if (FirstQuests.IsComplete(FirstQuests.Partner) && Game.chapter_list[0][2].clearNum == 0)
+        if (FirstQuests.IsComplete(FirstQuests.Partner) && Game._chapter_list[0][2].clearNum == 0)
             mainManager.TutorialEvent(MainStep.AfterReveal);
     }
 
     protected override void OnEnable()
     {
-        mainManager = MainManager.Find()!;
+        mainManager = MainManager.Instance;
         mainManager.creatureShowUp = this;
         Begin();
     }

@@ -12,9 +12,15 @@ public sealed partial class UIShop
     public CreatureShowUpGacha showUp = null!;
     public bool isGacha;
 
+    bool interruptedRewards;
+
     public void StartCreatureGacha(int creatureID)
     {
-        GameManager.Instance.HideRewardPopup();
+        if (GameManager.Instance.rewardPopup.Node.Shown)
+        {
+            interruptedRewards = true;
+            GameManager.Instance.CloseRewardPopup();
+        }
         SoundManager.Instance.AllSFXStop();
         shopDetail?.Hide();
         Reveal(creatureID);
@@ -32,6 +38,13 @@ public sealed partial class UIShop
         showUp.uiRig_seed.Node.Hide();
         SoundManager.Instance.bgmPlayer.Hold();
         SoundManager.Instance.UISFXPlay(SfxUI.GetCreature);
+    }
+
+    public void ResumeRewardPopup()
+    {
+        if (interruptedRewards)
+            GameManager.Instance.rewardPopup.Node.Shown = GameManager.Instance.popup_Blackout.Shown = true;
+        interruptedRewards = false;
     }
 
     public void ShowRevealStage(bool shown)

@@ -67,7 +67,7 @@ public sealed class PlayerInfoManager : BaseUI
 
     public static bool CheckTextKoeran(string name) => Encoding.UTF8.GetBytes(name) is [> 127, ..];
 
-    public override void SetText(Label targetTextUI, string changeText, Action? callback = null)
+    public override void SetText(Label targetTextUI, string changeText, Action<string>? callback = null)
     {
         if (buttons[EditButton].Enabled)
             base.SetText(targetTextUI, changeText, callback);

@@ -22,7 +22,7 @@ public sealed class EquipmentItemMono(ItemManager closet) : Component
 
     public void SetlectItem()
     {
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_mount_item);
+        SoundManager.Play(sounds => sounds.sfx_mount_item);
         closet.SetEquipment(equipmentItem, duplicateSelection: IsWorn);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ItemManager : Component
     public Node? zizOb;
 
     static GameManager Game => GameManager.Instance;
-    static UserData Record => LocalLoadSave.Instance.U;
+    static UserData Record => Game.Record;
 
     /// <summary>Keeps as much of a nickname as fits; a Korean syllable counts double.</summary>
     public static string FitNickname(string text)
@@ -80,7 +80,7 @@ public sealed partial class ItemManager : Component
 
     public void AchievementUpdate()
     {
-        var reached = Game._Achievements_List.Where(row => row.GetOk == "1").ToList();
+        var reached = Game._Achievements_List.Where(row => row.IsDone).ToList();
         var worn = reached.FindLast(row => row.Equip == "1");
         var pictures = Game.itemconfig.achiementSprite;
         img_achievemen.Sprite = pictures.ElementAtOrDefault(worn?.Id ?? 0) ?? pictures.FirstOrDefault();
@@ -107,7 +107,7 @@ public sealed partial class ItemManager : Component
     /// <summary>Builds the large title character and his companion anew, in what is being worn.</summary>
     public void SetRigCharacter(bool control)
     {
-        var stage = mainManager.gameobjectDrawToCanvasPosition._Rig_Obj;
+        var stage = mainManager.gameobjectDrawToCanvasPosition.Node;
         stage.DestroyChildren();
         ldtavoBG = stage.Adopt(TitleCharacterView.Tavo(TavoSD.WornSkins())).Get<LdCharacterController>();
         zizOb = stage.Adopt(TitleCharacterView.Ziz(CompanionOf(Game.body?.id)));

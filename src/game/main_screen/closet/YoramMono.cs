@@ -9,7 +9,7 @@ public sealed class YoramMono : Component
     public Cradle cradle = null!;
     public ItemManager itemManager = null!;
 
-    bool IsOwned => LocalLoadSave.Instance.U.acquiredyoram.ElementAtOrDefault(cradle.index) != 0;
+    bool IsOwned => GameManager.Instance.Record.acquiredyoram.ElementAtOrDefault(cradle.index) != 0;
 
     public void SetData(Cradle cradleData, ItemManager manager)
     {
@@ -23,11 +23,10 @@ public sealed class YoramMono : Component
 
     public void SetYoram()
     {
-        var sound = SoundManager.Instance;
-        sound.SFXPlay(IsOwned ? sound.soundconfig.sfx_popup_btn : sound.soundconfig.sfx_main_btn);
+        SoundManager.Play(sounds => IsOwned ? sounds.sfx_popup_btn : sounds.sfx_main_btn);
         if (!IsOwned)
             return;
-        LocalLoadSave.Instance.U.selected_cledle = cradle.index;
+        GameManager.Instance.Record.selected_cledle = cradle.index;
         itemManager.SetYoram(cradle.index);
         LocalLoadSave.Instance.SaveData();
     }

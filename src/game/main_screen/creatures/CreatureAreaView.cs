@@ -14,7 +14,7 @@ static class CreatureAreaView
         main.rigObjs = area._RigObj_Ctrls =
             [.. Homes.Select((_, slot) => new RigAnimationController_For_Main { _RigObj_Slot_Index = slot, mainManager = main, area = area })];
         area._BG_ObjList = [.. Enumerable.Range(0, SceneryCount).Select(_ => new Image())];
-        area._MapList = [.. GardenConfig.Load().maps.Select(map => Ui.Layer("Map", map.walkPoints.Select(point => new Node().At(point.X, point.Y))))];
+        area._MapList = [.. Config.Load<GardenConfig>().maps.Select(map => Ui.Layer("Map", map.walkPoints.Select(point => new Node().At(point.X, point.Y))))];
 
         return Ui.Layer("CharacterArea",
             Ui.Layer("Maps", area._MapList),

@@ -25,7 +25,6 @@ public sealed partial class RigAnimationController_For_Main : IPressable
 
     public bool _Act_Menu_On => _Act_Menu.Shown;
 
-    static SoundManager Sound => SoundManager.Instance;
     static bool InCareTutorial => !Record.tutorialClear[TutorialFlag.Care];
 
     bool WasEverCaredFor => Love.lastActionTime != default;
@@ -34,7 +33,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable
 
     public void OnPointerDown(Pointer pointer)
     {
-        Sound.SFXPlay(Sound.soundconfig.sfx_main_btn);
+        SoundManager.Play(sounds => sounds.sfx_main_btn);
         if (CanBeCaredFor)
         {
             ToggleMenu();
@@ -85,7 +84,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable
     {
         var amount = Get_LovePoint(id);
         CreatureAreaView.FloatUp(pointTxt, $"+ {amount}");
-        Sound.SFXPlay(Cares[id].Sound(Sound.soundconfig));
+        SoundManager.Play(Cares[id].Sound);
         HideMenu();
         Run(EnjoyCare(Cares[id].Care));
 
@@ -147,7 +146,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable
             return;
         Love.lovePoint = 0;
         var reward = RewardString.Join([new(ItemId.FreeDia, FullLoveDiamonds), new(ItemId.FragmentBase + Number, 1)]);
-        mainManager._IdleRewardUI.Show(reward);
+        mainManager._IdleRewardUI.Present(reward);
         Game.SetIncreaseItems(reward);
     }
 
@@ -183,7 +182,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable
     Routine EnjoyCare(Creature_Status care)
     {
         yield return Wait.Seconds(Become(care));
-        Sound.SFXPlay(Sound.soundconfig.sfx_happy);
+        SoundManager.Play(sounds => sounds.sfx_happy);
         yield return Wait.Seconds(Set_Animation("interaction_01"));
         yield return Wait.Seconds(Set_Animation("interaction_02"));
         UseFigure(closeUp: false);

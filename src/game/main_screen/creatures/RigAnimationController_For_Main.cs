@@ -36,13 +36,13 @@ public sealed partial class RigAnimationController_For_Main : Component
     public int Number => Slot.id;
 
     static GameManager Game => GameManager.Instance;
-    static UserData Record => LocalLoadSave.Instance.U;
+    static UserData Record => Game.Record;
     LooseCreature Slot => Record.selectedCreatures[_RigObj_Slot_Index];
     LovePoint Love => Record.lovePointData[Number];
     bool IsCalm => state is Creature_Status.Idle or Creature_Status.Walk;
 
     /// <summary>Collects what this creature has earned, as a reward string that the caller grants.</summary>
-    public string GetReward() => PlacementRewards.Collect(Slot);
+    public string GetReward() => Game.creatureTimeChecker.rewards.Collect(Slot);
 
     public void Charater_Set_Direction()
     {
@@ -153,7 +153,7 @@ public sealed partial class RigAnimationController_For_Main : Component
 
     void UseFigure(bool closeUp)
     {
-        var figures = Assets.Json<SD_Creature_Config>("Config/SD_Creature_Config")!;
+        var figures = Config.Load<SD_Creature_Config>();
         figure.Data = (closeUp ? figures._rigAssets_F : figures._rigAssets_S)[_RigObj_Index];
     }
 }

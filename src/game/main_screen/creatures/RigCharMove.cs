@@ -28,7 +28,7 @@ public sealed class RigCharMove : Component
     {
         _MovePointList = _MapList[mapNum].Children;
         _Move_Checked_Obj_Id = new bool[_MovePointList.Count];
-        foreach (var (image, scenery) in _BG_ObjList.Zip(GardenConfig.Load().maps[mapNum].scenery))
+        foreach (var (image, scenery) in _BG_ObjList.Zip(Config.Load<GardenConfig>().maps[mapNum].scenery))
         {
             image.Sprite = Assets.Sprite(scenery.picture);
             image.Node.At(scenery.place.X, scenery.place.Y).Scaled(scenery.scale);

@@ -4,8 +4,6 @@ namespace Sproutlight;
 public sealed class GardenConfig
 {
     public GardenMap[] maps = [];
-
-    public static GardenConfig Load() => Assets.Json<GardenConfig>("Config/GardenConfig")!;
 }
 
 /// <summary>One cradle. Places are screen pixels from the centre, y up.</summary>

@@ -9,7 +9,7 @@ static class GardenView
 
     public static Func<Node>? Find(string path) =>
         path.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase) && int.TryParse(path[Prefix.Length..], out var cradle)
-            ? () => Build(GardenConfig.Load().maps[cradle])
+            ? () => Build(Config.Load<GardenConfig>().maps[cradle])
             : null;
 
     static Node Build(GardenMap map)

@@ -40,7 +40,7 @@ public static class CurrencyPills
         protected override void Update()
         {
             if (GameManager.Current is { } game && read(game) is var amount && amount != shown)
-                (shown, label.Text) = (amount, GameManager.ThreeCommaDigit(amount));
+                (shown, label.Text) = (amount, game.ThreeCommaDigit(amount));
         }
     }
 }
@@ -48,9 +48,6 @@ public static class CurrencyPills
 /// <summary>Shows the stamina with the time to its next point, or how long unlimited stamina lasts.</summary>
 public sealed class StaminaPill : Component
 {
-    const int Full = 5;
-    static readonly TimeSpan Refill = TimeSpan.FromMinutes(20);
-
     public Label text_energy = null!, text_energyTime = null!;
     public Node obj_stemina = null!, obj_steminaInfinity = null!;
 
@@ -63,7 +60,7 @@ public sealed class StaminaPill : Component
         if (GameManager.Current is not { } game)
             return;
         var unlimited = game.steminaItemActive;
-        var left = (unlimited ? game.stemina_time : game.last_use_stemina + Refill) - game.realTime.AddSeconds(game.time);
+        var left = (unlimited ? game.stemina_time : game.last_use_stemina + GameManager.RefillPeriod) - game.GameTime;
         if (unlimited && left < TimeSpan.Zero)
             game.steminaItemActive = false;
 
@@ -75,7 +72,7 @@ public sealed class StaminaPill : Component
         text_energy.Text = $"{game.stemina}";
         text_energyTime.Text =
             unlimited && left.Hours != 0 ? left.ToString(@"hh\:mm\:ss")
-            : unlimited || game.stemina < Full ? left.ToString(@"mm\:ss")
+            : unlimited || game.stemina < GameManager.MaxStamina ? left.ToString(@"mm\:ss")
             : Text.Get("FULL");
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class MainManager
     public void Click_btn_post()
     {
         Play(Sounds.sfx_popup_btn);
-        Toast.NotYet();
+        Game.toastComponent.StartToast();
     }
 
     public void Click_btn_book()
@@ -74,7 +74,7 @@ public sealed partial class MainManager
         if (Game.CheckStageClear(ExplorationStage))
             Scene.Load("Exploration");
         else
-            Toast.Show(Text.Get("Open_101030"));
+            Game.toastComponent.StartToast(Text.Get("Open_101030"));
     }
 
     public void Click_btn_quest()

@@ -19,9 +19,9 @@ public sealed partial class MainManager
 
     public void CloseCBTPopUpClicked() => popUpCBT?.Hide();
 
-    public void Click_btn_event() => Toast.NotYet();
+    public void Click_btn_event() => Game.toastComponent.StartToast();
 
-    public void AddSteminaTime(bool act) => Game.AddSteminaTime(act);
+    public void AddSteminaTime(int act) => Game.AddSteminaTime(act);
 
     public void ExplorationInvoketimer()
     {
@@ -33,10 +33,10 @@ public sealed partial class MainManager
     public void AddItem(string item)
     {
         Game.SetIncreaseItems(item);
-        Toast.Show("아이템 추가 완료");
+        Game.toastComponent.StartToast("아이템 추가 완료");
     }
 
-    public void ConnectUser() => ConnectionDB.Instance.LatestUserInfo(Game.user_id, "Anag_Owpj");
+    public void ConnectUser() => ConnectionDB.Instance.LatestUserInfo(Game.user_id!, LocalLoadSave.PlayerKey);
 
     public void ChangeStageDataTest(int id)
     {

@@ -16,7 +16,7 @@ public sealed partial class MainManager
             return;
 
         Play(Sounds.sfx_sub_reward_popup);
-        _IdleRewardUI.Show(total);
+        _IdleRewardUI.Present(total);
         Game.SetIncreaseItems(total);
         _IdleRedDot.Hide();
         TimeChecker.getRewardAble = false;

@@ -26,14 +26,14 @@ public sealed partial class MainManager
         MainButtonOut();
         if (stagemanager.isThreeStar && Game.ReturnGold() < ReplayGold)
         {
-            Toast.Show("재화가 부족합니다.");
+            Game.toastComponent.StartToast("재화가 부족합니다.");
             return;
         }
 
         Game.selecteStage = stagemanager.selectedStageInfo;
         if (RefusalOf(Game.selecteStage.id) is { } refusal)
         {
-            Toast.Show(Text.Get(refusal));
+            Game.toastComponent.StartToast(Text.Get(refusal));
             return;
         }
 
@@ -54,7 +54,7 @@ public sealed partial class MainManager
     /// <summary>The text key of the reason why a stage cannot start, or null when it can.</summary>
     static string? RefusalOf(int stageId)
     {
-        if (LevelContainer.Load(Game.LevelNumber(stageId)) is not { } level)
+        if (LevelContainer.Load(Game.GetLevelNumber(stageId)) is not { } level)
             return "Stage_Missing";
         var hasPartner = level.levelData.isRestrictStage
             ? Record.saveStageCreature.GetValueOrDefault(stageId) != 0

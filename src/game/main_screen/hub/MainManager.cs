@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>The controller of the main screen, the garden from which every other screen is reached.</summary>
-public sealed partial class MainManager : Component
+public sealed partial class MainManager : Singleton<MainManager>
 {
     public const string ObjectName = "MainSceneManager";
 
@@ -9,7 +9,6 @@ public sealed partial class MainManager : Component
 
     public Label text_coin = null!, text_dia = null!;
     public Node imageCreatureNew = null!, _Message_On_Icon = null!;
-    public Node _IconNew = null!, _IconQuestNew = null!, _IconAchievementNew = null!;
     public Node ExplorationMark = null!, Exploration_Lock = null!, img_iconExploration = null!;
 
     public StageManager stagemanager = null!;
@@ -28,11 +27,8 @@ public sealed partial class MainManager : Component
     public bool isTutorial;
 
     static GameManager Game => GameManager.Instance;
-    static UserData Record => LocalLoadSave.Instance.U;
+    static UserData Record => Game.Record;
     static SoundConfig Sounds => SoundManager.Instance.soundconfig;
-
-    /// <summary>The controller, while the main screen is the open scene.</summary>
-    public static MainManager? Find() => Scene.Find(ObjectName)?.Find<MainManager>();
 
     protected override void OnCreate()
     {
@@ -43,6 +39,7 @@ public sealed partial class MainManager : Component
             return;
         }
 
+        Register();
         // The closet writes the settings file as it is created, so the file must have been read by then.
         Game.LoadGame();
     }
@@ -50,9 +47,9 @@ public sealed partial class MainManager : Component
     protected override void OnStart()
     {
         StartNewDayAndWeek();
-        LoadAchievementInfo();
-        LoadWeekQuestInfo();
-        LoadDailyQuestInfo();
+        Game.LoadAchievementInfo();
+        Game.LoadWeekQuestInfo();
+        Game.LoadDailyQuestInfo();
         Set_DailyQuestExOkAndReadNo_Icon();
         Set_WeekQuestExOkAndReadNo_Icon();
         itemmanager.AchievementUpdate();
@@ -90,8 +87,8 @@ public sealed partial class MainManager : Component
     {
         if (GameManager.Current is not { } game)
             return;
-        text_coin.Text = GameManager.ThreeCommaDigit(game.ReturnGold());
-        text_dia.Text = GameManager.ThreeCommaDigit(game.ReturnDia());
+        text_coin.Text = game.ThreeCommaDigit(game.ReturnGold());
+        text_dia.Text = game.ThreeCommaDigit(game.ReturnDia());
     }
 
     public void UpdateNewCreature() => imageCreatureNew.Shown = Game.HasNewCreature();

@@ -3,7 +3,7 @@ namespace Sproutlight;
 // The seed zones and what grows in them.
 public sealed partial class MainManager
 {
-    public const int ZoneCount = 6, UsableZones = 3;
+    public const int ZoneCount = GameManager.PlantingSlots, UsableZones = 3;
 
     public Node plantingzone = null!, ui_seedzone = null!;
     public readonly SeedButtonMono[] btn_seedZone = new SeedButtonMono[ZoneCount];

@@ -35,7 +35,7 @@ public sealed class PlantMono : Component
     public void OnClick()
     {
         mainManager?.PopUpPlantInfo(num);
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_popup_btn);
+        SoundManager.Play(sounds => sounds.sfx_popup_btn);
     }
 }
 

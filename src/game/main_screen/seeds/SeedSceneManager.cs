@@ -39,7 +39,7 @@ public sealed class SeedSceneManager : Component
 
     public void CheckToggle()
     {
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_popup_btn);
+        SoundManager.Play(sounds => sounds.sfx_popup_btn);
         Toggle[] filters = [tog_nomal, tog_rare, tog_legend];
         foreach (var button in list_seed)
             button.Shown = filters[(int)button.Get<SeedPoketButton>().consumptionItem.rarity].IsOn;
@@ -85,7 +85,7 @@ public sealed class SeedSceneManager : Component
             return;
 
         Game.QuestProgressUpdate(RequirementQuest.PlantingSeed, chosen.id, 1);
-        Game.PlantSeed(zone, chosen);
+        Game.PlantSeed(zone, chosen.CopyWith(1));
         Game.accumulatedData.AccumulateData(AccumulateType.UseItem, chosen.id, 1);
         LocalLoadSave.Instance.SaveData();
 

@@ -52,23 +52,23 @@ public sealed partial class MainManager
         ui_coupon.Show();
     }
 
-    public void Click_btn_Cafe() => App.OpenUrl(WebPages.Load().cafe);
+    public void Click_btn_Cafe() => App.OpenUrl(Config.Load<WebPages>().cafe);
 
-    public void Click_btn_Terms() => App.OpenUrl(WebPages.Load().terms);
+    public void Click_btn_Terms() => App.OpenUrl(Config.Load<WebPages>().terms);
 
-    public void Click_btn_Privacy() => App.OpenUrl(WebPages.Load().privacy);
+    public void Click_btn_Privacy() => App.OpenUrl(Config.Load<WebPages>().privacy);
 
-    public void Click_btn_Withdrawal() => App.OpenUrl(WebPages.Load().withdrawal);
+    public void Click_btn_Withdrawal() => App.OpenUrl(Config.Load<WebPages>().withdrawal);
 
     public void CapyOnClipboard()
     {
         App.Clipboard = text_uid.Text;
-        Toast.Show("클립보드에 복사되었습니다.");
+        Game.toastComponent.StartToast("클립보드에 복사되었습니다.");
     }
 
     void SetUpSettings()
     {
-        text_uid.Text = Game.uid;
+        text_uid.Text = Game.uid ?? "";
         slider_bgm.Value = SoundManager.Instance.bgmPlayer.Volume;
         slider_sfx.Value = SoundManager.Instance.sfxPlayer[0].Volume;
         ShowVolumes();

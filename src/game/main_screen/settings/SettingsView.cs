@@ -3,13 +3,12 @@ namespace Sproutlight;
 /// <summary>The settings popup.</summary>
 static class SettingsView
 {
-    const string Version = "1.0.0";
     const float Width = 808, HalfWidth = 394;
 
     public static Node Build(MainManager main)
     {
         var settings = main.settings = new UI_Setting();
-        var pages = WebPages.Load();
+        var pages = Config.Load<WebPages>();
         return Ui.Popup(Text.Key("Setting"), main.Click_btn_setting,
             Ui.Well(Width, 500, Ui.Column(8,
                 Volume("Icons/Music", "BGM", out main.slider_bgm, out main.text_bgm),
@@ -33,7 +32,7 @@ static class SettingsView
                 Ui.Button(Text.Key("LogOut"), main.Logout, Theme.Red, HalfWidth, 124)),
             Ui.Row(12,
                 Ui.Label(Text.Key("Version"), 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk),
-                Ui.Label(Version, 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk))).With(settings).Hidden();
+                Ui.Label(GameManager.Instance.version, 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk))).With(settings).Hidden();
     }
 
     static Node Line(string icon, string key, params IEnumerable<Node> controls) =>

@@ -21,6 +21,4 @@ public sealed class UI_Setting : Component
 public sealed class WebPages
 {
     public string cafe = "", terms = "", privacy = "", withdrawal = "";
-
-    public static WebPages Load() => Assets.Json<WebPages>("Config/WebPages")!;
 }

@@ -57,7 +57,7 @@ public sealed class RemainEnergyCount : Component
 {
     public void OnUpdateCountText(int current, int max) => Node.Get<Label>().Text = $"{current}/{max}";
 
-    protected override void OnStart() => GameManager.updateEnergyCountEvent.Listen(this, count => OnUpdateCountText(count.Item1, count.Item2));
+    protected override void OnStart() => GameManager.updateEnergyCountEvent.Listen(this, count => OnUpdateCountText(count.count, count.max));
 }
 
 /// <summary>Shows the refill time whenever the game manager announces it.</summary>

@@ -45,7 +45,7 @@ public sealed partial class MainManager
     {
         itemmanager.AchievementUpdate();
         var opened = obj_rigBlackPannel.Shown = TogglePanel(ui_profile);
-        TitleCharacterView.Raise(gameobjectDrawToCanvasPosition._Rig_Obj, aboveGarden: opened);
+        TitleCharacterView.Raise(gameobjectDrawToCanvasPosition.Node, aboveGarden: opened);
         if (opened || !Game.isMainTavoVisible)
             ProfileRigControl(opened);
         if (opened && !Record.tutorialClear[TutorialFlag.Profile])

@@ -16,7 +16,7 @@ static class TitleCharacterView
     public static Node Stage(MainManager main)
     {
         var anchor = main.gameobjectDrawToCanvasPosition = new GameobjectDrawToCanvasPosition { scale = Pixel };
-        return Node.Of(new Canvas(CanvasMode.World, SortingLayer.BackGround, GardenOrder), "TitleCharacter").With(anchor).As(out anchor._Rig_Obj);
+        return Node.Of(new Canvas(CanvasMode.World, SortingLayer.BackGround, GardenOrder), "TitleCharacter").With(anchor);
     }
 
     public static Node Spot(MainManager main)
