@@ -14,6 +14,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
+        StoryCatalog.Register(catalog);
         return catalog;
     }
 }
