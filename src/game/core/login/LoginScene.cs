@@ -24,7 +24,7 @@ static class LoginScene
                         Ui.Caption(Text.Key("TouchToStart"), 720, 90, 68).Pin(Anchor.Bottom, 0, 170).With(new Idle { Pulse = 0.07f }))
                     .With(new Button(login.Login) { SunkZoom = 1 }),
                 Ui.Plate(250, 64, Ui.Caption(Text.Key("Reset_Data"), 230, 56, Label.SmallestSize))
-                    .Pin(Anchor.TopRight, -149, -56).Clickable(question.Show),
+                    .Pin(Anchor.TopLeft, 149, -56).Clickable(question.Show),
                 TestSwitch(login),
                 question,
                 Blackout().As(out login.panel_blackout))
@@ -35,7 +35,7 @@ static class LoginScene
     {
         var row = Ui.Row(16, Ui.Toggle(64).As(out login.toggle), Ui.Caption(Text.Key("Test_Account"), 0, 0, Theme.SmallText).Snug());
         row.Shown = Config.Load<LoginConfig>().offersTestAccount;
-        return row.Pivoted(Anchor.Left).Pin(Anchor.TopLeft, 24, -56);
+        return row.Pivoted(Anchor.Left).Pin(Anchor.TopLeft, 24, -140);
     }
 
     static Node ResetQuestion(Login_Manager login)
