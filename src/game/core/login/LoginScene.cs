@@ -19,7 +19,7 @@ static class LoginScene
         return Ui.Screen("Login",
                 TitleScenery.Build(),
                 Ui.Picture("Title/Logo", 980, 457).Pin(Anchor.Top, 0, -330).With(new Idle { Bob = 8, Period = 4 }),
-                Ui.Caption(Text.Key("Title_Tagline"), 900, 60, 46).Tinted(Theme.Yellow.Light).Pin(Anchor.Top, 0, -540),
+                Ui.Caption(Text.Key("Title_Tagline"), 900, 60, 46).Tinted(Theme.Yellow.Light).Pin(Anchor.Top, 0, -565),
                 Ui.Layer("Start",
                         Ui.Caption(Text.Key("TouchToStart"), 720, 90, 68).Pin(Anchor.Bottom, 0, 170).With(new Idle { Pulse = 0.07f }))
                     .With(new Button(login.Login) { SunkZoom = 1 }),
