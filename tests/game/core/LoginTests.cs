@@ -8,7 +8,8 @@ public class LoginTests
     [InlineData(0), InlineData(-8), InlineData(9), InlineData(12)]
     public void A_first_start_makes_the_same_new_player_in_every_zone(int utcOffset)
     {
-        using var game = TestGame.Launch(new TestSetup { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) });
+        using var game =
+            TestGame.Launch(new TestSetup { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) });
         game.Run(2.3);
         Assert.Equal("Logo", Scene.Name);
         game.RunUntilScene("Login", timeout: 0.4);
@@ -20,7 +21,9 @@ public class LoginTests
 
         var manager = game.Manager;
         Assert.Equal((0, 0, 5, false), (manager.ReturnGold(), manager.ReturnDia(), manager.stemina, manager.steminaItemActive));
-        Assert.Equal([(9401, 1)], manager.consumptioniteminventory.Values.Where(item => ItemId.IsSeed(item.id)).Select(seed => (seed.id, seed.quantity)));
+        Assert.Equal([(9401, 1)],
+            manager.consumptioniteminventory.Values.Where(item => ItemId.IsSeed(item.id))
+                .Select(seed => (seed.id, seed.quantity)));
         Assert.Equal([110001], manager.quest.Select(quest => quest.id));
         Assert.Equal([101001], manager.AllStages.Where(stage => stage.open).Select(stage => stage.id));
         Assert.DoesNotContain(manager.creatureDic.Values, creature => creature.IsOwned());
@@ -108,7 +111,8 @@ public class LoginTests
     [Fact]
     public void A_test_account_never_saves_over_the_players_record()
     {
-        var setup = new TestSetup { Overrides = { ["Config/LoginConfig"] = """{"offersTestAccount": true, "testAccount": "tester"}""" } };
+        const string Offered = """{"offersTestAccount": true, "testAccount": "tester"}""";
+        var setup = new TestSetup { Overrides = { ["Config/LoginConfig"] = Offered } };
         using var game = TestGame.LoggedIn(TestSave.Settled().Gold(300), setup);
         game.Manager.Logout();
         game.WaitForTitle();

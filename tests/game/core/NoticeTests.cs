@@ -30,7 +30,8 @@ public class NoticeTests
         game.Run(1);
 
         var rows = manager.rewardPopup.Node.AllInChildren<RewardItem>();
-        Assert.Equal([(1003, "x120", 1f), (1001, "x50", 1f)], rows.Select(row => (row._index, row._reward_count.Text, row.Node.Scale.X)));
+        Assert.Equal([(1003, "x120", 1f), (1001, "x50", 1f)],
+            rows.Select(row => (row._index, row._reward_count.Text, row.Node.Scale.X)));
         Assert.Equal(120, game.Stored.gold);
 
         game.ClickAt(Screen.Size / 2);
@@ -88,7 +89,8 @@ public class NoticeTests
         foreach (var _ in sound.sfxPlayer) sound.SFXPlay(Sfx.Box);
         sound.SFXPlay(Sfx.Ice);
         sound.SFXPlay(Sfx.Boom);
-        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_hitbox], sound.sfxPlayer[..2].Select(source => source.Clip));
+        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_hitbox],
+            sound.sfxPlayer[..2].Select(source => source.Clip));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public class ResetTests
         game.Manager._DailyPlanet_Handle._DailyPlanetData._planetClearCount[101] = 2;
         game.Manager._DailyPlanet_Handle.Save();
         game.Restart(after: TimeSpan.FromHours(1));
-        Assert.Equal((4, true, true), (game.Stored.dailyQuest[1], game.Stored.dailyRewardGet, game.Manager._DailyQuest_List[0].IsDone));
+        Assert.Equal((4, true, true),
+            (game.Stored.dailyQuest[1], game.Stored.dailyRewardGet, game.Manager._DailyQuest_List[0].IsDone));
 
         game.Relaunch(after: TimeSpan.FromDays(1));
         game.WaitForTitle();
@@ -38,12 +39,14 @@ public class ResetTests
     [InlineData("2026-12-30", "2027-01-03", DayOfWeek.Sunday, true)]
     [InlineData("2023-12-29", "2024-01-01", DayOfWeek.Monday, true)]
     [InlineData("2025-12-31", "2027-01-01", DayOfWeek.Sunday, true)]
-    public void The_week_starts_over_exactly_when_the_calendar_week_has_changed(string lastPlay, string back, DayOfWeek firstDay, bool resets)
+    public void The_week_starts_over_exactly_when_the_calendar_week_has_changed(
+        string lastPlay, string back, DayOfWeek firstDay, bool resets)
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         culture.DateTimeFormat.FirstDayOfWeek = firstDay;
         var start = Invariant.Date(lastPlay, Invariant.Day);
-        using var game = TestGame.LoggedIn(Busy(), new TestSetup { Clock = new SimulatedClock(start.AddHours(10)), Culture = culture });
+        using var game =
+            TestGame.LoggedIn(Busy(), new TestSetup { Clock = new SimulatedClock(start.AddHours(10)), Culture = culture });
 
         game.Restart(after: Invariant.Date(back, Invariant.Day) - start);
 
@@ -67,7 +70,8 @@ public class ResetTests
     }
 
     [Theory]
-    [InlineData("2027-03-10 10:00", "03d 13h 60m"), InlineData("2027-03-13 23:59", "00d 00h 01m"), InlineData("2027-03-14 10:30", "06d 13h 30m")]
+    [InlineData("2027-03-10 10:00", "03d 13h 60m"), InlineData("2027-03-13 23:59", "00d 00h 01m")]
+    [InlineData("2027-03-14 10:30", "06d 13h 30m")]
     public void The_weekly_countdown_runs_to_the_end_of_the_week(string now, string expected)
     {
         var clock = new SimulatedClock(Invariant.Date(now, Invariant.Minute));

@@ -12,10 +12,12 @@ public class RewardTests
 
         var manager = game.Manager;
         Assert.Equal((201, 20, 2), (manager.ReturnGold(), manager.ReturnDia(), manager.ReturnFruit()));
-        Assert.Equal((3, 2, 1, 4), (manager.CountOf(201), manager.CountOf(9701), game.Record.acquiredyoram[1], game.Record.creatureFragment[0]));
+        Assert.Equal((3, 2, 1, 4),
+            (manager.CountOf(201), manager.CountOf(9701), game.Record.acquiredyoram[1], game.Record.creatureFragment[0]));
         Assert.Contains(21001, manager.equipmentiteminventory.Keys);
         Assert.Equal((Star.one, true), (manager.creatureDic[2201].star, manager.creatureDic[2201].isnew));
-        Assert.Equal((201, 15, 5), (manager.accumulatedData.have_gold, manager.accumulatedData.have_freedia, manager.accumulatedData.have_dia));
+        Assert.Equal((201, 15, 5),
+            (manager.accumulatedData.have_gold, manager.accumulatedData.have_freedia, manager.accumulatedData.have_dia));
     }
 
     [Fact]
@@ -45,8 +47,10 @@ public class RewardTests
 
         Assert.Equal(paid, game.Manager.UseDia(cost, which));
 
-        Assert.Equal((freeLeft, paidLeft, freeLeft + paidLeft), (game.Record.free_dia, game.Record.dia, game.Manager.ReturnDia()));
-        Assert.Equal((200 - freeLeft, 150 - paidLeft), (game.Record.accumulatedData.use_freedia, game.Record.accumulatedData.use_dia));
+        Assert.Equal((freeLeft, paidLeft, freeLeft + paidLeft),
+            (game.Record.free_dia, game.Record.dia, game.Manager.ReturnDia()));
+        Assert.Equal((200 - freeLeft, 150 - paidLeft),
+            (game.Record.accumulatedData.use_freedia, game.Record.accumulatedData.use_dia));
     }
 
     [Fact]
@@ -107,7 +111,8 @@ public class RewardTests
     }
 
     [Theory]
-    [InlineData(5301, 50, "Wind/Legendary_1"), InlineData(5301, 60, "Wind/Legendary_2"), InlineData(5301, 100, "Wind/Legendary_3")]
+    [InlineData(5301, 50, "Wind/Legendary_1"), InlineData(5301, 60, "Wind/Legendary_2")]
+    [InlineData(5301, 100, "Wind/Legendary_3")]
     [InlineData(1201, 100, "Water/Common_2"), InlineData(9701, 10, "Dark/Rare_1"), InlineData(9401, 99.5f, "Earth/Common_1")]
     public void A_plant_looks_its_kind_and_growth(int seed, float percent, string figure)
     {
@@ -127,8 +132,10 @@ public class RewardTests
             .. config.rewards.Values.Concat(config.chapterReward.Skip(1)).Select(reward => reward.rewardstr),
             .. config.goodsData.Values.Select(goods => goods.reward),
             .. config.dailyReward, .. config.weekleyReward,
-            .. config.gachaData.Values.SelectMany(box => box.Picker().GetItemDictReadonly().Keys.Select(i => RewardString.Join([box.Entry(i)]))),
-            .. manager._Achievements_List.Concat(manager._DailyQuest_List).Concat(manager._WeekQuest_List).Select(row => row.Reward),
+            .. config.gachaData.Values.SelectMany(box =>
+                box.Picker().GetItemDictReadonly().Keys.Select(i => RewardString.Join([box.Entry(i)]))),
+            .. manager._Achievements_List.Concat(manager._DailyQuest_List)
+                .Concat(manager._WeekQuest_List).Select(row => row.Reward),
             .. manager.creatureTimeChecker.rewards.Tiers.SelectMany(tier => tier.Extras).Where(extra => extra != ""),
         ];
 

@@ -3,11 +3,13 @@ namespace Sproutlight.Tests;
 public class StaminaTests
 {
     static TestGame Start(TestSave? save = null, int utcOffset = 0) =>
-        TestGame.LoggedIn(save ?? TestSave.Settled(), new TestSetup { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) });
+        TestGame.LoggedIn(save ?? TestSave.Settled(),
+            new TestSetup { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) });
 
     static double MinutesUntil(TestGame game, DateTime time) => (time - game.Manager.GameTime).TotalMinutes;
 
-    static double MinutesToNextPoint(TestGame game) => MinutesUntil(game, game.Manager.last_use_stemina + GameManager.RefillPeriod);
+    static double MinutesToNextPoint(TestGame game) =>
+        MinutesUntil(game, game.Manager.last_use_stemina + GameManager.RefillPeriod);
 
     [Theory]
     [InlineData(0), InlineData(-8), InlineData(12)]

@@ -13,9 +13,11 @@ public class WidgetTests
     }
 
     [Theory]
-    [InlineData(7, "0,0 1,0 2,0 3,0 0.5,1 1.5,1 2.5,1"), InlineData(8, "0,0 1,0 2,0 3,0 0,1 1,1 2,1 3,1"), InlineData(1, "1.5,0.5")]
+    [InlineData(7, "0,0 1,0 2,0 3,0 0.5,1 1.5,1 2.5,1"), InlineData(8, "0,0 1,0 2,0 3,0 0,1 1,1 2,1 3,1")]
+    [InlineData(1, "1.5,0.5")]
     public void A_grids_last_row_is_centred_on_its_own(int count, string expected) =>
-        Assert.Equal(expected, Cells(new GridLayOutGroupExtend { constraint = Constraint.FixedColumnCount, constraintCount = 4 }, count));
+        Assert.Equal(expected,
+            Cells(new GridLayOutGroupExtend { constraint = Constraint.FixedColumnCount, constraintCount = 4 }, count));
 
     [Theory]
     [InlineData(5, "0.5,0 1,1 1.5,0 2,1 2.5,0"), InlineData(4, "1,0 1,1 2,0 2,1"), InlineData(2, "1,0.5 2,0.5")]

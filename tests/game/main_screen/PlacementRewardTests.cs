@@ -5,7 +5,8 @@ public class PlacementRewardTests
     const string Tiers = "10\t100\t100\t0\t1\t\t\t\n30\t200\t200\t0\t0\t\t201,1\t\n60\t400\t400\t5\t5\t\t\t\n";
 
     static TestGame WithPlaced(int creature) =>
-        TestGame.LoggedIn(TestSave.Settled().Placed(creature), new TestSetup { Overrides = { ["TxtData/CreatureLooseReward"] = Tiers } });
+        TestGame.LoggedIn(TestSave.Settled().Placed(creature),
+            new TestSetup { Overrides = { ["TxtData/CreatureLooseReward"] = Tiers } });
 
     [Fact]
     public void Each_tier_pays_once_a_cycle_by_the_creatures_rarity()

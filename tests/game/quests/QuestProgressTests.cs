@@ -8,21 +8,24 @@ public class QuestProgressTests
         new() { requirement = kind, target = Invariant.Text(target), targetquantity = amount, hide = hide };
 
     static QuestInformation Quest(int id, QuestType type, params QuestTarget[] conditions) =>
-        new() { id = id, questType = type, icon = 1003, reward = 110001, title = $"Quest {id}", clear = "Do it", target = conditions };
+        new() { id = id, questType = type, icon = 1003, reward = 110001, title = $"Quest {id}", clear = "Do it",
+            target = conditions };
 
     static TestSave Holding(params QuestInformation[] quests) =>
         TestSave.Settled().With(record => record.questprogerrsdata = [.. quests.Select(quest => Json.Write(quest))]);
 
     static TestGame WithDailyRows(params string[] rows) => TestGame.LoggedIn(TestSave.Settled(), new TestSetup
     {
-        Overrides = { ["TxtData/DailyQuestData"] = string.Concat(rows.Select((row, id) => $"{id}\t{row}\t1003,1\t.\t.\t.\t.\t.\t.\n")) },
+        Overrides = { ["TxtData/DailyQuestData"] = string.Concat(rows.Select((row,
+            id) => $"{id}\t{row}\t1003,1\t.\t.\t.\t.\t.\t.\n")) },
     });
 
     [Fact]
     public void A_report_advances_only_the_conditions_it_names_and_is_saved_with_the_record()
     {
         using var game = TestGame.LoggedIn(Holding(
-            Quest(1, QuestType.MAIN, Needs(GetItem, 201, 9), Needs(GetItem, 202, 9)), Quest(2, QuestType.SUB, Needs(GetItem, 201, 9))));
+            Quest(1, QuestType.MAIN, Needs(GetItem, 201, 9), Needs(GetItem, 202, 9)),
+            Quest(2, QuestType.SUB, Needs(GetItem, 201, 9))));
 
         game.Manager.SetIncreaseItems("201,4");
         game.Restart();
@@ -36,9 +39,11 @@ public class QuestProgressTests
         var first = Quest(2, QuestType.MAIN, Needs(TotalUseDia, 0, 30));
         first.nextQuest = 4;
         using var game = TestGame.LoggedIn(
-            Holding(Quest(1, QuestType.SUB, Needs(TotalUseDia, 0)), first, Quest(3, QuestType.MAIN, Needs(TotalUseDia, 0))).Diamonds(20, 20));
+            Holding(Quest(1, QuestType.SUB, Needs(TotalUseDia, 0)), first, Quest(3, QuestType.MAIN, Needs(TotalUseDia, 0)))
+                .Diamonds(20, 20));
         var manager = game.Manager;
-        QuestTracker.Instance.questConfig.quests[4] = Quest(4, QuestType.MAIN, Needs(CareAction, 0), Needs(NA, 0, hide: true), Needs(NA, 0));
+        QuestTracker.Instance.questConfig.quests[4] = Quest(4, QuestType.MAIN, Needs(CareAction, 0), Needs(NA, 0, hide: true),
+            Needs(NA, 0));
         manager.UseDia(30);
         Assert.Equal("30", manager.ReturnQuestProgressString(first.target[0]));
 
@@ -84,7 +89,8 @@ public class QuestProgressTests
     [Fact]
     public void Waiting_rows_come_first_and_claimed_ones_last_in_a_table_of_any_length()
     {
-        using var game = WithDailyRows([.. Enumerable.Range(0, 11).Select(id => id is 1 or 7 or 10 ? "CareAction\t1" : "CareAction\t2")]);
+        using var game =
+            WithDailyRows([.. Enumerable.Range(0, 11).Select(id => id is 1 or 7 or 10 ? "CareAction\t1" : "CareAction\t2")]);
         game.Manager.QuestProgressUpdate(CareAction, 0, 1);
         game.Manager._DailyQuest_List[1].ReadOk = "1";
 
@@ -127,8 +133,11 @@ public class QuestProgressTests
         var config = game.Manager.creatureconfig;
         string[] texts =
         [
-            .. Enum.GetValues<RequirementQuest>().Where(kind => kind is not ComplateStage and <= TotalComplateExplore).Select(Words),
-            .. Enum.GetValues<ChanceOption>().Skip(1).SelectMany(option => Enum.GetValues<SkillType>().Select(type => config.ReturnTargetString(type, option))),
+            .. Enum.GetValues<RequirementQuest>()
+                .Where(kind => kind is not ComplateStage and <= TotalComplateExplore).Select(Words),
+            .. Enum.GetValues<ChanceOption>()
+                .Skip(1)
+                    .SelectMany(option => Enum.GetValues<SkillType>().Select(type => config.ReturnTargetString(type, option))),
             .. Enum.GetValues<SkillTarget>().Skip(1).Select(config.ReturnTargetString),
         ];
         Assert.DoesNotContain(texts, text => text == "" || text.Contains('_'));

@@ -8,16 +8,20 @@ public class EventDungeonTableTests
     [Fact]
     public void Open_dungeons_are_listed_first_each_group_in_its_own_order()
     {
-        var table = Line(0, 1, "1,3,5") + Line(1, 4, "7") + Line(2, 3, "0") + Line(3, 0, "0", "2027-01-01 00:00\t2027-03-14 09:59")
+        var table = Line(0, 1, "1,3,5") + Line(1, 4, "7") + Line(2, 3, "0") + Line(3, 0, "0",
+            "2027-01-01 00:00\t2027-03-14 09:59")
             + Line(4, 3, "0", "2027-04-01 00:00\t2027-04-02 00:00");
         var sunday = new SimulatedClock(new DateTime(2027, 3, 14, 10, 0, 0));
-        using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Clock = sunday, Overrides = { [EventDungeonTable.Path] = table } });
+        using var game =
+            TestGame.LoggedIn(TestSave.Settled(),
+                new TestSetup { Clock = sunday, Overrides = { [EventDungeonTable.Path] = table } });
 
         var dungeons = EventDungeonTable.Read();
 
         Assert.Equal([2, 4, 1, 3, 0], dungeons.Select(dungeon => dungeon.index));
         Assert.Equal([true, true, true, false, false], dungeons.Select(dungeon => dungeon.CheckActivate()));
-        Assert.Equal((Property.water, 20f, 9), (dungeons[0].addExp.property, dungeons[0].addExp.acquisitionRate, dungeons[0].Enemy[0]));
+        Assert.Equal((Property.water, 20f, 9),
+            (dungeons[0].addExp.property, dungeons[0].addExp.acquisitionRate, dungeons[0].Enemy[0]));
         Assert.Equal(5, game.Record.eventCreature.Length);
     }
 

@@ -43,7 +43,8 @@ static class TitleScenery
 
     static Node Fireflies() => Node.Of(new Particles(Assets.Sprite("Effects/Glow"))
     {
-        Rate = 6, Prewarmed = true, Area = new(1040, 800), Life = (3, 5), Size = (26, 60), Speed = (15, 45), Direction = (60, 120),
+        Rate = 6, Prewarmed = true, Area = new(1040, 800), Life = (3, 5), Size = (26, 60), Speed = (15, 45),
+        Direction = (60, 120),
         FadeIn = 0.3f, Additive = true, Colors = [Theme.Yellow.Light, Theme.Green.Light],
     }).At(0, -350);
 }

@@ -32,7 +32,8 @@ static class LoadingView
             Events = [(SlideSeconds, loading.OnScreenCovered)],
             Ended = loading.OnLoadingEnded,
         };
-        return Ui.Layer("Loading", curtain).With(new Blocker()).With(new ClipPlayer(cover) { Default = cover.Name }).With(loading).Hidden();
+        return Ui.Layer("Loading", curtain).With(new Blocker())
+            .With(new ClipPlayer(cover) { Default = cover.Name }).With(loading).Hidden();
     }
 
     static float Lift(float time, float length) =>
