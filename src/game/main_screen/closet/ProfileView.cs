@@ -12,7 +12,7 @@ static class ProfileView
         return Ui.Screen("ProfileBackdrop", SortingLayer.UI, Theme.ScreenOrder,
             Ui.Backdrop("Backgrounds/Night").With(new Blocker()),
             Ui.Rays(860, Color.White.WithAlpha(0.3f)).At(feet.X + 30, feet.Y + 230),
-            Ui.Picture("Garden/Island", 420, 300).At(feet.X + 30, feet.Y - 90),
+            Ui.Picture("Garden/Island", 420, 300).At(feet.X + 24, feet.Y - 90),
             Ui.Twinkles(460, 700).At(feet.X + 40, feet.Y + 200)).Hidden().As(out main.obj_rigBlackPannel);
     }
 

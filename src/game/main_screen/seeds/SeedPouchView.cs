@@ -43,7 +43,7 @@ static class SeedPouchView
                         Ui.Label(Text.Key("Not_Enough_Space"), 430, 150).Tinted(Theme.Red.Deep).At(-165, 0),
                         Ui.Button(Text.Key("Go_See"), pouch.ExitPopUp, Theme.Blue, 310, 116).At(225, 0)).As(out pouch.gotomain)),
                 Ui.Button(Text.Key("Planting_Seeds"), pouch.ClickPlantingSeed, width: 480, height: 150).As(out pouch.btn_plantseed))
-            .SpringingFrom(pouch.btn_plantseed.Node).Hidden().As(out pouch.popup_plantingSeed);
+            .Hidden().As(out pouch.popup_plantingSeed);
 
     /// <summary>The text key of a rarity's name.</summary>
     public static string KeyOf(Rarity rarity) => rarity switch

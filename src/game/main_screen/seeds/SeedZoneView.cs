@@ -19,7 +19,7 @@ static class SeedZoneView
                     .At(0, 40).Hidden().As(out plant.fx_growFinish),
                 Node.Of(new Rig { Scale = new(0.85f) }).At(0, -88).As(out plant.figure),
                 Ui.Bar(190, 46).At(0, -152).As(out plant.growthBar).With(Ui.Caption("0%", 180, 46, 36).As(out plant.text_percentpoint)))
-            .PivotedBehind(0, 80).With(plant).Clickable(plant.OnClick);
+            .Pivoted(new(0.5f, 0.285f)).With(plant).Clickable(plant.OnClick);
     }
 
     /// <summary>Lets a seed that has just been planted spring out of the soil.</summary>

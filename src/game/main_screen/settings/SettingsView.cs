@@ -42,7 +42,7 @@ static class SettingsView
 
     static Node Volume(string icon, string key, out Slider slider, out Label percent) =>
         Line(icon, key,
-            Ui.Slider(400).At(72, 0).As(out slider),
+            Ui.Slider(390).At(62, 0).As(out slider),
             Ui.Label("", 120, 60, 40).Pin(Anchor.Right, -56).As(out percent));
 
     static Node Link(string key, string address, Action open) =>
