@@ -151,8 +151,7 @@ public sealed partial class LevelManager
     void CollectUncoveredGoals()
     {
         CheckBigBlocksCleared();
-        foreach (var goal in levelData.GetTargetsByAction(CollectingTypes.ReachBottom))
-            goal.CheckBottom();
+        levelData.CheckBottom();
     }
 
     bool IsAnyPieceDestroying() => Array.Exists(field.squaresArray, static square => square.Item is { destroying: true });
