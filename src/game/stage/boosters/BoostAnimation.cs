@@ -4,7 +4,7 @@ namespace Sproutlight;
 public sealed partial class BoostAnimation : Component
 {
     public BoostType type;
-    public Rig rig = null!;
+    public ClipPlayer animation = null!;
     public Square square = null!;
 
     static LevelManager Stage => LevelManager.THIS;
@@ -17,7 +17,7 @@ public sealed partial class BoostAnimation : Component
         square = target;
         Node.Position = target.Node.Position;
         Node.Show();
-        rig.Play("Action", loop: false);
+        animation.Play("Action");
         Run(OnFinished());
     }
 

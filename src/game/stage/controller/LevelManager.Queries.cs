@@ -37,8 +37,8 @@ public sealed partial class LevelManager
         {
             var end = around.Node.Position;
             var nearest = Physics.Line(square.Node.Position, end, ItemLayer).Take(3)
-                .MinBy(hit => Vector2.DistanceSquared(hit.Node.Position, end));
-            if (nearest?.Node.Find<Item>() is { } item)
+                .Select(hit => hit.Collider.Node).MinBy(node => Vector2.DistanceSquared(node.Position, end));
+            if (nearest?.Find<Item>() is { } item)
                 items.Add(item);
         }
         return items;

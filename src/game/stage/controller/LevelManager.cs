@@ -16,7 +16,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public float squareWidth = 1.2f;
     public float clearDelayTime = 0.1f;
-    public Curve fallingCurve = Curve.Linear(0, 0, 1, 0);
+    public Curve fallingCurve = new((0, 0), (1, 0));
     public float waitAfterFall = 0.02f;
     public float trailDuration = 0.5f;
 

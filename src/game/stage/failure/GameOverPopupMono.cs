@@ -106,7 +106,7 @@ public sealed class GameOverPopupMono : Component
     Routine CoTavoFailedAnimStart()
     {
         yield return Wait.Seconds(0.2f);
-        skelTavoFailed.Play("Action", loop: false);
+        skelTavoFailed.Play("Sad", loop: true);
         yield return Wait.Seconds(4);
         skelTavoFailed.Play("Idle", loop: true);
     }

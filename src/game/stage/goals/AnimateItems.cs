@@ -13,6 +13,14 @@ public sealed class AnimateItems : Component
 
     public Sprite? Sprite => Node.Find<SpriteRenderer>()?.Sprite;
 
+    /// <summary>A new flight, which the turn waits for from now on.</summary>
+    public static AnimateItems Create()
+    {
+        var flight = Scene.Add(new Node("Fly_Object")).Add(new AnimateItems());
+        LevelManager.THIS.animateItems.Add(flight);
+        return flight;
+    }
+
     public void InitAnimation(Node origin, Vector2 destination, Vector2 scale, Action? callback, Sprite? sprite = null)
     {
         if (origin.Name.Contains("SugarSquare") || origin.Name.Contains("SolidBlock"))
@@ -39,7 +47,7 @@ public sealed class AnimateItems : Component
         float speed = Rng.Range(0.4f, 0.6f);
         for (float progress = 0; progress < Arrival; progress += Time.Delta * speed)
         {
-            Node.Position = new Vector2(x.Evaluate(progress), y.Evaluate(progress));
+            Node.Position = new Vector2(x.At(progress), y.At(progress));
             Node.Rotation -= DegreesPerSecond * Time.Delta;
             Node.Scale = Vector2.Lerp(scale, scale / 2, progress / Arrival);
             yield return Wait.Frame;

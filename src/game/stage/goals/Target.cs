@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>Where the board reports what it destroys; every goal of the running level hears of it.</summary>
-public abstract partial class Target
+public partial class Target
 {
     static List<TargetCounter> Goals => LevelManager.THIS.levelData.TargetCounters;
 

@@ -51,7 +51,7 @@ public sealed class LocalizationIndexFolder
     public LocalizationIndex failed = new();
 }
 
-/// <summary>A text and the index under which its translation is found.</summary>
+/// <summary>A text key, and the index of the text in the board's own translation table.</summary>
 public sealed class LocalizationIndex
 {
     public string text = "";

@@ -92,10 +92,9 @@ public sealed partial class TargetCounter
         if (thing is Item { currentType: ItemsTypes.SPIRAL })
             return;
 
-        var flight = Scene.Add(new Node("Fly_Object")).Add(new AnimateItems());
+        var flight = AnimateItems.Create();
         flight.target = layer is not null;
         flight.linkObjectHash = layer?.hashCode ?? 0;
-        LevelManager.THIS.animateItems.Add(flight);
         var widget = TargetGUI.GetTargetGUIPosition(extraObject?.Name);
         flight.InitAnimation(picture.Node, widget, thing.Node.Scale, () => changeCount(-1), picture.Sprite);
     }

@@ -9,7 +9,7 @@ public sealed partial class LevelManager
     void LookForMoves()
     {
         moveSearch?.Stop();
-        moveSearch = Run(AI.THIS.CheckPossibleCombines());
+        moveSearch = AI.THIS.Run(AI.THIS.CheckPossibleCombines());
     }
 
     Routine IdleItemsDirection()

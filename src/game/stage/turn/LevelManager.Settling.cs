@@ -131,9 +131,8 @@ public sealed partial class LevelManager
     Routine WaitForStillBoard()
     {
         yield return new WaitWhileDestroying();
-        yield return Wait.While(() => destroyingMarmalade.Count > 0);
-        yield return Wait.While(() => StopFall);
-        yield return Wait.While(IsAnyPieceBusy);
+        while (destroyingMarmalade.Count > 0 || StopFall || IsAnyPieceBusy())
+            yield return Wait.Frame;
         yield return new WaitWhileFall();
         yield return new WaitWhileCollect();
     }
