@@ -33,7 +33,7 @@ public sealed class BoostShop : Component
             LevelManager.THIS.OfferSnackStore();
             return;
         }
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_purchase_Completed);
+        SoundManager.Play(sounds => sounds.sfx_purchase_Completed);
         SoundBase.Instance.PlayOneShot(SoundBase.Instance.cash);
         InitScript.Instance.BuyBoost(product.boostType, product.GemPrices, product.count);
         callback?.Invoke();

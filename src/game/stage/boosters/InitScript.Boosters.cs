@@ -19,7 +19,7 @@ public sealed partial class InitScript
     {
         var item = GameManager.Instance.consumptioniteminventory[id];
         item.quantity += change;
-        LocalLoadSave.Instance.U.SetGameItemData(item.index, item.quantity);
+        GameManager.Instance.Record.SetGameItemData(item.index, item.quantity);
         LocalLoadSave.Instance.SaveData();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class ClearStagePopupMono
         clearPlanet.Shown = !PlantedSeeds.All().Any();
 
         int rows = ShootingSeedPoint(levelManager);
-        LocalLoadSave.Instance.U.SetPlantedSeedDataTotal();
+        GameManager.Instance.Record.SetPlantedSeedDataTotal();
         Run(ChangeSeedToReward(levelManager.ClearReward, rows));
     }
 
@@ -95,7 +95,7 @@ public sealed partial class ClearStagePopupMono
             defaultTxtObjs[slot].Show();
         }
         Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_last);
-        LocalLoadSave.Instance.U.SetPlantedSeedDataTotal();
+        GameManager.Instance.Record.SetPlantedSeedDataTotal();
         LocalLoadSave.Instance.SaveData();
     }
 }

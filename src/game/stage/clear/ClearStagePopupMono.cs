@@ -46,8 +46,8 @@ public sealed partial class ClearStagePopupMono : Component
     void RecordStoryClear(int id, int score)
     {
         TutorialEvent(id);
-        int level = Game.GetLevelNumber(id);
-        var next = Game._chapter_list.SelectMany(chapter => chapter).ElementAtOrDefault(level);
+        int level = Game.LevelNumber(id);
+        var next = Game.AllStages.ElementAtOrDefault(level);
         if (next is not null)
             Game.OpenStage(next.id);
         btn_next.Interactable = next is not null && LevelContainer.Exists(level + 1);
@@ -104,9 +104,9 @@ public sealed partial class ClearStagePopupMono : Component
 
     static int CreatureOfStage(LevelData level)
     {
-        var record = LocalLoadSave.Instance.U;
+        var record = GameManager.Instance.Record;
         if (level.isEventDungeon)
-            return record.eventCreature[Game.eventDungeon.index].eventCreature.FirstOrDefault(creature => creature != 0);
+            return record.eventCreature[Game.eventDungeon!.index].eventCreature.FirstOrDefault(creature => creature != 0);
         return level.isRestrictStage ? record.saveStageCreature.GetValueOrDefault(Game.selecteStage.id) : Game.selectedCreature?.num ?? 0;
     }
 }

@@ -20,7 +20,7 @@ public sealed class ClearTavoZizRigActivator : Component
     protected override void OnEnable()
     {
         var game = GameManager.Instance;
-        int outfit = game.body.id;
+        int outfit = (game.body ?? game.itemconfig.equipmentItems[0]).id;
         int hat = game.hat is { id: not 0 } worn ? worn.id : NoHat;
         tavo.Wear($"{outfit}", $"{hat}");
         ziz.Wear($"{CompanionCostume(outfit)}");

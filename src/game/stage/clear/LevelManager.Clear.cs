@@ -81,7 +81,7 @@ public sealed partial class LevelManager
     }
 
     static string EventReward(GameManager game) =>
-        $"{game.rewardconfig.rewards[game.eventDungeon.rewards[0]].rewardstr}|{RepeatClearReward}";
+        $"{game.rewardconfig.rewards[game.eventDungeon!.rewards[0]].rewardstr}|{RepeatClearReward}";
 
     static string StoryReward(GameManager game)
     {
@@ -117,10 +117,10 @@ public sealed partial class LevelManager
 
     static void RecordEventClear(GameManager game)
     {
-        int id = game.eventDungeon.id;
+        int id = game.eventDungeon!.id;
         var store = game._DailyPlanet_Handle;
-        store.Data._planetClearCount[id] = store.Data._planetClearCount.GetValueOrDefault(id) + 1;
-        store.Data._planetSelectNum[id] = 0;
+        store._DailyPlanetData._planetClearCount[id] = store._DailyPlanetData._planetClearCount.GetValueOrDefault(id) + 1;
+        store._DailyPlanetData._planetSelectNum[id] = 0;
         game.QuestProgressUpdate(RequirementQuest.weekstageClear, 0, 1);
         store.Save();
     }

@@ -11,7 +11,7 @@ public sealed partial class LevelManager
         if (GameManager.Current is not { selecteStage.id: not 0 and var id } game)
             return;
         Log.Info($"스테이지 아이디 가져옴 :   {id}");
-        int level = game.GetLevelNumber(id);
+        int level = game.LevelNumber(id);
         levelData = LevelContainer.Load(level)!.levelData.DeepCopy(level);
     }
 

@@ -27,7 +27,7 @@ public sealed class StaticMapPlay : Component
         if (game.selecteStage is not { id: not 0 and var id })
             return;
         Log.Info($"스테이지 아이디 가져옴 :   {id}");
-        level = game.GetLevelNumber(id);
+        level = game.LevelNumber(id);
         CopyForPlay($"Levels/Level_{level}", level).InitTargetObjects(true);
         stageTxt.Text = $"STAGE {game.Get_Chater_Info(id)}-{game.Get_Stage_Info(id)}";
         game.eventDungeonLoad = false;
@@ -42,7 +42,7 @@ public sealed class StaticMapPlay : Component
         stageTxt.Text = game.eventPlanetName;
         game._DailyPlanet_Handle.Save();
         game.eventDungeonLoad = false;
-        game.QuestProgressUpdate(RequirementQuest.EnterStage, game.eventDungeon.id, 1);
+        game.QuestProgressUpdate(RequirementQuest.EnterStage, game.eventDungeon!.id, 1);
     }
 
     static LevelData CopyForPlay(string path, int number)

@@ -47,7 +47,7 @@ public sealed class GameOverPopupMono : Component
     /// <summary>Gives up. With seeds planted, the first press only warns that their points will be lost.</summary>
     public void SetStageFailedPopup()
     {
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_close_btn);
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
         if (!activePopup && PlantedSeeds.All().Any())
         {
             activePopup = true;

@@ -3,7 +3,6 @@ namespace Sproutlight;
 // Leaving the stage, playing it again, and going on to the next.
 public sealed partial class LevelManager
 {
-    const int FirstStageId = 101001;
     const int ThreeStarReplayGold = 200;
 
     public StageInfomationPopupMono stageInfomationPopupMono = null!;
@@ -34,7 +33,7 @@ public sealed partial class LevelManager
         if (levelData.isEventDungeon)
             return;
         var game = GameManager.Instance;
-        StageInformation[] stages = [.. game._chapter_list.SelectMany(chapter => chapter)];
+        StageInformation[] stages = [.. game.AllStages];
         int number = Math.Min(currentLevel + 1, stages.Length);
         Log.Info($"스테이지 변경 확인 ================ {number}");
         stageInfomationPopupMono.text_startpuzzle.Text = Text.Of("Starting_Game");
@@ -47,7 +46,7 @@ public sealed partial class LevelManager
     {
         Sounds.SFXPlay(Clips.sfx_popup_btn);
         var game = GameManager.Instance;
-        if (levelData.isEventDungeon && EventRefusal(game.eventDungeon) is { } refusal)
+        if (levelData.isEventDungeon && EventRefusal(game.eventDungeon!) is { } refusal)
         {
             game.toastComponent.StartToast(Text.Of(refusal));
             return;
@@ -62,7 +61,7 @@ public sealed partial class LevelManager
     {
         var game = GameManager.Instance;
         if (nextLevel is not null)
-            game.SelectStage(game._chapter_list.SelectMany(chapter => chapter).ElementAt(currentLevel - 1).id);
+            game.SelectStage(game.AllStages.ElementAt(currentLevel - 1).id);
         nextLevel = null;
         OpenStageInformation(false);
     }
@@ -95,10 +94,10 @@ public sealed partial class LevelManager
 
     bool HasCreatureForNextPlay(GameManager game)
     {
-        var record = LocalLoadSave.Instance.U;
+        var record = GameManager.Instance.Record;
         if (levelData.isEventDungeon)
-            return record.eventCreature[game.eventDungeon.index].eventCreature.Any(creature => creature != 0);
-        if (game.selecteStage.id == FirstStageId)
+            return record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
+        if (game.selecteStage.id == StageId.First)
             return true;
         var level = cleargame && nextLevel is not null ? nextLevel.levelData : levelData;
         return level.isRestrictStage

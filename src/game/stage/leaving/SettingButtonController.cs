@@ -10,7 +10,7 @@ public sealed class SettingButtonController : Component
     {
         if (levelManager.GameStatus is GameState.PrepareGame or GameState.Tutorial)
             return;
-        SoundManager.Instance.SFXPlay(SoundManager.Instance.soundconfig.sfx_main_btn);
+        SoundManager.Play(sounds => sounds.sfx_main_btn);
         SetOpen(!settingbar.Shown);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class LevelManager
     /// <summary>Adds the event's share of the given points to the seeds of the event's element.</summary>
     public void CalSeedBonus(int[] defaultSeed)
     {
-        var bonus = GameManager.Instance.eventDungeon.addExp;
+        var bonus = GameManager.Instance.eventDungeon!.addExp;
         foreach (var (slot, seed) in PlantedSeeds.All())
             if (seed.property == bonus.property)
                 seedpoint[slot] += (int)(bonus.acquisitionRate / 100 * defaultSeed[slot]);
