@@ -9,6 +9,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        StageCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -33,7 +33,7 @@ public sealed class BoostIcon : Component
             return;
         if (!IsUnlocked)
         {
-            GameManager.Instance.toastComponent.StartToast(Text.Of("Not_yet_available"));
+            GameManager.Instance.toastComponent.StartToast(Text.Get("Not_yet_available"));
             return;
         }
         if (Stage.tutorialTime || Stage.DragBlocked || Stage.findMatchesStarted)

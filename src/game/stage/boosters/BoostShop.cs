@@ -39,4 +39,10 @@ public sealed class BoostShop : Component
         callback?.Invoke();
         Node.Hide();
     }
+
+    public void Close()
+    {
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        Node.Hide();
+    }
 }

@@ -40,7 +40,10 @@ public sealed partial class ClearStagePopupMono : Component
 
         // A finished story quest waits on the main screen, so the only way on leads there.
         if (CheckMainQuestClear())
-            btn_next.Interactable = btn_retry.Interactable = false;
+            {
+            btn_next.SetAvailable(false);
+            btn_retry.SetAvailable(false);
+        }
     }
 
     void RecordStoryClear(int id, int score)
@@ -50,7 +53,7 @@ public sealed partial class ClearStagePopupMono : Component
         var next = Game.AllStages.ElementAtOrDefault(level);
         if (next is not null)
             Game.OpenStage(next.id);
-        btn_next.Interactable = next is not null && LevelContainer.Exists(level + 1);
+        btn_next.SetAvailable(next is not null && LevelContainer.Exists(level + 1));
 
         int chapter = Game.Get_Chater_Info(id);
         Game.QuestProgressUpdate(RequirementQuest.ClearStage, id, 1);

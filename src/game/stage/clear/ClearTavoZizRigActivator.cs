@@ -9,6 +9,9 @@ public sealed class ClearTavoZizRigActivator : Component
     public Rig tavo = null!;
     public Rig ziz = null!;
 
+    static GameManager Game => GameManager.Instance;
+    static int Outfit => (Game.body ?? Game.itemconfig.equipmentItems[0]).id;
+
     public static int CompanionCostume(int outfit) => outfit switch
     {
         11004 => 31002,
@@ -17,13 +20,12 @@ public sealed class ClearTavoZizRigActivator : Component
         _ => 31001,
     };
 
+    public static void Dress(Rig tavo) => tavo.Wear($"{Outfit}", $"{(Game.hat is { id: not 0 } hat ? hat.id : NoHat)}");
+
     protected override void OnEnable()
     {
-        var game = GameManager.Instance;
-        int outfit = (game.body ?? game.itemconfig.equipmentItems[0]).id;
-        int hat = game.hat is { id: not 0 } worn ? worn.id : NoHat;
-        tavo.Wear($"{outfit}", $"{hat}");
-        ziz.Wear($"{CompanionCostume(outfit)}");
+        Dress(tavo);
+        ziz.Wear($"{CompanionCostume(Outfit)}");
         tavo.Play("Clear", loop: false);
         ziz.Play("Clear", loop: false);
 

@@ -79,7 +79,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         Register();
         DebugSettings = DebugSettings.Load();
         AdditionalSettings = Assets.Json<AdditionalSettings>("Scriptable/AdditionalSettings")!;
-        _enemy = Assets.Template("EventDungeon/Enemy");
     }
 
     protected override void OnStart()

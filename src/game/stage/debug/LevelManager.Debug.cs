@@ -10,15 +10,15 @@ public sealed partial class LevelManager
 
     void HandleHotkeys()
     {
-        if (Input.Pressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)
+        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)
             NoMatches();
-        if (Input.Pressed(DebugSettings.Win))
+        if (Input.KeyPressed(DebugSettings.Win))
             WinAtOnce();
-        if (Input.Pressed(DebugSettings.Lose))
+        if (Input.KeyPressed(DebugSettings.Lose))
             levelData.limit = 1;
-        if (Input.Pressed(DebugSettings.Restart))
+        if (Input.KeyPressed(DebugSettings.Restart))
             RestartLevel();
-        if (Input.Pressed(DebugSettings.SubSwitch))
+        if (Input.KeyPressed(DebugSettings.SubSwitch))
             gameStatus = GameState.ChangeSubLevel;
     }
 

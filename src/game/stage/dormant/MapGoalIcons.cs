@@ -34,6 +34,6 @@ public sealed class MenuTargetIcon : MapTargetIcon
     protected override void OnEnable()
     {
         base.OnEnable();
-        description.Text = Goals is [var first, ..] ? Text.Of(first.targetType.GetTarget().GetDescription()) : "";
+        description.Text = Goals is [var first, ..] ? Text.Get(first.targetType.GetTarget().GetDescription()) : "";
     }
 }

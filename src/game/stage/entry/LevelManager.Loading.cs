@@ -18,10 +18,10 @@ public sealed partial class LevelManager
     public Camera stageCamera = null!;
     public OrientationGameCameraHandle orientationGameCameraHandle = null!;
 
-    public Template? _enemy;
     public Node enemyTrans = null!;
     public Node? stageEnemy;
     public Node enemySkillTurn = null!;
+    public Node obj_skilInfo = null!;
 
     /// <summary>The move counter's frame without an enemy, and with one.</summary>
     public Node[] movesFrames = [];
@@ -135,9 +135,7 @@ public sealed partial class LevelManager
 
     void PlaceEnemy()
     {
-        stageEnemy = _enemy!.Spawn(enemyTrans);
-        stageEnemy.Hide();
-        stageEnemy.AnchoredPosition = new Vector2(0, EnemyY);
+        stageEnemy = enemyTrans.Adopt(Assets.Template("EventDungeon/Enemy")!.Draft().Hidden().At(0, EnemyY));
         movesFrames[0].Hide();
         movesFrames[1].Show();
         _Fly_Point = movesFrames[1].Children[2];

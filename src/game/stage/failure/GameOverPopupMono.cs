@@ -7,7 +7,6 @@ public sealed class GameOverPopupMono : Component
 
     public Rig skelTavoFailed = null!;
     public Label text_price = null!;
-    public TargetGUIGroup targetGroup = null!;
     public GoalSummary[] mission = [];
 
     public Node popup_stagefialNotice = null!;
@@ -79,7 +78,7 @@ public sealed class GameOverPopupMono : Component
     void SetMissionIcon()
     {
         Run(CoTavoFailedAnimaiton());
-        GoalSummary.ShowAll(mission, targetGroup);
+        GoalSummary.ShowAll(mission);
     }
 
     Routine CoTavoFailedAnimaiton()
@@ -105,6 +104,7 @@ public sealed class GameOverPopupMono : Component
 
     Routine CoTavoFailedAnimStart()
     {
+        ClearTavoZizRigActivator.Dress(skelTavoFailed);
         yield return Wait.Seconds(0.2f);
         skelTavoFailed.Play("Sad", loop: true);
         yield return Wait.Seconds(4);

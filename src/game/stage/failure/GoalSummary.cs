@@ -9,9 +9,9 @@ public sealed class GoalSummary : Component
     public Label text_count = null!;
 
     /// <summary>Copies the goal widgets of the HUD, one to a summary.</summary>
-    public static void ShowAll(GoalSummary[] summaries, TargetGUIGroup goals)
+    public static void ShowAll(GoalSummary[] summaries)
     {
-        foreach (var (summary, widget) in summaries.Zip(goals.list))
+        foreach (var (summary, widget) in summaries.Zip(TargetGUIGroup.Instance.list))
             summary.Show(widget);
     }
 

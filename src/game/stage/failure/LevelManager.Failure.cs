@@ -20,7 +20,6 @@ public sealed partial class LevelManager
 
     /// <summary>Moves that are granted but not yet on the counter. The stage cannot fail while there are any.</summary>
     int movesOnTheWay;
-    RoutineHandle? addedMovesNotice;
 
     int ContinuePrice => ContinuePrices[ContinueStep];
 
@@ -62,22 +61,19 @@ public sealed partial class LevelManager
     {
         movesOnTheWay += num;
         yield return Wait.Frame;
-        addedMovesNotice?.Stop();
-        addedMovesNotice = Run(ShowAddedMoves(num));
+        ShowAddedMoves(num);
         yield return Wait.Seconds(0.3f);
         levelData.limit += num;
         movesOnTheWay -= num;
     }
 
-    Routine ShowAddedMoves(int num)
+    void ShowAddedMoves(int num)
     {
         img_addturn.Sprite = blockConfig.addturn[Math.Clamp(num, 1, blockConfig.addturn.Length) - 1];
         text_add.Position = text_add.Position with { Y = movesFrames[stageEnemy is null ? 0 : 1].Position.Y };
         text_add.Hide();
         text_add.Show();
         Sounds.SFXPlay(Clips.sfx_add_turn);
-        yield return Wait.Seconds(3.3f);
-        text_add.Hide();
     }
 
     Routine AddTurnCreateBlock(int count)

@@ -7,7 +7,7 @@ public sealed class ProgressBarScript : Singleton<ProgressBarScript>
     const float PulseSeconds = 0.4f;
     const int Pulses = 4;
 
-    public Image slider = null!;
+    public Gauge slider = null!;
     public Label text_score = null!;
 
     /// <summary>The three marks; the first child of each is its lit look.</summary>
@@ -32,7 +32,7 @@ public sealed class ProgressBarScript : Singleton<ProgressBarScript>
 
     public void UpdateDisplay(float fraction)
     {
-        slider.Fill = Math.Min(fraction, 1);
+        slider.Value = Math.Min(fraction, 1);
         if (Level is not { } level)
             return;
         for (int i = 0; i < stars.Length; i++)

@@ -3,7 +3,6 @@ namespace Sproutlight;
 /// <summary>Shows what leaving would give up: the seed points earned so far or, before there are any, the goals.</summary>
 public sealed class ExitPopUpMono : Component
 {
-    public TargetGUIGroup targetGroup = null!;
     public GoalSummary[] obj_mission = [];
     public SeedDisplay[] obj_seed = [];
 
@@ -12,6 +11,6 @@ public sealed class ExitPopUpMono : Component
         if (havepoint)
             SeedDisplay.ShowStagePoints(obj_seed);
         else
-            GoalSummary.ShowAll(obj_mission, targetGroup);
+            GoalSummary.ShowAll(obj_mission);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class LevelManager
         StageInformation[] stages = [.. game.AllStages];
         int number = Math.Min(currentLevel + 1, stages.Length);
         Log.Info($"스테이지 변경 확인 ================ {number}");
-        stageInfomationPopupMono.text_startpuzzle.Text = Text.Of("Starting_Game");
+        stageInfomationPopupMono.text_startpuzzle.Text = Text.Get("Starting_Game");
         nextLevel = LevelContainer.Load(number);
         if (nextLevel is not null)
             game.SelectStage(stages[number - 1].id);
@@ -48,7 +48,7 @@ public sealed partial class LevelManager
         var game = GameManager.Instance;
         if (levelData.isEventDungeon && EventRefusal(game.eventDungeon!) is { } refusal)
         {
-            game.toastComponent.StartToast(Text.Of(refusal));
+            game.toastComponent.StartToast(Text.Get(refusal));
             return;
         }
         if (nextlevel)
@@ -73,7 +73,7 @@ public sealed partial class LevelManager
         var game = GameManager.Instance;
         if (!HasCreatureForNextPlay(game))
         {
-            game.toastComponent.StartToast(Text.Of("Request_Creature"));
+            game.toastComponent.StartToast(Text.Get("Request_Creature"));
             return;
         }
         if (!PayForNextPlay(game))

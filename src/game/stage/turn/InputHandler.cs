@@ -12,8 +12,6 @@ public sealed class InputHandler : Singleton<InputHandler>
     Vector2 _delta;
     bool down;
 
-    static Vector2 Pointer => Camera.Main.ScreenToWorld(Input.Position);
-
     public Vector2 GetMousePosition() => mousePos;
 
     /// <summary>The pointer's previous position minus its present one.</summary>
@@ -39,23 +37,23 @@ public sealed class InputHandler : Singleton<InputHandler>
     {
         if (LevelManager.THIS.gameStop)
             return;
-        if (Input.Down)
+        if (Input.Pressed)
         {
             down = true;
-            MouseDown(Pointer);
+            MouseDown(Input.WorldPosition);
         }
-        if (Input.Up)
+        if (Input.Released)
         {
             down = false;
-            mousePos = Pointer;
+            mousePos = Input.WorldPosition;
             OnUp.Raise(mousePos);
         }
-        if (Input.SecondaryDown)
+        if (Input.RightPressed)
         {
-            mousePos = Pointer;
+            mousePos = Input.WorldPosition;
             OnDownRight.Raise(mousePos);
         }
         if (down && Input.Held)
-            MouseMove(Pointer);
+            MouseMove(Input.WorldPosition);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class LevelManager
 
     bool IsBoardOpen => GameStatus is GameState.Playing or GameState.Tutorial;
 
-    bool TouchReachesBoard => GameStatus == GameState.Tutorial || (GameStatus == GameState.Playing && !Input.IsOverUi);
+    bool TouchReachesBoard => GameStatus == GameState.Tutorial || (GameStatus == GameState.Playing && !Input.OverUi);
 
     public void MouseDown(Vector2 pos)
     {
