@@ -5,5 +5,6 @@ static class CoreCatalog
     public static void Register(Catalog catalog)
     {
         catalog.Scene("Logo", LogoScene.Build);
+        catalog.Scene(DamagedSaveScene.Name, DamagedSaveScene.Build);
     }
 }
