@@ -12,8 +12,8 @@ public sealed partial class LevelReader
             char letter = token[i];
             var kind = BlockKind(letter) ?? throw Unknown(cell, token);
             int count = i + 1 < token.Length && char.IsAsciiDigit(token[i + 1]) ? token[++i] - '0' : 1;
-            if (count < 1 || cell.CountLayers(kind) + count > BlockKinds.Of(kind).MostLayers)
-                throw Fault(cell, $"{kind} takes 1 to {BlockKinds.Of(kind).MostLayers} layers");
+            if (count < 1 || cell.CountLayers(kind) + count > BlockDesign.Of(kind).MostLayers)
+                throw Fault(cell, $"{kind} takes 1 to {BlockDesign.Of(kind).MostLayers} layers");
             for (int layer = 0; layer < count; layer++)
                 cell.blocks.Add(PlaceBlock(cell, kind, letter));
         }
@@ -43,7 +43,7 @@ public sealed partial class LevelReader
 
     SquareTypeLayer PlaceBlock(SquareBlocks cell, SquareTypes kind, char letter)
     {
-        var size = BlockKinds.Of(kind).Size;
+        var size = BlockDesign.Of(kind).Size;
         var layer = new SquareTypeLayer { squareType = kind, originalPos = cell.position, rotate = letter == 'H', size = size };
         if (size == (1, 1))
             return layer;
