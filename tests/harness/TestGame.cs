@@ -1,3 +1,45 @@
 namespace Sproutlight.Harness;
 
-public sealed partial class TestGame;
+/// <summary>The real game with the shipped resources, played in simulated time.</summary>
+public sealed partial class TestGame : HeadlessHost
+{
+    public static readonly Catalog Catalog = GameCatalog.Build();
+
+    TestGame(TestSetup? setup) : base(Catalog, setup) { }
+
+    /// <summary>Starts the program; it is then showing the logo, with its texts loaded.</summary>
+    public static TestGame Launch(TestSetup? setup = null)
+    {
+        var game = new TestGame(setup);
+        game.Boot();
+        return game;
+    }
+
+    /// <summary>Ends the program, in good order or as a crash would, and starts it again after some time.</summary>
+    public void Relaunch(TimeSpan after = default, bool crash = false)
+    {
+        if (!crash)
+            World.Quit();
+        Setup.Clock.Advance(after);
+        NewWorld();
+        Boot();
+    }
+
+    public void RunUntilScene(string name, double timeout = 30)
+    {
+        RunUntil(() => Scene.Name == name, timeout, $"in \"{name}\"");
+        Step();
+    }
+
+    /// <summary>Clicks the button that shows the text of this key.</summary>
+    public void ClickKey(string key) => ClickText(Text.Get(key));
+
+    public bool SeesKey(string key) => Sees(Text.Get(key));
+
+    void Boot()
+    {
+        World.LoadScene(GameCatalog.FirstScene);
+        Step(2);
+        KX_TextManager.Instance.Set_Lang(Setup.Language);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Sproutlight.Engine;
+
+/// <summary>The files shipped with the game, and the assets made from them that all worlds can share.</summary>
+public sealed class ResourceFolder
+{
+    readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
+    readonly ConcurrentDictionary<(string File, Type Kind), object> shared = new();
+
+    public ResourceFolder(string root)
+    {
+        Root = root;
+        foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+            files.Add(Path.GetRelativePath(root, file).Replace('\\', '/'), file);
+    }
+
+    public string Root { get; }
+
+    /// <summary>The "resources" folder beside the program or above it.</summary>
+    public static ResourceFolder Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Path.Join(folder.FullName, "resources") is var root && Directory.Exists(root))
+                return new ResourceFolder(root);
+        }
+        throw new DirectoryNotFoundException($"There is no resources folder at or above {AppContext.BaseDirectory}.");
+    }
+
+    /// <summary>The resource paths of all files of one kind under a folder, in order.</summary>
+    public IEnumerable<string> List(string folder, string extension) =>
+        files.Keys
+            .Where(name => name.StartsWith(folder, StringComparison.OrdinalIgnoreCase) && name.EndsWith('.' + extension))
+            .Select(name => name[..^(extension.Length + 1)])
+            .Order(StringComparer.Ordinal);
+
+    public Sprite? Sprite(string path) => Shared(path, "svg", (name, file) => new Sprite(name, () => File.ReadAllText(file)));
+
+    public RigData? Rig(string path) => Shared(path, "svg", (name, file) => new RigData(name, file, this));
+
+    public AudioClip? Sound(string path) => Shared(path, "score", (name, file) => new AudioClip(name, file));
+
+    public string? Text(string path, string extension) => Shared(path, extension, (_, file) => File.ReadAllText(file));
+
+    internal bool Has(string path, string extension) => files.ContainsKey($"{path}.{extension}");
+
+    /// <summary>Makes an immutable asset once, from its path as it is spelt on the disk and its file.</summary>
+    internal T? Shared<T>(string path, string extension, Func<string, string, T> make) where T : class =>
+        files.TryGetValue($"{path}.{extension}", out var file)
+            ? (T)shared.GetOrAdd((file, typeof(T)), _ => make(file[^(path.Length + extension.Length + 1)..^(extension.Length + 1)].Replace('\\', '/'), file))
+            : null;
+}

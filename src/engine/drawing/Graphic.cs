@@ -1,0 +1,92 @@
+namespace Sproutlight.Engine;
+
+/// <summary>Something that is drawn. Under a canvas it is drawn in tree order; elsewhere by layer, order and depth.</summary>
+public abstract class Graphic : Component
+{
+    bool failed;
+
+    public Color Color { get; set; } = Color.White;
+    public SortingLayer Layer { get; set; } = SortingLayer.Default;
+    public int Order { get; set; }
+    public bool Grey { get; set; }
+
+    /// <summary>Adds light to what lies behind, rather than covering it.</summary>
+    public bool Additive { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Must not change the game: a world may run with no drawing at all.</summary>
+    protected abstract void Draw(Painter painter);
+
+    internal void Paint(Painter painter)
+    {
+        try
+        {
+            if (!failed)
+                Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            failed = true;
+            Log.Error(exception);
+        }
+    }
+}
+
+/// <summary>A picture in the world, centred on its node.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+    public float PixelsPerUnit { get; set; } = 100;
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    /// <summary>A world rectangle outside which nothing of the picture shows.</summary>
+    public Rect? Window { get; set; }
+
+    /// <summary>The picture's size in its node's space.</summary>
+    public Vector2 Size => (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Window is not { } window)
+        {
+            DrawPicture(painter);
+            return;
+        }
+        using (painter.Clip(Rect.Between(Node.ToLocal(window.Min), Node.ToLocal(window.Max))))
+            DrawPicture(painter);
+    }
+
+    void DrawPicture(Painter painter)
+    {
+        painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        if (Sprite is not null)
+            painter.Sprite(Sprite, Rect.Around(Vector2.Zero, Size));
+    }
+}
+
+/// <summary>A rounded rectangle over its node's, filled with its colour.</summary>
+public sealed class Box : Graphic
+{
+    public float Radius { get; set; }
+
+    protected override void Draw(Painter painter) => painter.Box(Node.Rect, Radius, Color.White);
+}
+
+/// <summary>A soft round light on what lies behind it.</summary>
+public sealed class PointLight : Graphic
+{
+    public PointLight() => Additive = true;
+
+    public float OuterRadius { get; set; } = 1;
+
+    /// <summary>Up to 360; the wider it is, the further the light keeps its full strength.</summary>
+    public float InnerAngle { get; set; }
+
+    protected override void Draw(Painter painter) => painter.Glow(OuterRadius, Maths.Clamp01(InnerAngle / 360) / 2);
+}

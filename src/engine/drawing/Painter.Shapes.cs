@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Sproutlight.Engine;
+
+public sealed partial class Painter
+{
+    readonly Dictionary<(Color Top, Color Bottom, float Reach), SKShader> gradients = [];
+    readonly Dictionary<float, SKShader> glows = [];
+    readonly SKRoundRect rounded = new();
+
+    public void Box(Rect area, float radius, Color color)
+    {
+        Use(Matrix3x2.Identity);
+        radius = Fitted(radius, area);
+        Canvas.DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color));
+    }
+
+    /// <summary>A box whose colour turns from top to bottom over the first <paramref name="reach"/> of its height.</summary>
+    public void Box(Rect area, float radius, Color top, Color bottom, float reach = 1)
+    {
+        if (area.Height <= 0)
+            return;
+
+        // Drawn one unit high, so that one shader serves boxes of every height.
+        Use(new Matrix3x2(1, 0, 0, -area.Height, 0, area.Max.Y));
+        radius = Fitted(radius, area);
+        var fill = ImagePaint();
+        fill.IsAntialias = true;
+        fill.Shader = Cached(gradients, (Top: top, Bottom: bottom, Reach: reach), static key =>
+            SKShader.CreateLinearGradient(default, new(0, key.Reach), [key.Top.ToSkia(), key.Bottom.ToSkia()], SKShaderTileMode.Clamp));
+        Canvas.DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), radius, radius / area.Height, fill);
+    }
+
+    /// <summary>A line along the inside of a box's edge.</summary>
+    public void Border(Rect area, float radius, float width, Color color)
+    {
+        Use(Matrix3x2.Identity);
+        radius = MathF.Max(0, Fitted(radius, area) - width / 2);
+        Canvas.DrawRoundRect(ToSkia(area.Inset(width / 2)), radius, radius, ShapePaint(color, width));
+    }
+
+    public void Stroke(Vector2 from, Vector2 to, float width, Color color)
+    {
+        Use(Matrix3x2.Identity);
+        if (width > 0)
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+    }
+
+    /// <summary>Light that is full out to <paramref name="core"/> of its radius and fades to nothing at the rim.</summary>
+    public void Glow(float radius, float core)
+    {
+        Use(Matrix3x2.CreateScale(radius));
+        var fill = ImagePaint();
+        fill.Shader = Cached(glows, MathF.Round(core, 2), static core =>
+            SKShader.CreateRadialGradient(default, 1, [SKColors.White, SKColors.White.WithAlpha(0)], [core, 1], SKShaderTileMode.Clamp));
+        Canvas.DrawCircle(0, 0, 1, fill);
+    }
+
+    /// <summary>Keeps drawing inside a box, or outside it, until the result is disposed.</summary>
+    public Clipping Clip(Rect area, float radius = 0, bool outside = false)
+    {
+        var saved = Canvas.Save();
+        Use(Matrix3x2.Identity);
+        ClipTo(area, radius, outside);
+        return new Clipping(Canvas, saved);
+    }
+
+    /// <summary>Keeps drawing inside a slice of a clock face, from twelve o'clock on.</summary>
+    public Clipping ClipSector(Vector2 centre, float radius, float share)
+    {
+        var saved = Canvas.Save();
+        Use(Matrix3x2.Identity);
+        if (share < 1)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(centre.X, centre.Y);
+            builder.ArcTo(ToSkia(Rect.Around(centre, new(2 * radius))), 90, -360 * share, forceMoveTo: false);
+            using var sector = builder.Detach();
+            Canvas.ClipPath(sector, antialias: true);
+        }
+        return new Clipping(Canvas, saved);
+    }
+
+    internal void ClipTo(Rect area, float radius, bool outside)
+    {
+        var operation = outside ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(ToSkia(area), operation);
+            return;
+        }
+        radius = Fitted(radius, area);
+        rounded.SetRect(ToSkia(area), radius, radius);
+        Canvas.ClipRoundRect(rounded, operation, antialias: true);
+    }
+
+    static float Fitted(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+
+    public readonly struct Clipping(SKCanvas canvas, int saved) : IDisposable
+    {
+        public void Dispose() => canvas.RestoreToCount(saved);
+    }
+}

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Draws for a <see cref="Graphic"/> in its node's space, y up, under its tint, opacity and greyness.</summary>
+public sealed partial class Painter : IDisposable
+{
+    const int MostCachedEffects = 512;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly RasterCache rasters = new();
+    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    Matrix3x2 toDevice;
+    bool grey;
+
+    /// <summary>Multiplies everything drawn. It starts as the graphic's colour, with the opacity of its ancestors.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>A further transform within the node's space, for graphics made of several pieces.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Stretches a sprite over a rectangle, keeping its slices if it has any.</summary>
+    public void Sprite(Sprite sprite, Rect area)
+    {
+        if (sprite.Slices != default)
+        {
+            NinePatch(sprite, area);
+            return;
+        }
+        var stretch = area.Size / sprite.Size;
+        Picture(sprite, new Matrix3x2(stretch.X, 0, 0, -stretch.Y, area.Min.X, area.Max.Y));
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        paint.Dispose();
+        Empty(filters);
+        Empty(gradients);
+        Empty(glows);
+    }
+
+    /// <summary>Draws a sprite whose view box, y down, <paramref name="place"/> maps into the node's space.</summary>
+    internal void Picture(Sprite sprite, Matrix3x2 place)
+    {
+        var matrix = Use(place);
+        var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        if (!(scale > 1e-4f) || Tint.A <= 0 || Canvas.QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
+            return;
+        var raster = rasters.Get(sprite, scale);
+        Canvas.DrawImage(raster.Image, raster.Area, Smooth, ImagePaint());
+    }
+
+    internal void Text(SKTextBlob text, Color color, float outline)
+    {
+        Use(Matrix3x2.CreateScale(1, -1));
+        Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
+    }
+
+    internal void BeginFrame(SKCanvas canvas, float windowScale)
+    {
+        Canvas = canvas;
+        rasters.BeginFrame(windowScale);
+    }
+
+    internal void Begin(Matrix3x2 nodeToDevice, Color tint, bool isGrey, bool additive)
+    {
+        (toDevice, Tint, grey, Transform) = (nodeToDevice, tint, isGrey, Matrix3x2.Identity);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    Matrix3x2 Use(Matrix3x2 place)
+    {
+        var matrix = place * Transform * toDevice;
+        Canvas.SetMatrix(ToSkia(matrix));
+        return matrix;
+    }
+
+    void NinePatch(Sprite sprite, Rect area)
+    {
+        var matrix = Transform * toDevice;
+        if (new Vector2(matrix.M11, matrix.M12).Length() is not (> 1e-4f and var scale))
+            return;
+        var image = rasters.Get(sprite, scale).Image;
+        var (pixels, slices) = (image.Width / sprite.Size.X, sprite.Slices);
+        var middle = SKRectI.Round(new(
+            slices.Left * pixels, slices.Top * pixels, image.Width - slices.Right * pixels, image.Height - slices.Bottom * pixels));
+        Use(new Matrix3x2(1 / pixels, 0, 0, -1 / pixels, area.Min.X, area.Max.Y));
+        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width * pixels, area.Height * pixels), SKFilterMode.Linear, ImagePaint());
+    }
+
+    SKPaint ImagePaint()
+    {
+        var tint = Tint.ToSkia();
+        Prepare(SKColors.White.WithAlpha(tint.Alpha), 0, smoothEdges: false);
+        paint.ColorFilter = Filter(tint.WithAlpha(255));
+        return paint;
+    }
+
+    SKPaint ShapePaint(Color color, float stroke = 0)
+    {
+        if (grey)
+            color = Color.Lerp(Color.Black, Color.White, Vector3.Dot(Luminance, new(color.R, color.G, color.B))).WithAlpha(color.A);
+        Prepare((color * Tint).ToSkia(), stroke, smoothEdges: true);
+        paint.ColorFilter = null;
+        return paint;
+    }
+
+    void Prepare(SKColor color, float stroke, bool smoothEdges)
+    {
+        paint.Color = color;
+        paint.Shader = null;
+        paint.IsAntialias = smoothEdges;
+        paint.IsStroke = stroke > 0;
+        paint.StrokeWidth = stroke;
+    }
+
+    static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
+
+    SKColorFilter? Filter(SKColor tint) =>
+        tint == SKColors.White && !grey ? null : Cached(filters, (Tint: tint, Grey: grey), static key => MakeFilter(key.Tint, key.Grey));
+
+    static SKColorFilter MakeFilter(SKColor tint, bool grey)
+    {
+        if (!grey)
+            return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        var (r, g, b) = (Luminance * tint.Red / 255, Luminance * tint.Green / 255, Luminance * tint.Blue / 255);
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    static T Cached<TKey, T>(Dictionary<TKey, T> cache, TKey key, Func<TKey, T> make) where TKey : notnull where T : IDisposable
+    {
+        if (cache.TryGetValue(key, out var effect))
+            return effect;
+        if (cache.Count >= MostCachedEffects)
+            Empty(cache);
+        return cache[key] = make(key);
+    }
+
+    static void Empty<TKey, T>(Dictionary<TKey, T> cache) where TKey : notnull where T : IDisposable
+    {
+        foreach (var effect in cache.Values)
+            effect.Dispose();
+        cache.Clear();
+    }
+}

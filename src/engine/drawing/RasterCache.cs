@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Sprites as images, at the window's scale times a power of two, kept while they are in use.</summary>
+sealed class RasterCache : IDisposable
+{
+    const int FramesKept = 600;
+    const int SmallestStep = -3, LargestStep = 2;
+    const float LongestSide = 4096;
+
+    // A picture may be drawn this much larger than its image before a sharper one is made.
+    const float StepSlack = 0.25f;
+
+    readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
+    float windowScale;
+    int frame;
+
+    public void BeginFrame(float scale)
+    {
+        if (scale != windowScale)
+            Dispose();
+        windowScale = scale;
+        if (++frame % 60 != 0)
+            return;
+        foreach (var (key, raster) in rasters)
+        {
+            if (frame - raster.LastUsed > FramesKept && rasters.Remove(key))
+                raster.Image.Dispose();
+        }
+    }
+
+    /// <summary>An image sharp enough for <paramref name="scale"/> device pixels to a view-box unit.</summary>
+    public Raster Get(Sprite sprite, float scale)
+    {
+        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
+        if (!rasters.TryGetValue((sprite, step), out var raster))
+            rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.ScaleB(windowScale, step));
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+    }
+
+    static Raster Rasterise(Sprite sprite, float scale)
+    {
+        var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+        scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
+        var area = sprite.Slices == default ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole) : whole;
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)));
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / area.Width, height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(sprite.Picture);
+        return new Raster(surface.Snapshot(), area);
+    }
+}
+
+/// <summary>An image of the part of a sprite's view box that is painted.</summary>
+sealed record Raster(SKImage Image, SKRect Area)
+{
+    public int LastUsed { get; set; }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Draws a world on a Skia canvas, which may be the window's or an image's.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly Painter painter = new();
+    readonly DrawList drawList = new(pointerTargets: false);
+    Matrix3x2 worldToDevice;
+    Mask? mask;
+    int unmasked;
+
+    public void Draw(World world, SKCanvas canvas, int width, int height)
+    {
+        world.Enter();
+        var box = new Letterbox(width, height);
+        var scale = box.Scale / Screen.Pixel;
+        worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
+        painter.BeginFrame(canvas, box.Scale);
+
+        var untouched = canvas.Save();
+        canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
+        canvas.ClipRect(Painter.ToSkia(box.Area));
+        var graphics = drawList.Collect(world);
+        var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
+
+        using (var effects = world.PostEffects?.MakePaint(box.Scale))
+        {
+            var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
+            DrawRange(graphics, 0, sceneCount);
+            canvas.RestoreToCount(plain);
+        }
+        DrawRange(graphics, sceneCount, graphics.Count);
+        canvas.RestoreToCount(untouched);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawRange(List<Placed> graphics, int from, int to)
+    {
+        (unmasked, mask) = (painter.Canvas.Save(), null);
+        for (var i = from; i < to; i++)
+        {
+            var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
+            var tint = graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha);
+            if (tint.A <= 0)
+                continue;
+            SwitchMask(placing.Mask);
+            painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
+            graphic.Paint(painter);
+        }
+        painter.Canvas.RestoreToCount(unmasked);
+    }
+
+    void SwitchMask(Mask? wanted)
+    {
+        if (wanted == mask)
+            return;
+        mask = wanted;
+        painter.Canvas.RestoreToCount(unmasked);
+        painter.Canvas.Save();
+        for (var each = wanted; each is not null; each = each.Outer)
+        {
+            painter.Canvas.SetMatrix(Painter.ToSkia(each.Node.Matrix * worldToDevice));
+            painter.ClipTo(each.Node.Rect, each.Radius, outside: false);
+        }
+    }
+}

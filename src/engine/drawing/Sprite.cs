@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sproutlight.Engine;
+
+/// <summary>An SVG picture. Nothing is read until its size is asked for, and nothing parsed until it is drawn.</summary>
+public sealed class Sprite
+{
+    readonly Lazy<(Vector2 Size, Edges Slices)> header;
+    readonly Lazy<SKPicture> picture;
+
+    public Sprite(string path, Func<string> readSvg)
+    {
+        Path = path;
+        header = new(() => Explained(() => ReadHeader(readSvg())));
+        picture = new(() => Explained(() => Record(readSvg())));
+    }
+
+    public string Path { get; }
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public Vector2 Size => header.Value.Size;
+
+    /// <summary>The margins that keep their size when the picture is stretched, from <c>data-slice="l t r b"</c>.</summary>
+    public Edges Slices => header.Value.Slices;
+
+    /// <summary>The drawing in view-box units; its cull rectangle is trimmed to what it paints.</summary>
+    public SKPicture Picture => picture.Value;
+
+    public override string ToString() => Path;
+
+    internal static float[] Numbers(string? text) =>
+        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+
+    static (Vector2, Edges) ReadHeader(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        if (Numbers(reader.GetAttribute("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
+            throw new FormatException("the svg element needs viewBox=\"0 0 width height\"");
+        var slices = Numbers(reader.GetAttribute("data-slice")) is [var l, var t, var r, var b] ? new Edges(l, t, r, b) : default;
+        return (new(width, height), slices);
+    }
+
+    SKPicture Record(string text)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
+        using var recorder = new SKPictureRecorder();
+        drawing.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
+        return recorder.EndRecording();
+    }
+
+    T Explained<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"{Path}.svg: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Sproutlight.Engine;
+
+public enum TouchPhase { None, Began, Moved, Stationary, Ended }
+
+public enum Key { None, Escape, Enter, Backspace, Space, Paste, A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z }
+
+/// <summary>The pointer and keys of this frame, or of this fixed step while one runs. The mouse is the first touch.</summary>
+public static class Input
+{
+    static InputQueue Queue => World.Current.Input;
+
+    public static TouchPhase Phase => Queue.Touch.Phase;
+
+    /// <summary>In screen pixels from the lower left corner.</summary>
+    public static Vector2 Position => Queue.Touch.Position;
+
+    public static Vector2 WorldPosition => Screen.ToWorld(Position);
+    public static bool Pressed => Phase == TouchPhase.Began;
+    public static bool Released => Phase == TouchPhase.Ended;
+    public static bool Held => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
+    public static bool RightPressed => Queue.RightPressed;
+
+    /// <summary>Where a second finger is, while there is one.</summary>
+    public static Vector2? SecondTouch => Queue.SecondTouch;
+
+    /// <summary>Notches turned this frame, positive away from the player.</summary>
+    public static float Wheel => Queue.WheelTurn;
+
+    public static bool Shift => Queue.Shift;
+
+    /// <summary>Whether the pointer is on the interface, or was when this frame's press or release reached it.</summary>
+    public static bool OverUi => Queue.Router.TookButton || TargetAt(Position) is not null;
+
+    public static bool KeyPressed(Key key) => Queue.Keys.Contains(key);
+
+    /// <summary>The foremost interface node that takes the pointer at a screen position.</summary>
+    public static Node? TargetAt(Vector2 position) => Queue.Router.TargetAt(position);
+}

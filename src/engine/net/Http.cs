@@ -1,0 +1,47 @@
+using System.Net.NetworkInformation;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Requests that never hold up a frame: a routine yields the call and reads the answer when it resumes.</summary>
+public static class Http
+{
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15) });
+
+    public static bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    public static HttpCall Get(string url) => Send(HttpMethod.Get, url, null);
+
+    /// <summary>Posts a url-encoded form.</summary>
+    public static HttpCall Post(string url, params IEnumerable<(string Name, string Value)> form) =>
+        Send(HttpMethod.Post, url, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    static HttpCall Send(HttpMethod method, string url, HttpContent? content) =>
+        new(Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? Task.Run(() => Exchange(new HttpRequestMessage(method, uri) { Content = content }))
+            : Task.FromResult(new HttpAnswer(0, "", $"\"{url}\" is not a web address")));
+
+    static async Task<HttpAnswer> Exchange(HttpRequestMessage request)
+    {
+        try
+        {
+            using var response = await Client.Value.SendAsync(request);
+            var body = await response.Content.ReadAsByteArrayAsync();
+            return new HttpAnswer((int)response.StatusCode, System.Text.Encoding.UTF8.GetString(body), null);
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
+        {
+            return new HttpAnswer(0, "", exception.Message);
+        }
+    }
+}
+
+/// <summary>What came back. <paramref name="ConnectionError"/> is null whenever the server answered, whatever its status.</summary>
+public sealed record HttpAnswer(int Status, string Text, string? ConnectionError);
+
+/// <summary>A request under way.</summary>
+public sealed class HttpCall(Task<HttpAnswer> exchange) : WaitCondition
+{
+    public override bool keepWaiting => !exchange.IsCompleted;
+
+    public HttpAnswer Answer => exchange.IsCompleted ? exchange.Result : throw new InvalidOperationException("No answer yet.");
+}

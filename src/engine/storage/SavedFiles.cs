@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Stands between the game and its storage so that a failed read or write loses nothing.</summary>
+sealed class SavedFiles(IStorage storage)
+{
+    readonly Dictionary<string, string> unwritten = [];
+
+    // Unreadable files that could not be moved either; they must not be written over.
+    readonly HashSet<string> inTheWay = [];
+
+    /// <summary>Parses a file. One that cannot be read or parsed is set aside and counts as missing.</summary>
+    public T? Read<T>(string name, Func<string, T> parse, out string? setAsideAt) where T : class
+    {
+        setAsideAt = null;
+        try
+        {
+            return (unwritten.GetValueOrDefault(name) ?? storage.Read(name)) is { } text ? parse(text) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFailure(exception))
+        {
+            setAsideAt = SetAside(name);
+            Log.Warning($"{name} is unreadable ({exception.Message}) and now lies at {setAsideAt}.");
+            return null;
+        }
+    }
+
+    public void Write(string name, string text)
+    {
+        try
+        {
+            if (inTheWay.Contains(name))
+            {
+                storage.SetAside(name);
+                inTheWay.Remove(name);
+            }
+            storage.Write(name, text);
+            unwritten.Remove(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            if (!unwritten.ContainsKey(name))
+                Log.Error($"{name} could not be saved and will be tried again: {exception.Message}");
+            unwritten[name] = text;
+        }
+    }
+
+    public void Retry()
+    {
+        if (unwritten.Count == 0)
+            return;
+        foreach (var (name, text) in unwritten.ToArray())
+            Write(name, text);
+    }
+
+    string SetAside(string name)
+    {
+        try
+        {
+            return storage.SetAside(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            inTheWay.Add(name);
+            return name;
+        }
+    }
+
+    static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
+
+/// <summary>The player's data folder.</summary>
+public static class DataFolder
+{
+    public static string? Read(string name) => Read(name, text => text);
+
+    /// <summary>The parsed file, or null when it is missing. One that does not parse is logged and set aside.</summary>
+    public static T? Read<T>(string name, Func<string, T> parse) where T : class => World.Current.Files.Read(name, parse, out _);
+
+    /// <summary>Replaces the file whole. A failure is logged and the write tried again.</summary>
+    public static void Write(string name, string text) => World.Current.Files.Write(name, text);
+}

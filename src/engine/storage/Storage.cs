@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Sproutlight.Engine;
+
+/// <summary>Where a world keeps its saved files. Failures are <see cref="IOException"/>s or access exceptions.</summary>
+public interface IStorage
+{
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    string? Read(string name);
+
+    /// <summary>Replaces the file whole or not at all.</summary>
+    void Write(string name, string text);
+
+    /// <summary>Moves a file out of the way and tells where it now lies.</summary>
+    string SetAside(string name);
+}
+
+/// <summary>Saved files in a folder on the disk.</summary>
+public sealed class FolderStorage(string folder) : IStorage
+{
+    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+
+    public void Write(string name, string text)
+    {
+        var path = PathOf(name);
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public string SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PathOf(name)}.unreadable-{n}").First(path => !File.Exists(path));
+        File.Move(PathOf(name), aside);
+        return aside;
+    }
+
+    string PathOf(string name) => Path.Join(folder, name);
+}

@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Sproutlight.Engine;
+
+/// <summary>One line of typed or pasted text, with the syllable that an input method is still composing.</summary>
+public sealed class TextField : Component, IPressable
+{
+    const float BlinkSeconds = 0.5f;
+
+    string composing = "";
+
+    public Label Label { get; set; } = null!;
+    public Node? Placeholder { get; set; }
+
+    /// <summary>Blinks after the text, which must be aligned left; it is pinned to the label's left edge.</summary>
+    public Node? Caret { get; set; }
+
+    public int MaxLength { get; set; } = 40;
+    public bool HasFocus => World.Current.Input.Focus == this;
+
+    public event Action? Submitted;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Redraw();
+        }
+    } = "";
+
+    void IPressable.OnPointerDown(Pointer pointer) => SetFocus(true);
+
+    internal void Blur() => SetFocus(false);
+
+    internal void Insert(string typed)
+    {
+        composing = "";
+        Text = string.Concat((Text + typed).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
+    }
+
+    internal void Compose(string syllable)
+    {
+        composing = syllable;
+        Redraw();
+    }
+
+    internal void PressKey(Key key)
+    {
+        if (key == Key.Backspace && composing.Length == 0)
+            Text = string.Concat(Text.EnumerateRunes().SkipLast(1));
+        else if (key == Key.Paste)
+            Insert(App.Clipboard.Trim());
+        else if (key is Key.Enter or Key.Escape)
+            Blur();
+        if (key == Key.Enter && Submitted is not null)
+            Log.Guard(Submitted);
+    }
+
+    protected override void OnEnable() => Redraw();
+
+    protected override void OnDisable() => Blur();
+
+    protected override void Update() => Caret?.Shown = HasFocus && Time.UnscaledNow % (2 * BlinkSeconds) < BlinkSeconds;
+
+    void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+            return;
+        World.Current.Input.Focus = focused ? this : null;
+        World.Current.Setup.Platform.SetTextEntry(focused);
+        Insert(composing);
+    }
+
+    void Redraw()
+    {
+        Label.Text = Text + composing;
+        Placeholder?.Shown = Label.Text.Length == 0 && !HasFocus;
+        Caret?.Pin(Anchor.Left, Label.TextSize.X + Caret.Width);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Sproutlight.Engine;
+
+public sealed partial class World
+{
+    readonly List<(Node Node, double Due)> doomed = [];
+    readonly List<Canvas> canvases = [];
+    string? requestedScene;
+
+    internal string SceneName { get; private set; } = "";
+    internal Camera? Camera { get; set; }
+
+    /// <summary>Asks for a scene; it replaces the current one at the end of the frame.</summary>
+    public void LoadScene(string name) => requestedScene = name;
+
+    internal void Doom(Node node, float delay) => doomed.Add((node, Now + delay - Wait.Tolerance));
+
+    internal void Register(Canvas canvas) => canvases.Add(canvas);
+
+    internal void FitCanvases()
+    {
+        canvases.RemoveAll(static canvas => !canvas.Exists());
+        foreach (var canvas in canvases)
+            canvas.FitToCamera();
+    }
+
+    void DestroyDoomed()
+    {
+        // By index: a destroy hook may doom more.
+        for (var i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i].Due <= Now)
+                doomed[i].Node.DestroyNow();
+        }
+        doomed.RemoveAll(static entry => entry.Node.Destroyed);
+    }
+
+    void LoadRequestedScene()
+    {
+        if (requestedScene is not { } requested)
+            return;
+        requestedScene = null;
+        if (Setup.Catalog.FindScene(requested) is not var (name, build))
+        {
+            Log.Error($"There is no scene \"{requested}\".");
+            return;
+        }
+
+        foreach (var node in Root.Children.Where(node => !node.Kept).ToList())
+            node.DestroyNow();
+        SceneName = name;
+        Log.Guard(static build => Current.Root.AdoptTogether(build()), build);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Sproutlight;
+
+/// <summary>One of the five slots for creatures that roam the main screen.</summary>
+public class LooseCreature
+{
+    /// <summary>The creature's number; 0 for an empty slot.</summary>
+    public int id;
+    public bool[] rewardCount = new bool[11];
+    /// <summary>Seconds placed since the reward cycle began.</summary>
+    public int overlapTime;
+    /// <summary><see cref="overlapTime"/> at the last collection.</summary>
+    public int lastTouchedTime;
+    public int state;
+    public DateTime checkTime;
+    public DateTime lastActiveTime;
+    public bool[] changeStateCheck = new bool[3];
+
+    /// <summary>Takes over everything but the mood; the two flag arrays are shared with the source.</summary>
+    public void DeepCopy(LooseCreature source)
+    {
+        id = source.id;
+        rewardCount = source.rewardCount;
+        overlapTime = source.overlapTime;
+        lastTouchedTime = source.lastTouchedTime;
+        checkTime = source.checkTime;
+        lastActiveTime = source.lastActiveTime;
+        changeStateCheck = source.changeStateCheck;
+    }
+}

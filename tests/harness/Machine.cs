@@ -1,0 +1,67 @@
+namespace Sproutlight.Harness;
+
+/// <summary>A device clock that moves only when it is told to.</summary>
+public sealed class SimulatedClock(DateTime localStart, double utcOffsetHours = 9) : TimeProvider
+{
+    DateTimeOffset now = new(localStart, TimeSpan.FromHours(utcOffsetHours));
+
+    /// <summary>A Wednesday morning.</summary>
+    public SimulatedClock() : this(new DateTime(2027, 3, 10, 10, 0, 0)) { }
+
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("Simulated", TimeSpan.FromHours(utcOffsetHours), "Simulated", "Simulated");
+
+    public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();
+
+    /// <summary>Moves the clock, also backwards.</summary>
+    public void Advance(TimeSpan by) => now += by;
+}
+
+/// <summary>A data folder in memory.</summary>
+public sealed class MemoryStorage : IStorage
+{
+    public Dictionary<string, string> Files { get; } = [];
+
+    /// <summary>Makes every write fail, as on a full disk.</summary>
+    public bool Full { get; set; }
+
+    public string? Read(string name) => Files.GetValueOrDefault(name);
+
+    public void Write(string name, string text) => Files[name] = Full ? throw new IOException("No space left on device.") : text;
+
+    public string SetAside(string name)
+    {
+        var aside = $"{name}.unreadable-{Files.Count}";
+        Files.Remove(name, out var text);
+        Files.Add(aside, text!);
+        return aside;
+    }
+}
+
+/// <summary>A platform that only remembers what it was asked.</summary>
+public sealed class FakePlatform : IPlatform
+{
+    public string Clipboard { get; set; } = "";
+    public List<string> OpenedUrls { get; } = [];
+    public bool TextEntry { get; private set; }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void SetTextEntry(bool on) => TextEntry = on;
+}
+
+/// <summary>The device that a test plays on. It outlasts a restart of the game.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; } = 1;
+    public SimulatedClock Clock { get; init; } = new();
+    public IStorage Storage { get; init; } = new MemoryStorage();
+    public FakePlatform Platform { get; init; } = new();
+    public System.Globalization.CultureInfo Culture { get; init; } = System.Globalization.CultureInfo.InvariantCulture;
+
+    /// <summary>The language switched to as soon as the game has started: 0 Korean, 1 English.</summary>
+    public int Language { get; init; }
+
+    /// <summary>Text resources served in place of the shipped ones, by path.</summary>
+    public Dictionary<string, string> Overrides { get; init; } = [];
+}

@@ -1,0 +1,45 @@
+namespace Sproutlight.Playtest;
+
+/// <summary>Takes the pictures of one tour in one language, and notes what is wrong on them.</summary>
+sealed class Studio(string folder, int language)
+{
+    /// <summary>A fresh device whose game speaks this run's language.</summary>
+    public TestSetup Setup => new() { Language = language };
+
+    public List<string> Faults { get; } = [];
+    public int Pictures { get; private set; }
+
+    /// <summary>Lets the screen settle, then saves and checks it.</summary>
+    public void Shoot(TestGame game, string name, double settle = 0.6, int width = 540)
+    {
+        game.Run(settle);
+        var file = $"{name}.{(language == 0 ? "ko" : "en")}.png";
+        game.Screenshot(Path.Join(folder, file), width, width * 16 / 9);
+        Pictures++;
+        Faults.AddRange(game.World.Assets.Missing.Select(path => $"{file}: the resource \"{path}\" is missing"));
+        game.World.Assets.Missing.Clear();
+        Faults.AddRange(game.Labels.SelectMany(label => FaultsOf(label).Select(fault => $"{file}: \"{label.Text}\" at {label.Node} {fault}")));
+    }
+
+    /// <summary>Shoots nodes that belong to no screen, such as a contact sheet, over a plain ground.</summary>
+    public void Sheet(string name, Func<Node> build, double settle = 0.3, int width = 1080)
+    {
+        using var game = TestGame.Launch(Setup);
+        Scene.Find<LogoMono>()!.Node.DestroyNow();
+        Scene.Add(Ui.Screen("Sheet", Node.Of(new Box { Color = Color.Hex(0x3a2d78) }).Stretch(), build()));
+        Shoot(game, name, settle, width);
+    }
+
+    static IEnumerable<string> FaultsOf(Label label)
+    {
+        if (label.Overflows)
+            yield return "overflows its box";
+        if (string.Concat(Fonts.Undrawable(label.Text)) is { Length: > 0 } characters)
+            yield return $"has no glyph for {characters}";
+
+        // Many keys are their own English text; one that is not has no business on the screen.
+        var texts = KX_TextManager.Instance;
+        if (label.Text.Contains('_') && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
+            yield return "is a text key";
+    }
+}
