@@ -56,7 +56,7 @@ sealed class BoardSight
         Within(centre, reach, reach).Where(cell => Math.Abs(cell.col - centre.col) + Math.Abs(cell.row - centre.row) < reach * 2 - (reach - 2));
 
     static int MatchingColor(Square square) =>
-        square.Item is { attributeActive: true, Combinable: true } item && !square.subSquares.Exists(layer => layer.itemDontCombine)
+        square.Item is { attributeActive: true, Combinable: true } item && !square.BarsMatches
             ? item.color
             : NoColor;
 

@@ -54,7 +54,7 @@ sealed class GoalSense
             worth += cell.subSquares.Exists(layer => wanted.Contains(layer.GetSprite()!)) || (spreadsHoney && !cell.IsFree()) ? GoalLayer : Obstacle;
         if (cell.Item is { currentType: ItemsTypes.SPIRAL } apple)
             worth += IsWanted(apple) ? GoalLayer : Obstacle;
-        if (cell.Item?.Node.Find<itemTimeBomb>() is { } bomb)
+        if (cell.Item is itemTimeBomb bomb)
             worth += BombAboutToGoOff / Math.Max(bomb.timer, 1);
         return worth;
     }

@@ -16,7 +16,7 @@ public sealed partial class BoostAnimation
     void ClearCross()
     {
         foreach (var item in Stage.GetRow(square).Union(Stage.GetColumn(square)))
-            item.square?.destroyBySpecialBlock = true;
+            item.square.destroyBySpecialBlock = true;
         Stage.StripedShow(Node, horizontal: true);
         Stage.StripedShow(Node, horizontal: false);
         foreach (var cell in Stage.GetRowSquare(square.row).Union(Stage.GetColumnSquare(square.col)))
@@ -30,44 +30,34 @@ public sealed partial class BoostAnimation
             cell.DestroyBlock(false);
             return;
         }
-        if (square.type == SquareTypes.JellyBlock && cell.type == SquareTypes.EmptySquare && item.currentType != ItemsTypes.SPIRAL)
-            PourHoney(cell);
+        if (square.type == SquareTypes.JellyBlock)
+            cell.SpreadHoney();
         item.DestroyItem(false, true, null, false);
     }
 
     void StripCell()
     {
         if (Stage.levelData.IsTargetByActionExist(CollectingTypes.Spread))
-            PourHoney(square);
+            square.AddHoney();
         RemoveLayers();
-        square.type = square.subSquares is [.., var top] ? top.type : SquareTypes.EmptySquare;
         square.destroyBySpecialBlock = true;
-        if (square.Item is { currentType: ItemsTypes.INGREDIENT })
+        if (square.Item is not { currentType: not ItemsTypes.INGREDIENT } item)
             return;
 
-        if (square.Item is { } item)
-        {
-            int lives = item.Node.Find<ItemSpiral>()?.life ?? 0;
-            LevelManager.Score += item.scoreForItem * (lives + 1);
-            Target.CheckItems([item]);
-            item.DestroyBehaviour();
-        }
-        square.Item = null;
+        int lives = (item as ItemSpiral)?.life ?? 0;
+        LevelManager.Score += item.scoreForItem * (lives + 1);
+        Target.CheckItems([item]);
+        ObjectPooler.Instance.PutBack(item.Node);
     }
 
     void RemoveLayers()
     {
-        while (square.subSquares is [.., { type: not SquareTypes.JellyBlock } layer])
+        while (square.subSquares is [.., { type: not SquareTypes.JellyBlock, cannotBeDestroy: false } layer])
         {
-            if (layer.cannotBeDestroy)
-                return;
             Target.CheckSquare([layer]);
             Stage.ShowPopupScore(layer.score, Node.Position, 0);
             LevelManager.Score += layer.score;
-            square.subSquares.Remove(layer);
-            layer.Node.Destroy();
+            square.RemoveLayer(layer);
         }
     }
-
-    static void PourHoney(Square cell) => cell.SetType(SquareTypes.JellyBlock, 1, SquareTypes.NONE, 1);
 }

@@ -24,8 +24,7 @@ public sealed partial class BoostAnimation : Component
     Routine OnFinished()
     {
         AI.THIS.StopCheckTip();
-        var fallHold = Node.Adopt(new Node("FallHold"));
-        fallHold.Add(new GameBlocker());
+        var fallHold = Node.Add(new GameBlocker());
         yield return Wait.For(type switch
         {
             BoostType.ExplodeArea => LightBomb(),
@@ -37,7 +36,7 @@ public sealed partial class BoostAnimation : Component
         Stage.ActivatedBoost = null;
         Stage.FindMatches();
         yield return Wait.Seconds(0.2f);
-        fallHold.Destroy();
+        fallHold.Remove();
         yield return Wait.Seconds(0.8f);
         Node.Hide();
     }

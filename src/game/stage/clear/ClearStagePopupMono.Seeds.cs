@@ -85,8 +85,7 @@ public sealed partial class ClearStagePopupMono
     {
         yield return Wait.Seconds(1.8f + SecondsPerRow * rows);
         blockArea.Hide();
-        rewardPopup.Node.Show();
-        rewardPopup.Run(rewardPopup.GetItem(0.01f, reward));
+        rewardPopup.Present(reward);
 
         foreach (var (slot, seed) in PlantedSeeds.All())
         {

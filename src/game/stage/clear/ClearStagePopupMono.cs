@@ -49,7 +49,7 @@ public sealed partial class ClearStagePopupMono : Component
     void RecordStoryClear(int id, int score)
     {
         TutorialEvent(id);
-        int level = Game.LevelNumber(id);
+        int level = Game.GetLevelNumber(id);
         var next = Game.AllStages.ElementAtOrDefault(level);
         if (next is not null)
             Game.OpenStage(next.id);

@@ -27,7 +27,7 @@ static class ClearStageView
             panel.At(0, -190).With(new PopIn()),
             CelebrationView.FallingConfetti(),
             Ui.Layer("BlockArea").With(new Blocker()).As(out popup.blockArea),
-            RewardPopupView.Build(out popup.rewardPopup).Hidden()).With(popup);
+            RewardPopupView.Build().As(out popup.rewardPopup)).With(popup);
     }
 
     public static Node SeedPoints()

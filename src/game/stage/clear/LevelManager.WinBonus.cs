@@ -60,7 +60,7 @@ public sealed partial class LevelManager
     {
         // A time bomb or a caged special may shrug a hit off; asking it for ever would never end the bonus.
         const int hitsPerPiece = 5;
-        Dictionary<(Item, Square?), int> hits = [];
+        Dictionary<(Item, Square), int> hits = [];
         Item? Next() => field.GetAllExtaItems().FirstOrDefault(item => hits.GetValueOrDefault((item, item.square)) < hitsPerPiece);
 
         while (!skipWin && Next() is not null)
@@ -79,8 +79,8 @@ public sealed partial class LevelManager
 
     static void SetOff(Item special)
     {
-        if (special.Node.Find<ItemMulticolor>() is { } colorBomb)
-            colorBomb.CallDestroyColor(ColorGenerator.GenColor(special.square!, ColorCount, -1, false));
+        if (special is ItemMulticolor colorBomb)
+            colorBomb.CallDestroyColor(ColorGenerator.GenColor(special.square));
         else
             special.DestroyItem(false, true, null, false);
     }

@@ -19,7 +19,7 @@ public sealed partial class LevelManager
             return false;
         }
 
-        bool outOfMoves = levelData.limit < 1 && movesOnTheWay == 0;
+        bool outOfMoves = levelData.limit < 1 && !AreMovesOnTheWay;
         bool won = levelData.IsTotalTargetReached() && (outOfMoves || !levelData.WaitForMoveOut());
         if (!won && !outOfMoves)
             return MoveOnOrExplode();

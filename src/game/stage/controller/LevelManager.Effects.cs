@@ -124,7 +124,7 @@ public sealed partial class LevelManager
         trail.SetSprite(item);
         trail.StartAnim(target =>
         {
-            if (!target.Exists() || !target.Node.Active || target.square is null)
+            if (!target.IsOnBoard)
                 return;
             if (hitsCell)
                 target.square.destroyBySpecialBlock = true;

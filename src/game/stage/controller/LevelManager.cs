@@ -50,6 +50,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public bool enableMarmalade => levelData.enableMarmalade;
 
+    public static bool HasServices => KX_TextManager.Current is not null && GameManager.Current is not null;
+
     static MenuReference Menu => MenuReference.THIS;
     static SoundManager Sounds => SoundManager.Instance;
     static SoundConfig Clips => Sounds.soundconfig;
@@ -70,7 +72,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     protected override void OnCreate()
     {
-        if (KX_TextManager.Current is null)
+        if (!HasServices)
         {
             Enabled = false;
             Scene.Load("Logo");

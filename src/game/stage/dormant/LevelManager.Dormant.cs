@@ -11,7 +11,7 @@ public sealed partial class LevelManager
         if (GameManager.Current is not { selecteStage.id: not 0 and var id } game)
             return;
         Log.Info($"스테이지 아이디 가져옴 :   {id}");
-        int level = game.LevelNumber(id);
+        int level = game.GetLevelNumber(id);
         levelData = LevelContainer.Load(level)!.levelData.DeepCopy(level);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class LevelManager
         foreach (var item in field.GetItems(false, null, false).Where(item => item.currentType == ItemsTypes.NONE))
         {
             if (withoutEffects)
-                item.PlayDestroyAnimation("disappear");
+                item.SmoothDestroy();
             else
                 item.DestroyItem(false, true, null, false);
         }

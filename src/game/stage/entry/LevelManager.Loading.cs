@@ -53,7 +53,6 @@ public sealed partial class LevelManager
         {
             var board = FieldBoardPrefab.Spawn(FieldsParent).Get<FieldBoard>();
             board.fieldData = fieldData;
-            board.squaresArray = new Square[fieldData.maxRows * fieldData.maxCols];
             fieldBoards.Add(board);
         }
     }
@@ -125,12 +124,9 @@ public sealed partial class LevelManager
     {
         for (int i = 0; i < fieldBoards.Count; i++)
         {
-            // Cells and pieces read the size and the rules of the board they belong to from the current sub-level.
-            CurrentSubLevel = i + 1;
             fieldBoards[i].Node.Position = new Vector2(FirstBoardX + BoardSpacing * i, 0);
             fieldBoards[i].CreateField();
         }
-        CurrentSubLevel = 1;
     }
 
     void PlaceEnemy()

@@ -27,7 +27,7 @@ public sealed class StaticMapPlay : Component
         if (game.selecteStage is not { id: not 0 and var id })
             return;
         Log.Info($"스테이지 아이디 가져옴 :   {id}");
-        level = game.LevelNumber(id);
+        level = game.GetLevelNumber(id);
         CopyForPlay($"Levels/Level_{level}", level).InitTargetObjects(true);
         stageTxt.Text = $"STAGE {game.Get_Chater_Info(id)}-{game.Get_Stage_Info(id)}";
         game.eventDungeonLoad = false;

@@ -6,7 +6,7 @@ static class BombFailedView
     public static Node Build()
     {
         var popup = new PreFailed();
-        popup.objects = [Banner("Stage/AddMoves_5", "Stage_MoreMoves").Hidden(), Banner("Board/Pieces/timebomb", "Stage_BombText")];
+        popup.objects = [Banner("Icons/AddMoves_5", "Stage_MoreMoves").Hidden(), Banner("Board/Pieces/timebomb", "Stage_BombText")];
         var view = Ui.Popup(Text.Key("Stage_BombTitle"), onClose: null,
             Ui.Group(808, 460, popup.objects),
             Ui.Row(28, Ui.Button(Text.Key("Stage_GiveUp"), popup.Close, Theme.Blue), Ui.Button(Text.Key("Continue"), popup.Continue)));

@@ -24,7 +24,7 @@ static class GameOverView
     }
 
     static Node Offer(LevelManager stage, GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Group(808, 500,
-        Ui.Picture("Stage/AddMoves_5", 220, 170).With(new Idle { Pulse = 0.06f }).At(-280, 172),
+        Ui.Picture("Icons/AddMoves_5", 220, 170).With(new Idle { Pulse = 0.06f }).At(-280, 172),
         Ui.Label(Text.Key("Stage_MoreMoves"), 540, 130, 52).At(120, 172),
         Ui.Button(Text.Key("Stage_GiveUp"), popup.SetStageFailedPopup, Theme.Blue, 300, 150).At(-254, -150),
         Ui.Button(stage.ContinueGameAndAddFiveTurn, Theme.Green, 480, 170,

@@ -21,6 +21,8 @@ public sealed partial class LevelManager
     /// <summary>Moves that are granted but not yet on the counter. The stage cannot fail while there are any.</summary>
     int movesOnTheWay;
 
+    public bool AreMovesOnTheWay => movesOnTheWay > 0;
+
     int ContinuePrice => ContinuePrices[ContinueStep];
 
     int ContinueStep => Math.Clamp(addTurnCnt, 0, ContinuePrices.Length - 1);

@@ -25,7 +25,7 @@ public sealed partial class TargetCounter
     {
         foreach (var square in LevelManager.THIS.field.GetBottomRow())
         {
-            if (square.Item is not { falling: false } item || square.subSquares.Exists(layer => layer.aboveItem))
+            if (square.Item is not { falling: false } item || square.IsCovered)
                 continue;
             if (!extraObjects.Any(picture => picture.Name == item.GetSprite()?.Name))
                 continue;
@@ -44,7 +44,7 @@ public sealed partial class TargetCounter
         if (!cells.Exists(HasGoalLayer))
             return;
         foreach (var square in squares.Where(square => square.type == SquareTypes.EmptySquare))
-            square.SetType(SquareTypes.JellyBlock, 1, SquareTypes.NONE, 1);
+            square.AddHoney();
     }
 
     void CheckEach(IReadOnlyList<Square?> squares)
@@ -96,7 +96,7 @@ public sealed partial class TargetCounter
         flight.target = layer is not null;
         flight.linkObjectHash = layer?.hashCode ?? 0;
         var widget = TargetGUI.GetTargetGUIPosition(extraObject?.Name);
-        flight.InitAnimation(picture.Node, widget, thing.Node.Scale, () => changeCount(-1), picture.Sprite);
+        flight.InitAnimation(picture.Node, widget, picture.Node.WorldScale, () => changeCount(-1), picture.Sprite);
     }
 
     /// <summary>Of all layers only a big block flies to its widget, and only once; the others are counted on the board.</summary>

@@ -130,7 +130,7 @@ public sealed partial class TargetCounter
         {
             foreach (var square in board.squaresArray)
             {
-                if (square?.IsAvailable() != true)
+                if (!square.IsAvailable())
                     continue;
                 countALlsquares++;
                 if ((only is null || board == only) && !HasGoalLayer(square))

@@ -12,6 +12,8 @@ public sealed class SettingButtonController : Component
             return;
         SoundManager.Play(sounds => sounds.sfx_main_btn);
         SetOpen(!settingbar.Shown);
+        if (!settingbar.Shown)
+            GameManager.Instance.SaveGame();
     }
 
     public void SetOpen(bool open)

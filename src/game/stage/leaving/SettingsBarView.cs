@@ -6,9 +6,10 @@ static class SettingsBarView
     public static Node Build(LevelManager stage)
     {
         var controller = stage.settingController = new SettingButtonController { levelManager = stage };
+        var sound = SoundManager.Instance;
         var bar = Ui.Panel(560, 430,
-            Volume("Icons/Music", () => GameManager.Instance.bgmVolume, GameManager.Instance.SetBgmVolume).At(0, 130),
-            Volume("Icons/Sound", () => GameManager.Instance.sfxVolume, GameManager.Instance.SetSfxVolume).At(0, 24),
+            Volume("Icons/Music", sound.bgmPlayer.Volume, sound.BGMVolume).At(0, 130),
+            Volume("Icons/Sound", sound.sfxPlayer[0].Volume, sound.SFXVolume).At(0, 24),
             Ui.Button(stage.ClickExitGameButton, Theme.Blue, 460, 124, Ui.Row(12,
                 Ui.Picture("Stage/Door", 80),
                 Ui.Caption(Text.Key("Exit"), 0, 0, 52, Theme.Blue).Snug()).At(0, 6)).At(0, -116));
@@ -18,11 +19,11 @@ static class SettingsBarView
             Ui.IconButton("Icons/Gear", controller.ClickSettingButton)).With(controller).Named("Settings").Hidden().As(out stage.settingBtn);
     }
 
-    static Node Volume(string icon, Func<float> read, Action<float> write) => Ui.Row(8,
+    static Node Volume(string icon, float volume, Action<float> write) => Ui.Row(8,
         Ui.Picture(icon, 84),
         Ui.Slider(380).Set<Slider>(slider =>
         {
-            slider.Value = read();
+            slider.Value = volume;
             slider.Changed += write;
         }));
 }

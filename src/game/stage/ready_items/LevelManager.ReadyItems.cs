@@ -37,7 +37,7 @@ public sealed partial class LevelManager
     Routine UseReadyItemChangeBlock()
     {
         Queue<Item> pieces = new(ShuffleList([.. field.GetItems(false, null, true)])
-            .Where(item => item.currentType == ItemsTypes.NONE && item.square is { } square && !IsCovered(square)));
+            .Where(item => item.currentType == ItemsTypes.NONE && !item.square.IsCovered));
         List<TrailEffect> trails = [];
         DragBlocked = true;
 

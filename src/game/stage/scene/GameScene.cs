@@ -9,7 +9,7 @@ static class GameScene
     public static Node[] Build()
     {
         // Without its services the controller turns back to the logo, and nothing else of the scene may wake.
-        if (KX_TextManager.Current is null)
+        if (!LevelManager.HasServices)
             return [Ui.Camera().With(new LevelManager())];
 
         var (stage, menu, texts, entry) = (NewController(), new MenuReference(), new UI_Text_Init_By_Lang(), new StaticMapPlay());

@@ -10,7 +10,9 @@ public sealed class InputHandler : Singleton<InputHandler>
 
     Vector2 mousePos;
     Vector2 _delta;
-    bool down;
+
+    /// <summary>The pointer is held since a press that this handler saw.</summary>
+    public bool down { get; private set; }
 
     public Vector2 GetMousePosition() => mousePos;
 
@@ -19,6 +21,7 @@ public sealed class InputHandler : Singleton<InputHandler>
 
     public void MouseDown(Vector2 pos)
     {
+        down = true;
         mousePos = pos;
         _delta = Vector2.Zero;
         OnDown.Raise(pos);
@@ -38,10 +41,7 @@ public sealed class InputHandler : Singleton<InputHandler>
         if (LevelManager.THIS.gameStop)
             return;
         if (Input.Pressed)
-        {
-            down = true;
             MouseDown(Input.WorldPosition);
-        }
         if (Input.Released)
         {
             down = false;

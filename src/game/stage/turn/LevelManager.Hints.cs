@@ -29,8 +29,8 @@ public sealed partial class LevelManager
     List<Item[]> PiecesByFallGroup() =>
     [
         .. field.GetItems(false, null, true)
-            .GroupBy(item => item.square!.squaresGroup)
-            .OrderByDescending(group => group.Max(item => item.square!.orderInSequence))
+            .GroupBy(item => item.square.squaresGroup)
+            .OrderByDescending(group => group.Max(item => item.square.orderInSequence))
             .Select(group => group.ToArray()),
     ];
 

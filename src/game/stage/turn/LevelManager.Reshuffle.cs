@@ -85,9 +85,7 @@ public sealed partial class LevelManager
         }
     }
 
-    static bool CanBeRecoloured(Item item) => item.Combinable && item.square is { } square && !IsCovered(square);
-
-    static bool IsCovered(Square square) => square.subSquares.Exists(layer => layer.aboveItem);
+    static bool CanBeRecoloured(Item item) => item.Combinable && !item.square.IsCovered;
 
     bool HasReadyMatch() =>
         CombineManager.GetCombinedItems(field, false).Any(match => match.Count > 0) || AI.THIS.GetMarmaladeCombines() is not null;

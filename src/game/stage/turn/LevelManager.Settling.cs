@@ -82,7 +82,7 @@ public sealed partial class LevelManager
             yield return Wait.For(WaitForStillBoard());
 
             var combines = CombineManager.GetAllAmatches(field);
-            if (!combines.Exists(combine => combine.items.Count > 0) && !IsAnyPieceDestroying() && !checkMatchesAgain)
+            if (!combines.Exists(combine => combine.items.Count > 0) && !field.IsMoving() && !checkMatchesAgain)
                 yield break;
 
             if (destLoopIterations >= 2)
@@ -100,7 +100,9 @@ public sealed partial class LevelManager
             Sounds.SFXPuzzleSimplePlay(Clips.sfx_combo[comboCount]);
         while (groups.TryDequeue(out var group))
         {
-            Target.CheckSquares([.. group.Select(item => item.square?.GetSubSquare()).OfType<Square>()]);
+            // A frame has passed, in which a landing match or a blast may have taken some of them.
+            group.RemoveAll(item => !item.destroyNext || !item.IsOnBoard || item.destroying);
+            Target.CheckSquares([.. group.Select(item => item.square.GetSubSquare())]);
             combo += group.Sum(item => item.scoreForItem);
             comboCount = Math.Min(comboCount + 1, LastComboSound);
             foreach (var item in group)
@@ -113,27 +115,18 @@ public sealed partial class LevelManager
         var free = combines.FindAll(combine => !combine.items.Exists(item => item.dontDestroyForThisCombine));
         foreach (var combine in free)
         {
-            if (combine.items.Count > 0 && combine.items.TrueForAll(item => item.NextType == ItemsTypes.NONE))
-                ChooseBonusPiece(combine);
+            combine.ChooseCarrier();
             groups.Enqueue([.. combine.items]);
         }
         foreach (var item in free.SelectMany(combine => combine.items))
             item.destroyNext = true;
     }
 
-    static void ChooseBonusPiece(Combine combine)
-    {
-        var unchained = combine.items.FindAll(item => item.square is { type: not SquareTypes.WireBlock });
-        if (unchained.Count > 0)
-            unchained[Rng.Range(0, unchained.Count)].NextType = combine.nextType;
-    }
-
     Routine WaitForStillBoard()
     {
         yield return new WaitWhileDestroying();
-        while (destroyingMarmalade.Count > 0 || StopFall || IsAnyPieceBusy())
+        while (destroyingMarmalade.Count > 0 || StopFall || field.IsMoving())
             yield return Wait.Frame;
-        yield return new WaitWhileFall();
         yield return new WaitWhileCollect();
     }
 
@@ -152,9 +145,4 @@ public sealed partial class LevelManager
         CheckBigBlocksCleared();
         levelData.CheckBottom();
     }
-
-    bool IsAnyPieceDestroying() => Array.Exists(field.squaresArray, static square => square.Item is { destroying: true });
-
-    bool IsAnyPieceBusy() =>
-        Array.Exists(field.squaresArray, static square => square.Item is { destroying: true } or { falling: true });
 }

@@ -37,7 +37,7 @@ public sealed partial class LevelManager
         if (GameStatus == GameState.Playing)
             yield return Wait.For(JudgeTurn());
 
-        if (!_TurnEnd)
+        if (!_TurnEnd && IsBoardOpen)
             CheckForTutorial();
         _TurnEnd = true;
         if (GameStatus == GameState.Playing && readyItemUse.Contains(false))
