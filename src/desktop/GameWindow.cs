@@ -67,7 +67,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         SDL_GetDisplayUsableBounds(display, &usable);
-        var tallest = Math.Min(usable.h * LargestShareOfDisplay, TallestOpening * Math.Max(1, SDL_GetDisplayContentScale(display)));
+        var density = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var tallest = Math.Min(usable.h * LargestShareOfDisplay, TallestOpening * density);
         var size = new Rect(0, 0, usable.w, tallest).Fitting(Screen.Size).Size;
         return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
     }

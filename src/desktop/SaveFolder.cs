@@ -7,7 +7,8 @@ sealed class SaveFolder : IDisposable
 
     public SaveFolder()
     {
-        Path = SDL_GetPrefPath("", GameWindow.Title) ?? throw new CannotStartException($"There is no data folder: {SDL_GetError()}");
+        Path = SDL_GetPrefPath("", GameWindow.Title)
+            ?? throw new CannotStartException($"There is no data folder: {SDL_GetError()}");
         held = Lock(System.IO.Path.Join(Path, "Running.lock"));
     }
 

@@ -16,7 +16,8 @@ sealed unsafe class Speaker : IDisposable
     {
         mixerHandle = new(Mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+        var forFeed = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, forFeed);
     }
 
     public Mixer Mixer { get; } = new();

@@ -18,7 +18,8 @@ sealed class RunningGame : IDisposable
     public RunningGame(VirtualDisplay? display, string dataHome, string audioDriver = "dummy")
     {
         this.display = display;
-        var start = new ProcessStartInfo("dotnet", [typeof(Desktop.GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        var program = typeof(Desktop.GameWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
         start.Environment["SDL_AUDIO_DRIVER"] = audioDriver;
@@ -81,7 +82,8 @@ sealed class RunningGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!done())
         {
-            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Waited in vain for {what}. {string.Join('\n', complaints)}");
+            if (waited.Elapsed > Patience || process.HasExited)
+                Assert.Fail($"Waited in vain for {what}. {string.Join('\n', complaints)}");
             Thread.Sleep(50);
         }
     }

@@ -18,8 +18,8 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => game.Look().Resembles(wanted), $"the picture of \"{Scene.Name}\"");
     }
 
-    static Node? LargestButton() =>
-        Scene.FindAll<Button>().Select(button => button.Node).Where(HeadlessHost.CanClick).MaxBy(node => node.Width * node.Height);
+    static Node? LargestButton() => Scene.FindAll<Button>()
+        .Select(button => button.Node).Where(HeadlessHost.CanClick).MaxBy(node => node.Width * node.Height);
 
     [Fact]
     public void The_window_opens_in_portrait_on_the_logo_and_its_close_button_ends_the_game_cleanly()
@@ -39,7 +39,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, 1200, 500)]
     [InlineData(false, 300, 990)]
-    public void A_damaged_save_is_announced_and_a_click_shorter_than_a_frame_answers_after_a_resize(bool openGl, int width, int height)
+    public void A_damaged_save_is_announced_and_an_instant_click_answers_after_a_resize(bool openGl, int width, int height)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PreferencesFile)!);
         File.WriteAllText(PreferencesFile, "{ half");

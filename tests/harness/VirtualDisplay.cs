@@ -32,7 +32,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool commands and gives what they print.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -45,7 +46,8 @@ public sealed class VirtualDisplay : IDisposable
         // The server keeps its screen in an X window dump: a header, a colour table, then rows of BGRX pixels.
         const int ColourCountAt = 76, BytesPerColour = 12;
         var dump = File.ReadAllBytes(Path.Join(folder.FullName, "Xvfb_screen0")).AsSpan();
-        var pixels = dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + BytesPerColour * BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]))..];
+        var headerBytes = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var pixels = dump[(headerBytes + BytesPerColour * BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]))..];
 
         var photograph = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var into = photograph.GetPixelSpan();

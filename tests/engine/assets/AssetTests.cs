@@ -16,8 +16,8 @@ public class AssetTests : ResourceTest
 
     [Theory]
     [InlineData("Bad.json", "[1,\n2,\nx]", "Bad.json, line 3")]
-    [InlineData("Bad.svg", "<svg viewBox=\"0 0 9 9\" data-origin=\"0 0\">\n<g></svg>", "Line 2")]
-    [InlineData("Bad.svg", "<svg viewBox=\"0 0 9 9\" data-origin=\"0 0\">\n<g data-bone=\"arm\"/></svg>", "line 2 needs data-pivot")]
+    [InlineData("Bad.svg", "<svg viewBox='0 0 9 9' data-origin='0 0'>\n<g></svg>", "Line 2")]
+    [InlineData("Bad.svg", "<svg viewBox='0 0 9 9' data-origin='0 0'>\n<g data-bone='arm'/></svg>", "line 2 needs data-pivot")]
     [InlineData("Bad.clips", "clip Idle 1\n  arm.spin 0:0", "Bad.clips, line 2")]
     public void A_malformed_resource_names_its_file_and_the_place(string file, string text, string place)
     {

@@ -12,15 +12,16 @@ public class DrawingTests : EngineTest
         base.Dispose();
     }
 
-    static Sprite Square(string colour) =>
-        new(colour, () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="{colour}"/></svg>""");
+    static Sprite Square(string colour) => new(colour, () => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="{colour}"/></svg>
+        """);
 
     [Theory]
     [InlineData(SortingLayer.Default, 0, 0, Green)]
     [InlineData(SortingLayer.Default, 0, -1, Red)]
     [InlineData(SortingLayer.Default, 1, 5, Red)]
     [InlineData(SortingLayer.BackGround, 99, -5, Green)]
-    public void Sprites_and_canvases_sort_by_layer_then_order_then_depth_then_tree(SortingLayer layer, int order, float depth, string seen)
+    public void Sprites_and_canvases_sort_by_layer_order_depth_and_tree(SortingLayer layer, int order, float depth, string seen)
     {
         Scene.Add(Node.Of(new SpriteRenderer(Square(Red)) { Layer = layer, Order = order })).Depth = depth;
         Scene.Add(Node.Of(new Canvas(layer: SortingLayer.Default)).With(Node.Of(new Image(Square(Green))).Sized(100, 100)));
@@ -44,7 +45,7 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_still_screen_allocates_nothing()
     {
-        var list = new RecyclingList<int, Label>(new(400, 80), () => Node.Of(new Label()), (row, item, _) => row.Text = $"줄 {item}");
+        var list = new RecyclingList<int, Label>(new(400, 80), () => Node.Of(new Label()), (row, n, _) => row.Text = $"줄 {n}");
         var figure = new Rig(Assets.Rig("Character/Tavo"));
         Scene.Add(Node.Of(new SpriteRenderer(Square(Red)) { Grey = true }));
         Scene.Add(Node.Of(new Canvas()).With(

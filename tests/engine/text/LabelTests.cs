@@ -22,7 +22,7 @@ public class LabelTests : EngineTest
     [InlineData(1.1f, 1, false)]
     [InlineData(0.82f, 0.8f, false)]
     [InlineData(0.5f, 0.48f, true)]
-    public void A_text_shrinks_to_its_box_and_reports_when_that_takes_it_below_reading_size(float room, float scale, bool overflows)
+    public void A_text_shrinks_to_its_box_and_reports_going_below_reading_size(float room, float scale, bool overflows)
     {
         var natural = Natural("Continue?");
 

@@ -13,7 +13,8 @@ public class WorldTests : EngineTest
         string[] alone = [Play(seed: 1, () => { }), Play(seed: 2, () => { })];
         using var lockstep = new Barrier(2);
         Task<string> Beside(int seed) => Task.Factory.StartNew(
-            () => Play(seed, () => Assert.True(lockstep.SignalAndWait(TimeSpan.FromMinutes(1)))), TaskCreationOptions.LongRunning);
+            () => Play(seed, () => Assert.True(lockstep.SignalAndWait(TimeSpan.FromMinutes(1)))),
+            TaskCreationOptions.LongRunning);
 
         Assert.Equal(alone, await Task.WhenAll(Beside(seed: 1), Beside(seed: 2)));
         Assert.NotEqual(alone[0], alone[1]);
