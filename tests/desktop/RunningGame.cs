@@ -13,16 +13,19 @@ sealed class RunningGame : IDisposable
 
     readonly VirtualDisplay? display;
     readonly Process process;
+    readonly string recording;
     readonly ConcurrentQueue<string> complaints = new();
 
-    public RunningGame(VirtualDisplay? display, string dataHome, string audioDriver = "dummy")
+    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true)
     {
         this.display = display;
         var program = typeof(Desktop.GameWindow).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
-        start.Environment["SDL_AUDIO_DRIVER"] = audioDriver;
+        start.Environment["SDL_AUDIO_DRIVER"] = hasSpeaker ? "disk" : "none";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording = Path.Join(dataHome, "speaker.raw");
+        start.Environment["SDL_LOGGING"] = "audio=quiet";
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display is { HasOpenGl: false })
             start.Environment["SDL_OPENGL_LIBRARY"] = start.Environment["SDL_EGL_LIBRARY"] = "none";
@@ -42,6 +45,8 @@ sealed class RunningGame : IDisposable
             return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
         }
     }
+
+    public bool HasSounded => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
 
     string Window
     {

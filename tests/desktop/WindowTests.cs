@@ -21,16 +21,34 @@ public sealed class WindowTests : IDisposable
     static Node? LargestButton() => Scene.FindAll<Button>()
         .Select(button => button.Node).Where(HeadlessHost.CanClick).MaxBy(node => node.Width * node.Height);
 
-    [Fact]
-    public void The_window_opens_in_portrait_on_the_logo_and_its_close_button_ends_the_game_cleanly()
+    /// <summary>Runs the twin to the next screen that waits for the player; false once it has reached the main screen.</summary>
+    static bool ReachPrompt(TestGame twin)
     {
-        using var display = new VirtualDisplay();
-        using var twin = TestGame.Launch();
+        twin.RunUntil(() => Scene.Name == "Main" || LargestButton() is not null);
         twin.Run(1.5);
-        using var game = new RunningGame(display, dataHome.FullName);
+        return Scene.Name != "Main";
+    }
 
-        Assert.InRange(game.Area.Height, game.Area.Width * 1.7, VirtualDisplay.Height * 0.9);
+    static void AnswerPrompt(RunningGame game, TestGame twin)
+    {
         WaitForSamePicture(game, twin);
+        game.Click(HeadlessHost.CentreOf(LargestButton()!));
+        twin.Click(LargestButton()!);
+        twin.Run(0.5);
+    }
+
+    [Fact]
+    public void A_new_player_clicks_through_to_a_saved_game_hears_it_and_closes_the_window()
+    {
+        using var twin = TestGame.Launch();
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, dataHome.FullName);
+        Assert.InRange(game.Area.Height, game.Area.Width * 1.7, VirtualDisplay.Height * 0.9);
+
+        while (ReachPrompt(twin))
+            AnswerPrompt(game, twin);
+        game.WaitUntil(() => File.Exists(PreferencesFile) && File.ReadAllText(PreferencesFile).Contains("Anag_Owpj"), "a save");
+        game.WaitUntil(() => game.HasSounded, "a sound");
         game.PressCloseButton();
 
         Assert.Equal((0, ""), game.Ending());
@@ -46,14 +64,12 @@ public sealed class WindowTests : IDisposable
         using var twin = TestGame.Launch(new() { Storage = new MemoryStorage { Files = { [Preferences.FileName] = "{ half" } } });
         twin.Run(1);
         using var display = new VirtualDisplay(openGl);
-        using var game = new RunningGame(display, dataHome.FullName, audioDriver: "none");
+        using var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false);
 
         WaitForSamePicture(game, twin);
         game.Resize(width, height);
-        WaitForSamePicture(game, twin);
-        game.Click(HeadlessHost.CentreOf(LargestButton()!));
-        twin.Click(LargestButton()!);
-        twin.Run(1.5);
+        AnswerPrompt(game, twin);
+        ReachPrompt(twin);
         WaitForSamePicture(game, twin);
         game.Terminate();
 
