@@ -5,10 +5,15 @@ public static class GameCatalog
 {
     public const string FirstScene = "Logo";
 
+    /// <summary>Asks a new world for the scene that it begins with.</summary>
+    public static void Begin(World world) =>
+        world.LoadScene(world.Preferences.SetAsideAt is null ? FirstScene : DamagedSaveScene.Name);
+
     public static Catalog Build()
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }
 }

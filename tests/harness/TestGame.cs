@@ -38,8 +38,8 @@ public sealed partial class TestGame : HeadlessHost
 
     void Boot()
     {
-        World.LoadScene(GameCatalog.FirstScene);
+        GameCatalog.Begin(World);
         Step(2);
-        KX_TextManager.Instance.Set_Lang(Setup.Language);
+        KX_TextManager.Current?.Set_Lang(Setup.Language);
     }
 }

@@ -74,8 +74,8 @@ public sealed class Tween : WaitCondition
         elapsed += delta;
         if (elapsed < 0)
             return;
-        var progress = seconds > 0 ? (elapsed + Wait.Tolerance) / seconds : rounds;
-        stopped = progress >= rounds;
+        var progress = (double)elapsed / seconds;
+        stopped = elapsed + Wait.Tolerance >= (double)seconds * rounds;
         var round = stopped ? rounds - 1 : (int)progress;
         var t = stopped ? 1 : (float)(progress - round);
         if (backAndForth && round % 2 == 1)

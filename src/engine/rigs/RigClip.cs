@@ -33,8 +33,8 @@ public sealed class RigClip(string name, float duration)
 
     static void ParseLine(string[] words, List<RigClip> clips)
     {
-        if (words is ["clip", var name, var seconds])
-            clips.Add(new RigClip(name, Number(seconds)));
+        if (words is ["clip", _, .., var seconds])
+            clips.Add(new RigClip(string.Join(' ', words[1..^1]), Number(seconds)));
         else if (words.Length > 1 && clips.Count > 0)
             clips[^1].AddTrack(words[0], words[1..]);
         else if (words.Length > 0)

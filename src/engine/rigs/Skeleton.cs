@@ -37,6 +37,8 @@ sealed partial class Skeleton
 
         Bones.Add("", new Bone(-1, Origin));
         ReadGroup(svg, 0, null);
+        foreach (var name in Words(svg, "data-include") ?? [])
+            Include(folder.Rig(name)?.Skeleton ?? throw new FormatException($"there is no {name}.svg"));
         foreach (var clip in (Words(svg, "data-clips") ?? []).SelectMany(clipFile => ReadClips(clipFile, folder)))
             Clips[clip.Name] = clip;
     }
@@ -68,6 +70,22 @@ sealed partial class Skeleton
     static List<RigClip> ReadClips(string clipFile, ResourceFolder folder) =>
         folder.Shared(clipFile, "clips", (name, file) => RigClip.Parse(name, File.ReadAllText(file)))
         ?? throw new FormatException($"there is no {clipFile}.clips");
+
+    /// <summary>Lays another figure over this one, sharing its pictures so that they are rasterised only once.</summary>
+    void Include(Skeleton other)
+    {
+        foreach (var (name, bone) in other.Bones.Skip(1))
+            Bones.TryAdd(name, bone with { Parent = OwnBone(bone.Parent) });
+        foreach (var (name, slot) in other.Slots)
+            Slots.TryAdd(name, slot);
+        Skins.UnionWith(other.Skins);
+        Pieces.AddRange(other.Pieces.Select(piece => new Piece(piece.Sprite, OwnBone(piece.Bone), Own(piece.Showing))));
+
+        int OwnBone(int bone) => Bones.IndexOf(other.Bones.GetAt(bone).Key);
+        int OwnSlot(int slot) => slot < 0 ? slot : Slots.IndexOf(other.Slots.GetAt(slot).Key);
+        Showing? Own(Showing? showing) =>
+            showing is null ? null : showing with { Outer = Own(showing.Outer), Slot = OwnSlot(showing.Slot) };
+    }
 
     void ReadGroup(XElement group, int bone, Showing? showing)
     {

@@ -30,7 +30,11 @@ public static class Json
 
     static readonly JsonSerializerOptions Reading = new(Writing) { Converters = { new JsonStringEnumConverter() } };
 
+    static readonly JsonSerializerOptions Indenting = new(Writing) { WriteIndented = true };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Writing);
+
+    public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indenting);
 
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");

@@ -56,7 +56,7 @@ public sealed class Preferences
 
     static object Plain(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.String => value.Deserialize<string>()!,
         JsonValueKind.Number => value.GetInt32(),
         _ => throw new JsonException($"A preference is a text or an integer, not {value.ValueKind}."),
     };

@@ -45,7 +45,8 @@ public sealed partial class World
             return;
         }
 
-        foreach (var node in Root.Children.Where(node => !node.Kept).ToList())
+        // One at a time, since the hooks of a dying object may make more.
+        while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();
         SceneName = name;
         Log.Guard(static build => Current.Root.AdoptTogether(build()), build);

@@ -3,7 +3,8 @@ namespace Sproutlight.Tests;
 /// <summary>Measurements of interleaved stereo, on a scale where 1 is full.</summary>
 static class Listening
 {
-    public static async Task<float[]> Samples(this AudioClip clip) => [.. (await clip.Render()).Select(sample => sample / 32767f)];
+    public static async Task<float[]> Samples(this AudioClip clip) =>
+        [.. (await clip.Render()).Select(sample => sample / 32767f)];
 
     public static float Peak(this float[] stereo) => stereo.Max(Math.Abs);
 

@@ -2,15 +2,11 @@ namespace Sproutlight.Tests;
 
 public class ShippedScoreTests
 {
-    static readonly string Resources = Path.GetFullPath("../../../../resources", AppContext.BaseDirectory);
-
     public static TheoryData<string> Tunes => [.. ScoresIn("Music")];
 
-    static IEnumerable<string> ScoresIn(string folder) =>
-        Directory.EnumerateFiles(Path.Combine(Resources, folder), "*.score", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Resources, file));
+    static IEnumerable<string> ScoresIn(string folder) => HeadlessHost.Resources.List(folder, "score");
 
-    static AudioClip Clip(string file) => new(file, Path.Combine(Resources, file));
+    static AudioClip Clip(string path) => HeadlessHost.Resources.Sound(path)!;
 
     [Fact]
     public async Task Effects_sit_at_one_loudness_without_clipping_and_end_in_silence()
@@ -42,7 +38,7 @@ public class ShippedScoreTests
     [Fact]
     public async Task Each_pass_of_a_cascade_sounds_higher_than_the_last()
     {
-        var passes = await Task.WhenAll(Enumerable.Range(1, 6).Select(pass => Clip($"Sounds/Board/Combo{pass}.score").Samples()));
+        var passes = await Task.WhenAll(Enumerable.Range(1, 6).Select(pass => Clip($"Sounds/Board/Combo{pass}").Samples()));
 
         int[] pitches = [.. passes.Select(Listening.StrongestPitch)];
 

@@ -6,7 +6,8 @@ namespace Sproutlight.Tests;
 
 public class ConfigTests
 {
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     static readonly string[] Extensions = ["svg", "score", "txt", "json"];
 
     [Fact]
@@ -20,7 +21,8 @@ public class ConfigTests
     }
 
     [Fact]
-    public void Every_text_can_be_drawn() => Shipped.AssertNone(Strings().SelectMany(value => Shipped.GlyphFaults(value.Entry, value.Text)));
+    public void Every_text_can_be_drawn() =>
+        Shipped.AssertNone(Strings().SelectMany(value => Shipped.GlyphFaults(value.Entry, value.Text)));
 
     // The pictures of boxes and goods are named by what follows a "Resources" folder.
     static bool Exists(string path) =>

@@ -11,7 +11,8 @@ public class TextTableTests
     {
         using var host = Shipped.Host();
         var keys = new HashSet<string>();
-        Shipped.AssertNone(Assets.Lines(table)!.SelectMany((line, index) => RowFaults($"{table}.txt, line {index + 1}", line, keys)));
+        var lines = Assets.Lines(table)!;
+        Shipped.AssertNone(lines.SelectMany((line, index) => RowFaults($"{table}.txt, line {index + 1}", line, keys)));
     }
 
     static IEnumerable<string> RowFaults(string entry, string line, HashSet<string> keys)

@@ -19,7 +19,8 @@ static class PictureShots
     static void Planets(Studio studio) => Sheet(studio, "planets", columns: 3, Pictures("Planets/"), new(330), Moving);
 
     [Tour]
-    static void Backgrounds(Studio studio) => Sheet(studio, "backgrounds", columns: 3, Pictures("Backgrounds/"), new(324, 576), Still);
+    static void Backgrounds(Studio studio) =>
+        Sheet(studio, "backgrounds", columns: 3, Pictures("Backgrounds/"), new(324, 576), Still);
 
     static IEnumerable<string> Pictures(string folder) =>
         HeadlessHost.Resources.List(folder, "svg").OrderBy(path => int.TryParse(Path.GetFileName(path), out var id) ? id : 0);
@@ -28,9 +29,11 @@ static class PictureShots
 
     static Node Moving(string path, Vector2 size) => Ui.Figure(Assets.Rig(path), size.X).Sized(size.X, size.Y);
 
-    static void Sheet(Studio studio, string name, int columns, IEnumerable<string> paths, Vector2 size, Func<string, Vector2, Node> show)
+    static void Sheet(
+        Studio studio, string name, int columns, IEnumerable<string> paths, Vector2 size, Func<string, Vector2, Node> show)
     {
-        Node Cell(string path) => Ui.Column(0, show(path, size), Ui.Caption(Path.GetFileName(path), size.X, CaptionHeight, CaptionSize));
+        Node Cell(string path) =>
+            Ui.Column(0, show(path, size), Ui.Caption(Path.GetFileName(path), size.X, CaptionHeight, CaptionSize));
         studio.Sheet($"sheet-{name}", () =>
         {
             var grid = Ui.Grid(columns, size + new Vector2(0, CaptionHeight), gap: 4, paths.Select(Cell));

@@ -42,6 +42,13 @@ public static partial class Ui
         return Layer("Popup", Dim(), panel);
     }
 
+    /// <summary>Leaves the dimming of a popup to its caller, who has something to put between the two.</summary>
+    public static Node Undimmed(this Node popup)
+    {
+        popup.Find("Dim")?.Hide();
+        return popup;
+    }
+
     /// <summary>An icon and an amount on a dark pill, as in the top bar.</summary>
     public static Node Pill(string icon, out Label amount, float width = 290) =>
         Plate(width, 72,

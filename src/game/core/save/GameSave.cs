@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 /// <summary>The content of the settings file.</summary>
@@ -22,9 +25,24 @@ public class BookDecoSave
     /// <summary>Tells the stickers of one page apart.</summary>
     public int key;
     public int decoID;
-    public Vector2 position;
+    [JsonConverter(typeof(NamedAxes))] public Vector2 position;
     public float angle;
     public float size = 200;
+
+    // The settings file spells a position out as { "x": ..., "y": ... }.
+    sealed class NamedAxes : JsonConverter<Vector2>
+    {
+        record struct Point(float x, float y);
+
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var point = JsonSerializer.Deserialize<Point>(ref reader, options);
+            return new Vector2(point.x, point.y);
+        }
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new Point(value.X, value.Y), options);
+    }
 }
 
 public record SeedSave(int id, int point);

@@ -11,9 +11,19 @@ public class LooseCreature
     /// <summary><see cref="overlapTime"/> at the last collection.</summary>
     public int lastTouchedTime;
     public int state;
-    public DateTime checkTime;
+    public DateTime checkTime = Clock.Now;
     public DateTime lastActiveTime;
     public bool[] changeStateCheck = new bool[3];
+
+    /// <summary>Starts the slot afresh for a creature.</summary>
+    public void SetLoosCreature(int passid)
+    {
+        id = passid;
+        Array.Clear(rewardCount);
+        state = overlapTime = lastTouchedTime = 0;
+        lastActiveTime = checkTime = Clock.Now;
+        changeStateCheck = new bool[3];
+    }
 
     /// <summary>Takes over everything but the mood; the two flag arrays are shared with the source.</summary>
     public void DeepCopy(LooseCreature source)

@@ -19,4 +19,24 @@ public class LovePoint
 /// <summary>Affection by creature number.</summary>
 public class LovePointDic : Dictionary<int, LovePoint>
 {
+    static CreatureData[] Creatures => GameManager.Instance.creatureconfig.creatures;
+
+    public void InitSet()
+    {
+        Clear();
+        LoadData();
+    }
+
+    /// <summary>Adds a fresh record for every creature that has none.</summary>
+    public void LoadData()
+    {
+        foreach (var creature in Creatures) TryAdd(creature.num, LovePoint.For(creature.rarity));
+    }
+
+    public void AddData(int id) => Add(id, LovePoint.For(Creatures[id].rarity));
+
+    public void DailyReset()
+    {
+        foreach (var love in Values) love.dailyPuzzleGet = love.dailyActCount = 0;
+    }
 }

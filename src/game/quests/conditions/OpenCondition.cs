@@ -5,4 +5,12 @@ public class OpenCondition
 {
     public OpenConditionType type;
     public int requirementID;
+
+    public bool AttainmentConditions() => type switch
+    {
+        OpenConditionType.PrecedentQuestClear => true,
+        OpenConditionType.ClearStage =>
+            StageId.Chapter(requirementID) is >= 1 and <= StageId.ChapterCount && GameManager.Instance.FindStageInfo(requirementID).open,
+        _ => false,
+    };
 }

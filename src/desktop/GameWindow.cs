@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Sproutlight.Desktop;
+
+/// <summary>The native window that a world is seen in. It leaves the pace of frames to its caller.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Sproutlight";
+
+    const float LargestShareOfDisplay = 0.9f;
+    const float TallestOpening = 1120;
+    const int IconPixels = 128;
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly Renderer renderer = new();
+    readonly IWindowSurface surface;
+
+    /// <param name="waitForDisplay">False lets pictures be shown as fast as they are drawn, for measuring.</param>
+    /// <exception cref="CannotStartException">There is no display.</exception>
+    public GameWindow(ResourceFolder resources, bool waitForDisplay = true)
+    {
+        ConnectToDisplay();
+        surface = OpenWithOpenGl(waitForDisplay) ?? OpenWithCpu();
+        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        if (resources.Sprite("Title/WindowIcon") is { } icon)
+            SetIcon(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    internal SDL_Window* Handle { get; private set; }
+
+    public void Draw(World world)
+    {
+        if (surface.Begin(out var size) is not { } canvas)
+            return;
+        renderer.Draw(world, canvas, size.Width, size.Height);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Rather than fail, SDL falls back to drivers that draw where nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new CannotStartException($"{Title} needs a display to open its window on, and there is none.");
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        SDL_GetDisplayUsableBounds(display, &usable);
+        var density = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var tallest = Math.Min(usable.h * LargestShareOfDisplay, TallestOpening * density);
+        var size = new Rect(0, 0, usable.w, tallest).Fitting(Screen.Size).Size;
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+    }
+
+    IWindowSurface? OpenWithOpenGl(bool waitForDisplay)
+    {
+        OpenGlSurface.RequestFormat();
+        Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+            return null;
+        var opened = OpenGlSurface.Open(Handle, waitForDisplay);
+        if (opened is null)
+            SDL_DestroyWindow(Handle);
+        return opened;
+    }
+
+    CpuSurface OpenWithCpu()
+    {
+        // Or SDL would make the window anew to try OpenGL again. Wayland has no other way to show plain pixels.
+        if (SDL_GetCurrentVideoDriver() != "wayland")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        Handle = Create(Flags);
+        return Handle is null ? throw new CannotStartException($"The window could not be opened: {SDL_GetError()}") : new(Handle);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(IconPixels / icon.Size.X);
+            canvas.DrawPicture(icon.Picture);
+        }
+        var image = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, image);
+        SDL_DestroySurface(image);
+    }
+}

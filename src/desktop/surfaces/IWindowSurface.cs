@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Sproutlight.Desktop;
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+interface IWindowSurface : IDisposable
+{
+    /// <summary>The canvas for the next picture and its size in pixels, or null while there is nothing to draw on.</summary>
+    SKCanvas? Begin(out SKSizeI size);
+
+    void Present();
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Sproutlight.Desktop;
+
+/// <summary>Draws with the graphics card.</summary>
+sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const long TextureCacheBytes = 256 << 20;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext skia;
+    SKSurface? surface;
+    SKSizeI surfaceSize;
+
+    OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null where OpenGL is missing or too old for Skia.</summary>
+    public static OpenGlSurface? Open(SDL_Window* window, bool waitForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new OpenGlSurface(window, context, skia);
+    }
+
+    public SKCanvas? Begin(out SKSizeI size)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        size = new(width, height);
+        if (size != surfaceSize)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX answers every name with a stub, and Skia would crash calling the EGL ones.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,123 @@
+namespace Sproutlight;
+
+/// <summary>The title screen: a touch loads the player's record, or makes one, and opens the main screen.</summary>
+public class Login_Manager : Component
+{
+    const float ResetStepPause = 0.1f;
+
+    /// <summary>Covers the screen and takes its clicks while a login or a reset runs.</summary>
+    public Node panel_blackout = null!;
+    /// <summary>While it is on, the login takes the test account's record from the server.</summary>
+    public Toggle toggle = null!;
+
+    static GameManager Game => GameManager.Instance;
+
+    static LocalLoadSave Save => LocalLoadSave.Instance;
+
+    /// <summary>Drops the game manager with all its state and returns to the title screen.</summary>
+    public static void PlayLogout()
+    {
+        Game.Node.Destroy();
+        Scene.Load("Login");
+    }
+
+    protected override void OnStart() => SoundManager.Instance.BGMPlay(Bgm.Login);
+
+    public void Login()
+    {
+        Run(LoginCo());
+        SoundManager.Play(sounds => sounds.sfx_main_btn);
+    }
+
+    public void DeleteKey() => Run(DeleteData());
+
+    /// <summary>Forgets the player's progress. The settings and the explorations stay.</summary>
+    public Routine DeleteData()
+    {
+        panel_blackout.Show();
+        Action[] steps =
+        [
+            () => Prefs.Delete(LocalLoadSave.PlayerKey),
+            Game._AchievementData_Handle.Init_Case_Exist,
+            Game._DailyQuestData_Handle.Init_Case_Exist,
+            Game._WeekQuestData_Handle.Init_Case_Exist,
+            Game._ShopBuyData_Handle.Init_Case_Exist,
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            yield return Wait.Seconds(ResetStepPause);
+        }
+        Game._DailyRewardData_Handle.Init_Case_Exist();
+        Game._DailyPlanet_Handle.Init_Case_Exist();
+        panel_blackout.Hide();
+    }
+
+    /// <summary>Resets the data and loads a new player's record at once.</summary>
+    public Routine ReunionData(string IdentificationCode)
+    {
+        yield return Wait.For(DeleteData());
+        LoadRecord(IdentificationCode);
+    }
+
+    public void Creaturenum()
+    {
+        foreach (var creature in Game.creatureconfig.creatures) Game.creatureDic[creature.num].index = creature.index;
+    }
+
+    public void WriteData(string id) => DataFolder.Write("LastLoginUser", id + "\n");
+
+    public string? ReadData() => DataFolder.Read("LastLoginUser")?.Split('\n')[0];
+
+    Routine LoginCo()
+    {
+        panel_blackout.Show();
+        yield return Wait.Seconds(1);
+
+        var loaded = new Returnable<bool>(false);
+        if (toggle.IsOn) yield return Wait.For(LoadTestRecord(loaded));
+        if (!loaded.value && !LoadRecord(LocalLoadSave.PlayerKey))
+        {
+            panel_blackout.Hide();
+            Game.ErrorMessagePopUp(Text.Get("Save_Unreadable"));
+            yield break;
+        }
+        // Before any screen can write the settings file.
+        Game.LoadGame();
+        Scene.Load("Main");
+    }
+
+    static bool LoadRecord(string key)
+    {
+        Save.UserData_Init(key);
+        Game.user_id = key;
+        if (!Save.UserData_Load())
+        {
+            Game.user_id = null;
+            return false;
+        }
+        if (Game.dailyRewardReset) Game.Record.dailyRewardGet = false;
+        return true;
+    }
+
+    static Routine LoadTestRecord(Returnable<bool> loaded)
+    {
+        var account = Config.Load<LoginConfig>().testAccount;
+        if (ConnectionDB.Current is { } server) yield return Wait.For(server.ConnectUserCo(account));
+        if (!Save.HasRecord) yield break;
+
+        // Its own key, so that a test account's saves never replace the player's record.
+        Game.user_id = account;
+        Save.Adopt(Save._U);
+        Game.Record.lovePointData.InitSet();
+        loaded.value = true;
+    }
+}
+
+/// <summary>Developer settings of the title screen.</summary>
+public class LoginConfig
+{
+    /// <summary>Puts the test account's switch on the screen.</summary>
+    public bool offersTestAccount;
+    public string testAccount = "";
+}

@@ -1,0 +1,152 @@
+namespace Sproutlight;
+
+// A changed day or week is stamped only once its reset has been saved, so quitting in between loses nothing.
+public partial class GameManager
+{
+    const string TicketDayKey = "BaseTime";
+    const string DayKey = "BaseTimeDay";
+    const string WeekKey = "BaseTimeWeek";
+    const string WeekYearKey = "YearsForBaseTimeWeek";
+
+    // Resets that are waiting to be carried out.
+    public bool dailyReset;
+    public bool weeklyReset;
+    public bool lovePointReset;
+    public bool dailyRewardReset;
+
+    /// <summary>The day that the exploration tickets were counted for.</summary>
+    public string BaseTime = "";
+    public bool BaseTime_Change;
+    public string BaseTimeDay = "";
+    public int BaseTimeWeek;
+    int baseTimeYear;
+
+    public int Daily_PlantingSeed_Count, Daily_GetCreature_Count;
+    public int Week_PlantingSeed_Count, Week_GetCreature_Count;
+
+    /// <summary>Gives the exploration tickets back on a new date.</summary>
+    /// <returns>Whether the date had changed.</returns>
+    public bool BaseTime_Set()
+    {
+        BaseTime = GetCurrentDateExp();
+        var changed = Prefs.Has(TicketDayKey) && Prefs.GetString(TicketDayKey) != BaseTime;
+        Prefs.SetString(TicketDayKey, BaseTime);
+        if (!changed) return false;
+
+        BaseTime_Change = true;
+        RenewExplorationTickets();
+        return true;
+    }
+
+    public void BaseTimeDay_Set()
+    {
+        BaseTime_Set();
+        if (!TryReadDayStamp(out var storedDay))
+        {
+            Daily_PlantingSeed_Count = Daily_GetCreature_Count = 0;
+            BaseTimeDay = GetCurrentDateData();
+            Prefs.SetString(DayKey, BaseTimeDay);
+            return;
+        }
+        if ((Clock.Now - storedDay).Days == 0)
+        {
+            BaseTimeDay = Invariant.Text(storedDay, Invariant.Day);
+            return;
+        }
+
+        BaseTimeDay = GetCurrentDateData();
+        Daily_PlantingSeed_Count = Daily_GetCreature_Count = 0;
+        _DailyQuestData_Handle.Init_Case_Exist();
+        dailyReset = true;
+    }
+
+    public void BaseTimeWeek_Set()
+    {
+        var now = Clock.Now;
+        BaseTimeWeek = GetWeekOfYear(now);
+        baseTimeYear = now.Year;
+        if (!Prefs.Has(WeekKey))
+        {
+            Week_PlantingSeed_Count = Week_GetCreature_Count = 0;
+            StoreWeekStamp();
+            return;
+        }
+        if (!Prefs.Has(WeekYearKey)) Prefs.SetInt(WeekYearKey, now.Year);
+        if (IsThisWeek(Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey))) return;
+
+        Week_PlantingSeed_Count = Week_GetCreature_Count = 0;
+        _WeekQuestData_Handle.Init_Case_Exist();
+        weeklyReset = true;
+    }
+
+    public void WeekChangedCheck_And_Reset(string _) => BaseTimeWeek_Set();
+
+    /// <summary>Carries out the pending resets. Before a login they stay pending.</summary>
+    public void DailyAndWeeklyReset()
+    {
+        if (dailyReset && !TryResetDay()) return;
+        dailyReset = weeklyReset = false;
+        Prefs.SetString(DayKey, BaseTimeDay);
+        StoreWeekStamp();
+    }
+
+    bool TryResetDay()
+    {
+        if (LocalLoadSave.Parse(Prefs.GetString(LocalLoadSave.PlayerKey)) is not { } stored) return false;
+
+        ClearQuestCounters(stored);
+        if (Scene.Name is "Main" or "EventDungeon") ClearQuestLists();
+        _DailyPlanet_Handle.ZeroCounters();
+        lovePointReset = dailyRewardReset = true;
+        if (user_id is null) return false;
+
+        Record.dailyRewardGet = false;
+        _DailyPlanet_Handle.Save();
+        // The player's own record must not miss the day while a test account is in use.
+        Prefs.SetString(LocalLoadSave.PlayerKey, Json.Write(stored));
+        SaveRecord();
+        return true;
+    }
+
+    void ClearQuestCounters(UserData record)
+    {
+        Array.Clear(record.dailyQuest);
+        if (weeklyReset) Array.Clear(record.weekQuest);
+    }
+
+    void ClearQuestLists()
+    {
+        ClearQuestCounters(Record);
+        Reopen(_DailyQuest_List, _DailyQuestData_Handle._DailyQuestData);
+        if (weeklyReset) Reopen(_WeekQuest_List, _WeekQuestData_Handle._WeekQuestData);
+
+        static void Reopen(List<Achievements> rows, RepeatingQuestFlags flags)
+        {
+            foreach (var row in rows) row.GetOk = row.ReadOk = "0";
+            Array.Clear(flags.Get_Plus_Reward);
+        }
+    }
+
+    bool IsThisWeek(int week, int year)
+    {
+        if (year >= baseTimeYear) return week == BaseTimeWeek;
+
+        // A week that runs across New Year has two numbers.
+        var newYearsEve = new DateTime(baseTimeYear - 1, 12, 31);
+        return year == newYearsEve.Year && week == GetWeekOfYear(newYearsEve)
+            && Week.Start(Clock.Now, Clock.FirstDayOfWeek) <= newYearsEve;
+    }
+
+    void StoreWeekStamp()
+    {
+        Prefs.SetInt(WeekKey, BaseTimeWeek);
+        Prefs.SetInt(WeekYearKey, baseTimeYear);
+    }
+
+    static bool TryReadDayStamp(out DateTime day)
+    {
+        if (Invariant.TryDate(Prefs.GetString(DayKey), Invariant.Day, out day)) return true;
+        if (Prefs.Has(DayKey)) Log.Warning($"\"{DayKey}\" cannot be read; counting from today.");
+        return false;
+    }
+}

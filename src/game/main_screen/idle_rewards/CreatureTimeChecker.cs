@@ -1,0 +1,68 @@
+namespace Sproutlight;
+
+/// <summary>Counts the time that creatures stay placed, in every scene and while the game is closed.</summary>
+public class CreatureTimeChecker : Component
+{
+    public readonly PlacementRewards rewards = PlacementRewards.Load();
+    /// <summary>The tiers' times in seconds.</summary>
+    public int[] rewardTime = [];
+    /// <summary>Some placed creature has reached a tier that it has not collected.</summary>
+    public bool getRewardAble;
+
+    static LooseCreature[] Slots => LocalLoadSave.Instance._U.selectedCreatures;
+
+    public CreatureTimeChecker() => rewardTime = [.. rewards.Tiers.Select(tier => tier.Seconds)];
+
+    protected override void OnEnable() => SetTime();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) SaveData();
+        else SetTime();
+    }
+
+    protected override void OnQuit() => SaveData();
+
+    /// <summary>Adds the time spent away, then goes on counting.</summary>
+    public void SetTime()
+    {
+        foreach (var slot in Slots)
+            Credit(slot, (int)Math.Clamp((Clock.Now - slot.lastActiveTime).TotalSeconds, 0, int.MaxValue - slot.overlapTime));
+        getRewardAble = AnyTierDue();
+        StopRoutines();
+        Run(TimeCheck());
+    }
+
+    public void SaveData()
+    {
+        StopRoutines();
+        foreach (var slot in Slots) Credit(slot, seconds: 0);
+        LocalLoadSave.Instance.SaveData();
+    }
+
+    Routine TimeCheck()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            foreach (var slot in Slots) Credit(slot, seconds: 1);
+            getRewardAble = AnyTierDue();
+        }
+    }
+
+    // The stamp always moves with the count, so that no second is counted twice after a logout or a crash.
+    static void Credit(LooseCreature slot, int seconds)
+    {
+        if (slot.id == 0) return;
+        slot.overlapTime += seconds;
+        slot.lastActiveTime = Clock.Now;
+    }
+
+    bool AnyTierDue()
+    {
+        foreach (var slot in Slots)
+            foreach (var seconds in rewardTime)
+                if (slot.id != 0 && PlacementRewards.IsDue(slot, seconds)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class CreatureShowUpMono : Component
+{
+    public void AcquisitionOfCreature(int key) { }
+}

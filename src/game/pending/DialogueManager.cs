@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class DialogueManager : Singleton<DialogueManager>
+{
+    public void OpenDialogueForQuest(int index, QuestInformation quest, int kind) { }
+}

@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class ItemManager : Component
+{
+    public void InventoryUpdate() { }
+}

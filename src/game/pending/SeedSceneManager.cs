@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class SeedSceneManager : Component
+{
+    public void InventoryUpdate() { }
+}

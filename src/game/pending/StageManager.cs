@@ -1,0 +1,7 @@
+namespace Sproutlight;
+
+public class StageManager : Component
+{
+    public void ResetTimer() { }
+    public void SetGameItemUI() { }
+}

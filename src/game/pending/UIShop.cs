@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class UIShop : Component
+{
+    public void StartCreatureGacha(int creatureID) { }
+}

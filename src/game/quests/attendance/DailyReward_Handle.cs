@@ -1,0 +1,72 @@
+namespace Sproutlight;
+
+/// <summary>A run of attendance rewards, one a day.</summary>
+public class DailyRewardSet
+{
+    public int id;
+    public List<string> name_kr = [];
+    public List<string> name_en = [];
+    /// <summary>A key of the reward configuration's rewards for each day.</summary>
+    public List<int> rewards = [];
+    public List<string> rewardResource = [];
+}
+
+public class DailyRewardSetDic : Dictionary<int, DailyRewardSet>;
+
+/// <summary>How far the player has come on the attendance sheet.</summary>
+public class DailyRewardData
+{
+    /// <summary>The next day to pay in the current set.</summary>
+    public int _Recent_Day;
+    public bool[] _Day_Check = new bool[7];
+    public Dictionary<int, bool> _Set_Complete = [];
+}
+
+/// <summary>The attendance store: the welcome set is paid once, then the weekly set repeats.</summary>
+public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewardData")
+{
+    public const int WelcomeSet = 1;
+    public const int RepeatingSet = 2;
+
+    public DailyRewardData _DailyRewardData => Record;
+
+    public int CurrentSetId => Record._Set_Complete.GetValueOrDefault(WelcomeSet) ? RepeatingSet : WelcomeSet;
+
+    public DailyRewardSet CurrentSet => GameManager.Instance.rewardconfig.dailyRewardSetData[CurrentSetId];
+
+    public override void Base_Setting()
+    {
+        Record._Recent_Day = 0;
+        Record._Day_Check = new bool[7];
+        Record._Set_Complete = [];
+    }
+
+    /// <summary>Pays the next day and saves.</summary>
+    /// <returns>The reward string that was granted, or null when today's has been taken.</returns>
+    public string? ClaimToday()
+    {
+        var game = GameManager.Instance;
+        if (game.Record.dailyRewardGet) return null;
+
+        var days = CurrentSet.rewards;
+        var reward = game.rewardconfig.rewards[days[Record._Recent_Day]].rewardstr;
+        game.SetIncreaseItems(reward);
+        Advance(days.Count);
+        Save();
+        game.Record.dailyRewardGet = true;
+        LocalLoadSave.Instance.SaveData();
+        return reward;
+    }
+
+    void Advance(int setLength)
+    {
+        Record._Set_Complete.TryAdd(WelcomeSet, false);
+        Array.Resize(ref Record._Day_Check, setLength);
+        Record._Day_Check[Record._Recent_Day++] = true;
+        if (Record._Recent_Day < setLength) return;
+
+        Record._Recent_Day = 0;
+        Array.Clear(Record._Day_Check);
+        Record._Set_Complete[WelcomeSet] = true;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Sproutlight;
+
+/// <summary>The period over which a product's purchases are counted.</summary>
+public enum PurchaseLimit { None, Account, Month, Week, Day }
+
+/// <summary>For each limited product, the date of its last purchase and the purchases of the current period.</summary>
+public class ShopBuyData
+{
+    public Dictionary<int, string> _Buy_Info_Dic = [];
+    public IntToIntDic _Buy_Count_Dic = [];
+}
+
+/// <summary>Counts purchases against their limits.</summary>
+public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
+{
+    public ShopBuyData _ShopBuyData => Record;
+
+    public override void Base_Setting()
+    {
+        Record._Buy_Info_Dic = [];
+        Record._Buy_Count_Dic = [];
+    }
+
+    public int Bought(int product) => Record._Buy_Count_Dic.GetValueOrDefault(product);
+
+    public bool IsSoldOut(int product, PurchaseLimit limit, int allowed) =>
+        limit is >= PurchaseLimit.Account and <= PurchaseLimit.Day && Bought(product) >= allowed;
+
+    public void CountPurchase(int product)
+    {
+        Record._Buy_Count_Dic[product] = Bought(product) + 1;
+        Record._Buy_Info_Dic[product] = Invariant.Text(Clock.Now, Invariant.Day);
+        Save();
+    }
+
+    /// <summary>Starts a product's count again when its last purchase lies in an earlier period.</summary>
+    public void RenewLimit(int product, PurchaseLimit limit)
+    {
+        if (!Invariant.TryDate(Record._Buy_Info_Dic.GetValueOrDefault(product), Invariant.Day, out var last)) return;
+        if (!IsNewPeriod(limit, last, Clock.Now.Date)) return;
+        Record._Buy_Count_Dic[product] = 0;
+        Save();
+    }
+
+    static bool IsNewPeriod(PurchaseLimit limit, DateTime last, DateTime today) => limit switch
+    {
+        PurchaseLimit.Day => last != today,
+        PurchaseLimit.Week => last < Week.Start(today, DayOfWeek.Monday),
+        PurchaseLimit.Month => (last.Year, last.Month) != (today.Year, today.Month),
+        _ => false,
+    };
+}

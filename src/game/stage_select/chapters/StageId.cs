@@ -1,0 +1,14 @@
+namespace Sproutlight;
+
+/// <summary>A story stage's id: 100000 + chapter x 1000 + its number in the chapter.</summary>
+public static class StageId
+{
+    public const int First = 101001;
+    public const int ChapterCount = 8;
+
+    public static int Of(int chapter, int number) => 100000 + chapter * 1000 + number;
+
+    public static int Chapter(int id) => id / 1000 - 100;
+
+    public static int Number(int id) => id % 1000;
+}

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Sproutlight.Tests;
+
+/// <summary>The real program in a process of its own, seen and handled from outside as a player would.</summary>
+sealed class RunningGame : IDisposable
+{
+    // Only a hung game meets this; nothing here measures speed.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly VirtualDisplay? display;
+    readonly Process process;
+    readonly string recording;
+    readonly ConcurrentQueue<string> complaints = new();
+
+    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true)
+    {
+        this.display = display;
+        var program = typeof(Desktop.GameWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
+        start.Environment["SDL_AUDIO_DRIVER"] = hasSpeaker ? "disk" : "none";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording = Path.Join(dataHome, "speaker.raw");
+        start.Environment["SDL_LOGGING"] = "audio=quiet";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is { HasOpenGl: false })
+            start.Environment["SDL_OPENGL_LIBRARY"] = start.Environment["SDL_EGL_LIBRARY"] = "none";
+
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The window's place on the display.</summary>
+    public SKRectI Area
+    {
+        get
+        {
+            var values = display!.Do($"getwindowgeometry --shell {Window}").Split('\n').Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    public bool HasSounded => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+
+    string Window
+    {
+        get
+        {
+            WaitUntil(() => (field ??= FindWindow()) is not null, "a window called Sproutlight");
+            return field!;
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        display!.Do($"windowmove {Window} 0 0 windowsize {Window} {width} {height}");
+        WaitUntil(() => Area == SKRectI.Create(width, height), "the new size");
+    }
+
+    /// <summary>Presses and releases with no time between, at a position in the game's screen pixels.</summary>
+    public void Click(Vector2 position)
+    {
+        var area = Area;
+        var scale = Math.Min(area.Width / Screen.Width, area.Height / Screen.Height);
+        var offset = (position - Screen.Size / 2) * scale;
+        display!.Do($"mousemove {area.MidX + (int)offset.X} {area.MidY - (int)offset.Y} mousedown 1 mouseup 1");
+    }
+
+    public Glimpse Look()
+    {
+        using var photograph = display!.Photograph(Area);
+        return new Glimpse(photograph);
+    }
+
+    public void PressCloseButton() => WindowManager.AskToClose(display!, nuint.Parse(Window, CultureInfo.InvariantCulture));
+
+    public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+
+    public void WaitUntil(Func<bool> done, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (waited.Elapsed > Patience || process.HasExited)
+                Assert.Fail($"Waited in vain for {what}. {string.Join('\n', complaints)}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Waits for the program to end, and gives its exit code and all that it complained of.</summary>
+    public (int Code, string Complaints) Ending()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        process.WaitForExit();
+        return (process.ExitCode, string.Join('\n', complaints).Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string? FindWindow() => display!.Do("search --onlyvisible --name ^Sproutlight$") is { Length: > 0 } id ? id : null;
+}

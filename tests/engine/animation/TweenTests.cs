@@ -1,0 +1,87 @@
+namespace Sproutlight.Tests;
+
+public class TweenTests : EngineTest
+{
+    readonly Node node = new();
+
+    public TweenTests() => Scene.Add(node);
+
+    [Fact]
+    public void Every_easing_runs_from_zero_to_one_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            var values = Enumerable.Range(-1, 1003).Select(i => ease.At(i / 1000f)).ToList();
+            Assert.Equal((0, 1), (values[0], values[^1]));
+            Assert.True(values.Zip(values.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.02f, $"{ease} jumps");
+        }
+    }
+
+    [Fact]
+    public void A_tween_starts_from_what_it_finds_after_its_delay_lands_exactly_and_reports_once()
+    {
+        node.MoveTo(new(10.1f, 0), 0.5f).With(Ease.Linear).Delay(0.25f).Then(() => Journal.Add($"done@{Time.Frame}"));
+        Step(10);
+        node.Position = new(2.1f, 0);
+
+        Step(20);
+        Assert.Equal(6.1f, node.Position.X, tolerance: 0.001f);
+
+        Step(60);
+        Assert.Equal(10.1f, node.Position.X);
+        Expect("done@45");
+    }
+
+    [Fact]
+    public void A_tween_goes_on_while_hidden_but_one_that_is_stopped_or_orphaned_never_reports()
+    {
+        var doomed = Scene.Add(new Node());
+        node.FadeTo(0, 0.1f).Then(() => Journal.Add("hidden"));
+        node.TurnTo(90, 0.1f).Then(() => Journal.Add("stopped")).Stop();
+        doomed.ScaleTo(2, 0.1f).Then(() => Journal.Add("destroyed"));
+        node.Hide();
+        doomed.Destroy();
+
+        Step(10);
+
+        Expect("hidden");
+    }
+
+    [Fact]
+    public void A_round_trip_ends_where_it_began_and_only_unscaled_tweens_move_at_time_scale_zero()
+    {
+        Time.Scale = 0;
+        node.TurnTo(90, 0.1f);
+        var pulse = node.ScaleTo(3, 0.1f).Loop(2, backAndForth: true).Unscaled();
+
+        Step(6);
+        Assert.Equal(3, node.Scale.X, tolerance: 0.01f);
+
+        Step(6);
+        Assert.Equal((Vector2.One, 0, false), (node.Scale, node.Rotation, pulse.Running));
+    }
+
+    [Fact]
+    public void A_clip_fires_its_events_then_hands_over_and_an_event_may_cut_it_short()
+    {
+        var cutShort = false;
+        var open = new Clip("Open", 0.1f)
+        {
+            On = "Go",
+            Next = "Idle",
+            Events = [(0.05f, () => node.Shown = !cutShort), (0.1f, () => Journal.Add("event"))],
+            Ended = () => Journal.Add("ended"),
+        };
+        var player = node.Add(new ClipPlayer(open, new Clip("Idle", 1) { Loop = true }) { Default = "Idle" });
+
+        player.Trigger("Go");
+        Step(200);
+        Expect("event ended");
+        Assert.True(player is { IsPlaying: true, Current.Name: "Idle" });
+
+        cutShort = true;
+        player.Trigger("Go");
+        Step(20);
+        Expect("");
+    }
+}

@@ -1,0 +1,31 @@
+namespace Sproutlight.Tests;
+
+public class AssetTests : ResourceTest
+{
+    [Fact]
+    public void Paths_ignore_case_loads_are_cached_and_a_missing_resource_is_absent()
+    {
+        Catalog.Alias("Old/Name", "TxtData/Table");
+        Ship(("TxtData/Table.txt", "a\r\n\r\nb\n"));
+
+        Assert.Equal(["a", "", "b"], Assets.Lines("txtdata/TABLE")!);
+        Assert.Same(Assets.Lines("txtdata/TABLE"), Assets.Lines("TxtData/Table"));
+        Assert.Equal(Assets.Text("TxtData/Table"), Assets.Text("old/name"));
+        Assert.Null(Assets.Sprite("TxtData/Table"));
+    }
+
+    [Theory]
+    [InlineData("Bad.json", "[1,\n2,\nx]", "Bad.json, line 3")]
+    [InlineData("Bad.svg", "<svg viewBox='0 0 9 9' data-origin='0 0'>\n<g></svg>", "Line 2")]
+    [InlineData("Bad.svg", "<svg viewBox='0 0 9 9' data-origin='0 0'>\n<g data-bone='arm'/></svg>", "line 2 needs data-pivot")]
+    [InlineData("Bad.clips", "clip Idle 1\n  arm.spin 0:0", "Bad.clips, line 2")]
+    public void A_malformed_resource_names_its_file_and_the_place(string file, string text, string place)
+    {
+        Ship(("Bad.svg", """<svg viewBox="0 0 9 9" data-origin="0 0" data-clips="Bad"/>"""), (file, text));
+
+        var error = Assert.Throws<InvalidDataException>(() => Assets.Json<int[]>("Bad") ?? (object)Assets.Rig("Bad")!.Clips);
+
+        Assert.StartsWith(file, error.Message);
+        Assert.Contains(place, error.Message);
+    }
+}

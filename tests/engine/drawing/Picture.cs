@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Sproutlight.Tests;
+
+/// <summary>A small window in memory.</summary>
+sealed class Picture(int width = 270, int height = 480) : IDisposable
+{
+    readonly Renderer renderer = new();
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+
+    public void Draw() => renderer.Draw(World.Current, surface.Canvas, width, height);
+
+    /// <summary>Draws the world and gives the colour at this many screen pixels from its centre, y up, as "#rrggbb".</summary>
+    public string At(float x, float y)
+    {
+        Draw();
+        var scale = new Letterbox(width, height).Scale;
+        using var pixels = surface.PeekPixels();
+        return $"#{(uint)pixels.GetPixelColor((int)(width / 2f + x * scale), (int)(height / 2f - y * scale)) & 0xffffff:x6}";
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+}

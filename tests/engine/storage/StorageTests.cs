@@ -1,0 +1,125 @@
+namespace Sproutlight.Tests;
+
+public class StorageTests : EngineTest
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("saves");
+
+    string PreferencesFile => Path.Join(folder.FullName, Preferences.FileName);
+
+    public override void Dispose()
+    {
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    void Launch() => Start(setup => setup with { Storage = new FolderStorage(folder.FullName) });
+
+    [Fact]
+    public void Preferences_are_on_the_disk_by_the_end_of_the_frame_that_changed_them()
+    {
+        Launch();
+        Prefs.SetInt("gone", 1);
+        Prefs.SetString("name", "새싹 \"7\"\n");
+        Scene.Add(Probed("a")).Get<Probe>().On["destroy"] = _ => Prefs.SetInt("last", -5);
+        Scene.Find("a")!.Destroy();
+        Prefs.Delete("gone");
+        Step();
+
+        Launch();
+
+        Assert.Equal(("새싹 \"7\"\n", -5, false), (Prefs.GetString("name"), Prefs.GetInt("last"), Prefs.Has("gone")));
+        Assert.Equal(9, Prefs.GetInt("name", fallback: 9));
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void What_is_saved_on_the_way_out_reaches_the_disk_without_another_frame(string hook)
+    {
+        Launch();
+        Scene.Add(Probed("a")).Get<Probe>().On[hook] = _ => Prefs.SetInt("gold", 7);
+
+        if (hook == "pause")
+            World.SetPaused(true);
+        else
+            World.Quit();
+        Launch();
+
+        Assert.Equal(7, Prefs.GetInt("gold"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"gold": 12, "na""")]
+    [InlineData("""{"gold": 99999999999}""")]
+    [InlineData("""{"gold": [1]}""")]
+    [InlineData("""{"name": "\ud800"}""")]
+    public void Unreadable_preferences_are_set_aside_and_never_written_over(string text)
+    {
+        File.WriteAllText(PreferencesFile, "an earlier ruin");
+        Launch();
+        var earlier = World.Preferences.SetAsideAt!;
+        File.WriteAllText(PreferencesFile, text);
+
+        Launch();
+        Assert.False(Prefs.Has("gold"));
+        Prefs.SetInt("gold", 1);
+        Step();
+
+        Assert.Equal(text, File.ReadAllText(World.Preferences.SetAsideAt!));
+        Assert.Equal("an earlier ruin", File.ReadAllText(earlier));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole_is_logged_once_and_is_tried_again()
+    {
+        Launch();
+        Prefs.SetInt("gold", 1);
+        Step();
+        var old = File.ReadAllText(PreferencesFile);
+        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+
+        Prefs.SetInt("gold", 2);
+        Step(100);
+        Prefs.SetInt("gold", 3);
+        Step(100);
+        Assert.Equal(old, File.ReadAllText(PreferencesFile));
+        Assert.Contains(Preferences.FileName, Assert.Single(TakeErrors()));
+
+        obstacle.Delete();
+        Step(100);
+        Launch();
+        Assert.Equal(3, Prefs.GetInt("gold"));
+    }
+
+    [Fact]
+    public void Half_a_file_left_by_a_kill_is_neither_read_nor_in_the_way()
+    {
+        File.WriteAllText(PreferencesFile, """{"gold": 1}""");
+        File.WriteAllText(PreferencesFile + ".tmp", """{"gold": 2, "a long text that was cut o""");
+
+        Launch();
+        Prefs.SetInt("gold", Prefs.GetInt("gold") + 10);
+        Step();
+        Launch();
+
+        Assert.Equal(11, Prefs.GetInt("gold"));
+    }
+
+    [Fact]
+    public void Json_writes_fields_in_order_with_enums_as_numbers_and_keeps_defaults_for_absent_keys()
+    {
+        var record = Json.Read<Record>("""{"day": "Friday", "unknown": 1, "ratio": 1.5}""");
+
+        Assert.Equal("""{"zebra":3,"day":5,"ratio":1.5,"list":[1]}""", Json.Write(record));
+    }
+
+    sealed class Record
+    {
+        public int zebra = 3;
+        public DayOfWeek day = DayOfWeek.Sunday;
+        public float ratio = 1;
+        public List<int> list = [1];
+    }
+}

@@ -1,0 +1,55 @@
+namespace Sproutlight.Playtest;
+
+static class LoginShots
+{
+    [Tour]
+    static void TitleScreen(Studio studio)
+    {
+        using var game = TestGame.AtTitle(setup: studio.Setup);
+        studio.Shoot(game, "start-title", width: 1080);
+        game.ClickKey("Reset_Data");
+        studio.Shoot(game, "start-reset");
+        game.ClickKey("Reset_Data_Keep");
+
+        Prefs.SetString(LocalLoadSave.PlayerKey, "{");
+        game.ClickKey("TouchToStart");
+        studio.Shoot(game, "start-logging-in");
+        studio.Shoot(game, "start-unreadable", settle: 1);
+    }
+
+    [Tour]
+    static void Notices(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup);
+        var manager = game.Manager;
+        manager.toastComponent.StartToast(Text.Get("Tip_Seeds"));
+        studio.Shoot(game, "notice-toast");
+        manager.toastComponent.Node.Hide();
+
+        manager.rewardPopup.Present("1003,1200|1001,50|5201,1|131,1|204103,2|21004,1");
+        studio.Shoot(game, "notice-rewards", settle: 1);
+        manager.CloseRewardPopup();
+
+        manager.loadingComponent.PlayLoading(isTest: true);
+        studio.Shoot(game, "notice-loading", settle: 1);
+    }
+
+    [Tour]
+    static void QuestPopups(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup);
+        var manager = game.Manager;
+        var quest = QuestTracker.Instance.questConfig.quests[110002];
+        manager.ShowAcceptingQuestPopup(quest);
+        studio.Shoot(game, "quest-accepted");
+        manager.acceptPopup.Node.Hide();
+
+        manager.QuestCompletePopup(quest);
+        manager.SetRewardItemOnThePopup(manager.rewardconfig.rewards[quest.reward].rewardstr);
+        studio.Shoot(game, "quest-complete", settle: 2);
+        manager.questPopUpMono.QuestCompletePopDown();
+
+        manager.ReceiveChapterReward(3);
+        studio.Shoot(game, "quest-chapter-reward", settle: 2);
+    }
+}
