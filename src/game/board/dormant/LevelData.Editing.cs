@@ -11,7 +11,7 @@ public partial class LevelData
         subTargetsContainers =
         [
             .. from template in GetSubTargetPrefabs()
-               from sprite in target.defaultSprites.Take(1).SelectMany(group => group.sprites).DefaultIfEmpty()
+               from sprite in target.defaultSprites.Take(1).SelectMany(set => set.sprites).DefaultIfEmpty()
                select new SubTargetContainer(template, 0, sprite),
         ];
     }

@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class BlockConfig
+{
+    public Sprite?[] addturn = [];
+}
