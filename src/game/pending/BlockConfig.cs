@@ -3,4 +3,6 @@ namespace Sproutlight;
 public class BlockConfig
 {
     public Sprite?[] addturn = [];
+    public Sprite?[] vx = [];
+    public Sprite?[] property = [];
 }
