@@ -1,7 +1,14 @@
 namespace Sproutlight;
 
+public enum MoveDirection { NONE = -1, UP, DOWN, LEFT, RIGHT, DOUBLECLICK }
+
 public sealed class TutorialManager : Component
 {
+    public MoveDirection moveDirection = MoveDirection.NONE;
+    public Item? tutorialMoveItem;
+
+    public void ConnectionTutorialEvent() { }
+
     public Routine TutorialEvent()
     {
         yield break;

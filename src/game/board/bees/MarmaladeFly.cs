@@ -16,6 +16,7 @@ public partial class MarmaladeFly : Component
 
     public ItemMarmalade thisItem = null!;
     public AudioSource audio = null!;
+    public SpriteRenderer cargo = null!;
 
     /// <summary>The special kind that the bee carries to its target.</summary>
     public ItemsTypes nextItemType;
@@ -35,6 +36,7 @@ public partial class MarmaladeFly : Component
     {
         (nextItemType, setJelly, giveUpAt) = (carried, honey, Time.Now + LongestFlight);
         (Node.LocalPosition, Node.Rotation) = (Vector2.Zero, 0);
+        cargo.Sprite = PieceArt.Of(carried);
         Node.Show();
         if (Board.Stage.GameStatus != GameState.Win)
             BoardSound.Buzz(audio);
@@ -42,11 +44,7 @@ public partial class MarmaladeFly : Component
         Run(Send_Bee());
     }
 
-    protected override void OnDisable()
-    {
-        Claim(null);
-        audio.Stop();
-    }
+    protected override void OnDisable() => Claim(null);
 
     Routine Send_Bee()
     {

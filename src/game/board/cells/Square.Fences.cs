@@ -93,7 +93,8 @@ public partial class Square
 
     TeleportDirector PlacePortal(bool entrance)
     {
-        var portal = PlaceAlongFall(TeleportView.Build(), (entrance ? -1 : 1) * CellView.Size / 2).Get<TeleportDirector>();
+        int pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin)).Count(cell => cell.teleportDestination != null);
+        var portal = PlaceAlongFall(TeleportView.Build(pair), (entrance ? -1 : 1) * CellView.Size / 2).Get<TeleportDirector>();
         portal.Node.Rotation += entrance ? 0 : 180;
         portal.SetTeleport(entrance);
         return portal;

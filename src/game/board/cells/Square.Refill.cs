@@ -87,7 +87,7 @@ public partial class Square
         GenItem(falling: true, PieceOf(kind), noAnim: true);
     }
 
-    static ItemsTypes PieceOf(Spawners kind) => kind switch
+    public static ItemsTypes PieceOf(Spawners kind) => kind switch
     {
         Spawners.SpiralBlock => ItemsTypes.SPIRAL,
         Spawners.PACKAGE => ItemsTypes.PACKAGE,

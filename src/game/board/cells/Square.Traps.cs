@@ -19,9 +19,9 @@ public partial class Square
     {
         if (subSquares.Find(layer => layer.type == SquareTypes.JellyBlock) is not { } honey)
             return;
-        SoundManager.instance.SFXPlay(BoardSound.Clips.sfx_honey_delete);
+        SoundManager.Instance.SFXPlay(BoardSound.Clips.sfx_honey_delete);
         BoardEffects.Pooled(PoolTag.Splash, Node.Position)?.Get<SplashParticles>().SetSprite(honey.Node);
-        SoundManager.instance.SFXPlay(Sfx.Apple);
+        SoundManager.Instance.SFXPlay(Sfx.Apple);
         RemoveLayer(honey);
     }
 

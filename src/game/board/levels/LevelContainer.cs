@@ -34,7 +34,7 @@ public class LevelContainer(LevelData levelData, TargetLevel goals)
     /// <summary>Serves a level from a text in place of the file at that path.</summary>
     public static LevelContainer Provide(string path, string text) => Loaded[path] = LevelReader.Read(text, path);
 
-    public static bool Exists(int level) => Assets.Has(StoryLevel + level);
+    public static bool Exists(int level) => Assets.Has(StoryLevel + level, "txt");
 
     static LevelContainer? Read(string path)
     {

@@ -12,8 +12,9 @@ public sealed partial class LevelReader
             char letter = token[i];
             var kind = BlockKind(letter) ?? throw Unknown(cell, token);
             int count = i + 1 < token.Length && char.IsAsciiDigit(token[i + 1]) ? token[++i] - '0' : 1;
-            if (count < 1 || cell.CountLayers(kind) + count > BlockDesign.Of(kind).MostLayers)
-                throw Fault(cell, $"{kind} takes 1 to {BlockDesign.Of(kind).MostLayers} layers");
+            int most = kind == SquareTypes.SpiralBlock ? ItemSpiral.MostHits : Square.GetLayersCount(kind);
+            if (count < 1 || cell.CountLayers(kind) + count > most)
+                throw Fault(cell, $"{kind} takes 1 to {most} layers");
             for (int layer = 0; layer < count; layer++)
                 cell.blocks.Add(PlaceBlock(cell, kind, letter));
         }

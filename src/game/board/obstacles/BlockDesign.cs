@@ -35,7 +35,6 @@ public sealed record BlockDesign(params string[] Looks)
         [SquareTypes.BigBlock1y1] = Treasure with { Looks = ["treasure_1y1"] },
         [SquareTypes.BigBlock1y2] = Treasure with { Looks = ["treasure_1y2"], Size = (1, 2) },
         [SquareTypes.BigBlock2y2] = Treasure with { Looks = ["treasure_2y2"], Size = (2, 2) },
-        [SquareTypes.SpiralBlock] = Floor with { Looks = ["", ""] },
     };
 
     public bool CanMoveIn { get; init; } = true;
@@ -54,8 +53,6 @@ public sealed record BlockDesign(params string[] Looks)
     public int Score { get; init; } = 20;
     public GridPoint Size { get; init; } = (1, 1);
     public string? Effect { get; init; }
-
-    public int MostLayers => Math.Max(1, Looks.Length);
 
     public static BlockDesign Of(SquareTypes kind) => designs.GetValueOrDefault(kind, Floor);
 }

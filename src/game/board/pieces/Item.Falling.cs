@@ -128,7 +128,7 @@ public partial class Item
         leaving = false;
         StandBefore(exit);
         exit.teleport?.StartTeleport();
-        SoundManager.instance.SFXPlay(BoardSound.Clips.sfx_portal_in);
+        SoundManager.Instance.SFXPlay(BoardSound.Clips.sfx_portal_in);
     }
 
     /// <summary>Extends the fall before its end, so that a piece never stops between free cells.</summary>
@@ -178,7 +178,7 @@ public partial class Item
         combine.ChooseCarrier(this);
         if (combine.items.Exists(piece => piece.square.type == SquareTypes.JellyBlock))
             Target.CheckSquares([.. combine.items.Select(piece => piece.square)]);
-        SoundManager.instance.SFXPuzzleSimplePlay(BoardSound.Clips.sfx_combo[Stage.comboCount]);
+        SoundManager.Instance.SFXPuzzleSimplePlay(BoardSound.Clips.sfx_combo[Stage.comboCount]);
         Stage.comboCount = Math.Min(Stage.comboCount + 1, TopComboSound);
         foreach (var piece in combine.items)
         {

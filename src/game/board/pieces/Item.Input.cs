@@ -90,7 +90,7 @@ public partial class Item
         Stage.currentTurn++;
         (Stage.lastDraggedItem, Stage.lastSwitchedItem) = (this, switchItem);
         Stage.creatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
-        SkillActivator.instance.UpdateTextSlider();
+        SkillActivator.Instance.UpdateTextSlider();
         AI.THIS.StopCheckTip();
     }
 

@@ -148,6 +148,6 @@ public partial class Item
             Target.CheckSquares([.. combine.items.Where(piece => piece.IsOnBoard).Select(piece => piece.square)]);
             combine.items.ForEach(piece => piece.DestroyItem());
         }
-        SoundManager.instance.SFXPuzzleSimplePlay(BoardSound.Clips.sfx_simpleDestroy);
+        SoundManager.Instance.SFXPuzzleSimplePlay(BoardSound.Clips.sfx_simpleDestroy);
     }
 }

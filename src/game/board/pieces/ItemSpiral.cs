@@ -3,6 +3,8 @@ namespace Sproutlight;
 /// <summary>The apple: an obstacle that falls like a piece and is broken by matches beside it.</summary>
 public class ItemSpiral : Item
 {
+    public const int MostHits = 2;
+
     /// <summary>The hits that it survives, 0 or 1.</summary>
     public int life;
 
@@ -32,7 +34,7 @@ public class ItemSpiral : Item
     internal override void PlaceOn(Square cell, int colour)
     {
         base.PlaceOn(cell, colour);
-        TakeHits(2);
+        TakeHits(MostHits);
     }
 
     protected override bool Absorbs()

@@ -107,13 +107,13 @@ public class ItemMulticolor : Item
         Blast.Hit(Enumerable.Range(0, field.fieldData.maxCols).SelectMany(Stage.GetColumnSquare), jellySpread);
 
         // One boom stands in for eighty pops.
-        SoundManager.instance.AllSFXMute();
+        SoundManager.Instance.AllSFXMute();
         muted = true;
         square.DestroyBlock();
         partner.square?.DestroyBlock();
         partner.SmoothDestroy();
         Vanish();
-        SoundManager.instance.SFXPuzzleEffectNoLoopPlay(BoardSound.Clips.sfx_boom);
+        SoundManager.Instance.SFXPuzzleEffectNoLoopPlay(BoardSound.Clips.sfx_boom);
         yield return Wait.Seconds(Beat);
         Unmute();
     }
@@ -176,7 +176,7 @@ public class ItemMulticolor : Item
 
     Wait Cast(string effect, float seconds)
     {
-        SoundManager.instance.SFXPuzzleEffectPlay(BoardSound.Clips.sfx_colorOthers);
+        SoundManager.Instance.SFXPuzzleEffectPlay(BoardSound.Clips.sfx_colorOthers);
         particle = BoardEffects.Pooled(effect, Node.Position);
         return Wait.Seconds(seconds);
     }
