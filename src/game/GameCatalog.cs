@@ -15,6 +15,7 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        StoryCatalog.Register(catalog);
         catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }

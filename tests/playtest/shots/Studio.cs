@@ -38,7 +38,8 @@ sealed class Studio(string folder, int language)
             yield return $"has no glyph for {characters}";
 
         // Many keys are their own English text; one that is not has no business on the screen.
-        var texts = KX_TextManager.Instance;
+        if (KX_TextManager.Current is not { } texts)
+            yield break;
         if (label.Text.Contains('_') && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
             yield return "is a text key";
     }
