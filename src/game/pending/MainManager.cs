@@ -22,6 +22,7 @@ public class MainManager : Singleton<MainManager>
         game.BaseTimeWeek_Set();
         game.DailyAndWeeklyReset();
         game.LoadGame();
+        SoundManager.Instance.BGMPlay(Bgm.Main);
     }
 
     public void ViewTreasure() { }

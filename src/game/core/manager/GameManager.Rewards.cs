@@ -84,6 +84,7 @@ public partial class GameManager
     void CountIncome(int currency, int amount)
     {
         accumulatedData.AccumulateData(AccumulateType.HaveItem, currency, amount);
-        QuestProgressUpdate(currency == ItemId.Gold ? RequirementQuest.TotalGold : RequirementQuest.TotalGetDia, currency, amount);
+        QuestProgressUpdate(currency == ItemId.Gold ? RequirementQuest.TotalGold : RequirementQuest.TotalGetDia, currency,
+            amount);
     }
 }
