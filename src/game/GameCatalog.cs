@@ -13,6 +13,8 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        BoardCatalog.Register(catalog);
+        StageCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;

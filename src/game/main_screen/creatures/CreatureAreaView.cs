@@ -41,7 +41,7 @@ static class CreatureAreaView
 
     // Behind the title character, so that a tap on him still reaches him.
     static Node CloseMenus(RigCharMove area) =>
-        Ui.Layer("CloseMenus", Ui.Layer("Button").With(new Button(() => area.OpenCloseMenu(id: 0)) { SunkZoom = 1 }))
+        Ui.Layer("CloseMenus", Ui.Layer("Button").With(new Button(new UnActiveObjs(area).OnClick) { SunkZoom = 1 }))
             .With(new Canvas(CanvasMode.World, SortingLayer.BackGround, order: 1));
 
     static Node Scenery(Image image) => Node.Of(image, "Scenery").Sized(280, 320).Pivoted(new(0.5f, 0.08f));
