@@ -59,7 +59,8 @@ public class RevealTests
         game.ClickAt(Screen.Size / 2);
         game.Run(1);
 
-        Assert.Equal([301201, 1003], game.Manager.rewardPopup.Node.AllInChildren<RewardItem>(includeHidden: false).Select(row => row._index));
+        Assert.Equal([301201, 1003], game.Manager.rewardPopup.Node.AllInChildren<RewardItem>(includeHidden: false)
+            .Select(row => row._index));
         Assert.True(game.Sees("x50"));
     }
 
@@ -89,7 +90,8 @@ public class RevealTests
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());
         game.Manager.rewardconfig.goodsData[1] = new ShopGoods { reward = "50001,1|1003,5|50001,2" };
-        game.Manager.rewardconfig.gachaData[50001] = new Gacha { itemWeight = "97.50,2.5", itemList = "1101,3101", quantity = "1,1" };
+        game.Manager.rewardconfig.gachaData[50001] =
+            new Gacha { itemWeight = "97.50,2.5", itemList = "1101,3101", quantity = "1,1" };
         Main.pnlSafe_popup.Adopt(GachaOddsView.Build(out var odds));
         var button = new ShopGachaInfoBtn(() => "1,1", odds);
         button.OnClick();

@@ -13,7 +13,8 @@ public class CareTests
 
     static TestGame Garden(Creature_Status mood = Creature_Status.Idle)
     {
-        var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog).With(record => record.selectedCreatures[0].state = (int)mood));
+        var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog)
+            .With(record => record.selectedCreatures[0].state = (int)mood));
         game.Run(0.3);
         return game;
     }

@@ -21,7 +21,7 @@ public class HubTests
     [InlineData(101010, true, false, false)]
     [InlineData(101030, true, true, false)]
     [InlineData(102030, true, true, true)]
-    public void Cleared_stages_open_the_shop_the_explorations_and_the_events(int cleared, bool shop, bool exploration, bool events)
+    public void Cleared_stages_open_shop_explorations_and_events(int cleared, bool shop, bool exploration, bool events)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(cleared));
         Assert.Equal((shop, exploration, events), (Main.btn_shop.Shown, !Main.Exploration_Lock.Shown, Main.btn_event.Shown));
@@ -83,7 +83,8 @@ public class HubTests
         Assert.False(Main.toggle_alarm.IsOn);
         Assert.Equal(Main.text_uid.Text, game.Setup.Platform.Clipboard);
         Assert.True(Main.settings._LangButton[0].Alpha < Main.settings._LangButton[1].Alpha);
-        Assert.Equal(game.Manager.itemconfig.seedItem[1101].name_eng, Main.seedmanager.list_seed[0].Get<SeedPoketButton>().seedText.Text);
+        var row = Main.seedmanager.list_seed[0].Get<SeedPoketButton>();
+        Assert.Equal(row.consumptionItem.name_eng, row.seedText.Text);
 
         game.ClickText("Log Out");
         game.LogIn();

@@ -13,7 +13,8 @@ public class SeedTests
         PlantFirstOfPouch(game);
 
         Assert.Empty(Pouch.list_seed);
-        Assert.Equal((9401, "0%"), (game.Stored.plantedseeddata_id[0], Main.prantedseed[0]!.Get<PlantMono>().text_percentpoint.Text));
+        Assert.Equal((9401, "0%"),
+            (game.Stored.plantedseeddata_id[0], Main.prantedseed[0]!.Get<PlantMono>().text_percentpoint.Text));
         game.Click(Main.prantedseed[0]!);
         Assert.False(Main.btn_flowering.Interactable);
 

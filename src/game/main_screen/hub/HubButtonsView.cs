@@ -24,7 +24,8 @@ static class HubButtonsView
         Ui.Row(16,
             Ui.IconButton("Garden/EyeOpen", main.SeedClickGuard, size: 100).As(out main.img_seedclickGuard_btn),
             Ui.IconButton("Icons/Mail", main.OpenMailbox, size: 100).With(Mark(out main._Message_On_Icon)).As(out main.btn_post),
-            Ui.IconButton("Icons/Gear", main.Click_btn_setting, size: 100).As(out main.btn_setting)).Pin(Anchor.TopRight, -190, -184));
+            Ui.IconButton("Icons/Gear", main.Click_btn_setting, size: 100).As(out main.btn_setting))
+            .Pin(Anchor.TopRight, -190, -184));
 
     static Node Left(MainManager main)
     {
@@ -39,7 +40,8 @@ static class HubButtonsView
     static Node Right(MainManager main) => Ui.Layer("Right",
         SideButton("Icons/Quest", "Quest", main.Click_btn_quest, Theme.Blue).With(Mark(out main._IconQuestNew))
             .Pin(Anchor.TopRight, -SideX, -350).As(out main.btn_quest),
-        SideButton("Icons/Shop", "Shop", main.Click_btn_shop, Theme.Pink).Pin(Anchor.TopRight, -SideX, -534).As(out main.btn_shop));
+        SideButton("Icons/Shop", "Shop", main.Click_btn_shop, Theme.Pink).Pin(Anchor.TopRight, -SideX, -534)
+            .As(out main.btn_shop));
 
     static Node Bottom(MainManager main) => Ui.Layer("Bottom",
         Ui.MenuButton("Icons/SeedPouch", Text.Key("Seed"), main.Click_btn_seed, width: 172)
