@@ -15,8 +15,8 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
-        catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }
 }

@@ -58,6 +58,7 @@ public class ReadyItemTests
         using var game = Armed(Veteran(), "blocks\n. x x x\n. x x x\nitem\n. . . .\n. . . .");
         Assert.Equal([0, 0, 1], Held(game));
         game.Stage.levelData.limit = moves;
+        game.Run(0.6);
         game.DoubleTap(game.Piece(0, 0)!.currentType == ItemsTypes.PACKAGE ? (0, 0) : (0, 1));
         game.RunUntil(() => game.MovesLeft < moves && !game.Stage.IsTurnRunning);
         Assert.Equal([0, 0, left], Held(game));

@@ -92,6 +92,6 @@ static class GameScene
         Ui.Layer("StageInformation").With(new StageInfomationPopupMono(), out stage.stageInfomationPopupMono).Hidden(),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
         Ui.Layer("BuyDia").Hidden().As(out menu.BuyDia),
-        Ui.Layer("Tutorials").With(new TutorialManager(), out stage.tutorialManager).As(out menu.Tutorials),
+        Ui.Layer("Tutorials").With(new PuzzleTutorial(), out stage.tutorialManager).As(out menu.Tutorials),
     ];
 }

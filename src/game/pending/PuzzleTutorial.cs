@@ -2,7 +2,7 @@ namespace Sproutlight;
 
 public enum MoveDirection { NONE = -1, UP, DOWN, LEFT, RIGHT, DOUBLECLICK }
 
-public sealed class TutorialManager : Component
+public sealed class PuzzleTutorial : Component
 {
     public MoveDirection moveDirection = MoveDirection.NONE;
     public Item? tutorialMoveItem;
