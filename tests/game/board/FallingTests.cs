@@ -108,7 +108,7 @@ public class FallingTests
     [Theory]
     [InlineData("Ft", ".")]
     [InlineData("F F . F", ". . R")]
-    [InlineData("F F / F . F", ". / . R")]
+    [InlineData("F F / F . F", ". . B / . R")]
     [InlineData("F . F / . F", ". B")]
     public void A_time_bomb_or_a_move_through_a_pipe_does_not_keep_a_dead_board_from_being_reshuffled(string sketch, string pipes)
     {
