@@ -5,6 +5,7 @@ public class LevelContainer(LevelData levelData, TargetLevel goals)
 {
     const string StoryLevel = "Levels/Level_";
     const string GoalAlias = "Targets/TargetLevel";
+    const string EventGoalAlias = "Target/TargetLevel";
 
     static readonly PerWorld<Dictionary<string, LevelContainer?>> loaded = new();
 
@@ -29,7 +30,9 @@ public class LevelContainer(LevelData levelData, TargetLevel goals)
 
     /// <summary>The goals of a level file; "…/Targets/TargetLevelN" is another name for "…/Level_N".</summary>
     public static TargetLevel? LoadGoals(string path) =>
-        Load(path.Replace(GoalAlias, "Level_", StringComparison.OrdinalIgnoreCase))?.goals;
+        Load(path
+            .Replace(GoalAlias, "Level_", StringComparison.OrdinalIgnoreCase)
+            .Replace(EventGoalAlias, "Level/Level_", StringComparison.OrdinalIgnoreCase))?.goals;
 
     /// <summary>Serves a level from a text in place of the file at that path.</summary>
     public static LevelContainer Provide(string path, string text) => Loaded[path] = LevelReader.Read(text, path);
