@@ -13,6 +13,8 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        BoardCatalog.Register(catalog);
+        StageCatalog.Register(catalog);
         catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }

@@ -1,0 +1,8 @@
+namespace Sproutlight;
+
+public class BlockConfig
+{
+    public Sprite?[] addturn = [];
+    public Sprite?[] vx = [];
+    public Sprite?[] property = [];
+}
