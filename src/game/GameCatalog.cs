@@ -15,7 +15,8 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
-        catalog.Scene("Main", MainManager.BuildScene);
+        MainScreenCatalog.Register(catalog);
+        StoryCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class TestGame
         GameState.Playing or GameState.Tutorial => !IsStageBusy,
         GameState.PreFailed => MenuReference.THIS.gameOver.Active,
         GameState.BombFailed => MenuReference.THIS.PreFailed.Active,
-        GameState.Win or GameState.GameOver or GameState.ExitGame => true,
+        GameState.Win or GameState.GameOver => true,
         _ => false,
     };
 

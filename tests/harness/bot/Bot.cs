@@ -3,12 +3,13 @@ namespace Sproutlight.Harness;
 /// <summary>How a stage ended. The score includes the win bonus; the moves left are those at the moment of the result.</summary>
 public readonly record struct StageResult(bool Cleared, int Score, int Stars, int MovesMade, int MovesLeft);
 
-/// <summary>Plays a stage through real drags and taps, as a sensible player would. The same seed plays the same way.</summary>
+/// <summary>Plays the running stage through real drags and taps, as a sensible player would. The same seed plays the same way.</summary>
 public sealed class Bot(TestGame game, int seed = 1)
 {
     const int MostFruitlessTries = 40;
 
     readonly Random random = new(seed);
+    readonly LevelManager stage = game.Stage;
 
     /// <summary>How far the bot misjudges a move, as a share of its worth. 0 always finds the best that it can see.</summary>
     public float Carelessness { get; init; } = 0.3f;
@@ -16,16 +17,16 @@ public sealed class Bot(TestGame game, int seed = 1)
     /// <summary>Runs before each move, on a settled board.</summary>
     public Action? BeforeMove { get; init; }
 
-    public bool IsStageOver => game.State is GameState.Win or GameState.PreFailed or GameState.BombFailed or GameState.GameOver;
+    /// <summary>True also once the stage has started again, as it does when no reshuffle finds a move.</summary>
+    public bool IsStageOver => game.Stage != stage || game.State is GameState.Win or GameState.PreFailed or GameState.BombFailed or GameState.GameOver;
 
     /// <summary>Plays until the clear popup or a failure popup is up.</summary>
     /// <exception cref="TimeoutException">A turn never ends, or the board offers no move.</exception>
     public StageResult PlayStage(int mostMoves = 500)
     {
         game.RunUntilSettled();
-        while (!IsStageOver && game.Stage.moveID < mostMoves)
+        while (!IsStageOver && stage.moveID < mostMoves)
             PlayMove();
-        var stage = game.Stage;
         bool cleared = game.State == GameState.Win;
         return new StageResult(cleared, game.Score, stage.stars, stage.moveID, cleared ? stage.remainTurnCount : game.MovesLeft);
     }
@@ -35,9 +36,9 @@ public sealed class Bot(TestGame game, int seed = 1)
     {
         BeforeMove?.Invoke();
         UseReadySkills();
-        int moveBefore = game.Stage.moveID;
+        int moveBefore = stage.moveID;
         List<Move> tried = [];
-        for (int tries = 0; game.Stage.moveID == moveBefore && !IsStageOver; tries++)
+        for (int tries = 0; stage.moveID == moveBefore && !IsStageOver; tries++)
         {
             if (tries == MostFruitlessTries)
                 throw new TimeoutException($"The board offers no move that counts (move {moveBefore}, {game.State}).");
@@ -50,7 +51,7 @@ public sealed class Bot(TestGame game, int seed = 1)
     }
 
     /// <summary>The move that the bot would make now.</summary>
-    public Move? Choose(List<Move>? except = null) => new MoveChooser(game.Stage).Moves()
+    public Move? Choose(List<Move>? except = null) => new MoveChooser(stage).Moves()
         .Where(move => except?.Exists(tried => (tried.From, tried.To) == (move.From, move.To)) != true)
         .Select(move => (Move?)(move with { Worth = move.Worth * (1 + Carelessness * (2 * random.NextSingle() - 1)) }))
         .MaxBy(move => move!.Value.Worth);

@@ -12,14 +12,12 @@ public sealed partial class InitScript
     };
 
     public static int BoostCount(BoostType type) =>
-        BoostItemId(type) is { } id ? GameManager.Instance.consumptioniteminventory[id].quantity : Prefs.GetInt(type.ToString());
+        BoostItemId(type) is { } id ? GameManager.Instance.CountOf(id) : Prefs.GetInt(type.ToString());
 
     /// <summary>Changes the count of a game item in the inventory and in the player record, and saves.</summary>
     public static void ChangeItemCount(int id, int change)
     {
-        var item = GameManager.Instance.consumptioniteminventory[id];
-        item.quantity += change;
-        GameManager.Instance.Record.SetGameItemData(item.index, item.quantity);
+        GameManager.Instance.Update_ConsumptionItem(id, change);
         LocalLoadSave.Instance.SaveData();
     }
 

@@ -101,7 +101,7 @@ public sealed partial class ClearStagePopupMono : Component
         rig_creature.Node.Shown = creature != 0;
         if (creature == 0)
             return;
-        rig_creature.Data = Assets.Rig($"Creature/{creature}/Figure");
+        rig_creature.Data = CreatureFigure.Data(creature);
         rig_creature.Play(Rng.Range(0, 2) == 0 ? "interaction_01" : "interaction_02", loop: true);
     }
 

@@ -20,7 +20,8 @@ public sealed class ClearTavoZizRigActivator : Component
         _ => 31001,
     };
 
-    public static void Dress(Rig tavo) => tavo.Wear($"{Outfit}", $"{(Game.hat is { id: not 0 } hat ? hat.id : NoHat)}");
+    public static void Dress(Rig tavo) =>
+        tavo.Wear($"{Outfit}", $"{(Game.hat is { id: not 0 } hat ? hat.id : NoHat)}", $"{Game.accessory?.id}");
 
     protected override void OnEnable()
     {

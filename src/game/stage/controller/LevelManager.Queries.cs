@@ -36,7 +36,7 @@ public sealed partial class LevelManager
         foreach (var around in GetSquaresAroundSquare(square))
         {
             var end = around.Node.Position;
-            var nearest = Physics.Line(square.Node.Position, end, ItemLayer).Take(3)
+            var nearest = Physics.Line(square.Node.Position, end, ItemLayer)
                 .Select(hit => hit.Collider.Node).MinBy(node => Vector2.DistanceSquared(node.Position, end));
             if (nearest?.Find<Item>() is { } item)
                 items.Add(item);

@@ -24,7 +24,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public AdditionalSettings AdditionalSettings = null!;
     public BlockConfig blockConfig = null!;
     public Template dispenserSpawner = null!;
-    public TutorialManager tutorialManager = null!;
+    public PuzzleTutorial tutorialManager = null!;
     public InputHandler inputHandler = null!;
 
     public static LevelManager THIS => Instance;

@@ -64,7 +64,7 @@ public sealed partial class LevelManager
     {
         var game = GameManager.Instance;
         int id = ItemId.FirstReadyItem + slot;
-        bool available = game.readyItemEndTime.ContainsKey(id) || game.consumptioniteminventory[id].quantity > 0;
+        bool available = game.readyItemEndTime.ContainsKey(id) || game.CountOf(id) > 0;
         return game.readyItemActive[slot] && !readyItemUse[slot] && available;
     }
 

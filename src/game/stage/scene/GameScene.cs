@@ -3,8 +3,10 @@ namespace Sproutlight;
 /// <summary>The puzzle scene "Game": the camera with the stage controller, the boards, the HUD and the popups.</summary>
 static class GameScene
 {
-    const float CellWidth = 0.82f;
     const int TipOrder = Theme.PopupOrder + 10;
+
+    /// <summary>Lowers the board to make room for the partners above it.</summary>
+    static readonly Vector2 BoardOffset = new(0, -0.7f);
 
     public static Node[] Build()
     {
@@ -30,7 +32,7 @@ static class GameScene
 
     static LevelManager NewController() => new()
     {
-        squareWidth = CellWidth,
+        squareWidth = BoardView.Spacing,
         fallingCurve = new Curve((0, 2.5f), (0.35f, 7)),
         preWinLoopDelay = 0.12f,
         blockConfig = Config.Load<BlockConfig>(),
@@ -50,7 +52,7 @@ static class GameScene
 
     static Node StageCamera(LevelManager stage) =>
         Ui.Camera().As(out stage.stageCamera).With(stage)
-            .With(new OrientationGameCameraHandle(), out stage.orientationGameCameraHandle)
+            .With(new OrientationGameCameraHandle { offsetFieldPosition = BoardOffset }, out stage.orientationGameCameraHandle)
             .With(new MapCamera())
             .With(Node.Of(new SkillActivator()));
 
@@ -90,6 +92,6 @@ static class GameScene
         Ui.Layer("StageInformation").With(new StageInfomationPopupMono(), out stage.stageInfomationPopupMono).Hidden(),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
         Ui.Layer("BuyDia").Hidden().As(out menu.BuyDia),
-        Ui.Layer("Tutorials").With(new TutorialManager(), out stage.tutorialManager).As(out menu.Tutorials),
+        Ui.Layer("Tutorials").With(new PuzzleTutorial(), out stage.tutorialManager).As(out menu.Tutorials),
     ];
 }

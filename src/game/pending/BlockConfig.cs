@@ -1,8 +1,0 @@
-namespace Sproutlight;
-
-public class BlockConfig
-{
-    public Sprite?[] addturn = [];
-    public Sprite?[] vx = [];
-    public Sprite?[] property = [];
-}

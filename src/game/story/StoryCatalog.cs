@@ -1,0 +1,9 @@
+namespace Sproutlight;
+
+static class StoryCatalog
+{
+    public static void Register(Catalog catalog)
+    {
+        TutorialView.Register(catalog);
+    }
+}

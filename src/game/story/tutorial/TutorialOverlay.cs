@@ -1,0 +1,140 @@
+namespace Sproutlight;
+
+/// <summary>
+/// Places the pieces of a screen's tutorial steps and takes them away again. A scene has one. A step reads:
+/// <c>Clear(); Frame(button); Point(); Say("Dic_2");</c> with <c>Catch(next)</c> where any tap should go on.
+/// </summary>
+public sealed class TutorialOverlay : Component
+{
+    const float BubbleGap = 50, HandLength = 190, ScreenMargin = 70;
+
+    public T_Focus focus = null!;
+
+    /// <summary>The parent of bubbles and catchers, in front of the frame.</summary>
+    public Node layer = null!;
+
+    /// <summary>The screen's step routine, which catchers call.</summary>
+    public Action<int> startStep = null!;
+
+    /// <summary>What the current step has created.</summary>
+    public readonly List<Node> otherObj = [];
+
+    Vector2 shift;
+    Node? bubble, hand;
+
+    /// <summary>Removes the step's objects and hides the frame.</summary>
+    public void Clear()
+    {
+        DestroyOtherObject();
+        focus.Node.Hide();
+    }
+
+    /// <summary>Removes the step's objects and leaves the frame as it is.</summary>
+    public void DestroyOtherObject()
+    {
+        foreach (var node in otherObj)
+        {
+            node.Hide();
+            node.Destroy();
+        }
+        otherObj.Clear();
+        bubble = hand = null;
+    }
+
+    /// <summary>Shows the frame around the middle of a target, wherever its pivot is, and keeps it there as it moves.</summary>
+    public void Frame(Node target, int shape = T_Focus.Box, float extraWidth = 20, float extraHeight = 20)
+    {
+        focus.FocusControl(target, shape, extraWidth, extraHeight);
+        ShowFrame();
+    }
+
+    /// <summary>The same for a piece or a cell, which is measured by its collider.</summary>
+    public void FrameInWorld(Node target, int shape = T_Focus.Box, float extraWidth = 0, float extraHeight = 0)
+    {
+        focus.FocusControlForWorldObject(target, shape, extraWidth, extraHeight);
+        ShowFrame();
+    }
+
+    /// <summary>Moves the frame off the middle of its target, in screen pixels.</summary>
+    public void Shift(float x, float y)
+    {
+        shift += new Vector2(x, y);
+        KeepFrameOnTarget();
+    }
+
+    /// <summary>A hand that taps the hole from below; turned, from above.</summary>
+    public Node Point(bool turned = false, string template = "FX_Focus")
+    {
+        var towardsRim = MathF.Min(focus._c.Height * 0.3f, 110);
+        return hand = Spawn(template, focus.Node).At(0, turned ? towardsRim : -towardsRim).Turned(turned ? 180 : 0);
+    }
+
+    /// <summary>Ziz's bubble with a tutorial text, at a height from the screen's middle. It gives way to the hole.</summary>
+    public TutorialChatController Say(string key, float y = 0, string template = "Tutorial_Ziz_Chat")
+    {
+        bubble = Spawn(template).At(0, y);
+        var chat = bubble.Get<TutorialChatController>();
+        chat.ViewChatText(Text.Tutorial(key));
+        KeepBubbleClear();
+        return chat;
+    }
+
+    /// <summary>Lets a tap anywhere start a step.</summary>
+    public void Catch(int nextStep = 0) => Spawn("TutorialMask").Get<TutoriallObjectMono>().objectid = $"{nextStep}";
+
+    public void Dim() => Spawn("BlackPannel").SiblingIndex = 0;
+
+    /// <summary>Swallows taps for a while: <c>yield return Wait.For(overlay.Hold(0.5f));</c></summary>
+    public Routine Hold(float seconds)
+    {
+        // The panel times itself, so that it goes even when the step's routine is stopped.
+        Assets.Spawn(TutorialView.Folder + "transparentPannel", layer).Destroy(seconds);
+        yield return Wait.Seconds(seconds);
+    }
+
+    /// <summary>Creates a tutorial template that lasts until the step is cleared.</summary>
+    public Node Spawn(string template, Node? parent = null) => Keep(Assets.Spawn(TutorialView.Folder + template, parent ?? layer));
+
+    public Node Keep(Node node)
+    {
+        otherObj.Add(node);
+        return node;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!focus.Node.Active)
+            return;
+        KeepFrameOnTarget();
+        KeepBubbleClear();
+    }
+
+    void ShowFrame()
+    {
+        focus.Node.SetParent(Node, keepWorld: false);
+        (focus.Node.Scale, shift) = (Vector2.One, Vector2.Zero);
+        focus.Node.Show();
+        KeepFrameOnTarget();
+    }
+
+    // Targets spring and slide into place for a moment after a step has begun.
+    void KeepFrameOnTarget()
+    {
+        if (!focus.following && focus._target is { Active: true } target)
+            focus.Node.Position = target.ToWorld(target.Rect.Centre) + shift * Screen.Pixel;
+    }
+
+    void KeepBubbleClear()
+    {
+        if (bubble is null || !focus.Node.Active)
+            return;
+        var (middle, half) = (layer.ToLocal(focus.Node.Position).Y, bubble.Height / 2);
+        var reach = focus._c.Height / 2 + BubbleGap + half;
+        var above = middle + reach + (hand is { Rotation: not 0 } ? HandLength : 0);
+        var below = middle - reach - (hand is { Rotation: 0 } ? HandLength : 0);
+        var (y, limit) = (bubble.AnchoredPosition.Y, Screen.Height / 2 - ScreenMargin - half);
+        if (y < above && y > below)
+            y = below < -limit || (above <= limit && y >= middle) ? above : below;
+        bubble.At(0, Math.Clamp(y, -limit, limit));
+    }
+}
