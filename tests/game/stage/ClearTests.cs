@@ -15,6 +15,7 @@ public class ClearTests
 
         Assert.Empty(game.Board.GetAllExtaItems());
         Assert.True(game.Score > game.Stage.clearScore + 1200);
+        Assert.InRange(game.Stage.Removed.Of(ItemsTypes.VERTICAL_STRIPED) + game.Stage.Removed.Of(ItemsTypes.HORIZONTAL_STRIPED), 3, 9);
         int score = game.Score;
         game.CloseReward();
         Assert.Equal([true, false, false], game.Stage.clearStageMono.clearStar.Select(star => star.Active));

@@ -14,7 +14,7 @@ static class BoosterBarView
     static Node Button(BoostIcon booster) => Ui.Group(Size, Size,
         Ui.Group(Size, Size,
             Ui.Rays(380, Theme.Yellow.Light),
-            Ui.Plate(500, 72, Ui.Caption(Text.Key("Stage_PickCell"), 470, 60, 40)).At(0, 156)).Hidden().As(out booster.choiceEffect),
+            Ui.Plate(500, 60, Ui.Caption(Text.Key("Stage_PickCell"), 470, 52, 40)).At(0, 130)).Hidden().As(out booster.choiceEffect),
         Ui.Button(booster.ActivateBoost, Theme.Yellow, Size, Size,
             Ui.Picture($"Icons/Items/{InitScript.BoostItemId(booster.type)}", 136).At(0, 8).As(out booster.obj_itemIcon),
             Node.Of(new Candy(Theme.Sand), "Lock").Sized(Size, Size).With(Ui.Picture("Icons/Lock", 104).At(0, 8)).As(out booster.Lock),

@@ -12,7 +12,7 @@ static class BannersView
         stage.gratzWords = [.. PraiseHues.Select(Praise)];
         return Ui.Layer("Banners", stage.gratzWords).With(
             Reshuffle().As(out stage.NoMoreMatches),
-            SkipHint(texts).Pin(Anchor.Bottom, 0, 330).Hidden().As(out stage.tapToSkip),
+            SkipHint(texts).Pin(Anchor.Bottom, 0, 300).Hidden().As(out stage.tapToSkip),
             LostStage(stage));
     }
 
@@ -38,7 +38,7 @@ static class BannersView
         .Named("NoMoreMatches").At(0, BoardCentre).Flashing(1.5f);
 
     static Node SkipHint(UI_Text_Init_By_Lang texts) =>
-        Ui.Plate(560, 84, Ui.Row(14, Ui.Caption("", 0, 0).Snug().As(out texts.text_Text_TouchToSkip), Ui.Picture("Icons/Skip", 52)))
+        Ui.Plate(560, 70, Ui.Row(14, Ui.Caption("", 0, 0).Snug().As(out texts.text_Text_TouchToSkip), Ui.Picture("Icons/Skip", 52)))
             .With(new Idle { Pulse = 0.05f, Period = 1 });
 
     /// <summary>What is left on the screen once the stage is lost for good and its popups are closed.</summary>

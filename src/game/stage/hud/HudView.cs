@@ -25,13 +25,13 @@ static class HudView
     {
         var group = new TargetGUIGroup { list = [new(), new(), new(), new()] };
         return Ui.Panel(350, 300,
-            Ui.Group(320, 300, group.list.Select(Goal)).With(group).At(0, 4),
+            Ui.Group(320, 300, group.list.Select(Goal)).With(group).At(0, 6),
             Heading(190, Theme.Pink, out texts.text_Top_Misssion)).Named("Goals");
     }
 
     static Node Goal(TargetGUI widget) => Ui.Group(150, 150,
-        Ui.Picture((Sprite?)null, 112, 112).At(0, 12).As(out widget.image),
-        Ui.Caption("", 150, 64, 58).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(18, -40).As(out widget.text),
+        GoalSummaryView.Icon(124, out widget.image).At(0, 12),
+        Ui.Caption("", 150, 64, 58).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(18, -42).As(out widget.text),
         Ui.Picture("Stage/Done", 66).At(36, -34).Springing().Hidden().As(out widget.check),
         Ui.Picture("Stage/Missed", 66).At(36, -34).Springing().Hidden().As(out widget.uncheck)).With(widget);
 

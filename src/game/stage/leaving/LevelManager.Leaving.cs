@@ -86,6 +86,7 @@ public sealed partial class LevelManager
     {
         if (levelData.isEventDungeon)
             GameManager.Instance.eventDungeonLoad = true;
+        Scene.Add(Node.Of(new RestartLevel()));
         Scene.Load(Scene.Name);
     }
 
@@ -113,13 +114,13 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast("재화가 부족합니다.");
+                game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
             return paid;
         }
         if (cleargame || game.UseStamina())
             return true;
         Log.Info("스테미너 부족");
-        game.toastComponent.StartToast("스테미너가 부족합니다");
+        game.toastComponent.StartToast(Text.Get("Stage_NoStamina"));
         return false;
     }
 }
