@@ -112,7 +112,8 @@ public class TurnLoopTests
     [Fact]
     public void Clearing_one_board_slides_to_the_next_and_only_the_last_one_wins()
     {
-        const string board = "blocks\n. . g . .\n. . . . .\n. . . . .\n. . . . .\nitem\nW F F G .\nF L D . .\n. . . . .\n. . . . .\n";
+        const string board =
+            "blocks\n. . g . .\n. . . . .\n. . . . .\n. . . . .\nitem\nW F F G .\nF L D . .\n. . . . .\n. . . . .\n";
         using var game = TestGame.OnBoard(moves: 9, $"goal SugarSquare\ncolorProb 0 9 9 9 9 9 9\n{board}field\n{board}");
         game.MatchFiresAndSettle();
         Assert.Equal((GameState.Playing, 2), (game.State, game.Stage.currentSubLevel));
@@ -135,7 +136,8 @@ public class TurnLoopTests
     {
         using var game = TestGame.OnBoard(moves: 5, "blocks\n. . . . . .\n. # . . _ .\n. . . . . .\n. . . . . .");
         var stage = game.Stage;
-        Assert.Equal((9, 4), (stage.GetSquaresAroundSquare(game.Cell(0, 0)).Count, stage.GetSquaresAroundSquare(game.Cell(0, 0)).Distinct().Count()));
+        Assert.Equal((9, 4), (stage.GetSquaresAroundSquare(game.Cell(0, 0)).Count,
+            stage.GetSquaresAroundSquare(game.Cell(0, 0)).Distinct().Count()));
         Assert.Equal([0, 1, 2, 3, 5], stage.GetRowSquare(1).Select(cell => cell.col));
         Assert.Equal(8, stage.GetItemsAround9(game.Cell(2, 2)).Distinct().Count());
 

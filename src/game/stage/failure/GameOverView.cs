@@ -12,10 +12,12 @@ static class GameOverView
             Ui.Label("", 808, 80, 60).At(0, 362).Springing().As(out texts.text_4_Fail_Ment).As(out popup._Fail_Ment),
             GoalSummaryView.Row(out popup.mission).At(0, 190).Springing().As(out popup._MissionList),
             Offer(stage, popup, texts).At(0, -210).Springing().As(out popup._Btn_Area),
-            Ui.Picture("Stage/Lantern", 170, 220).With(new Idle { Sway = 6 }).Pin(Anchor.TopLeft, 56, 50).As(out popup._Papalamp));
+            Ui.Picture("Stage/Lantern", 170, 220).With(new Idle { Sway = 6 })
+                .Pin(Anchor.TopLeft, 56, 50).As(out popup._Papalamp));
         return Ui.Layer("GameOver",
             Ui.Dim(),
-            Ui.Figure(Assets.Rig("Character/Tavo"), 400).As(out popup.skelTavoFailed).At(0, 490).Springing().As(out popup._Rig_tavo),
+            Ui.Figure(Assets.Rig("Character/Tavo"), 400).As(out popup.skelTavoFailed)
+                .At(0, 490).Springing().As(out popup._Rig_tavo),
             Ui.Group(900, 300,
                 Ui.Picture("Stage/RainCloud", 300, 234).With(new Idle { Bob = 10 }).At(-300, 0),
                 Ui.Picture("Stage/RainCloud", 220, 172).With(new Idle { Bob = 8, Phase = 0.4f }).At(330, -90))
@@ -48,10 +50,12 @@ static class GameOverView
         return Ui.ListRow(808, 128, Ui.Row(26, pieces.Prepend(Ui.Tag(Text.Key("Stage_ContinueBonus"), Theme.Pink))));
     }
 
-    static Node Notice(GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Popup(Text.Key("Stage_Wait"), popup.ResetStageFailedPopup,
+    static Node Notice(GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Popup(
+        Text.Key("Stage_Wait"), onClose: popup.ResetStageFailedPopup,
         Ui.Label("", 808, 130, 48).As(out texts.text_Exit_notice),
         Ui.Well(808, 360,
-            Ui.Label("", 700, 50, Theme.SmallText).Tinted(Theme.SoftInk).Pin(Anchor.Top, 0, -36).As(out texts.text_Btn_Area_Retry),
+            Ui.Label("", 700, 50, Theme.SmallText).Tinted(Theme.SoftInk).Pin(Anchor.Top, 0, -36)
+                .As(out texts.text_Btn_Area_Retry),
             SeedDisplayView.Row(out popup.seedobj_fail).At(0, -26)),
         Ui.Row(28,
             Ui.Button(Text.Key("Stage_GiveUp"), popup.SetStageFailedPopup, Theme.Blue),

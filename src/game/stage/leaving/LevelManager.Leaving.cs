@@ -66,7 +66,9 @@ public sealed partial class LevelManager
         OpenStageInformation(false);
     }
 
-    /// <summary>Starts the selected stage, or the event stage again, when there is a creature to take and it can be paid.</summary>
+    /// <summary>
+    /// Starts the selected stage, or the event stage again, when there is a creature to take and it can be paid.
+    /// </summary>
     public void NextPlay_Wexo()
     {
         Sounds.SFXPlay(Clips.sfx_popup_btn);
