@@ -19,7 +19,7 @@ static class SkillsView
         EnemyView.Countdowns(skills).Pin(Anchor.Top, 222, -470).Hidden().As(out stage.enemySkillTurn),
         new Node("Enemy").Pin(Anchor.Top, 416, -155).As(out stage.enemyTrans),
         AddedMoves(skills.creatureSkillActivator).Pin(Anchor.Top, 52, -236),
-        SkillText(stage).Pin(Anchor.Top, 0, -250).Hidden().As(out stage.obj_skilInfo));
+        SkillText(stage).Pin(Anchor.Top, 0, -662).Hidden().As(out stage.obj_skilInfo));
 
     static Node AddedMoves(CreatureSkillActivator effects) =>
         Ui.Group(140, 108, Ui.Picture((Sprite?)null, 140, 108).With(new Idle { Pulse = 0.1f, Period = 0.7f }).As(out effects.img_addturn))
@@ -27,9 +27,9 @@ static class SkillsView
 
     // It takes no pointer, so that whatever lies under it stays in reach.
     static Node SkillText(LevelManager stage) =>
-        Node.Of(new Card(Theme.Cream, Theme.Blue.Deep) { Radius = 48, FrameWidth = 8, Shadow = 12 }, "SkillInfo").Sized(1020, 184)
+        Node.Of(new Card(Theme.Cream, Theme.Blue.Deep) { Radius = 48, FrameWidth = 8, Shadow = 12 }, "SkillInfo").Sized(1020, 156)
             .With(new PopIn { Seconds = 0.2f })
             .With(
-                Ui.Well(148, 148, Ui.Picture((Sprite?)null, 144, 144).At(0, 4).As(out stage.obj_creatureIcon)).Pin(Anchor.Left, 94),
-                Ui.Label("", 800, 150).Aligned(Anchor.Left).Pin(Anchor.Right, -428).As(out stage.text_skilInfo));
+                Ui.Well(124, 124, Ui.Picture((Sprite?)null, 130, 130).At(0, 4).As(out stage.obj_creatureIcon)).Pin(Anchor.Left, 82),
+                Ui.Label("", 830, 128).Aligned(Anchor.Left).Pin(Anchor.Right, -442).As(out stage.text_skilInfo));
 }
