@@ -16,6 +16,7 @@ public static class GameCatalog
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
         StageSelectCatalog.Register(catalog);
+        SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;
