@@ -14,7 +14,7 @@ static class CreatureSlotsView
             Ui.Picture((Sprite?)null, Width, Height).Hidden().As(out area.img_selectedCreature),
             Ui.Label("", 380, 66, 52).OneLine().Aligned(Anchor.Left).At(60, 62).As(out slot.text_name),
             Ui.Picture((Sprite?)null, 160, 56).At(330, 62).As(out slot.img_grade),
-            Ui.Label("", 540, 150, 36).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(140, -56).As(out slot.text_skill),
+            Ui.Label("", 540, 150, 36).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(140, -56).Set<Label>(label => slot.text_skill = label),
             Ui.Label(Text.Key("Creature_PickHint"), 520, 160, 42).Tinted(Theme.SoftInk).At(130, -10).As(out area.obj_pickHint),
             Ui.Row(16,
                 Ui.Picture((Sprite?)null, 120, 120).With(new Idle { Pulse = 0.08f }).As(out area.img_needProperty),
