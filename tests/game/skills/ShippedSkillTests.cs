@@ -10,20 +10,21 @@ public class ShippedSkillTests
     const int FirstCreatureKey = 10000, FirstEnemyKey = 100000;
     const int Teammate = 4103, OtherTeammate = 4101;
 
-    public static TheoryData<int, int> Sets
+    public static TheoryData<int> Sets
     {
         get
         {
             using var game = TestGame.Launch();
             var keys = Config.Load<CreatureConfig>().creatureSkill.Keys.Select(int.Parse);
-            return [.. keys.Where(key => key is > FirstCreatureKey and < FirstEnemyKey).Select(key => (key / 10, key % 10))];
+            return [.. keys.Where(key => key is > FirstCreatureKey and < FirstEnemyKey)];
         }
     }
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void Each_skill_fires_in_play_when_its_text_says(int creature, int star)
+    public void Each_skill_fires_in_play_when_its_text_says(int key)
     {
+        var (creature, star) = Math.DivRem(key, 10);
         var save = TestSave.Settled().Partner(creature, star + 1).Selected(TestGame.BoardStageId).Diamonds(400);
         using var game = TestGame.OnBoard(10, "colorLimit 7\ngoal Dark 999\n. . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", save);
         var skills = game.Skills.creatureSkill[0].creatureSkill;
@@ -59,10 +60,11 @@ public class ShippedSkillTests
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void Each_skill_does_what_its_text_says(int creature, int star)
+    public void Each_skill_does_what_its_text_says(int key)
     {
+        var (creature, star) = Math.DivRem(key, 10);
         using var game = TestGame.Prepared(TestSave.Settled().AllCreatures().Creature(creature, star + 1));
-        var skills = game.Manager.creatureconfig.creatureSkill[$"{creature}{star}"].creatureSkill;
+        var skills = game.Manager.creatureconfig.creatureSkill[$"{key}"].creatureSkill;
         foreach (var (index, skill) in skills.Index())
         {
             string promise = Regex.Replace(skill.skillinfo_Eng, @"^(Tap after \d+ moves:|Every \d+ moves,)", "");
