@@ -71,7 +71,7 @@ public partial class Square
     /// <summary>Marks the edge through which pieces come in, where the board's own top edge does not already say so.</summary>
     public void SetMask()
     {
-        bool obvious = direction == Vector2.Down && row == 0;
+        bool obvious = direction == Vector2.Down && Enumerable.Range(0, row).All(above => field.GetSquare(col, above)!.IsNone());
         if (isEnterPoint && !obvious && !IsNone() && !isSpawnerPoint && teleportOrigin is null)
             PlaceAlongFall(CellView.Inlet(), CellView.Size / 2);
     }
