@@ -46,7 +46,8 @@ public class LevelFileTests
         Assert.Equal(11, file.levelData.fields[1].bombTimer);
         Assert.Equal([true, false, false, true], play.fields[1].levelSquares.Select(cell => cell.enterSquare));
         Assert.True(play.fields[0].levelSquares[1].blocks[1] is { anotherSquare: true, rotate: true, originalPos: (0, 0) });
-        Assert.True(LevelContainer.LoadGoals("Levels/Targets/TargetLevel87")!.targets is [{ NotFinishUntilMoveOut: true, CountDrawer.count: 12 }]);
+        var goals = LevelContainer.LoadGoals("Levels/Targets/TargetLevel87")!;
+        Assert.True(goals.targets is [{ NotFinishUntilMoveOut: true, CountDrawer.count: 12 }]);
     }
 
     [Theory]
