@@ -50,6 +50,15 @@ public class LevelFileTests
         Assert.True(goals.targets is [{ NotFinishUntilMoveOut: true, CountDrawer.count: 12 }]);
     }
 
+    [Fact]
+    public void An_event_stages_goal_path_leads_to_its_level_file()
+    {
+        using var game = TestGame.Launch();
+        const string Day = "Levels_EventDungeon/0.DayOfWeek/1.Monday";
+        var file = LevelContainer.Provide(Day + "/Level/Level_1012001", "goal Fire 3\n. .");
+        Assert.Same(file.goals, LevelContainer.LoadGoals(Day + "/Target/TargetLevel1012001"));
+    }
+
     [Theory]
     [InlineData("F F F W\nW A E A\nA W A E")]
     [InlineData(". .")]
