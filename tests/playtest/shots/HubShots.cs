@@ -26,6 +26,19 @@ static class HubShots
     }
 
     [Tour]
+    static void BareGarden(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup);
+        studio.Shoot(game, "hub-bare");
+        game.Click(Main.btn_seed);
+        studio.Shoot(game, "hub-pouch-empty");
+        Main.Click_btn_seed();
+        game.Click(Main.btn_profile);
+        game.Click(Main.itemmanager.btn_hat);
+        studio.Shoot(game, "hub-closet-empty");
+    }
+
+    [Tour]
     static void Seeds(Studio studio)
     {
         using var game = TestGame.LoggedIn(Gardener(), studio.Setup);

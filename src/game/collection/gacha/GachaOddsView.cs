@@ -10,7 +10,8 @@ public static class GachaOddsView
         var odds = list = new GachaOdds();
         return Ui.Popup(Text.Key("Gacha_Odds"), () => odds.Node.Hide(),
             Ui.Well(Width + 24, 1100,
-                Ui.Scroll(Width, 1076, Ui.Column(10).As(out odds.infoContent)).As(out odds.infoTableScrollView))).With(odds).Hidden();
+                Ui.Scroll(Width, 1076, Ui.Column(10).As(out odds.infoContent)).As(out odds.infoTableScrollView))).With(odds)
+                    .Hidden();
     }
 
     public static Node Name(Sprite? icon, string name) =>

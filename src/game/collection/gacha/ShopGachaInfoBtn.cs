@@ -34,7 +34,8 @@ public sealed class GachaOdds : Component
             foreach (var (position, weight) in gacha.itemWeight.Split(',').Index())
             {
                 var id = gacha.Entry(position).id;
-                infoContent.Adopt(GachaOddsView.Prob(game.ReturnItemSprite(id), game.itemconfig.ReturnItemName(id), $"{weight}%"));
+                infoContent.Adopt(GachaOddsView.Prob(game.ReturnItemSprite(id), game.itemconfig.ReturnItemName(id),
+                    $"{weight}%"));
             }
         }
         Node.Shown = boxes.Length > 0;

@@ -9,7 +9,8 @@ static class RevealView
     const int MostFruit = 7;
 
     // In step with the flower's clip: its star lands at 2.4 s and it opens at 6.6 s.
-    static readonly Curve Flash = new((2.25f, 0), (2.45f, 0.85f), (3, 0), (6.45f, 0), (6.65f, 0.8f), (7.3f, 0), (8.1f, 0), (8.5f, 1));
+    static readonly Curve Flash =
+        new((2.25f, 0), (2.45f, 0.85f), (3, 0), (6.45f, 0), (6.65f, 0.8f), (7.3f, 0), (8.1f, 0), (8.5f, 1));
     static readonly Curve SeedSize = new((0, 0.6f), (0.4f, 1), (2, 1.1f), (2.35f, 1.2f), (2.5f, 0));
     static readonly Curve ShadowSize = new((6.6f, 0), (7.2f, 0.95f), (7.5f, 0.85f), (8.5f, 0.9f));
     static readonly Curve CreatureSize = new((0, 0.9f), (0.2f, 1.14f), (0.45f, 0.97f), (0.65f, 1));
@@ -32,7 +33,8 @@ static class RevealView
         var close = new ShopGachaClose(shop);
         return Ui.Layer("Gacha",
             Pond(out shop.rig_Gacha).As(out shop.gachaObj)
-                .With(Reveal(shop.showUp = new CreatureShowUpGacha(shop)).With(close).With(new Button(close.OnClick) { SunkZoom = 1 })),
+                .With(Reveal(shop.showUp = new CreatureShowUpGacha(shop)).With(close)
+                    .With(new Button(close.OnClick) { SunkZoom = 1 })),
             SkipButton(shop.ShowUpSkip).As(out shop.skip));
     }
 
@@ -42,8 +44,8 @@ static class RevealView
         Node.Of(new Rig(Assets.Rig("Reveal/Bloom")) { Scale = new(1.15f) }).At(0, FlowerY).As(out flower),
         Node.Of(new Particles(Assets.Sprite("Effects/Glow"))
         {
-            Rate = 9, Area = new(900, 200), Life = (2, 3.5f), Size = (24, 60), Speed = (90, 240), Direction = (80, 100), FadeIn = 0.2f,
-            Colors = [Theme.Yellow.Light, Theme.Pink.Light, Theme.Mint.Main],
+            Rate = 9, Area = new(900, 200), Life = (2, 3.5f), Size = (24, 60), Speed = (90, 240), Direction = (80, 100),
+            FadeIn = 0.2f, Colors = [Theme.Yellow.Light, Theme.Pink.Light, Theme.Mint.Main],
         }).At(0, FlowerY - 60)).With(new Blocker()).Hidden();
 
     static Node SkipButton(Action skip) =>
@@ -56,7 +58,8 @@ static class RevealView
             Node.Of(new Rig { Scale = new(1.7f) }).At(0, FlowerY - 20).As(out reveal.uiRig_seed),
             Ui.Group(0, 0, Node.Of(new Rig()).As(out reveal.uiRig_creature)).Scaled(1.65f).At(0, FlowerY).As(out Node creature),
             Card(reveal).As(out Node card),
-            Ui.Caption(Text.Key("TouchToClose"), 800, 64).Pin(Anchor.Bottom, 0, 110).With(new Idle { Pulse = 0.06f }).As(out Node hint),
+            Ui.Caption(Text.Key("TouchToClose"), 800, 64).Pin(Anchor.Bottom, 0, 110).With(new Idle { Pulse = 0.06f })
+                .As(out Node hint),
             Node.Of(new Box { Color = Theme.Cream }, "Flash").Stretch().As(out Node flash));
 
         void BuildUp(float time)
@@ -78,7 +81,8 @@ static class RevealView
         }
 
         reveal.animator = new ClipPlayer(
-            new Clip(BuildUpClip, CreatureShowUp.BuildUpSeconds, BuildUp), new Clip(EndingClip, CreatureShowUp.EndingSeconds + 0.1f, Ending));
+            new Clip(BuildUpClip, CreatureShowUp.BuildUpSeconds, BuildUp),
+            new Clip(EndingClip, CreatureShowUp.EndingSeconds + 0.1f, Ending));
         return node.With(reveal.animator).With(reveal);
     }
 
@@ -91,13 +95,15 @@ static class RevealView
             Ui.Row(16,
                 Ui.Picture((Sprite?)null, 96, 96).As(out reveal.property),
                 Ui.Label("", 0, 0, 76).Snug().As(out reveal.text_creatureName)).At(0, 4),
-            Ui.Row(10, Enumerable.Range(0, reveal.img_stars.Length).Select(index => StarPlace(reveal, index))).Pin(Anchor.Bottom, 0, 10))
+            Ui.Row(10, Enumerable.Range(0, reveal.img_stars.Length).Select(index => StarPlace(reveal, index)))
+                .Pin(Anchor.Bottom, 0, 10))
             .Set<Blocker>(blocker => blocker.Remove()).At(0, -560).With(new PopIn { Delay = 0.3f }),
         Fruit(reveal));
 
     static Node StarPlace(CreatureShowUp reveal, int index) =>
         Ui.Picture("Icons/StarEmpty", 120).With(
-            Ui.Picture("Icons/Star", 120).With(new PopIn { From = 2.4f, Delay = 0.6f + 0.22f * index }).As(out reveal.img_stars[index]));
+            Ui.Picture("Icons/Star", 120).With(new PopIn { From = 2.4f, Delay = 0.6f + 0.22f * index })
+                .As(out reveal.img_stars[index]));
 
     static Node Fruit(CreatureShowUp reveal)
     {

@@ -21,7 +21,7 @@ static class ClosetView
                 Ui.Column(24,
                     Ui.Picture("Icons/Hanger", 200).With(new Idle { Sway = 5, Period = 2.4f }),
                     Ui.Label(Text.Key("Closet_Empty"), 700, 150).Tinted(Theme.SoftInk)).As(out closet.emptyNotice)))
-            .Hidden().As(out closet.popup_closet);
+            .With(new PopupOnOffSound()).Hidden().As(out closet.popup_closet);
     }
 
     public static Node Row(ItemManager closet)
@@ -30,7 +30,8 @@ static class ClosetView
         return Ui.ListRow(Width - 24, 200,
                 Ui.Picture((Sprite?)null, 164, 164).Pin(Anchor.Left, 104).As(out row.itemsprite),
                 Ui.Label("", 400, 60, 46).Aligned(Anchor.Left).At(16, 56).As(out row.text_name),
-                Ui.Label("", 556, 116, Theme.SmallText).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(94, -34).As(out row.text_info),
+                Ui.Label("", 556, 116, Theme.SmallText).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(94, -34)
+                    .As(out row.text_info),
                 Node.Of(new Card(Color.Clear, Theme.Green.Deep) { FrameWidth = 8 }).Stretch().As(out row.image_selected)
                     .With(Ui.Tag(Text.Key("Equiped"), Theme.Green, 156).Pin(Anchor.TopRight, -96, -46)))
             .With(row).Clickable(row.SetlectItem);

@@ -13,10 +13,11 @@ public sealed partial class ItemManager
     public readonly WornSlot[] slots = [new(), new(), new()];
     public readonly List<EquipmentItemMono> equipmentcontentobjects = [];
 
-    public static EquipmentItem? Worn(EquipmentItemType type) =>
-        type switch { EquipmentItemType.Body => Game.body, EquipmentItemType.Head => Game.hat, _ => Game.accessory } is { id: not 0 } item
-            ? item
-            : null;
+    public static EquipmentItem? Worn(EquipmentItemType type)
+    {
+        var item = type switch { EquipmentItemType.Body => Game.body, EquipmentItemType.Head => Game.hat, _ => Game.accessory };
+        return item is { id: not 0 } ? item : null;
+    }
 
     public void InventoryUpdate()
     {

@@ -32,7 +32,8 @@ public sealed partial class ItemManager : Component
     public static string FitNickname(string text)
     {
         var weight = 0;
-        return string.Concat(text.EnumerateRunes().TakeWhile(rune => (weight += rune.Utf8SequenceLength == 3 ? 2 : 1) <= NicknameWeight));
+        var kept = text.EnumerateRunes().TakeWhile(rune => (weight += rune.Utf8SequenceLength == 3 ? 2 : 1) <= NicknameWeight);
+        return string.Concat(kept);
     }
 
     protected override void OnCreate()

@@ -12,7 +12,7 @@ static class ProfileView
         return Ui.Screen("ProfileBackdrop", SortingLayer.UI, Theme.ScreenOrder,
             Ui.Backdrop("Backgrounds/Night").With(new Blocker()),
             Ui.Rays(860, Color.White.WithAlpha(0.3f)).At(feet.X + 30, feet.Y + 230),
-            Ui.Picture("Garden/Island", 420, 300).At(feet.X + 30, feet.Y - 90),
+            Ui.Picture("Garden/Island", 420, 300).At(feet.X + 24, feet.Y - 90),
             Ui.Twinkles(460, 700).At(feet.X + 40, feet.Y + 200)).Hidden().As(out main.obj_rigBlackPannel);
     }
 
@@ -32,7 +32,8 @@ static class ProfileView
                     Ui.Picture("Icons/Trophy", 170).Pin(Anchor.Left, 110, 22),
                     Ui.Caption("", 480, 100, Theme.LargeText, Theme.Yellow).At(80, 6).As(out closet.text_achievement),
                     Ui.Dot().Pin(Anchor.TopRight, -14, -10).Hidden().As(out main._IconAchievementNew))
-                .At(0, -680).As(out closet.btn_achievement)).With(new PopIn { From = 0.95f }).As(out closet.panel_blackout)).Hidden();
+                .At(0, -680).As(out closet.btn_achievement)).With(new PopIn { From = 0.95f }).As(out closet.panel_blackout))
+                .Hidden();
     }
 
     static Node Heading(MainManager main)

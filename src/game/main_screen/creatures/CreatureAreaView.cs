@@ -4,17 +4,16 @@ namespace Sproutlight;
 static class CreatureAreaView
 {
     const int SceneryCount = 3;
-    const float MenuY = 290, PointsY = 210;
+    const float MenuY = 270, PointsY = 200;
 
-    static readonly Vector2[] Homes = [new(60, -200), new(280, -70), new(-220, -320), new(20, -20), new(300, -310)];
+    static readonly Vector2[] Homes = [new(-20, -230), new(290, -40), new(-300, -340), new(40, 10), new(300, -300)];
 
     public static Node Build(MainManager main)
     {
         var area = main.itemmanager._rigCharMove = new RigCharMove();
-        main.rigObjs = area._RigObj_Ctrls =
-            [.. Homes.Select((_, slot) => new RigAnimationController_For_Main { _RigObj_Slot_Index = slot, mainManager = main, area = area })];
+        main.rigObjs = area._RigObj_Ctrls = [.. Homes.Select((_, slot) => Resident(main, area, slot))];
         area._BG_ObjList = [.. Enumerable.Range(0, SceneryCount).Select(_ => new Image())];
-        area._MapList = [.. Config.Load<GardenConfig>().maps.Select(map => Ui.Layer("Map", map.walkPoints.Select(point => new Node().At(point.X, point.Y))))];
+        area._MapList = [.. Config.Load<GardenConfig>().maps.Select(WalkPoints)];
 
         return Ui.Layer("CharacterArea",
             Ui.Layer("Maps", area._MapList),
@@ -44,22 +43,29 @@ static class CreatureAreaView
         Ui.Layer("CloseMenus", Ui.Layer("Button").With(new Button(new UnActiveObjs(area).OnClick) { SunkZoom = 1 }))
             .With(new Canvas(CanvasMode.World, SortingLayer.BackGround, order: 1));
 
+    static RigAnimationController_For_Main Resident(MainManager main, RigCharMove area, int slot) =>
+        new() { _RigObj_Slot_Index = slot, mainManager = main, area = area };
+
+    static Node WalkPoints(GardenMap map) => Ui.Layer("Map", map.walkPoints.Select(point => new Node().At(point.X, point.Y)));
+
     static Node Scenery(Image image) => Node.Of(image, "Scenery").Sized(280, 320).Pivoted(new(0.5f, 0.08f));
 
     static Node Creature(RigAnimationController_For_Main creature)
     {
         var home = Homes[creature._RigObj_Slot_Index];
-        return Ui.Group(300, 330, Node.Of(new Rig { Scale = new(0.9f) }).Pin(Anchor.Bottom).As(out creature.figure))
-            .Named($"Creature {creature._RigObj_Slot_Index}").Pivoted(Anchor.Bottom).At(home.X, home.Y).Scaled(creature.base_scale).With(creature);
+        return Ui.Group(280, 300, Node.Of(new Rig { Scale = new(0.82f) }).Pin(Anchor.Bottom).As(out creature.figure))
+            .Named($"Creature {creature._RigObj_Slot_Index}").Pivoted(Anchor.Bottom).At(home.X, home.Y)
+            .Scaled(creature.base_scale).With(creature);
     }
 
     static Node Signs(RigAnimationController_For_Main creature) =>
         Ui.Group(0, 0,
-            Ui.Bar(124, 26, Theme.Pink).At(16, -26).As(out creature._SlideRig),
-            Ui.Picture("Garden/CareHeart", 54, 46).At(-52, -26).As(out creature.coolTimeHeart).With(
+            Ui.Bar(92, 20, Theme.Pink).At(14, -18).As(out creature._SlideRig),
+            Ui.Picture("Garden/CareHeart", 44, 38).At(-38, -18).As(out creature.coolTimeHeart).With(
                 Node.Of(new Image(Assets.Sprite("Garden/CareHeartShade")) { FillDirection = FillDirection.Up, Alpha = 0.7f })
                     .Stretch().As(out creature.blackImage),
-                Ui.Picture("Effects/Spark", 44).At(-20, 16).With(new Idle { Pulse = 0.5f, Period = 0.9f }).As(out creature.readyMark)),
+                Ui.Picture("Effects/Spark", 32).At(-16, 14).With(new Idle { Pulse = 0.5f, Period = 0.9f })
+                    .As(out creature.readyMark)),
             Menu(creature),
             Ui.Caption("", 200, 90, Theme.TitleText, Theme.Pink).Hidden().As(out creature.pointTxt),
             Ui.Picture("Garden/Bubble", 420, 200).With(new PopIn()).Hidden().As(out creature._Ment_Box)
@@ -76,5 +82,6 @@ static class CreatureAreaView
     }
 
     static Node CareButton(string icon, Hue hue, Action onClick) =>
-        Ui.Button(onClick, hue, 132, 138, Ui.Picture(icon, 104).At(0, 6)).Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8));
+        Ui.Button(onClick, hue, 132, 138, Ui.Picture(icon, 104).At(0, 6))
+            .Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8));
 }

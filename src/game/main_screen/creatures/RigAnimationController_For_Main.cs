@@ -4,7 +4,10 @@ namespace Sproutlight;
 public sealed partial class RigAnimationController_For_Main : Component
 {
     /// <summary>The values are stored in <see cref="LooseCreature.state"/>. Most states play the clip of their name.</summary>
-    public enum Creature_Status { Idle, Walk, Action, Anger, Happy, Sleep, Dirty, Hungry, Sad, Act_Menu = 10, Shower = 100, Eat, Touch }
+    public enum Creature_Status
+    {
+        Idle, Walk, Action, Anger, Happy, Sleep, Dirty, Hungry, Sad, Act_Menu = 10, Shower = 100, Eat, Touch,
+    }
 
     const int IdleFrames = 50;
     const float ArrivalDistance = 0.1f;
@@ -63,7 +66,10 @@ public sealed partial class RigAnimationController_For_Main : Component
         living = true;
         _RigObj_Index = Game.creatureDic[Number].index;
         if (Game.mainRigCreaturePos[_RigObj_Slot_Index] != Vector2.Zero)
-            (Node.Position, Node.Scale) = (Game.mainRigCreaturePos[_RigObj_Slot_Index], Game.mainRigCreatureScale[_RigObj_Slot_Index]);
+        {
+            Node.Position = Game.mainRigCreaturePos[_RigObj_Slot_Index];
+            Node.Scale = Game.mainRigCreatureScale[_RigObj_Slot_Index];
+        }
 
         UseFigure(closeUp: false);
         Become(Resumed((Creature_Status)Slot.state));
@@ -91,7 +97,8 @@ public sealed partial class RigAnimationController_For_Main : Component
             case Creature_Status.Idle when ++control_cnt >= IdleFrames:
                 Become(Creature_Status.Walk);
                 break;
-            case Creature_Status.Walk or Creature_Status.Anger or Creature_Status.Dirty or Creature_Status.Hungry or Creature_Status.Sad:
+            case Creature_Status.Walk or Creature_Status.Anger:
+            case Creature_Status.Dirty or Creature_Status.Hungry or Creature_Status.Sad:
                 Check_TurnPosition();
                 break;
         }

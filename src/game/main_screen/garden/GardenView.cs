@@ -14,7 +14,8 @@ static class GardenView
 
     static Node Build(GardenMap map)
     {
-        var landscape = Ui.Layer("Landscape", Ui.Backdrop(map.land), Ui.Twinkles(1000, 520, perSecond: 3).At(0, 600), Drift(map), Fireflies());
+        var landscape = Ui.Layer("Landscape",
+            Ui.Backdrop(map.land), Ui.Twinkles(1000, 520, perSecond: 3).At(0, 600), Drift(map), Fireflies());
         return map.butterfly ? landscape.With(Ui.Figure(Assets.Rig("Garden/Butterfly"), 64).At(-40, 90)) : landscape;
     }
 
@@ -26,7 +27,7 @@ static class GardenView
 
     static Node Fireflies() => Node.Of(new Particles(Assets.Sprite("Effects/Glow"))
     {
-        Rate = 2.5f, Prewarmed = true, Area = new(1040, 900), Life = (2.5f, 4.5f), Size = (24, 48), Speed = (8, 30), FadeIn = 0.4f,
-        Colors = [Theme.Yellow.Light],
+        Rate = 2.5f, Prewarmed = true, Area = new(1040, 900), Life = (2.5f, 4.5f), Size = (24, 48), Speed = (8, 30),
+        FadeIn = 0.4f, Colors = [Theme.Yellow.Light],
     }).At(0, -200);
 }

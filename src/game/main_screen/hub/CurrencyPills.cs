@@ -15,12 +15,14 @@ public static class CurrencyPills
     {
         var stamina = new StaminaPill();
         return Pill("Icons/Heart", out stamina.text_energyTime, onClick).With(stamina).With(
-            Ui.Caption("", 80, 60, 46, Theme.Pink).Pin(Anchor.Left, 26, 2).As(out stamina.text_energy).As(out stamina.obj_stemina),
+            Ui.Caption("", 80, 60, 46, Theme.Pink).Pin(Anchor.Left, 26, 2).As(out stamina.text_energy)
+                .As(out stamina.obj_stemina),
             Ui.Picture("Icons/Infinity", 64).Pin(Anchor.Left, 26, 2).As(out stamina.obj_steminaInfinity));
     }
 
     /// <summary>A pill whose owner writes the amount.</summary>
-    public static Node Plain(int itemId, out Label amount, Action? onClick = null) => Pill($"Icons/Items/{itemId}", out amount, onClick);
+    public static Node Plain(int itemId, out Label amount, Action? onClick = null) =>
+        Pill($"Icons/Items/{itemId}", out amount, onClick);
 
     static Node Live(int itemId, Func<GameManager, int> read, Action? onClick) =>
         Plain(itemId, out var amount, onClick).With(new Balance(amount, read));

@@ -15,7 +15,8 @@ public sealed partial class MainManager
 
     public void AchievementExOkAndReadNo_Check() => _IconNew.Shown = _IconAchievementNew.Shown = AchievementExOkAndReadNo() > 0;
 
-    public void DaillyWeekQuestExOkAndReadNo_Check() => _IconQuestNew.Shown = WeekQuestExOkAndReadNo() + DailyQuestExOkAndReadNo() > 0;
+    public void DaillyWeekQuestExOkAndReadNo_Check() =>
+        _IconQuestNew.Shown = WeekQuestExOkAndReadNo() + DailyQuestExOkAndReadNo() > 0;
 
     public void WeekQuestExOkAndReadNo_Check() => _IconQuestNew.Shown = WeekQuestExOkAndReadNo() > 0;
 

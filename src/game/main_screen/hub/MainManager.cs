@@ -132,7 +132,8 @@ public sealed partial class MainManager : Singleton<MainManager>
     static void Play(AudioClip? effect) => SoundManager.Instance.SFXPlay(effect);
 
     bool IsAttendanceDue() =>
-        !isTutorial && !Record.dailyRewardGet && Game.CheckStageClear(AttendanceStage) && !Game.CheckCompletedQuestforMain() && !_Shop.Shown;
+        !isTutorial && !Record.dailyRewardGet && Game.CheckStageClear(AttendanceStage)
+        && !Game.CheckCompletedQuestforMain() && !_Shop.Shown;
 
     void Check_ShopOpenCase()
     {

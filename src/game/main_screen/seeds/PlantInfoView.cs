@@ -16,7 +16,7 @@ static class PlantInfoView
                 Ui.Button(Text.Key("Blooming"), main.Flowering, width: 460).As(out main.btn_flowering)));
         popup.Find("Panel/Title")!.Sized(720, 140).As(out main.text_plantName);
         main.text_plantName.Node.Width = 650;
-        return popup.SpringingFrom(main.btn_flowering.Node).With(Confirmation(main)).Hidden();
+        return popup.With(Confirmation(main)).Hidden();
     }
 
     static Node Nursery(MainManager main) =>

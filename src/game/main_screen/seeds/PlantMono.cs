@@ -13,7 +13,8 @@ public sealed class PlantMono : Component
     public Gauge growthBar = null!;
 
     /// <summary>In percent, at most <see cref="FullGrown"/>.</summary>
-    public static float Growth(ConsumptionItems seed) => MathF.Min(seed.currentPoint * FullGrown / Math.Max(1, seed.requiredPoint), FullGrown);
+    public static float Growth(ConsumptionItems seed) =>
+        MathF.Min(seed.currentPoint * FullGrown / Math.Max(1, seed.requiredPoint), FullGrown);
 
     public void SetNumber(int number) => num = number;
 

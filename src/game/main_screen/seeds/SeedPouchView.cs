@@ -25,7 +25,8 @@ static class SeedPouchView
                     Ui.Picture((Sprite?)null, 140, 140).As(out row.img_seed),
                     Ui.Badge("", 68).Pin(Anchor.BottomRight, -26, 34).As(out row.seedNumText)),
                 Ui.Label("", 540, 60, 48).Aligned(Anchor.Left).At(106, 66).As(out row.seedText),
-                Ui.Label("", 540, 130, Theme.SmallText).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(106, -32).As(out row.seedExplainText))
+                Ui.Label("", 540, 130, Theme.SmallText).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(106, -32)
+                    .As(out row.seedExplainText))
             .Named($"{rarity} seed").With(row).Clickable(row.ClickSeedBtn);
     }
 
@@ -42,8 +43,9 @@ static class SeedPouchView
                     Ui.Well(Width, 180,
                         Ui.Label(Text.Key("Not_Enough_Space"), 430, 150).Tinted(Theme.Red.Deep).At(-165, 0),
                         Ui.Button(Text.Key("Go_See"), pouch.ExitPopUp, Theme.Blue, 310, 116).At(225, 0)).As(out pouch.gotomain)),
-                Ui.Button(Text.Key("Planting_Seeds"), pouch.ClickPlantingSeed, width: 480, height: 150).As(out pouch.btn_plantseed))
-            .SpringingFrom(pouch.btn_plantseed.Node).Hidden().As(out pouch.popup_plantingSeed);
+                Ui.Button(Text.Key("Planting_Seeds"), pouch.ClickPlantingSeed, width: 480, height: 150)
+                    .As(out pouch.btn_plantseed))
+            .Hidden().As(out pouch.popup_plantingSeed);
 
     /// <summary>The text key of a rarity's name.</summary>
     public static string KeyOf(Rarity rarity) => rarity switch
@@ -55,6 +57,7 @@ static class SeedPouchView
 
     static Node Filter(SeedSceneManager pouch, Rarity rarity, float width, out Toggle toggle) =>
         Ui.Group(width, 80,
-            Ui.Toggle().Pin(Anchor.Left, 38).As(out toggle).Set<Toggle>(box => (box.IsOn, box.Clicked) = (true, pouch.CheckToggle)),
+            Ui.Toggle().Pin(Anchor.Left, 38).As(out toggle)
+                .Set<Toggle>(box => (box.IsOn, box.Clicked) = (true, pouch.CheckToggle)),
             Ui.Label(Text.Key(KeyOf(rarity)), 0, 0, 40).Stretch(new Edges(88, 0, 0, 0)).Aligned(Anchor.Left));
 }

@@ -68,7 +68,7 @@ public sealed class SeedSceneManager : Component
     public void ClickPlantingSeed()
     {
         ExitPopUp();
-        if (mainManager.shortlivedseed.id == FirstQuests.Seed && FirstQuests.BloomIsOpen && !FirstQuests.IsComplete(FirstQuests.Partner))
+        if (mainManager.shortlivedseed.id == FirstQuests.Seed && FirstQuests.BloomIsOpen)
         {
             mainManager.isTutorial = true;
             mainManager.TutorialEvent(MainStep.SeedPlanted);

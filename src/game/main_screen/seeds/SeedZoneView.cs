@@ -6,8 +6,10 @@ static class SeedZoneView
     const float Pitch = 320, RowY = -545, RowGap = 200;
 
     public static Node Build(MainManager main) => Ui.Layer("Seeds",
-        Ui.Layer("Plots", Enumerable.Range(0, MainManager.UsableZones).Select(zone => Placed(Ui.Picture("Garden/Plot", 280, 140), zone))),
-        Ui.Layer("Zones", Enumerable.Range(0, MainManager.ZoneCount).Select(zone => Placed(Zone(main, zone), zone))).As(out main.ui_seedzone),
+        Ui.Layer("Plots",
+            Enumerable.Range(0, MainManager.UsableZones).Select(zone => Placed(Ui.Picture("Garden/Plot", 280, 140), zone))),
+        Ui.Layer("Zones", Enumerable.Range(0, MainManager.ZoneCount).Select(zone => Placed(Zone(main, zone), zone)))
+            .As(out main.ui_seedzone),
         Ui.Layer("Plants").As(out main.plantingzone));
 
     /// <summary>A plant that stands with its soil on its pivot.</summary>
@@ -18,8 +20,9 @@ static class SeedZoneView
                 Ui.Group(0, 0, Ui.Rays(440, Theme.Yellow.Light.WithAlpha(0.8f)), Ui.Twinkles(240, 240, perSecond: 5))
                     .At(0, 40).Hidden().As(out plant.fx_growFinish),
                 Node.Of(new Rig { Scale = new(0.85f) }).At(0, -88).As(out plant.figure),
-                Ui.Bar(190, 46).At(0, -152).As(out plant.growthBar).With(Ui.Caption("0%", 180, 46, 36).As(out plant.text_percentpoint)))
-            .PivotedBehind(0, 80).With(plant).Clickable(plant.OnClick);
+                Ui.Bar(190, 46).At(0, -152).As(out plant.growthBar)
+                    .With(Ui.Caption("0%", 180, 46, 36).As(out plant.text_percentpoint)))
+            .Pivoted(new(0.5f, 0.285f)).With(plant).Clickable(plant.OnClick);
     }
 
     /// <summary>Lets a seed that has just been planted spring out of the soil.</summary>
@@ -37,7 +40,8 @@ static class SeedZoneView
     {
         var button = main.btn_seedZone[zone] = new SeedButtonMono();
         return Ui.Group(270, 230,
-                Ui.Picture("Icons/Shovel", 116).At(8, 52).With(new Idle { Bob = 7, Sway = 5, Phase = zone * 0.2f }).As(out button.img_shovel),
+                Ui.Picture("Icons/Shovel", 116).At(8, 52).With(new Idle { Bob = 7, Sway = 5, Phase = zone * 0.2f })
+                    .As(out button.img_shovel),
                 Ui.Tag(Text.Key("PlantSeed"), Theme.Green, 190).At(0, -70))
             .Named($"Zone {zone}").With(button).Clickable(() => main.ClickSeedZone(zone));
     }

@@ -27,7 +27,7 @@ public sealed partial class MainManager
         Play(Sounds.sfx_main_btn);
     }
 
-    /// <summary>Labels made from a text key follow the language by themselves; those made from records are written again.</summary>
+    /// <summary>Labels with a text key follow by themselves; those filled from records are written again.</summary>
     public void Lang_Chaneg(int _lang)
     {
         KX_TextManager.Instance.Save_Game_Lang(_lang);
@@ -68,7 +68,7 @@ public sealed partial class MainManager
 
     void SetUpSettings()
     {
-        text_uid.Text = Game.uid ?? "";
+        text_uid.Text = string.IsNullOrEmpty(Game.uid) ? "Guest" : Game.uid;
         slider_bgm.Value = SoundManager.Instance.bgmPlayer.Volume;
         slider_sfx.Value = SoundManager.Instance.sfxPlayer[0].Volume;
         ShowVolumes();

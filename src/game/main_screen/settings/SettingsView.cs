@@ -14,10 +14,13 @@ static class SettingsView
                 Volume("Icons/Music", "BGM", out main.slider_bgm, out main.text_bgm),
                 Volume("Icons/Sound", "SFX", out main.slider_sfx, out main.text_sfx),
                 Line("Garden/Bell", "Bell",
-                    Ui.Toggle().Pin(Anchor.Right, -60).As(out main.toggle_alarm).Set<Toggle>(alarm => alarm.Clicked = main.ChangeAlarmState)),
+                    Ui.Toggle().Pin(Anchor.Right, -60).As(out main.toggle_alarm)
+                        .Set<Toggle>(alarm => alarm.Clicked = main.ChangeAlarmState)),
                 Line("Garden/Globe", "Language",
-                    Ui.Button("한국어", () => main.Lang_Chaneg(0), Theme.Blue, 216, 100).Pin(Anchor.Right, -348).As(out settings._LangButton[0]),
-                    Ui.Button("English", () => main.Lang_Chaneg(1), Theme.Blue, 216, 100).Pin(Anchor.Right, -120).As(out settings._LangButton[1])))),
+                    Ui.Button("한국어", () => main.Lang_Chaneg(0), Theme.Blue, 216, 100).Pin(Anchor.Right, -348)
+                        .As(out settings._LangButton[0]),
+                    Ui.Button("English", () => main.Lang_Chaneg(1), Theme.Blue, 216, 100).Pin(Anchor.Right, -120)
+                        .As(out settings._LangButton[1])))),
             Ui.ListRow(Width, 120,
                 Ui.Label("ID", 80, 60).Tinted(Theme.SoftInk).Pin(Anchor.Left, 64),
                 Ui.Label("", 470, 90, 40).Aligned(Anchor.Left).At(-46, 0).As(out main.text_uid),
@@ -32,7 +35,8 @@ static class SettingsView
                 Ui.Button(Text.Key("LogOut"), main.Logout, Theme.Red, HalfWidth, 124)),
             Ui.Row(12,
                 Ui.Label(Text.Key("Version"), 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk),
-                Ui.Label(GameManager.Instance.version, 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk))).With(settings).Hidden();
+                Ui.Label(GameManager.Instance.version, 0, 40, Theme.SmallText).Snug().Tinted(Theme.SoftInk))).With(settings)
+                    .Hidden();
     }
 
     static Node Line(string icon, string key, params IEnumerable<Node> controls) =>
@@ -42,7 +46,7 @@ static class SettingsView
 
     static Node Volume(string icon, string key, out Slider slider, out Label percent) =>
         Line(icon, key,
-            Ui.Slider(400).At(72, 0).As(out slider),
+            Ui.Slider(390).At(62, 0).As(out slider),
             Ui.Label("", 120, 60, 40).Pin(Anchor.Right, -56).As(out percent));
 
     static Node Link(string key, string address, Action open) =>

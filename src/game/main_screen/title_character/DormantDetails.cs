@@ -7,7 +7,8 @@ public sealed class TavoLD : IdlingFigure, IPressable
 {
     protected override string IdleClip => "Good/1. Idle";
 
-    public void OnPointerDown(Pointer pointer) => Act(Rng.Value > 0.5f ? Perform("Good/2. Touch", 1.73f) : Perform("Good/3. Smile", 1.5f));
+    public void OnPointerDown(Pointer pointer) =>
+        Act(Rng.Value > 0.5f ? Perform("Good/2. Touch", 1.73f) : Perform("Good/3. Smile", 1.5f));
 
     public void TavoDressChange() => Act(Perform("Good/5. Dress_Change", 1.9f));
 
@@ -57,7 +58,8 @@ public sealed class RemainEnergyCount : Component
 {
     public void OnUpdateCountText(int current, int max) => Node.Get<Label>().Text = $"{current}/{max}";
 
-    protected override void OnStart() => GameManager.updateEnergyCountEvent.Listen(this, count => OnUpdateCountText(count.count, count.max));
+    protected override void OnStart() =>
+        GameManager.updateEnergyCountEvent.Listen(this, count => OnUpdateCountText(count.count, count.max));
 }
 
 /// <summary>Shows the refill time whenever the game manager announces it.</summary>

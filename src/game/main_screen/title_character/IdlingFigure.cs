@@ -41,7 +41,7 @@ public abstract class IdlingFigure : Component
         acting = Run(action);
     }
 
-    /// <summary>Plays a clip once, with sounds at pauses from one to the next, and idles again after <paramref name="seconds"/>.</summary>
+    /// <summary>Plays a clip once, with each sound after its pause, and idles again when the seconds are over.</summary>
     protected Routine Perform(string clip, float seconds, params (float Pause, AudioClip? Sound)[] sounds)
     {
         skeletonani.Play(clip, loop: false);

@@ -14,7 +14,9 @@ public sealed class LdCharacterController : IdlingFigure, IPressable
         var startled = Rng.Value > 0.5f;
         zizani?.IntAction(startled ? 0 : 1);
         SoundManager.Instance.AllSFXStop();
-        return startled ? Perform("Touch", 1.7f, (0, Sounds.sfx_tavo_surprise)) : Perform("Smile", 1.5f, (0, Sounds.sfx_tavo_smile));
+        return startled
+            ? Perform("Touch", 1.7f, (0, Sounds.sfx_tavo_surprise))
+            : Perform("Smile", 1.5f, (0, Sounds.sfx_tavo_smile));
     }
 
     public void TavoDressChangeAnimation()

@@ -4,14 +4,14 @@ namespace Sproutlight;
 static class TitleCharacterView
 {
     /// <summary>Where he stands while he is shown, in screen pixels from the centre.</summary>
-    public static readonly Vector2 Feet = new(-345, -190);
+    public static readonly Vector2 Feet = new(-350, -150);
 
     const float Pixel = 2 * Camera.DefaultSize / Screen.Height;
     const int GardenOrder = 5, ProfileOrder = Theme.PopupOrder - 1;
 
     // The anchor puts him and the companion at these distances from its spot, in world units.
     static readonly Vector2 TavoShift = new(3, -0.2f), ZizShift = new(5.5f, 11);
-    static readonly Vector2 ZizFromFeet = new(215, 300);
+    static readonly Vector2 ZizFromFeet = new(225, 370);
 
     public static Node Stage(MainManager main)
     {
