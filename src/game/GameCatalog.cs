@@ -17,6 +17,7 @@ public static class GameCatalog
         StageCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
+        ShopCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;
     }

@@ -53,8 +53,8 @@ static class ShopView
     static Node Front(Action onExit) => Ui.Layer("Front",
         Ui.Picture("Shop/Awning", Screen.Width, 460).Pivoted(Anchor.Top).Pin(Anchor.Top),
         Ui.Caption(Text.Key("Shop_Sign"), 430, 100, 76, Theme.Brown).Pin(Anchor.Top, 0, -246),
-        Ui.Figure(Assets.Rig("Character/Ziz"), 230).Pin(Anchor.Top, 372, -262),
-        CreatureFigure.Animated(5101, 220, "Idle").Pin(Anchor.Top, -366, -262),
+        Ui.Figure(Assets.Rig("Character/Ziz"), 230).Pin(Anchor.Top, 394, -262),
+        CreatureFigure.Animated(5101, 220, "Idle").Pin(Anchor.Top, -380, -262),
         Ui.BackButton(onExit).Pin(Anchor.TopLeft, 88, -84),
         Ui.Row(28, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Fruit()).Pin(Anchor.Top, 90, -76));
 

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The popup of one product: its picture, its items and the button that buys it.</summary>
 static class ProductDetailView
 {
-    static readonly Vector2 Line = new(190, 266);
+    static readonly Vector2 Line = new(190, 296);
 
     public static Node Build(UIShop shop)
     {
@@ -27,7 +27,8 @@ static class ProductDetailView
         var line = new ShopRewardItem();
         return Ui.Group(Line.X, Line.Y,
                 Ui.RewardCell(size: 176).Pin(Anchor.Top, 0, -88).As(out line._image).As(out line._reward_count),
-                Ui.Label("", Line.X + 4, 84, Label.SmallestSize).Pin(Anchor.Bottom, 0, 44).As(out line._reward_item_time))
+                Ui.Label("", Line.X + 4, 116, Label.SmallestSize).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 56)
+                    .As(out line._reward_item_time))
             .With(line).With(new CommonAnimations());
     }
 }

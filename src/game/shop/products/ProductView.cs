@@ -59,7 +59,7 @@ static class ProductView
             Ui.Well(Tile.X - 32, 232).At(0, 73),
             Ui.Picture("Effects/Glow", 260).At(0, 78),
             Ui.Picture((Sprite?)null, 230, 184).At(0, 86).As(out product.productImg),
-            Ui.Caption("", 290, 40, Label.SmallestSize, Theme.Brown).At(0, -22).As(out product.quantity),
+            Ui.Label("", 284, 40, Label.SmallestSize).Tinted(Theme.Brown.Deep).At(0, -22).As(out product.quantity),
             Ui.Label("", 296, 50, 38).At(0, -72).As(out product.productName),
             PriceTag(product, 288, 88).At(0, -146)), timerAt: new(0, 196));
     }
