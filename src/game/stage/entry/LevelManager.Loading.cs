@@ -37,7 +37,9 @@ public sealed partial class LevelManager
         LoadLevel(currentLevel);
     }
 
-    /// <summary>Prepares the colours of the level already in <see cref="levelData"/> and, once a stage runs, its boards.</summary>
+    /// <summary>
+    /// Prepares the colours of the level already in <see cref="levelData"/> and, once a stage runs, its boards.
+    /// </summary>
     public void LoadLevel(int level)
     {
         levelLoaded = false;
@@ -109,7 +111,8 @@ public sealed partial class LevelManager
     {
         BuildBoards();
         levelData.TargetCounters.RemoveAll(goal => goal.targetLevel.setCount == SetCount.FromLevel && goal.GetCount() == 0);
-        Node.Position = fieldBoards[^1].GetPosition() + new Vector2(CameraRunUp, 0) - orientationGameCameraHandle.offsetFieldPosition;
+        var pastLastBoard = fieldBoards[^1].GetPosition() + new Vector2(CameraRunUp, 0);
+        Node.Position = pastLastBoard - orientationGameCameraHandle.offsetFieldPosition;
         if (DebugSettings.speedSliderOnOff)
             speedSlider?.Show();
         PrepareSeedSharing();

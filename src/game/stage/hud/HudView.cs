@@ -25,19 +25,20 @@ static class HudView
     {
         var group = new TargetGUIGroup { list = [new(), new(), new(), new()] };
         return Ui.Panel(350, 300,
-            Ui.Group(320, 300, group.list.Select(Goal)).With(group).At(0, 4),
+            Ui.Group(320, 300, group.list.Select(Goal)).With(group).At(0, 6),
             Heading(190, Theme.Pink, out texts.text_Top_Misssion)).Named("Goals");
     }
 
     static Node Goal(TargetGUI widget) => Ui.Group(150, 150,
-        Ui.Picture((Sprite?)null, 112, 112).At(0, 12).As(out widget.image),
-        Ui.Caption("", 150, 64, 58).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(18, -40).As(out widget.text),
+        GoalSummaryView.Icon(124, out widget.image).At(0, 12),
+        Ui.Caption("", 150, 64, 58).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(18, -42).As(out widget.text),
         Ui.Picture("Stage/Done", 66).At(36, -34).Springing().Hidden().As(out widget.check),
         Ui.Picture("Stage/Missed", 66).At(36, -34).Springing().Hidden().As(out widget.uncheck)).With(widget);
 
     static Node Moves(LevelManager stage, UI_Text_Init_By_Lang texts)
     {
-        stage.movesFrames = [MovesFrame("Stage/MovesFrame", Theme.Pink), MovesFrame("Stage/MovesFrameEnemy", Theme.Purple).Hidden()];
+        stage.movesFrames =
+            [MovesFrame("Stage/MovesFrame", Theme.Pink), MovesFrame("Stage/MovesFrameEnemy", Theme.Purple).Hidden()];
         stage._Fly_Point = stage.movesFrames[0].Children[2];
         var counter = Ui.Group(230, 230, stage.movesFrames)
             .With(Ui.Caption("", 180, 48, Theme.SmallText).At(0, 58).As(out texts.text_Top_Move)).Named("Moves");
@@ -48,13 +49,16 @@ static class HudView
     {
         var moves = new MovesLabel();
         return Ui.Group(230, 230,
-            Ui.Picture("Effects/Glow", 400).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.8f }).Hidden().As(out moves.warning),
+            Ui.Picture("Effects/Glow", 400).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.8f })
+                .Hidden().As(out moves.warning),
             Ui.Picture(picture, 236),
-            Ui.Caption("", 176, 130, 116, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, -18).As(out moves.label)).With(moves);
+            Ui.Caption("", 176, 130, 116, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine)
+                .At(0, -18).As(out moves.label)).With(moves);
     }
 
     static Node AddedMoves(LevelManager stage) =>
-        Ui.Group(200, 150, Ui.Picture((Sprite?)null, 200, 154).With(new Idle { Pulse = 0.08f, Period = 0.6f }).As(out stage.img_addturn))
+        Ui.Group(200, 150,
+            Ui.Picture((Sprite?)null, 200, 154).With(new Idle { Pulse = 0.08f, Period = 0.6f }).As(out stage.img_addturn))
             .Flashing(3.3f).As(out stage.text_add);
 
     static Node Seeds(LevelManager stage, UI_Text_Init_By_Lang texts)
@@ -80,7 +84,9 @@ static class HudView
 
     static Node Star() => Ui.Picture("Icons/StarEmpty", 76).With(Ui.Picture("Icons/Star", 88).Springing().Hidden()).At(270, 2);
 
-    /// <summary>The places of the partners, the enemy, its countdowns and the skill text. Figures stand 560 below the top.</summary>
+    /// <summary>
+    /// The places of the partners, the enemy, its countdowns and the skill text. Figures stand 560 below the top.
+    /// </summary>
     static Node Combatants(LevelManager stage) => Ui.Layer("Combatants",
         Ui.Group(600, 210).Named("Partners").Pin(Anchor.TopLeft, 320, -455),
         new Node("Enemy").Pin(Anchor.Top, 410, -155).As(out stage.enemyTrans),

@@ -48,7 +48,8 @@ static class GameScene
         scoresColorsOutline = [.. Elements.Select(hue => hue.Outline)],
     };
 
-    static IEnumerable<Hue> Elements => Enumerable.Range(0, (int)Property.dark + 1).Select(element => Theme.Of((Property)element));
+    static IEnumerable<Hue> Elements =>
+        Enumerable.Range(0, (int)Property.dark + 1).Select(element => Theme.Of((Property)element));
 
     static Node StageCamera(LevelManager stage) =>
         Ui.Camera().As(out stage.stageCamera).With(stage)
@@ -70,13 +71,15 @@ static class GameScene
 
     static Node Landscape() => Ui.Backdrop("Backgrounds/Night").With(new Background
     {
-        pictures = [.. Enumerable.Range(1, StageId.ChapterCount).Select(chapter => Assets.Sprite($"Backgrounds/Stage_{chapter}"))],
+        pictures = [.. Enumerable.Range(1, StageId.ChapterCount)
+            .Select(chapter => Assets.Sprite($"Backgrounds/Stage_{chapter}"))],
     });
 
     static Node Level(LevelManager stage) => new Node("Level").As(out stage.Level).With(
         new Node("Fields").As(out stage.FieldsParent),
         BoosterToolsView.Build(stage),
-        Node.Of(new Canvas(CanvasMode.World, order: Theme.ScreenOrder - 1), "CanvasScore").Scaled(0.01f).As(out stage.canvasScore));
+        Node.Of(new Canvas(CanvasMode.World, order: Theme.ScreenOrder - 1), "CanvasScore")
+            .Scaled(0.01f).As(out stage.canvasScore));
 
     static Node[] Popups(LevelManager stage, MenuReference menu, UI_Text_Init_By_Lang texts) =>
     [
