@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The attendance sheet: six days in two rows and a wide seventh.</summary>
 static class AttendanceView
 {
-    const float CellWidth = 258, CellHeight = 270, Gap = 17, StampSize = 200, StampFall = 0.18f;
+    const float CellWidth = 258, CellHeight = 270, Gap = 17, StampSize = 150, StampFall = 0.18f;
 
     public static Node Build()
     {
@@ -23,6 +23,12 @@ static class AttendanceView
             RewardPopupView.Build().As(out sheet.detail));
     }
 
+    public static Node Icon(MainManager main)
+    {
+        var icon = new DailyRewardIcon(main);
+        return Ui.IconButton("Icons/Calendar", icon.OnClick, size: 100).With(icon);
+    }
+
     static Node Day(DailyReward sheet, int day) => Cell(sheet, day, Ui.ListRow(CellWidth, CellHeight), Theme.Blue);
 
     static Node LastDay(DailyReward sheet) => Cell(sheet, DailyReward.Days - 1,
@@ -38,7 +44,7 @@ static class AttendanceView
             .With(Ui.Picture("Icons/Clock", 72).Pin(Anchor.TopRight, -16, -16).With(new Idle { Sway = 10 }))
             .With(new PopIn { From = 1.2f }).As(out sheet.todays[day]),
         Ui.Tag(Text.Key($"Attendance_Day{day + 1}"), hue, 160).At(0, 96),
-        Ui.Picture("Quests/Stamp", StampSize).At(0, -24).Turned(12).As(out sheet.checks[day]));
+        Ui.Picture("Quests/Stamp", StampSize).At(0, -2).Turned(12).As(out sheet.checks[day]));
 
     static Node Stamp()
     {

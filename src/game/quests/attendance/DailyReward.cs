@@ -91,9 +91,7 @@ public sealed class DailyOkBtn(Node _daily) : Component
 }
 
 /// <summary>Opens the attendance sheet.</summary>
-public sealed class DailyRewardIcon : Component
+public sealed class DailyRewardIcon(MainManager main) : Component
 {
-    public Node daily = null!;
-
-    public void OnClick() => daily.Show();
+    public void OnClick() => main._Daily.Show();
 }
