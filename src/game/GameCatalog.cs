@@ -15,6 +15,8 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        StageSelectCatalog.Register(catalog);
+        SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;

@@ -41,8 +41,7 @@ public sealed partial class TestGame
     public static TestGame OnBoard(int moves, string level, TestSave? save = null, TestSetup? setup = null)
     {
         var game = Prepared(save ?? TestSave.Settled().NoPartner().Selected(BoardStageId), setup);
-        game.ProvideLevel(game.Manager.selecteStage.id,
-            $"limit {moves}\n{(level.Contains("goal ") ? "" : EndlessGoal)}\n{level}");
+        game.ProvideLevel(game.Manager.selecteStage.id, Playable(moves, level));
         game.EnterStage();
         return game;
     }

@@ -6,8 +6,12 @@ public sealed class PuzzleTutorial : Component
 {
     public MoveDirection moveDirection = MoveDirection.NONE;
     public Item? tutorialMoveItem;
+    public string connectTutorial = "";
 
     public void ConnectionTutorialEvent() { }
+
+    /// <summary>A skill button was tapped: when the focus frame is showing, hides it and runs ConnectionTutorialEvent.</summary>
+    public void OnSkillButton() { }
 
     public Routine TutorialEvent()
     {

@@ -10,6 +10,7 @@ static class MainScene
         if (GameManager.Current is null)
             return [manager];
 
+        main.stagemanager = new StageManager(main);
         var closet = main.itemmanager = new ItemManager { mainManager = main };
         var pouch = main.seedmanager = new SeedSceneManager { mainManager = main };
         return

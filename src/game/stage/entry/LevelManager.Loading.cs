@@ -9,7 +9,6 @@ public sealed partial class LevelManager
     const float CameraRunUp = 10;
     const float PreparingCameraSize = 6.5f;
     const float EnemyY = -405;
-    const float ScoreBarLift = 248.5f;
 
     public Node Level = null!;
     public Node LevelsMap = null!;
@@ -22,6 +21,7 @@ public sealed partial class LevelManager
     public Node? stageEnemy;
     public Node enemySkillTurn = null!;
     public Node obj_skilInfo = null!;
+    public Node stageCaption = null!;
 
     /// <summary>The move counter's frame without an enemy, and with one.</summary>
     public Node[] movesFrames = [];
@@ -117,7 +117,7 @@ public sealed partial class LevelManager
             speedSlider?.Show();
         PrepareSeedSharing();
 
-        if (levelData.isEventDungeon && GameManager.Instance.eventDungeon?.Enemy is [var enemyId, ..])
+        if (levelData.isEventDungeon && GameManager.Instance.eventDungeon?.Enemy is [not 0 and var enemyId, ..])
             levelData.enemyId = enemyId;
         if (levelData.enemyId != 0)
             PlaceEnemy();
@@ -138,7 +138,7 @@ public sealed partial class LevelManager
         movesFrames[0].Hide();
         movesFrames[1].Show();
         _Fly_Point = movesFrames[1].Children[2];
-        if (ProgressBarScript.Current?.Node.Parent is { } scoreBar)
-            scoreBar.AnchoredPosition += new Vector2(0, ScoreBarLift);
+        if (!levelData.isEventDungeon && ProgressBarScript.Current is { } bar)
+            HudView.MakeRoomForEnemy(bar, stageCaption);
     }
 }
