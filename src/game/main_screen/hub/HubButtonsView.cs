@@ -23,9 +23,10 @@ static class HubButtonsView
             CurrencyPills.Stamina(main.Click_btn_energy).As(out main.btn_energy)).Pin(Anchor.Top, 96, -72),
         Ui.Row(16,
             Ui.IconButton("Garden/EyeOpen", main.SeedClickGuard, size: 100).As(out main.img_seedclickGuard_btn),
+            AttendanceView.Icon(main),
             Ui.IconButton("Icons/Mail", main.OpenMailbox, size: 100).With(Mark(out main._Message_On_Icon)).As(out main.btn_post),
             Ui.IconButton("Icons/Gear", main.Click_btn_setting, size: 100).As(out main.btn_setting))
-            .Pin(Anchor.TopRight, -190, -184));
+            .Pin(Anchor.TopRight, -248, -184));
 
     static Node Left(MainManager main)
     {

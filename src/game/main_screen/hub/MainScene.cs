@@ -47,7 +47,7 @@ static class MainScene
         CouponView.Build(main).As(out main.ui_coupon),
         MailboxView.Build(main).As(out main.ui_mail),
         StagePanelView.Build(main),
-        AttendanceView.Build(main).As(out main._Daily),
+        AttendanceView.Build().As(out main._Daily),
         ShopView.Build(main).As(out main._Shop),
         RewardPopupView.Build().As(out main._IdleRewardUI),
         RevealView.SeedStage(main),
