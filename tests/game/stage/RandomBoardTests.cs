@@ -102,13 +102,14 @@ public class RandomBoardTests
 
     /// <summary>A forgotten block ends by itself after ten seconds, which would pass for a slow turn.</summary>
     static void CheckBlockIsLifted(TestGame game) => Assert.False(
-        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false } && Time.Now - game.Stage.blockTime > 6,
+        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false }
+            && Time.Now - game.Stage.blockTime > 6,
         "Nobody lifts the block.");
 
     /// <summary>Drags and taps without waiting for trails, cut-ins or cascades.</summary>
     static void PlayImpatiently(TestGame game, Bot bot, Random random)
     {
-        for (int touch = 0; touch < 150 && game.State is not (GameState.PreFailed or GameState.Win or GameState.BombFailed); touch++)
+        for (int touch = 0; touch < 150 && !bot.IsStageOver; touch++)
         {
             game.Step(random.Next(1, 15));
             if (game.State != GameState.Playing)
