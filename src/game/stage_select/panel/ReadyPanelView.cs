@@ -61,8 +61,8 @@ static class ReadyPanelView
 
     static Node Colours(ReadyPanel panel)
     {
-        panel.img_property = PanelParts.ColourIcons(76);
-        var grid = Ui.Grid(4, new(76), 4, panel.img_property);
+        panel.img_property = PanelParts.ColourIcons(82);
+        var grid = Ui.Group(340, 170, panel.img_property).With(new TwoRows(pitch: 82));
         return PanelParts.Section("Obtainable_Property", Theme.Blue, 360, 220, grid.At(0, -14));
     }
 

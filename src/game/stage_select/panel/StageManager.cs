@@ -27,7 +27,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     {
         selectedStageInfo = Game.selecteStage;
         viewchapter = SelectedChapter;
-        selectStageName_main.Text = $"{selectedStageInfo.name} {Text.Get("Adventure")}";
+        ShowSelectedStage();
         SelectPlanetButtonController();
         SetSelectStageInformation(selectedStageInfo);
         UpdateAvailableRewardIcon();
@@ -100,6 +100,8 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
 
     protected override void OnItemBought() => mainManager.ViewTreasure();
 
+    void ShowSelectedStage() => selectStageName_main.Text = $"{Game.selecteStage.name} {Text.Get("Adventure")}";
+
     void Open()
     {
         if (!parentPanel.Shown)
@@ -111,6 +113,9 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     {
         isOnlyStageOpened = false;
         parentPanel.Hide();
+
+        // A start that is refused has selected its stage all the same.
+        ShowSelectedStage();
         mainManager.MainButtonIn();
     }
 }
