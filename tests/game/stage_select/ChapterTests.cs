@@ -5,7 +5,8 @@ namespace Sproutlight.Tests;
 public class ChapterTests
 {
     static IEnumerable<string> OpenStages =>
-        Panel.selectStages.Where(button => button.Node.Shown && !button.lockImage.Shown).Select(button => button.stageInformation.name);
+        Panel.selectStages.Where(button => button.Node.Shown && !button.lockImage.Shown)
+            .Select(button => button.stageInformation.name);
 
     [Fact]
     public void A_new_player_finds_only_the_first_stage_open()

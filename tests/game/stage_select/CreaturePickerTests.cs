@@ -109,7 +109,8 @@ public class CreaturePickerTests
     {
         using var game = AtStagePanel(Collector());
         var list = new Node();
-        Area.pannel_filter = Area.filtergroup = Area.sortgroup = Area.img_filter_btn = Area.img_rarity_btn = Area.notice = new Node();
+        Area.pannel_filter = Area.filtergroup = Area.sortgroup =
+            Area.img_filter_btn = Area.img_rarity_btn = Area.notice = new Node();
         foreach (var creature in game.Manager.creatureDic.Values)
         {
             var button = new SelectCreatureBtnMono { num = creature.num, creatureData = creature };

@@ -21,7 +21,8 @@ public class EventDungeonSceneTests
         return game;
     }
 
-    static TestSetup WithTable(params string[] lines) => new() { Overrides = { [EventDungeonTable.Path] = string.Join('\n', lines) } };
+    static TestSetup WithTable(params string[] lines) =>
+        new() { Overrides = { [EventDungeonTable.Path] = string.Join('\n', lines) } };
 
     static string Line(int index, int type = 1, int enemy = 1, string period = "0\t0") =>
         $"{index}\t{index}\t{type}\t{101 + index}\t별\tStar\t{period}\t0\t2\tfire,20\t8101\t8102\t8103\t{enemy}\t글\tText";
@@ -170,7 +171,8 @@ public class EventDungeonSceneTests
     [Fact]
     public void A_dated_event_borrows_nothing_from_the_dungeon_that_was_open_before_it()
     {
-        using var game = AtDungeons(Veteran(), WithTable(Line(0), Line(1, type: 2, enemy: 5, "2027-03-01 10:00\t2027-03-31 22:00")));
+        using var game = AtDungeons(Veteran(),
+            WithTable(Line(0), Line(1, type: 2, enemy: 5, "2027-03-01 10:00\t2027-03-31 22:00")));
         game.Click(Cell(0).gameStartBtn);
         var weekly = Ready.holdinglevelcontainer!.levelData;
         Ready.Close();

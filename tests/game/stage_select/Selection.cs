@@ -21,7 +21,8 @@ static class Selection
         return game;
     }
 
-    public static int[] Listed(this SelectCreatureMono picker) => [.. picker.InfiniteScroll.Items.Select(item => item.creatureData.num)];
+    public static int[] Listed(this SelectCreatureMono picker) =>
+        [.. picker.InfiniteScroll.Items.Select(item => item.creatureData.num)];
 
     /// <summary>Scrolls to a creature's row and clicks it.</summary>
     public static void Pick(this TestGame game, SelectCreatureMono picker, int creature)

@@ -58,7 +58,8 @@ public class StagePanelTests
     [Fact]
     public void A_stage_that_bans_ready_items_ignores_presses_on_them()
     {
-        using var game = AtStagePanel(Unlocked().Item(101), Story.WithLevel(15, "readyItemRestrict\n" + SampleLevels.WonInOneMove));
+        using var game = AtStagePanel(Unlocked().Item(101),
+            Story.WithLevel(15, "readyItemRestrict\n" + SampleLevels.WonInOneMove));
         game.Click(Panel.itemSlots[0]);
         game.Click(Panel.itemSlots[1]);
         Assert.False(game.Manager.readyItemActive[0] || Panel.panel_BuyItem.Shown);

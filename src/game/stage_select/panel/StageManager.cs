@@ -76,10 +76,11 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     /// <summary>Asks for the step of the first tutorial that belongs to the stage panel.</summary>
     public void OtherEvent()
     {
+        var hasPartner = Game.selectedCreature.num == GameManager.FirstPartner;
         if (FirstQuests.BloomIsOpen)
             mainManager.TutorialEvent(MainStep.PressStart);
         else if (FirstQuests.PartnerIsOpen)
-            mainManager.TutorialEvent(Game.selectedCreature.num == GameManager.FirstPartner ? MainStep.StartWithPartner : MainStep.PartnerSlot);
+            mainManager.TutorialEvent(hasPartner ? MainStep.StartWithPartner : MainStep.PartnerSlot);
     }
 
     /// <summary>Starts timed use of item <paramref name="act"/> / 2: 15 minutes for an even number, 30 for an odd one.</summary>

@@ -61,7 +61,8 @@ static class DungeonCellView
         var (rewards, enemy) = (new EventDungeonRewardInfoBtn(cell), new EventDungeonEnemyInfoBtn(cell));
         return Ui.Row(12, Info("Reward", rewards.OnClick).With(rewards), Info("Skill", enemy.OnClick).With(enemy));
 
-        static Node Info(string key, Action onClick) => Ui.Button($"{Text.Get(key)} {Text.Get("Info")}", onClick, Theme.Purple, 284, 92);
+        static Node Info(string key, Action onClick) =>
+            Ui.Button($"{Text.Get(key)} {Text.Get("Info")}", onClick, Theme.Purple, 284, 92);
     }
 
     static Node Entry(EventDungeonPlanet cell)
@@ -70,7 +71,8 @@ static class DungeonCellView
         var charge = cell.addCountObj = new EnterCountChargeBtn(cell);
         return Ui.Group(RightWidth, 136,
             Ui.Label("", 204, 60, 38).OneLine().Pin(Anchor.Left, 100).As(out cell.remainText),
-            Ui.Button(Text.Key("Enter"), start.OnClick, Theme.Green, 370, 136).With(start).Pin(Anchor.Right, -185).As(out cell.gameStartBtn),
+            Ui.Button(Text.Key("Enter"), start.OnClick, Theme.Green, 370, 136).With(start)
+                .Pin(Anchor.Right, -185).As(out cell.gameStartBtn),
             Ui.Button(charge.Buy, Theme.Blue, 370, 136,
                     Ui.Caption("", 250, 80, 46).OneLine().At(-34, 6).As(out charge.chargeTxt),
                     Ui.Picture($"Icons/Items/{ItemId.Gold}", 68).Pin(Anchor.Right, -56, 6))
