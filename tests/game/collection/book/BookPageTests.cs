@@ -48,7 +48,8 @@ public sealed class BookPageTests
 
         game.ClickKey("Profile");
         Assert.True(game.Sees(creature.Main_Explanation[0]));
-        Assert.Equal((notes >= 1, notes >= 2), (game.Sees(creature.Sub1_Explanation[0]), game.Sees(creature.Sub2_Explanation[0])));
+        Assert.Equal(notes >= 1, game.Sees(creature.Sub1_Explanation[0]));
+        Assert.Equal(notes >= 2, game.Sees(creature.Sub2_Explanation[0]));
         game.Click(page.btn_editingmode);
         Assert.Equal(editable, book.editingmode);
     }
@@ -132,8 +133,8 @@ public sealed class BookPageTests
         using var game = TestGame.LoggedIn(Collector);
         var book = game.OpenBook();
         var grid = new Node("Grid");
-        foreach (var number in expected.Order())
-            book.gridCells.Add(grid.Adopt(new Node()).Add(new BookCreatureButtonMono { creatureData = game.Manager.creatureDic[number] }));
+        foreach (var creature in expected.Order().Select(number => game.Manager.creatureDic[number]))
+            book.gridCells.Add(grid.Adopt(new Node()).Add(new BookCreatureButtonMono { creatureData = creature }));
         book.ClickSoltAction(order);
         Assert.Equal(expected, grid.AllInChildren<BookCreatureButtonMono>().Select(cell => cell.creatureData.num));
 

@@ -7,7 +7,8 @@ public sealed class PlacementTests
     static TestSave Beginner => TestSave.Settled().With(record => record.tutorialClear[TutorialFlag.Book] = false);
 
     // One tier at ten minutes: 50 gold, and 1, 2 or 3 fruit by rarity.
-    static TestSetup OneTier => new() { Overrides = { ["TxtData/CreatureLooseReward"] = "10\t50\t50\t0\t0\t1004,1\t1004,2\t1004,3" } };
+    static TestSetup OneTier =>
+        new() { Overrides = { ["TxtData/CreatureLooseReward"] = "10\t50\t50\t0\t0\t1004,1\t1004,2\t1004,3" } };
 
     [Fact]
     public void With_two_creatures_the_place_button_is_locked()

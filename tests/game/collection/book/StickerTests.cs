@@ -4,7 +4,8 @@ public sealed class StickerTests : IDisposable
 {
     const int Unicorn = 6301, Fox = 1101, Unowned = 10;
 
-    readonly TestGame game = TestGame.LoggedIn(TestSave.Settled().Creature(Unicorn, copies: 4).Creature(Fox, copies: 4).Diamonds(500));
+    readonly TestGame game =
+        TestGame.LoggedIn(TestSave.Settled().Creature(Unicorn, copies: 4).Creature(Fox, copies: 4).Diamonds(500));
     BookManager book = null!;
 
     public StickerTests() => Decorate();

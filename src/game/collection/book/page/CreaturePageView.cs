@@ -45,8 +45,10 @@ static class CreaturePageView
             Ui.BackButton(book.CloseCreatureBook),
             Ui.IconButton("Icons/ArrowLeft", book.BeforeCreature, Theme.Blue, 104).Named("Previous").At(-474, PictureY),
             Ui.IconButton("Icons/ArrowRight", book.NextCreature, Theme.Blue, 104).Named("Next").At(474, PictureY),
-            Tab("Profile", () => page.ClickTab(CreatureBook.ProfileTab), out page.img_profile, out page.text_profile).At(-350, TabsY),
-            Tab("Ability", () => page.ClickTab(CreatureBook.AbilityTab), out page.img_state, out page.text_state).At(-80, TabsY),
+            Tab("Profile", () => page.ClickTab(CreatureBook.ProfileTab), out page.img_profile, out page.text_profile)
+                .At(-350, TabsY),
+            Tab("Ability", () => page.ClickTab(CreatureBook.AbilityTab), out page.img_state, out page.text_state)
+                .At(-80, TabsY),
             Ui.Button(book.ActiveEditingMode, Theme.Purple, 330, 100,
                     Ui.Picture("Icons/Pencil", 72).At(-108, 6),
                     Ui.Caption(Text.Key("Book_Decorate"), 210, 64, Theme.BodyText, Theme.Purple).At(38, 6))
@@ -92,7 +94,7 @@ static class CreaturePageView
                 Ui.Picture("Icons/Heart", 76).At(-140, 0),
                 Ui.Caption("", 240, 48, Theme.SmallText).At(26, 0).As(out page.text_likability))).At(-10, 208),
             Fact("Piece", 270, Ui.Group(240, 70,
-                Ui.Picture((Sprite?)null, 92, 92).At(-64, 6).As(out page.img_piece),
+                Ui.Picture((Sprite?)null, 84, 84).At(-64, -4).As(out page.img_piece),
                 Ui.Picture("Icons/Fragment", 44).At(-26, -18),
                 Ui.Label("", 110, 70, 52).At(56, 0).As(out page.text_piece))).At(338, 208),
             Ui.Tag(Text.Key("Skill"), Theme.Pink, 260).At(-340, 84),
@@ -101,7 +103,9 @@ static class CreaturePageView
             Skill(page, 1).At(0, -254));
 
     static Node Fact(string key, float width, Node value) =>
-        Ui.ListRow(width, 156, Ui.Label(Text.Key(key), width - 30, 44, Theme.SmallText).Tinted(Theme.SoftInk).At(0, 46), value.At(0, -22));
+        Ui.ListRow(width, 156,
+            Ui.Label(Text.Key(key), width - 30, 44, Theme.SmallText).Tinted(Theme.SoftInk).At(0, 46),
+            value.At(0, -22));
 
     static Node Skill(CreatureBook page, int index)
     {
