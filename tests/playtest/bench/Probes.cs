@@ -35,7 +35,7 @@ static class Probes
 
     static void BareBoard(int frames)
     {
-        using var window = new TimedWindow();
+        using var window = new TimedWindow(forGame: false);
         var floor = new Floor(HeadlessHost.Resources);
         window.DrawFloor(floor);
         Report("shown", 1);

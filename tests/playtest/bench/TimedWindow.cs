@@ -12,8 +12,11 @@ sealed class TimedWindow : IDisposable
     readonly Action draw;
     World world = null!;
 
-    public TimedWindow()
+    /// <param name="forGame">False leaves out the preparations that the game's program makes.</param>
+    public TimedWindow(bool forGame = true)
     {
+        if (forGame)
+            WarmUp.Start(HeadlessHost.Resources);
         Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false);
         Window.Resize(Width, Height);
         draw = () => Window.Draw(world);
