@@ -79,7 +79,7 @@ static class Probes
     static void EveryScene()
     {
         using var window = new TimedWindow();
-        using var game = TestGame.AtTitle(Round.Veteran(), window.Setup);
+        using var game = TestGame.Launch(window.Setup);
         var longest = 0.0;
         foreach (var (name, visit) in Round.Stops(game))
         {
