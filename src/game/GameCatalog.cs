@@ -13,8 +13,10 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        BoardCatalog.Register(catalog);
+        StageCatalog.Register(catalog);
+        MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
-        catalog.Scene("Main", MainManager.BuildScene);
         return catalog;
     }
 }

@@ -29,6 +29,8 @@ public sealed class MemoryStorage : IStorage
 
     public void Write(string name, string text) => Files[name] = Full ? throw new IOException("No space left on device.") : text;
 
+    public void Delete(string name) => Files.Remove(name);
+
     public string SetAside(string name)
     {
         var aside = $"{name}.unreadable-{Files.Count}";

@@ -7,7 +7,7 @@ public sealed class TestSave
 
     static GameManager Game => GameManager.Instance;
 
-    /// <summary>A player whom nothing interrupts: no story, no tutorials, today's attendance taken, and the first partner.</summary>
+    /// <summary>A player with the first partner whom no story, tutorial or attendance sheet interrupts.</summary>
     public static TestSave Settled() =>
         new TestSave().StoryDone().TutorialsDone().AttendanceTaken().Without(9401).Partner(GameManager.FirstPartner);
 
@@ -57,7 +57,8 @@ public sealed class TestSave
     public TestSave AllCreatures(int copies = 1) => With(record => Array.Fill(record.creatureInventory, copies - 1));
 
     /// <summary>Owns a creature and takes it into stages.</summary>
-    public TestSave Partner(int number, int copies = 1) => Creature(number, copies).With(record => record.SetSelectCreature(number));
+    public TestSave Partner(int number, int copies = 1) =>
+        Creature(number, copies).With(record => record.SetSelectCreature(number));
 
     public TestSave NoPartner() => With(record => record.SetSelectCreature(0));
 

@@ -34,7 +34,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public float Elapsed { get; private set; }
     public bool IsPlaying { get; private set; }
 
-    public Clip? Find(string? name) => Array.Find(clips, clip => clip.Name == name);
+    public Clip? Find(string? name) => Find(name, byTrigger: false);
 
     public void Play(string name)
     {
@@ -44,7 +44,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     public void Trigger(string trigger)
     {
-        if (Array.Find(clips, clip => (clip.On ?? clip.Name) == trigger) is { } found)
+        if (Find(trigger, byTrigger: true) is { } found)
             Begin(found);
     }
 
@@ -89,6 +89,16 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             clip.Events[eventsFired++].Call();
         if (play == plays && Elapsed + Wait.Tolerance >= clip.Seconds)
             Finish(clip);
+    }
+
+    Clip? Find(string? name, bool byTrigger)
+    {
+        foreach (var clip in clips)
+        {
+            if ((byTrigger ? clip.On ?? clip.Name : clip.Name) == name)
+                return clip;
+        }
+        return null;
     }
 
     void Finish(Clip clip)

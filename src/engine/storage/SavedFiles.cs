@@ -46,6 +46,19 @@ sealed class SavedFiles(IStorage storage)
         }
     }
 
+    public void Delete(string name)
+    {
+        unwritten.Remove(name);
+        try
+        {
+            storage.Delete(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"{name} could not be deleted: {exception.Message}");
+        }
+    }
+
     public void Retry()
     {
         if (unwritten.Count == 0)
@@ -80,4 +93,6 @@ public static class DataFolder
 
     /// <summary>Replaces the file whole. A failure is logged and the write tried again.</summary>
     public static void Write(string name, string text) => World.Current.Files.Write(name, text);
+
+    public static void Delete(string name) => World.Current.Files.Delete(name);
 }

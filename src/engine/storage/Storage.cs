@@ -11,6 +11,9 @@ public interface IStorage
     /// <summary>Replaces the file whole or not at all.</summary>
     void Write(string name, string text);
 
+    /// <summary>Removes the file, if there is one.</summary>
+    void Delete(string name);
+
     /// <summary>Moves a file out of the way and tells where it now lies.</summary>
     string SetAside(string name);
 }
@@ -31,6 +34,12 @@ public sealed class FolderStorage(string folder) : IStorage
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    public void Delete(string name)
+    {
+        if (File.Exists(PathOf(name)))
+            File.Delete(PathOf(name));
     }
 
     public string SetAside(string name)

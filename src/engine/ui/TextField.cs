@@ -20,6 +20,9 @@ public sealed class TextField : Component, IPressable
 
     public event Action? Submitted;
 
+    /// <summary>Raised after the player has typed, pasted or deleted.</summary>
+    public event Action? Edited;
+
     public string Text
     {
         get;
@@ -37,7 +40,7 @@ public sealed class TextField : Component, IPressable
     internal void Insert(string typed)
     {
         composing = "";
-        Text = string.Concat((Text + typed).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
+        Edit((Text + typed).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
     }
 
     internal void Compose(string syllable)
@@ -49,7 +52,7 @@ public sealed class TextField : Component, IPressable
     internal void PressKey(Key key)
     {
         if (key == Key.Backspace && composing.Length == 0)
-            Text = string.Concat(Text.EnumerateRunes().SkipLast(1));
+            Edit(Text.EnumerateRunes().SkipLast(1));
         else if (key == Key.Paste)
             Insert(App.Clipboard.Trim());
         else if (key is Key.Enter or Key.Escape)
@@ -63,6 +66,14 @@ public sealed class TextField : Component, IPressable
     protected override void OnDisable() => Blur();
 
     protected override void Update() => Caret?.Shown = HasFocus && Time.UnscaledNow % (2 * BlinkSeconds) < BlinkSeconds;
+
+    void Edit(IEnumerable<Rune> runes)
+    {
+        var before = Text;
+        Text = string.Concat(runes);
+        if (Text != before && Edited is not null)
+            Log.Guard(Edited);
+    }
 
     void SetFocus(bool focused)
     {

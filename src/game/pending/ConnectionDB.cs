@@ -6,4 +6,13 @@ public class ConnectionDB : Singleton<ConnectionDB>
     {
         yield break;
     }
+
+    public string connetip = "";
+
+    public Routine Callaback_Get_Mail_List(Action<bool> callback)
+    {
+        yield break;
+    }
+
+    public void LatestUserInfo(string userid, string code) { }
 }

@@ -1,6 +1,3 @@
 namespace Sproutlight;
 
-public class UIShop : Component
-{
-    public void StartCreatureGacha(int creatureID) { }
-}
+public sealed partial class UIShop : Component;

@@ -24,7 +24,8 @@ public class CreatureConfig
         OptionKey(skillType, chanceOption) is { } key ? Text.Get(key) : "";
 
     /// <summary>Whom a skill affects.</summary>
-    public string ReturnTargetString(SkillTarget skillTarget) => skillTarget == SkillTarget.NA ? "" : Text.Get($"SK_{skillTarget}");
+    public string ReturnTargetString(SkillTarget skillTarget) =>
+        skillTarget == SkillTarget.NA ? "" : Text.Get($"SK_{skillTarget}");
 
     public string Return_Creature_Name(int index) => Text.Pick(creatures[index].name, creatures[index].name_eng);
 

@@ -19,12 +19,13 @@ static class LoginScene
         return Ui.Screen("Login",
                 TitleScenery.Build(),
                 Ui.Picture("Title/Logo", 980, 457).Pin(Anchor.Top, 0, -330).With(new Idle { Bob = 8, Period = 4 }),
-                Ui.Caption(Text.Key("Title_Tagline"), 900, 60, 46).Tinted(Theme.Yellow.Light).Pin(Anchor.Top, 0, -540),
+                Ui.Caption(Text.Key("Title_Tagline"), 900, 60, 46).Tinted(Theme.Yellow.Light).Pin(Anchor.Top, 0, -565),
                 Ui.Layer("Start",
-                        Ui.Caption(Text.Key("TouchToStart"), 720, 90, 68).Pin(Anchor.Bottom, 0, 170).With(new Idle { Pulse = 0.07f }))
+                        Ui.Caption(Text.Key("TouchToStart"), 720, 90, 68)
+                            .Pin(Anchor.Bottom, 0, 170).With(new Idle { Pulse = 0.07f }))
                     .With(new Button(login.Login) { SunkZoom = 1 }),
                 Ui.Plate(250, 64, Ui.Caption(Text.Key("Reset_Data"), 230, 56, Label.SmallestSize))
-                    .Pin(Anchor.TopRight, -149, -56).Clickable(question.Show),
+                    .Pin(Anchor.TopLeft, 149, -56).Clickable(question.Show),
                 TestSwitch(login),
                 question,
                 Blackout().As(out login.panel_blackout))
@@ -33,9 +34,10 @@ static class LoginScene
 
     static Node TestSwitch(Login_Manager login)
     {
-        var row = Ui.Row(16, Ui.Toggle(64).As(out login.toggle), Ui.Caption(Text.Key("Test_Account"), 0, 0, Theme.SmallText).Snug());
+        var row = Ui.Row(16, Ui.Toggle(64).As(out login.toggle),
+            Ui.Caption(Text.Key("Test_Account"), 0, 0, Theme.SmallText).Snug());
         row.Shown = Config.Load<LoginConfig>().offersTestAccount;
-        return row.Pivoted(Anchor.Left).Pin(Anchor.TopLeft, 24, -56);
+        return row.Pivoted(Anchor.Left).Pin(Anchor.TopLeft, 24, -140);
     }
 
     static Node ResetQuestion(Login_Manager login)

@@ -50,6 +50,7 @@ public class Login_Manager : Component
         }
         Game._DailyRewardData_Handle.Init_Case_Exist();
         Game._DailyPlanet_Handle.Init_Case_Exist();
+        DataFolder.Delete("GameData.dat");
         panel_blackout.Hide();
     }
 
@@ -112,6 +113,14 @@ public class Login_Manager : Component
         Game.Record.lovePointData.InitSet();
         loaded.value = true;
     }
+}
+
+/// <summary>Remembers that a login has gone through.</summary>
+public class LoginSceneCanvas : Component
+{
+    public bool loginComplate;
+
+    public void LoginSuccess() => loginComplate = true;
 }
 
 /// <summary>Developer settings of the title screen.</summary>

@@ -59,7 +59,8 @@ public partial class GameManager
     public string ReturnCreautrePropertyTotalNum(Property property) =>
         Invariant.Text(CountAcquisitions(creature => creature.property == property));
 
-    public string ReturnCreautreRarityTotalNum(Rarity rarity) => Invariant.Text(CountAcquisitions(creature => creature.rarity == rarity));
+    public string ReturnCreautreRarityTotalNum(Rarity rarity) =>
+        Invariant.Text(CountAcquisitions(creature => creature.rarity == rarity));
 
     // The configuration is shared, so each manager works on copies.
     void CreateCreatures()

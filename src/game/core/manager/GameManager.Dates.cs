@@ -33,13 +33,14 @@ public partial class GameManager
 
     public DateTime TimeStampToDateTime(long value) => UnixTime.ToLocal(value);
 
-    /// <summary>Unix seconds. A time without a zone is taken as UTC; for a clock reading use <see cref="UnixTime.FromLocal"/>.</summary>
+    /// <summary>A time without a zone counts as UTC; for clock readings see <see cref="UnixTime.FromLocal"/>.</summary>
     public int GetTimeStamp(DateTime date) => date.Kind == DateTimeKind.Local ? UnixTime.FromLocal(date) : UnixTime.FromUtc(date);
 
     public string DayRemainTime()
     {
         var left = Clock.Now.Date.AddDays(1) - Clock.Now;
-        return $"{WithUnit(left.Hours, "Mini_Hour")} {WithUnit(left.Minutes, "Mini_Minute")} {WithUnit(left.Seconds, "Mini_Sec")}";
+        return string.Join(' ',
+            WithUnit(left.Hours, "Mini_Hour"), WithUnit(left.Minutes, "Mini_Minute"), WithUnit(left.Seconds, "Mini_Sec"));
     }
 
     public string WeekRemainTime()

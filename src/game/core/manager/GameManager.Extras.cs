@@ -30,7 +30,8 @@ public partial class GameManager
 
     public void SetQuestCleared(int id) => SaveGame();
 
-    public void CheckCompletedQuest(QuestInformation questInformation) => QuestTracker.Instance.CheckCompletedQuest(questInformation);
+    public void CheckCompletedQuest(QuestInformation questInformation) =>
+        QuestTracker.Instance.CheckCompletedQuest(questInformation);
 
     public double Achievement_TypeValue(string _type) => _type switch
     {

@@ -146,7 +146,8 @@ public partial class GameManager
         if (data.last_use_stemina != 0)
         {
             last_use_stemina = TimeStampToDateTime(data.last_use_stemina);
-            for (; stemina < MaxStamina && last_use_stemina + RefillPeriod < Clock.Now; stemina++) last_use_stemina += RefillPeriod;
+            for (; stemina < MaxStamina && last_use_stemina + RefillPeriod < Clock.Now; stemina++)
+                last_use_stemina += RefillPeriod;
         }
         if (data.stemina_time == 0) return;
         stemina_time = TimeStampToDateTime(data.stemina_time);

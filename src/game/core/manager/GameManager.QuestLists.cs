@@ -38,7 +38,8 @@ public partial class GameManager
         LocalLoadSave.Instance.SetAchievementsSaveData();
         foreach (var row in _Achievements_List)
         {
-            if (QuestTracker.Instance.ReturnQuestProgressNum(QuestType.Achievement, row.Type, row.Goal, row.Line) < row.Goal) continue;
+            if (QuestTracker.Instance.ReturnQuestProgressNum(QuestType.Achievement, row.Type, row.Goal, row.Line) < row.Goal)
+                continue;
             row.GetOk = "1";
             _AchievementData_Handle.Set_GetOk(row.Id, 1);
         }
@@ -69,7 +70,8 @@ public partial class GameManager
         void Advance(List<Achievements> rows, int[] counters, IQuestFlagStore store)
         {
             foreach (var row in rows)
-                if (row.Kind == type && !row.IsDone && Completes(row, ref counters[row.Line], target, value)) MarkDone(row, store);
+                if (row.Kind == type && !row.IsDone && Completes(row, ref counters[row.Line], target, value))
+                    MarkDone(row, store);
         }
     }
 
@@ -85,7 +87,8 @@ public partial class GameManager
             case ClearChapter:
                 return target == row.Goal && tracker.CheckClearChapter(amount);
             // For these the goal is an id, not an amount.
-            case ClearStage or ChoiceSeed or RequirementQuest.GetCreature or ClickButton or GetItem or ClearQuest or SelectNPC or EnterStage:
+            case ClearStage or ChoiceSeed or RequirementQuest.GetCreature or ClickButton:
+            case GetItem or ClearQuest or SelectNPC or EnterStage:
                 if (target != row.Goal) return false;
                 counter += row.Kind == ClearStage ? amount : 1;
                 return true;

@@ -30,9 +30,9 @@ public partial class GameManager
         var goods = RewardString.Parse(rewardStr).Select(entry => rewardconfig.goodsData[entry.id].reward);
         var reward = SetRewardDetail(string.Join('|', goods));
         rewardPopup.Node.Show();
+        popup_Blackout.Show();
         SetIncreaseItems(reward);
         Run(rewardPopup.GetItem(RewardPopup.RowPause, reward));
-        popup_Blackout.Show();
     }
 
     public void BuyStoreItem(int item) => SetIncreaseItems(rewardconfig.shopItems[item].itemList);
@@ -84,6 +84,7 @@ public partial class GameManager
     void CountIncome(int currency, int amount)
     {
         accumulatedData.AccumulateData(AccumulateType.HaveItem, currency, amount);
-        QuestProgressUpdate(currency == ItemId.Gold ? RequirementQuest.TotalGold : RequirementQuest.TotalGetDia, currency, amount);
+        QuestProgressUpdate(currency == ItemId.Gold ? RequirementQuest.TotalGold : RequirementQuest.TotalGetDia, currency,
+            amount);
     }
 }

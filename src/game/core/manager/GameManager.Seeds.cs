@@ -110,5 +110,6 @@ public partial class GameManager
         };
     }
 
-    ConsumptionItems SeedIn(int slot) => plantedSeed[slot] ?? throw new InvalidOperationException($"Nothing is planted in slot {slot}.");
+    ConsumptionItems SeedIn(int slot) =>
+        plantedSeed[slot] ?? throw new InvalidOperationException($"Nothing is planted in slot {slot}.");
 }

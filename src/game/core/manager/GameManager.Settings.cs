@@ -93,5 +93,6 @@ public partial class GameManager
         SaveGame();
     }
 
-    BookDecoSave? FindSticker(int bookID, int key) => bookDecoSaves.Find(sticker => sticker.bookID == bookID && sticker.key == key);
+    BookDecoSave? FindSticker(int bookID, int key) =>
+        bookDecoSaves.Find(sticker => sticker.bookID == bookID && sticker.key == key);
 }

@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The player's state in memory and the operations that every screen shares. Lives from one login screen to the next.</summary>
+/// <summary>The player's state in memory and the operations that every screen shares. A logout replaces it.</summary>
 public partial class GameManager : Singleton<GameManager>
 {
     public readonly string version = "1.0.0.0";

@@ -4,6 +4,8 @@ namespace Sproutlight;
 static class LoadingView
 {
     const float SlideSeconds = 0.45f;
+    // The pacing overshoots by a frame at each step, which must not carry the clip to its end.
+    const float Slack = 0.1f;
 
     static readonly string[] Tips = ["Stripes", "Bee", "Seeds"];
 
@@ -25,13 +27,15 @@ static class LoadingView
             Ui.Caption(Text.Key("Loading"), 900, 70, Theme.LargeText).At(0, -540));
 
         var length = loading.testLoadingTimer;
-        var cover = new Clip("Cover", length, time => curtain.AnchoredPosition = Vector2.Up * Screen.Height * Lifted(time, length))
+        var cover = new Clip("Cover", length + Slack, time => curtain.AnchoredPosition = new(0, Lift(time, length)))
         {
             Events = [(SlideSeconds, loading.OnScreenCovered)],
             Ended = loading.OnLoadingEnded,
         };
-        return Ui.Layer("Loading", curtain).With(new Blocker()).With(new ClipPlayer(cover) { Default = cover.Name }).With(loading).Hidden();
+        return Ui.Layer("Loading", curtain).With(new Blocker())
+            .With(new ClipPlayer(cover) { Default = cover.Name }).With(loading).Hidden();
     }
 
-    static float Lifted(float time, float length) => 1 - Ease.OutCubic.At(MathF.Min(time, length - time) / SlideSeconds);
+    static float Lift(float time, float length) =>
+        Screen.Height * (1 - Ease.OutCubic.At(MathF.Min(time, length - time) / SlideSeconds));
 }

@@ -11,7 +11,8 @@ public static class UnixTime
 
     public static int FromUtc(DateTime utc) => Clamp(utc - DateTime.UnixEpoch);
 
-    public static DateTime ToLocal(long seconds) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone);
+    public static DateTime ToLocal(long seconds) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone);
 
     static int Clamp(TimeSpan sinceEpoch) => (int)Math.Clamp(sinceEpoch.TotalSeconds, 0, int.MaxValue);
 }

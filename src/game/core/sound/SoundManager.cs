@@ -34,7 +34,8 @@ public class SoundManager : Singleton<SoundManager>
     protected override void OnCreate()
     {
         if (!ClaimForRun()) return;
-        foreach (var source in sfxPlayer.Concat([bgmPlayer, effectPlayer, effectPlayerNoLoop, simpleDestroyPlayer])) Node.Add(source);
+        foreach (var source in sfxPlayer.Concat([bgmPlayer, effectPlayer, effectPlayerNoLoop, simpleDestroyPlayer]))
+            Node.Add(source);
         var tick = Assets.Sound("Sounds/Interface/Tick");
         Ui.Pressed.Listen(this, () => sfxPlayer[0].PlayOnce(tick, TickVolume));
     }

@@ -44,7 +44,8 @@ public class ExplorationConfig
     public int[] rewardQty = [];
 
     /// <summary>The price in diamonds of finishing now.</summary>
-    public static int Needed_Dia(float remain_sec) => (int)MathF.Ceiling(Math.Max(remain_sec, 0) / SecondsPerCharge) * DiaPerCharge;
+    public static int Needed_Dia(float remain_sec) =>
+        (int)MathF.Ceiling(Math.Max(remain_sec, 0) / SecondsPerCharge) * DiaPerCharge;
 
     public string PlanetName(int id) => Text.Pick(planetNames[id], planetNames_eng[id]);
 

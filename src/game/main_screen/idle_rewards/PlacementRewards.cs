@@ -15,7 +15,8 @@ public class PlacementRewards
 
     public static PlacementRewards Load() => new(Table.Rows("TxtData/CreatureLooseReward"));
 
-    public static bool IsDue(LooseCreature slot, int tierSeconds) => slot.lastTouchedTime < tierSeconds && tierSeconds <= slot.overlapTime;
+    public static bool IsDue(LooseCreature slot, int tierSeconds) =>
+        slot.lastTouchedTime < tierSeconds && tierSeconds <= slot.overlapTime;
 
     /// <summary>Takes the tiers that a slot has reached since its last collection. The caller grants and saves.</summary>
     /// <returns>A merged reward string, or "" when nothing was reached.</returns>

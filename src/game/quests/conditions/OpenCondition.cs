@@ -10,7 +10,8 @@ public class OpenCondition
     {
         OpenConditionType.PrecedentQuestClear => true,
         OpenConditionType.ClearStage =>
-            StageId.Chapter(requirementID) is >= 1 and <= StageId.ChapterCount && GameManager.Instance.FindStageInfo(requirementID).open,
+            StageId.Chapter(requirementID) is >= 1 and <= StageId.ChapterCount
+            && GameManager.Instance.FindStageInfo(requirementID).open,
         _ => false,
     };
 }

@@ -5,7 +5,8 @@ public class QuestCondition
 {
     public enum Type
     {
-        NONE = -1, QuestClear, StageClear, DestroyBlock, PlantSeed, AchieveCreature, Attendance, Exploration, TalkNPC, Encyclopedia,
+        NONE = -1, QuestClear, StageClear, DestroyBlock, PlantSeed, AchieveCreature, Attendance, Exploration, TalkNPC,
+        Encyclopedia,
     }
 
     static readonly (BlockBreed Breed, StageClearType Goal)[] Counterparts =

@@ -20,7 +20,8 @@ public static class QuestCardView
                 Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out card.text_description),
                 Ui.Column(12, Enumerable.Range(0, Lines).Select(line => Condition(card, line))),
                 Ui.Group(808, 270,
-                    Ui.Well(808, 246, Ui.Row(16, Enumerable.Range(0, Slots).Select(slot => RewardSlot(card, slot))).At(0, -12)).At(0, -12),
+                    Ui.Well(808, 246, Ui.Row(16, Enumerable.Range(0, Slots).Select(slot => RewardSlot(card, slot))).At(0, -12))
+                        .At(0, -12),
                     Ui.Tag(Text.Key("Reward"), Theme.Yellow, 240).Pin(Anchor.Top, 0, -20)),
                 Ui.Button(Text.Key("Close"), onClose))
             .Named("QuestCard").With(card).Hidden();

@@ -45,8 +45,10 @@ public partial class QuestTracker
         TotalUseDia => Totals.use_dia,
         TotalUseGold => Totals.use_gold,
         >= TotalGetCreatureFire and <= TotalGetCreatureDark => TotalGetCreatureProperty((Property)(kind - TotalGetCreatureFire)),
-        >= TotalGetCreatureLegendary and <= TotalGetCreatureCommon => TotalGetCreatureRarity((Rarity)(TotalGetCreatureCommon - kind)),
-        >= TotalPlantingSeedFire and <= TotalPlantingSeedDark => TotalPlantingSeedProperty((Property)(kind - TotalPlantingSeedFire)),
+        >= TotalGetCreatureLegendary and <= TotalGetCreatureCommon =>
+            TotalGetCreatureRarity((Rarity)(TotalGetCreatureCommon - kind)),
+        >= TotalPlantingSeedFire and <= TotalPlantingSeedDark =>
+            TotalPlantingSeedProperty((Property)(kind - TotalPlantingSeedFire)),
         >= TotalPlantingSeedLegendary and <= TotalPlantingSeedCommon =>
             TotalPlantingSeedRarity((Rarity)(TotalPlantingSeedCommon - kind)),
         TotalDecorationBook => Totals.deco_book,

@@ -1,0 +1,32 @@
+namespace Sproutlight;
+
+/// <summary>One end of a teleport. It flares as a piece passes.</summary>
+public class TeleportDirector : Component
+{
+    public SpriteRenderer picture = null!;
+    public ClipPlayer director = null!;
+
+    /// <summary>The entrance's picture, then the exit's.</summary>
+    public Sprite?[] sprites = [];
+
+    public void SetTeleport(bool start) => picture.Sprite = sprites[start ? 0 : 1];
+
+    public void StartTeleport() => director.Play(TeleportView.Flare);
+}
+
+/// <summary>A teleport's ring on a cell's edge. The two ends of one teleport share a colour.</summary>
+static class TeleportView
+{
+    public const string Flare = "flare";
+
+    static readonly Color[] pairColours = [Theme.Mint.Main, Theme.Pink.Main, Theme.Yellow.Main, Theme.Green.Main, Theme.Blue.Main, Theme.Red.Light];
+
+    public static Node Build(int pair)
+    {
+        var portal = new TeleportDirector { sprites = [Assets.Sprite("Board/Cells/portal_in"), Assets.Sprite("Board/Cells/portal_out")] };
+        portal.picture = new SpriteRenderer { Order = BoardOrder.Marker, Color = pairColours[pair % pairColours.Length] };
+        var ring = Node.Of(portal.picture);
+        portal.director = new ClipPlayer(new Clip(Flare, 0.25f, time => ring.Scale = Vector2.One + new Vector2(0.12f, 0.5f) * MathF.Sin(time * 4 * MathF.PI)));
+        return new Node("Teleport").With(ring).With(portal.director).With(portal);
+    }
+}

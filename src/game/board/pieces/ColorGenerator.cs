@@ -1,0 +1,32 @@
+namespace Sproutlight;
+
+/// <summary>Draws colours by the stage's weights, avoiding those that would complete a line.</summary>
+public static class ColorGenerator
+{
+    public static int GenColor(Square square)
+    {
+        var stage = square.field.Stage;
+        uint excluded = 0;
+        foreach (int colour in stage.colorList)
+            excluded |= square.GetMatchColorAround(colour) > 1 ? 1u << colour : 0;
+        bool hasChoice = BitOperations.PopCount(excluded) < stage.colorList.Count - 1;
+
+        int drawn;
+        do
+            drawn = Draw(stage);
+        while (hasChoice && (excluded & 1u << drawn) != 0);
+        return drawn;
+    }
+
+    static int Draw(LevelManager stage)
+    {
+        int left = Rng.Range(1, stage.colorProb.Sum() + 1);
+        foreach (int colour in stage.colorList)
+        {
+            left -= stage.colorProb[colour];
+            if (left <= 0)
+                return colour;
+        }
+        return stage.colorList[^1];
+    }
+}

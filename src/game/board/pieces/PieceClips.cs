@@ -1,0 +1,61 @@
+namespace Sproutlight;
+
+/// <summary>How pieces move on the spot: they squash on landing, spring up when made, and lean towards a hinted move.</summary>
+static class PieceClips
+{
+    public const string Idle = "idle", Land = "stop", Appear = "bonus_appear", Tip = "tip", Tremble = "tremble", Vanish = "destroy";
+
+    const float LandSeconds = 0.26f, AppearSeconds = 0.34f, TipSeconds = 1.1f, VanishSeconds = 0.2f, IdleSeconds = 1.6f;
+    const float HalfHeight = 0.85f;
+
+    readonly record struct Pose(Vector2 Scale, Vector2 Offset = default, float Turn = 0);
+
+    public static ClipPlayer Build(Item piece, Node[] pictures)
+    {
+        Clip Of(string name, float seconds, Func<float, Pose> pose, bool loop = false, string? next = Idle) =>
+            new(name, seconds, time => Apply(pictures, pose(Maths.Progress(time, seconds)))) { Loop = loop, Next = next };
+
+        bool lively = piece.currentType.IsBonus() || piece.currentType == ItemsTypes.INGREDIENT;
+        return new ClipPlayer(
+            lively ? Of(Idle, IdleSeconds, t => Breathing(piece.currentType, t), loop: true) : Of(Idle, 0, _ => new(Vector2.One), next: null),
+            Of(Land, LandSeconds, t => Squashed(piece.square?.direction ?? Vector2.Down, t)),
+            Of(Appear, AppearSeconds, t => new(new(Ease.OutBack.At(t) + 0.45f * MathF.Sin(t * MathF.PI)))),
+            Of(Tip, TipSeconds, t => Leaning(piece.TipDirection, t)),
+            Of(Tremble, 3, t => new(new(1.08f), Turn: 8 * MathF.Sin(t * 24 * MathF.Tau))),
+            Of(Vanish, VanishSeconds, t => new(new(1 - Ease.InBack.At(t))), next: null))
+        { Default = Idle };
+    }
+
+    static void Apply(Node[] pictures, Pose pose)
+    {
+        foreach (var picture in pictures)
+            (picture.Scale, picture.LocalPosition, picture.Rotation) = pose;
+    }
+
+    static Pose Squashed(Vector2 direction, float t)
+    {
+        float squash = 0.3f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
+        var along = Vector2.Abs(direction);
+        return new(Vector2.One + (Vector2.One - along) * squash * 0.8f - along * squash, direction * squash * HalfHeight);
+    }
+
+    static Pose Leaning(Vector2 direction, float t)
+    {
+        float pulse = MathF.Pow(MathF.Sin(t * MathF.Tau), 2);
+        return new(new(1 + 0.12f * pulse), direction * 0.42f * pulse);
+    }
+
+    static Pose Breathing(ItemsTypes kind, float t)
+    {
+        float wave = MathF.Sin(t * MathF.Tau);
+        return kind switch
+        {
+            ItemsTypes.HORIZONTAL_STRIPED => new(new(1 + 0.06f * wave, 1 - 0.03f * wave)),
+            ItemsTypes.VERTICAL_STRIPED => new(new(1 - 0.03f * wave, 1 + 0.06f * wave)),
+            ItemsTypes.MARMALADE => new(Vector2.One, new(0, 0.07f * wave), 3 * MathF.Sin(2 * t * MathF.Tau)),
+            ItemsTypes.MULTICOLOR => new(new(1 + 0.03f * wave), Turn: 9 * wave),
+            ItemsTypes.INGREDIENT => new(Vector2.One, Turn: 4 * wave),
+            _ => new(new(1 + 0.05f * wave)),
+        };
+    }
+}

@@ -1,0 +1,64 @@
+namespace Sproutlight;
+
+// The way into a stage.
+public sealed partial class MainManager
+{
+    const int FirstStage = 101001;
+    const int ReplayGold = 200;
+
+    /// <summary>The garden's Play button.</summary>
+    public void OpenStagePanel()
+    {
+        Play(Sounds.sfx_popup_btn);
+        MainButtonOut();
+        stagemanager.OpenFromMain();
+    }
+
+    /// <summary>The stage panel's start button. The stamina point is spent later, by the stage.</summary>
+    public void Click_btn_play()
+    {
+        if (Game.stemina <= 0 && !Game.steminaItemActive)
+        {
+            stagemanager.go_gotoshop.Show();
+            return;
+        }
+
+        MainButtonOut();
+        if (stagemanager.isThreeStar && Game.ReturnGold() < ReplayGold)
+        {
+            Game.toastComponent.StartToast("재화가 부족합니다.");
+            return;
+        }
+
+        Game.selecteStage = stagemanager.selectedStageInfo;
+        if (RefusalOf(Game.selecteStage.id) is { } refusal)
+        {
+            Game.toastComponent.StartToast(Text.Get(refusal));
+            return;
+        }
+
+        if (stagemanager.isThreeStar)
+            Game.UseGold(ReplayGold);
+        Record.SetSelectStage();
+        LocalLoadSave.Instance.SaveData();
+        Play(Sounds.sfx_important_btn);
+        Scene.Load("Game");
+    }
+
+    public void ClickGotoShopforPuzzleReady()
+    {
+        stagemanager.go_gotoshop.Hide();
+        ShopOpen();
+    }
+
+    /// <summary>The text key of the reason why a stage cannot start, or null when it can.</summary>
+    static string? RefusalOf(int stageId)
+    {
+        if (LevelContainer.Load(Game.GetLevelNumber(stageId)) is not { } level)
+            return "Stage_Missing";
+        var hasPartner = level.levelData.isRestrictStage
+            ? Record.saveStageCreature.GetValueOrDefault(stageId) != 0
+            : Game.selectedCreature is { num: not 0 };
+        return hasPartner || stageId == FirstStage ? null : "Request_Creature";
+    }
+}

@@ -1,6 +1,0 @@
-namespace Sproutlight;
-
-public class CreatureShowUpMono : Component
-{
-    public void AcquisitionOfCreature(int key) { }
-}

@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class GotoEventDungeonScene : Component
+{
+    public void OnClick() { }
+}

@@ -1,6 +1,0 @@
-namespace Sproutlight;
-
-public class ItemManager : Component
-{
-    public void InventoryUpdate() { }
-}

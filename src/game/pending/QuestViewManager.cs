@@ -1,0 +1,6 @@
+namespace Sproutlight;
+
+public class QuestViewManager : Component
+{
+    public void ResetData() { }
+}

@@ -1,6 +1,0 @@
-namespace Sproutlight;
-
-public class SeedSceneManager : Component
-{
-    public void InventoryUpdate() { }
-}

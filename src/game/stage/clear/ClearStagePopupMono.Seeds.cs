@@ -1,0 +1,100 @@
+namespace Sproutlight;
+
+// The stage's seed points fly into the planted seeds; then comes the reward.
+public sealed partial class ClearStagePopupMono
+{
+    const int ClearGrowthBonus = 15;
+    const float SecondsPerRow = 0.8f;
+
+    public SeedDisplay[] seedsObj = [];
+
+    /// <summary>The "+15" of each slot.</summary>
+    public Node[] defaultTxtObjs = [];
+
+    /// <summary>Stands in for the seeds when none is planted.</summary>
+    public Node clearPlanet = null!;
+
+    /// <summary>One row for each element that has earned points.</summary>
+    public Node[] clearProper = [];
+    public Image[] img_clearProperty = [];
+    public Label[] text_claer = [];
+    public Template seedPoint = null!;
+
+    static string Percent(ConsumptionItems? seed) => seed is null ? "" : $"{(int)PlantedSeeds.GrowthPercent(seed)}%";
+
+    void SetclearData(LevelManager levelManager)
+    {
+        for (int slot = 0; slot < seedsObj.Length; slot++)
+            seedsObj[slot].ShowSlot(slot, Percent(PlantedSeeds.At(slot)));
+        clearPlanet.Shown = !PlantedSeeds.All().Any();
+
+        int rows = ShootingSeedPoint(levelManager);
+        GameManager.Instance.Record.SetPlantedSeedDataTotal();
+        Run(ChangeSeedToReward(levelManager.ClearReward, rows));
+    }
+
+    /// <summary>Adds the stage's points to the seeds and starts a row for each of their elements. Gives the number of rows.</summary>
+    int ShootingSeedPoint(LevelManager levelManager)
+    {
+        foreach (var (slot, seed) in PlantedSeeds.All())
+            seed.currentPoint += levelManager.seedpoint[slot];
+
+        Property[] elements =
+            [.. PlantedSeeds.All().Select(planted => planted.Seed.property).Distinct().Where(element => levelManager.RemoveCount(element) != 0)];
+        for (int row = 0; row < elements.Length; row++)
+        {
+            int total = levelManager.RemoveCount(elements[row]);
+            clearProper[row].Show();
+            img_clearProperty[row].Sprite = levelManager.blockConfig.property[(int)elements[row]];
+            text_claer[row].Text = $"{total}";
+            Run(SetPropertyParticle(row, elements[row], total));
+        }
+        return elements.Length;
+    }
+
+    Routine SetPropertyParticle(int row, Property element, int total)
+    {
+        yield return Wait.Seconds(0.5f + SecondsPerRow * row);
+        var fed = PlantedSeeds.All().Where(planted => planted.Seed.property == element).ToList();
+        foreach (var (slot, _) in fed)
+        {
+            var burst = seedPoint.Spawn(Node);
+            burst.Position = img_clearProperty[row].Node.Position;
+            burst.Get<SeedPointAddEvent>().SetEffect(seedsObj[slot].Node, img_clearProperty[row].Sprite);
+        }
+        Run(MinusSeedPoint(text_claer[row], total));
+
+        yield return Wait.Seconds(1.4f);
+        Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_count_up);
+        foreach (var (slot, seed) in fed)
+            seedsObj[slot].ShowSlot(slot, Percent(seed));
+    }
+
+    static Routine MinusSeedPoint(Label label, int total)
+    {
+        const float pointsPerSecond = 100;
+        for (float left = total; left > 0; left -= pointsPerSecond * Time.Delta)
+        {
+            label.Text = $"{(int)left}";
+            yield return Wait.Frame;
+        }
+        label.Text = "0";
+    }
+
+    Routine ChangeSeedToReward(string reward, int rows)
+    {
+        yield return Wait.Seconds(1.8f + SecondsPerRow * rows);
+        blockArea.Hide();
+        rewardPopup.Present(reward);
+
+        foreach (var (slot, seed) in PlantedSeeds.All())
+        {
+            seed.currentPoint += ClearGrowthBonus;
+            seedsObj[slot].ShowSlot(slot, Percent(seed));
+            defaultTxtObjs[slot].Show();
+        }
+        Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_last);
+        GameManager.Instance.Record.SetPlantedSeedDataTotal();
+        LocalLoadSave.Instance.SaveData();
+    }
+}

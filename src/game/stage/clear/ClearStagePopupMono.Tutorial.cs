@@ -1,0 +1,16 @@
+namespace Sproutlight;
+
+// After the first two stages the story goes on at home, so the popup points the new player at its way out.
+public sealed partial class ClearStagePopupMono
+{
+    const int FirstQuest = 110001;
+
+    void TutorialEvent(int id)
+    {
+        Log.Info("TutorialEvent  확인 ==========");
+        int stage = id - StageId.First;
+        if (stage is not (0 or 1) || Game.questCompleteState.GetValueOrDefault(FirstQuest + stage))
+            return;
+        LevelManager.THIS.tutorialManager.PointAtExit(Node, btn_exit.Node, stage == 0 ? "Dic_8" : null);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Sproutlight;
+
+/// <summary>The clear popup: planet and partner on top, then stars, score, the pieces gathered and the seeds they feed.</summary>
+static class ClearStageView
+{
+    const int SeedPointsPerBurst = 6;
+
+    public static Node Build(LevelManager stage, UI_Text_Init_By_Lang texts)
+    {
+        var popup = stage.clearStageMono = new ClearStagePopupMono
+        {
+            seedPoint = Assets.Template(StageCatalog.SeedPoints)!,
+            _FX_Arrived = Assets.Template(StageCatalog.Sparkle)!,
+        };
+        var panel = Ui.Panel(920, 1240,
+            Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
+            Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).As(out popup.text_StageNum),
+            Stars(popup).At(0, 340),
+            Ui.Label("", 808, 100, 88).At(0, 158).As(out popup.text_score),
+            Harvest(popup, texts).At(0, -150),
+            Buttons(stage, popup, texts).At(0, -500));
+        return Ui.Layer("ClearGame",
+            Ui.Dim(),
+            Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
+            Ui.Figure(null, 520).At(-130, 660).Springing().As(out popup.skelGraphPlanet),
+            Ui.Figure(null, 330).At(250, 660).Springing(0.15f).As(out popup.rig_creature),
+            panel.At(0, -190).With(new PopIn()),
+            CelebrationView.FallingConfetti(),
+            Ui.Layer("BlockArea").With(new Blocker()).As(out popup.blockArea),
+            RewardPopupView.Build().As(out popup.rewardPopup)).With(popup);
+    }
+
+    public static Node SeedPoints()
+    {
+        var burst = new SeedPointAddEvent
+        {
+            obj_seedpoint = new Image[SeedPointsPerBurst],
+            fx_addPoint = Assets.Template(StageCatalog.Sparkle)!,
+        };
+        return Node.Of(burst).With(Enumerable.Range(0, SeedPointsPerBurst).Select(i => Ui.Picture((Sprite?)null, 56, 56).As(out burst.obj_seedpoint[i])));
+    }
+
+    static Node Stars(ClearStagePopupMono popup)
+    {
+        (popup.emptystar, popup.clearStar) = (new Node[3], new Node[3]);
+        return Ui.Group(808, 280, Star(0, 190).At(-240, -26).Turned(12), Star(1, 250).At(0, 10), Star(2, 190).At(240, -26).Turned(-12));
+
+        Node Star(int index, float size) => Ui.Picture("Icons/StarEmpty", size).As(out popup.emptystar[index])
+            .With(Ui.Picture("Icons/Star", size * 1.08f).Hidden().As(out popup.clearStar[index]));
+    }
+
+    static Node Harvest(ClearStagePopupMono popup, UI_Text_Init_By_Lang texts)
+    {
+        const int rows = PlantedSeeds.Slots;
+        (popup.clearProper, popup.img_clearProperty, popup.text_claer) = (new Node[rows], new Image[rows], new Label[rows]);
+        var totals = Enumerable.Range(0, rows).Select(row => Ui.ListRow(220, 84,
+            Ui.Picture((Sprite?)null, 66, 66).At(-62, 0).As(out popup.img_clearProperty[row]),
+            Ui.Label("", 120, 66, 50).At(36, 0).As(out popup.text_claer[row])).Hidden().As(out popup.clearProper[row]));
+
+        var seeds = SeedDisplayView.Row(out popup.seedsObj);
+        popup.defaultTxtObjs = [.. popup.seedsObj.Select(seed => seed.Node.With(new TransScale())
+            .Adopt(Ui.Tag("+15", Theme.Green, 110).At(74, 96).Springing().Hidden()))];
+
+        return Ui.Well(808, 480,
+            Ui.Label("", 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200).As(out texts.text_Block_Area),
+            Ui.Row(30, totals).At(0, 124),
+            seeds.At(0, -86),
+            Ui.Well(808, 480,
+                Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105)).At(0, 84),
+                Ui.Label("", 740, 150, 48).At(0, -124).As(out texts.text_Seed_Non)).As(out popup.clearPlanet));
+    }
+
+    static Node Buttons(LevelManager stage, ClearStagePopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Row(16,
+        Ui.Button("", stage.EXITGame_Wexo, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
+        Ui.Button(Text.Key("Stage_Retry"), stage.OpenRetryInformation, Theme.Blue, 260, 130).As(out popup.btn_retry),
+        Ui.Button("", () => stage.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130).As(out texts.text_Btn_Next).As(out popup.btn_next));
+}

@@ -1,0 +1,31 @@
+namespace Sproutlight;
+
+public sealed partial class LevelManager
+{
+    const int HotkeyWinScore = 100000;
+
+    public bool test_on;
+    public float blockDropSpeedMultiply;
+    public Node? speedSlider;
+
+    void HandleHotkeys()
+    {
+        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)
+            NoMatches();
+        if (Input.KeyPressed(DebugSettings.Win))
+            WinAtOnce();
+        if (Input.KeyPressed(DebugSettings.Lose))
+            levelData.limit = 1;
+        if (Input.KeyPressed(DebugSettings.Restart))
+            RestartLevel();
+        if (Input.KeyPressed(DebugSettings.SubSwitch))
+            gameStatus = GameState.ChangeSubLevel;
+    }
+
+    void WinAtOnce()
+    {
+        clearScore = lastClearScore = HotkeyWinScore;
+        stars = Math.Max(stars, 1);
+        gameStatus = GameState.PreWinAnimations;
+    }
+}

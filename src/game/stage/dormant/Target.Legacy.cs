@@ -1,0 +1,71 @@
+namespace Sproutlight;
+
+// The older goal objects. A level still carries one, but play counts with its TargetCounters alone.
+public partial class Target
+{
+    public int amount;
+    public int destAmount;
+    public SubTargetContainer[] subTargetContainers = [];
+
+    /// <summary>The goal object of a goal kind, or null for a kind that never had one.</summary>
+    public static Target? Create(string kind) => kind switch
+    {
+        "Fire" or "Water" or "Wind" or "Earth" or "Grass" or "Light" or "Dark" => new ColorTarget(),
+        "JellyBlock" or "SolidBlock" or "SugarSquare" or "WireBlock" or "CollectItems" or "Ingredients" or "Stars" => new Target(),
+        _ => null,
+    };
+
+    public Target DeepCopy() => (Target)MemberwiseClone();
+
+    public void InitTarget(LevelData level)
+    {
+        subTargetContainers = [.. level.subTargetsContainers];
+        amount = destAmount = subTargetContainers.Sum(part => part.count);
+    }
+
+    public int CountTarget() => amount;
+
+    public int CountTargetSublevel() => amount;
+
+    public int GetDestinationCount() => destAmount;
+
+    public int GetDestinationCountSublevel() => destAmount;
+
+    public bool IsTargetReachedSublevel() => amount <= 0;
+
+    public bool IsTotalTargetReached() => amount <= 0;
+
+    public int GetCount(string spriteName) =>
+        Array.Find(subTargetContainers, part => part.extraObject?.Name == spriteName)?.count ?? CountTarget();
+}
+
+/// <summary>The older goal of collecting pieces of a colour.</summary>
+public sealed class ColorTarget : Target
+{
+    public void FulfillTarget(IReadOnlyList<Item> items)
+    {
+        foreach (var part in subTargetContainers)
+        {
+            foreach (var item in items.Where(item => item.GetSprite() == part.extraObject && part.preCount > 0))
+            {
+                amount--;
+                part.preCount--;
+                var widget = TargetGUI.GetTargetGUIPosition(part.extraObject?.Name);
+                AnimateItems.Create().InitAnimation(item.Node, widget, item.Node.Scale, () => part.changeCount(-1), part.extraObject);
+            }
+        }
+    }
+}
+
+/// <summary>One picture of an older goal and how many of it are asked for.</summary>
+public sealed class SubTargetContainer(Template? prefab, int amount, Sprite? picture)
+{
+    public Template? targetPrefab = prefab;
+    public int count = amount;
+    public int preCount = amount;
+    public Sprite? extraObject = picture;
+
+    public void changeCount(int delta) => preCount = count = Math.Max(0, count + delta);
+
+    public SubTargetContainer DeepCopy() => (SubTargetContainer)MemberwiseClone();
+}

@@ -1,0 +1,125 @@
+namespace Sproutlight;
+
+// Leaving the stage, playing it again, and going on to the next.
+public sealed partial class LevelManager
+{
+    const int ThreeStarReplayGold = 200;
+
+    public StageInfomationPopupMono stageInfomationPopupMono = null!;
+
+    /// <summary>The level of the next story stage, once that has been selected.</summary>
+    public LevelContainer? nextLevel;
+
+    public void EXITGame_Wexo()
+    {
+        Sounds.effectPlayer.Stop();
+        if (!cleargame)
+            GameManager.Current?.UseStamina();
+        Sounds.SFXPlay(Clips.sfx_popup_btn);
+        GameManager.Current?.SaveGame();
+        Scene.Load(levelData.isEventDungeon ? "EventDungeon" : "Main");
+    }
+
+    public void ExitGameWithNextLevel()
+    {
+        SetNextLevel();
+        GameManager.Instance.SaveGame();
+        Scene.Load("Main");
+    }
+
+    /// <summary>Selects the story stage after the one being played, when it has a level.</summary>
+    public void SetNextLevel()
+    {
+        if (levelData.isEventDungeon)
+            return;
+        var game = GameManager.Instance;
+        StageInformation[] stages = [.. game.AllStages];
+        int number = Math.Min(currentLevel + 1, stages.Length);
+        Log.Info($"스테이지 변경 확인 ================ {number}");
+        stageInfomationPopupMono.text_startpuzzle.Text = Text.Get("Starting_Game");
+        nextLevel = LevelContainer.Load(number);
+        if (nextLevel is not null)
+            game.SelectStage(stages[number - 1].id);
+    }
+
+    public void OpenStageInformation(bool nextlevel)
+    {
+        Sounds.SFXPlay(Clips.sfx_popup_btn);
+        var game = GameManager.Instance;
+        if (levelData.isEventDungeon && EventRefusal(game.eventDungeon!) is { } refusal)
+        {
+            game.toastComponent.StartToast(Text.Get(refusal));
+            return;
+        }
+        if (nextlevel)
+            SetNextLevel();
+        stageInfomationPopupMono.OpenStageInformation(game.selecteStage);
+    }
+
+    /// <summary>Goes back to the stage just played, should a look at the next one have moved the selection on.</summary>
+    public void OpenRetryInformation()
+    {
+        var game = GameManager.Instance;
+        if (nextLevel is not null)
+            game.SelectStage(game.AllStages.ElementAt(currentLevel - 1).id);
+        nextLevel = null;
+        OpenStageInformation(false);
+    }
+
+    /// <summary>Starts the selected stage, or the event stage again, when there is a creature to take and it can be paid.</summary>
+    public void NextPlay_Wexo()
+    {
+        Sounds.SFXPlay(Clips.sfx_popup_btn);
+        var game = GameManager.Instance;
+        if (!HasCreatureForNextPlay(game))
+        {
+            game.toastComponent.StartToast(Text.Get("Request_Creature"));
+            return;
+        }
+        if (!PayForNextPlay(game))
+            return;
+        game.eventDungeonLoad = levelData.isEventDungeon;
+        Scene.Load("Game");
+    }
+
+    public void RestartLevel()
+    {
+        if (levelData.isEventDungeon)
+            GameManager.Instance.eventDungeonLoad = true;
+        Scene.Load(Scene.Name);
+    }
+
+    static string? EventRefusal(EventDungeon dungeon) =>
+        !dungeon.CheckEnterCount() ? "Not_Amount" : !dungeon.CheckActivate() ? "Not_Period" : null;
+
+    bool HasCreatureForNextPlay(GameManager game)
+    {
+        var record = GameManager.Instance.Record;
+        if (levelData.isEventDungeon)
+            return record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
+        if (game.selecteStage.id == StageId.First)
+            return true;
+        var level = cleargame && nextLevel is not null ? nextLevel.levelData : levelData;
+        return level.isRestrictStage
+            ? record.saveStageCreature.GetValueOrDefault(game.selecteStage.id) != 0
+            : game.selectedCreature is { num: not 0 };
+    }
+
+    bool PayForNextPlay(GameManager game)
+    {
+        if (stageInfomationPopupMono.isThreeStar)
+        {
+            bool paid = game.UseGold(ThreeStarReplayGold);
+            if (paid)
+                LocalLoadSave.Instance.SaveData();
+            else
+                game.toastComponent.StartToast("재화가 부족합니다.");
+            return paid;
+        }
+        if (cleargame || game.UseStamina())
+            return true;
+        Log.Info("스테미너 부족");
+        game.toastComponent.StartToast("스테미너가 부족합니다");
+        return false;
+    }
+}

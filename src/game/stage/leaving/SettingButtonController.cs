@@ -1,0 +1,26 @@
+namespace Sproutlight;
+
+/// <summary>Opens and closes the settings bar. The board takes no touches while it is open.</summary>
+public sealed class SettingButtonController : Component
+{
+    public LevelManager levelManager = null!;
+    public Node settingbar = null!;
+
+    public void ClickSettingButton()
+    {
+        if (levelManager.GameStatus is GameState.PrepareGame or GameState.Tutorial)
+            return;
+        SoundManager.Play(sounds => sounds.sfx_main_btn);
+        SetOpen(!settingbar.Shown);
+        if (!settingbar.Shown)
+            GameManager.Instance.SaveGame();
+    }
+
+    public void SetOpen(bool open)
+    {
+        settingbar.Shown = open;
+        levelManager.gameStop = open;
+    }
+
+    protected override void OnDisable() => SetOpen(false);
+}

@@ -1,0 +1,97 @@
+namespace Sproutlight;
+
+/// <summary>The puzzle scene "Game": the camera with the stage controller, the boards, the HUD and the popups.</summary>
+static class GameScene
+{
+    const int TipOrder = Theme.PopupOrder + 10;
+
+    /// <summary>Lowers the board to make room for the partners above it.</summary>
+    static readonly Vector2 BoardOffset = new(0, -0.7f);
+
+    public static Node[] Build()
+    {
+        // Without its services the controller turns back to the logo, and nothing else of the scene may wake.
+        if (!LevelManager.HasServices)
+            return [Ui.Camera().With(new LevelManager())];
+
+        var (stage, menu, texts, entry) = (NewController(), new MenuReference(), new UI_Text_Init_By_Lang(), new StaticMapPlay());
+        return
+        [
+            StageCamera(stage),
+            Services(),
+            Ui.Screen("CanvasBack", SortingLayer.BackGround, 0, Landscape()),
+            new Node("LevelsMap").Hidden().As(out stage.LevelsMap),
+            Level(stage),
+            Ui.Screen("Hud", HudView.Build(stage, menu, texts, entry)),
+            Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, menu, texts)).With(menu).With(texts),
+
+            // Last, because it starts the stage as soon as it is enabled.
+            Ui.Screen("Entry", SortingLayer.UI, TipOrder, TipView.Build().As(out entry.tipUI)).With(entry),
+        ];
+    }
+
+    static LevelManager NewController() => new()
+    {
+        squareWidth = BoardView.Spacing,
+        fallingCurve = new Curve((0, 2.5f), (0.35f, 7)),
+        preWinLoopDelay = 0.12f,
+        blockConfig = Config.Load<BlockConfig>(),
+        FieldBoardPrefab = Assets.Template("Prefabs/FieldBoard")!,
+        dispenserSpawner = Assets.Template("Prefabs/Spawner")!,
+        winTrail = Assets.Template("Effects/Trail")!,
+        stripesEffect_H = Assets.Template("Effects/Stripes")!,
+        stripesEffect_V = Assets.Template("Effects/Stripes")!,
+        spbPlusSpb = Assets.Template("Effects/Merge")!,
+        popupScore = Assets.Template(StageCatalog.PopupScore)!,
+        showPopupScores = true,
+        scoresColors = [.. Elements.Select(hue => hue.Light)],
+        scoresColorsOutline = [.. Elements.Select(hue => hue.Outline)],
+    };
+
+    static IEnumerable<Hue> Elements => Enumerable.Range(0, (int)Property.dark + 1).Select(element => Theme.Of((Property)element));
+
+    static Node StageCamera(LevelManager stage) =>
+        Ui.Camera().As(out stage.stageCamera).With(stage)
+            .With(new OrientationGameCameraHandle { offsetFieldPosition = BoardOffset }, out stage.orientationGameCameraHandle)
+            .With(new MapCamera())
+            .With(Node.Of(new SkillActivator()));
+
+    static Node Services() => new Node("Services")
+        .With(new InitScript())
+        .With(new GUIUtils())
+        .With(new SoundBase
+        {
+            getStarIngr = Assets.Sound("Sounds/Rewards/Star1"),
+            cash = Assets.Sound("Sounds/Interface/Coins"),
+            timeOut = Assets.Sound("Sounds/Stage/TimeOut"),
+            explosion = Assets.Sound("Sounds/Specials/Bomb"),
+        })
+        .With(Node.Of(new ObjectPooler()), Node.Of(new AI()), Node.Of(new BorderGenerator()));
+
+    static Node Landscape() => Ui.Backdrop("Backgrounds/Night").With(new Background
+    {
+        pictures = [.. Enumerable.Range(1, StageId.ChapterCount).Select(chapter => Assets.Sprite($"Backgrounds/Stage_{chapter}"))],
+    });
+
+    static Node Level(LevelManager stage) => new Node("Level").As(out stage.Level).With(
+        new Node("Fields").As(out stage.FieldsParent),
+        BoosterToolsView.Build(stage),
+        Node.Of(new Canvas(CanvasMode.World, order: Theme.ScreenOrder - 1), "CanvasScore").Scaled(0.01f).As(out stage.canvasScore));
+
+    static Node[] Popups(LevelManager stage, MenuReference menu, UI_Text_Init_By_Lang texts) =>
+    [
+        Ui.Layer("Cover").With(new Blocker()).Hidden(),
+        BannersView.Build(stage, texts),
+        MissionView.Build(texts).Hidden().As(out menu.PrePlay),
+        CelebrationView.Build().Hidden().As(out stage.clearEffect),
+        ClearStageView.Build(stage, texts).Hidden().As(out menu.clearGame),
+        GameOverView.Build(stage, texts).Hidden().As(out menu.gameOver),
+        BombFailedView.Build().Hidden().As(out menu.PreFailed),
+        ExitPopupView.Build(stage, texts).Hidden().As(out menu.exitPuzzle),
+        BoostShopView.Build(texts).Hidden().As(out menu.BoostShop),
+        Ui.Layer("StageInformation").With(new StageInfomationPopupMono(), out stage.stageInfomationPopupMono).Hidden(),
+        SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
+        Ui.Layer("BuyDia").Hidden().As(out menu.BuyDia),
+        Ui.Layer("Tutorials").With(new PuzzleTutorial(), out stage.tutorialManager).As(out menu.Tutorials),
+    ];
+}

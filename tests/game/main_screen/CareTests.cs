@@ -1,0 +1,154 @@
+using static Sproutlight.RigAnimationController_For_Main;
+
+namespace Sproutlight.Tests;
+
+public class CareTests
+{
+    const int Hedgehog = 4103;
+    const int Shower = 0, Meal = 1, Stroke = 2;
+
+    static MainManager Main => MainManager.Instance;
+    static RigAnimationController_For_Main Pet => Main.rigObjs[0];
+    static LovePoint Love => GameManager.Instance.Record.lovePointData[Hedgehog];
+
+    static TestGame Garden(Creature_Status mood = Creature_Status.Idle)
+    {
+        var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog)
+            .With(record => record.selectedCreatures[0].state = (int)mood));
+        game.Run(0.3);
+        return game;
+    }
+
+    static void Care(TestGame game, int action)
+    {
+        game.Click(Pet);
+        game.Click(Pet._Act_Menu.Children[action]);
+    }
+
+    static void HideAndShowGarden(TestGame game)
+    {
+        Main.ShowBloomStage(true);
+        game.Run(2);
+        Main.ShowBloomStage(false);
+        game.Run(0.3);
+    }
+
+    [Theory]
+    [InlineData(Creature_Status.Walk, Meal, 2)]
+    [InlineData(Creature_Status.Hungry, Meal, 5)]
+    [InlineData(Creature_Status.Sad, Stroke, 5)]
+    [InlineData(Creature_Status.Sad, Shower, 1)]
+    public void Care_is_worth_most_when_it_meets_the_need_and_ends_the_mood(Creature_Status mood, int action, int points)
+    {
+        using var game = Garden(mood);
+        Care(game, action);
+
+        Assert.Equal((points, 0), (game.Stored.lovePointData[Hedgehog].lovePoint, game.Stored.selectedCreatures[0].state));
+        game.RunUntil(() => Pet.state == Creature_Status.Walk, timeout: 5);
+    }
+
+    [Fact]
+    public void Full_love_pays_diamonds_and_a_fragment_and_drops_the_excess()
+    {
+        using var game = Garden(Creature_Status.Dirty);
+        Love.lovePoint = 98;
+        Care(game, Shower);
+
+        Assert.True(game.Sees("+ 5") && Main._IdleRewardUI.Node.Shown);
+        Assert.Equal((0, 0f, "5"), (Love.lovePoint, Pet._SlideRig.Value, Main.text_dia.Text));
+        Assert.Equal(1, game.Stored.creatureFragment[game.Manager.creatureDic[Hedgehog].index]);
+    }
+
+    [Fact]
+    public void Cares_are_ten_minutes_apart_and_three_a_day()
+    {
+        using var game = Garden();
+        for (var care = 0; care < 3; care++)
+        {
+            Assert.True(Pet.coolTimeHeart.Shown);
+            Care(game, Stroke);
+            game.Run(5);
+            game.Click(Pet);
+            Assert.Equal((false, Creature_Status.Action), (Pet._Act_Menu_On, Pet.state));
+            game.Run(2);
+            game.Record.selectedCreatures[0].checkTime = Clock.Now.AddDays(1);
+            game.LeaveFor(TimeSpan.FromSeconds(595));
+        }
+
+        game.Click(Pet);
+        Assert.False(Pet._Act_Menu_On || Pet.coolTimeHeart.Shown || Pet._SlideRig.Node.Shown);
+
+        game.LeaveFor(TimeSpan.FromDays(1));
+        Assert.Equal((0, true), (Love.dailyActCount, Pet.coolTimeHeart.Shown));
+    }
+
+    [Fact]
+    public void The_heart_goes_on_filling_after_a_bloom_has_hidden_the_garden()
+    {
+        using var game = Garden();
+        Care(game, Stroke);
+        HideAndShowGarden(game);
+
+        game.Idle(TimeSpan.FromSeconds(300));
+        Assert.Equal(0.5f, Pet.blackImage.Fill, tolerance: 0.02f);
+        game.Idle(TimeSpan.FromSeconds(300));
+        Assert.True(Pet.readyMark.Shown);
+    }
+
+    [Fact]
+    public void A_waking_that_is_cut_short_leaves_no_bubble_and_the_next_sleep_can_be_woken()
+    {
+        using var game = Garden(Creature_Status.Sleep);
+        game.Click(Pet);
+        Assert.True(Pet._Ment_Box.Active);
+        HideAndShowGarden(game);
+        Assert.False(Pet._Ment_Box.Shown);
+
+        Pet.ChangeState((int)Creature_Status.Sleep);
+        game.Click(Pet);
+        game.RunUntil(() => Pet.state == Creature_Status.Walk, timeout: 2);
+    }
+
+    [Fact]
+    public void A_creature_left_alone_is_content_for_twenty_minutes_and_then_gets_a_mood_that_outlasts_a_restart()
+    {
+        using var game = Garden();
+        game.Idle(TimeSpan.FromMinutes(19));
+        Assert.Equal(Creature_Status.Walk, Pet.state);
+
+        for (var hours = 0; hours < 5 && Pet.state == Creature_Status.Walk; hours++)
+            game.Idle(TimeSpan.FromHours(1));
+        var mood = Pet.state;
+        Assert.InRange(mood, Creature_Status.Sleep, Creature_Status.Sad);
+        game.Restart(crash: true);
+        Assert.Equal(mood, Pet.state);
+    }
+
+    [Fact]
+    public void One_menu_is_open_at_a_time_and_a_tap_on_the_ground_closes_it()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101));
+        game.Run(0.3);
+        game.Click(Main.rigObjs[1]);
+        game.Click(Pet);
+        Assert.Equal((true, false), (Pet._Act_Menu_On, Main.rigObjs[1]._Act_Menu_On));
+
+        game.ClickAt(new(540, 1500));
+        Assert.False(Pet._Act_Menu_On);
+    }
+
+    [Fact]
+    public void Creatures_wander_and_the_lower_one_is_drawn_in_front()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101, 2101, 3101, 5101));
+        var targets = new HashSet<Node?>();
+        for (var look = 0; look < 30; look++)
+        {
+            game.Step(50, secondsEach: 0.2);
+            targets.Add(Pet._Targert);
+            var heights = Pet.Node.Parent!.Children.Select(node => node.Position.Y).ToList();
+            Assert.Equal(heights.OrderDescending(), heights);
+        }
+        Assert.True(targets.Count > 3);
+    }
+}
