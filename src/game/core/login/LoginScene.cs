@@ -10,6 +10,7 @@ static class LoginScene
         Node.Of(new LocalLoadSave()),
         Node.Of(new QuestTracker()),
         GameManagerView.Build(),
+        DialogueView.Build(),
         TitleScreen(new Login_Manager()),
     ];
 
