@@ -15,6 +15,7 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;

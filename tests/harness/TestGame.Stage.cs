@@ -41,7 +41,7 @@ public sealed partial class TestGame
     public static TestGame OnBoard(int moves, string level, TestSave? save = null, TestSetup? setup = null)
     {
         var game = Prepared(save ?? TestSave.Settled().NoPartner().Selected(BoardStageId), setup);
-        game.ProvideLevel(game.Manager.selecteStage.id, $"limit {moves}\n{(level.Contains("goal ") ? "" : EndlessGoal)}\n{level}");
+        game.ProvideLevel(game.Manager.selecteStage.id, Playable(moves, level));
         game.EnterStage();
         return game;
     }
@@ -64,7 +64,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Serves a text in place of a story stage's level file.</summary>
-    public void ProvideLevel(int stageId, string level) => LevelContainer.Provide($"Levels/Level_{Manager.GetLevelNumber(stageId)}", level);
+    public void ProvideLevel(int stageId, string level) =>
+        LevelContainer.Provide($"Levels/Level_{Manager.GetLevelNumber(stageId)}", level);
 
     /// <summary>Opens the puzzle scene on the selected or handed-over stage, and waits for the first move.</summary>
     public void EnterStage()
@@ -74,11 +75,13 @@ public sealed partial class TestGame
         RunUntilSettled();
     }
 
-    public Square Cell(int col, int row) => Board.GetSquare(col, row) ?? throw new ArgumentException($"There is no cell ({col},{row}).");
+    public Square Cell(int col, int row) =>
+        Board.GetSquare(col, row) ?? throw new ArgumentException($"There is no cell ({col},{row}).");
 
     public Item? Piece(int col, int row) => Cell(col, row).Item;
 
-    public int CountPieces(params ItemsTypes[] kinds) => Board.GetItems().Count(piece => kinds.Length == 0 || kinds.Contains(piece.currentType));
+    public int CountPieces(params ItemsTypes[] kinds) =>
+        Board.GetItems().Count(piece => kinds.Length == 0 || kinds.Contains(piece.currentType));
 
     public void Drag((int Col, int Row) from, (int Col, int Row) to) => DragAt(PlaceOf(from), PlaceOf(to), frames: 3);
 
@@ -90,7 +93,9 @@ public sealed partial class TestGame
         Tap(cell);
     }
 
-    /// <summary>Runs until <see cref="IsSettled"/> has held for a few frames, which one routine needs to hand over to the next.</summary>
+    /// <summary>
+    /// Runs until <see cref="IsSettled"/> has held for a few frames, which one routine needs to hand over to the next.
+    /// </summary>
     public void RunUntilSettled(double timeout = 120)
     {
         int calmFrames = 0;
@@ -109,7 +114,8 @@ public sealed partial class TestGame
         var busy = Scene.FindAll<Item>().Where(piece => piece.IsOnBoard && !piece.IsAtRest)
             .Select(piece => $"{piece.currentType}({piece.square.col},{piece.square.row}) {(piece.falling ? "falls" : "goes")}");
         return $"{State}, settling {Stage.findMatchesStarted}, pass {Stage.destLoopIterations}, blocked {Stage.dragBlocked}, "
-            + $"holds {Stage._stopFall.Count}, bees {Stage.destroyingMarmalade.Count}, flights {Stage.animateItems.Count}, {string.Join(", ", busy)}";
+            + $"holds {Stage._stopFall.Count}, bees {Stage.destroyingMarmalade.Count}, flights {Stage.animateItems.Count}, "
+            + string.Join(", ", busy);
     }
 
     Vector2 PlaceOf((int Col, int Row) cell) => Screen.FromWorld(Cell(cell.Col, cell.Row).Node.Position);

@@ -9,6 +9,9 @@ public sealed class PuzzleTutorial : Component
 
     public void ConnectionTutorialEvent() { }
 
+    /// <summary>A skill button was tapped: when the focus frame is showing, hides it and runs ConnectionTutorialEvent.</summary>
+    public void OnSkillButton() { }
+
     public Routine TutorialEvent()
     {
         yield break;

@@ -44,7 +44,8 @@ public class BoosterTests
     [InlineData(BoostType.ExplodeArea, Bomb, 4, 4, 25)]
     [InlineData(BoostType.ExplodeArea, Bomb, 0, 8, 9)]
     [InlineData(BoostType.DestroyBlock, Shovel, 4, 4, 1)]
-    public void A_booster_clears_its_area_and_costs_one_of_itself_but_no_move(BoostType type, int item, int col, int row, int pieces)
+    public void A_booster_clears_its_area_and_costs_one_of_itself_but_no_move(
+        BoostType type, int item, int col, int row, int pieces)
     {
         using var game = TestGame.OnBoard(moves: 9, Open, Veteran().Item(item, 3));
         Use(game, type, (col, row));
@@ -62,7 +63,8 @@ public class BoosterTests
     public void The_shovel_strips_a_cell_but_spares_honey_and_ingredients(string blocks, string item, SquareTypes left)
     {
         const string rest = "\n. . . . .\n. . . . .\n. . . . .\n";
-        using var game = TestGame.OnBoard(moves: 9, $"blocks\n{blocks} . . . .{rest}item\n{item} . . . .{rest}", Veteran().Item(Shovel));
+        using var game = TestGame.OnBoard(moves: 9, $"blocks\n{blocks} . . . .{rest}item\n{item} . . . .{rest}",
+            Veteran().Item(Shovel));
         Use(game, BoostType.DestroyBlock, (0, 0));
         game.RunUntilSettled();
         Assert.Equal((left, 20), (game.Cell(0, 0).type, game.CountPieces()));

@@ -15,6 +15,8 @@ public class ClearTests
 
         Assert.Empty(game.Board.GetAllExtaItems());
         Assert.True(game.Score > game.Stage.clearScore + 1200);
+        var removed = game.Stage.Removed;
+        Assert.InRange(removed.Of(ItemsTypes.VERTICAL_STRIPED) + removed.Of(ItemsTypes.HORIZONTAL_STRIPED), 3, 9);
         int score = game.Score;
         game.CloseReward();
         Assert.Equal([true, false, false], game.Stage.clearStageMono.clearStar.Select(star => star.Active));
@@ -42,7 +44,8 @@ public class ClearTests
     public void A_tap_after_the_celebration_replaces_the_bonus_by_draws()
     {
         const string draws = "minScore 505\nmaxScore 509\nminSeedCount 7\nmaxSeedCount 7\n";
-        using var game = TestGame.OnBoard(moves: 11, draws + WonInOneMove, Player().Growing(Property.fire, Property.water, Property.water));
+        using var game = TestGame.OnBoard(moves: 11, draws + WonInOneMove,
+            Player().Growing(Property.fire, Property.water, Property.water));
         game.MatchFires();
         game.RunUntil(() => game.Stage.clearEffect.Active);
         game.Tap((3, 3));
@@ -90,7 +93,8 @@ public class ClearTests
 
         var shown = Scene.FindAll<RewardItem>().ToDictionary(row => row._index, row => row._reward_count.Text);
         var granted = game.Manager.consumptioniteminventory.Where(item => item.Value.quantity > held.GetValueOrDefault(item.Key));
-        Assert.Equal(granted.ToDictionary(item => item.Key, item => $"x{item.Value.quantity - held.GetValueOrDefault(item.Key)}"), shown);
+        Assert.Equal(
+            granted.ToDictionary(item => item.Key, item => $"x{item.Value.quantity - held.GetValueOrDefault(item.Key)}"), shown);
         Assert.Equal(4, game.Stage.seedpoint[0]);
         Assert.Equal(1, game.Manager._DailyPlanet_Handle._DailyPlanetData._planetClearCount[101]);
         Assert.Equal(0, game.Manager.selecteStage.clearNum);

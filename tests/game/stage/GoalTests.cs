@@ -15,7 +15,8 @@ public class GoalTests
     [InlineData("BigBlock1y2", ". Hg Hg . .\n. . . . .", 1, 0)]
     public void A_block_goal_is_counted_from_the_board(string goal, string topRows, int before, int after)
     {
-        using var game = TestGame.OnBoard(moves: 9, $"goal {goal}\ngoal Fire 99\ncolorProb 0 9 9 9 9 9 9\nblocks\n{topRows}{Rest}{Fires}");
+        using var game = TestGame.OnBoard(moves: 9,
+            $"goal {goal}\ngoal Fire 99\ncolorProb 0 9 9 9 9 9 9\nblocks\n{topRows}{Rest}{Fires}");
         var widget = TargetGUIGroup.Instance.list[0];
         Assert.Equal($"{before}", widget.text.Text);
         game.MatchFires();

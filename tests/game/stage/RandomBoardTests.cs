@@ -12,7 +12,8 @@ public class RandomBoardTests
     [MemberData(nameof(Seeds))]
     public void Every_turn_ends_on_a_sound_board_and_a_clear_pays_once(int seed)
     {
-        var save = Veteran().Item(Shovel, 99).Item(Hammer, 99).Item(Bomb, 99).Item(101).Item(102).Item(103).Growing(Property.fire);
+        var save = Veteran().Item(Shovel, 99).Item(Hammer, 99).Item(Bomb, 99).Item(101)
+            .Item(102).Item(103).Growing(Property.fire);
         using var game = TestGame.Prepared(save, new TestSetup { Seed = seed });
         var random = new Random(seed);
         string level = $"limit {Moves}\n{new RandomLevel(seed).Write()}";
@@ -39,7 +40,8 @@ public class RandomBoardTests
     {
         static StageResult Play()
         {
-            using var game = TestGame.OnBoard(moves: 20, "goal SugarSquare\nblocks\n" + OpenBoard[..^36] + OpenBoard[..36].Replace('.', 'g'));
+            using var game = TestGame.OnBoard(moves: 20,
+                "goal SugarSquare\nblocks\n" + OpenBoard[..^36] + OpenBoard[..36].Replace('.', 'g'));
             return new Bot(game).PlayStage();
         }
 
@@ -74,7 +76,8 @@ public class RandomBoardTests
         foreach (var piece in Scene.FindAll<Item>().Where(piece => piece.IsOnBoard))
         {
             Assert.True(piece.square.Item == piece, $"{piece.Node} has lost its cell");
-            Assert.True(Vector2.Distance(piece.Node.Position, piece.square.Node.Position) < 0.01f, $"{piece.Node} is off {piece.square.Node}");
+            Assert.True(Vector2.Distance(piece.Node.Position, piece.square.Node.Position) < 0.01f,
+                $"{piece.Node} is off {piece.square.Node}");
         }
         foreach (var cell in game.Board.squaresArray.Where(cell => cell.Item is not null))
             Assert.True(cell.Item!.square == cell, $"{cell.Node} holds the piece of another cell");

@@ -33,7 +33,8 @@ static class StageFixtures
     public static TestSave Growing(this TestSave save, params Property[] elements) => save.With(record =>
     {
         foreach (var (slot, element) in elements.Index())
-            record.SetPlantedSeedData(slot, GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == element).id, 0);
+            record.SetPlantedSeedData(slot,
+                GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == element).id, 0);
     });
 
     public static void MatchFires(this TestGame game) => game.Drag((0, 1), (0, 0));
@@ -57,7 +58,8 @@ static class StageFixtures
         game.Click(reward);
     }
 
-    public static BoostIcon Booster(this TestGame game, BoostType type) => game.Stage.InGameBoosts.Single(button => button.type == type);
+    public static BoostIcon Booster(this TestGame game, BoostType type) =>
+        game.Stage.InGameBoosts.Single(button => button.type == type);
 
     /// <summary>Hands an event stage to the puzzle scene, as the event's ready popup does.</summary>
     public static TestGame InEvent(string level, TestSave save, string reward = "1004,7")
@@ -67,7 +69,8 @@ static class StageFixtures
         var manager = game.Manager;
         LevelContainer.Provide(path, "isEventDungeon\n" + level);
         manager.rewardconfig.rewards[1] = new Reward { id = 1, rewardstr = reward };
-        manager.eventDungeon = new EventDungeon { id = 101, rewards = [1], addExp = { property = Property.fire, acquisitionRate = 50 } };
+        manager.eventDungeon =
+            new EventDungeon { id = 101, rewards = [1], addExp = { property = Property.fire, acquisitionRate = 50 } };
         (manager.eventStageLevelPath, manager.eventStageTargetPath, manager.eventPlanetName) = (path, path, "Ember Day");
         manager.eventDungeonLoad = true;
         game.EnterStage();

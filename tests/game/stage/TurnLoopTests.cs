@@ -4,6 +4,12 @@ namespace Sproutlight.Tests;
 
 public class TurnLoopTests
 {
+    static void LeaveNoMove(TestGame game)
+    {
+        foreach (var piece in game.Board.GetItems())
+            piece.color = (piece.square.col + 2 * piece.square.row) % 5;
+    }
+
     [Theory]
     [InlineData(101001, "STAGE 1-1", 1)]
     [InlineData(102002, "STAGE 2-2", 32)]
@@ -71,11 +77,20 @@ public class TurnLoopTests
     }
 
     [Fact]
-    public void A_dead_board_is_reshuffled_for_free()
+    public void A_dead_board_that_may_not_be_reshuffled_gives_way_to_the_next()
     {
-        using var game = TestGame.OnBoard(moves: 25, OpenBoard);
-        foreach (var piece in game.Board.GetItems())
-            piece.color = (piece.square.col + 2 * piece.square.row) % 5;
+        using var game = TestGame.OnBoard(moves: 25, $"noRegenLevel\nswitchSublevelNoMatch\n{OpenBoard}field\n{OpenBoard}");
+        LeaveNoMove(game);
+        game.RunUntil(() => game.Stage.currentSubLevel == 2, timeout: 10);
+        game.RunUntilSettled();
+        new Bot(game).PlayMove();
+    }
+
+    [Fact]
+    public void A_dead_board_is_reshuffled_for_free_though_it_holds_a_time_bomb()
+    {
+        using var game = TestGame.OnBoard(moves: 25, "Ft" + OpenBoard[1..]);
+        LeaveNoMove(game);
         game.RunUntil(() => game.Stage.NoMoreMatches.Active);
         game.RunUntilSettled();
         game.Run(0.4);
@@ -112,7 +127,8 @@ public class TurnLoopTests
     [Fact]
     public void Clearing_one_board_slides_to_the_next_and_only_the_last_one_wins()
     {
-        const string board = "blocks\n. . g . .\n. . . . .\n. . . . .\n. . . . .\nitem\nW F F G .\nF L D . .\n. . . . .\n. . . . .\n";
+        const string board =
+            "blocks\n. . g . .\n. . . . .\n. . . . .\n. . . . .\nitem\nW F F G .\nF L D . .\n. . . . .\n. . . . .\n";
         using var game = TestGame.OnBoard(moves: 9, $"goal SugarSquare\ncolorProb 0 9 9 9 9 9 9\n{board}field\n{board}");
         game.MatchFiresAndSettle();
         Assert.Equal((GameState.Playing, 2), (game.State, game.Stage.currentSubLevel));
@@ -135,7 +151,8 @@ public class TurnLoopTests
     {
         using var game = TestGame.OnBoard(moves: 5, "blocks\n. . . . . .\n. # . . _ .\n. . . . . .\n. . . . . .");
         var stage = game.Stage;
-        Assert.Equal((9, 4), (stage.GetSquaresAroundSquare(game.Cell(0, 0)).Count, stage.GetSquaresAroundSquare(game.Cell(0, 0)).Distinct().Count()));
+        Assert.Equal((9, 4), (stage.GetSquaresAroundSquare(game.Cell(0, 0)).Count,
+            stage.GetSquaresAroundSquare(game.Cell(0, 0)).Distinct().Count()));
         Assert.Equal([0, 1, 2, 3, 5], stage.GetRowSquare(1).Select(cell => cell.col));
         Assert.Equal(8, stage.GetItemsAround9(game.Cell(2, 2)).Distinct().Count());
 

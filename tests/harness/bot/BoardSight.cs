@@ -1,6 +1,8 @@
 namespace Sproutlight.Harness;
 
-/// <summary>What a player sees on a settled board: the colours, the matches a swap would make, the reach of each special.</summary>
+/// <summary>
+/// What a player sees on a settled board: the colours, the matches a swap would make, the reach of each special.
+/// </summary>
 sealed class BoardSight
 {
     const int NoColor = -1;
@@ -53,7 +55,8 @@ sealed class BoardSight
 
     /// <summary>A square of the given reach without its corners.</summary>
     public IEnumerable<Square> Disc(Square centre, int reach) =>
-        Within(centre, reach, reach).Where(cell => Math.Abs(cell.col - centre.col) + Math.Abs(cell.row - centre.row) < reach * 2 - (reach - 2));
+        Within(centre, reach, reach)
+            .Where(cell => Math.Abs(cell.col - centre.col) + Math.Abs(cell.row - centre.row) < reach + 2);
 
     static int MatchingColor(Square square) =>
         square.Item is { attributeActive: true, Combinable: true } item && !square.BarsMatches
@@ -94,14 +97,16 @@ sealed class BoardSight
     {
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
         {
-            if (SameColorAt(corner, x, 0) is { } beside && SameColorAt(corner, 0, y) is { } below && SameColorAt(corner, x, y) is { } across)
+            if (SameColorAt(corner, x, 0) is { } beside && SameColorAt(corner, 0, y) is { } below
+                && SameColorAt(corner, x, y) is { } across)
                 return [corner, beside, below, across];
         }
         return [];
     }
 
     Square? SameColorAt(Square origin, int colOffset, int rowOffset) =>
-        Board.GetSquare(origin.col + colOffset, origin.row + rowOffset, false) is { } other && ColorOf(other) == ColorOf(origin) ? other : null;
+        Board.GetSquare(origin.col + colOffset, origin.row + rowOffset, false) is { } other
+            && ColorOf(other) == ColorOf(origin) ? other : null;
 }
 
 /// <summary>Cells of one colour that go together, and the special that they leave behind.</summary>

@@ -3,7 +3,9 @@ namespace Sproutlight.Harness;
 /// <summary>How a stage ended. The score includes the win bonus; the moves left are those at the moment of the result.</summary>
 public readonly record struct StageResult(bool Cleared, int Score, int Stars, int MovesMade, int MovesLeft);
 
-/// <summary>Plays the running stage through real drags and taps, as a sensible player would. The same seed plays the same way.</summary>
+/// <summary>
+/// Plays the running stage through real drags and taps, as a sensible player would. The same seed plays the same way.
+/// </summary>
 public sealed class Bot(TestGame game, int seed = 1)
 {
     const int MostFruitlessTries = 40;
@@ -18,7 +20,8 @@ public sealed class Bot(TestGame game, int seed = 1)
     public Action? BeforeMove { get; init; }
 
     /// <summary>True also once the stage has started again, as it does when no reshuffle finds a move.</summary>
-    public bool IsStageOver => game.Stage != stage || game.State is GameState.Win or GameState.PreFailed or GameState.BombFailed or GameState.GameOver;
+    public bool IsStageOver =>
+        game.Stage != stage || game.State is GameState.Win or GameState.PreFailed or GameState.BombFailed or GameState.GameOver;
 
     /// <summary>Plays until the clear popup or a failure popup is up.</summary>
     /// <exception cref="TimeoutException">A turn never ends, or the board offers no move.</exception>

@@ -21,10 +21,11 @@ sealed class GoalSense
         var open = level.TargetCounters.FindAll(goal => !goal.IsTotalTargetReached());
         spreadsHoney = open.Exists(goal => goal.collectingAction == CollectingTypes.Spread);
         wanted = [.. open.Where(goal => goal.collectingAction != CollectingTypes.Spread).SelectMany(goal => goal.extraObjects)];
-        wantedColors = [.. sight.Cells.Where(cell => cell.Item is { currentType: ItemsTypes.NONE } item && IsWanted(item)).Select(sight.ColorOf)];
-        foreach (var start in sight.Cells.Where(cell => cell.Item is { currentType: ItemsTypes.INGREDIENT } item && IsWanted(item)))
+        var goalPieces = sight.Board.GetItems().FindAll(IsWanted);
+        wantedColors = [.. goalPieces.Where(item => item.currentType == ItemsTypes.NONE).Select(item => item.color)];
+        foreach (var ingredient in goalPieces.OfType<ItemIngredient>())
         {
-            for (var next = start.nextSquare; next is not null && ingredientWays.Add(next);)
+            for (var next = ingredient.square.nextSquare; next is not null && ingredientWays.Add(next);)
                 next = next.nextSquare;
         }
     }
@@ -32,18 +33,21 @@ sealed class GoalSense
     public float OfMatch(Match match)
     {
         var knocked = match.Cells.SelectMany(sight.Board.GetAllNeighborSquare).Distinct().Where(BreaksFromBeside);
-        return match.Cells.Sum(cell => OfColor(match.Color) + OfCell(cell)) + knocked.Sum(OfCell) + OfHoney(match.Cells, match.Cells);
+        float pieces = match.Cells.Count * OfColor(match.Color);
+        return pieces + match.Cells.Concat(knocked).Sum(OfCell) + OfHoney(match.Cells, match.Cells);
     }
 
     /// <summary>What a special is worth that goes off in <paramref name="source"/> and hits these cells.</summary>
     public float OfBlast(Square source, IEnumerable<Square> area)
     {
         List<Square> cells = [.. area];
-        return cells.Sum(cell => OfCell(cell) + (cell.Item is null ? 0 : OfColor(sight.ColorOf(cell)))) + OfHoney([source], cells);
+        float pieces = cells.Where(cell => cell.Item is not null).Sum(cell => OfColor(sight.ColorOf(cell)));
+        return pieces + cells.Sum(OfCell) + OfHoney([source], cells);
     }
 
     /// <summary>Bees find the goals by themselves.</summary>
-    public float OfBees(int bees) => sight.Cells.Select(cell => OfCell(cell) + OfColor(sight.ColorOf(cell))).OrderDescending().Take(bees).Sum();
+    public float OfBees(int bees) =>
+        sight.Cells.Select(cell => OfCell(cell) + OfColor(sight.ColorOf(cell))).OrderDescending().Take(bees).Sum();
 
     float OfColor(int color) => wantedColors.Contains(color) ? GoalPiece : 1;
 
@@ -51,7 +55,7 @@ sealed class GoalSense
     {
         float worth = ingredientWays.Contains(cell) ? UnderIngredient : 0;
         if (cell.subSquares is [.., { undestroyable: false, cannotBeDestroy: false, type: not SquareTypes.JellyBlock }])
-            worth += cell.subSquares.Exists(layer => wanted.Contains(layer.GetSprite()!)) || (spreadsHoney && !cell.IsFree()) ? GoalLayer : Obstacle;
+            worth += HoldsUpAGoal(cell) ? GoalLayer : Obstacle;
         if (cell.Item is { currentType: ItemsTypes.SPIRAL } apple)
             worth += IsWanted(apple) ? GoalLayer : Obstacle;
         if (cell.Item is itemTimeBomb bomb)
@@ -61,6 +65,9 @@ sealed class GoalSense
 
     float OfHoney(List<Square> sources, List<Square> reached) =>
         spreadsHoney && sources.Exists(HasHoney) ? GoalLayer * reached.Count(cell => !HasHoney(cell)) : 0;
+
+    bool HoldsUpAGoal(Square cell) =>
+        cell.subSquares.Exists(layer => wanted.Contains(layer.GetSprite()!)) || (spreadsHoney && !cell.IsFree());
 
     bool IsWanted(Item item) => item.GetSprite() is { } picture && wanted.Contains(picture);
 

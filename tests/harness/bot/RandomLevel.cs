@@ -2,20 +2,23 @@ using System.Text;
 
 namespace Sproutlight.Harness;
 
-/// <summary>Writes level files that mix every kind of cell, block, piece and spawner, to shake faults out of the turn loop.</summary>
+/// <summary>
+/// Writes level files that mix every kind of cell, block, piece and spawner, to shake faults out of the turn loop.
+/// </summary>
 public sealed class RandomLevel(int seed)
 {
     static readonly string[] Blocks =
-        ["_", "g", "g2", "h", "c", "i", "i3", "k", "x", "x3", "gx2", "C2", "s", "s2", "b", "M", "a", "a2", "ac", "ai", "#", "n", "Og", "Ox", "hc"];
+        "_ g g2 h hc c i i3 k x x3 gx2 C2 s s2 b M a a2 ac ai # n Og Ox".Split(' ');
 
     static readonly string[] Pieces = ["-", "|", "*", "b", "@", "Ft", "Wt", "1", "2", "b>0,0>2,2"];
-    static readonly string[] SpawnedKinds = ["SpiralBlock", "PACKAGE", "HORIZONTAL_STRIPED", "VERTICAL_STRIPED", "MARMALADE", "MULTICOLOR"];
+    static readonly string[] SpawnedKinds =
+        ["SpiralBlock", "PACKAGE", "HORIZONTAL_STRIPED", "VERTICAL_STRIPED", "MARMALADE", "MULTICOLOR"];
 
     static readonly string[] Goals =
     [
-        "Fire 40", "Water 12", "Ingredients 2", "Ingredients 1 ingredient_02", "SugarSquare", "JellyBlock", "SolidBlock", "WireBlock",
+        "Fire 40", "Water 12", "Ingredients 2", "Ingredients 1 ingredient_02", "SugarSquare", "JellyBlock", "SolidBlock",
         "BigBlock", "BigBlock1y1", "BigBlock1y2", "Apple", "IceBlock", "BushBlock", "Marshmello", "Cake", "ObstacleChain",
-        "Stars 2 ShowTheScore", "Wind 9 NotFinishUntilMoveOut",
+        "WireBlock", "Stars 2 ShowTheScore", "Wind 9 NotFinishUntilMoveOut",
     ];
 
     readonly Random random = new(seed);
@@ -43,7 +46,8 @@ public sealed class RandomLevel(int seed)
 
     void Draft()
     {
-        text.Clear().AppendLine($"colorLimit {random.Next(4, 7)}\nstar1 500\nstar2 2000\nstar3 5000\ngoal Earth {random.Next(3, 30)}");
+        text.Clear().AppendLine(
+            $"colorLimit {random.Next(4, 7)}\nstar1 500\nstar2 2000\nstar3 5000\ngoal Earth {random.Next(3, 30)}");
         foreach (string goal in Goals.OrderBy(_ => random.Next()).Take(random.Next(0, 4)))
             text.AppendLine($"goal {goal}");
         foreach (string flag in (string[])["skipAddColor", "enableMarmalade"])
@@ -64,7 +68,8 @@ public sealed class RandomLevel(int seed)
             BuryTreasure(blocks);
         text.AppendLine($"bombTimer {random.Next(10, 14)}");
         Append("blocks", blocks);
-        Append("item", Grid((col, row) => blocks[col, row] is "." or "g" or "c" or "i" or "h" && Chance(0.08) ? Pick(Pieces) : "."));
+        Append("item", Grid((col, row) =>
+            blocks[col, row] is "." or "g" or "c" or "i" or "h" && Chance(0.08) ? Pick(Pieces) : "."));
         Append("separatorIndexes", Grid((_, _) => Chance(0.03) ? Pick(["L", "R", "T", "B"]) : "."));
 
         bool fallsDown = Chance(0.6);
@@ -105,7 +110,8 @@ public sealed class RandomLevel(int seed)
     void AppendSpawners(string[,] blocks)
     {
         Append("spawners", Grid((col, row) => row == 0 && blocks[col, row] == "." && Chance(0.3) ? Pick(["1", "2", "3"]) : "."));
-        text.AppendLine($"spawner 1 SpawnersType={Pick(SpawnedKinds)} SpawnPersentage=15 SpawnersType_2={Pick(SpawnedKinds)} SpawnPersentage_2=5");
+        text.AppendLine($"spawner 1 SpawnersType={Pick(SpawnedKinds)} SpawnPersentage=15 "
+            + $"SpawnersType_2={Pick(SpawnedKinds)} SpawnPersentage_2=5");
         text.AppendLine($"spawner 2 SpawnersType={Pick(SpawnedKinds)} checkCount=4");
         text.AppendLine("spawner 3 SpawnersType=Ingredient IngredentSpawner_01=1,2");
     }

@@ -120,7 +120,8 @@ static class StageShots
     [Tour]
     static void Failing(Studio studio)
     {
-        using var game = TestGame.OnBoard(moves: 2, "goal Water 1\n" + Garden.Replace("Fire 20", "Fire 200"), Gardener, studio.Setup);
+        using var game = TestGame.OnBoard(moves: 2, "goal Water 1\n" + Garden.Replace("Fire 20", "Fire 200"),
+            Gardener, studio.Setup);
         var bot = new Bot(game);
         bot.PlayStage();
         studio.Shoot(game, "stage-failed", settle: 2.4);
@@ -136,7 +137,8 @@ static class StageShots
     [Tour]
     static void TimeBomb(Studio studio)
     {
-        using var game = TestGame.OnBoard(moves: 30, $"goal Fire 500\ngoal Water 500\nbombTimer 10\n{Fires[..^18]}_ _ _ _ Dt _ _ _ _", Gardener, studio.Setup);
+        using var game = TestGame.OnBoard(moves: 30,
+            $"goal Fire 500\ngoal Water 500\nbombTimer 10\n{Fires[..^18]}_ _ _ _ Dt _ _ _ _", Gardener, studio.Setup);
         ((itemTimeBomb)game.Piece(4, 8)!).timer = 1;
         game.Drag((0, 1), (0, 0));
         game.RunUntilSettled();

@@ -26,7 +26,7 @@ public sealed partial class MainManager
         MainButtonOut();
         if (stagemanager.isThreeStar && Game.ReturnGold() < ReplayGold)
         {
-            Game.toastComponent.StartToast("재화가 부족합니다.");
+            Game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
             return;
         }
 

@@ -5,7 +5,11 @@ static class BoostShopView
 {
     public static Node Build(UI_Text_Init_By_Lang texts)
     {
-        var shop = new BoostShop { boostProducts = [Product(BoostType.ExplodeArea, 1500), Product(BoostType.Cross, 1000), Product(BoostType.DestroyBlock, 700)] };
+        var shop = new BoostShop
+        {
+            boostProducts =
+                [Product(BoostType.ExplodeArea, 1500), Product(BoostType.Cross, 1000), Product(BoostType.DestroyBlock, 700)],
+        };
         var popup = Ui.Popup("", onClose: shop.Close,
             Ui.Well(808, 340,
                 Ui.Rays(330, Color.White),

@@ -7,19 +7,23 @@ static class BoosterBarView
 
     public static Node Build(LevelManager stage)
     {
-        stage.InGameBoosts = [new() { type = BoostType.DestroyBlock }, new() { type = BoostType.Cross }, new() { type = BoostType.ExplodeArea }];
+        stage.InGameBoosts =
+            [new() { type = BoostType.DestroyBlock }, new() { type = BoostType.Cross }, new() { type = BoostType.ExplodeArea }];
         return Ui.Row(44, stage.InGameBoosts.Select(Button));
     }
 
     static Node Button(BoostIcon booster) => Ui.Group(Size, Size,
         Ui.Group(Size, Size,
             Ui.Rays(380, Theme.Yellow.Light),
-            Ui.Plate(500, 72, Ui.Caption(Text.Key("Stage_PickCell"), 470, 60, 40)).At(0, 156)).Hidden().As(out booster.choiceEffect),
+            Ui.Plate(500, 60, Ui.Caption(Text.Key("Stage_PickCell"), 470, 52, 40)).At(0, 130))
+                .Hidden().As(out booster.choiceEffect),
         Ui.Button(booster.ActivateBoost, Theme.Yellow, Size, Size,
             Ui.Picture($"Icons/Items/{InitScript.BoostItemId(booster.type)}", 136).At(0, 8).As(out booster.obj_itemIcon),
-            Node.Of(new Candy(Theme.Sand), "Lock").Sized(Size, Size).With(Ui.Picture("Icons/Lock", 104).At(0, 8)).As(out booster.Lock),
+            Node.Of(new Candy(Theme.Sand), "Lock").Sized(Size, Size)
+                .With(Ui.Picture("Icons/Lock", 104).At(0, 8)).As(out booster.Lock),
             Ui.Group(76, 76,
                 Ui.Badge("", 76).As(out booster.boostCount).As(out booster.counter),
                 Ui.Badge("", 76, Theme.Green).With(Ui.Picture("Icons/Plus", 50)).As(out booster.plus))
-                .Named("Indicator").Pin(Anchor.BottomRight, -12, 14).As(out booster.Indicator))).Named(booster.type.ToString()).With(booster);
+                .Named("Indicator").Pin(Anchor.BottomRight, -12, 14).As(out booster.Indicator)))
+                .Named(booster.type.ToString()).With(booster);
 }

@@ -14,10 +14,12 @@ static class BoosterToolsView
 
     public static Node Build(LevelManager stage)
     {
-        stage.obj_ingameitem = [new() { type = BoostType.DestroyBlock }, new() { type = BoostType.Cross }, new() { type = BoostType.ExplodeArea }];
+        stage.obj_ingameitem =
+            [new() { type = BoostType.DestroyBlock }, new() { type = BoostType.Cross }, new() { type = BoostType.ExplodeArea }];
         return new Node("Boosters").With(
             Picture("Stage/Spotlight", Theme.ScreenOrder - 2, ScreenScale).Hidden().As(out stage.inGameblackPanel),
-            Picture("Stage/Reticle", Order - 1, 190).With(new Idle { Spin = 90, Pulse = 0.1f, Period = 0.5f }).Hidden().As(out stage.go_effect),
+            Picture("Stage/Reticle", Order - 1, 190).With(new Idle { Spin = 90, Pulse = 0.1f, Period = 0.5f })
+                .Hidden().As(out stage.go_effect),
             Tool(stage.obj_ingameitem[0], hit: 0.8f, reach: 1.6f, Theme.Brown, Shovel),
             Tool(stage.obj_ingameitem[1], hit: 0.6f, reach: 3, Theme.Yellow, Hammer),
             Tool(stage.obj_ingameitem[2], hit: 2.2f, reach: 5.6f, Theme.Red, Bomb));
@@ -65,9 +67,10 @@ static class BoosterToolsView
             wave.Alpha = 1 - spread;
             sparks.Shown = time >= hit;
         });
-        return Node.Of(booster, booster.type.ToString()).With(new ClipPlayer(clip), out booster.animation).With(wave, sparks, tool).Hidden();
+        return Node.Of(booster, booster.type.ToString()).With(new ClipPlayer(clip), out booster.animation)
+            .With(wave, sparks, tool).Hidden();
     }
 
-    static Node Picture(string path, int order, float pixelsPerUnit) =>
-        Node.Of(new SpriteRenderer(Assets.Sprite(path)) { Layer = SortingLayer.UI, Order = order, PixelsPerUnit = pixelsPerUnit });
+    static Node Picture(string path, int order, float pixels) =>
+        Node.Of(new SpriteRenderer(Assets.Sprite(path)) { Layer = SortingLayer.UI, Order = order, PixelsPerUnit = pixels });
 }

@@ -14,7 +14,8 @@ static class CelebrationView
                 Ui.Figure(Assets.Rig("Character/Ziz"), 380).At(250, 90).As(out celebration.ziz)).At(0, 150).Springing(),
             Ui.Group(1000, 256,
                 Ui.Picture("Stage/Ribbon", 1040, 266),
-                Ui.Caption(Text.Key("Stage_Clear"), 740, 130, 100, Theme.Pink).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 30))
+                Ui.Caption(Text.Key("Stage_Clear"), 740, 130, 100, Theme.Pink)
+                    .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 30))
                 .At(0, -290).Springing(0.2f),
             Ui.Confetti(600),
             FallingConfetti()).With(celebration);

@@ -33,14 +33,17 @@ public sealed partial class ClearStagePopupMono
         Run(ChangeSeedToReward(levelManager.ClearReward, rows));
     }
 
-    /// <summary>Adds the stage's points to the seeds and starts a row for each of their elements. Gives the number of rows.</summary>
+    /// <summary>
+    /// Adds the stage's points to the seeds and starts a row for each of their elements. Gives the number of rows.
+    /// </summary>
     int ShootingSeedPoint(LevelManager levelManager)
     {
         foreach (var (slot, seed) in PlantedSeeds.All())
             seed.currentPoint += levelManager.seedpoint[slot];
 
         Property[] elements =
-            [.. PlantedSeeds.All().Select(planted => planted.Seed.property).Distinct().Where(element => levelManager.RemoveCount(element) != 0)];
+            [.. PlantedSeeds.All().Select(planted => planted.Seed.property).Distinct()
+                .Where(element => levelManager.RemoveCount(element) != 0)];
         for (int row = 0; row < elements.Length; row++)
         {
             int total = levelManager.RemoveCount(elements[row]);

@@ -9,7 +9,8 @@ public sealed partial class ClearStagePopupMono
             Report(element + 1, levelManager.RemoveCount((Property)element), RequirementQuest.RemoveFire + element);
 
         var removed = levelManager.Removed;
-        Report(8, removed.Of(ItemsTypes.VERTICAL_STRIPED) + removed.Of(ItemsTypes.HORIZONTAL_STRIPED), RequirementQuest.RemoveLine);
+        Report(8, removed.Of(ItemsTypes.VERTICAL_STRIPED) + removed.Of(ItemsTypes.HORIZONTAL_STRIPED),
+            RequirementQuest.RemoveLine);
         Report(9, removed.Of(ItemsTypes.MARMALADE), RequirementQuest.RemoveBee);
         Report(10, removed.Of(ItemsTypes.PACKAGE), RequirementQuest.RemoveCircle);
         Report(11, removed.Of(ItemsTypes.MULTICOLOR), RequirementQuest.RemoveLaser);

@@ -110,6 +110,8 @@ public sealed partial class ClearStagePopupMono : Component
         var record = GameManager.Instance.Record;
         if (level.isEventDungeon)
             return record.eventCreature[Game.eventDungeon!.index].eventCreature.FirstOrDefault(creature => creature != 0);
-        return level.isRestrictStage ? record.saveStageCreature.GetValueOrDefault(Game.selecteStage.id) : Game.selectedCreature?.num ?? 0;
+        return level.isRestrictStage
+            ? record.saveStageCreature.GetValueOrDefault(Game.selecteStage.id)
+            : Game.selectedCreature?.num ?? 0;
     }
 }

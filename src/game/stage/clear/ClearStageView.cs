@@ -37,13 +37,15 @@ static class ClearStageView
             obj_seedpoint = new Image[SeedPointsPerBurst],
             fx_addPoint = Assets.Template(StageCatalog.Sparkle)!,
         };
-        return Node.Of(burst).With(Enumerable.Range(0, SeedPointsPerBurst).Select(i => Ui.Picture((Sprite?)null, 56, 56).As(out burst.obj_seedpoint[i])));
+        return Node.Of(burst).With(Enumerable.Range(0, SeedPointsPerBurst)
+            .Select(i => Ui.Picture((Sprite?)null, 56, 56).As(out burst.obj_seedpoint[i])));
     }
 
     static Node Stars(ClearStagePopupMono popup)
     {
         (popup.emptystar, popup.clearStar) = (new Node[3], new Node[3]);
-        return Ui.Group(808, 280, Star(0, 190).At(-240, -26).Turned(12), Star(1, 250).At(0, 10), Star(2, 190).At(240, -26).Turned(-12));
+        return Ui.Group(808, 280, Star(0, 190).At(-240, -26).Turned(12), Star(1, 250).At(0, 10),
+            Star(2, 190).At(240, -26).Turned(-12));
 
         Node Star(int index, float size) => Ui.Picture("Icons/StarEmpty", size).As(out popup.emptystar[index])
             .With(Ui.Picture("Icons/Star", size * 1.08f).Hidden().As(out popup.clearStar[index]));
@@ -66,12 +68,14 @@ static class ClearStageView
             Ui.Row(30, totals).At(0, 124),
             seeds.At(0, -86),
             Ui.Well(808, 480,
-                Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105)).At(0, 84),
+                Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105))
+                    .At(0, 84),
                 Ui.Label("", 740, 150, 48).At(0, -124).As(out texts.text_Seed_Non)).As(out popup.clearPlanet));
     }
 
     static Node Buttons(LevelManager stage, ClearStagePopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Row(16,
         Ui.Button("", stage.EXITGame_Wexo, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
         Ui.Button(Text.Key("Stage_Retry"), stage.OpenRetryInformation, Theme.Blue, 260, 130).As(out popup.btn_retry),
-        Ui.Button("", () => stage.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130).As(out texts.text_Btn_Next).As(out popup.btn_next));
+        Ui.Button("", () => stage.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
+            .As(out texts.text_Btn_Next).As(out popup.btn_next));
 }

@@ -24,6 +24,7 @@ public sealed partial class LevelManager
     void EnterPreWinAnimations()
     {
         obj_skilInfo.Hide();
+        settingBtn.Hide();
         Sounds.BGMStop();
         Sounds.SFXPlay(Clips.sfx_clearTavo);
         clearEffect.Show();

@@ -61,7 +61,8 @@ public sealed partial class LevelManager
         // A time bomb or a caged special may shrug a hit off; asking it for ever would never end the bonus.
         const int hitsPerPiece = 5;
         Dictionary<(Item, Square), int> hits = [];
-        Item? Next() => field.GetAllExtaItems().FirstOrDefault(item => hits.GetValueOrDefault((item, item.square)) < hitsPerPiece);
+        Item? Next() => field.GetAllExtaItems()
+            .FirstOrDefault(item => hits.GetValueOrDefault((item, item.square)) < hitsPerPiece);
 
         while (!skipWin && Next() is not null)
         {

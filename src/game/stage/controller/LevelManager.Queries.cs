@@ -23,7 +23,8 @@ public sealed partial class LevelManager
     public List<Item> GetColumn(Square square) =>
         PiecesOn(Walk(square.col, square.row, 0, 1).Concat(Walk(square.col, square.row, 0, -1)));
 
-    public List<Item> GetColumn(int col) => PiecesOn(Enumerable.Range(0, levelData.maxRows).Select(row => NearestSquare(col, row)));
+    public List<Item> GetColumn(int col) =>
+        PiecesOn(Enumerable.Range(0, levelData.maxRows).Select(row => NearestSquare(col, row)));
 
     public List<Square> GetRowSquare(int row) => [.. Walk(0, row, 1, 0).Where(square => !square.IsNone())];
 

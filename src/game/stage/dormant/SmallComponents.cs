@@ -71,10 +71,15 @@ public sealed class ClearRigPositionChecker : Component
 /// <summary>Starts a stage by itself after a scene named "game" has loaded. The puzzle scene, "Game", starts itself.</summary>
 public sealed class RestartLevel : Component
 {
-    protected override void OnCreate() => Scene.Keep(Node);
-
-    protected override void OnStart()
+    protected override void OnCreate()
     {
+        Scene.Keep(Node);
+        Run(AfterTheLoad(LevelManager.Current));
+    }
+
+    Routine AfterTheLoad(LevelManager? leaving)
+    {
+        yield return Wait.Until(() => LevelManager.Current is { } stage && stage != leaving);
         if (Scene.Name == "game")
         {
             Log.Info("restart");

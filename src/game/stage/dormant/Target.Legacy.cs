@@ -11,7 +11,8 @@ public partial class Target
     public static Target? Create(string kind) => kind switch
     {
         "Fire" or "Water" or "Wind" or "Earth" or "Grass" or "Light" or "Dark" => new ColorTarget(),
-        "JellyBlock" or "SolidBlock" or "SugarSquare" or "WireBlock" or "CollectItems" or "Ingredients" or "Stars" => new Target(),
+        "JellyBlock" or "SolidBlock" or "SugarSquare" or "WireBlock" or "CollectItems" or "Ingredients" or "Stars" =>
+            new Target(),
         _ => null,
     };
 
@@ -51,7 +52,8 @@ public sealed class ColorTarget : Target
                 amount--;
                 part.preCount--;
                 var widget = TargetGUI.GetTargetGUIPosition(part.extraObject?.Name);
-                AnimateItems.Create().InitAnimation(item.Node, widget, item.Node.Scale, () => part.changeCount(-1), part.extraObject);
+                AnimateItems.Create()
+                    .InitAnimation(item.Node, widget, item.Node.Scale, () => part.changeCount(-1), part.extraObject);
             }
         }
     }

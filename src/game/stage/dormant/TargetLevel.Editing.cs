@@ -5,7 +5,8 @@ public sealed partial class TargetLevel
 {
     /// <summary>The pictures that the catalogue offers first for a kind.</summary>
     public SpriteList SpriteList(int kind) =>
-        [.. (targetsEditor.targets[kind].defaultSprites.FirstOrDefault()?.sprites ?? []).Select(icon => new SpriteObject { icon = icon })];
+        [.. (targetsEditor.targets[kind].defaultSprites.FirstOrDefault()?.sprites ?? [])
+            .Select(icon => new SpriteObject { icon = icon })];
 
     public TargetObject CreateTarget(int kind)
     {

@@ -19,7 +19,10 @@ public sealed partial class LevelManager
         idleDirectionHint?.Stop();
         idleDirectionHint = Run(IdleItemsDirection());
         ShowBoardInPlay();
-        LevelData.LevelDataSet(currentLevel);
+
+        // An event stage runs under the number of the first story level, whose goals it must not touch.
+        if (!levelData.isEventDungeon)
+            LevelData.LevelDataSet(currentLevel);
     }
 
     void ChangeSubLevel()

@@ -9,7 +9,6 @@ public sealed partial class LevelManager
     const float CameraRunUp = 10;
     const float PreparingCameraSize = 6.5f;
     const float EnemyY = -405;
-    const float ScoreBarLift = 248.5f;
 
     public Node Level = null!;
     public Node LevelsMap = null!;
@@ -22,6 +21,7 @@ public sealed partial class LevelManager
     public Node? stageEnemy;
     public Node enemySkillTurn = null!;
     public Node obj_skilInfo = null!;
+    public Node stageCaption = null!;
 
     /// <summary>The move counter's frame without an enemy, and with one.</summary>
     public Node[] movesFrames = [];
@@ -37,7 +37,9 @@ public sealed partial class LevelManager
         LoadLevel(currentLevel);
     }
 
-    /// <summary>Prepares the colours of the level already in <see cref="levelData"/> and, once a stage runs, its boards.</summary>
+    /// <summary>
+    /// Prepares the colours of the level already in <see cref="levelData"/> and, once a stage runs, its boards.
+    /// </summary>
     public void LoadLevel(int level)
     {
         levelLoaded = false;
@@ -109,7 +111,8 @@ public sealed partial class LevelManager
     {
         BuildBoards();
         levelData.TargetCounters.RemoveAll(goal => goal.targetLevel.setCount == SetCount.FromLevel && goal.GetCount() == 0);
-        Node.Position = fieldBoards[^1].GetPosition() + new Vector2(CameraRunUp, 0) - orientationGameCameraHandle.offsetFieldPosition;
+        var pastLastBoard = fieldBoards[^1].GetPosition() + new Vector2(CameraRunUp, 0);
+        Node.Position = pastLastBoard - orientationGameCameraHandle.offsetFieldPosition;
         if (DebugSettings.speedSliderOnOff)
             speedSlider?.Show();
         PrepareSeedSharing();
@@ -135,7 +138,7 @@ public sealed partial class LevelManager
         movesFrames[0].Hide();
         movesFrames[1].Show();
         _Fly_Point = movesFrames[1].Children[2];
-        if (ProgressBarScript.Current?.Node.Parent is { } scoreBar)
-            scoreBar.AnchoredPosition += new Vector2(0, ScoreBarLift);
+        if (!levelData.isEventDungeon && ProgressBarScript.Current is { } bar)
+            HudView.MakeRoomForEnemy(bar, stageCaption);
     }
 }

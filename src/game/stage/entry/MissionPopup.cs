@@ -13,7 +13,7 @@ public sealed class MissionPopup : Component
         for (int i = 0; i < icons.Length; i++)
         {
             var goal = goals.ElementAtOrDefault(i);
-            icons[i].Node.Parent!.Shown = goal is not null;
+            counts[i].Node.Parent!.Shown = goal is not null;
             icons[i].Sprite = goal?.extraObject;
             counts[i].Text = $"{goal?.GetCount()}";
         }

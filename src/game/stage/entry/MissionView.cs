@@ -9,7 +9,7 @@ static class MissionView
     {
         var popup = new MissionPopup { icons = new Image[Goals], counts = new Label[Goals] };
         var goals = Enumerable.Range(0, Goals).Select(i => Ui.Group(180, 210,
-            Ui.Picture((Sprite?)null, 156, 156).At(0, 24).As(out popup.icons[i]),
+            GoalSummaryView.Icon(160, out popup.icons[i]).At(0, 24),
             Ui.Caption("", 180, 76, 68).At(0, -68).As(out popup.counts[i])).Springing(0.3f + 0.08f * i));
         var card = Ui.Panel(920, 520,
             Ui.Well(808, 250, Ui.Row(12, goals)).At(0, 30),

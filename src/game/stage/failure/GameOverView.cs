@@ -12,20 +12,27 @@ static class GameOverView
             Ui.Label("", 808, 80, 60).At(0, 362).Springing().As(out texts.text_4_Fail_Ment).As(out popup._Fail_Ment),
             GoalSummaryView.Row(out popup.mission).At(0, 190).Springing().As(out popup._MissionList),
             Offer(stage, popup, texts).At(0, -210).Springing().As(out popup._Btn_Area),
-            Bonus(popup).At(0, -184).Springing().As(out popup.pannel_plusitem),
-            Ui.Picture("Stage/Lantern", 170, 220).With(new Idle { Sway = 6 }).Pin(Anchor.TopLeft, 56, 50).As(out popup._Papalamp));
+            Ui.Picture("Stage/Lantern", 170, 220).With(new Idle { Sway = 6 })
+                .Pin(Anchor.TopLeft, 56, 50).As(out popup._Papalamp));
         return Ui.Layer("GameOver",
             Ui.Dim(),
-            Ui.Figure(Assets.Rig("Character/Tavo"), 400).As(out popup.skelTavoFailed).At(0, 490).Springing().As(out popup._Rig_tavo),
-            Ui.Picture("Stage/RainCloud", 300, 234).With(new Idle { Bob = 10 }).At(-30, 770).Springing().As(out popup._Cloud),
+            Ui.Figure(Assets.Rig("Character/Tavo"), 400).As(out popup.skelTavoFailed)
+                .At(0, 490).Springing().As(out popup._Rig_tavo),
+            Ui.Group(900, 300,
+                Ui.Picture("Stage/RainCloud", 300, 234).With(new Idle { Bob = 10 }).At(-300, 0),
+                Ui.Picture("Stage/RainCloud", 220, 172).With(new Idle { Bob = 8, Phase = 0.4f }).At(330, -90))
+                .At(0, 600).Springing().As(out popup._Cloud),
             card.At(0, -270),
             DiamondBalance.Build(),
             Notice(popup, texts).Hidden().As(out popup.popup_stagefialNotice)).With(popup);
     }
 
     static Node Offer(LevelManager stage, GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Group(808, 500,
-        Ui.Picture("Icons/AddMoves_5", 220, 170).With(new Idle { Pulse = 0.06f }).At(-280, 172),
-        Ui.Label(Text.Key("Stage_MoreMoves"), 540, 130, 52).At(120, 172),
+        Ui.Column(8,
+            Ui.Row(10,
+                Ui.Picture("Icons/AddMoves_5", 160).With(new Idle { Pulse = 0.06f }),
+                Ui.Label(Text.Key("Stage_MoreMoves"), 500, 130, 52)),
+            Bonus(popup).Springing().As(out popup.pannel_plusitem)).At(0, 112),
         Ui.Button(Text.Key("Stage_GiveUp"), popup.SetStageFailedPopup, Theme.Blue, 300, 150).At(-254, -150),
         Ui.Button(stage.ContinueGameAndAddFiveTurn, Theme.Green, 480, 170,
             Ui.Caption("", 420, 70, 58, Theme.Green).At(0, 38).As(out texts.text_Btn_Area_Back_Label),
@@ -43,10 +50,12 @@ static class GameOverView
         return Ui.ListRow(808, 128, Ui.Row(26, pieces.Prepend(Ui.Tag(Text.Key("Stage_ContinueBonus"), Theme.Pink))));
     }
 
-    static Node Notice(GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Popup(Text.Key("Stage_Wait"), popup.ResetStageFailedPopup,
+    static Node Notice(GameOverPopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Popup(
+        Text.Key("Stage_Wait"), onClose: popup.ResetStageFailedPopup,
         Ui.Label("", 808, 130, 48).As(out texts.text_Exit_notice),
         Ui.Well(808, 360,
-            Ui.Label("", 700, 50, Theme.SmallText).Tinted(Theme.SoftInk).Pin(Anchor.Top, 0, -36).As(out texts.text_Btn_Area_Retry),
+            Ui.Label("", 700, 50, Theme.SmallText).Tinted(Theme.SoftInk).Pin(Anchor.Top, 0, -36)
+                .As(out texts.text_Btn_Area_Retry),
             SeedDisplayView.Row(out popup.seedobj_fail).At(0, -26)),
         Ui.Row(28,
             Ui.Button(Text.Key("Stage_GiveUp"), popup.SetStageFailedPopup, Theme.Blue),

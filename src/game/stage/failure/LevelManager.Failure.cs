@@ -89,7 +89,7 @@ public sealed partial class LevelManager
                 1 => RandomStripe(),
                 _ => ItemsTypes.PACKAGE,
             };
-            if (pieces[i].Node.Active)
+            if (pieces[i].IsOnBoard)
                 SendSpecial(pieces[i], kind, hitsCell: true);
             yield return Wait.Seconds(0.3f);
         }

@@ -33,7 +33,8 @@ public sealed class AnimateItems : Component
             SoundManager.Instance.SFXPlay(Sfx.BigBlock);
         Node.Position = origin.Position;
         Node.Scale = bigBlock ? new Vector2(0.5f) : scale * 1.4f;
-        Node.Add(new SpriteRenderer { Sprite = sprite ?? origin.FindInChildren<SpriteRenderer>()?.Sprite, Layer = SortingLayer.UI, Order = 10 });
+        sprite ??= origin.FindInChildren<SpriteRenderer>()?.Sprite;
+        Node.Add(new SpriteRenderer(sprite) { Layer = SortingLayer.UI, Order = 10 });
         Run(Fly(destination, callback));
     }
 

@@ -32,6 +32,7 @@ public sealed partial class TargetCounter
             OnCheckTarget(item);
             LevelManager.Score += item.scoreForItem;
             SoundManager.Instance.SFXPuzzlePlay(SoundManager.Instance.soundconfig.sfx_ingredient);
+            LevelManager.THIS.Removed.Add(item.currentType);
             item.DestroyBehaviour();
             LevelManager.THIS.FindMatches();
         }
@@ -105,6 +106,6 @@ public sealed partial class TargetCounter
         if (layer.isClear)
             return false;
         layer.isClear = true;
-        return layer.type is SquareTypes.BigBlock or SquareTypes.BigBlock1y1 or SquareTypes.BigBlock1y2 or SquareTypes.BigBlock2y2;
+        return layer.type is SquareTypes.BigBlock or (>= SquareTypes.BigBlock1y1 and <= SquareTypes.BigBlock2y2);
     }
 }

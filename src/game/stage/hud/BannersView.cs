@@ -1,18 +1,21 @@
 namespace Sproutlight;
 
-/// <summary>The words that pass over the board: praise, the reshuffle notice, the skip hint and the end of a lost stage.</summary>
+/// <summary>
+/// The words that pass over the board: praise, the reshuffle notice, the skip hint and the end of a lost stage.
+/// </summary>
 static class BannersView
 {
     const float BoardCentre = -100;
 
-    static readonly Hue[] PraiseHues = [Theme.Green, Theme.Green, Theme.Blue, Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Red, Theme.Pink];
+    static readonly Hue[] PraiseHues =
+        [Theme.Green, Theme.Green, Theme.Blue, Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Red, Theme.Pink];
 
     public static Node Build(LevelManager stage, UI_Text_Init_By_Lang texts)
     {
         stage.gratzWords = [.. PraiseHues.Select(Praise)];
         return Ui.Layer("Banners", stage.gratzWords).With(
             Reshuffle().As(out stage.NoMoreMatches),
-            SkipHint(texts).Pin(Anchor.Bottom, 0, 330).Hidden().As(out stage.tapToSkip),
+            SkipHint(texts).Pin(Anchor.Bottom, 0, 300).Hidden().As(out stage.tapToSkip),
             LostStage(stage));
     }
 
@@ -26,19 +29,23 @@ static class BannersView
     static Node Praise(Hue hue, int level) => Ui.Group(800, 400,
             Ui.Picture("Stage/Burst", 800, 400).Tinted(hue.Main).With(new Idle { Sway = 2, Period = 0.5f }),
             Ui.Confetti(200 + 40 * level),
-            Ui.Caption(Text.Key($"Stage_Praise_{level}"), 640, 170, 136, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine))
-        .Named($"gratzWord{level}").Scaled(0.8f + 0.05f * level).Turned(level % 2 == 0 ? 5 : -5).At(0, BoardCentre + 120).Flashing(0.95f);
+            Ui.Caption(Text.Key($"Stage_Praise_{level}"), 640, 170, 136, hue)
+                .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine))
+        .Named($"gratzWord{level}").Scaled(0.8f + 0.05f * level).Turned(level % 2 == 0 ? 5 : -5)
+        .At(0, BoardCentre + 120).Flashing(0.95f);
 
     static Node Reshuffle() => Ui.Group(960, 340,
             Ui.Picture("Stage/RibbonBlue", 1000, 256).At(0, 40),
-            Ui.Caption(Text.Key("Stage_NoMoves"), 700, 100, 68, Theme.Blue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 68),
+            Ui.Caption(Text.Key("Stage_NoMoves"), 700, 100, 68, Theme.Blue)
+                .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 68),
             Ui.Plate(460, 100, Ui.Row(14,
                 Ui.Picture("Icons/Moves", 76).With(new Idle { Spin = -300 }),
                 Ui.Caption(Text.Key("Stage_Shuffling"), 0, 0).Snug())).At(0, -100))
         .Named("NoMoreMatches").At(0, BoardCentre).Flashing(1.5f);
 
     static Node SkipHint(UI_Text_Init_By_Lang texts) =>
-        Ui.Plate(560, 84, Ui.Row(14, Ui.Caption("", 0, 0).Snug().As(out texts.text_Text_TouchToSkip), Ui.Picture("Icons/Skip", 52)))
+        Ui.Plate(560, 70, Ui.Row(14, Ui.Caption("", 0, 0).Snug().As(out texts.text_Text_TouchToSkip),
+            Ui.Picture("Icons/Skip", 52)))
             .With(new Idle { Pulse = 0.05f, Period = 1 });
 
     /// <summary>What is left on the screen once the stage is lost for good and its popups are closed.</summary>

@@ -26,7 +26,8 @@ public sealed class ProgressBarScript : Singleton<ProgressBarScript>
             return;
         float width = Node.Size.X;
         for (int i = 0; i < stars.Length; i++)
-            stars[i].AnchoredPosition = stars[i].AnchoredPosition with { X = width * Threshold(level, i) / level.star3 - width / 2 };
+            stars[i].AnchoredPosition =
+                stars[i].AnchoredPosition with { X = width * Threshold(level, i) / level.star3 - width / 2 };
         shownScore = -1;
     }
 

@@ -12,7 +12,7 @@ public sealed class TargetGUIGroup : Singleton<TargetGUIGroup>
     ];
 
     /// <summary>How large the group is drawn with one to four goals, so that it fills its panel.</summary>
-    static readonly float[] Zooms = [1.45f, 1.05f, 0.84f, 0.84f];
+    static readonly float[] Zooms = [1.45f, 1.05f, 0.78f, 0.78f];
 
     public TargetGUI[] list = [];
 

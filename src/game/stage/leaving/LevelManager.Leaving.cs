@@ -66,7 +66,9 @@ public sealed partial class LevelManager
         OpenStageInformation(false);
     }
 
-    /// <summary>Starts the selected stage, or the event stage again, when there is a creature to take and it can be paid.</summary>
+    /// <summary>
+    /// Starts the selected stage, or the event stage again, when there is a creature to take and it can be paid.
+    /// </summary>
     public void NextPlay_Wexo()
     {
         Sounds.SFXPlay(Clips.sfx_popup_btn);
@@ -86,6 +88,7 @@ public sealed partial class LevelManager
     {
         if (levelData.isEventDungeon)
             GameManager.Instance.eventDungeonLoad = true;
+        Scene.Add(Node.Of(new RestartLevel()));
         Scene.Load(Scene.Name);
     }
 
@@ -113,13 +116,13 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast("재화가 부족합니다.");
+                game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
             return paid;
         }
         if (cleargame || game.UseStamina())
             return true;
         Log.Info("스테미너 부족");
-        game.toastComponent.StartToast("스테미너가 부족합니다");
+        game.toastComponent.StartToast(Text.Get("Stage_NoStamina"));
         return false;
     }
 }

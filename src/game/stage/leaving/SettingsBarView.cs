@@ -15,8 +15,10 @@ static class SettingsBarView
                 Ui.Caption(Text.Key("Exit"), 0, 0, 52, Theme.Blue).Snug()).At(0, 6)).At(0, -116));
         var outside = Ui.Dim(controller.ClickSettingButton).Pin(Anchor.Centre).Sized(3 * Screen.Width, 3 * Screen.Height);
         return Ui.Group(124, 124,
-            Ui.Group(124, 124, outside, bar.Pivoted(Anchor.BottomRight).At(66, 90).Springing()).Hidden().As(out controller.settingbar),
-            Ui.IconButton("Icons/Gear", controller.ClickSettingButton)).With(controller).Named("Settings").Hidden().As(out stage.settingBtn);
+            Ui.Group(124, 124, outside, bar.Pivoted(Anchor.BottomRight).At(66, 90).Springing())
+                .Hidden().As(out controller.settingbar),
+            Ui.IconButton("Icons/Gear", controller.ClickSettingButton)).With(controller)
+                .Named("Settings").Hidden().As(out stage.settingBtn);
     }
 
     static Node Volume(string icon, float volume, Action<float> write) => Ui.Row(8,

@@ -17,7 +17,8 @@ public sealed partial class LevelManager
 
     Routine ReadyItemEventCo()
     {
-        if (levelData.readyItemRestrict || GameStatus == GameState.Tutorial || !GameManager.Instance.CheckStageClear(ReadyItemsUnlockStage))
+        if (levelData.readyItemRestrict || GameStatus == GameState.Tutorial
+            || !GameManager.Instance.CheckStageClear(ReadyItemsUnlockStage))
             yield break;
         while (Menu.PrePlay.Active)
             yield return Wait.Frame;

@@ -15,15 +15,16 @@ static class GameScene
             return [Ui.Camera().With(new LevelManager())];
 
         var (stage, menu, texts, entry) = (NewController(), new MenuReference(), new UI_Text_Init_By_Lang(), new StaticMapPlay());
+        var skills = new SkillActivator();
         return
         [
-            StageCamera(stage),
+            StageCamera(stage, skills),
             Services(),
             Ui.Screen("CanvasBack", SortingLayer.BackGround, 0, Landscape()),
             new Node("LevelsMap").Hidden().As(out stage.LevelsMap),
             Level(stage),
-            Ui.Screen("Hud", HudView.Build(stage, menu, texts, entry)),
-            Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, menu, texts)).With(menu).With(texts),
+            Ui.Screen("Hud", HudView.Build(stage, skills, menu, texts, entry)),
+            Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, skills, menu, texts)).With(menu).With(texts),
 
             // Last, because it starts the stage as soon as it is enabled.
             Ui.Screen("Entry", SortingLayer.UI, TipOrder, TipView.Build().As(out entry.tipUI)).With(entry),
@@ -48,13 +49,14 @@ static class GameScene
         scoresColorsOutline = [.. Elements.Select(hue => hue.Outline)],
     };
 
-    static IEnumerable<Hue> Elements => Enumerable.Range(0, (int)Property.dark + 1).Select(element => Theme.Of((Property)element));
+    static IEnumerable<Hue> Elements =>
+        Enumerable.Range(0, (int)Property.dark + 1).Select(element => Theme.Of((Property)element));
 
-    static Node StageCamera(LevelManager stage) =>
+    static Node StageCamera(LevelManager stage, SkillActivator skills) =>
         Ui.Camera().As(out stage.stageCamera).With(stage)
             .With(new OrientationGameCameraHandle { offsetFieldPosition = BoardOffset }, out stage.orientationGameCameraHandle)
             .With(new MapCamera())
-            .With(Node.Of(new SkillActivator()));
+            .With(SkillsView.Registry(stage, skills));
 
     static Node Services() => new Node("Services")
         .With(new InitScript())
@@ -70,20 +72,23 @@ static class GameScene
 
     static Node Landscape() => Ui.Backdrop("Backgrounds/Night").With(new Background
     {
-        pictures = [.. Enumerable.Range(1, StageId.ChapterCount).Select(chapter => Assets.Sprite($"Backgrounds/Stage_{chapter}"))],
+        pictures = [.. Enumerable.Range(1, StageId.ChapterCount)
+            .Select(chapter => Assets.Sprite($"Backgrounds/Stage_{chapter}"))],
     });
 
     static Node Level(LevelManager stage) => new Node("Level").As(out stage.Level).With(
         new Node("Fields").As(out stage.FieldsParent),
         BoosterToolsView.Build(stage),
-        Node.Of(new Canvas(CanvasMode.World, order: Theme.ScreenOrder - 1), "CanvasScore").Scaled(0.01f).As(out stage.canvasScore));
+        Node.Of(new Canvas(CanvasMode.World, order: Theme.ScreenOrder - 1), "CanvasScore")
+            .Scaled(0.01f).As(out stage.canvasScore));
 
-    static Node[] Popups(LevelManager stage, MenuReference menu, UI_Text_Init_By_Lang texts) =>
+    static Node[] Popups(LevelManager stage, SkillActivator skills, MenuReference menu, UI_Text_Init_By_Lang texts) =>
     [
         Ui.Layer("Cover").With(new Blocker()).Hidden(),
         BannersView.Build(stage, texts),
         MissionView.Build(texts).Hidden().As(out menu.PrePlay),
         CelebrationView.Build().Hidden().As(out stage.clearEffect),
+        CutInView.Build(skills),
         ClearStageView.Build(stage, texts).Hidden().As(out menu.clearGame),
         GameOverView.Build(stage, texts).Hidden().As(out menu.gameOver),
         BombFailedView.Build().Hidden().As(out menu.PreFailed),

@@ -13,7 +13,9 @@ static class StageMotion
         node.ZoomTo(1, 0.25f).With(Ease.OutBack);
     }
 
-    /// <summary>Each time it is shown, the node springs in, stays, fades and hides itself. The stage flow waits for that.</summary>
+    /// <summary>
+    /// Each time it is shown, the node springs in, stays, fades and hides itself. The stage flow waits for that.
+    /// </summary>
     public static Node Flashing(this Node node, float seconds)
     {
         var clip = new Clip("Flash", seconds, time =>

@@ -9,7 +9,7 @@ static class SeedDisplayView
     {
         float line = MathF.Max(width * 0.25f, 40);
         return Ui.Group(width, width * 1.2f,
-            Ui.Figure(null, width * 0.95f).At(0, width * 0.22f).As(out seed.rig),
+            Ui.Figure(null, width * 1.1f).At(0, width * 0.29f).As(out seed.rig),
             Ui.Row(2,
                 Ui.Picture((Sprite?)null, line, line).As(out seed.element),
                 Ui.Label("", 0, 0, line * 0.88f).Snug().As(out seed.text)).At(0, -width * 0.4f)).With(seed);

@@ -65,7 +65,7 @@ public sealed partial class LevelManager
                 yield break;
             }
         }
-        GameManager.Instance.toastComponent.StartToast("매칭을 찾지 못해 스테이지를 재시작합니다.");
+        GameManager.Instance.toastComponent.StartToast(Text.Get("Stage_Restarting"));
         After(2, RestartLevel);
     }
 

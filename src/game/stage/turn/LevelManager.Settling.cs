@@ -81,6 +81,8 @@ public sealed partial class LevelManager
             DestroyGroups(matched);
             yield return Wait.For(WaitForStillBoard());
 
+            // Renewed, or a long cascade would outlast the block and let a move in before the verdict.
+            DragBlocked = true;
             var combines = CombineManager.GetAllAmatches(field);
             if (!combines.Exists(combine => combine.items.Count > 0) && !field.IsMoving() && !checkMatchesAgain)
                 yield break;

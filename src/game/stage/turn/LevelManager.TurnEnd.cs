@@ -17,7 +17,8 @@ public sealed partial class LevelManager
 
     void Praise()
     {
-        if (combo < LeastPraisedCombo || GameStatus != GameState.Playing || levelData.limit == 0 || levelData.IsTotalTargetReached())
+        if (combo < LeastPraisedCombo || GameStatus != GameState.Playing || levelData.limit == 0
+            || levelData.IsTotalTargetReached())
             return;
         int steps = PraiseSteps.Count(step => combo >= step);
         int word = steps == 0 ? Rng.Range(0, 2) : steps + 1;
