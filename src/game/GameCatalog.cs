@@ -13,8 +13,10 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
         StoryCatalog.Register(catalog);

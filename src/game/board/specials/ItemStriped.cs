@@ -29,7 +29,7 @@ public class ItemStriped : Item
         }
         bool horizontal = currentType == ItemsTypes.HORIZONTAL_STRIPED;
         Stage.StripedShow(square.Node, horizontal);
-        Blast.Hit(horizontal ? Stage.GetRowSquare(square.row) : Stage.GetColumnSquare(square.col), jellySpread || square.type == SquareTypes.JellyBlock);
+        Blast.Hit(horizontal ? Stage.GetRowSquare(square.row) : Stage.GetColumnSquare(square.col), CarriesHoney);
         square.DestroyBlock();
         HideSprites(true);
         BoardSound.Play(BoardSound.Clips.sfx_stripe);

@@ -12,6 +12,7 @@ public sealed partial class MainManager : Singleton<MainManager>
     public Node ExplorationMark = null!, Exploration_Lock = null!, img_iconExploration = null!;
 
     public StageManager stagemanager = null!;
+    public SelectCreatureManager creaturemanager = null!;
     public SeedSceneManager seedmanager = null!;
     public ItemManager itemmanager = null!;
     public RigAnimationController_For_Main[] rigObjs = [];
@@ -19,9 +20,6 @@ public sealed partial class MainManager : Singleton<MainManager>
     public Canvas maincanvas = null!;
     public Node Canvas_main = null!, _CharacterArea = null!, bgArea = null!;
     public Node? go_yoram;
-
-    /// <summary>The layer above every panel, for the tutorial's frames and bubbles.</summary>
-    public Node pnlSafe_popup = null!;
 
     /// <summary>A tutorial or a story quest has the player's attention, so the attendance sheet must wait.</summary>
     public bool isTutorial;

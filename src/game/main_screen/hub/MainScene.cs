@@ -10,6 +10,7 @@ static class MainScene
         if (GameManager.Current is null)
             return [manager];
 
+        main.stagemanager = new StageManager(main);
         var closet = main.itemmanager = new ItemManager { mainManager = main };
         var pouch = main.seedmanager = new SeedSceneManager { mainManager = main };
         return
@@ -26,6 +27,7 @@ static class MainScene
                     HubButtonsView.Build(main)).As(out main.Canvas_main)).As(out main.maincanvas),
             ProfileView.Backdrop(main),
             Ui.Screen("Popups", SortingLayer.UI, Theme.PopupOrder, Panels(main)),
+            TutorialView.Overlay(out main.tutorial, main.TutorialEvent),
             Node.Of(closet, ItemManager.ObjectName),
             Node.Of(pouch),
         ];
@@ -46,10 +48,10 @@ static class MainScene
         CouponView.Build(main).As(out main.ui_coupon),
         MailboxView.Build(main).As(out main.ui_mail),
         StagePanelView.Build(main),
-        AttendanceView.Build(main).As(out main._Daily),
+        AttendanceView.Build().As(out main._Daily),
         ShopView.Build(main).As(out main._Shop),
         RewardPopupView.Build().As(out main._IdleRewardUI),
         RevealView.SeedStage(main),
-        Ui.Layer("Tutorial", MainTutorialView.Build(main)).As(out main.pnlSafe_popup),
+        StoryQuestListView.DetailPopup(main.questmanager),
     ];
 }

@@ -66,7 +66,7 @@ public sealed class QuestUiMono(QuestViewManager manager) : Component
         DressFor(quest.questType);
 
         var open = Game.quest.Find(held => held.id == quest.id);
-        var done = StoryQuest.IsDone(quest.id);
+        var done = FirstQuests.IsComplete(quest.id);
         ListConditions(open ?? quest, done);
         nowQuest.Shown = outline.Shown = open is not null;
         img_complete.Shown = content.Grey = done;

@@ -93,13 +93,13 @@ public sealed partial class DialogueSystem : Component
                 yield return Wait.For(TravelToGarden());
                 break;
             case Arrival:
-                GameManager.Instance.ShowAcceptingQuestPopup(QuestTracker.Instance.questConfig.quests[StoryQuest.FirstSeed]);
+                GameManager.Instance.ShowAcceptingQuestPopup(QuestTracker.Instance.questConfig.quests[FirstQuests.Bloom]);
                 break;
             case SeedPlanted:
-                MainManager.Current?.TutorialEvent(4);
+                MainManager.Current?.TutorialEvent(MainStep.PressPlay);
                 break;
             case SeedGrown:
-                MainManager.Current?.TutorialEvent(6);
+                MainManager.Current?.TutorialEvent(MainStep.PressPlant);
                 break;
             case not FirstPartner:
                 QuestTracker.Instance.CheckCompletedQuestforMain();

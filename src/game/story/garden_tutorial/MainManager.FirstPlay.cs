@@ -10,8 +10,6 @@ public sealed partial class MainManager
 
     Routine FirstPlayStep(int step)
     {
-        if (step is (> MainStep.StartWithPartner and not (15 or 16 or 17 or 19 or MainStep.SecondSeed or MainStep.PickPartner)) or < 0)
-            yield break;
         if (step == MainStep.PickPartner)
             tutorial.DestroyOtherObject();
         else

@@ -56,7 +56,7 @@ public sealed partial class MainManager
         }
     }
 
-    Routine ProfileStep(int step)
+    void ProfileStep(int step)
     {
         switch (step)
         {
@@ -82,10 +82,9 @@ public sealed partial class MainManager
                 FinishIntroduction(TutorialFlag.Profile);
                 break;
         }
-        yield break;
     }
 
-    Routine QuestStep(int step)
+    void QuestStep(int step)
     {
         switch (step)
         {
@@ -106,10 +105,9 @@ public sealed partial class MainManager
                 Set_Btn_QuestType(StoryTab);
                 break;
         }
-        yield break;
     }
 
-    Routine ChapterStep(int step)
+    void ChapterStep(int step)
     {
         switch (step)
         {
@@ -131,7 +129,6 @@ public sealed partial class MainManager
                 FinishIntroduction(TutorialFlag.Chapters);
                 break;
         }
-        yield break;
     }
 
     void Explain(string text, int next, float y = 0)

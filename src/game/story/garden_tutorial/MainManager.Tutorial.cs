@@ -37,15 +37,33 @@ public sealed partial class MainManager
     }
 
     /// <summary>Starts a step. A number that is none does nothing.</summary>
-    public void TutorialEvent(int num) => Run(num switch
+    public void TutorialEvent(int num)
     {
-        MainStep.ExplorationButton or MainStep.EventButton => IntroduceButton(num),
-        < MainStep.Care => FirstPlayStep(num),
-        < MainStep.Profile => CareStep(num),
-        < MainStep.Quests => ProfileStep(num),
-        < MainStep.Chapters => QuestStep(num),
-        _ => ChapterStep(num),
-    });
+        switch (num)
+        {
+            case (>= MainStep.PickZone and <= MainStep.StartWithPartner) or MainStep.SecondSeed or MainStep.PickPartner:
+                Run(FirstPlayStep(num));
+                break;
+            case MainStep.ExplorationButton or MainStep.EventButton:
+                Run(IntroduceButton(num));
+                break;
+            case 15 or 16 or 17 or 19:
+                tutorial.DestroyOtherObject();
+                break;
+            case >= MainStep.Chapters:
+                ChapterStep(num);
+                break;
+            case >= MainStep.Quests:
+                QuestStep(num);
+                break;
+            case >= MainStep.Profile:
+                ProfileStep(num);
+                break;
+            case >= MainStep.Care:
+                Run(CareStep(num));
+                break;
+        }
+    }
 
     // A frame around a control that a popup covers would leave the player nothing to press.
     protected override void LateUpdate()

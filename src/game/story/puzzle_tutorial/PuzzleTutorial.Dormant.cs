@@ -84,6 +84,6 @@ public sealed partial class PuzzleTutorial
         if (kind == ItemsTypes.NONE)
             AI.THIS.StopCheckTip();
         else
-            items.AddRange(BonusItemPrediction.IsItemPredicted(kind) ?? []);
+            items.AddRange(BonusItemPrediction.IsItemPredicted(kind));
     }
 }
