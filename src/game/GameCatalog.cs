@@ -19,6 +19,7 @@ public static class GameCatalog
         StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
+        ShopCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;
     }

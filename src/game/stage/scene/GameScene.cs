@@ -100,6 +100,6 @@ static class GameScene
         BoostShopView.Build(texts).Hidden().As(out menu.BoostShop),
         StageInformationView.Build(stage),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
-        Ui.Layer("BuyDia").Hidden().As(out menu.BuyDia),
+        SnackStoreView.Build().Hidden().As(out menu.BuyDia),
     ];
 }
