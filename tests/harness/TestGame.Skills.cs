@@ -12,7 +12,8 @@ public sealed partial class TestGame
 
     /// <summary>A board on which the partner and an enemy have these skills; there is no enemy without any.</summary>
     public static TestGame WithSkills(
-        int moves, string level, CreatureSkillList[] partner, CreatureSkillList[]? enemy = null, TestSave? save = null, TestSetup? setup = null)
+        int moves, string level, CreatureSkillList[] partner, CreatureSkillList[]? enemy = null,
+        TestSave? save = null, TestSetup? setup = null)
     {
         var game = Prepared((save ?? TestSave.Settled()).Selected(BoardStageId), setup);
         game.GiveSkills(GameManager.FirstPartner, partner);

@@ -63,12 +63,14 @@ public class EnemyTests
     [InlineData(ChanceOption.Chain, SquareTypes.WireBlock, 6, 81)]
     [InlineData(ChanceOption.Lawn, SquareTypes.SugarSquare, 3, 81)]
     [InlineData(ChanceOption.Ice, SquareTypes.IceBlock, 3, 81)]
-    public void A_trap_thickens_its_own_layers_before_it_takes_new_cells(ChanceOption trap, SquareTypes kind, int cells, int pieces)
+    public void A_trap_thickens_its_own_layers_before_it_takes_new_cells(
+        ChanceOption trap, SquareTypes kind, int cells, int pieces)
     {
         using var game = Against(9, OpenBoard, Trap(1, trap, 3));
         PassMove(game);
         PassMove(game);
-        Assert.Equal((6, cells, pieces), (game.Layers(kind), game.Board.GetSquares().Count(cell => cell.type == kind), game.CountPieces()));
+        Assert.Equal((6, cells, pieces),
+            (game.Layers(kind), game.Board.GetSquares().Count(cell => cell.type == kind), game.CountPieces()));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public class EnemyTests
         PassMove(game);
         Assert.Equal([0, 0], game.Board.GetItems().OfType<ItemSpiral>().Select(apple => apple.life));
         PassMove(game);
-        var sides = game.Board.GetSquares().SelectMany(cell => cell.directionRestriction.Select(side => cell.GetNeighbor(side, false)));
+        var sides = game.Board.GetSquares()
+            .SelectMany(cell => cell.directionRestriction.Select(side => cell.GetNeighbor(side, false)));
         Assert.Equal(12, sides.Count(neighbour => neighbour?.IsNone() == false));
     }
 

@@ -26,7 +26,8 @@ public class ShippedSkillTests
     {
         var (creature, star) = Math.DivRem(key, 10);
         var save = TestSave.Settled().Partner(creature, star + 1).Selected(TestGame.BoardStageId).Diamonds(400);
-        using var game = TestGame.OnBoard(10, "colorLimit 7\ngoal Dark 999\n. . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", save);
+        using var game = TestGame.OnBoard(10,
+            "colorLimit 7\ngoal Dark 999\n. . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", save);
         var skills = game.Skills.creatureSkill[0].creatureSkill;
         var firstUse = new (GameState State, int Move, bool Tapped)?[skills.Count];
         game.Stepped += () =>
@@ -49,7 +50,8 @@ public class ShippedSkillTests
             bool chargedSooner = skill == skills[0] && skills.Exists(other => other.skillType == SkillType.SkillTurn);
             Assert.True(used is var (state, move, tapped) && text.Split(' ') switch
             {
-                ["Tap", "after", var turns, ..] => tapped && (chargedSooner ? move <= int.Parse(turns) : move == int.Parse(turns)),
+                ["Tap", "after", var turns, ..] =>
+                    tapped && (chargedSooner ? move <= int.Parse(turns) : move == int.Parse(turns)),
                 ["Every", var turns, ..] => !tapped && move == int.Parse(turns),
                 ["At", "the", "start,", ..] => move == 0,
                 ["On", "a", "clear,", ..] => state == GameState.PreWinAnimations,
@@ -86,13 +88,15 @@ public class ShippedSkillTests
     {
         int teammate = creature == Teammate ? OtherTeammate : Teammate;
         var weights = Enumerable.Range(0, 7).Select(colour => (colour - (int)element + 7) % 7 < 4 ? 20 : 0);
-        string blocks = promise.Contains("hits") ? "a a a a a a / g g g g g g / c c c c c c / i i i i i i / b b b b b b / x x x x x x" : ".";
+        string blocks = promise.Contains("hits")
+            ? "a a a a a a / g g g g g g / c c c c c c / i i i i i i / b b b b b b / x x x x x x" : ".";
         string pots = promise.Contains("watering") ? "1 1 1" : ".";
         game.Manager.plantedSeed[0] = game.Manager.itemconfig.seedItems.First(seed => seed.property == element);
         game.GiveSkills(teammate, SkillFixtures.Manual(50, SkillType.NA));
         game.GiveEnemy(SkillFixtures.Every(50, SkillType.NA));
         game.EnterWithTeam(20, $"colorProb {string.Join(' ', weights)}\ngoal {(pots == "." ? "Stars 999" : "Ingredients 9")}\n"
-            + $"blocks\n{Boards.Grid(blocks, (0, 3))}\nitem\n{Boards.Grid(pots, (0, 0))}", TestGame.MadeUpEnemy, creature, teammate, 0);
+            + $"blocks\n{Boards.Grid(blocks, (0, 3))}\nitem\n{Boards.Grid(pots, (0, 0))}", TestGame.MadeUpEnemy, creature,
+                teammate, 0);
         game.Stage.seedpoint[0] = SeedPoints;
         game.Skills.enemys[0].remainSkillTurn[0] = 10;
     }

@@ -22,7 +22,8 @@ static class SkillFixtures
 
     public static CreatureSkillList AtMost(this CreatureSkillList skill, int uses) => skill.Changed(_ => skill.max = uses);
 
-    public static CreatureSkillList Chance(this CreatureSkillList skill, float percent) => skill.Changed(_ => skill.prob = percent);
+    public static CreatureSkillList Chance(this CreatureSkillList skill, float percent) =>
+        skill.Changed(_ => skill.prob = percent);
 
     /// <summary>Makes moves without tapping any skill.</summary>
     public static void Move(this TestGame game, int moves = 1)

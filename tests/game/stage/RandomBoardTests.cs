@@ -60,6 +60,9 @@ public class RandomBoardTests
                 game.EnterStage();
             OpenExitPopupAtRandom(game, random);
             var bot = new Bot(game, seed) { BeforeMove = () => CheckAndMeddle(game, random) };
+            game.Stepped += () => CheckBlockIsLifted(game);
+            if (seed % 3 == 0)
+                PlayImpatiently(game, bot, random);
             bot.PlayStage();
             if (game.State == GameState.PreFailed && game.Stage.addTurnCnt == 0)
                 game.ClickKey("Continue");
@@ -91,9 +94,32 @@ public class RandomBoardTests
 
     static void OpenExitPopupAtRandom(TestGame game, Random random) => game.Stepped += () =>
     {
-        if (game.State == GameState.ExitGame ? random.Next(60) == 0 : game.Stage.IsTurnRunning && random.Next(200) == 0)
+        if (game.State == GameState.ExitGame ? random.Next(60) == 0 : IsBusy(game) && random.Next(200) == 0)
             game.Stage.gameStatus = GameState.ExitGame;
     };
+
+    static bool IsBusy(TestGame game) => game.Stage.IsTurnRunning || Scene.Find<TrailEffect>() is not null;
+
+    /// <summary>A forgotten block ends by itself after ten seconds, which would pass for a slow turn.</summary>
+    static void CheckBlockIsLifted(TestGame game) => Assert.False(
+        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false }
+            && Time.Now - game.Stage.blockTime > 6,
+        "Nobody lifts the block.");
+
+    /// <summary>Drags and taps without waiting for trails, cut-ins or cascades.</summary>
+    static void PlayImpatiently(TestGame game, Bot bot, Random random)
+    {
+        for (int touch = 0; touch < 150 && !bot.IsStageOver; touch++)
+        {
+            game.Step(random.Next(1, 15));
+            if (game.State != GameState.Playing)
+                continue;
+            if (random.Next(3) == 0)
+                game.ClickAt(game.SkillButton(random.Next(game.Skills.creaturePos.Count)));
+            else if (bot.Choose() is { } move)
+                bot.Make(move);
+        }
+    }
 
     static void CheckAndMeddle(TestGame game, Random random)
     {

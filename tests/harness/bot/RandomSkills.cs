@@ -3,7 +3,8 @@ namespace Sproutlight.Harness;
 /// <summary>Makes up skills of every type, trigger and option, quick to fall due, to shake faults out of the turn loop.</summary>
 public sealed class RandomSkills(int seed)
 {
-    static readonly SkillType[] EnemyTypes = [SkillType.Trap, SkillType.Trap, SkillType.Trap, SkillType.ChangeElment, SkillType.SkillTurn];
+    static readonly SkillType[] EnemyTypes = [SkillType.Trap, SkillType.Trap, SkillType.Trap, SkillType.ChangeElment,
+        SkillType.SkillTurn];
     static readonly ChanceOption[] Bombs = [.. Options(ChanceOption.Random, ChanceOption.Laser)];
     static readonly ChanceOption[] Elements = [.. Options(ChanceOption.NA, ChanceOption.Random)];
     static readonly ChanceOption[] Traps = [ChanceOption.Random, .. Options(ChanceOption.Box, ChanceOption.Pipe)];
@@ -14,10 +15,12 @@ public sealed class RandomSkills(int seed)
     {
         var first = Skill(Pick(Enum.GetValues<SkillType>()), ChanceType.Turn);
         first.autoUse = random.Next(2) == 0;
-        return [first, .. Enumerable.Range(0, 2).Select(_ => Skill(Pick(Enum.GetValues<SkillType>()), Pick(Enum.GetValues<ChanceType>())))];
+        return [first,
+            .. Enumerable.Range(0, 2).Select(_ => Skill(Pick(Enum.GetValues<SkillType>()), Pick(Enum.GetValues<ChanceType>())))];
     }
 
-    public CreatureSkillList[] ForEnemy() => [.. Enumerable.Range(0, random.Next(1, 4)).Select(_ => Skill(Pick(EnemyTypes), ChanceType.Turn))];
+    public CreatureSkillList[] ForEnemy() =>
+        [.. Enumerable.Range(0, random.Next(1, 4)).Select(_ => Skill(Pick(EnemyTypes), ChanceType.Turn))];
 
     static IEnumerable<ChanceOption> Options(ChanceOption first, ChanceOption last) =>
         Enum.GetValues<ChanceOption>().Where(option => option >= first && option <= last);

@@ -13,7 +13,8 @@ static class StageSelectShots
     [Tour]
     static void StagePanel(Studio studio)
     {
-        using var game = TestGame.LoggedIn(Collector().Cleared(101014, 6000), studio.Setup.WithStory(ThreeGoals).WithLevel(14, Restricted));
+        using var game = TestGame.LoggedIn(Collector().Cleared(101014, 6000),
+            studio.Setup.WithStory(ThreeGoals).WithLevel(14, Restricted));
         game.Manager.SetIncreaseItems("121,1");
         game.Click(MainManager.Instance.btn_play);
         game.Click(Panel.itemSlots[0]);
@@ -38,7 +39,8 @@ static class StageSelectShots
     [Tour]
     static void ChapterReward(Studio studio)
     {
-        using var game = TestGame.LoggedIn(Collector().Cleared(101030, SampleLevels.ThreeStars), studio.Setup.WithStory(ThreeGoals));
+        using var game = TestGame.LoggedIn(Collector().Cleared(101030, SampleLevels.ThreeStars),
+            studio.Setup.WithStory(ThreeGoals));
         game.ClickKey("Chapter");
         studio.Shoot(game, "select-chapter-two");
         game.Click(Panel.btn_previousChapter);

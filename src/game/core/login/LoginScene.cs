@@ -9,6 +9,7 @@ static class LoginScene
         Node.Of(new SoundManager()),
         Node.Of(new LocalLoadSave()),
         Node.Of(new QuestTracker()),
+        Node.Of(new ConnectionDB()),
         GameManagerView.Build(),
         DialogueView.Build(),
         DesktopStoreView.Build(),

@@ -45,7 +45,7 @@ static class MainScene
         AchievementListView.Build(main).As(out main.itemmanager.UI_Achievement),
         QuestPanelView.Build(main).As(out main.ui_quest),
         SettingsView.Build(main).As(out main.ui_setting),
-        CouponView.Build(main).As(out main.ui_coupon),
+        CouponView.Build().As(out main.ui_coupon),
         MailboxView.Build(main).As(out main.ui_mail),
         StagePanelView.Build(main),
         AttendanceView.Build().As(out main._Daily),

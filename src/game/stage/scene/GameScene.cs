@@ -35,7 +35,7 @@ static class GameScene
     static LevelManager NewController() => new()
     {
         squareWidth = BoardView.Spacing,
-        fallingCurve = new Curve((0, 2.5f), (0.35f, 7)),
+        fallingCurve = new Curve((0, 3.6f), (0.3f, 7)),
         preWinLoopDelay = 0.12f,
         blockConfig = Config.Load<BlockConfig>(),
         FieldBoardPrefab = Assets.Template("Prefabs/FieldBoard")!,

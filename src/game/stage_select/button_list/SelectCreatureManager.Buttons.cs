@@ -42,7 +42,9 @@ public sealed partial class SelectCreatureManager
     }
 
     public void SetSelectCreatureProfile(CreatureData creature) => ShowProfile(
-        Game.stageselectconfig.creature[creature.resourceKey], Game.stageselectconfig.rarityLabel[(int)creature.rarity], creature.name);
+        Game.stageselectconfig.creature[creature.resourceKey],
+        Game.stageselectconfig.rarityLabel[(int)creature.rarity],
+        creature.name);
 
     public void UnselectCreatureProfile() => ShowProfile(portrait: null, grade: null, "");
 

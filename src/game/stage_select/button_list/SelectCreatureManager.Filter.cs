@@ -44,7 +44,7 @@ public sealed partial class SelectCreatureManager
         CloseFilter();
     }
 
-    /// <summary>Whether a creature passes: the switches of a group are alternatives, and a group with none on passes all.</summary>
+    /// <summary>The switches of a group are alternatives, and a group with none on passes all.</summary>
     public bool SetFilter(CreatureData creature) =>
         Passes(applied[..Elements], (int)creature.property) && Passes(applied[Elements..], (int)creature.rarity);
 

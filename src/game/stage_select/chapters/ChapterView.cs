@@ -28,11 +28,12 @@ static class ChapterView
         Ui.Bar(380, 64).At(-220, 66).As(out manager.slider_star).With(
             Ui.Picture("Icons/Star", 104).Pin(Anchor.Left, -6, 4).Turned(10),
             Ui.Caption("", 260, 56, 42).As(out manager.slider_star_text)),
-        Ui.Label(Text.Key("Chapter_RewardHint"), 420, 120, Theme.SmallText).Tinted(Theme.SoftInk).At(-240, -48),
+        Ui.Label(Text.Key("Chapter_RewardHint"), 420, 120, Theme.SmallText).Tinted(Theme.SoftInk).At(-240, -48)
+            .As(out manager.obj_rewardHint),
         Ui.Button(Text.Key("Chapter_Receive"), manager.ClickGetRewardButton, Theme.Green, 430, 130)
             .With(new Idle { Pulse = 0.04f, Period = 1 }).At(-240, -48).As(out manager.buttonGetReward),
         Rewards(manager).At(236, 0).As(out manager.obj_rewardArea),
-        Stamp().At(236, -16).As(out manager.img_completestamp));
+        Stamp().At(-230, -52).As(out manager.img_completestamp));
 
     static Node Rewards(StageManager manager)
     {
@@ -44,9 +45,9 @@ static class ChapterView
             Ui.Row(10, manager.elementRewards).At(0, -28));
     }
 
-    static Node Stamp() => Ui.Picture("StageSelect/Stamp", 360, 190)
-        .With(Ui.Caption(Text.Key("Chapter_Complete"), 250, 70, 50, Theme.Pink).OneLine().At(0, -4))
-        .With(new PopIn { From = 2.2f }).Turned(10).Hidden();
+    static Node Stamp() => Ui.Picture("StageSelect/Stamp", 320, 168)
+        .With(Ui.Caption(Text.Key("Chapter_Complete"), 230, 64, 48, Theme.Pink).OneLine().At(0, -4))
+        .With(new PopIn { From = 2.2f }).Turned(6).Hidden();
 
     static Node Pager(StageManager manager)
     {

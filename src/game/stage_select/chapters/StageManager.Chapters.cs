@@ -101,7 +101,8 @@ public sealed partial class StageManager
         AnotherChapterRewardCheck(num);
     }
 
-    public static float ReturnStageContentSize(int contentsCount) => (contentsCount + StagesPerRow - 1) / StagesPerRow * StagePitch + 15;
+    public static float ReturnStageContentSize(int contentsCount) =>
+        (contentsCount + StagesPerRow - 1) / StagesPerRow * StagePitch + 15;
 
     /// <returns>The stars that the stage adds to the chapter's total.</returns>
     int ShowStage(SelectStageBtnMono button, StageInformation stage)

@@ -5,7 +5,7 @@ public sealed partial class StageManager
 {
     const int FirstUncounted = 11001, LastUncounted = 31499;
 
-    public Node obj_rewardArea = null!;
+    public Node obj_rewardArea = null!, obj_rewardHint = null!;
     public Label text_Img_Bosang = null!;
     public Node[] elementRewards = [];
     public Image[] imageRewardIcons = [];
@@ -72,5 +72,9 @@ public sealed partial class StageManager
         imgRewardNewNext.Shown = waiting.Exists(chapter => chapter > num);
     }
 
-    void OfferReward(bool offered) => buttonGetReward.Node.Shown = buttonGetReward.Interactable = offered;
+    void OfferReward(bool offered)
+    {
+        buttonGetReward.Node.Shown = buttonGetReward.Interactable = offered;
+        obj_rewardHint.Shown = !offered && !img_completestamp.Shown;
+    }
 }

@@ -1,7 +1,8 @@
 namespace Sproutlight;
 
 /// <summary>For trying the list out: each click appends a blank dungeon. No scene has this button.</summary>
-public sealed class EventDungeonDataTestBtn(RecyclingList<EventDungeonData, EventDungeonPlanet> eventDungeonScrollView) : Component
+public sealed class EventDungeonDataTestBtn(RecyclingList<EventDungeonData, EventDungeonPlanet> eventDungeonScrollView)
+    : Component
 {
     public int index;
 

@@ -41,7 +41,7 @@ public sealed partial class EventDungeonManager
                 tutorial.Say("Dic_55");
                 break;
             case TeamStep:
-                Explain(_Popup_EventDungeon_Ready.obj_creatureArea, "Dic_56", LastStep);
+                Explain(_Popup_EventDungeon_Ready.obj_creatureArea, "Dic_56", LastStep, headroom: 56);
                 break;
             case LastStep:
                 Game.Record.tutorialClear[TutorialFlag.EventDungeon] = true;
@@ -52,9 +52,9 @@ public sealed partial class EventDungeonManager
 
     public void DestroyOtherObject() => tutorial.DestroyOtherObject();
 
-    void Explain(Node target, string textKey, int nextStep)
+    void Explain(Node target, string textKey, int nextStep, float headroom = 0)
     {
-        tutorial.Frame(target, T_Focus.Box, 24, 24);
+        tutorial.Frame(target, T_Focus.Box, 24, 24 + headroom);
         tutorial.Say(textKey);
         tutorial.Catch(nextStep);
     }

@@ -39,7 +39,8 @@ static class EventDungeonScene
     static Node List(EventDungeonManager manager)
     {
         var parser = manager.parser = new EventDungeonDataParser();
-        parser.eventPlanetVerticalScroll = new(DungeonCellView.Size, DungeonCellView.Build, (cell, item, _) => cell.UpdateData(item))
+        parser.eventPlanetVerticalScroll = new(DungeonCellView.Size, DungeonCellView.Build,
+            (cell, item, _) => cell.UpdateData(item))
         {
             Gap = 40,
             Margin = 24,

@@ -40,7 +40,8 @@ public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
         obj_date.dungeon = eventDungeon;
         var level = eventDungeon.TodaysLevel();
         if (eventDungeon.IsWeekly)
-            (Game.eventStageLevelPath, Game.eventStageTargetPath) = (eventDungeon.LevelPath(level), eventDungeon.TargetPath(level));
+            (Game.eventStageLevelPath, Game.eventStageTargetPath) =
+                (eventDungeon.LevelPath(level), eventDungeon.TargetPath(level));
         ShowPlanet(eventDungeon.IsWeekly ? eventDungeon.Planet : rig_planet.Data, eventDungeon.name);
         ShowLevel(LevelContainer.Load(Game.eventStageLevelPath));
     }

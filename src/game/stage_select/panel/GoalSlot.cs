@@ -22,7 +22,7 @@ public sealed class GoalSlot : Component
         var cells = level.fields.SelectMany(board => board.levelSquares);
         if (kind.collectAction == CollectingTypes.Spread)
             return cells.Count(cell => CanBeCovered(cell) && cell.CountLayers(block) == 0);
-        if (block == SquareTypes.SpiralBlock)
+        if (block == SquareTypes.Cake)
             return cells.Count(cell => cell.CountLayers(block) > 0);
         return cells.Sum(cell => cell.blocks.Count(layer => layer.squareType == block && !layer.anotherSquare));
     }

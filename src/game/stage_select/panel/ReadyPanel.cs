@@ -44,7 +44,8 @@ public abstract partial class ReadyPanel : Component
 
     public void SetStartBtn() => (btn_ThreeStar.Shown, btn_gameStart.Shown) = (isThreeStar, !isThreeStar);
 
-    protected CreatureChoice StoryChoice(int stageId) => RequiredElement is null ? new PartnerChoice() : new RestrictedChoice(stageId);
+    protected CreatureChoice StoryChoice(int stageId) =>
+        RequiredElement is null ? new PartnerChoice() : new RestrictedChoice(stageId);
 
     /// <returns>False when the stage has no level, in which case the panel keeps what it showed.</returns>
     protected bool ShowStoryStage(StageInformation stage)

@@ -40,7 +40,8 @@ static class ReadyPanelView
             Ui.Caption(Text.Key("Start_Game"), 400, 70, 58, Theme.Yellow).At(0, 36),
             Ui.Row(8,
                 Ui.Picture($"Icons/Items/{ItemId.Gold}", 58),
-                Ui.Caption(Invariant.Text(ReadyPanel.ReplayGold), 0, 0, 48, Theme.Yellow).Snug()).At(0, -28)).Hidden().As(out panel.btn_ThreeStar));
+                Ui.Caption(Invariant.Text(ReadyPanel.ReplayGold), 0, 0, 48, Theme.Yellow).Snug()).At(0, -28))
+                    .Hidden().As(out panel.btn_ThreeStar));
 
     public static Node BuyPopup(ReadyPanel panel) => Ui.Popup(Text.Key("ReadyItem"), () => panel.panel_BuyItem.Hide(),
             Ui.Well(808, 340,
@@ -61,8 +62,8 @@ static class ReadyPanelView
 
     static Node Colours(ReadyPanel panel)
     {
-        panel.img_property = PanelParts.ColourIcons(76);
-        var grid = Ui.Grid(4, new(76), 4, panel.img_property);
+        panel.img_property = PanelParts.ColourIcons(82);
+        var grid = Ui.Group(340, 170, panel.img_property).With(new TwoRows(pitch: 82));
         return PanelParts.Section("Obtainable_Property", Theme.Blue, 360, 220, grid.At(0, -14));
     }
 
@@ -70,7 +71,8 @@ static class ReadyPanelView
     {
         panel.itemSlots = [.. Enumerable.Range(0, GameManager.ReadyItemCount).Select(_ => new ReadyItemSlot())];
         return Ui.Well(SectionWidth, 300,
-            Ui.Row(64, panel.itemSlots.Select((slot, num) => Item(slot, num).Clickable(() => panel.ClickReadyItems(num)))).At(0, -10),
+            Ui.Row(64, panel.itemSlots.Select((slot, num) => Item(slot, num).Clickable(() => panel.ClickReadyItems(num))))
+                .At(0, -10),
             PanelParts.Heading("Preparation_Items", Theme.Purple, 340).As(out panel.obj_reayitem_Text),
             PanelParts.Heading("Preparation_Banned", Theme.Red, 680).Hidden().As(out panel.obj_closeGameItem_Text))
             .As(out panel.obj_readyItem);

@@ -27,7 +27,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     {
         selectedStageInfo = Game.selecteStage;
         viewchapter = SelectedChapter;
-        selectStageName_main.Text = $"{selectedStageInfo.name} {Text.Get("Adventure")}";
+        ShowSelectedStage();
         SelectPlanetButtonController();
         SetSelectStageInformation(selectedStageInfo);
         UpdateAvailableRewardIcon();
@@ -76,10 +76,11 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     /// <summary>Asks for the step of the first tutorial that belongs to the stage panel.</summary>
     public void OtherEvent()
     {
+        var hasPartner = Game.selectedCreature.num == GameManager.FirstPartner;
         if (FirstQuests.BloomIsOpen)
             mainManager.TutorialEvent(MainStep.PressStart);
         else if (FirstQuests.PartnerIsOpen)
-            mainManager.TutorialEvent(Game.selectedCreature.num == GameManager.FirstPartner ? MainStep.StartWithPartner : MainStep.PartnerSlot);
+            mainManager.TutorialEvent(hasPartner ? MainStep.StartWithPartner : MainStep.PartnerSlot);
     }
 
     /// <summary>Starts timed use of item <paramref name="act"/> / 2: 15 minutes for an even number, 30 for an odd one.</summary>
@@ -100,6 +101,8 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
 
     protected override void OnItemBought() => mainManager.ViewTreasure();
 
+    void ShowSelectedStage() => selectStageName_main.Text = $"{Game.selecteStage.name} {Text.Get("Adventure")}";
+
     void Open()
     {
         if (!parentPanel.Shown)
@@ -111,6 +114,9 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     {
         isOnlyStageOpened = false;
         parentPanel.Hide();
+
+        // A start that is refused has selected its stage all the same.
+        ShowSelectedStage();
         mainManager.MainButtonIn();
     }
 }

@@ -16,7 +16,8 @@ static class StagePanelView
                     Buttons(main, manager)).Hidden().As(out manager.stagePanel),
                 CreaturePickerView.Build(creatures),
                 ReadyPanelView.BuyPopup(manager),
-                PanelParts.ShopOffer("Icons/Heart", "Offer_Stamina", main.ClickGotoShopforPuzzleReady).As(out manager.go_gotoshop),
+                PanelParts.ShopOffer("Icons/Heart", "Offer_Stamina", main.ClickGotoShopforPuzzleReady)
+                    .As(out manager.go_gotoshop),
                 PanelParts.ShopOffer($"Icons/Items/{ItemId.FreeDia}", "Offer_Diamonds", main.ShopOpen).As(out main.popupGoToShop))
                 .Hidden().As(out manager.parentPanel)).With(manager).With(creatures);
     }

@@ -41,7 +41,8 @@ static class CreaturePickerView
         Ui.Row(14,
             Ui.Label(Text.Key("Search_Results"), 0, 0, 38).Snug().Tinted(Theme.SoftInk),
             Ui.Label("", 0, 0).Snug().As(out picker.text_count)).Pivoted(Anchor.Left).Pin(Anchor.Left, 20),
-        Ui.Button(Text.Key("Reset"), () => picker.InsertDataAll(SelectCreatureMono.Reset), Theme.Blue, 220, 84).Pin(Anchor.Right, -110));
+        Ui.Button(Text.Key("Reset"), () => picker.InsertDataAll(SelectCreatureMono.Reset), Theme.Blue, 220, 84)
+            .Pin(Anchor.Right, -110));
 
     static Node Owned(SelectCreatureMono picker)
     {
@@ -54,7 +55,8 @@ static class CreaturePickerView
 
     static Node Recommended(SelectCreatureMono picker)
     {
-        picker.infiniteScroll_recomend = new(CardSize, () => Suggestion(picker), (card, item, _) => card.UpdateData(item)) { Gap = 12 };
+        picker.infiniteScroll_recomend =
+            new(CardSize, () => Suggestion(picker), (card, item, _) => card.UpdateData(item)) { Gap = 12 };
         return PanelParts.Section("Creature_Recommended", Theme.Purple, ListWidth, 270,
             Ui.List(ListWidth - 20, 230, picker.infiniteScroll_recomend, Axis.Horizontal).At(0, -14));
     }

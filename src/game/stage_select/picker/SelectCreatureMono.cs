@@ -128,9 +128,10 @@ public sealed class SelectCreatureMono(ReadyPanel panel) : Component
         _Dropdown_filter_property.SetAvailable(panel.RequiredElement is null);
         var rarity = (Rarity)(_Dropdown_filter_rarity.Value - 1);
         var element = panel.RequiredElement ?? (Property)(_Dropdown_filter_property.Value - 1);
-        var sorted = Sorted(creatureDataList
+        var passing = creatureDataList
             .Where(item => rarity == Rarity.All || item.creatureData.rarity == rarity)
-            .Where(item => element == Property.NA || item.creatureData.property == element)).ToList();
+            .Where(item => element == Property.NA || item.creatureData.property == element);
+        var sorted = Sorted(passing, m_DropOptions_sortings[_Dropdown_sorting.Value]).ToList();
         var chosen = Choice.Slots.SelectMany(num => sorted.Where(item => item.creatureData.num == num));
 
         InfiniteScroll.View.Offset = 0;
@@ -139,7 +140,7 @@ public sealed class SelectCreatureMono(ReadyPanel panel) : Component
         obj_notfound.Shown = sorted.Count == 0;
     }
 
-    IEnumerable<SelectCreatureData> Sorted(IEnumerable<SelectCreatureData> items) => m_DropOptions_sortings[_Dropdown_sorting.Value] switch
+    static IEnumerable<SelectCreatureData> Sorted(IEnumerable<SelectCreatureData> items, string order) => order switch
     {
         "Rarity" => items.OrderByDescending(item => item.creatureData.rarity),
         "RarityRev" => items.OrderBy(item => item.creatureData.rarity),

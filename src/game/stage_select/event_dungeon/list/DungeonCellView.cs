@@ -30,8 +30,8 @@ static class DungeonCellView
 
     static Node Window(EventDungeonPlanet cell) => Ui.Group(350, 730,
         Ui.Group(350, 630, Ui.Backdrop("Backgrounds/Night"), Ui.Twinkles(330, 600, perSecond: 2),
-            Ui.Figure(null, 400).At(0, 90).As(out cell.planetRig),
-            Ui.Figure(null, 250).At(0, -110).As(out cell.npcRig),
+            Ui.Figure(null, 370).At(0, 60).As(out cell.planetRig),
+            Ui.Figure(null, 230).At(0, -116).As(out cell.npcRig),
             Ui.Caption("", 330, 110, 52).Tinted(Theme.Yellow.Main).At(0, 262).As(out cell.periodText),
             Ui.Plate(334, 84,
                 Ui.Picture((Sprite?)null, 60, 60).Pin(Anchor.Left, 42).As(out cell.addExpImg),
@@ -61,7 +61,8 @@ static class DungeonCellView
         var (rewards, enemy) = (new EventDungeonRewardInfoBtn(cell), new EventDungeonEnemyInfoBtn(cell));
         return Ui.Row(12, Info("Reward", rewards.OnClick).With(rewards), Info("Skill", enemy.OnClick).With(enemy));
 
-        static Node Info(string key, Action onClick) => Ui.Button($"{Text.Get(key)} {Text.Get("Info")}", onClick, Theme.Purple, 284, 92);
+        static Node Info(string key, Action onClick) =>
+            Ui.Button($"{Text.Get(key)} {Text.Get("Info")}", onClick, Theme.Purple, 284, 92);
     }
 
     static Node Entry(EventDungeonPlanet cell)
@@ -69,8 +70,9 @@ static class DungeonCellView
         var start = new EventDungeonStartBtn(cell);
         var charge = cell.addCountObj = new EnterCountChargeBtn(cell);
         return Ui.Group(RightWidth, 136,
-            Ui.Label("", 200, 120, 36).Pin(Anchor.Left, 100).As(out cell.remainText),
-            Ui.Button(Text.Key("Enter"), start.OnClick, Theme.Green, 370, 136).With(start).Pin(Anchor.Right, -185).As(out cell.gameStartBtn),
+            Ui.Label("", 204, 60, 38).OneLine().Pin(Anchor.Left, 100).As(out cell.remainText),
+            Ui.Button(Text.Key("Enter"), start.OnClick, Theme.Green, 370, 136).With(start)
+                .Pin(Anchor.Right, -185).As(out cell.gameStartBtn),
             Ui.Button(charge.Buy, Theme.Blue, 370, 136,
                     Ui.Caption("", 250, 80, 46).OneLine().At(-34, 6).As(out charge.chargeTxt),
                     Ui.Picture($"Icons/Items/{ItemId.Gold}", 68).Pin(Anchor.Right, -56, 6))

@@ -40,8 +40,9 @@ public sealed class EventDungeonDataParser : Component
     public void InsertData(int index)
     {
         var dungeon = parseDungeonData[index];
-        var items = dungeon.rewards.Where(id => id != 0).SelectMany(id => Game.rewardconfig.rewards[id].rewards);
-        dataList.Add(new() { index = dataList.Count, eventDungeon = dungeon, itemsSpriteId = [.. items.Select(item => item.id).Distinct()] });
+        var items = dungeon.rewards.Where(id => id != 0).SelectMany(id => Game.rewardconfig.rewards[id].rewards)
+            .Select(item => item.id).Distinct();
+        dataList.Add(new() { index = dataList.Count, eventDungeon = dungeon, itemsSpriteId = [.. items] });
     }
 
     public void Clear()

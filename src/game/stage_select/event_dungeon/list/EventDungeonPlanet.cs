@@ -55,8 +55,11 @@ public sealed class EventDungeonPlanet : Component
         item.property = [.. Enumerable.Range(0, elementIcons.Length).Where(colour => StageLevels.HasColour(level, colour))];
     }
 
-    public string SwitchDay() =>
-        string.Join(", ", eventDungeon.weekDay.Select(day => (Text.Language == 0 ? KoreanDays : EnglishDays).ElementAtOrDefault((int)day)));
+    public string SwitchDay()
+    {
+        var names = Text.Language == 0 ? KoreanDays : EnglishDays;
+        return string.Join(", ", eventDungeon.weekDay.Select(day => names.ElementAtOrDefault((int)day)));
+    }
 
     /// <summary>Shows the entries that are left, and either the enter button or the offer of one more entry.</summary>
     public void ShowEntry()
@@ -74,7 +77,8 @@ public sealed class EventDungeonPlanet : Component
     {
         if (eventDungeon.IsWeekly)
             return SwitchDay();
-        var period = $"{Invariant.Text(eventDungeon.periodStart, PeriodForm)} ~ {Invariant.Text(eventDungeon.periodEnd, PeriodForm)}";
+        var (start, end) = (eventDungeon.periodStart, eventDungeon.periodEnd);
+        var period = $"{Invariant.Text(start, PeriodForm)} ~ {Invariant.Text(end, PeriodForm)}";
         return eventDungeon.weekDay.Contains(WeekDay.Allday) ? period : period + SwitchDay();
     }
 

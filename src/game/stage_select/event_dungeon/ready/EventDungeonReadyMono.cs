@@ -37,7 +37,8 @@ public sealed class EventDungeonReadyMono : ReadyPanel
         var level = selectDungeon.TodaysLevel();
         if (Game.eventDungeonStageNum is >= 1 and <= EventDungeon.LevelsPerDay and var forced)
             level += forced - level % 10;
-        (_levelPath, _targetPath) = selectDungeon.IsWeekly ? (selectDungeon.LevelPath(level), selectDungeon.TargetPath(level)) : ("", "");
+        (_levelPath, _targetPath) =
+            selectDungeon.IsWeekly ? (selectDungeon.LevelPath(level), selectDungeon.TargetPath(level)) : ("", "");
     }
 
     public void SetEventCreatureUI()
