@@ -19,7 +19,8 @@ public class FallingTests
             """);
         var traveller = game.Piece(3, 8)!;
         var (jumps, last) = (0, traveller.Node.Position);
-        game.Stepped += () => (jumps, last) = (jumps + (Vector2.Distance(last, traveller.Node.Position) > 0.6f ? 1 : 0), traveller.Node.Position);
+        game.Stepped += () =>
+            (jumps, last) = (jumps + (Vector2.Distance(last, traveller.Node.Position) > 0.6f ? 1 : 0), traveller.Node.Position);
         foreach (int row in (int[])[4, 5, 6])
             game.Piece(0, row)!.DestroyItem();
         SettleCalmly(game);
@@ -51,7 +52,8 @@ public class FallingTests
         game.Stepped += () =>
         {
             var seen = game.Board.GetItems().FindAll(piece => piece.Node.Alpha == 1);
-            Assert.DoesNotContain(seen, a => seen.Exists(b => a != b && Vector2.Distance(a.Node.Position, b.Node.Position) < 0.6f));
+            Assert.DoesNotContain(seen,
+                a => seen.Exists(b => a != b && Vector2.Distance(a.Node.Position, b.Node.Position) < 0.6f));
         };
         SettleCalmly(game);
         Assert.Equal(81, game.CountPieces());
@@ -78,7 +80,10 @@ public class FallingTests
     [InlineData(40, Spawners.None)]
     public void A_spawners_chances_add_up(float draw, Spawners given)
     {
-        var spawn = new SingleSpawn { SpawnersType = Spawners.PACKAGE, SpawnPersentage = 30, SpawnersType_2 = Spawners.MULTICOLOR, SpawnPersentage_2 = 10 };
+        var spawn = new SingleSpawn
+        {
+            SpawnersType = Spawners.PACKAGE, SpawnPersentage = 30, SpawnersType_2 = Spawners.MULTICOLOR, SpawnPersentage_2 = 10,
+        };
         Assert.Equal(given, Square.SpawnByChance(spawn, draw));
     }
 

@@ -46,7 +46,17 @@ public class LevelFileTests
         Assert.Equal(11, file.levelData.fields[1].bombTimer);
         Assert.Equal([true, false, false, true], play.fields[1].levelSquares.Select(cell => cell.enterSquare));
         Assert.True(play.fields[0].levelSquares[1].blocks[1] is { anotherSquare: true, rotate: true, originalPos: (0, 0) });
-        Assert.True(LevelContainer.LoadGoals("Levels/Targets/TargetLevel87")!.targets is [{ NotFinishUntilMoveOut: true, CountDrawer.count: 12 }]);
+        var goals = LevelContainer.LoadGoals("Levels/Targets/TargetLevel87")!;
+        Assert.True(goals.targets is [{ NotFinishUntilMoveOut: true, CountDrawer.count: 12 }]);
+    }
+
+    [Fact]
+    public void An_event_stages_goal_path_leads_to_its_level_file()
+    {
+        using var game = TestGame.Launch();
+        const string Day = "Levels_EventDungeon/0.DayOfWeek/1.Monday";
+        var file = LevelContainer.Provide(Day + "/Level/Level_1012001", "goal Fire 3\n. .");
+        Assert.Same(file.goals, LevelContainer.LoadGoals(Day + "/Target/TargetLevel1012001"));
     }
 
     [Theory]

@@ -125,7 +125,8 @@ public class ObstacleTests
         game.Cell(4, 3).EnemyTrapSkill(SquareTypes.JellyBlock, 1);
         game.Cell(5, 3).EnemyTrapSkill(SquareTypes.SpiralBlock, 1);
         game.RunUntilSettled();
-        Assert.Equal(["block_obs_ice03", "block_obs_ice02", "block_obs_ice01"], game.Cell(3, 3).subSquares.Select(layer => layer.GetSprite()!.Name));
+        Assert.Equal(["block_obs_ice03", "block_obs_ice02", "block_obs_ice01"],
+            game.Cell(3, 3).subSquares.Select(layer => layer.GetSprite()!.Name));
         Assert.Equal(SquareTypes.EmptySquare, game.Cell(4, 3).type);
         Assert.Equal(0, Assert.IsType<ItemSpiral>(game.Piece(5, 3)).life);
         game.AssertSound();

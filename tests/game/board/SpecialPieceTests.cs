@@ -50,6 +50,15 @@ public class SpecialPieceTests
         Assert.Equal((24, 81), (game.MovesLeft, game.CountPieces()));
     }
 
+    [Fact]
+    public void The_partner_of_two_stripes_breaks_a_box_beside_it_outside_the_cross()
+    {
+        using var game = Boards.Open("- |", ". / x");
+        game.Drag((3, 3), (4, 3));
+        game.RunThroughFirstWave();
+        Assert.Equal(0, game.Board.CountSquaresByType(SquareTypes.SolidBlock));
+    }
+
     [Theory]
     [InlineData(3, 4)]
     [InlineData(4, 3)]
@@ -116,12 +125,14 @@ public class SpecialPieceTests
     public void Bees_land_on_the_designers_targets_and_skip_empty_cells()
     {
         using var game = Boards.Open("b>4,3>0,8>8,7", ". #");
+        var hive = game.Piece(3, 3)!;
         Item[] targets = [game.Piece(0, 8)!, game.Piece(8, 7)!];
         var stung = new HashSet<Item>();
         game.Stepped += () => stung.UnionWith(targets.Where(target => !target.IsOnBoard));
         game.DoubleTap((3, 3));
         game.RunThroughFirstWave();
         Assert.Equal(2, stung.Count);
+        Assert.Null(hive.itemForEditor);
     }
 
     [Fact]
@@ -149,6 +160,37 @@ public class SpecialPieceTests
         game.Paint((5, 0), "FFLF");
         game.Play((8, 0), (7, 0));
         Assert.Equal(GameState.BombFailed, game.State);
+    }
+
+    [Fact]
+    public void A_time_bomb_carries_the_bonus_of_its_match_however_many_the_last_win_sequence_changed()
+    {
+        using var game = Boards.Open("F F . F / . . Ft");
+        ObjectPooler.Instance.finishBonusCounter = 9;
+        game.Drag((5, 4), (5, 3));
+        game.RunThroughFirstWave();
+        Assert.Equal(ItemsTypes.HORIZONTAL_STRIPED, game.Piece(5, 3)!.currentType);
+    }
+
+    [Fact]
+    public void A_kind_that_the_pool_lacks_leaves_the_piece_as_it_is()
+    {
+        using var game = Boards.Open();
+        var piece = game.Piece(3, 3)!;
+        piece.SetType(ItemsTypes.PACKAGE2, false);
+        Assert.Same(piece, game.Piece(3, 3));
+        Assert.Contains(game.Logged, line => line.Contains("there is no PACKAGE2 in pool"));
+    }
+
+    [Fact]
+    public void On_a_timed_level_a_marked_piece_adds_five_seconds_and_moves_cost_none()
+    {
+        using var game = Boards.Open(more: "limitType TIME");
+        var marked = game.Board.GetItems().FindAll(piece => piece.plusTimeObj != null);
+        Assert.Equal(3, marked.Count);
+        marked[0].TurnDown();
+        marked[0].DestroyItem();
+        Assert.Equal(30, game.MovesLeft);
     }
 
     [Fact]

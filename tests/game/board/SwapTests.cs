@@ -62,6 +62,15 @@ public class SwapTests
     }
 
     [Fact]
+    public void The_prediction_points_at_the_swap_that_makes_the_wanted_bonus()
+    {
+        using var game = Boards.Open("F F . F / . . F");
+        Assert.Empty(BonusItemPrediction.IsItemPredicted(ItemsTypes.PACKAGE));
+        Assert.NotEmpty(BonusItemPrediction.IsItemPredicted(ItemsTypes.VERTICAL_STRIPED));
+        Assert.Equal((game.Piece(5, 4), Vector2.Up), (AI.THIS.TipItem, AI.THIS.vDirection));
+    }
+
+    [Fact]
     public void A_slow_drag_swaps_too()
     {
         using var game = Boards.Open(Three);

@@ -8,10 +8,13 @@ static class BeeView
     public static Node Build(MarmaladeFly bee)
     {
         var wings = Picture("bee_wings", BoardOrder.Bee + 1);
-        var beat = new Clip("beat", BeatSeconds, time => wings.Scale = new(0.8f + 0.25f * MathF.Sin(time / BeatSeconds * MathF.Tau), 1)) { Loop = true };
-        return new Node("Bee").Hidden()
-            .With(new Trail { Width = 0.16f, Seconds = 0.2f, Color = Theme.Yellow.Main, Layer = SortingLayer.ItemMask, Order = BoardOrder.Bee - 1 })
-            .With(Picture("bee_body", BoardOrder.Bee), wings, Picture(null, BoardOrder.Bee + 2).At(0, -0.9f).Scaled(0.7f).As(out bee.cargo))
+        void Flap(float time) => wings.Scale = new(0.8f + 0.25f * MathF.Sin(time / BeatSeconds * MathF.Tau), 1);
+        var beat = new Clip("beat", BeatSeconds, Flap) { Loop = true };
+        var streak = new Trail { Width = 0.16f, Seconds = 0.2f, Color = Theme.Yellow.Main, Layer = SortingLayer.ItemMask };
+        var cargo = Picture(null, BoardOrder.Bee + 2).At(0, -1.1f).Scaled(0.6f).As(out bee.cargo);
+        return new Node("Bee").Scaled(1.35f).Hidden()
+            .With(streak)
+            .With(Picture("bee_body", BoardOrder.Bee), wings, cargo)
             .With(new ClipPlayer(beat) { Default = beat.Name })
             .With(new AudioSource(), out bee.audio)
             .With(bee);

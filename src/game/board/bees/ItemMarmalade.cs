@@ -1,6 +1,8 @@
 namespace Sproutlight;
 
-/// <summary>The bee piece. Its bees fly to what the goals need most, carrying the special piece that it was swapped with.</summary>
+/// <summary>
+/// The bee piece. Its bees fly to what the goals need most, carrying the special piece that it was swapped with.
+/// </summary>
 public class ItemMarmalade : Item
 {
     public MarmaladeFly[] marmalades = [];
@@ -49,7 +51,8 @@ public class ItemMarmalade : Item
     {
         int flying = noMarmaladeLaunch ? 0 : marmalades.Length - (soloBomb ? 1 : 0);
         foreach (var bee in marmalades.Take(flying))
-            bee.StartFly(itemsType, jellySpread || square.type == SquareTypes.JellyBlock);
+            bee.StartFly(itemsType, CarriesHoney);
+        BoardEffects.Spawn(BurstViews.Sting, Node.Position);
         HideSprites(true);
         ReleaseCell();
         DestroyWith(WaitForBees());

@@ -10,7 +10,9 @@ public partial class MarmaladeFly
 
     Candidates Apples => Pieces.Where(piece => piece.currentType == ItemsTypes.SPIRAL);
 
-    /// <summary>One of the nearer candidates of the most urgent kind; special pieces count as nearer, the farthest is never taken.</summary>
+    /// <summary>
+    /// One of the nearer candidates of the most urgent kind; special pieces count as nearer, the farthest is never taken.
+    /// </summary>
     public IMarmaladeTargetable? FindTarget()
     {
         var candidates = FirstFree(CandidatesByUrgency());
@@ -21,7 +23,8 @@ public partial class MarmaladeFly
         }
         int choices = Rng.Range(0, candidates.Count);
         return candidates
-            .OrderBy(candidate => Vector2.Distance(Node.Position, candidate.Node.Position) - (int)(candidate.GetItem?.currentType ?? 0))
+            .OrderBy(candidate =>
+                Vector2.Distance(Node.Position, candidate.Node.Position) - (int)(candidate.GetItem?.currentType ?? 0))
             .ElementAt(Rng.Range(0, choices));
     }
 
@@ -85,7 +88,8 @@ public partial class MarmaladeFly
     bool IsFree(IMarmaladeTargetable candidate) =>
         (candidate.GetMarmaladeTarget ?? Node) == Node && candidate.GetItem is not { destroying: true };
 
-    static bool CanBeStung(Item piece) => piece is { Explodable: true, currentType: not (ItemsTypes.MULTICOLOR or ItemsTypes.INGREDIENT) };
+    static bool CanBeStung(Item piece) =>
+        piece is { Explodable: true, currentType: not (ItemsTypes.MULTICOLOR or ItemsTypes.INGREDIENT) };
 
     static bool IsChained(Square cell) => cell.type == SquareTypes.WireBlock;
 

@@ -76,9 +76,8 @@ public partial class MarmaladeFly : Component
     {
         var home = thisItem.Node.Position;
         float x = home.X - Board.GetPosition().X;
-        int corner = x <= -BoardEdge ? Rng.Range(2, 4) : Rng.Range(0, x >= BoardEdge ? 2 : 4);
-        bool upper = thisItem.soloBomb ? corner % 2 == 1 : thisItem.marmalades[0] != this;
-        float side = corner < 2 ? -1 : 1;
+        float side = MathF.Abs(x) >= BoardEdge ? -MathF.Sign(x) : Rng.Range(0, 2) * 2 - 1;
+        bool upper = thisItem.soloBomb ? Rng.Range(0, 2) == 1 : thisItem.marmalades[0] != this;
         bool paired = thisItem.explodedItem is ItemMarmalade;
         steeringPoint = home + new Vector2(side, paired ? 0 : upper ? 1 : -1) * LoopOffset;
         if (turn)

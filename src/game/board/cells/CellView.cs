@@ -14,7 +14,8 @@ static class CellView
         return cell;
     }
 
-    public static Node Picture(string name, int order) => Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/" + name)) { Order = order }, name);
+    public static Node Picture(string name, int order) =>
+        Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/" + name)) { Order = order }, name);
 
     public static Node Fence() => Picture("fence", BoardOrder.Marker);
 
@@ -25,7 +26,8 @@ static class CellView
     public static Node Arrow(bool collects)
     {
         var arrow = Picture(collects ? "exit" : "arrow", BoardOrder.Marker);
-        var bob = new Clip("bob", 1.2f, time => arrow.LocalPosition = new Vector2(0, -0.14f - 0.06f * MathF.Sin(time / 1.2f * MathF.Tau))) { Loop = true };
+        void Bob(float time) => arrow.LocalPosition = Vector2.Down * (0.14f + 0.06f * MathF.Sin(time * MathF.Tau));
+        var bob = new Clip("bob", 1, Bob) { Loop = true };
         return new Node("Arrow").With(arrow).With(new ClipPlayer(bob) { Default = bob.Name });
     }
 }

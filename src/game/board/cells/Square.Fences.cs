@@ -9,9 +9,6 @@ public partial class Square
     /// <summary>The fenced sides, as screen directions.</summary>
     public List<Vector2> directionRestriction = [];
 
-    /// <summary>The sides with a pipe, as steps across the grid (rows grow downward).</summary>
-    public List<Vector2> seperatorDirList = [];
-
     public TeleportDirector? teleport;
 
     /// <summary>Degrees from falling down to this cell's direction.</summary>
@@ -54,9 +51,6 @@ public partial class Square
     public void AddSeparator(Vector2 dir)
     {
         PopIn(PlaceOnSide(CellView.Pipe(), dir, PipeOffset));
-        var step = new Vector2(dir.X, -dir.Y);
-        seperatorDirList.Add(step);
-        GetNeighbor(dir, considerRestrictions: false)?.seperatorDirList.Add(-step);
         SetSquareRestriction(dir, false);
     }
 
@@ -71,7 +65,7 @@ public partial class Square
     /// <summary>Marks the edge through which pieces come in, where the board's own top edge does not already say so.</summary>
     public void SetMask()
     {
-        bool obvious = direction == Vector2.Down && row == 0;
+        bool obvious = direction == Vector2.Down && Enumerable.Range(0, row).All(above => field.GetSquare(col, above)!.IsNone());
         if (isEnterPoint && !obvious && !IsNone() && !isSpawnerPoint && teleportOrigin is null)
             PlaceAlongFall(CellView.Inlet(), CellView.Size / 2);
     }
@@ -93,7 +87,8 @@ public partial class Square
 
     TeleportDirector PlacePortal(bool entrance)
     {
-        int pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin)).Count(cell => cell.teleportDestination != null);
+        int pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin))
+            .Count(cell => cell.teleportDestination != null);
         var portal = PlaceAlongFall(TeleportView.Build(pair), (entrance ? -1 : 1) * CellView.Size / 2).Get<TeleportDirector>();
         portal.Node.Rotation += entrance ? 0 : 180;
         portal.SetTeleport(entrance);

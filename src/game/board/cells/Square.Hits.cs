@@ -90,7 +90,8 @@ public partial class Square
         {
             if (neighbour.GetSubSquare().destroyOnlySpecial || (neighbour.type == SquareTypes.WireBlock && neighbour.HoldsApple))
                 continue;
-            if (!neighbour.CanGoInto() || (neighbour.item is { DestroyByNeighbour: true } && item is not { DestroyByNeighbour: true }))
+            if (!neighbour.CanGoInto()
+                || (neighbour.item is { DestroyByNeighbour: true } && item is not { DestroyByNeighbour: true }))
                 neighbour.DestroyBlock();
         }
     }

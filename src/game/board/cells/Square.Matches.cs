@@ -2,7 +2,9 @@ namespace Sproutlight;
 
 public partial class Square
 {
-    /// <summary>The connected pieces of this piece's colour, when there are enough of them. Their shape is judged later.</summary>
+    /// <summary>
+    /// The connected pieces of this piece's colour, when there are enough of them. Their shape is judged later.
+    /// </summary>
     public List<Item> FindMatchesAround(FindSeparating separating = FindSeparating.NONE, int matches = 3)
     {
         var group = FindGroup();

@@ -87,7 +87,7 @@ public partial class Square
     public bool IsHaveItemsAbove() => AnyUpstream(static cell => cell.item != null);
 
     /// <summary>True when a piece upstream is at rest.</summary>
-    public bool IsHaveFallingItemsAbove() => AnyUpstream(static cell => cell.item is { falling: false, needFall: false });
+    public bool IsHaveFallingItemsAbove() => AnyUpstream(static cell => cell.item is { falling: false });
 
     public bool IsHaveSolidAbove() => AnyUpstream(static cell => !cell.IsFree());
 

@@ -2,9 +2,12 @@ namespace Sproutlight;
 
 public partial class Square
 {
-    /// <summary>Makes a piece on this cell; a falling one drops in from one cell back. Null when the cell or the pool has none.</summary>
+    /// <summary>
+    /// Makes a piece on this cell; a falling one drops in from one cell back. Null when the cell or the pool has none.
+    /// </summary>
     public Item? GenItem(
-        bool falling = true, ItemsTypes itemType = ItemsTypes.NONE, int color = -1, ItemForEditor? squareBlockItem = null, bool noAnim = false)
+        bool falling = true, ItemsTypes itemType = ItemsTypes.NONE, int color = -1,
+        ItemForEditor? squareBlockItem = null, bool noAnim = false)
     {
         if ((IsNone() && !CanGoInto()) || TakeFromPool(falling, itemType, squareBlockItem) is not { } piece)
             return null;
@@ -33,7 +36,8 @@ public partial class Square
     {
         var piece = kind switch
         {
-            ItemsTypes.NONE => (designed is null && MayHoldIngredient(falling) ? GetIngredientItem() : null) ?? Pooled(PoolTag.Plain),
+            ItemsTypes.NONE =>
+                (designed is null && MayHoldIngredient(falling) ? GetIngredientItem() : null) ?? Pooled(PoolTag.Plain),
             ItemsTypes.INGREDIENT => Pooled(designed?.Item?.Name ?? PoolTag.Of(CurrentIngredientType)),
             _ => Pooled(kind.ToString()),
         };
@@ -57,7 +61,8 @@ public partial class Square
         if (goals.Count == 0 || Rng.Pick(goals) is not { targetPrefab: { } template } goal)
             return null;
         int underWay = CountUnderWay(goal);
-        if (underWay >= ItemIngredient.MostAtOnce || underWay >= goal.count || IsBottom() || Rng.Range(0, Stage.levelData.limit / 3) != 0)
+        if (underWay >= ItemIngredient.MostAtOnce || underWay >= goal.count || IsBottom()
+            || Rng.Range(0, Stage.levelData.limit / 3) != 0)
             return null;
         var piece = Pooled(template.Name);
         piece?.GetSpriteRenderer().Sprite = goal.extraObject;

@@ -44,7 +44,9 @@ public partial class Square
         float first = MathF.Abs(spawn.SpawnPersentage - ChanceShift);
         if (draw <= first)
             return spawn.SpawnersType;
-        return spawn.SpawnersType != Spawners.None && draw <= first + spawn.SpawnPersentage_2 ? spawn.SpawnersType_2 : Spawners.None;
+        return spawn.SpawnersType != Spawners.None && draw <= first + spawn.SpawnPersentage_2
+            ? spawn.SpawnersType_2
+            : Spawners.None;
     }
 
     public void CreateSpawner()
@@ -69,7 +71,8 @@ public partial class Square
     /// <summary>One ingredient of a goal at a time; plain pieces in between.</summary>
     void GenIngredientOneByOne(IngredientSpawner flags)
     {
-        var goals = OpenIngredientGoals().FindAll(goal => IngredientOf(goal) == IngredientType.ingredient_01 ? flags.Ingredient_01 : flags.Ingredient_02);
+        var goals = OpenIngredientGoals()
+            .FindAll(goal => IngredientOf(goal) == IngredientType.ingredient_01 ? flags.Ingredient_01 : flags.Ingredient_02);
         var goal = goals.Count > 0 ? Rng.Pick(goals) : null;
         bool due = goal is { count: > 0 } && !IsBottom() && CountUnderWay(goal) == 0;
         if (due)
@@ -78,7 +81,9 @@ public partial class Square
     }
 
     static IngredientType IngredientOf(TargetCounter goal) =>
-        goal.extraObject?.Name == nameof(IngredientType.ingredient_02) ? IngredientType.ingredient_02 : IngredientType.ingredient_01;
+        goal.extraObject?.Name == nameof(IngredientType.ingredient_02)
+            ? IngredientType.ingredient_02
+            : IngredientType.ingredient_01;
 
     void Spawn(Spawners kind)
     {

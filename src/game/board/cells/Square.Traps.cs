@@ -2,7 +2,9 @@ namespace Sproutlight;
 
 public partial class Square
 {
-    /// <summary>The enemy's trap: honey is taken away, an apple replaces the piece, any other kind is laid or thickened.</summary>
+    /// <summary>
+    /// The enemy's trap: honey is taken away, an apple replaces the piece, any other kind is laid or thickened.
+    /// </summary>
     public void EnemyTrapSkill(SquareTypes obstacleType, int obLayer)
     {
         if (obstacleType == SquareTypes.JellyBlock)

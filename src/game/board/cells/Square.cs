@@ -62,7 +62,8 @@ public partial class Square : Component, ISquareItemCommon, IField, IMarmaladeTa
 
     public Sprite? GetSprite() => GetSpriteRenderer().Sprite;
 
-    public SpriteRenderer[] GetSpriteRenderers() => subSquares.Count == 0 ? [picture] : [.. subSquares.Select(layer => layer.picture)];
+    public SpriteRenderer[] GetSpriteRenderers() =>
+        subSquares.Count == 0 ? [picture] : [.. subSquares.Select(layer => layer.picture)];
 
     public bool IsTypeExist(SquareTypes kind) => IndexOfLayer(kind) >= 0;
 

@@ -10,7 +10,8 @@ public class DestroyingPipeline : Singleton<DestroyingPipeline>
 
     public static DestroyingPipeline THIS => Current ?? Scene.Add(Node.Of(new DestroyingPipeline())).Get<DestroyingPipeline>();
 
-    public void DestroyItems(IEnumerable<Item> items, Delays delays, Action? callback) => pipeline.Enqueue(([.. items], delays, callback));
+    public void DestroyItems(IEnumerable<Item> items, Delays delays, Action? callback) =>
+        pipeline.Enqueue(([.. items], delays, callback));
 
     protected override void OnCreate()
     {

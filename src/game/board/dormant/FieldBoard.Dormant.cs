@@ -16,7 +16,8 @@ public partial class FieldBoard
            select GetSquare(col, row),
     ];
 
-    public List<Square> GetTopRow() => [.. squaresArray.Where(cell => !cell.IsNone()).DistinctBy(cell => cell.col).OrderBy(cell => cell.col)];
+    public List<Square> GetTopRow() =>
+        [.. squaresArray.Where(cell => !cell.IsNone()).DistinctBy(cell => cell.col).OrderBy(cell => cell.col)];
 
     public Square? GetTopSquareInCol(int col) => Array.Find(squaresArray, cell => cell.col == col && cell.IsFree());
 
@@ -47,7 +48,8 @@ public partial class FieldBoard
         ];
     }
 
-    public int CountSquaresByType(SquareTypes type) => squaresArray.Sum(cell => cell.subSquares.Count(layer => layer.type == type));
+    public int CountSquaresByType(SquareTypes type) =>
+        squaresArray.Sum(cell => cell.subSquares.Count(layer => layer.type == type));
 
     public void DestroyItemsAround(Square square, Item item1)
     {

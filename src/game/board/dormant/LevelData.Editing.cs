@@ -40,8 +40,8 @@ public partial class LevelData
     public string[] GetSubTargetNames() => [.. target?.prefabs.Select(template => template.Name) ?? []];
 
     /// <summary>The goal kind's templates; a layered block stands for all its layers.</summary>
-    public Template[] GetSubTargetPrefabs() =>
-    [
-        .. target?.prefabs.SelectMany(template => Enum.TryParse(template.Name, out SquareTypes kind) ? Square.GetBlockPrefab(kind) : [template]) ?? [],
-    ];
+    public Template[] GetSubTargetPrefabs() => [.. target?.prefabs.SelectMany(LayersOf) ?? []];
+
+    static Template[] LayersOf(Template template) =>
+        Enum.TryParse(template.Name, out SquareTypes kind) ? Square.GetBlockPrefab(kind) : [template];
 }

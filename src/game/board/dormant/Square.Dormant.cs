@@ -4,7 +4,8 @@ namespace Sproutlight;
 public partial class Square
 {
     /// <summary>A negative colour stands for any.</summary>
-    public bool AnyFallingItemsInSeq(int color) => sequence.Exists(cell => cell.item is { falling: true } piece && (color < 0 || piece.color == color));
+    public bool AnyFallingItemsInSeq(int color) =>
+        sequence.Exists(cell => cell.item is { falling: true } piece && (color < 0 || piece.color == color));
 
     public bool AnyFallingItemsAround(int color) => GetAllNeghborsCross().Exists(cell => cell.AnyFallingItemsInSeq(color));
 

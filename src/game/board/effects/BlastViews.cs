@@ -27,9 +27,10 @@ static class BlastViews
         return Fx.Of(beam, sparks, Rocket(1), Rocket(-1), Fx.Glow(Color.White, 2.2f, 0.25f));
     }
 
-    static Flash Rocket(int side) => new(Fx.Art("rocket"), 0.36f)
+    static Flash Rocket(int side) => new(Fx.Art("rocket"), 0.42f)
     {
-        From = new(1.5f * side, 0.75f), To = new(2.2f * side, 0.75f), Travel = new(side * BeamLength / 2, 0), Ease = Ease.OutQuad, Hold = 0.8f,
+        From = new(1.5f * side, 0.75f), To = new(2.2f * side, 0.75f), Travel = new(side * BeamLength / 2, 0), Ease = Ease.Linear,
+        Hold = 0.8f,
     };
 
     static Node PackageBlast() => Fx.Reusable(0.8f,
@@ -49,7 +50,10 @@ static class BlastViews
     /// <summary>The colour bomb at work: it spins in a wheel of light until the bomb hides it.</summary>
     static Node Cast(float size)
     {
-        var sparks = new Particles(Fx.White("Spark")) { Rate = 30, Speed = (1.5f, 3), Size = (0.2f, 0.36f), Life = (0.3f, 0.5f), Colors = Rainbow };
+        var sparks = new Particles(Fx.White("Spark"))
+        {
+            Rate = 30, Speed = (1.5f, 3), Size = (0.2f, 0.36f), Life = (0.3f, 0.5f), Colors = Rainbow,
+        };
         var rays = Picture(Fx.White("Rays"), BoardOrder.Effect - 1).Set<SpriteRenderer>(picture => picture.Additive = true);
         var orb = Picture(PieceArt.Of(ItemsTypes.MULTICOLOR), BoardOrder.Effect + 2);
         var spin = new Clip("spin", 30, time =>
@@ -58,10 +62,13 @@ static class BlastViews
             (rays.Rotation, rays.Zoom) = (-120 * time, 0.55f * grown);
             (orb.Rotation, orb.Zoom) = (540 * time * MathF.Min(time, 1), CellView.Scale * (1 + 0.4f * grown));
         });
-        return Fx.Of(sparks, Fx.Ring(Color.White, 2.4f, 0.4f)).Scaled(size).With(rays, orb).With(new ClipPlayer(spin) { Default = spin.Name });
+        return Fx.Of(sparks, Fx.Ring(Color.White, 2.4f, 0.4f)).Scaled(size).With(rays, orb)
+            .With(new ClipPlayer(spin) { Default = spin.Name });
     }
 
-    /// <summary>Two specials whirl round each other and fuse; the stage gives the second and third child their pictures.</summary>
+    /// <summary>
+    /// Two specials whirl round each other and fuse; the stage gives the second and third child their pictures.
+    /// </summary>
     static Node Merge()
     {
         const float Seconds = 0.4f;

@@ -14,10 +14,13 @@ static class BurstViews
         catalog.Template("Effects/" + PoolTag.Splash, () => Splash(drops: 16, reach: 1.5f));
         catalog.Template("Effects/" + PoolTag.BonusBorn, BonusBorn);
         catalog.Template(Replace, () => Fx.Once(1, Fx.Ring(Color.White, 1.4f, 0.35f), Fx.Sparks(8, 0.7f, 0.3f)));
-        catalog.Template(Puff, () => Fx.Once(1, Fx.Glow(Theme.Red.Light, 2, 0.25f), Fx.Smoke(8, 0.6f, 0.55f), Fx.Sparks(8, 0.9f, 0.3f, Gold)));
-        catalog.Template(Sting, () => Fx.Once(1, Fx.Glow(Gold, 1.8f, 0.25f), Fx.Ring(Gold, 1.5f, 0.3f), Fx.Sparks(8, 0.8f, 0.34f, Gold, Color.White)));
+        catalog.Template(Puff,
+            () => Fx.Once(1, Fx.Glow(Theme.Red.Light, 2, 0.25f), Fx.Smoke(8, 0.6f, 0.55f), Fx.Sparks(8, 0.9f, 0.3f, Gold)));
+        catalog.Template(Sting, () =>
+            Fx.Once(1, Fx.Glow(Gold, 1.8f, 0.25f), Fx.Ring(Gold, 1.5f, 0.3f), Fx.Sparks(8, 0.8f, 0.34f, Gold, Color.White)));
         catalog.Template("Effects/Trail", TrailView);
-        catalog.Template("Effects/FX_Block_Treasure", () => Fx.Once(1, Fx.Rays(Gold, 4, 0.7f), Fx.Sparks(18, 1.6f, 0.42f, Gold, Color.White)));
+        catalog.Template("Effects/FX_Block_Treasure",
+            () => Fx.Once(1, Fx.Rays(Gold, 4, 0.7f), Fx.Sparks(18, 1.6f, 0.42f, Gold, Color.White)));
         foreach (string kind in (string[])["Grass", "Chain", "Box", "Bush", "Ice", "Apple", "Sweet"])
             catalog.Template("Effects/FX_Block_" + kind, () => Breakage(kind));
     }
@@ -30,15 +33,18 @@ static class BurstViews
             ring = Fx.Ring(Color.White, 1.15f * reach, 0.28f),
             ps = Fx.Debris(Fx.Art("drop"), drops, 0.24f * reach),
         };
-        return Fx.Reusable(0.7f, splash.ring, splash.ghost, Fx.Glow(Color.White.WithAlpha(0.7f), 1.2f, 0.16f), splash.ps, Fx.Sparks(3, 0.55f * reach, 0.3f))
+        return Fx.Reusable(0.7f, splash.ring, splash.ghost, Fx.Glow(Color.White.WithAlpha(0.7f), 1.2f, 0.16f), splash.ps,
+            Fx.Sparks(3, 0.55f * reach, 0.3f))
             .With(splash);
     }
 
     static Node BonusBorn() =>
-        Fx.Reusable(0.6f, Fx.Rays(Gold.WithAlpha(0.7f), 2.4f, 0.45f), Fx.Ring(Color.White, 1.9f, 0.35f), Fx.Sparks(10, 1, 0.32f, Gold, Color.White));
+        Fx.Reusable(0.6f, Fx.Rays(Gold.WithAlpha(0.7f), 2.4f, 0.45f), Fx.Ring(Color.White, 1.9f, 0.35f),
+            Fx.Sparks(10, 1, 0.32f, Gold, Color.White));
 
     static Node Breakage(string kind) =>
-        Fx.Once(1, Fx.Glow(Color.White.WithAlpha(0.6f), 1.4f, 0.15f), Fx.Debris(Fx.Art("bit_" + kind.ToLowerInvariant()), 8, 0.36f));
+        Fx.Once(1, Fx.Glow(Color.White.WithAlpha(0.6f), 1.4f, 0.15f),
+            Fx.Debris(Fx.Art("bit_" + kind.ToLowerInvariant()), 8, 0.36f));
 
     static Node TrailView()
     {

@@ -13,7 +13,8 @@ public class Disperser : Component
     {
         Sprite?[] pictures =
         [
-            .. PicturesOf(spawn.SpawnersType, spawn.IngredentSpawner_01), .. PicturesOf(spawn.SpawnersType_2, spawn.IngredentSpawner_02),
+            .. PicturesOf(spawn.SpawnersType, spawn.IngredentSpawner_01),
+            .. PicturesOf(spawn.SpawnersType_2, spawn.IngredentSpawner_02),
         ];
         foreach (var (slot, picture) in _objects.Skip(pictures.Length > 1 ? 1 : 0).Zip(pictures))
             slot.Sprite = picture;
@@ -21,7 +22,8 @@ public class Disperser : Component
 
     public void SetRotation(RotationType rotation)
     {
-        MainObject.Rotation = rotation switch { RotationType.Bottom => 180, RotationType.Left => 90, RotationType.right => 270, _ => 0 };
+        MainObject.Rotation =
+            rotation switch { RotationType.Bottom => 180, RotationType.Left => 90, RotationType.right => 270, _ => 0 };
         foreach (var slot in _objects)
             slot.Node.Rotation = -MainObject.Rotation;
     }
@@ -52,10 +54,11 @@ static class SpawnerView
         var slots = new Node("itemHolder").At(0, 0.08f).With(Slot(0, 0.5f), Slot(-0.36f, 0.38f), Slot(0.36f, 0.38f));
         var body = CellView.Picture("spawner", BoardOrder.Spawner).At(0, CellView.Size * 0.75f).With(slots);
         spawner._objects = [.. slots.AllInChildren<SpriteRenderer>()];
-        spawner._animator = new ClipPlayer(
-            new Clip(Throw, Seconds, time => body.Scale = Vector2.One + new Vector2(0.2f, -0.2f) * MathF.Sin(time / Seconds * MathF.Tau) * (1 - time / Seconds)));
+        void Gulp(float t) => body.Scale = Vector2.One + new Vector2(0.2f, -0.2f) * MathF.Sin(t * MathF.Tau) * (1 - t);
+        spawner._animator = new ClipPlayer(new Clip(Throw, Seconds, time => Gulp(time / Seconds)));
         return new Node().With(new Node("Main").With(body).As(out spawner.MainObject)).With(spawner._animator).With(spawner);
     }
 
-    static Node Slot(float x, float scale) => Node.Of(new SpriteRenderer { Order = BoardOrder.Spawner + 1 }).At(x, 0).Scaled(scale);
+    static Node Slot(float x, float scale) =>
+        Node.Of(new SpriteRenderer { Order = BoardOrder.Spawner + 1 }).At(x, 0).Scaled(scale);
 }

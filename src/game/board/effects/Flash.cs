@@ -1,6 +1,8 @@
 namespace Sproutlight;
 
-/// <summary>A picture that grows, travels and fades once each time it is shown. It is a function of time, and costs nothing unseen.</summary>
+/// <summary>
+/// A picture that grows, travels and fades once each time it is shown. It is a function of time, and costs nothing unseen.
+/// </summary>
 public sealed class Flash(Sprite? sprite, float seconds) : Graphic
 {
     float shownAt;
@@ -29,7 +31,8 @@ public sealed class Flash(Sprite? sprite, float seconds) : Graphic
             return;
         float eased = Ease.At(age / seconds);
         painter.Tint *= Color.White.WithAlpha(Maths.Progress(1 - age / seconds, 1 - Hold));
-        painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * age)) * Matrix3x2.CreateTranslation(Travel * eased);
+        painter.Transform =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * age)) * Matrix3x2.CreateTranslation(Travel * eased);
         painter.Sprite(Sprite, Rect.Around(Vector2.Zero, Vector2.Lerp(From, To, eased)));
     }
 }

@@ -25,8 +25,8 @@ static class Fx
         return node;
     }
 
-    public static Flash Glow(Color color, float size, float seconds, float delay = 0) =>
-        new(White("Glow"), seconds) { From = new(size / 2), To = new(size), Color = color, Additive = true, Hold = 0.1f, Delay = delay };
+    public static Flash Glow(Color color, float size, float seconds) =>
+        new(White("Glow"), seconds) { From = new(size / 2), To = new(size), Color = color, Additive = true, Hold = 0.1f };
 
     public static Flash Ring(Color color, float size, float seconds, float delay = 0) =>
         new(White("Ring"), seconds) { From = new(size / 4), To = new(size), Color = color, Hold = 0.15f, Delay = delay };
@@ -37,7 +37,8 @@ static class Fx
     /// <summary>Stars that shoot out to about <paramref name="reach"/> and die away.</summary>
     public static Particles Sparks(int count, float reach, float size, params Color[] colors) => new(White("Spark"))
     {
-        Burst = count, Speed = (reach * 3, reach * 7), Drag = 6, Size = (size * 0.6f, size), Life = (0.3f, 0.55f), Spin = (-200, 200),
+        Burst = count, Speed = (reach * 3, reach * 7), Drag = 6, Size = (size * 0.6f, size), Life = (0.3f, 0.55f),
+        Spin = (-200, 200),
         Colors = colors.Length > 0 ? colors : [Color.White],
     };
 

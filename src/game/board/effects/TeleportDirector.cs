@@ -19,14 +19,19 @@ static class TeleportView
 {
     public const string Flare = "flare";
 
-    static readonly Color[] pairColours = [Theme.Mint.Main, Theme.Pink.Main, Theme.Yellow.Main, Theme.Green.Main, Theme.Blue.Main, Theme.Red.Light];
+    const float FlareSeconds = 0.25f;
+
+    static readonly Color[] pairColours =
+        [Theme.Mint.Main, Theme.Pink.Main, Theme.Yellow.Main, Theme.Green.Main, Theme.Blue.Main, Theme.Red.Light];
 
     public static Node Build(int pair)
     {
-        var portal = new TeleportDirector { sprites = [Assets.Sprite("Board/Cells/portal_in"), Assets.Sprite("Board/Cells/portal_out")] };
+        var portal = new TeleportDirector();
+        portal.sprites = [Assets.Sprite("Board/Cells/portal_in"), Assets.Sprite("Board/Cells/portal_out")];
         portal.picture = new SpriteRenderer { Order = BoardOrder.Marker, Color = pairColours[pair % pairColours.Length] };
         var ring = Node.Of(portal.picture);
-        portal.director = new ClipPlayer(new Clip(Flare, 0.25f, time => ring.Scale = Vector2.One + new Vector2(0.12f, 0.5f) * MathF.Sin(time * 4 * MathF.PI)));
+        void Swell(float time) => ring.Scale = Vector2.One + new Vector2(0.12f, 0.5f) * MathF.Sin(time / FlareSeconds * MathF.PI);
+        portal.director = new ClipPlayer(new Clip(Flare, FlareSeconds, Swell));
         return new Node("Teleport").With(ring).With(portal.director).With(portal);
     }
 }

@@ -8,5 +8,7 @@ static class BoardOrder
     public const int Piece = 6, Lifted = 9, Cover = 12, Marker = 22, Pipe = 25, Spawner = 26, Effect = 40, Bee = 200;
 
     public static int OfLayer(Square layer, int index) =>
-        layer.type == SquareTypes.JellyBlock ? Honey : layer.cannotBeDestroy ? Treasure : (layer.aboveItem ? Cover : Floor) + index;
+        layer.type == SquareTypes.JellyBlock ? Honey
+        : layer.cannotBeDestroy ? Treasure
+        : (layer.aboveItem ? Cover : Floor) + index;
 }

@@ -17,7 +17,8 @@ public partial class FieldBoard
         foreach (var cell in squaresArray)
         {
             cell.sequenceBeforeThisSquare = cell.GetSeqBeforeFromThis();
-            cell.linkedEnterSquare = cell.sequence.Exists(other => other.isEnterPoint) && !cell.sequence.Exists(other => other.undestroyable);
+            cell.linkedEnterSquare = cell.sequence.Exists(other => other.isEnterPoint)
+                && !cell.sequence.Exists(other => other.undestroyable);
         }
     }
 

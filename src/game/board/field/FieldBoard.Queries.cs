@@ -63,7 +63,7 @@ public partial class FieldBoard
 
     /// <summary>True until every piece rests and no cell is about to be filled, also in the frames between two falls.</summary>
     public bool IsMoving() =>
-        pieces.Exists(static piece => piece.falling || piece.destroying)
+        pieces.Exists(static piece => piece.falling || piece.destroying || piece.IsSettling)
         || (IsLive && (pieces.Exists(static piece => piece.CanMoveOn) || Array.Exists(inlets, static cell => cell.AwaitsRefill)));
 
     static List<Item> Draw(List<Item> pool, int count)

@@ -136,8 +136,9 @@ public partial class FieldBoard : Component
     {
         var (row, col) = Math.DivRem(index, fieldData.maxCols);
         var cell = CellView.Build(chess: (row + col + fieldData.maxCols + 1) % 2 == 1);
-        cell.Node.Named($"Square_{col}_{row}").LocalPosition = firstSquarePosition + new Vector2(squareWidth * col, -squareHeight * row);
-        (cell.field, cell.row, cell.col, cell.hashCode) = (this, row, col, fieldData.subLevel * fieldData.levelSquares.Length + index);
+        cell.Node.Name = $"Square_{col}_{row}";
+        cell.Node.LocalPosition = firstSquarePosition + new Vector2(squareWidth * col, -squareHeight * row);
+        (cell.field, cell.row, cell.col, cell.hashCode) = (this, row, col, index);
         cell.type = definition.TopKind == SquareTypes.NONE ? SquareTypes.NONE : SquareTypes.EmptySquare;
         cell.picture.Enabled = !cell.IsNone();
         cell.direction = definition.direction;

@@ -24,7 +24,9 @@ public class OrientationGameCameraHandle : Component
         return new CameraParameters(MathF.Max(size, SmallestSize), GetCenterOffset());
     }
 
-    /// <summary>From the board's pivot to the camera. A scrolling board rests on the bottom of the free area, not in its middle.</summary>
+    /// <summary>
+    /// From the board's pivot to the camera. A scrolling board rests on the bottom of the free area, not in its middle.
+    /// </summary>
     public Vector2 GetCenterOffset()
     {
         var board = LevelManager.THIS.field.fieldData;

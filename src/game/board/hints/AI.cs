@@ -27,7 +27,8 @@ public partial class AI : Singleton<AI>
     public List<Item> GetCombine() => currentPreCombine;
 
     public bool IsVerticalCombine() =>
-        currentPreCombine is [var first, var second, var third, ..] && first.square.row != second.square.row && first.square.row != third.square.row;
+        currentPreCombine is [var first, var second, var third, ..] && first.square.row != second.square.row
+            && first.square.row != third.square.row;
 
     public Routine CheckPossibleCombines()
     {
@@ -74,9 +75,10 @@ public partial class AI : Singleton<AI>
     /// <summary>The first square of four pieces of one colour.</summary>
     public Combine? GetMarmaladeCombines(FieldBoard field)
     {
+        GridPoint[] steps = [(0, 0), (1, 0), (0, 1), (1, 1)];
         foreach (var corner in field.GetItems())
         {
-            var block = new[] { (0, 0), (1, 0), (0, 1), (1, 1) }.Select(step => field.GetSquare(corner.square.Place + step)?.Item);
+            var block = steps.Select(step => field.GetSquare(corner.square.Place + step)?.Item);
             if (block.All(piece => piece?.Matches(corner.color) == true))
                 return new Combine { items = [.. block.OfType<Item>()], color = corner.color };
         }

@@ -4,7 +4,6 @@ namespace Sproutlight;
 public class LevelContainer(LevelData levelData, TargetLevel goals)
 {
     const string StoryLevel = "Levels/Level_";
-    const string GoalAlias = "Targets/TargetLevel";
 
     static readonly PerWorld<Dictionary<string, LevelContainer?>> loaded = new();
 
@@ -27,9 +26,10 @@ public class LevelContainer(LevelData levelData, TargetLevel goals)
 
     public static TargetLevel? LoadGoals(int level) => Load(level)?.goals;
 
-    /// <summary>The goals of a level file; "…/Targets/TargetLevelN" is another name for "…/Level_N".</summary>
-    public static TargetLevel? LoadGoals(string path) =>
-        Load(path.Replace(GoalAlias, "Level_", StringComparison.OrdinalIgnoreCase))?.goals;
+    /// <summary>The goals of a level file; a goal path is another name for its story or event level.</summary>
+    public static TargetLevel? LoadGoals(string path) => Load(path
+        .Replace("Targets/TargetLevel", "Level_", StringComparison.OrdinalIgnoreCase)
+        .Replace("Target/TargetLevel", "Level/Level_", StringComparison.OrdinalIgnoreCase))?.goals;
 
     /// <summary>Serves a level from a text in place of the file at that path.</summary>
     public static LevelContainer Provide(string path, string text) => Loaded[path] = LevelReader.Read(text, path);

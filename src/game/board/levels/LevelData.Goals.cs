@@ -48,13 +48,15 @@ public partial class LevelData
     public List<TargetCounter> GetTargetsByAction(CollectingTypes action) =>
         TargetCounters.FindAll(counter => counter.collectingAction == action);
 
-    public bool IsTargetByNameExist(string targetName) => TargetCounters.Exists(counter => counter.targetLevel.name == targetName);
+    public bool IsTargetByNameExist(string targetName) =>
+        TargetCounters.Exists(counter => counter.targetLevel.name == targetName);
 
     public bool IsTargetByActionExist(CollectingTypes action) =>
         TargetCounters.Exists(counter => counter.targetLevel.collectAction == action);
 
     public TargetContainer? GetFirstTarget(bool skipStars) => TargetCounters
-        .Find(counter => !skipStars || (!counter.IsTargetStars() && counter.collectingAction != CollectingTypes.Spread))?.targetLevel;
+        .Find(counter => !skipStars
+            || (!counter.IsTargetStars() && counter.collectingAction != CollectingTypes.Spread))?.targetLevel;
 
     public bool IsTotalTargetReached() => TargetCounters.TrueForAll(counter => counter.IsTotalTargetReached());
 
@@ -105,6 +107,7 @@ public partial class LevelData
     {
         var kind = goal.targetType.GetTarget();
         Sprite[] sprites = [.. goal.sprites.Select(sprite => sprite.icon).OfType<Sprite>()];
-        return new TargetCounter(kind.prefabs.FirstOrDefault(), goal.CountDrawer.count, sprites, -1, kind, goal.NotFinishUntilMoveOut, goal);
+        return new TargetCounter(kind.prefabs.FirstOrDefault(), goal.CountDrawer.count, sprites, -1, kind,
+            goal.NotFinishUntilMoveOut, goal);
     }
 }

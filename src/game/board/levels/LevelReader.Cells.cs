@@ -52,7 +52,8 @@ public sealed partial class LevelReader
             return shared with { anotherSquare = true };
         foreach (var place in Covered(layer))
         {
-            if (board.At(place) is not { } covered || !TokenAt("blocks", covered).Contains(letter) || CoveringBlock(covered, kind) != null)
+            if (board.At(place) is not { } covered || !TokenAt("blocks", covered).Contains(letter)
+                || CoveringBlock(covered, kind) != null)
                 throw Fault(cell, $"the block '{letter}' needs its letter on {place} too");
         }
         return layer;

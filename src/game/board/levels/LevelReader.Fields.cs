@@ -20,7 +20,9 @@ public sealed partial class LevelReader
             case "switchSublevelNoMatch": board.switchSublevelNoMatch = Flag(values); break;
             case "spawner": ReadSpawner(values); break;
             case "blocks" or "item" or "direction" or "enterSquare" or "separatorIndexes" or "teleport" or "spawners":
-                openGrid = Flag(values) && !grids.ContainsKey(name) ? name : throw Fault($"a second \"{name}\" grid on one board");
+                openGrid = Flag(values) && !grids.ContainsKey(name)
+                    ? name
+                    : throw Fault($"a second \"{name}\" grid on one board");
                 break;
             default: return false;
         }

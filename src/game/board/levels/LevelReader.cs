@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Sproutlight;
 
-/// <summary>Reads a level file: "name value" lines, goals, and for each board its grids. See "Levels" in docs/content.md.</summary>
+/// <summary>
+/// Reads a level file: "name value" lines, goals, and for each board its grids. See "Levels" in docs/content.md.
+/// </summary>
 public sealed partial class LevelReader
 {
     const int Colours = 7;
@@ -118,7 +120,9 @@ public sealed partial class LevelReader
     }
 
     int[] Weights(ReadOnlySpan<string> values) =>
-        values.Length == Colours ? [.. values.ToArray().Select(word => Number(word))] : throw Fault($"colorProb takes {Colours} weights");
+        values.Length == Colours
+            ? [.. values.ToArray().Select(word => Number(word))]
+            : throw Fault($"colorProb takes {Colours} weights");
 
     string Only(ReadOnlySpan<string> values) => values.Length == 1 ? values[0] : throw Fault("expected one value");
 

@@ -1,6 +1,8 @@
 namespace Sproutlight;
 
-/// <summary>The shapes that make one kind of piece, each drawn as rows with '#' for a piece. Lower priorities are tried first.</summary>
+/// <summary>
+/// The shapes that make one kind of piece, each drawn as rows with '#' for a piece. Lower priorities are tried first.
+/// </summary>
 public class ItemCombineBehaviour
 {
     public ItemsTypes itemType;
@@ -39,9 +41,8 @@ public class BonusItemCombiner
     {
         var corner = CornerOf(combine.items);
         var match = Match(Draw(combine.items, corner));
-        foundItems = match is { Cells: var cells }
-            ? [.. combine.items.Distinct().Where(piece => cells[piece.square.Place + -corner]).OrderBy(piece => (piece.square.row, piece.square.col))]
-            : null;
+        var inOrder = combine.items.Distinct().OrderBy(piece => (piece.square.row, piece.square.col));
+        foundItems = match is { Cells: var cells } ? [.. inOrder.Where(piece => cells[piece.square.Place + -corner])] : null;
         return match?.Kind ?? ItemsTypes.NONE;
     }
 
@@ -89,7 +90,8 @@ public class BonusItemCombiner
     }
 
     static List<GridPoint> CellsOf(string[] grid) =>
-        [.. grid.SelectMany((row, y) => row.Index().Where(cell => cell.Item == '#').Select(cell => new GridPoint(cell.Index, y)))];
+        [.. grid.SelectMany(
+            (row, y) => row.Index().Where(cell => cell.Item == '#').Select(cell => new GridPoint(cell.Index, y)))];
 
     /// <summary>A striped piece's line keeps its orientation; every other shape counts in all four.</summary>
     static IEnumerable<Pattern> Rotations(List<GridPoint> cells, ItemsTypes kind)
@@ -98,7 +100,8 @@ public class BonusItemCombiner
         for (int quarter = 0; quarter < 4; quarter++)
         {
             var shape = Shape.Of(cells);
-            var size = new GridPoint(cells.Max(cell => cell.x) - cells.Min(cell => cell.x) + 1, cells.Max(cell => cell.y) - cells.Min(cell => cell.y) + 1);
+            var size = new GridPoint(cells.Max(cell => cell.x) - cells.Min(cell => cell.x) + 1,
+                cells.Max(cell => cell.y) - cells.Min(cell => cell.y) + 1);
             if (!kind.IsStriped() || quarter % 2 == 0)
                 yield return new Pattern(kind, shape, shape.Anchor(), size);
             cells = cells.ConvertAll(cell => new GridPoint(-cell.y, cell.x));

@@ -22,9 +22,9 @@ public class Combine
         {
             color = value.color;
             if (CompareColumns(value))
-                (hCount, latestRow) = (latestRow > -1 && latestRow != value.square.row ? 1 : hCount + 1, value.square.row);
+                Extend(ref hCount, ref latestRow, value.square.row);
             else if (CompareRows(value))
-                (vCount, latestColumn) = (latestColumn > -1 && latestColumn != value.square.col ? 1 : vCount + 1, value.square.col);
+                Extend(ref vCount, ref latestColumn, value.square.col);
             vCount = Math.Max(vCount, 1);
             items.Add(value);
         }
@@ -48,10 +48,14 @@ public class Combine
     {
         var columns = items.CountBy(piece => piece.square.col).Select(column => column.Value).ToList();
         var rows = items.CountBy(piece => piece.square.row).Select(row => row.Value).ToList();
-        (hCount, vCount) = columns.Count == rows.Count && rows.Count > 0 ? (rows.Max(), columns.Max()) : (columns.Count, rows.Count);
+        (hCount, vCount) = columns.Count == rows.Count && rows.Count > 0
+            ? (rows.Max(), columns.Max())
+            : (columns.Count, rows.Count);
     }
 
-    /// <summary>Lets one piece carry the bonus, unless one already does: the preferred piece, or else any that is not chained.</summary>
+    /// <summary>
+    /// Lets one piece carry the bonus, unless one already does: the preferred piece, or else any that is not chained.
+    /// </summary>
     public void ChooseCarrier(Item? preferred = null)
     {
         if (items.Exists(piece => piece.NextType != ItemsTypes.NONE))
@@ -60,4 +64,7 @@ public class Combine
         var carrier = preferred != null && items.Contains(preferred) ? preferred : free.Count > 0 ? Rng.Pick(free) : null;
         carrier?.NextType = nextType;
     }
+
+    static void Extend(ref int count, ref int latestLine, int line) =>
+        (count, latestLine) = (latestLine > -1 && latestLine != line ? 1 : count + 1, line);
 }

@@ -30,7 +30,8 @@ public class CombineManager
         HashSet<Combine> consumed = [];
         foreach (var line in foundCombines)
         {
-            var crossing = line.items.Select(d.GetValueOrDefault).FirstOrDefault(other => other != line && other is { IsLine: true } && !consumed.Contains(other));
+            var crossing = line.items.Select(d.GetValueOrDefault)
+                .FirstOrDefault(other => other != line && other is { IsLine: true } && !consumed.Contains(other));
             if (crossing is null || !consumed.Add(line))
                 continue;
             consumed.Add(crossing);

@@ -51,7 +51,9 @@ public readonly record struct Shape(ulong Bits)
         return best;
     }
 
-    /// <summary>The cells of <paramref name="pattern"/> moved by <paramref name="offset"/>, when all of them are occupied here.</summary>
+    /// <summary>
+    /// The cells of <paramref name="pattern"/> moved by <paramref name="offset"/>, when all of them are occupied here.
+    /// </summary>
     public Shape? Holds(Shape pattern, GridPoint offset)
     {
         if ((uint)offset.x >= Side || (uint)offset.y >= Side)

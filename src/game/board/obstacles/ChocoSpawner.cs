@@ -19,7 +19,8 @@ public class ChocoSpawner : Square
         lastMoveID = stage.moveID;
         if (stage.thrivingBlockDestroyed || stage.field != field)
             return;
-        if (GrowingEnd().GetAllNeghborsCross().Find(cell => cell.type == SquareTypes.EmptySquare && HoldsPlain(cell)) is not { } next)
+        var next = GrowingEnd().GetAllNeghborsCross().Find(cell => cell.type == SquareTypes.EmptySquare && HoldsPlain(cell));
+        if (next is null)
             return;
         ThrivingBlock.GrowOn(next).RegisterToChocoSpawner(SpawnerKey);
         NeghborSquare = next;

@@ -21,7 +21,8 @@ public class IColorableComponent : Component
         return Sprites[0].Sprites;
     }
 
-    public Sprite? GetSprite(int level, int colour) => GetSprites(level).ElementAtOrDefault(colour) ?? GetSprites(level).FirstOrDefault();
+    public Sprite? GetSprite(int level, int colour) =>
+        GetSprites(level).ElementAtOrDefault(colour) ?? GetSprites(level).FirstOrDefault();
 
     public Sprite?[] GetSpritesOrAdd(int level)
     {

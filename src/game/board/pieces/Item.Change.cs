@@ -17,7 +17,8 @@ public partial class Item
     /// <param name="destroyBlock">The old piece counts for the goals.</param>
     /// <param name="destroyCreature">With <paramref name="destroyBlock"/>, the cell also takes a hit.</param>
     public void ChangeType(
-        Action<Item>? callback = null, bool dontDestroyForThisCombine = true, bool destroyBlock = true, bool destroyCreature = false)
+        Action<Item>? callback = null, bool dontDestroyForThisCombine = true,
+        bool destroyBlock = true, bool destroyCreature = false)
     {
         if (nextType == ItemsTypes.NONE || !IsOnBoard || (square.Item ?? this) != this)
             return;

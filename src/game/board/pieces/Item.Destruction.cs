@@ -24,7 +24,9 @@ public partial class Item
     /// <summary>A special piece in a chain or in ice does not go off.</summary>
     protected bool IsHeld => square.type is SquareTypes.WireBlock or SquareTypes.IceBlock && !absItemDestroy;
 
-    /// <summary>Asks for the piece's destruction. A protected piece stays, and a cover or an apple's life takes the hit instead.</summary>
+    /// <summary>
+    /// Asks for the piece's destruction. A protected piece stays, and a cover or an apple's life takes the hit instead.
+    /// </summary>
     public void DestroyItem(bool showScore = false, bool particles = true, Item? explodedItem = null, bool explEffect = false)
     {
         if (!IsOnBoard || !Node.Active || destroying || dontDestroyForThisCombine)
@@ -141,7 +143,7 @@ public partial class Item
 
     void ReturnToPool()
     {
-        if (!destroying && (dontDestroyOnThisMove || dontDestroyForThisCombine))
+        if (dontDestroyOnThisMove)
             StopDestroy();
         else
             ObjectPooler.Instance.PutBack(Node);

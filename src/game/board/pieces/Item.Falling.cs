@@ -5,10 +5,12 @@ public partial class Item
     const float FallFactor = 2;
     const float FollowingGapCells = 0.85f;
     const float LandingPause = 0.2f;
+
+    // A beat before a fall and after it lets the eye follow a cascade.
+    const float HangSeconds = 0.07f, SettleSeconds = 0.09f;
     const int TopComboSound = 5;
 
     public bool falling;
-    public bool needFall;
     public Square? previousSquare;
 
     readonly List<Waypoint> waypoints = [];
@@ -22,6 +24,8 @@ public partial class Item
 
     /// <summary>The piece is still coming in from outside its cell, and fades in on the way.</summary>
     public bool JustCreatedItem { get; private set; }
+
+    internal bool IsSettling => Time.Now < landedAt + SettleSeconds;
 
     internal bool CanMoveOn => IsAtRest && square.Item == this && (square.FindFallTarget() ?? FindSlideTarget()) != null;
 
@@ -63,7 +67,7 @@ public partial class Item
     {
         (falling, leg, leaving, awaitsLandingMatch) = (true, 0, false, false);
         if (Time.Now > landedAt)
-            fallTime = 0;
+            fallTime = JustCreatedItem || Time.Now < landedAt + LandingPause ? 0 : -HangSeconds;
         Stage.FindMatches();
     }
 
@@ -84,6 +88,8 @@ public partial class Item
         if (Stage.StopFall)
             return;
         fallTime += Time.Delta;
+        if (fallTime <= 0)
+            return;
         float travel = MathF.Min(Stage.fallingCurve.At(fallTime) * FallFactor * Time.Delta, RoomAhead());
         if (travel <= 0)
             fallTime = 0;

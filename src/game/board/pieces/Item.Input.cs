@@ -24,6 +24,9 @@ public partial class Item
 
     bool InTutorial => Stage.GameStatus == GameState.Tutorial;
 
+    /// <summary>The move that the tutorial wants of this piece; null when it waits for another.</summary>
+    MoveDirection? TutorialMove => Stage.tutorialManager.tutorialMoveItem == this ? Stage.tutorialManager.moveDirection : null;
+
     /// <summary>Turns a drag into a swap with the neighbour that the finger moved to.</summary>
     public void SwitchDirection(Vector2 delta)
     {
@@ -69,7 +72,7 @@ public partial class Item
     {
         if (!doubleClick || Stage.DragBlocked || destroying || dontDestroyForThisCombine)
             return;
-        if (InTutorial && (Stage.tutorialManager.tutorialMoveItem != this || Stage.tutorialManager.moveDirection != MoveDirection.DOUBLECLICK))
+        if (InTutorial && TutorialMove != MoveDirection.DOUBLECLICK)
             return;
         jellySpread |= square.type == SquareTypes.JellyBlock;
         AdvanceTutorial();
@@ -100,14 +103,15 @@ public partial class Item
         dragThis = Stage.lastTouchedItem == this && InputHandler.Instance.down;
         if (!dragThis || Stage.findMatchesStarted || Stage.DragBlocked || switchDirection != Vector2.Zero)
             return;
-        usedItem = this;
         var flick = InputHandler.Instance.GetMouseDelta();
         var sincePress = mousePos - InputHandler.Instance.GetMousePosition();
-        SwitchDirection(flick.Length() <= FlickDistance && sincePress.Length() >= field.squareWidth * SlowDragCells ? sincePress : flick);
+        bool slow = flick.Length() <= FlickDistance && sincePress.Length() >= field.squareWidth * SlowDragCells;
+        SwitchDirection(slow ? sincePress : flick);
     }
 
-    bool TutorialAllows(Vector2 move) => Stage.tutorialManager.tutorialMoveItem == this && Stage.tutorialManager.moveDirection switch
+    bool TutorialAllows(Vector2 move) => TutorialMove switch
     {
+        null => false,
         MoveDirection.UP => move == Vector2.Up,
         MoveDirection.DOWN => move == Vector2.Down,
         MoveDirection.LEFT => move == Vector2.Left,

@@ -10,11 +10,14 @@ public partial class Item
     enum SwapResult { GoesBack, Free, Counts }
 
     /// <summary>The combination that this piece's group forms; empty when there is none.</summary>
-    public List<Combine> GetMatchesAround() => IsOnBoard && Stage.CombineManager.GetCombineAround(square) is { } found ? [found] : [];
+    public List<Combine> GetMatchesAround() =>
+        IsOnBoard && Stage.CombineManager.GetCombineAround(square) is { } found ? [found] : [];
 
     public bool SwapWouldStand(Item partner) => Judge(partner) != SwapResult.GoesBack;
 
-    /// <summary>Lets a special piece act on the piece that it was swapped with. The base spreads honey from either cell.</summary>
+    /// <summary>
+    /// Lets a special piece act on the piece that it was swapped with. The base spreads honey from either cell.
+    /// </summary>
     public virtual void Check(Item item1, Item item2)
     {
         if (item1.currentType == ItemsTypes.NONE || !item1.Combinable || !item2.Combinable)
@@ -28,15 +31,16 @@ public partial class Item
     public void BonusesAnimation(Item item1, Item item2)
     {
         var shapes = Stage.CombineManager.bonusItemCombiner;
+        var stronger = shapes.PriorityOf(item2.currentType) < shapes.PriorityOf(item1.currentType) ? item2 : item1;
         if (item1.MergesWith(item2))
-            (shapes.PriorityOf(item2.currentType) < shapes.PriorityOf(item1.currentType) ? item2 : item1).SetOrder(BoardOrder.Lifted);
+            stronger.SetOrder(BoardOrder.Lifted);
     }
 
     // Runs on the stage, since either piece may be back in the pool before it ends.
     Routine Switching(Item partner)
     {
         var result = Judge(partner);
-        Stage.DragBlocked = true;
+        (Stage.DragBlocked, usedItem) = (true, this);
         ExchangeCells(partner);
         List<Combine> combines = [.. GetMatchesAround(), .. partner.GetMatchesAround()];
         (dragThis, swapping, partner.swapping, protection, partner.protection) = (false, true, true, default, default);
@@ -127,14 +131,15 @@ public partial class Item
     void Resolve(Item partner, List<Combine> combines)
     {
         var stage = Stage;
+        Item[] swapped = [this, partner];
         bool pair = currentType.IsBonus() && partner.currentType.IsBonus();
         bool colourBomb = currentType == ItemsTypes.MULTICOLOR || partner.currentType == ItemsTypes.MULTICOLOR;
         stage.FindMatches();
         Check(this, partner);
         foreach (var combine in combines.Where(combine => combine.nextType != ItemsTypes.NONE))
-            new[] { this, partner }.FirstOrDefault(piece => piece.IsOnBoard && piece.Matches(combine.color))?.NextType = combine.nextType;
+            Array.Find(swapped, piece => piece.IsOnBoard && piece.Matches(combine.color))?.NextType = combine.nextType;
 
-        foreach (var piece in new[] { this, partner }.Where(piece => !pair && piece.currentType.FiresAlone()))
+        foreach (var piece in swapped.Where(piece => !pair && piece.currentType.FiresAlone()))
             piece.DestroyItem();
         if (!colourBomb && combines.Count > 0)
             DestroyMatches(combines);

@@ -71,6 +71,8 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
     /// <summary>The way in which the hint nudges this piece.</summary>
     public Vector2 TipDirection { get; private set; }
 
+    protected bool CarriesHoney => jellySpread || square.type == SquareTypes.JellyBlock;
+
     protected LevelManager Stage => this.field.Stage;
 
     /// <summary>True when this piece can be part of a match of that colour.</summary>
@@ -127,10 +129,10 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
     /// <summary>Clears whatever the piece was doing.</summary>
     public virtual void InitItem()
     {
-        (destroying, falling, needFall, swapping, awaitsLandingMatch, destroyNext) = (false, false, false, false, false, false);
-        (dragThis, doubleClick, absItemDestroy, jellySpread, changeByMulticolor) = (false, false, false, false, false);
+        destroying = falling = swapping = awaitsLandingMatch = destroyNext = JustCreatedItem = false;
+        dragThis = doubleClick = absItemDestroy = jellySpread = changeByMulticolor = false;
         (switchDirection, previousSquare, marmaladeTarget, explodedItem, switchItem) = (Vector2.Zero, null, null, null, null);
-        (debugType, tapWindow, JustCreatedItem) = (currentType, default, false);
+        (debugType, tapWindow) = (currentType, default);
         attributeActive = currentType is ItemsTypes.NONE or ItemsTypes.TimeBomb;
         Node.Alpha = 1;
         HideSprites(false);
@@ -169,7 +171,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
         plusTimeObj?.Node.Destroy();
         (square, canBePooled, nextType, protection, plusTimeObj) = (null!, true, ItemsTypes.NONE, default, null);
         (tutorialItem, tutorialUsableItem, itemForEditor) = (false, false, null);
-        (destroying, falling, swapping, dragThis) = (false, false, false, false);
+        destroying = swapping = dragThis = false;
     }
 
     /// <summary>Frees the cell while the piece itself still plays out.</summary>

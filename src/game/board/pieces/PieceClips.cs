@@ -3,9 +3,11 @@ namespace Sproutlight;
 /// <summary>How pieces move on the spot: they squash on landing, spring up when made, and lean towards a hinted move.</summary>
 static class PieceClips
 {
-    public const string Idle = "idle", Land = "stop", Appear = "bonus_appear", Tip = "tip", Tremble = "tremble", Vanish = "destroy";
+    public const string Idle = "idle", Land = "stop", Appear = "bonus_appear", Tip = "tip";
+    public const string Tremble = "tremble", Vanish = "destroy";
 
     const float LandSeconds = 0.26f, AppearSeconds = 0.34f, TipSeconds = 1.1f, VanishSeconds = 0.2f, IdleSeconds = 1.6f;
+    const float TrembleSeconds = 5;
     const float HalfHeight = 0.85f;
 
     readonly record struct Pose(Vector2 Scale, Vector2 Offset = default, float Turn = 0);
@@ -17,11 +19,13 @@ static class PieceClips
 
         bool lively = piece.currentType.IsBonus() || piece.currentType == ItemsTypes.INGREDIENT;
         return new ClipPlayer(
-            lively ? Of(Idle, IdleSeconds, t => Breathing(piece.currentType, t), loop: true) : Of(Idle, 0, _ => new(Vector2.One), next: null),
+            lively
+                ? Of(Idle, IdleSeconds, t => Breathing(piece.currentType, t), loop: true)
+                : Of(Idle, 0, _ => new(Vector2.One), next: null),
             Of(Land, LandSeconds, t => Squashed(piece.square?.direction ?? Vector2.Down, t)),
             Of(Appear, AppearSeconds, t => new(new(Ease.OutBack.At(t) + 0.45f * MathF.Sin(t * MathF.PI)))),
             Of(Tip, TipSeconds, t => Leaning(piece.TipDirection, t)),
-            Of(Tremble, 3, t => new(new(1.08f), Turn: 8 * MathF.Sin(t * 24 * MathF.Tau))),
+            Of(Tremble, TrembleSeconds, t => new(new(1.18f), Turn: 10 * MathF.Sin(t * TrembleSeconds * 7 * MathF.Tau))),
             Of(Vanish, VanishSeconds, t => new(new(1 - Ease.InBack.At(t))), next: null))
         { Default = Idle };
     }

@@ -22,7 +22,8 @@ static class PieceTemplates
             catalog.Template(Folder + PoolTag.Of(kind), () => Ingredient(kind));
     }
 
-    public static Node PlusFive() => Picture(PieceArt.Named("plus_five"), BoardOrder.Lifted).At(0.5f, -0.5f).With(new PlusFiveBonus());
+    public static Node PlusFive() =>
+        Picture(PieceArt.Named("plus_five"), BoardOrder.Lifted).At(0.5f, -0.5f).With(new PlusFiveBonus());
 
     static void Special(Catalog catalog, ItemsTypes kind, Func<Item> make) =>
         catalog.Template(Folder + kind, () => Build(Swappable(make(), kind), PieceArt.Of(kind)));
@@ -49,7 +50,8 @@ static class PieceTemplates
     {
         Sprite?[] colours = [.. Enumerable.Range(0, PieceArt.Colours).Select(PieceArt.Plain)];
         var node = Build(piece, [colours[0], .. overlays]);
-        piece.colorableComponent = node.Add(new IColorableComponent { Sprites = [new(1, colours)], directSpriteRenderer = piece.sprRenderer[0] });
+        piece.colorableComponent =
+            node.Add(new IColorableComponent { Sprites = [new(1, colours)], directSpriteRenderer = piece.sprRenderer[0] });
         return node;
     }
 
@@ -58,7 +60,8 @@ static class PieceTemplates
         PieceArt.Of(ItemsTypes.SPIRAL), PieceArt.Named("apple_wrap"));
 
     static Node Ingredient(Square.IngredientType kind) =>
-        Build(new ItemIngredient { currentType = ItemsTypes.INGREDIENT, look = PieceArt.Of(kind), scoreForItem = 100 }, PieceArt.Of(kind));
+        Build(new ItemIngredient { currentType = ItemsTypes.INGREDIENT, look = PieceArt.Of(kind), scoreForItem = 100 },
+            PieceArt.Of(kind));
 
     static Node TimeBomb()
     {

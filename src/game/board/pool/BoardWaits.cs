@@ -16,7 +16,9 @@ public sealed class WaitWhileCollect : WaitCondition
     public override bool keepWaiting => items.Exists(static flight => flight.Exists());
 }
 
-/// <summary>Holds while pieces are being destroyed. One that nothing works on any more is pooled, so it cannot hold the turn.</summary>
+/// <summary>
+/// Holds while pieces are being destroyed. One that nothing works on any more is pooled, so it cannot hold the turn.
+/// </summary>
 public sealed class WaitWhileDestroying : WaitCondition
 {
     const float Patience = 1;

@@ -78,7 +78,8 @@ public class ObjectPooler : Singleton<ObjectPooler>
     {
         Register();
         foreach (var kind in Assets.Json<PoolerScriptable>("Scriptable/PoolSettings")?.itemsToPool ?? [])
-            shelves.TryAdd(kind.objectToPool.Name, new Shelf(kind, Node.Find(kind.poolName) ?? Node.Adopt(new Node(kind.poolName))));
+            shelves.TryAdd(kind.objectToPool.Name,
+                new Shelf(kind, Node.Find(kind.poolName) ?? Node.Adopt(new Node(kind.poolName))));
     }
 
     protected override void OnStart()

@@ -12,5 +12,6 @@ public static class PoolTag
     public const string BoardBurst = "FX_REMOVE_ALL_BURST";
     public const string Splash = "FireworkSplash";
 
-    public static string Of(Square.IngredientType kind) => kind == Square.IngredientType.ingredient_01 ? "Ingredient1" : "Ingredient2";
+    public static string Of(Square.IngredientType kind) =>
+        kind == Square.IngredientType.ingredient_01 ? "Ingredient1" : "Ingredient2";
 }

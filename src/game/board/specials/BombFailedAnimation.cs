@@ -14,7 +14,8 @@ public class BombFailedAnimation : Component
         var place = Node.Position;
         bomb.SetOrder(BoardOrder.Effect);
         yield return Node.ZoomTo(Growth, 0.25f);
-        yield return Tween.Run(Node, ShakeSeconds, t => Node.Position = place + Vector2.FromAngle(Rng.Range(0f, 360f)) * (0.02f + 0.06f * t));
+        yield return Tween.Run(Node, ShakeSeconds,
+            t => Node.Position = place + Vector2.FromAngle(Rng.Range(0f, 360f)) * (0.02f + 0.06f * t));
 
         SoundBase.Instance.PlayLimitSound(SoundBase.Instance.explosion);
         BoardEffects.Pooled(PoolTag.Splash, place)?.Get<SplashParticles>().SetColor(bomb.color);

@@ -15,7 +15,7 @@ public class ItemMulticolor : Item
     public override void Check(Item item1, Item item2)
     {
         base.Check(item1, item2);
-        if (!item2.Combinable || !(item2.attributeActive || item2.currentType.IsBonus()) || item2.currentType == ItemsTypes.PACKAGE2)
+        if (!item2.attributeActive && !item2.currentType.IsBonus())
             return;
         LevelManager.Score += scoreForItem;
         HideSprites(true);
@@ -68,7 +68,11 @@ public class ItemMulticolor : Item
         yield return Wait.For(IterateItems(targets, null));
 
         partner?.HideSprites(false);
-        targets.ForEach(piece => piece.DestroyItem());
+        foreach (var target in targets)
+        {
+            target.anim.Reset();
+            target.DestroyItem();
+        }
         BoardSound.Play(BoardSound.Clips.sfx_simpleDestroy);
         square.DestroyBlock();
         yield return Wait.Frame;
@@ -84,7 +88,7 @@ public class ItemMulticolor : Item
         yield return Wait.For(IterateItems(targets, target =>
         {
             cells.Add(target.square);
-            target.NextType = !kind.IsStriped() ? kind : Rng.Range(0, 2) == 0 ? ItemsTypes.VERTICAL_STRIPED : ItemsTypes.HORIZONTAL_STRIPED;
+            target.NextType = kind.IsStriped() ? Rng.Pick([ItemsTypes.VERTICAL_STRIPED, ItemsTypes.HORIZONTAL_STRIPED]) : kind;
             target.changeByMulticolor = true;
             target.GetMarmaladeTarget = Node;
         }));
@@ -153,7 +157,8 @@ public class ItemMulticolor : Item
     /// <summary>One of the two commonest colours, or null on a board without plain pieces.</summary>
     int? PickCommonColour()
     {
-        var commonest = field.GetItems(onlySimple: true).CountBy(piece => piece.color).OrderByDescending(group => group.Value).Take(2).ToList();
+        var commonest = field.GetItems(onlySimple: true).CountBy(piece => piece.color).OrderByDescending(group => group.Value)
+            .Take(2).ToList();
         return commonest.Count > 0 ? Rng.Pick(commonest).Key : null;
     }
 

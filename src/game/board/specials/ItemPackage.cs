@@ -31,7 +31,7 @@ public class ItemPackage : Item
         yield return partner is null ? Wait.EndOfFrame : Wait.For(Blast.Merge());
         BoardEffects.Pooled(PoolTag.PackageBlast, square.Node.Position)?.Scaled(partner is null ? 1 : 1.4f);
         Stage.Obj_Shaking();
-        Blast.Hit(Area(reach: partner is null ? 2 : 3), jellySpread || square.type == SquareTypes.JellyBlock);
+        Blast.Hit(Area(reach: partner is null ? 2 : 3), CarriesHoney);
         if (partner != null)
             Blast.Spend(partner);
         square.DestroyBlock();

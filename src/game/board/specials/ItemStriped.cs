@@ -29,7 +29,7 @@ public class ItemStriped : Item
         }
         bool horizontal = currentType == ItemsTypes.HORIZONTAL_STRIPED;
         Stage.StripedShow(square.Node, horizontal);
-        Blast.Hit(horizontal ? Stage.GetRowSquare(square.row) : Stage.GetColumnSquare(square.col), jellySpread || square.type == SquareTypes.JellyBlock);
+        Blast.Hit(horizontal ? Stage.GetRowSquare(square.row) : Stage.GetColumnSquare(square.col), CarriesHoney);
         square.DestroyBlock();
         HideSprites(true);
         BoardSound.Play(BoardSound.Clips.sfx_stripe);
@@ -40,6 +40,9 @@ public class ItemStriped : Item
     Routine ExplosionStripes(Item partner)
     {
         yield return Wait.For(Blast.Merge());
+
+        // The partner goes as in a match, so it also breaks the blocks beside it.
+        partner.square?.DestroyBlock();
         Stage.StripedShow(square.Node, false);
         Stage.StripedShow(square.Node, true);
         FinishPair(partner, CrossThrough(square));

@@ -56,7 +56,7 @@ public class itemTimeBomb : Item
     public override void Check(Item item1, Item item2)
     {
         base.Check(item1, item2);
-        if (item1 == Stage.lastDraggedItem && item2.currentType == ItemsTypes.MULTICOLOR)
+        if (item2.currentType == ItemsTypes.MULTICOLOR)
             item2.Check(item2, item1);
     }
 

@@ -1,8 +1,19 @@
 namespace Sproutlight;
 
-/// <summary>The small pictures of the puzzle scene's interface.</summary>
+/// <summary>The pictures that the puzzle scenes share: pieces, obstacles and small parts of the interface.</summary>
 public class BlockConfig
 {
+    /// <summary>The plain pieces and their colours, by <see cref="Property"/>.</summary>
+    public Sprite[] basicBlockSprites = [];
+    public Color[] blockColors = [];
+
+    /// <summary>The looks of the obstacles, from the weakest up.</summary>
+    public Sprite[] ObstacleIceSprites = [], ObstacleChainSprites = [], ObstacleBoxSprites = [];
+
+    /// <summary>The two ingredients and the apple.</summary>
+    public Sprite[] objectSprite = [];
+    public Sprite? virticalsprite, horizentalsprite, destroythresprite, threexthreesprite;
+
     /// <summary>The element icons, by <see cref="Property"/>.</summary>
     public Sprite[] property = [];
 
