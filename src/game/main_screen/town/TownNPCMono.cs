@@ -79,7 +79,7 @@ public sealed class TownNPCMono : Component
     {
         // The last quote is never drawn.
         var quote = textQuote.Text = quotes[Rng.Range(0, quotes.Length - 1)];
-        textQuote.Node.Size = Vector2.Ceiling(textQuote.PreferredSize(WidestQuote)) + Vector2.One;
+        textQuote.Node.Size = textQuote.PreferredSize(WidestQuote) + Vector2.One;
         textQuote.Text = Text.WithBreaks(quote);
         panelQuote.Size = textQuote.Node.Size + panelQuoteMargin;
         KeepBubbleOnScreen();

@@ -5,7 +5,9 @@ public sealed class ExplorationRewardPop : Component
 {
     public Template rewardRow = null!;
     public Node _Content = null!;
-    public Label? _TextCanGetCount;
+    
+    /// <summary>Only the reward table has one.</summary>
+    public Label _TextCanGetCount = null!;
 
     /// <summary>The seconds between two rows.</summary>
     public float _get_speed;
@@ -21,7 +23,7 @@ public sealed class ExplorationRewardPop : Component
     public void GetItem(int _Explorationid)
     {
         var planets = Game.explorationConfig;
-        _TextCanGetCount?.Text = Text.Get("Explore_Max_Draws", planets.rewardQty[_Explorationid]);
+        _TextCanGetCount.Text = Text.Get("Explore_Max_Draws", planets.rewardQty[_Explorationid]);
         List(planets.rewards[_Explorationid].LeadingItems(), (row, id) =>
         {
             row.SetSprite(Game.ReturnItemSprite(id));
