@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Sproutlight.Harness;
 
-/// <summary>A game server on the loopback address that answers each path as it is told to: at once, late, never or badly.</summary>
+/// <summary>A game server on the loopback address that answers each path as told: at once, late, never or badly.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     public const string Token = "token-1\n";
@@ -39,7 +39,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <summary>Answers every path that begins like this, unless a longer beginning fits.</summary>
-    public void Answer(string path, string body, int status = 200) => routes[path] = () => Task.FromResult(Response(status, body));
+    public void Answer(string path, string body, int status = 200) =>
+        routes[path] = () => Task.FromResult(Response(status, body));
 
     /// <summary>Keeps the answer back until the returned action is called, which need never happen.</summary>
     public Action AnswerLate(string path, string body)

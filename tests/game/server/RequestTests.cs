@@ -101,6 +101,19 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void A_test_login_that_gets_no_record_falls_back_to_the_players_own()
+    {
+        game.Setup.Overrides["Config/LoginConfig"] = """{"offersTestAccount": true, "testAccount": "tester"}""";
+        game.Relaunch();
+        game.WaitForTitle();
+        game.Click(Scene.Find<Login_Manager>()!.toggle);
+        game.ClickKey("TouchToStart");
+        LoopbackServer.Await(game, () => Scene.Name == "Main");
+        Assert.Contains("GET /connectuser/tester", server.Requests);
+        Assert.Equal((LocalLoadSave.PlayerKey, 77), (game.Manager.user_id, game.Manager.ReturnGold()));
+    }
+
+    [Fact]
     public void A_server_that_never_answers_does_not_hold_up_the_start()
     {
         server.AnswerLate("/leaderboard/token", "never sent");

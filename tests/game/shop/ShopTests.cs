@@ -63,7 +63,8 @@ public class ShopTests
     {
         using var game = TestGame.InShop(TestSave.Settled().Diamonds(500).Stamina(stamina));
         game.BuyProduct(ShopProductDetail.StaminaProduct);
-        Assert.Equal((diamondsLeft, 5, refused), (game.Manager.ReturnDia(), game.Manager.stemina, game.Sees("스테미너가 최대치 입니다.")));
+        Assert.Equal((diamondsLeft, 5, refused),
+            (game.Manager.ReturnDia(), game.Manager.stemina, game.Sees("스테미너가 최대치 입니다.")));
     }
 
     [Fact]
@@ -182,7 +183,8 @@ public class ShopTests
         Assert.All(products, row => Assert.NotNull(game.Manager.ReturnItemResourceSprite(row.Picture)));
         Assert.All(forMoney[true], row => Assert.Equal($"{row.Id},1", row.Goods));
         Assert.All(offers, line => Assert.Equal(line[2], game.Manager.rewardconfig.goodsData[Invariant.Int(line[0])].reward));
-        Assert.Empty(forMoney[true].Select(row => $"{row.Id}").Concat(offers.Select(line => line[0])).Except(IAPManager.Instance.productID));
+        Assert.Empty(forMoney[true].Select(row => $"{row.Id}").Concat(offers.Select(line => line[0]))
+            .Except(IAPManager.Instance.productID));
         int[] wanted =
         [
             11004, 12002, 14001, 21001, 21002, 21003, 21004, 25001, 25002, 25003, 3002, 3003, 3004,

@@ -13,9 +13,12 @@ public class EventDungeonSceneTests
 
     static TestSave Veteran() => TestSave.Settled().Cleared(102030).Creatures(1101, 2101, 3101);
 
-    static TestGame AtDungeons(TestSave save, TestSetup? setup = null)
+    static TestGame AtDungeons(TestSave save, TestSetup? setup = null) =>
+        AtShippedDungeons(save, (setup ?? new()).WithEvents());
+
+    static TestGame AtShippedDungeons(TestSave save, TestSetup setup)
     {
-        var game = TestGame.LoggedIn(save, (setup ?? new()).WithEvents());
+        var game = TestGame.LoggedIn(save, setup);
         game.Click(MainManager.Instance.btn_event);
         game.RunUntilScene(EventDungeonManager.SceneName);
         return game;
@@ -61,16 +64,21 @@ public class EventDungeonSceneTests
     public static TheoryData<int> Weekdays => [1, 2, 3, 4, 5, 6, 7];
 
     [Theory, MemberData(nameof(Weekdays))]
-    public void Each_weekday_has_a_dungeon_with_its_own_enemy_that_pays_what_it_lists(int day)
+    public void Each_weekday_has_a_dungeon_whose_enemy_can_be_beaten_and_that_pays_what_it_lists(int day)
     {
-        using var game = AtDungeons(Veteran(), new() { Clock = new(new DateTime(2027, 3, 7 + day, 12, 0, 0)) });
+        using var game = AtShippedDungeons(Veteran(), new() { Clock = new(new DateTime(2027, 3, 7 + day, 12, 0, 0)) });
         var listed = game.Manager.rewardconfig.rewards[Cell(0).eventDungeon.rewards[0]].rewards;
         game.Click(Cell(0).gameStartBtn);
-        ChooseTeam(game, 1101);
+        ChooseTeam(game, 1101, 2101, 3101);
         Start(game);
         Assert.Equal((100 + day, day), (game.Manager.eventDungeon!.id, game.Stage.levelData.enemyId));
 
-        game.MatchFiresAndSettle();
+        for (var attempt = 1; !new Bot(game, attempt).PlayStage().Cleared; attempt++)
+        {
+            Assert.True(attempt < 12, "The bot keeps losing.");
+            game.Manager.eventDungeonLoad = true;
+            game.EnterStage();
+        }
         game.CloseReward();
         foreach (var (id, quantity) in listed.Where(entry => !ItemId.IsBox(entry.id)))
             Assert.Equal(quantity + (id == ItemId.Gold ? 30 : 0), game.Manager.CountOf(id));

@@ -38,7 +38,8 @@ static class ShopShots
     [Tour]
     static void SnackStore(Studio studio)
     {
-        using var game = TestGame.OnBoard(moves: 20, "F W G\nW G F\nF F W", Shopper().Selected(TestGame.BoardStageId), studio.Setup);
+        using var game = TestGame.OnBoard(moves: 20, "F W G\nW G F\nF F W",
+            Shopper().Selected(TestGame.BoardStageId), studio.Setup);
         MenuReference.THIS.BuyDia.Show();
         studio.Shoot(game, "shop-snack-diamonds");
         game.ClickKey("Snack_Gold");

@@ -65,7 +65,7 @@ static class StageSelectShots
     {
         var save = Collector().Cleared(102030).Planted(0, 1301, 40).Planted(1, 5101, 100)
             .With(record => record.tutorialClear[TutorialFlag.EventDungeon] = false);
-        using var game = TestGame.LoggedIn(save, studio.Setup.WithEvents(ThreeGoals));
+        using var game = TestGame.LoggedIn(save, studio.Setup);
         game.Click(MainManager.Instance.btn_event);
         game.RunUntilScene(EventDungeonManager.SceneName);
         var scene = EventDungeonManager.Instance;

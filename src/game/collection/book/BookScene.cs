@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The scene "Book": the lawn with the placed creatures, the open book below it, and the page that covers both.</summary>
+/// <summary>The scene "Book": the lawn with the placed creatures, the open book below it, and the page over both.</summary>
 static class BookScene
 {
     public static Node[] Build()

@@ -74,9 +74,11 @@ public sealed class DailyReward : Component
     void DrawReward(int slot, int day)
     {
         var set = Store.CurrentSet;
-        var exists = day < set.rewardResource.Count;
-        icons[slot].Sprite = exists ? Game.ReturnItemResourceSprite(set.rewardResource[day]) : null;
-        rewardTexts[slot].Text = exists ? "x" + Game.ThreeCommaDigit(Game.rewardconfig.rewards[set.rewards[day]].rewards[0].quantity) : "";
+        (icons[slot].Sprite, rewardTexts[slot].Text) = (null, "");
+        if (day >= set.rewardResource.Count)
+            return;
+        icons[slot].Sprite = Game.ReturnItemResourceSprite(set.rewardResource[day]);
+        rewardTexts[slot].Text = "x" + Game.ThreeCommaDigit(Game.rewardconfig.rewards[set.rewards[day]].rewards[0].quantity);
     }
 }
 

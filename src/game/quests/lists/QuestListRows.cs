@@ -81,6 +81,10 @@ public sealed class DynamicSV_For_Achievement : QuestListRow
     bool HasBar => Row.Kind is RequirementQuest.PlantingSeed or RequirementQuest.TotalGold or RequirementQuest.TotalGetCreature
         or RequirementQuest.TotalComplateExplore or RequirementQuest.UseGold;
 
+    /// <summary>An older lookup of a kind's progress, which knows nothing of seeds and creatures.</summary>
+    public static double Achievement_TypeValue(string type) =>
+        type is "PlantingSeed" or "TotalGetCreature" ? 0 : Game.Achievement_TypeValue(type);
+
     public override void Click_Btn_Read()
     {
         var paid = screen.Claim(Row.Id);

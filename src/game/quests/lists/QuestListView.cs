@@ -14,7 +14,8 @@ static class QuestListView
     /// <summary>The screen's list, at the bottom of its parent.</summary>
     public static Node List(QuestListScreen screen, float height, float rowHeight, Func<Node> makeRow)
     {
-        screen._VerticalScrollView = new(new(RowWidth, rowHeight), makeRow, (row, quest, _) => row.onUpdateItem(quest)) { Gap = 14 };
+        screen._VerticalScrollView =
+            new(new(RowWidth, rowHeight), makeRow, (row, quest, _) => row.onUpdateItem(quest)) { Gap = 14 };
         return Ui.Well(Width, height, Ui.List(Width, height - 8, screen._VerticalScrollView)).Pin(Anchor.Bottom, 0, height / 2);
     }
 

@@ -37,7 +37,8 @@ public sealed class Coupon : Component
             OpenRewardPopup();
             Log.Info("보상이 존재하지 않음 .");
         }
-        else if (Invariant.TryInt(code, out var id) && Game.rewardconfig.rewards.GetValueOrDefault(id) is { rewardstr: not "" } found)
+        else if (Invariant.TryInt(code, out var id)
+            && Game.rewardconfig.rewards.GetValueOrDefault(id) is { rewardstr: not "" } found)
         {
             Grant(found.rewardstr);
         }

@@ -22,7 +22,7 @@ static class CouponView
 
     static Node Cover() => Ui.Layer("Cover",
         Ui.Dim(),
-        Ui.Plate(800, 380,
+        Ui.Panel(800, 380,
             Ui.Picture("Icons/Ticket", 200).At(0, 56).With(new Idle { Sway = 14, Period = 0.9f }),
-            Ui.Caption(Text.Key("Coupon_Checking"), 740, 70).At(0, -110))).Hidden();
+            Ui.Label(Text.Key("Coupon_Checking"), 740, 70).At(0, -110))).Hidden();
 }

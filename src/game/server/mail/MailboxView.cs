@@ -5,12 +5,13 @@ static class MailboxView
 {
     const float Width = 808;
 
-    static readonly Vector2 Letter = new(Width - 24, 290), Reward = new(290, 92);
+    static readonly Vector2 Letter = new(Width - 24, 336), Reward = new(248, 92);
 
     public static Node Build(MainManager main)
     {
         var mailbox = new UI_Mail(main);
-        mailbox._VerticalScrollView = new(Letter, () => Row(mailbox), (row, letter, _) => row.onUpdateItem(letter)) { Margin = 4 };
+        mailbox._VerticalScrollView =
+            new(Letter, () => Row(mailbox), (row, letter, _) => row.onUpdateItem(letter)) { Margin = 4 };
         var webPage = Ui.Button(Text.Key("Mail_Web"), mailbox.ClickMailUpWeb, Theme.Blue);
         webPage.Shown = Config.Load<WebPages>().mail != "";
         return Ui.Popup(Text.Key("Mail_Title"), mailbox.ClickClose,
@@ -19,7 +20,9 @@ static class MailboxView
                     Ui.Column(24,
                         Ui.Picture("Icons/Mail", 240).With(new Idle { Sway = 5, Period = 2.4f }),
                         Ui.Label(Text.Key("Mail_Empty"), 700, 120).Tinted(Theme.SoftInk)).As(out mailbox.emptyNotice)),
-                Ui.Row(28, webPage, Ui.Button(Text.Key("Mail_DeleteAll"), mailbox.ClickAllDelete, Theme.Red).As(out mailbox.deleteAll)))
+                Ui.Row(28,
+                    webPage,
+                    Ui.Button(Text.Key("Mail_DeleteAll"), mailbox.ClickAllDelete, Theme.Red).As(out mailbox.deleteAll)))
             .With(Detail(mailbox)).With(mailbox).Hidden();
     }
 
@@ -27,17 +30,18 @@ static class MailboxView
     {
         var row = new DynamicSV_For_Mail(mailbox)
         {
-            _HorizontalScrollView_Inner = new(Reward, RewardCell, (cell, reward, _) => cell.onUpdateItem(reward)) { Gap = 0, Margin = 8 },
+            _HorizontalScrollView_Inner =
+                new(Reward, RewardCell, (cell, reward, _) => cell.onUpdateItem(reward)) { Gap = 0, Margin = 0 },
         };
         return Ui.ListRow(Letter.X, Letter.Y,
-            Ui.Picture("Icons/Mail", 124).Pin(Anchor.TopLeft, 84, -84)
+            Ui.Picture("Icons/Mail", 124).Pin(Anchor.TopLeft, 84, -76)
                 .With(Ui.Picture("Icons/Check", 84).At(34, -30).As(out row._Get_Ok)),
-            Line(600, 46).At(72, 100).As(out row._mail_title),
-            Line(600, Theme.SmallText).Tinted(Theme.SoftInk).At(72, 50).As(out row._mail_contents),
-            Line(600, Label.SmallestSize).Tinted(Theme.Frame).At(72, 6).As(out row._mail_date),
-            Ui.Well(440, 100, Ui.List(424, Reward.Y, row._HorizontalScrollView_Inner, Axis.Horizontal)).Pin(Anchor.BottomLeft, 240, 70),
-            Ui.Button(Text.Key("Mail_Open"), row.Click_UI_Mail_Detail, Theme.Green, 180, 100).Pin(Anchor.BottomRight, -222, 70),
-            Ui.IconButton("Icons/Trash", row.Click_UI_Mail_Delete, Theme.Red, 100).Pin(Anchor.BottomRight, -70, 70)
+            Line(600, 46).At(72, 120).As(out row._mail_title),
+            Line(600, Theme.SmallText).Tinted(Theme.SoftInk).At(72, 68).As(out row._mail_contents),
+            Ui.List(3 * Reward.X, Reward.Y, row._HorizontalScrollView_Inner, Axis.Horizontal).At(0, -8),
+            Line(400, Theme.SmallText).Tinted(Theme.Frame).Pin(Anchor.BottomLeft, 228, 60).As(out row._mail_date),
+            Ui.Button(Text.Key("Mail_Open"), row.Click_UI_Mail_Detail, Theme.Green, 220, 92).Pin(Anchor.BottomRight, -234, 64),
+            Ui.IconButton("Icons/Trash", row.Click_UI_Mail_Delete, Theme.Red, 92).Pin(Anchor.BottomRight, -66, 64)
                 .As(out row.deleteButton)).With(row);
     }
 
@@ -49,7 +53,7 @@ static class MailboxView
         var cell = new DynamicScrollViewItemMail();
         return Ui.Group(Reward.X, Reward.Y,
             Ui.Picture((Sprite?)null, 76, 76).Pin(Anchor.Left, 40).As(out cell.Icon),
-            Ui.Label("", 204, Reward.Y, Label.SmallestSize).Aligned(Anchor.Left).At(42, 0).As(out cell.title)).With(cell);
+            Ui.Label("", 164, Reward.Y, Label.SmallestSize).Aligned(Anchor.Left).At(42, 0).As(out cell.title)).With(cell);
     }
 
     static Node Detail(UI_Mail mailbox)
@@ -60,7 +64,8 @@ static class MailboxView
                     Ui.Picture("Icons/Mail", 130),
                     Ui.Label("", 650, 130, Theme.LargeText).Aligned(Anchor.Left).As(out detail.TitleText)),
                 Ui.ListRow(Width, 420,
-                    Ui.Scroll(Width - 64, 372, Ui.Paragraph("", Width - 64, 42).Aligned(Anchor.TopLeft).As(out detail.DescriptionText))),
+                    Ui.Scroll(Width - 64, 372,
+                        Ui.Paragraph("", Width - 64, 42).Aligned(Anchor.TopLeft).As(out detail.DescriptionText))),
                 Ui.Well(Width, 220, Ui.Scroll(Width - 40, 180, Ui.Row(14).As(out detail._Content), Axis.Horizontal))
                     .As(out detail.rewardArea),
                 Ui.Button(Text.Key("Mail_GetReward"), detail.ClickGetReward, width: 460))

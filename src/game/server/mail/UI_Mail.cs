@@ -101,6 +101,7 @@ public sealed class DynamicScrollViewItemMail : Component
     public void onUpdateItem(RewardData? reward)
     {
         var game = GameManager.Instance;
-        (title.Text, Icon.Sprite) = reward is { id: var id } ? (game.itemconfig.ReturnItemName(id), game.ReturnItemSprite(id)) : ("", null);
+        title.Text = reward is null ? "" : game.itemconfig.ReturnItemName(reward.Value.id);
+        Icon.Sprite = reward is null ? null : game.ReturnItemSprite(reward.Value.id);
     }
 }

@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>Sells the stage's own gem packs through a store. Nothing starts it: purchases go through the shop's service.</summary>
+/// <summary>Sells the stage's own gem packs through a store. Nothing starts it at present.</summary>
 public sealed class PexaInAppsIntegration(IStore store) : Singleton<PexaInAppsIntegration>, IStoreClient
 {
     bool isOpen;

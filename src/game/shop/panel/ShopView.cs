@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The shop: a night-market stall with one long list of goods, the player's purse above and the categories below.</summary>
+/// <summary>A night-market stall: one long list of goods, the purse above it and the categories below.</summary>
 static class ShopView
 {
     const float ListTop = 400, BarHeight = 196;
@@ -47,7 +47,8 @@ static class ShopView
     static Node List()
     {
         var rows = Ui.Column(26).Set<Layout>(layout => layout.Padding = new Edges(0) { Top = 50, Bottom = 50 });
-        return Ui.Scroll(Screen.Width, Screen.Height - ListTop - BarHeight, rows).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -ListTop);
+        return Ui.Scroll(Screen.Width, Screen.Height - ListTop - BarHeight, rows)
+            .Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -ListTop);
     }
 
     static Node Front(Action onExit) => Ui.Layer("Front",

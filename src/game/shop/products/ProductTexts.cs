@@ -29,7 +29,9 @@ public static class ProductTexts
             PurchaseLimit.Day => "Day",
             _ => null,
         };
-        return period is null ? "" : $"{Text.Get(period).Trim()} {row.Allowed}{Text.Get("LimitedTime")} ({bought} / {row.Allowed})";
+        return period is null
+            ? ""
+            : $"{Text.Get(period).Trim()} {row.Allowed}{Text.Get("LimitedTime")} ({bought} / {row.Allowed})";
     }
 
     /// <summary>The time in its largest whole unit.</summary>

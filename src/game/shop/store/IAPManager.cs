@@ -56,7 +56,8 @@ public sealed partial class IAPManager(IStore store) : Singleton<IAPManager>, IS
         }
     }
 
-    void IStoreClient.PurchaseFailed(StoreProduct product, string reason) => Game.toastComponent.StartToast("구매에 실패했습니다");
+    void IStoreClient.PurchaseFailed(StoreProduct product, string reason) =>
+        Game.toastComponent.StartToast("구매에 실패했습니다");
 
     void BuyComplete(int _good_id)
     {

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>One creature's card in the book's list.</summary>
 public sealed partial class BookItem(BookManager book) : Component
 {
-    static readonly Color Locked = Color.Hex(0x464646);
+    static readonly Color Locked = Color.Hex(0x464646), LockedFrame = Color.Hex(0xd8ccff);
 
     public Image img_creature = null!, img_property = null!, img_frame = null!, img_namebox = null!;
     public Node img_lock = null!, img_isnew = null!, particle = null!, go_glow = null!, go_ribbon = null!;
@@ -27,6 +27,7 @@ public sealed partial class BookItem(BookManager book) : Component
 
         img_creature.Color = BookLook.PortraitTint(creature);
         img_property.Color = img_namebox.Color = owned ? Color.White : Locked;
+        img_frame.Color = owned ? Color.White : LockedFrame;
         img_lock.Shown = img_frame.Grey = !owned;
         img_isnew.Shown = creature.isnew;
         particle.Shown = owned && creature.rarity == Rarity.Legendary;

@@ -28,7 +28,8 @@ public sealed partial class InfiniteScrollSample : Component
         InsertDataAll(ResetChoices);
     }
 
-    public void LoadBookInfo() => _myStructs = [.. GameManager.Instance.creatureDic.Values.Where(creature => creature.activation != 0)];
+    public void LoadBookInfo() =>
+        _myStructs = [.. GameManager.Instance.creatureDic.Values.Where(creature => creature.activation != 0)];
 
     public void InsertDataAll(int choices)
     {

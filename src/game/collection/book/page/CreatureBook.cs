@@ -52,7 +52,7 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         if (creature.IsOwned())
             OnCreaturePrefabInstantitated(Game.GetCreaturePrefab(creatureID)!.Spawn(creatureMask), creature.star);
         else
-            (image_unlocked.Sprite, image_unlocked.Color) = (Game.GetCreaturePreviewSprite(creatureID), BookLook.PortraitTint(creature));
+            image_unlocked.Sprite = Game.GetCreaturePreviewSprite(creatureID);
     }
 
     public void SetStars(Star creatureStar)
@@ -70,7 +70,7 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         image_background.Sprite = backdrops.ElementAtOrDefault((int)backGround) ?? backdrops[0];
     }
 
-    /// <summary>Adds what the creature's stars have opened: a note for each of the first two, the stickers for the third.</summary>
+    /// <summary>Adds what the stars have opened: a note for each of the first two, the stickers for the third.</summary>
     public void OnCreaturePrefabInstantitated(Node instance, Star star)
     {
         Creatureobj = instance.With(new PopIn());
@@ -131,7 +131,7 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         img_planet.Sprite = Assets.Sprite($"Planets/Planet_{(int)creature.chapter + 1}");
         text_piece.Text = Invariant.Text(Game.Record.creatureFragment[creature.index]);
         (img_sd.Sprite, img_piece.Sprite) = (config.sd_creature[creature.resourceKey], config.creature[creature.index]);
-        img_sd.Color = img_piece.Color = BookLook.PortraitTint(creature);
+        img_sd.Color = img_piece.Color = image_unlocked.Color = BookLook.PortraitTint(creature);
         (slider_likability.Max, slider_likability.Value) = (love.maxLovePoint, love.lovePoint);
         text_likability.Text = $"{love.lovePoint} / {love.maxLovePoint}";
     }

@@ -34,7 +34,7 @@ static class CreaturePageView
                 Ui.Picture((Sprite?)null, 640, 640).At(0, -22).As(out page.image_unlocked),
                 Ui.Group(640, 640).At(0, -22).As(out page.creatureMask)).With(new Mask(44)),
             Node.Of(new Card(Color.Clear, Theme.Frame) { Radius = 46, FrameWidth = 10 }, "Frame").Stretch(-4),
-            Ui.Plate(230, 80, BookScene.Stars(page.stars, 66)).Pin(Anchor.BottomLeft, 140, 62),
+            Ui.ListRow(236, 84, BookScene.Stars(page.stars, 66)).Pin(Anchor.BottomLeft, 140, 62),
             Ui.Picture((Sprite?)null, 240, 84).Pin(Anchor.BottomRight, -144, 62).As(out page.img_rarity));
 
     // Everything that leaves the page is in here, so that none of it can be reached while stickers are being edited.
@@ -45,13 +45,15 @@ static class CreaturePageView
             Ui.BackButton(book.CloseCreatureBook),
             Ui.IconButton("Icons/ArrowLeft", book.BeforeCreature, Theme.Blue, 104).Named("Previous").At(-474, PictureY),
             Ui.IconButton("Icons/ArrowRight", book.NextCreature, Theme.Blue, 104).Named("Next").At(474, PictureY),
-            Tab("Profile", () => page.ClickTab(CreatureBook.ProfileTab), out page.img_profile, out page.text_profile).At(-350, TabsY),
-            Tab("Ability", () => page.ClickTab(CreatureBook.AbilityTab), out page.img_state, out page.text_state).At(-80, TabsY),
+            Tab("Profile", () => page.ClickTab(CreatureBook.ProfileTab), out page.img_profile, out page.text_profile)
+                .At(-350, TabsY),
+            Tab("Ability", () => page.ClickTab(CreatureBook.AbilityTab), out page.img_state, out page.text_state)
+                .At(-80, TabsY),
             Ui.Button(book.ActiveEditingMode, Theme.Purple, 330, 100,
                     Ui.Picture("Icons/Pencil", 72).At(-108, 6),
                     Ui.Caption(Text.Key("Book_Decorate"), 210, 64, Theme.BodyText, Theme.Purple).At(38, 6))
                 .At(315, TabsY).As(out page.btn_editingmode),
-            StarLock(3).At(315, TabsY + 56).As(out page.objthreeNone),
+            Cover(stars: 3, "Book_Decorate", 334, 108, spread: 22).At(315, TabsY).As(out page.objthreeNone),
             Profile(page).At(0, ContentY).As(out page.go_profile),
             Ability(page).At(0, ContentY).As(out page.go_state));
     }
@@ -71,10 +73,12 @@ static class CreaturePageView
                 LockedNote(1).At(-NoteOffset, 0).As(out page.objoneNone),
                 LockedNote(2).At(NoteOffset, 0).As(out page.objtwoNone)).At(0, -248).As(out page.objectbox));
 
-    static Node LockedNote(int stars) =>
-        Node.Of(new Card(Theme.Sand.Deep, Theme.Frame), "LockedNote").Sized(450, 160).With(
-            StarLock(stars).At(0, 30),
-            Ui.Label(Text.Key("Book_Note_Locked"), 420, 50, Theme.SmallText).Tinted(Theme.Brown.Outline).At(0, -38));
+    static Node LockedNote(int stars) => Cover(stars, "Book_Note_Locked", 450, 160, spread: 34);
+
+    static Node Cover(int stars, string key, float width, float height, float spread) =>
+        Node.Of(new Card(Theme.Sand.Deep, Theme.Frame), "Cover").Sized(width, height).With(
+            StarLock(stars).At(0, spread - 4),
+            Ui.Label(Text.Key(key), width - 30, 44, Theme.SmallText).Tinted(Theme.Brown.Outline).At(0, -spread - 6));
 
     /// <summary>A padlock and the stars that open it.</summary>
     static Node StarLock(int stars) =>
@@ -90,15 +94,18 @@ static class CreaturePageView
                 Ui.Picture("Icons/Heart", 76).At(-140, 0),
                 Ui.Caption("", 240, 48, Theme.SmallText).At(26, 0).As(out page.text_likability))).At(-10, 208),
             Fact("Piece", 270, Ui.Group(240, 70,
-                Ui.Picture((Sprite?)null, 92, 92).At(-64, 6).As(out page.img_piece),
+                Ui.Picture((Sprite?)null, 84, 84).At(-64, -4).As(out page.img_piece),
                 Ui.Picture("Icons/Fragment", 44).At(-26, -18),
                 Ui.Label("", 110, 70, 52).At(56, 0).As(out page.text_piece))).At(338, 208),
             Ui.Tag(Text.Key("Skill"), Theme.Pink, 260).At(-340, 84),
+            Ui.Picture("Book/Flourish", 720, 120).At(0, -254),
             Skill(page, 0).At(0, -52),
             Skill(page, 1).At(0, -254));
 
     static Node Fact(string key, float width, Node value) =>
-        Ui.ListRow(width, 156, Ui.Label(Text.Key(key), width - 30, 44, Theme.SmallText).Tinted(Theme.SoftInk).At(0, 46), value.At(0, -22));
+        Ui.ListRow(width, 156,
+            Ui.Label(Text.Key(key), width - 30, 44, Theme.SmallText).Tinted(Theme.SoftInk).At(0, 46),
+            value.At(0, -22));
 
     static Node Skill(CreatureBook page, int index)
     {

@@ -42,7 +42,7 @@ public sealed partial class CreatureBook
         foreach (var saved in Game.GetCurrentDecoSaveDatas(creatureID))
         {
             if (DecoConfig.DecorationPrefab(saved.decoID)?.Draft() is { } sticker)
-                Stick(sticker.At(saved.position.X, saved.position.Y).Turned(saved.angle).Sized(saved.size, saved.size), saved.key);
+                Stick(sticker.Turned(saved.angle).Sized(saved.size, saved.size), saved.key).Node.LocalPosition = saved.position;
         }
     }
 

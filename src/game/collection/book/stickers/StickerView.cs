@@ -66,9 +66,9 @@ static class StickerView
         var bar = book.decobar = new SelectBtn();
         (book.selectbtn, book.textselectbtn) = (new Image[1], new Label[1]);
         book.creaturebook.stickerdeco = [.. book.decoconfig.stickers.Select(_ => new Decoration())];
+        var entries = book.decoconfig.stickers.Select((_, position) => Entry(book, position));
         return Ui.Panel(1060, 930,
-                Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, book.decoconfig.stickers.Select((_, position) => Entry(book, position))))
-                    .At(0, -26),
+                Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26),
                 Ui.Picture((Sprite?)null, 260, 96).At(-330, 394).As(out book.selectbtn[0])
                     .With(Ui.Label(Text.Key("Book_Stickers"), 220, 70).As(out book.textselectbtn[0])),
                 Ui.IconButton("Icons/ArrowDown", bar.ClickDecoBarDownBtn, size: 96).At(410, 394))
