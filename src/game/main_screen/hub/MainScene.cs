@@ -27,6 +27,7 @@ static class MainScene
                     HubButtonsView.Build(main)).As(out main.Canvas_main)).As(out main.maincanvas),
             ProfileView.Backdrop(main),
             Ui.Screen("Popups", SortingLayer.UI, Theme.PopupOrder, Panels(main)),
+            TutorialView.Overlay(out main.tutorial, main.TutorialEvent),
             Node.Of(closet, ItemManager.ObjectName),
             Node.Of(pouch),
         ];
@@ -51,6 +52,6 @@ static class MainScene
         ShopView.Build(main).As(out main._Shop),
         RewardPopupView.Build().As(out main._IdleRewardUI),
         RevealView.SeedStage(main),
-        Ui.Layer("Tutorial", MainTutorialView.Build(main)).As(out main.pnlSafe_popup),
+        StoryQuestListView.DetailPopup(main.questmanager),
     ];
 }

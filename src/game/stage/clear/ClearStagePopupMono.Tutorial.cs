@@ -11,6 +11,6 @@ public sealed partial class ClearStagePopupMono
         int stage = id - StageId.First;
         if (stage is not (0 or 1) || Game.questCompleteState.GetValueOrDefault(FirstQuest + stage))
             return;
-        LevelManager.THIS.tutorialManager.PointAtExit(Node, btn_exit.Node, stage == 0 ? "Dic_8" : null);
+        LevelManager.THIS.tutorialManager.PointAtExit(btn_exit.Node, stage == 0 ? "Dic_8" : null);
     }
 }
