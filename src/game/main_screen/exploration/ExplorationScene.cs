@@ -30,10 +30,11 @@ static class ExplorationScene
 
     static Node TopBar(ExplorationManager screen) =>
         Ui.Layer("TopBar",
-            Node.Of(new Card(Theme.Purple.Outline, Theme.Purple.Main) { Shadow = 12 }, "Bar")
+            Node.Of(new Card(Theme.Purple.Deep, Theme.Purple.Light) { Shadow = 12 }, "Bar")
                 .Sized(Screen.Width + 80, BarHeight + 40).Pivoted(Anchor.Bottom).Pin(Anchor.Top, 0, -BarHeight),
             Ui.BackButton(screen.OnExitExplorationButtonClicked).As(out screen.obj_exit),
-            Ui.Caption(Text.Key("TavoMap"), 290, 130, 60).Pin(Anchor.TopLeft, 318, -92),
+            Ui.Caption(Text.Key("TavoMap"), 290, 80, 56).Set<Label>(title => title.Fit = TextFit.ShrinkOneLine)
+                .Pin(Anchor.TopLeft, 324, -92),
             Ui.Pill("Icons/Ticket", out screen._Text_MaxCount, 240).Pin(Anchor.TopRight, -452, -92),
             CurrencyPills.Diamonds().Pin(Anchor.TopRight, -160, -92));
 }

@@ -4,7 +4,7 @@ namespace Sproutlight;
 static class StreetView
 {
     const string Folder = "Town/Street_";
-    const float HouseLine = 770, ResidentLine = 690, FigurePixelsPerUnit = 112;
+    const float HouseLine = 770, ResidentLine = 670, FigurePixelsPerUnit = 112;
     const int HouseOrder = 1, ResidentOrder = 10, BubbleOrder = 40;
 
     /// <summary>The quotes' size: 0.7 of a world unit.</summary>
@@ -38,6 +38,7 @@ static class StreetView
         return resident.At(lot.x + lot.npcOffset, TownScene.WorldY(ResidentLine)).With(figure).With(npc)
             .With(new Collider(TownNPCMono.Tag, new(3, 4.3f)) { Offset = new(0, 2.15f) })
             .With(
+                InPixels(ResidentOrder - 1, Ui.Picture("Effects/Glow", 520).Tinted(Theme.Yellow.Light.WithAlpha(0.8f)).At(0, 180)),
                 InPixels(ResidentOrder, Ui.Tag(Text.Pick(person.name, person.name_en), Theme.Purple, 230).At(0, -32)),
                 InPixels(BubbleOrder, Ui.Badge("!", 96, Theme.Red).At(0, 410).With(new Idle { Bob = 10, Period = 0.9f }))
                     .Hidden().As(out npc.questMark),
