@@ -36,7 +36,7 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Setup.Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(secondsEach * TimeSpan.TicksPerSecond)));
-            World.Step(seconds: secondsEach);
+            Setup.RunFrame(World, secondsEach);
             ThrowIfErrors();
             Stepped?.Invoke();
         }

@@ -54,11 +54,17 @@ sealed class RasterCache : IDisposable
         var area = sprite.Slices == default ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole) : whole;
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)));
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / area.Width, height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        return new Raster(surface.Snapshot(), area);
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / area.Width, height / area.Height);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawPicture(sprite.Picture);
+
+        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
+        using var pixels = bitmap.PeekPixels();
+        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(SKImage.FromPixelCopy(described), area);
     }
 }
 

@@ -1,8 +1,8 @@
 namespace Sproutlight.Harness;
 
 /// <summary>
-/// Plays as a player who does whatever the screen points at: it taps through conversations and quest popups, presses what
-/// a tutorial frames, makes guided moves, and leaves the rest of a stage to the <see cref="Bot"/>.
+/// Plays as a player who does whatever the screen points at: it taps through conversations, quests and rewards, presses
+/// what a tutorial frames, makes guided moves, and leaves the rest of a stage to the <see cref="Bot"/>.
 /// </summary>
 public sealed class Follower(TestGame game, int seed = 1)
 {
@@ -82,6 +82,10 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"conversation {Dialogue.conversation_num}", Converse);
         if (Scene.Find<CreatureShowUpMono>() is not null)
             return ("reveal", TapAnywhere);
+        if (Scene.Find<RewardPopup>() is not null)
+            return ("reward", TapAnywhere);
+        if (MainManager.Current is { _Daily.Active: true })
+            return ("attendance", () => game.ClickKey("OK"));
         return Scene.Find<TutorialOverlay>() is { Suspended: false } overlay ? TutorialPrompt(overlay) : null;
     }
 

@@ -37,7 +37,7 @@ static class StoryShots
         game.Click(main.Btn_QuestType[0]);
         game.Wheel(Screen.Size / 2, 2);
         studio.Shoot(game, "story-quests", width: 1080);
-        game.ClickKey("DetailInfo");
+        game.Click(Scene.FindAll<QuestUiMono>().Single(row => row.nowQuest.Shown).Node.FindInChildren<Button>()!);
         studio.Shoot(game, "story-quest-detail");
     }
 

@@ -51,13 +51,13 @@ static class CutsceneViews
     static Node Flight()
     {
         var flight = new NextChapterCutSceneController();
-        var tag = Ui.Title("", 900, Theme.Purple).At(0, -400).As(out flight.planetNametag).As(out flight.planetName);
+        var tag = Ui.Title("", 900, Theme.Purple).At(0, 720).As(out flight.planetNametag).As(out flight.planetName);
         tag.Alpha = 0;
         return Ui.Layer("Flight",
             Space(320).As(out flight.backGroundScrolling),
             Rocket("Idle", loop: true).At(0, 420).As(out flight.rocket[0]),
-            Ui.Figure(null, 1000).At(0, 90).As(out flight.planet),
-            Rocket("Idle").Scaled(0.5f).At(0, 470).Hidden().As(out flight.rocket[1]),
+            Ui.Figure(null, 1000).At(0, 0).As(out flight.planet),
+            Rocket("Idle").Scaled(0.5f).At(0, 340).Hidden().As(out flight.rocket[1]),
             tag,
             Node.Of(new Box { Color = Theme.Night.WithAlpha(0) }, "Blackout").Stretch(-40).As(out flight.pannel_blackout)).With(flight);
     }

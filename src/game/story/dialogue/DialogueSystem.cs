@@ -8,7 +8,7 @@ public sealed partial class DialogueSystem : Component
 
     /// <summary>Scripts give font sizes in their own measure, in which ordinary speech is 12.</summary>
     public const int NormalFontSize = 12;
-    public const float PixelsPerFontPoint = 4;
+    public const float PixelsPerFontPoint = 4.5f;
 
     const float SecondsPerLetter = 0.05f, LoadingSeconds = 5.1f;
 

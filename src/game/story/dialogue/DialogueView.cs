@@ -14,7 +14,7 @@ static class DialogueView
         var player = host.dialogueSystem = new DialogueSystem { manager = host, textUtility = new KX_TextUtility() };
         return Node.Of(host, "Dialogue Manager").With(player).With(player.textUtility).With(host.uishake).With(
             Ui.Screen("Scenery", SortingLayer.UI, Order,
-                Ui.Dim().As(out host.obj_background),
+                Ui.Dim().Tinted(Theme.Dim.WithAlpha(0.84f)).As(out host.obj_background),
                 Ui.Layer("Backgrounds").As(out host.obj_backgroundZone),
                 Ui.Layer("Scenario").Hidden().As(out host.obj_scenarioObjZone)).Hidden().As(out host.canvas_assistance),
             Ui.Screen("Dialogue", SortingLayer.UI, Order + 1,

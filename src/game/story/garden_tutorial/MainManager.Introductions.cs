@@ -118,7 +118,7 @@ public sealed partial class MainManager
             case 502:
                 tutorial.Clear();
                 tutorial.CutOut("MaskBG_Main", ("Hole", stagemanager.btn_previousChapter.Node), ("Hole", stagemanager.btn_nextChapter.Node));
-                Explain("Dic_82", next: 503, y: -100);
+                Explain("Dic_82", next: 503, y: -250);
                 break;
             case 503:
                 tutorial.Clear();

@@ -38,9 +38,9 @@ public sealed partial class PuzzleTutorial
             case (102001, 0):
                 return FrameCells((4, 2), (4, 2)) && Explain("Dic_45", next: "120001");
             case (102011, 0):
-                return FrameCells((0, 7), (4, 8)) && Explain("Dic_48", next: "120011");
+                return FrameCells((1, 6), (7, 6)) && Explain("Dic_48", next: "120011");
             case (103016, 0):
-                return FrameCells((1, 2), (3, 2)) && Explain("Dic_58", next: "130016", y: 650);
+                return FrameCells((1, 2), (5, 2)) && Explain("Dic_58", next: "130016", y: 650);
             case (103031, 0):
                 return FrameCells((3, 8), (5, 8)) && Explain("Dic_59", next: "140001", y: 100);
             case (104011, 0):
@@ -107,7 +107,7 @@ public sealed partial class PuzzleTutorial
             booster.isInfinity = true;
             booster.ShowPlus(false);
         }
-        overlay.Frame(MenuReference.THIS.bottomArea, T_Focus.Pill, extraWidth: -360, extraHeight: 30);
+        overlay.Frame(MenuReference.THIS.bottomArea, T_Focus.Pill, extraWidth: -360, extraHeight: 0);
         Explain("Dic_47", next: "120002", y: -400);
         Game.Record.tutorialClear[TutorialFlag.Boosters] = true;
     }
