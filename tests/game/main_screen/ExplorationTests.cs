@@ -58,8 +58,9 @@ public class ExplorationTests
     [Fact]
     public void Finishing_now_pays_and_the_finds_are_safe_before_the_popup_has_listed_them()
     {
-        using var game = Open(Explorer.Diamonds(100));
+        using var game = TestGame.LoggedIn(Explorer.Diamonds(100));
         RewardsOfFirstPlanet(game, "1003,100-1004,1-101,1|", 100);
+        game.OpenExploration();
         game.Click(Start(game).buttonImmediateFinish);
 
         game.Click(game.Planets.textImmediateFinishCost);

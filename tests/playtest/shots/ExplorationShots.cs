@@ -25,6 +25,11 @@ static class ExplorationShots
         studio.Shoot(game, "exploration-finish-now");
         game.Click(game.Planets.textImmediateFinishCost);
         studio.Shoot(game, "exploration-too-few-diamonds");
+
+        game.Planets.OnClosePopUpShopFinishButtonClicked();
+        game.Planets.OnClosePopUpFinishButtonClicked();
+        game.Planets._TargetScrollView.Progress = 1;
+        studio.Shoot(game, "exploration-locked", settle: 5);
     }
 
     [Tour]

@@ -15,8 +15,8 @@ public sealed partial class ContentExplorationMono : Component
 
     public Image imageScenery = null!;
     public Rig _Img_planet = null!;
-    public Label textPlanetName = null!, textUnlock = null!, textEnergyCount = null!, textExplorationTime = null!;
-    public Label textDiaCount = null!;
+    public Label textPlanetName = null!, textDescription = null!, textUnlock = null!;
+    public Label textEnergyCount = null!, textExplorationTime = null!, textDiaCount = null!;
     public Node btnExploration = null!, buttonEnter = null!, _btn_ExplorationReward = null!;
     public Node contentsReward = null!, _icon_etc = null!;
     public RecyclingList<int, DynamicSV_For_Exploration> Reward_Horizontal_Scroll_View = null!;
@@ -110,7 +110,8 @@ public sealed partial class ContentExplorationMono : Component
         _Img_planet.Data = Game.GetPlanetSkeletonData(Id + 1);
         _Img_planet.Play("Idle");
         textPlanetName.Text = Planets.PlanetName(Id);
-        textUnlock.Text = Text.Pick(Planets.planetDescriptions[Id], Planets.planetDescriptions_eng[Id]);
+        textUnlock.Text = Text.Get("Explore_Locked", Id + 1);
+        textDescription.Text = Text.Pick(Planets.planetDescriptions[Id], Planets.planetDescriptions_eng[Id]);
     }
 
     void ShowRewards()

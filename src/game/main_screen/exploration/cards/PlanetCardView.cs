@@ -41,7 +41,8 @@ static class PlanetCardView
                 Ui.Row(8, Enumerable.Range(0, DynamicSV_For_ExplorationNPC.PerPlanet).Select(_ => CharacterCell()))
                     .Pin(Anchor.Bottom, 0, 120).Hidden().As(out card._Horizontal_Scroll_View_NPC),
                 Node.Of(new Box { Color = Theme.Night.WithAlpha(0.6f) }, "BlackOut").Stretch().As(out card.imageBlackOut)
-                    .With(Ui.Picture("Icons/Lock", 190).At(0, -30))).With(new Mask(radius: 32)),
+                    .With(Ui.Picture("Icons/Lock", 190).At(0, 10), Ui.Caption("", 900, 60).At(0, -140).As(out card.textUnlock)))
+                .With(new Mask(radius: 32)),
             Node.Of(new Card(Color.Clear, Theme.Frame), "Rim").Stretch(-2));
 
     static Node Strollers(ContentExplorationMono card)
@@ -106,7 +107,7 @@ static class PlanetCardView
                 Ui.Picture("Icons/Gift", 84).With(new Idle { Sway = 8, Pulse = 0.12f, Period = 0.9f })).As(out card.buttonFinish));
 
     static Node Locked(ContentExplorationMono card) =>
-        Ui.Layer("Locked", Ui.Label("", 900, 116, 40).At(0, UpperRow).As(out card.textUnlock));
+        Ui.Layer("Locked", Ui.Label("", 900, 116, 40).At(0, UpperRow).As(out card.textDescription));
 
     // All three stand in one place, which the tutorial's frame relies on.
     static Node LargeButton(string key, Action onClick, Hue hue, Node below) =>
