@@ -96,7 +96,7 @@ public sealed class TestSave
     });
 
     /// <summary>Stores the record as if it had been played today. The login screen must be showing.</summary>
-    internal void Store()
+    public void Store()
     {
         var save = LocalLoadSave.Instance;
         save.UserData_Base_Setting(LocalLoadSave.PlayerKey);

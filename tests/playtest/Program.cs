@@ -4,6 +4,8 @@ return args switch
 {
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
+    ["bench"] => Bench.Run(),
+    ["bench", var probe] => Probes.Run(probe),
     _ => Usage(),
 };
 
@@ -12,6 +14,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./playtest VERB
           shots DIR [FILTER]   a picture of every screen in both languages, from the tours whose names contain FILTER
+          bench                frame times, allocation, launch time and memory in the real window, each beside its budget
         """);
     return 2;
 }

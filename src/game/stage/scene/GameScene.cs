@@ -6,7 +6,7 @@ static class GameScene
     const int TipOrder = Theme.PopupOrder + 10;
 
     /// <summary>Lowers the board to make room for the partners above it.</summary>
-    static readonly Vector2 BoardOffset = new(0, -0.7f);
+    static readonly Vector2 BoardOffset = new(0, -0.85f);
 
     public static Node[] Build()
     {
