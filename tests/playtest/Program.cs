@@ -6,6 +6,7 @@ return args switch
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
+    ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
     _ => Usage(),
 };
 
@@ -15,6 +16,8 @@ static int Usage()
         usage: ./playtest VERB
           shots DIR [FILTER]   a picture of every screen in both languages, from the tours whose names contain FILTER
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
+          monkey [--seed N] [--minutes M]
+                               random input, clock jumps and restarts for M simulated minutes (a day if not given)
         """);
     return 2;
 }
