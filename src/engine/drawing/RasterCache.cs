@@ -5,7 +5,7 @@ namespace Sproutlight.Engine;
 /// <summary>Sprites as images, at the window's scale times a power of two, kept while they are in use.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int FramesKept = 600;
+    const int FramesKept = 600, FramesAfterResize = 12;
     const int SmallestStep = -3, LargestStep = 2;
     const float LongestSide = 4096;
 
@@ -13,14 +13,20 @@ sealed class RasterCache : IDisposable
     const float StepSlack = 0.25f;
 
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
-    float windowScale;
-    int frame;
+    float windowScale, latestScale;
+    int frame, resizedAt;
 
     public void BeginFrame(float scale)
     {
-        if (scale != windowScale)
+        // While the window's edge is being dragged, the old images serve.
+        if (scale != latestScale)
+            (latestScale, resizedAt) = (scale, frame);
+        if (scale != windowScale && (rasters.Count == 0 || frame - resizedAt > FramesAfterResize))
+        {
             Dispose();
-        windowScale = scale;
+            windowScale = scale;
+        }
+
         if (++frame % 60 != 0)
             return;
         foreach (var (key, raster) in rasters)
