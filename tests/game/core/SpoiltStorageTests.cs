@@ -76,7 +76,7 @@ public class SpoiltStorageTests
     [InlineData(RecordKey, "eventCreature", """[{"eventCreature": [8888, 0, 0]}]""")]
     [InlineData(RecordKey, "saveStageCreature", """{"101005": 8888}""")]
     [InlineData(RecordKey, "lovePointData", """{"4103": null}""")]
-    [InlineData(RecordKey, "questprogerrsdata", """["{\"id\": 5}"]""")]
+    [InlineData(RecordKey, "questprogerrsdata", """["{\"reward\": 5}"]""")]
     [InlineData("AchievementData", "GetOk", "null")]
     [InlineData("DailyQuestData", "Get_Plus_Reward", "[]")]
     [InlineData("WeekQuestData", "ReadOk", "\"all\"")]
@@ -144,6 +144,7 @@ public class SpoiltStorageTests
         game.Restart();
 
         var manager = game.Manager;
+        manager.BeginExploration(manager.explorations[0]);
         manager.CreateBookDecoData(4103, key: 1, decoID: 1);
         manager._ShopBuyData_Handle.CountPurchase(1);
         Prefs.SetString("Nickname", "Sprout");

@@ -42,12 +42,9 @@ static class RecordCheck
         .. data.saveStageCreature.Values,
     ];
 
-    static bool IsQuest(string text)
-    {
-        var known = QuestTracker.Instance.questConfig.quests;
-        return StoredJson.ParseWithoutGaps<QuestInformation>(text) is { } quest
-            && known.ContainsKey(quest.id)
-            && (quest.nextQuest == 0 || known.ContainsKey(quest.nextQuest))
-            && Game.rewardconfig.rewards.ContainsKey(quest.reward);
-    }
+    // A stored quest carries its own texts and conditions; only what it points to has to exist.
+    static bool IsQuest(string text) =>
+        StoredJson.ParseWithoutGaps<QuestInformation>(text) is { } quest
+        && (quest.nextQuest == 0 || QuestTracker.Instance.questConfig.quests.ContainsKey(quest.nextQuest))
+        && Game.rewardconfig.rewards.ContainsKey(quest.reward);
 }
