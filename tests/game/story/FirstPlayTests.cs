@@ -32,6 +32,7 @@ public class FirstPlayTests
             "conversation 101003", "complete 110001", "conversation 101005", "accept 110002", "complete 110002", "conversation 101006",
         ], story);
         Assert.Equal(GameManager.FirstPartner, game.Manager.selectedCreature.num);
+        Assert.Equal(101003, game.Manager.selecteStage.id);
 
         follower.FollowAll();
         Assert.True(MainManager.Instance.ui_seed.Active);

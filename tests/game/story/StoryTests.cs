@@ -84,6 +84,32 @@ public class StoryTests
     }
 
     [Fact]
+    public void The_end_of_the_first_chapter_leads_through_a_first_exploration_to_the_second()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(101030).AtQuest(120004));
+        var follower = new Follower(game);
+
+        follower.PlayUntil(() => Scene.Name == "Exploration");
+        follower.FollowAll(quietSeconds: 3);
+
+        Assert.Equal(("Main", 120005), (Scene.Name, game.Manager.quest[0].id));
+    }
+
+    [Fact]
+    public void A_talk_in_town_completes_its_quest_and_the_next_is_offered_there()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(103011).AtQuest(130002));
+        game.OpenExploration();
+        game.OpenTown();
+        game.TalkTo(20201);
+        List<string> prompts = [];
+
+        new Follower(game) { BeforeAction = prompts.Add }.FollowAll();
+
+        Assert.Equal(["conversation 103003", "complete 130002", "conversation 103004", "accept 130003"], prompts.Distinct());
+    }
+
+    [Fact]
     public void The_list_opens_at_the_quest_in_hand_and_its_rows_forget_what_they_showed_before()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));

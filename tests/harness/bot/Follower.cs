@@ -82,7 +82,7 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"conversation {Dialogue.conversation_num}", Converse);
         if (Scene.Find<CreatureShowUpMono>() is not null)
             return ("reveal", TapAnywhere);
-        if (Scene.Find<RewardPopup>() is not null)
+        if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
         if (MainManager.Current is { _Daily.Active: true })
             return ("attendance", () => game.ClickKey("OK"));

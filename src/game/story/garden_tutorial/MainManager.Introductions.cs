@@ -15,11 +15,18 @@ public sealed partial class MainManager
             HideTitleCharacter();
             AskToPress(btn_event, "Dic_50");
         }
-        // Without a ticket the player could not explore today, and would be sent back there for ever.
-        else if (Game.Get_Total_Explorations_Current_Count() < Game.explorationConfig.canExplorationMax)
+        else if (CanExploreFirstPlanet())
         {
             AskToPress(btn_exploration, "Dic_37", fromAbove: true);
         }
+    }
+
+    // A player who cannot explore today would be sent to the planets and back for ever.
+    static bool CanExploreFirstPlanet()
+    {
+        var (planet, limits) = (Game.explorations[0], Game.explorationConfig);
+        return planet.isOnExplore
+            || (ExplorationManager.TicketsLeft >= limits.explorationCosts[0] && Game.TicketsSpent(planet) < limits.explorationMaxCount[0]);
     }
 
     Routine CareStep(int step)

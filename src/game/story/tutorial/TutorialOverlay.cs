@@ -148,7 +148,8 @@ public sealed class TutorialOverlay : Component
     // Targets spring and slide into place for a moment after a step has begun.
     void KeepFrameOnTarget()
     {
-        if (!focus.following && focus._target.Exists() && focus._target is var target)
+        var target = focus._target;
+        if (!focus.following && target.Exists())
             focus.Node.Position = target.ToWorld(target.Rect.Centre) + shift * Screen.Pixel;
     }
 
