@@ -49,7 +49,8 @@ public class GardenIntroductionTests
     {
         using var game = TestGame.LoggedIn(Without(TutorialFlag.Care).Planted(0, 1101));
 
-        foreach (var step in new[] { MainStep.Care, MainStep.SecondSeed, MainStep.StartWithPartner, MainStep.PartnerList, 20, 25 })
+        int[] steps = [MainStep.Care, MainStep.SecondSeed, MainStep.StartWithPartner, MainStep.PartnerList, MainStep.AfterReveal];
+        foreach (var step in steps)
         {
             Main.TutorialEvent(step);
             game.Run(0.5);

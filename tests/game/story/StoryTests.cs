@@ -7,9 +7,11 @@ public class StoryTests
     static List<QuestInformation> Chain => [.. QuestTracker.Instance.questConfig.quests.Values];
 
     static IEnumerable<int> Conversations => Chain
-        .SelectMany(quest => quest.target.Where(target => target.requirement == SelectNPC).Select(target => Invariant.Int(target.target.Split(',')[1]))
+        .SelectMany(quest => quest.target.Where(target => target.requirement == SelectNPC)
+            .Select(target => Invariant.Int(target.target.Split(',')[1]))
             .Append(quest.startConversation).Append(quest.endConversation))
-        .Concat([DialogueSystem.Opening, DialogueSystem.Arrival, DialogueSystem.SeedPlanted, DialogueSystem.SeedGrown]).Where(number => number != 0);
+        .Concat([DialogueSystem.Opening, DialogueSystem.Arrival, DialogueSystem.SeedPlanted, DialogueSystem.SeedGrown])
+            .Where(number => number != 0);
 
     [Fact]
     public void The_quests_are_one_chain_that_follows_the_stages_to_the_last()
@@ -36,7 +38,8 @@ public class StoryTests
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());
         var seeds = Chain.TakeWhile(quest => quest.id != FirstQuests.Exploration)
-            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards).Where(reward => ItemId.IsSeed(reward.id));
+            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards)
+                .Where(reward => ItemId.IsSeed(reward.id));
 
         Assert.Equal(7, seeds.Select(seed => game.Manager.itemconfig.seedItem[seed.id].property).Distinct().Count());
     }
@@ -53,7 +56,8 @@ public class StoryTests
 
         foreach (var number in Conversations)
         {
-            host.OpenDialogueForQuest(new QuestInformation { startConversation = number, reward = 110001, icon = 1003 }, conversationswitch: true);
+            host.OpenDialogueForQuest(new QuestInformation { startConversation = number, reward = 110001, icon = 1003 },
+                conversationswitch: true);
             Assert.True(host.btn_skip.Active, $"{number} cannot be skipped");
             while (player.isActive)
             {
@@ -79,7 +83,8 @@ public class StoryTests
         new Follower(game) { SkipsConversations = true }.FollowAll();
 
         Assert.Empty(game.Stored.questprogerrsdata);
-        var paid = Chain.SkipWhile(quest => quest.id != 130003).SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards);
+        var paid = Chain.SkipWhile(quest => quest.id != 130003)
+            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards);
         Assert.Equal(paid.Where(reward => reward.id == ItemId.Gold).Sum(reward => reward.quantity), game.Stored.gold);
     }
 
@@ -114,7 +119,8 @@ public class StoryTests
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));
         var main = MainManager.Instance;
-        game.Manager.quest[0].target = [new() { requirement = GetItem, target = "1", targetquantity = 5, progress = 2 }, game.Manager.quest[0].target[0]];
+        game.Manager.quest[0].target = [new() { requirement = GetItem, target = "1", targetquantity = 5, progress = 2 },
+            game.Manager.quest[0].target[0]];
         game.Click(main.btn_quest);
         game.Click(main.Btn_QuestType[0]);
         var list = main.questmanager.verticalScrollList;
@@ -131,6 +137,7 @@ public class StoryTests
         game.ClickKey("Close");
 
         main.questmanager.MoveToFirstData();
-        Assert.All(list.Rows, row => Assert.Equal((true, false, false), (row.img_complete.Shown, row.outline.Shown, row.obj_textbox[1].Shown)));
+        Assert.All(list.Rows, row => Assert.Equal((true, false, false),
+            (row.img_complete.Shown, row.outline.Shown, row.obj_textbox[1].Shown)));
     }
 }
