@@ -118,7 +118,7 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
+                game.toastComponent.StartToast("재화가 부족합니다.");
             return paid;
         }
         if (cleargame || game.UseStamina())
