@@ -7,6 +7,8 @@ return args switch
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["kills"] => Kills.Run(200),
+    ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
 };
 
@@ -18,6 +20,7 @@ static int Usage()
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
+          kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
         """);
     return 2;
 }

@@ -19,17 +19,22 @@ public static class Audit
     /// <summary>Restarts the game, and throws if something the player had is not in the save, or the save is unreadable.</summary>
     public static void Restart(TestGame game, TimeSpan after, bool crash)
     {
-        var had = WayHome.IsLoggedIn ? Belongings(game.Record).ToList() : null;
-        game.Relaunch(after, crash);
+        if (!crash)
+            game.World.Quit();
+        if (WayHome.IsLoggedIn && Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
+            throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
+
+        game.Relaunch(after, crash: true);
         if (game.Logged.Find(line => line.Contains("unreadable") || line.Contains("cannot be read")) is { } complaint)
             throw new InvalidOperationException($"A save does not load: {complaint}");
-        if (had is null)
-            return;
+    }
 
-        var stored = LocalLoadSave.Parse(Prefs.GetString(LocalLoadSave.PlayerKey))
-            ?? throw new InvalidOperationException("A save does not load: the player's record is not whole.");
-        if (had.Except(Belongings(stored)).ToList() is [_, ..] lost)
-            throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
+    /// <summary>The player's record in a data folder, read as the login would. A game must be running on this thread.</summary>
+    public static UserData RecordOn(IStorage disk)
+    {
+        var preferences = Json.Read<Dictionary<string, object>>(disk.Read(Preferences.FileName) ?? "{}");
+        return LocalLoadSave.Parse(preferences.GetValueOrDefault(LocalLoadSave.PlayerKey)?.ToString())
+            ?? throw new InvalidOperationException("A save does not load: the player's record is missing or not whole.");
     }
 
     public static IEnumerable<(string Name, int Count)> Belongings(UserData record) =>

@@ -26,7 +26,7 @@ public sealed class WayHome(TestGame game, Action<string>? note = null)
             if (!IsLoggedIn || !(follower.Follow() || ProveBoard()))
                 TryLikeliestExit();
         }
-        throw new TimeoutException($"No way out of \"{Scene.Name}\".");
+        throw new TimeoutException($"No way out of \"{Scene.Name}\". A tutorial frames \"{Scene.Find<TutorialOverlay>()?.Target}\".");
     }
 
     // The exit button would hide a board that has frozen. A stage that a tutorial leads back into is played to its end.
