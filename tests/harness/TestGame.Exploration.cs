@@ -2,7 +2,8 @@ namespace Sproutlight.Harness;
 
 public sealed partial class TestGame
 {
-    public ExplorationManager Planets => Scene.Find<ExplorationManager>() ?? throw new InvalidOperationException($"This is \"{Scene.Name}\".");
+    public ExplorationManager Planets =>
+        Scene.Find<ExplorationManager>() ?? throw new InvalidOperationException($"This is \"{Scene.Name}\".");
 
     public TownManager Town => Scene.Find<TownManager>() ?? throw new InvalidOperationException($"This is \"{Scene.Name}\".");
 
@@ -24,7 +25,8 @@ public sealed partial class TestGame
     /// <summary>Walks right until a character is well in view, and taps it.</summary>
     public TownNPCMono TalkTo(int npcId)
     {
-        TownNPCMono? InView() => Scene.FindAll<TownNPCMono>().Find(npc => npc.npcinfo.id == npcId && npc.Node.ScreenPosition.X is > 100 and < 900);
+        TownNPCMono? InView() =>
+            Scene.FindAll<TownNPCMono>().Find(npc => npc.npcinfo.id == npcId && npc.Node.ScreenPosition.X is > 100 and < 900);
 
         Vector2 lowerRight = new(900, 300);
         World.Input.Press(lowerRight);

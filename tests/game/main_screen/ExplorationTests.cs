@@ -64,7 +64,8 @@ public class ExplorationTests
         game.Click(Start(game).buttonImmediateFinish);
 
         game.Click(game.Planets.textImmediateFinishCost);
-        var listed = game.Planets.RewardScrollView._Content.AllInChildren<ContentRewardMono>().Select(row => row.textCount.Text).ToArray();
+        var listed = game.Planets.RewardScrollView._Content.AllInChildren<ContentRewardMono>()
+            .ConvertAll(row => row.textCount.Text);
         game.ClickAt(Screen.Size / 2);
         game.Restart(crash: true);
 
@@ -150,6 +151,16 @@ public class ExplorationTests
         Assert.Equal(8, cards.Count);
         Assert.Equal([0], cards.Where(card => card.btnExploration.Active).Select(card => card.Id));
         Assert.False(game.SeesKey("Town_Enter"));
+    }
+
+    [Fact]
+    public void The_diamond_count_leads_to_the_shop()
+    {
+        using var game = Open(Explorer.Diamonds(77));
+
+        game.ClickText("77");
+
+        game.RunUntilScene("Shop", timeout: 1);
     }
 
     [Fact]

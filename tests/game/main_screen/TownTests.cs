@@ -70,7 +70,8 @@ public class TownTests
     [InlineData(0, "하나\tOne", "하나"), InlineData(1, "하나\tOne", "One"), InlineData(1, "Alone", "Alone")]
     public void A_tap_shows_one_quote_in_one_language_for_a_while_and_never_the_last(int language, string line, string expected)
     {
-        using var game = Open(setup: new() { Language = language, Overrides = { ["TxtData/Town/Town_Sia"] = line + "\n끝\tLast" } });
+        var setup = new TestSetup { Language = language, Overrides = { ["TxtData/Town/Town_Sia"] = line + "\n끝\tLast" } };
+        using var game = Open(setup: setup);
 
         var sia = game.TalkTo(Sia);
         game.Run(2.3);
@@ -116,6 +117,18 @@ public class TownTests
         });
 
         Assert.Equal((1, false, false), (talk.progress, delion.canvasQuote.Shown, delion.questMark.Shown));
+    }
+
+    [Fact]
+    public void The_story_goes_on_from_the_town_once_Sia_has_been_heard_out()
+    {
+        using var game = Open(Visitor.AtQuest(130002));
+
+        game.TalkTo(Sia);
+        new Follower(game).FollowAll();
+
+        Assert.True(game.Stored.questcompletiondata[130002]);
+        Assert.True(Scene.Name == "Town" && TestGame.CanClick(Scene.Find("Back")!));
     }
 
     [Theory]

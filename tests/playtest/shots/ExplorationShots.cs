@@ -71,4 +71,15 @@ static class ExplorationShots
             studio.Shoot(game, $"town-{npc}");
         }
     }
+
+    [Tour]
+    static void TownQuest(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(102030).AtQuest(130002), studio.Setup);
+        game.OpenTown();
+        game.Hold(new(180, 300), seconds: 2.6);
+        studio.Shoot(game, "town-quest-mark");
+        game.TalkTo(20201);
+        studio.Shoot(game, "town-conversation", settle: 2);
+    }
 }

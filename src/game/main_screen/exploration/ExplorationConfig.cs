@@ -26,7 +26,8 @@ public class ExplorationRewards
         }
     }
 
-    static int[] ItemsOf(IEnumerable<string> entries) => [.. entries.Select(entry => Invariant.Int(entry.Split(',')[0])).Distinct()];
+    static int[] ItemsOf(IEnumerable<string> entries) =>
+        [.. entries.Select(entry => Invariant.Int(entry.Split(',')[0])).Distinct()];
 }
 
 /// <summary>The planets. Every array is indexed by the exploration's id.</summary>

@@ -9,11 +9,5 @@ public sealed partial class ExplorationManager
 
     public void OnOpenShopEnergyButtonClicked() => OnOpenShopDiamondButtonClicked();
 
-    public void OnOpenShopDiamondButtonClicked()
-    {
-        SoundManager.Play(sounds => sounds.sfx_popup_btn);
-        Scene.Load("Shop");
-    }
-
     public void OnClosePopUpShopEnergyButtonClicked() => btnPopUpShopCancel?.Hide();
 }

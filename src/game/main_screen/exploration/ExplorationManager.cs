@@ -42,6 +42,12 @@ public sealed partial class ExplorationManager : Component
         Scene.Load("Main");
     }
 
+    public void OnOpenShopDiamondButtonClicked()
+    {
+        SoundManager.Play(sounds => sounds.sfx_popup_btn);
+        Scene.Load("Shop");
+    }
+
     public void OnEnterPlanetButtonClicked(Exploration exploration)
     {
         Scene.Load("Town");

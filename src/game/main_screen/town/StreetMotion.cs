@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>Scrolls a tiled picture with the camera, by whole tiles for each lap, so that the street's jump never shows.</summary>
+/// <summary>Scrolls a tiled picture with the camera, by whole tiles a lap, so that the street's jump never shows.</summary>
 public sealed class Parallax(TownManager town, int tilesPerLap) : Component
 {
     Image Picture => field ??= Node.Get<Image>();

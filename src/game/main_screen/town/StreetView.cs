@@ -29,7 +29,8 @@ static class StreetView
     {
         var cast = GameManager.Instance.npcConfig;
         var person = cast.npcdata[lot.npc];
-        var npc = new TownNPCMono { npcinfo = person, name = DialogueManager._NpcName[person.resourceKey], panelQuoteMargin = new(72, 48) };
+        var npc = new TownNPCMono { npcinfo = person, name = DialogueManager._NpcName[person.resourceKey] };
+        npc.panelQuoteMargin = new(72, 48);
         var figure = new Rig(cast._rigAssets[person.resourceKey]) { PixelsPerUnit = FigurePixelsPerUnit, Order = ResidentOrder };
         figure.Play("Idle");
         figure.Seek(person.resourceKey);
@@ -38,12 +39,15 @@ static class StreetView
         return resident.At(lot.x + lot.npcOffset, TownScene.WorldY(ResidentLine)).With(figure).With(npc)
             .With(new Collider(TownNPCMono.Tag, new(3, 4.3f)) { Offset = new(0, 2.15f) })
             .With(
-                InPixels(ResidentOrder - 1, Ui.Picture("Effects/Glow", 520).Tinted(Theme.Yellow.Light.WithAlpha(0.8f)).At(0, 180)),
+                InPixels(ResidentOrder - 1, Halo().At(0, 180)),
                 InPixels(ResidentOrder, Ui.Tag(Text.Pick(person.name, person.name_en), Theme.Purple, 230).At(0, -32)),
                 InPixels(BubbleOrder, Ui.Badge("!", 96, Theme.Red).At(0, 410).With(new Idle { Bob = 10, Period = 0.9f }))
                     .Hidden().As(out npc.questMark),
                 InPixels(BubbleOrder, Bubble(npc).At(0, 350)).Hidden().As(out npc.canvasQuote));
     }
+
+    // Each resident shares the colours of the house behind, and would be lost in it.
+    static Node Halo() => Ui.Picture("Effects/Glow", 520).Tinted(Theme.Yellow.Light.WithAlpha(0.8f));
 
     static Node Bubble(TownNPCMono npc) =>
         new Node("Bubble").With(new PopIn()).With(

@@ -33,7 +33,8 @@ public sealed partial class TownManager
             Game.body?.id switch { 10002 => "Dress_02", 10003 => "Dress_03", 10004 => "Dress_04", _ => "Dress_01" },
             Game.hat?.id switch
             {
-                20001 => "Hat_002", 20002 => "Hat_003", 20003 => "Hat_102", 20005 => "Hat_101", 20007 => "Hat_004", _ => "Hat_001",
+                20001 => "Hat_002", 20002 => "Hat_003", 20003 => "Hat_102", 20005 => "Hat_101", 20007 => "Hat_004",
+                _ => "Hat_001",
             },
         ];
         tavoSkinApplicator.ApplyAsReplace();
@@ -87,7 +88,8 @@ public sealed partial class TownManager
         var rate = isFocusNPC ? tavoMoveSpeed / MathF.Abs(way) : CameraGlideRate;
         for (var t = 0f; t < 1 && (isFocusNPC || cameraFrom != cameraTo); t += rate * Time.Delta)
         {
-            (targetCamera.Position, tavoPivot.Position) = (Vector2.Lerp(cameraFrom, cameraTo, t), Vector2.Lerp(tavoFrom, tavoTo, t));
+            targetCamera.Position = Vector2.Lerp(cameraFrom, cameraTo, t);
+            tavoPivot.Position = Vector2.Lerp(tavoFrom, tavoTo, t);
             yield return Wait.Frame;
         }
 

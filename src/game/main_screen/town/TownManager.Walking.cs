@@ -69,7 +69,8 @@ public sealed partial class TownManager
         }
     }
 
-    static TownNPCMono? CharacterAt(Vector2 point) => Physics.At(Screen.ToWorld(point), TownNPCMono.Tag)?.Node.Find<TownNPCMono>();
+    static TownNPCMono? CharacterAt(Vector2 point) =>
+        Physics.At(Screen.ToWorld(point), TownNPCMono.Tag)?.Node.Find<TownNPCMono>();
 
     static void Shift(Node node, float x) => node.LocalPosition += new Vector2(x, 0);
 

@@ -35,7 +35,8 @@ public sealed class TownNPCMono : Component
 
     public void SetQuestActive(bool state) => questMark.Shown = isQuestActive = state;
 
-    public void LoadTextFile() => quotes = [.. QuoteRows(name).Select(columns => columns.ElementAtOrDefault(Text.Language) ?? columns[0])];
+    public void LoadTextFile() =>
+        quotes = [.. QuoteRows(name).Select(columns => columns.ElementAtOrDefault(Text.Language) ?? columns[0])];
 
     public void Interact()
     {
@@ -123,7 +124,8 @@ public sealed class TownNPCMono : Component
 
     void KeepBubbleOnScreen()
     {
-        var (x, room) = (Node.ScreenPosition.X - Screen.Width / 2, MathF.Max(0, (Screen.Width - panelQuote.Width) / 2 - ScreenMargin));
+        var x = Node.ScreenPosition.X - Screen.Width / 2;
+        var room = MathF.Max(0, (Screen.Width - panelQuote.Width) / 2 - ScreenMargin);
         panelQuote.At(Math.Clamp(x, -room, room) - x, panelQuote.AnchoredPosition.Y);
     }
 }

@@ -17,7 +17,8 @@ static class TownScene
         town.townConfig = game.townConfig;
         return
         [
-            new Node("CameraPivot").With(Ui.Camera(Screen.Height / 2 / PixelsPerUnit).With(new SmoothFollow(town))).As(out town.targetCamera),
+            new Node("CameraPivot").With(Ui.Camera(Screen.Height / 2 / PixelsPerUnit).With(new SmoothFollow(town)))
+                .As(out town.targetCamera),
             Ui.Screen("Distance", SortingLayer.BackGround, order: 0,
                 Ui.Backdrop("Town/Sky"),
                 Scrolling(town, "Town/Clouds", bottom: 1330, tilesPerLap: 1),

@@ -50,7 +50,8 @@ public sealed partial class ContentExplorationMono : Component
         textEnergyCount.Text = $"{_explorationCost}";
         buttonEnter.Shown = Id == TownPlanet && _exploration.isUnlocked;
         DimIfSpent();
-        SetDuration(_exploration is { isOnExplore: true, isFinished: false } ? (int)_exploration.remainTime : Planets.explorationTimes[Id]);
+        var running = _exploration is { isOnExplore: true, isFinished: false };
+        SetDuration(running ? (int)_exploration.remainTime : Planets.explorationTimes[Id]);
 
         SetUnlocked(_exploration.isUnlocked);
         if (_exploration.isUnlocked)
@@ -131,7 +132,8 @@ public sealed partial class ContentExplorationMono : Component
         RigCharMove.Shown = _exploration.isUnlocked && !HasResidents;
         _Horizontal_Scroll_View_NPC.Shown = _exploration.isUnlocked && HasResidents;
         _NpcCover.Shown = !_Horizontal_Scroll_View_NPC.Shown;
-        foreach (var (index, cell) in _Horizontal_Scroll_View_NPC.AllInChildren<DynamicSV_For_ExplorationNPC>(includeHidden: true).Index())
+        var cells = _Horizontal_Scroll_View_NPC.AllInChildren<DynamicSV_For_ExplorationNPC>(includeHidden: true);
+        foreach (var (index, cell) in cells.Index())
             cell.onUpdateItem(index);
     }
 

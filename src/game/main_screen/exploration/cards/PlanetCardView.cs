@@ -50,11 +50,13 @@ static class PlanetCardView
         var (left, right) = (new Node("Left").At(-380, 0), new Node("Right").At(380, 0));
         Node Stroller(float x, float y)
         {
-            var stroller = new RigAnimationController { LeftPos = left, RightPos = right, _rig = new Rig { PixelsPerUnit = 2.2f } };
-            return Node.Of(stroller).With(stroller._rig).At(x, y);
+            var figure = new Rig { PixelsPerUnit = 2.2f };
+            return Node.Of(new RigAnimationController { LeftPos = left, RightPos = right, _rig = figure }).With(figure).At(x, y);
         }
 
-        return new Node("Strollers").With(left, right, Stroller(-150, 16).As(out card.TestRig1), Stroller(230, 0).As(out card.TestRig2));
+        return new Node("Strollers").With(left, right,
+            Stroller(-150, 16).As(out card.TestRig1),
+            Stroller(230, 0).As(out card.TestRig2));
     }
 
     static Node CharacterCell()
@@ -65,7 +67,7 @@ static class PlanetCardView
             Node.Of(new Card(Theme.Cream.WithAlpha(0.92f), Theme.Pink.Main) { Radius = 28 }, "Character").Stretch().Hidden()
                 .With(character).With(press).With(
                     Ui.Figure(null, 190).At(0, 28).As(out character._rig),
-                    Ui.Label("", 172, 40, Label.SmallestSize).Set<Label>(name => name.Fit = TextFit.ShrinkOneLine)
+                    Ui.Label("", 172, 40, Label.SmallestSize).OneLine()
                         .Pin(Anchor.Bottom, 0, 26).As(out character.text_Name)));
     }
 
@@ -91,8 +93,8 @@ static class PlanetCardView
     static Node Ready(ContentExplorationMono card) =>
         Ui.Layer("Ready",
             Timer(out card.textExplorationTime),
-            LargeButton("Exploration", card.OnExplorationButtonClicked, Theme.Green, Price("Icons/Ticket", out card.textEnergyCount, Theme.Green))
-                .As(out card.btnExploration));
+            LargeButton("Exploration", card.OnExplorationButtonClicked, Theme.Green,
+                Price("Icons/Ticket", out card.textEnergyCount, Theme.Green)).As(out card.btnExploration));
 
     static Node Exploring(ContentExplorationMono card) =>
         Ui.Layer("Exploring",
@@ -104,7 +106,7 @@ static class PlanetCardView
             LargeButton("Completed_immediately", card.OnImmediateFinishButtonClicked, Theme.Blue,
                 Price($"Icons/Items/{ItemId.FreeDia}", out card.textDiaCount, Theme.Blue)).As(out card.buttonImmediateFinish),
             LargeButton("Explore_Completed", card.OnFinishButtonClicked, Theme.Yellow,
-                Ui.Picture("Icons/Gift", 84).With(new Idle { Sway = 8, Pulse = 0.12f, Period = 0.9f })).As(out card.buttonFinish));
+                Ui.Picture("Icons/Gift", 84).With(new Idle { Sway = 8, Pulse = 0.12f, Period = 1 })).As(out card.buttonFinish));
 
     static Node Locked(ContentExplorationMono card) =>
         Ui.Layer("Locked", Ui.Label("", 900, 116, 40).At(0, UpperRow).As(out card.textDescription));
@@ -112,7 +114,7 @@ static class PlanetCardView
     // All three stand in one place, which the tutorial's frame relies on.
     static Node LargeButton(string key, Action onClick, Hue hue, Node below) =>
         Ui.Button(onClick, hue, 320, 212,
-            Ui.Caption(Text.Key(key), 284, 70, 58, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 46),
+            Ui.Caption(Text.Key(key), 284, 70, 58, hue).OneLine().At(0, 46),
             below.At(0, -34)).At(310, -224);
 
     static Node Price(string icon, out Label amount, Hue hue) =>

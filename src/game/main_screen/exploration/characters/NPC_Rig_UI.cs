@@ -45,7 +45,8 @@ public sealed class NPC_Rig_UI : Component
 
         var host = DialogueManager.Instance;
         host.Open_DialogueUIForExploration(_rig.Data, name);
-        _Exploration_Npc = Run(TypingInner(host.DialogueUIForExploration_Subtitle, Text.WithBreaks(Rng.Pick(quotes)), SecondsPerLetter));
+        var quote = Text.WithBreaks(Rng.Pick(quotes));
+        _Exploration_Npc = Run(TypingInner(host.DialogueUIForExploration_Subtitle, quote, SecondsPerLetter));
     }
 
     public void ClickNPC_Release()

@@ -19,7 +19,8 @@ static class ExplorationPopupsView
         Ui.Popup(Text.Key("Completed_immediately"), screen.OnClosePopUpFinishButtonClicked,
                 Ui.Well(808, 400,
                     Ui.Figure(null, 340).At(0, 30).As(out screen.imageImmediateFinishPlanet),
-                    Ui.Label("", TextWidth, 70, Theme.LargeText).Pin(Anchor.Bottom, 0, 52).As(out screen.textImmediateFinishPlanetName)),
+                    Ui.Label("", TextWidth, 70, Theme.LargeText).Pin(Anchor.Bottom, 0, 52)
+                        .As(out screen.textImmediateFinishPlanetName)),
                 Ui.Paragraph(Text.Key("Explore_Completed_OK"), TextWidth),
                 Ui.PriceButton(ItemId.FreeDia, out screen.textImmediateFinishCost, screen.OnOpenPopUpFinishButtonClicked))
             .Undimmed().With(new PopUpImmediateFinish(screen));
