@@ -18,6 +18,7 @@ public class ReplayTests
     static TestGame Cleared(string level, int stageId = Here)
     {
         var game = TestGame.OnBoard(moves: 1, level, TestSave.Settled().Gold(100).Selected(stageId));
+        game.ProvideLevel(102001, "limit 5\n" + WonInOneMove);
         game.MatchFiresAndSettle();
         game.CloseReward();
         return game;
@@ -54,9 +55,9 @@ public class ReplayTests
     public void A_look_at_the_next_stage_skips_none_and_leaves_retry_on_this_one(string button, string caption)
     {
         using var game = Cleared(WonInOneMove, stageId: 101030);
-        game.ProvideLevel(102001, "limit 5\n" + WonInOneMove);
         game.ClickKey("Next");
-        game.Click(game.Stage.stageInfomationPopupMono.Node.Find("Popup/Panel/Close")!);
+        var panel = game.Stage.stageInfomationPopupMono.Node;
+        game.Click(panel.AllInChildren<Button>().First(close => close.Node.Name == "Close"));
         game.ClickKey(button);
         Start(game);
         Assert.True(game.Sees(caption));

@@ -15,7 +15,7 @@ static class BannersView
         stage.gratzWords = [.. PraiseHues.Select(Praise)];
         return Ui.Layer("Banners", stage.gratzWords).With(
             Reshuffle().As(out stage.NoMoreMatches),
-            SkipHint(texts).Pin(Anchor.Bottom, 0, 290).Hidden().As(out stage.tapToSkip),
+            SkipHint(texts).Pin(Anchor.Bottom, 0, 306).Hidden().As(out stage.tapToSkip),
             LostStage(stage));
     }
 
