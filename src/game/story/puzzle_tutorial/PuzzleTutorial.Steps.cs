@@ -134,7 +134,8 @@ public sealed partial class PuzzleTutorial
     /// <summary>Frames the cells from one corner to the other; false on a board that lacks them.</summary>
     bool FrameCells(GridPoint topLeft, GridPoint bottomRight)
     {
-        if (Stage.field.GetSquare(topLeft.x, topLeft.y) is not { } first || Stage.field.GetSquare(bottomRight.x, bottomRight.y) is not { } last)
+        if (Stage.field.GetSquare(topLeft.x, topLeft.y) is not { } first
+            || Stage.field.GetSquare(bottomRight.x, bottomRight.y) is not { } last)
             return false;
         var span = (last.Node.Position - first.Node.Position) / Screen.Pixel;
         overlay.FrameInWorld(first.Node, T_Focus.Box, span.X, -span.Y);
