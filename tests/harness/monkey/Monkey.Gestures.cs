@@ -99,8 +99,12 @@ public sealed partial class Monkey
         var alike = handles.CountBy(handle => handle.Name).ToDictionary();
         var chosen = Weighted(handles, handle => 1 / Math.Sqrt(alike[handle.Name]) / (1 + Presses.GetValueOrDefault(handle.Name)));
         Presses[chosen.Name] = Presses.GetValueOrDefault(chosen.Name) + 1;
-        Note($"{gesture} {chosen.Name} at {chosen.Place}");
-        return chosen.Place;
+
+        // A near miss finds the neighbour that shows at the edge of a tutorial's hole.
+        var miss = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * (chosen.Node.Size + new Vector2(60));
+        var aim = random.OneIn(5) ? chosen.Place + miss : chosen.Place;
+        Note($"{gesture} {chosen.Name} at {aim}");
+        return aim;
     }
 
     // Also a little outside, where the window's bars are.
