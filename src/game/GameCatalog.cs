@@ -13,10 +13,13 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         CoreCatalog.Register(catalog);
+        BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         StageCatalog.Register(catalog);
+        StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);
         MainScreenCatalog.Register(catalog);
+        ShopCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
         return catalog;
     }

@@ -28,6 +28,8 @@ public sealed partial class TestGame
     public static TestGame AtTitle(TestSave? save = null, TestSetup? setup = null)
     {
         var game = Launch(setup);
+        if (save is not null)
+            Prefs.SetInt(GDPR.Key, GDPR.Accepted);
         game.WaitForTitle();
         save?.Store();
         return game;

@@ -1,17 +1,19 @@
 namespace Sproutlight.Harness;
 
-// Stages with made-up skills and enemies. Worlds share the shipped configuration, so each works on a copy.
+// Stages with made-up skills and enemies.
 public sealed partial class TestGame
 {
     /// <summary>The enemy that <see cref="GiveEnemy"/> makes up.</summary>
     public const int MadeUpEnemy = 99;
     const int MadeUpSkills = 990000;
+    const int FruitReward = 1;
 
     public SkillActivator Skills => Stage.Node.Children[0].Get<SkillActivator>();
 
     /// <summary>A board on which the partner and an enemy have these skills; there is no enemy without any.</summary>
     public static TestGame WithSkills(
-        int moves, string level, CreatureSkillList[] partner, CreatureSkillList[]? enemy = null, TestSave? save = null, TestSetup? setup = null)
+        int moves, string level, CreatureSkillList[] partner, CreatureSkillList[]? enemy = null,
+        TestSave? save = null, TestSetup? setup = null)
     {
         var game = Prepared((save ?? TestSave.Settled()).Selected(BoardStageId), setup);
         game.GiveSkills(GameManager.FirstPartner, partner);
@@ -31,7 +33,7 @@ public sealed partial class TestGame
         enemy.skill_id = [.. skills.Select((_, slot) => MadeUpSkills + slot)];
         foreach (var (slot, skill) in skills.Index())
             FileSkills(MadeUpSkills + slot, [skill]);
-        Manager.enemyConfig = new EnemyConfig { enemyData = { [MadeUpEnemy] = enemy } };
+        Manager.enemyConfig.enemyData[MadeUpEnemy] = enemy;
     }
 
     /// <summary>Opens an event stage on this board with a team, 0 for an empty place.</summary>
@@ -39,8 +41,9 @@ public sealed partial class TestGame
     {
         const string path = "Levels/Level_9999";
         LevelContainer.Provide(path, Playable(moves, $"isEventDungeon\n{level}"));
+        Manager.rewardconfig.rewards[FruitReward] = new Reward { rewardstr = "1004,1" };
         Record.eventCreature[0] = new EventCreature { eventCreature = team };
-        Manager.eventDungeon = new EventDungeon { id = 101, type = 1, Enemy = [enemy], rewards = [Manager.rewardconfig.rewards.Keys.First()] };
+        Manager.eventDungeon = new EventDungeon { id = 101, type = 1, Enemy = [enemy], rewards = [FruitReward] };
         (Manager.eventStageLevelPath, Manager.eventStageTargetPath, Manager.eventDungeonLoad) = (path, path, true);
         EnterStage();
     }
@@ -49,12 +52,6 @@ public sealed partial class TestGame
 
     static string Playable(int moves, string level) => $"limit {moves}\n{(level.Contains("goal ") ? "" : EndlessGoal)}\n{level}";
 
-    void FileSkills(int key, CreatureSkillList[] skills)
-    {
-        var config = new CreatureConfig { creatures = Manager.creatureconfig.creatures };
-        foreach (var (known, set) in Manager.creatureconfig.creatureSkill)
-            config.creatureSkill[known] = set;
-        config.creatureSkill[$"{key}"] = new CreatureSkill { id = skills.Length == 0 ? 0 : key, creatureSkill = [.. skills] };
-        Manager.creatureconfig = config;
-    }
+    void FileSkills(int key, CreatureSkillList[] skills) => Manager.creatureconfig.creatureSkill[$"{key}"] =
+        new CreatureSkill { id = skills.Length == 0 ? 0 : key, creatureSkill = [.. skills] };
 }

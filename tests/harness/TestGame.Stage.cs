@@ -89,8 +89,9 @@ public sealed partial class TestGame
 
     public void DoubleTap((int Col, int Row) cell)
     {
-        Tap(cell);
-        Tap(cell);
+        var place = PlaceOf(cell);
+        ClickAt(place);
+        ClickAt(place);
     }
 
     /// <summary>

@@ -25,8 +25,12 @@ public sealed partial class TestGame : HeadlessHost
         Boot();
     }
 
+    /// <summary>Runs until a scene has started, accepting the consent prompt if a first start stops at it.</summary>
     public void RunUntilScene(string name, double timeout = 30)
     {
+        RunUntil(() => Scene.Name == name || AsksForConsent, timeout, $"in \"{name}\"");
+        if (AsksForConsent)
+            ClickText(ConsentView.Accept);
         RunUntil(() => Scene.Name == name, timeout, $"in \"{name}\"");
         Step();
     }
@@ -35,6 +39,8 @@ public sealed partial class TestGame : HeadlessHost
     public void ClickKey(string key) => ClickText(Text.Get(key));
 
     public bool SeesKey(string key) => Sees(Text.Get(key));
+
+    static bool AsksForConsent => Scene.Name == GameCatalog.FirstScene && Scene.Find<GDPR>() is { gdprObject.Shown: true };
 
     void Boot()
     {

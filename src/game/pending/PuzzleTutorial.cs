@@ -6,6 +6,7 @@ public sealed class PuzzleTutorial : Component
 {
     public MoveDirection moveDirection = MoveDirection.NONE;
     public Item? tutorialMoveItem;
+    public string connectTutorial = "";
 
     public void ConnectionTutorialEvent() { }
 

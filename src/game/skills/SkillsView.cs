@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>What skills add to the puzzle scene: the partners, the enemy's countdowns, the skill text and the moves notice.</summary>
+/// <summary>What skills add to the puzzle scene: the partners, the enemy's countdowns and the notices.</summary>
 static class SkillsView
 {
     /// <summary>The registry with the two components that carry out the effects.</summary>
@@ -22,7 +22,8 @@ static class SkillsView
         SkillText(stage).Pin(Anchor.Top, 0, -662).Hidden().As(out stage.obj_skilInfo));
 
     static Node AddedMoves(CreatureSkillActivator effects) =>
-        Ui.Group(140, 108, Ui.Picture((Sprite?)null, 140, 108).With(new Idle { Pulse = 0.1f, Period = 0.7f }).As(out effects.img_addturn))
+        Ui.Group(140, 108,
+            Ui.Picture((Sprite?)null, 140, 108).With(new Idle { Pulse = 0.1f, Period = 0.7f }).As(out effects.img_addturn))
             .Springing().Hidden().As(out effects.text_add);
 
     // It takes no pointer, so that whatever lies under it stays in reach.
@@ -30,6 +31,7 @@ static class SkillsView
         Node.Of(new Card(Theme.Cream, Theme.Blue.Deep) { Radius = 48, FrameWidth = 8, Shadow = 12 }, "SkillInfo").Sized(1020, 156)
             .With(new PopIn { Seconds = 0.2f })
             .With(
-                Ui.Well(124, 124, Ui.Picture((Sprite?)null, 130, 130).At(0, 4).As(out stage.obj_creatureIcon)).Pin(Anchor.Left, 82),
+                Ui.Well(124, 124, Ui.Picture((Sprite?)null, 130, 130).At(0, 4).As(out stage.obj_creatureIcon))
+                    .Pin(Anchor.Left, 82),
                 Ui.Label("", 830, 128).Aligned(Anchor.Left).Pin(Anchor.Right, -442).As(out stage.text_skilInfo));
 }

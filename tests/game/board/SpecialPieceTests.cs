@@ -50,6 +50,15 @@ public class SpecialPieceTests
         Assert.Equal((24, 81), (game.MovesLeft, game.CountPieces()));
     }
 
+    [Fact]
+    public void The_partner_of_two_stripes_breaks_a_box_beside_it_outside_the_cross()
+    {
+        using var game = Boards.Open("- |", ". / x");
+        game.Drag((3, 3), (4, 3));
+        game.RunThroughFirstWave();
+        Assert.Equal(0, game.Board.CountSquaresByType(SquareTypes.SolidBlock));
+    }
+
     [Theory]
     [InlineData(3, 4)]
     [InlineData(4, 3)]

@@ -10,7 +10,8 @@ public class LoginTests
     {
         using var game =
             TestGame.Launch(new TestSetup { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) });
-        game.Run(2.3);
+        game.ClickText(ConsentView.Accept);
+        game.Run(1.3);
         Assert.Equal("Logo", Scene.Name);
         game.RunUntilScene("Login", timeout: 0.4);
 

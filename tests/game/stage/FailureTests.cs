@@ -63,6 +63,7 @@ public class FailureTests
     {
         using var game = TestGame.OnBoard(moves: 40, TickingBomb);
         var bomb = (itemTimeBomb)game.Piece(0, 5)!;
+        bomb.Explodable = false; // Or a stray bee might defuse it.
         var bot = new Bot(game);
         Assert.Equal((10, GameState.BombFailed), (bot.PlayStage().MovesMade, game.State));
         game.ClickKey("Continue");

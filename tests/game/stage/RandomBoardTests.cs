@@ -35,6 +35,48 @@ public class RandomBoardTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_stage_with_any_skills_and_traps_ends_and_pays_once(int seed)
+    {
+        var save = Veteran().Partner(GameManager.FirstPartner).AllCreatures().Diamonds(300).Growing(Property.fire)
+            .Item(Shovel, 99).Item(Hammer, 99).Item(Bomb, 99).Item(101).Item(102).Item(103);
+        using var game = TestGame.Prepared(save, new TestSetup { Seed = seed });
+        var (random, skills) = (new Random(seed), new RandomSkills(seed));
+        string level = $"enemyId {TestGame.MadeUpEnemy}\n{new RandomLevel(seed + 1000).Write()}";
+        int[] team = [GameManager.FirstPartner, 1101, 2101];
+        foreach (int creature in team)
+            game.GiveSkills(creature, skills.ForCreature());
+        game.GiveEnemy(skills.ForEnemy());
+        for (int slot = 0; slot < 3; slot++)
+            game.Manager.readyItemActive[slot] = random.Next(4) == 0;
+
+        try
+        {
+            game.ProvideLevel(TestGame.BoardStageId, $"limit {Moves}\n{level}");
+            if (seed % 2 == 0)
+                game.EnterWithTeam(Moves, level, TestGame.MadeUpEnemy, team);
+            else
+                game.EnterStage();
+            OpenExitPopupAtRandom(game, random);
+            var bot = new Bot(game, seed) { BeforeMove = () => CheckAndMeddle(game, random) };
+            game.Stepped += () => CheckBlockIsLifted(game);
+            if (seed % 3 == 0)
+                PlayImpatiently(game, bot, random);
+            bot.PlayStage();
+            if (game.State == GameState.PreFailed && game.Stage.addTurnCnt == 0)
+                game.ClickKey("Continue");
+            bool cleared = bot.PlayStage().Cleared;
+            game.Run(5);
+            Assert.True(bot.IsStageOver);
+            Assert.Equal(cleared ? 30 : 0, game.Stored.gold);
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"{fault.Message}\n{level}", fault);
+        }
+    }
+
     [Fact]
     public void The_bot_plays_for_the_goals_and_the_same_seed_plays_the_same_stage()
     {
@@ -52,9 +94,32 @@ public class RandomBoardTests
 
     static void OpenExitPopupAtRandom(TestGame game, Random random) => game.Stepped += () =>
     {
-        if (game.State == GameState.ExitGame ? random.Next(60) == 0 : game.Stage.IsTurnRunning && random.Next(200) == 0)
+        if (game.State == GameState.ExitGame ? random.Next(60) == 0 : IsBusy(game) && random.Next(200) == 0)
             game.Stage.gameStatus = GameState.ExitGame;
     };
+
+    static bool IsBusy(TestGame game) => game.Stage.IsTurnRunning || Scene.Find<TrailEffect>() is not null;
+
+    /// <summary>A forgotten block ends by itself after ten seconds, which would pass for a slow turn.</summary>
+    static void CheckBlockIsLifted(TestGame game) => Assert.False(
+        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false }
+            && Time.Now - game.Stage.blockTime > 6,
+        "Nobody lifts the block.");
+
+    /// <summary>Drags and taps without waiting for trails, cut-ins or cascades.</summary>
+    static void PlayImpatiently(TestGame game, Bot bot, Random random)
+    {
+        for (int touch = 0; touch < 150 && !bot.IsStageOver; touch++)
+        {
+            game.Step(random.Next(1, 15));
+            if (game.State != GameState.Playing)
+                continue;
+            if (random.Next(3) == 0)
+                game.ClickAt(game.SkillButton(random.Next(game.Skills.creaturePos.Count)));
+            else if (bot.Choose() is { } move)
+                bot.Make(move);
+        }
+    }
 
     static void CheckAndMeddle(TestGame game, Random random)
     {

@@ -6,7 +6,7 @@ static class KitShots
     static void Logo(Studio studio)
     {
         using var game = TestGame.Launch(studio.Setup);
-        studio.Shoot(game, "start-logo", settle: 1);
+        studio.Shoot(game, "start-logo", settle: 0.8);
     }
 
     [Tour]

@@ -23,7 +23,7 @@ static class SkillShots
     }
 
     [Tour]
-    static void PartnerAlone(Studio studio)
+    static void SkillCounter(Studio studio)
     {
         var save = TestSave.Settled().Partner(6301).Selected(TestGame.BoardStageId);
         using var game = TestGame.OnBoard(25, OpenBoard, save, studio.Setup);

@@ -77,7 +77,7 @@ public partial class MarmaladeFly : Component
         var home = thisItem.Node.Position;
         float x = home.X - Board.GetPosition().X;
         float side = MathF.Abs(x) >= BoardEdge ? -MathF.Sign(x) : Rng.Range(0, 2) * 2 - 1;
-        bool upper = thisItem.marmalades[0] != this;
+        bool upper = thisItem.soloBomb ? Rng.Range(0, 2) == 1 : thisItem.marmalades[0] != this;
         bool paired = thisItem.explodedItem is ItemMarmalade;
         steeringPoint = home + new Vector2(side, paired ? 0 : upper ? 1 : -1) * LoopOffset;
         if (turn)

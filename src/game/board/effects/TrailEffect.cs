@@ -41,7 +41,7 @@ public class TrailEffect : Component
         {
             yield return Wait.Frame;
             t = Maths.Progress(Time.Now - start, LevelManager.THIS.trailDuration);
-            Node.Position = Vector2.Lerp(from, to, t) + bulge * 2 * t * (1 - t);
+            Node.Position = Vector2.Lerp(from, to, t) + bulge * 4 * t * (1 - t);
             FlySprite.Node.Rotation = 360 * t;
         }
         explosion.Spawn(to);

@@ -40,6 +40,9 @@ public class ItemStriped : Item
     Routine ExplosionStripes(Item partner)
     {
         yield return Wait.For(Blast.Merge());
+
+        // The partner goes as in a match, so it also breaks the blocks beside it.
+        partner.square?.DestroyBlock();
         Stage.StripedShow(square.Node, false);
         Stage.StripedShow(square.Node, true);
         FinishPair(partner, CrossThrough(square));

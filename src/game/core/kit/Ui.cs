@@ -61,6 +61,9 @@ public static partial class Ui
     /// <summary>Lets a label take the size of its text, for rows of icons and words.</summary>
     public static Node Snug(this Node label) => label.Set<Label>(text => text.Fit = TextFit.Grow);
 
+    /// <summary>Keeps a label on one line, shrinking it if need be.</summary>
+    public static Node OneLine(this Node label) => label.Set<Label>(text => text.Fit = TextFit.ShrinkOneLine);
+
     public static Node Picture(string path, float size) => Picture(path, size, size);
 
     public static Node Picture(string path, float width, float height) => Picture(Assets.Sprite(path), width, height);

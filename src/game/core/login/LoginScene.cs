@@ -9,7 +9,9 @@ static class LoginScene
         Node.Of(new SoundManager()),
         Node.Of(new LocalLoadSave()),
         Node.Of(new QuestTracker()),
+        Node.Of(new ConnectionDB()),
         GameManagerView.Build(),
+        DesktopStoreView.Build(),
         TitleScreen(new Login_Manager()),
     ];
 

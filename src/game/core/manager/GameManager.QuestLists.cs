@@ -22,6 +22,7 @@ public partial class GameManager
         public bool IsDone => GetOk == "1";
         public bool IsClaimed => ReadOk == "1";
         public bool IsWaiting => IsDone && !IsClaimed;
+        public bool IsWorn => Equip == "1";
     }
 
     public readonly List<Achievements> _Achievements_List = [];

@@ -4,7 +4,7 @@ namespace Sproutlight;
 public partial class GameManager
 {
     const string TicketDayKey = "BaseTime";
-    const string DayKey = "BaseTimeDay";
+    public const string DayKey = "BaseTimeDay";
     const string WeekKey = "BaseTimeWeek";
     const string WeekYearKey = "YearsForBaseTimeWeek";
 

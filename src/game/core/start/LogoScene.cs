@@ -11,7 +11,8 @@ static class LogoScene
             Ui.Backdrop("Backgrounds/Night"),
             Ui.Twinkles(1000, 1700),
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.22f)).At(0, 120),
-            Ui.Picture("Title/Logo", 900, 420).At(0, 120).With(new PopIn { Seconds = 0.7f, From = 0.3f }))
+            Ui.Picture("Title/Logo", 900, 420).At(0, 120).With(new PopIn { Seconds = 0.7f, From = 0.3f }),
+            ConsentView.Build())
             .With(new LogoMono()),
     ];
 }

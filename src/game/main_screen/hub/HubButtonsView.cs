@@ -23,9 +23,10 @@ static class HubButtonsView
             CurrencyPills.Stamina(main.Click_btn_energy).As(out main.btn_energy)).Pin(Anchor.Top, 96, -72),
         Ui.Row(16,
             Ui.IconButton("Garden/EyeOpen", main.SeedClickGuard, size: 100).As(out main.img_seedclickGuard_btn),
+            AttendanceView.Icon(main),
             Ui.IconButton("Icons/Mail", main.OpenMailbox, size: 100).With(Mark(out main._Message_On_Icon)).As(out main.btn_post),
             Ui.IconButton("Icons/Gear", main.Click_btn_setting, size: 100).As(out main.btn_setting))
-            .Pin(Anchor.TopRight, -190, -184));
+            .Pin(Anchor.TopRight, -248, -184));
 
     static Node Left(MainManager main)
     {
@@ -40,7 +41,9 @@ static class HubButtonsView
     static Node Right(MainManager main) => Ui.Layer("Right",
         SideButton("Icons/Quest", "Quest", main.Click_btn_quest, Theme.Blue).With(Mark(out main._IconQuestNew))
             .Pin(Anchor.TopRight, -SideX, -350).As(out main.btn_quest),
-        SideButton("Icons/Shop", "Shop", main.Click_btn_shop, Theme.Pink).Pin(Anchor.TopRight, -SideX, -534)
+        SideButton("StageSelect/Map", "Chapter", main.stagemanager.OnMainChapterButtonClicked, Theme.Purple)
+            .With(Mark(out main.stagemanager.imgRewardNew_main)).Pin(Anchor.TopRight, -SideX, -534),
+        SideButton("Icons/Shop", "Shop", main.Click_btn_shop, Theme.Pink).Pin(Anchor.TopRight, -SideX, -718)
             .As(out main.btn_shop));
 
     static Node Bottom(MainManager main) => Ui.Layer("Bottom",
@@ -50,9 +53,9 @@ static class HubButtonsView
             .With(Ui.Picture("Icons/New", 92).Pin(Anchor.TopRight, -26, -4).With(new Idle { Sway = 8 })
                 .Hidden().As(out main.imageCreatureNew))
             .Pin(Anchor.Bottom, -248, 122).As(out main.btn_book),
-        Ui.Button(main.OpenStagePanel, Theme.Green, 464, 216,
+        Ui.Button(main.stagemanager.OnMainPlayButtonClicked, Theme.Green, 464, 216,
                 Ui.Picture("Garden/Rocket", 190).At(0, 76).With(new Idle { Bob = 7, Sway = 3, Period = 2.2f }),
-                Ui.Caption(Text.Key("Adventure"), 400, 100, 80, Theme.Green).At(0, -34))
+                Ui.Caption("", 410, 100, 80, Theme.Green).OneLine().At(0, -34).As(out main.stagemanager.selectStageName_main))
             .Named("Play").Pin(Anchor.Bottom, 92, 144).As(out main.btn_play),
         Ui.MenuButton("Icons/Planet", Text.Key("Exploration"), main.Click_btn_exploration, width: 180)
             .As(out Image planet).With(

@@ -4,15 +4,9 @@ namespace Sproutlight;
 public sealed partial class MainManager
 {
     const int FirstStage = 101001;
-    const int ReplayGold = 200;
 
-    /// <summary>The garden's Play button.</summary>
-    public void OpenStagePanel()
-    {
-        Play(Sounds.sfx_popup_btn);
-        MainButtonOut();
-        stagemanager.OpenFromMain();
-    }
+    /// <summary>Offers the shop when diamonds are short on the stage panel.</summary>
+    public Node popupGoToShop = null!;
 
     /// <summary>The stage panel's start button. The stamina point is spent later, by the stage.</summary>
     public void Click_btn_play()
@@ -24,7 +18,7 @@ public sealed partial class MainManager
         }
 
         MainButtonOut();
-        if (stagemanager.isThreeStar && Game.ReturnGold() < ReplayGold)
+        if (stagemanager.isThreeStar && Game.ReturnGold() < ReadyPanel.ReplayGold)
         {
             Game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
             return;
@@ -38,7 +32,7 @@ public sealed partial class MainManager
         }
 
         if (stagemanager.isThreeStar)
-            Game.UseGold(ReplayGold);
+            Game.UseGold(ReadyPanel.ReplayGold);
         Record.SetSelectStage();
         LocalLoadSave.Instance.SaveData();
         Play(Sounds.sfx_important_btn);

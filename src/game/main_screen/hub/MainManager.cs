@@ -12,6 +12,7 @@ public sealed partial class MainManager : Singleton<MainManager>
     public Node ExplorationMark = null!, Exploration_Lock = null!, img_iconExploration = null!;
 
     public StageManager stagemanager = null!;
+    public SelectCreatureManager creaturemanager = null!;
     public SeedSceneManager seedmanager = null!;
     public ItemManager itemmanager = null!;
     public RigAnimationController_For_Main[] rigObjs = [];

@@ -10,6 +10,7 @@ static class MainScene
         if (GameManager.Current is null)
             return [manager];
 
+        main.stagemanager = new StageManager(main);
         var closet = main.itemmanager = new ItemManager { mainManager = main };
         var pouch = main.seedmanager = new SeedSceneManager { mainManager = main };
         return
@@ -43,10 +44,10 @@ static class MainScene
         AchievementListView.Build(main).As(out main.itemmanager.UI_Achievement),
         QuestPanelView.Build(main).As(out main.ui_quest),
         SettingsView.Build(main).As(out main.ui_setting),
-        CouponView.Build(main).As(out main.ui_coupon),
+        CouponView.Build().As(out main.ui_coupon),
         MailboxView.Build(main).As(out main.ui_mail),
         StagePanelView.Build(main),
-        AttendanceView.Build(main).As(out main._Daily),
+        AttendanceView.Build().As(out main._Daily),
         ShopView.Build(main).As(out main._Shop),
         RewardPopupView.Build().As(out main._IdleRewardUI),
         RevealView.SeedStage(main),

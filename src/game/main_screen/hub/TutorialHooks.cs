@@ -11,6 +11,7 @@ public static class MainStep
 {
     public const int PickSeed = 1, PlantSeed = 2, SeedPlanted = 3, PressPlay = 4, PressBloom = 7, Dismiss = 8;
     public const int PartnerList = 11, StartWithPartner = 12, EventButton = 14, AfterReveal = 20;
+    public const int PressStart = 5, PartnerSlot = 10, Chapters = 501;
     public const int Care = 201, CareMenu = 202, CareDone = 204, Profile = 301, Quests = 401;
 }
 

@@ -33,7 +33,7 @@ public sealed partial class MainManager
         KX_TextManager.Instance.Save_Game_Lang(_lang);
         Play(Sounds.sfx_main_btn);
         InitSeedBtnSetting();
-        stagemanager.FollowLanguage();
+        stagemanager.InitStageData();
         seedmanager.InventoryUpdate();
         itemmanager.Rebuild();
         settings.MarkLanguage();

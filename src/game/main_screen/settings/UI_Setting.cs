@@ -20,5 +20,5 @@ public sealed class UI_Setting : Component
 /// <summary>The addresses that the settings link to. An empty one opens nothing.</summary>
 public sealed class WebPages
 {
-    public string cafe = "", terms = "", privacy = "", withdrawal = "";
+    public string cafe = "", terms = "", privacy = "", withdrawal = "", mail = "";
 }

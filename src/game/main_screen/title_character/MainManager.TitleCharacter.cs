@@ -43,6 +43,7 @@ public sealed partial class MainManager
 
     public void Click_btn_profile()
     {
+        _UI_Achievement.ListSorting();
         itemmanager.AchievementUpdate();
         var opened = obj_rigBlackPannel.Shown = TogglePanel(ui_profile);
         TitleCharacterView.Raise(gameobjectDrawToCanvasPosition.Node, aboveGarden: opened);

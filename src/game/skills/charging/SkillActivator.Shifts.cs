@@ -61,7 +61,8 @@ public sealed partial class SkillActivator
                 enemys.ForEach(enemy => enemy.Delay(value));
                 return true;
             case SkillTarget.EnermyOne or SkillTarget.EnermyTwo:
-                var drawn = Lots.Draw(enemys.Where(enemy => enemy.skillReady.Contains(false)), target == SkillTarget.EnermyOne ? 1 : 2);
+                var counting = enemys.Where(enemy => enemy.skillReady.Contains(false));
+                var drawn = Lots.Draw(counting, target == SkillTarget.EnermyOne ? 1 : 2);
                 return drawn.Count > 0 && drawn.TrueForAll(enemy => enemy.Delay(value));
             default:
                 return target == SkillTarget.NA;

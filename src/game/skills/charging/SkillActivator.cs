@@ -63,5 +63,6 @@ public sealed partial class SkillActivator : Component
 
     public bool IsReady(int slot) => list_loadskill[slot][0];
 
-    bool HasUsesLeft(int slot, int skill = 0) => creatureSkill[slot].creatureSkill[skill].AllowsAnotherUse(list_useSkill[slot][skill]);
+    bool HasUsesLeft(int slot, int skill = 0) =>
+        creatureSkill[slot].creatureSkill[skill].AllowsAnotherUse(list_useSkill[slot][skill]);
 }

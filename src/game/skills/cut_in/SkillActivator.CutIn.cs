@@ -41,6 +41,7 @@ public sealed partial class SkillActivator
     public void Describe(CreatureSkill? set, int slot)
     {
         Stage.PopUpSkillInfo(set, 0, slot);
-        Stage.obj_creatureIcon.Sprite = set is null ? null : GameManager.Instance.stageselectconfig.sd_creature[creatureIndex[slot]];
+        var pictures = GameManager.Instance.stageselectconfig.sd_creature;
+        Stage.obj_creatureIcon.Sprite = set is null ? null : pictures[creatureIndex[slot]];
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class CreatureSkillActivator
     static bool IsBreakableObstacle(Square cell) =>
         cell.IsObstacle() && cell.IsHaveDestroybleObstacle() && cell.GetSubSquare().type != SquareTypes.BushSpread;
 
-    static bool IsBlockGoal(TargetContainer kind) => kind.prefabs is [var template, ..] && template.Draft().Find<Square>() is not null;
+    static bool IsBlockGoal(TargetContainer kind) =>
+        kind.prefabs is [var template, ..] && template.Draft().Find<Square>() is not null;
 
     void AimAt(TargetCounter goal, Targets targets)
     {

@@ -28,7 +28,8 @@ public sealed partial class CreatureSkillActivator
     {
         int element = property is 0 or AnyElement ? property : property - 1;
         Log.Info($"속성 확인 속성 확인   :  {element}");
-        var pieces = ShuffleList(Board.GetItems()).Where(piece => piece.attributeActive && (element == AnyElement || piece.color == element));
+        var pieces = ShuffleList(Board.GetItems())
+            .Where(piece => piece.attributeActive && (element == AnyElement || piece.color == element));
         return [.. pieces.Take(targetCount)];
     }
 
@@ -42,7 +43,8 @@ public sealed partial class CreatureSkillActivator
     static bool Suits(Square cell, SquareTypes type) => type switch
     {
         SquareTypes.JellyBlock => cell.type == SquareTypes.EmptySquare && cell.Item?.currentType != ItemsTypes.SPIRAL,
-        SquareTypes.BigBlock => cell.subSquares.Count > 1 && cell.IsTypeExist(type) && (cell.type != SquareTypes.SugarSquare || cell.Item != null),
+        SquareTypes.BigBlock =>
+            cell.subSquares.Count > 1 && cell.IsTypeExist(type) && (cell.type != SquareTypes.SugarSquare || cell.Item != null),
         SquareTypes.SugarSquare => cell.IsTypeExist(type) && cell.Item != null,
         _ => cell.IsTypeExist(type),
     };

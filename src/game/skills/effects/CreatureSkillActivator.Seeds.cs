@@ -10,7 +10,8 @@ public sealed partial class CreatureSkillActivator
     {
         bool fixedAmount = creatureSkill.skillType == SkillType.Exp1;
         var element = ElementToFeed(creatureSkill.chanceOption, fixedAmount);
-        List<int> slots = [.. PlantedSeeds.All().Where(planted => planted.Seed.property == element).Select(planted => planted.Slot)];
+        var seeds = PlantedSeeds.All().Where(planted => planted.Seed.property == element);
+        List<int> slots = [.. seeds.Select(planted => planted.Slot)];
         if (slots.Count == 0)
             return;
         int slot = slots.Count == 1 ? slots[0] : TakeTurns(slots);

@@ -68,9 +68,11 @@ public sealed partial class CreatureSkillActivator : Component
 
     public List<T> GetTarget<T>(List<T> target, int remainCnt) => [.. ShuffleList(target).Take(remainCnt)];
 
-    public Routine StartTrailToItem(Node startTrans, List<Item> itemsSelection) => StartTrailToItemAndSquare(startTrans, itemsSelection, []);
+    public Routine StartTrailToItem(Node startTrans, List<Item> itemsSelection) =>
+        StartTrailToItemAndSquare(startTrans, itemsSelection, []);
 
-    public Routine StartTrailToSquare(Node startTrans, List<Square> itemsSelection) => StartTrailToItemAndSquare(startTrans, [], itemsSelection);
+    public Routine StartTrailToSquare(Node startTrans, List<Square> itemsSelection) =>
+        StartTrailToItemAndSquare(startTrans, [], itemsSelection);
 
     /// <summary>Sends a trail to each target, one after the other, and lasts until all have landed.</summary>
     public Routine StartTrailToItemAndSquare(Node startTrans, List<Item> itemsSelection, List<Square> sqSelection)

@@ -15,7 +15,7 @@ public sealed partial class LevelManager
             GoalReached();
     }
 
-    /// <summary>After a continue or on a new board the enemy acts outside any turn, so no turn end would reopen the board.</summary>
+    /// <summary>After a continue or on a new board the enemy acts outside any turn, so no turn end reopens the board.</summary>
     public void ReleaseAfterEnemy()
     {
         if (IsTurnRunning)

@@ -4,7 +4,10 @@ namespace Sproutlight;
 public sealed partial class CreateObstacleActivator
 {
     static readonly ChanceOption[] RandomTraps =
-        [ChanceOption.Box, ChanceOption.Chain, ChanceOption.Lawn, ChanceOption.Apple, ChanceOption.Ice, ChanceOption.Bush, ChanceOption.Pipe];
+    [
+        ChanceOption.Box, ChanceOption.Chain, ChanceOption.Lawn, ChanceOption.Apple,
+        ChanceOption.Ice, ChanceOption.Bush, ChanceOption.Pipe,
+    ];
 
     static IEnumerable<Square> Cells => Board.GetSquares().Where(cell => !cell.IsNone());
 
@@ -18,7 +21,8 @@ public sealed partial class CreateObstacleActivator
             ChanceOption.Honey => GetTargetJelly(Math.Abs(num)),
             ChanceOption.Pot => GetTargetPot(Math.Abs(num)),
             ChanceOption.Pipe => GetTargetPipe(num),
-            _ => DrawPreferring(Cells.Where(cell => CanThicken(cell, layer)), Cells.Where(cell => cell.HoldsPlainPiece && !cell.IsCovered), num),
+            _ => DrawPreferring(Cells.Where(cell => CanThicken(cell, layer)),
+                Cells.Where(cell => cell.HoldsPlainPiece && !cell.IsCovered), num),
         };
     }
 
@@ -35,12 +39,14 @@ public sealed partial class CreateObstacleActivator
         num);
 
     /// <summary>The last honey stays, or it could never be spread again.</summary>
-    public List<Square> GetTargetJelly(int num) => Lots.Draw(Cells.Where(cell => cell.type == SquareTypes.JellyBlock).SkipLast(1), num);
+    public List<Square> GetTargetJelly(int num) =>
+        Lots.Draw(Cells.Where(cell => cell.type == SquareTypes.JellyBlock).SkipLast(1), num);
 
     public List<Square> GetTargetPot(int num) =>
         Lots.Draw(Cells.Where(cell => cell.Item is { currentType: ItemsTypes.INGREDIENT } && !cell.IsCovered), num);
 
-    public List<Square> GetTargetPipe(int num) => Lots.Draw(Cells.Where(cell => cell.directionRestriction.Count != Sides.Length), num);
+    public List<Square> GetTargetPipe(int num) =>
+        Lots.Draw(Cells.Where(cell => cell.directionRestriction.Count != Sides.Length), num);
 
     static bool CanThicken(Square cell, SquareTypes kind) =>
         cell.IsTypeExist(kind) && cell.subSquares.Count(layer => layer.type == kind) < Square.GetLayersCount(kind);

@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The stage's opponent. Each of its skills counts down move by move, and one of those that are due fires each move.</summary>
+/// <summary>The stage's opponent. Its skills count down move by move, and at most one fires in each.</summary>
 public sealed partial class InGameEnemy : Component
 {
     public const int MostSkills = 3;
@@ -58,7 +58,8 @@ public sealed partial class InGameEnemy : Component
         return true;
     }
 
-    public void PositionSet() => Node.Position = new Vector2(Stage.Node.Position.X, Stage.field.GetSquare(0, 0)!.Node.Position.Y + AboveBoard);
+    public void PositionSet() =>
+        Node.Position = new Vector2(Stage.Node.Position.X, Stage.field.GetSquare(0, 0)!.Node.Position.Y + AboveBoard);
 
     protected override void OnCreate()
     {

@@ -44,7 +44,8 @@ public sealed class InGameCreature : Component
             return;
 
         int entries = set.creatureSkill.Count;
-        (creatureSkill, skillRemainTurn, skillUseCount, skillReady) = (set, new int[entries], new int[entries], new bool[entries]);
+        creatureSkill = set;
+        (skillRemainTurn, skillUseCount, skillReady) = (new int[entries], new int[entries], new bool[entries]);
         SkillActivator.Instance.Enrol(this, creature.index);
         GrantLovePoint(game.Record.lovePointData);
     }

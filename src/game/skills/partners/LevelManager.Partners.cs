@@ -66,7 +66,8 @@ public sealed partial class LevelManager
         obj_skilInfo.Show();
         if (creatureskill is not null)
         {
-            text_skilInfo.Text = GameManager.Current?.creatureconfig.ReturnSkillString(creatureskill, skillindex) ?? NoDescriptionText;
+            text_skilInfo.Text = GameManager.Current?.creatureconfig.ReturnSkillString(creatureskill, skillindex)
+                ?? NoDescriptionText;
             return;
         }
 

@@ -8,7 +8,8 @@ static class PartnerView
     public static Node Build(LevelManager stage) => Ui.Group(600, 210,
         Place(figure: 216, counterX: 126).At(-150, 0).As(out stage.mainStageCreature),
         Ui.Layer("Team", Enumerable.Range(-1, EventDungeonCreatureZone.TeamSize).Select(slot =>
-            Place(figure: 184, counterX: 66).At(slot * TeamSpacing + 10, 0))).With(new EventDungeonCreatureZone())).Named("Partners");
+            Place(figure: 184, counterX: 66).At(slot * TeamSpacing + 10, 0))).With(new EventDungeonCreatureZone()))
+                .Named("Partners");
 
     static Node Place(float figure, float counterX)
     {
@@ -34,7 +35,8 @@ static class PartnerView
         Ui.Twinkles(figure, figure)).Springing();
 
     static Node ReadyTag() =>
-        Ui.Group(170, 60, Ui.Tag(Text.Key("Skill_Ready"), Theme.Yellow, 170).With(new Idle { Pulse = 0.1f, Period = 0.7f })).Springing();
+        Ui.Group(170, 60, Ui.Tag(Text.Key("Skill_Ready"), Theme.Yellow, 170).With(new Idle { Pulse = 0.1f, Period = 0.7f }))
+            .Springing();
 
     /// <summary>Lets a marker in front of the figure bring along its glow behind it.</summary>
     sealed class ShownTogether(Node other) : Component

@@ -117,7 +117,7 @@ public sealed partial class LevelManager
             speedSlider?.Show();
         PrepareSeedSharing();
 
-        if (levelData.isEventDungeon && GameManager.Instance.eventDungeon?.Enemy is [var enemyId, ..])
+        if (levelData.isEventDungeon && GameManager.Instance.eventDungeon?.Enemy is [not 0 and var enemyId, ..])
             levelData.enemyId = enemyId;
         if (levelData.enemyId != 0)
             PlaceEnemy();

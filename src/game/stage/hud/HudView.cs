@@ -13,7 +13,7 @@ static class HudView
             Goals(texts).Pin(Anchor.TopLeft, 198, -196),
             Seeds(stage, texts).Pin(Anchor.TopRight, -232, -140).As(out menu.seedArea),
             Moves(stage, texts).Pin(Anchor.Top, -42, -146),
-            Ui.Caption("", 560, 80, 60).Pin(Anchor.Top, 190, -338).As(out entry.stageTxt).As(out stage.stageCaption),
+            Ui.Caption("", 560, 80, 60).Pin(Anchor.Top, 190, -322).As(out entry.stageTxt).As(out stage.stageCaption),
             ScoreBar().Pin(Anchor.Top, 190, -540),
             SkillsView.Combatants(stage, skills),
             AddedMoves(stage).Pin(Anchor.Top, 130, -146),
@@ -26,7 +26,7 @@ static class HudView
     {
         bar.Node.Parent!.AnchoredPosition += new Vector2(0, ScoreBarLift);
         bar.text_score.Node.AnchoredPosition *= new Vector2(1, -1);
-        caption.Sized(320, 80).At(-30, -480).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine);
+        caption.Sized(280, 80).At(-34, -470).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine);
     }
 
     static Node Heading(float width, Hue hue, out Label label) => Ui.Tag("", hue, width).As(out label).Pin(Anchor.Top, 0, 4);

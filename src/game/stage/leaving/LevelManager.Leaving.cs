@@ -3,8 +3,6 @@ namespace Sproutlight;
 // Leaving the stage, playing it again, and going on to the next.
 public sealed partial class LevelManager
 {
-    const int ThreeStarReplayGold = 200;
-
     public StageInfomationPopupMono stageInfomationPopupMono = null!;
 
     /// <summary>The level of the next story stage, once that has been selected.</summary>
@@ -46,7 +44,7 @@ public sealed partial class LevelManager
     {
         Sounds.SFXPlay(Clips.sfx_popup_btn);
         var game = GameManager.Instance;
-        if (levelData.isEventDungeon && EventRefusal(game.eventDungeon!) is { } refusal)
+        if (levelData.isEventDungeon && game.eventDungeon!.Refusal() is { } refusal)
         {
             game.toastComponent.StartToast(Text.Get(refusal));
             return;
@@ -92,9 +90,6 @@ public sealed partial class LevelManager
         Scene.Load(Scene.Name);
     }
 
-    static string? EventRefusal(EventDungeon dungeon) =>
-        !dungeon.CheckEnterCount() ? "Not_Amount" : !dungeon.CheckActivate() ? "Not_Period" : null;
-
     bool HasCreatureForNextPlay(GameManager game)
     {
         var record = GameManager.Instance.Record;
@@ -112,7 +107,7 @@ public sealed partial class LevelManager
     {
         if (stageInfomationPopupMono.isThreeStar)
         {
-            bool paid = game.UseGold(ThreeStarReplayGold);
+            bool paid = game.UseGold(ReadyPanel.ReplayGold);
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else

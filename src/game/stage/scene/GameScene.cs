@@ -34,7 +34,7 @@ static class GameScene
     static LevelManager NewController() => new()
     {
         squareWidth = BoardView.Spacing,
-        fallingCurve = new Curve((0, 2.5f), (0.35f, 7)),
+        fallingCurve = new Curve((0, 3.6f), (0.3f, 7)),
         preWinLoopDelay = 0.12f,
         blockConfig = Config.Load<BlockConfig>(),
         FieldBoardPrefab = Assets.Template("Prefabs/FieldBoard")!,
@@ -94,9 +94,9 @@ static class GameScene
         BombFailedView.Build().Hidden().As(out menu.PreFailed),
         ExitPopupView.Build(stage, texts).Hidden().As(out menu.exitPuzzle),
         BoostShopView.Build(texts).Hidden().As(out menu.BoostShop),
-        Ui.Layer("StageInformation").With(new StageInfomationPopupMono(), out stage.stageInfomationPopupMono).Hidden(),
+        StageInformationView.Build(stage),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
-        Ui.Layer("BuyDia").Hidden().As(out menu.BuyDia),
+        SnackStoreView.Build().Hidden().As(out menu.BuyDia),
         Ui.Layer("Tutorials").With(new PuzzleTutorial(), out stage.tutorialManager).As(out menu.Tutorials),
     ];
 }

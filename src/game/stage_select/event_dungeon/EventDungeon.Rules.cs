@@ -7,11 +7,17 @@ public partial class EventDungeon
     {
         if (GameManager.Instance.debugSettings.eventDungeonTest) return true;
 
-        var now = Clock.Now;
-        var today = now.DayOfWeek == DayOfWeek.Sunday ? WeekDay.Sunday : (WeekDay)now.DayOfWeek;
-        if (!weekDay.Contains(WeekDay.Allday) && !weekDay.Contains(today)) return false;
-        return periodEnd == default || now <= periodEnd;
+        return IsItsDay() && (periodEnd == default || Clock.Now <= periodEnd);
     }
+
+    public bool IsItsDay()
+    {
+        var today = Clock.Now.DayOfWeek;
+        return weekDay.Contains(WeekDay.Allday) || weekDay.Contains(today == DayOfWeek.Sunday ? WeekDay.Sunday : (WeekDay)today);
+    }
+
+    /// <summary>The text key of the reason why the dungeon cannot be entered now; null when it can.</summary>
+    public string? Refusal() => !CheckEnterCount() ? "Not_Amount" : !CheckActivate() ? "Not_Period" : null;
 
     /// <summary>Whether another clear is allowed today. A count above a lowered limit comes down to it.</summary>
     public bool CheckEnterCount()

@@ -1,0 +1,117 @@
+namespace Sproutlight;
+
+/// <summary>The controller of the scene "Book": the list of all creatures, their pages and the five placement slots.</summary>
+public sealed partial class BookManager : Component
+{
+    public const string ObjectName = "BookManager";
+
+    public readonly DecoConfig decoconfig = Config.Load<DecoConfig>();
+    public InfiniteScrollSample list = null!;
+    public CreatureBook creaturebook = null!;
+    public Node btn_exit = null!, pannel_bookui = null!, popup_skillinfo = null!;
+    public Label text_countingCreature = null!;
+
+    /// <summary>The skill popup's lines, one for each star level.</summary>
+    public readonly Label[] text_skillinfo = new Label[4];
+
+    /// <summary>The open creature's place among the list's rows.</summary>
+    public int CurrentCreatureIndex;
+
+    public int viewcreature;
+
+    static readonly Color OtherLevel = Color.Hex(0x6f6f6f);
+
+    static GameManager Game => GameManager.Instance;
+    static UserData Record => Game.Record;
+
+    public StageSelectconfig stageConfig => Game.stageselectconfig;
+
+    protected override void OnCreate()
+    {
+        if (GameManager.Current is not null)
+            return;
+        Enabled = false;
+        Scene.Load("Login");
+    }
+
+    protected override void OnStart()
+    {
+        var creatures = Game.creatureDic.Values.Where(creature => creature.activation != 0).ToList();
+        text_countingCreature.Text = $"{creatures.Count(creature => creature.IsOwned())} / {creatures.Count}";
+        SetStickerData();
+        SetSlotSDCreature();
+        OfferPlacement();
+    }
+
+    /// <summary>Opens a creature's page or, in placement mode, puts it into a slot or takes it out.</summary>
+    public void ClickCreacureBtn(int num)
+    {
+        if (mode_slect)
+            TogglePlaced(num);
+        else
+            OpenPage(num);
+        list.InsertDataAll(InfiniteScrollSample.KeepChoices);
+    }
+
+    public void CheckOutNew(int num)
+    {
+        Game.creatureDic[num].isnew = false;
+        Record.SetCreatureData(num);
+        LocalLoadSave.Instance.SaveData();
+    }
+
+    public void CloseCreatureBook()
+    {
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        creaturebook.EXITCreatureBook();
+        pannel_bookui.Hide();
+    }
+
+    public void NextCreature() => TurnPage(1);
+
+    public void BeforeCreature() => TurnPage(-1);
+
+    public void ExitBook()
+    {
+        if (mode_slect && CommitSlots() is { Length: > 0 } reward)
+            Game.SetIncreaseItems(reward);
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        Scene.Load("Main");
+    }
+
+    public void ClickCreatureSkillInfo(int creatureid, int index)
+    {
+        SetCreatureSkillInfo(creatureid, index);
+        popup_skillinfo.Show();
+    }
+
+    public void SetCreatureSkillInfo(int creatureid, int index)
+    {
+        foreach (var (level, line) in text_skillinfo.Index())
+        {
+            var skill = CreatureBook.SkillsOf(creatureid, level).ElementAtOrDefault(index);
+            line.Text = skill is null ? "" : Text.Pick(skill.skillinfo, skill.skillinfo_Eng);
+            line.Color = level == (int)Game.creatureDic[creatureid].star ? Color.White : OtherLevel;
+        }
+    }
+
+    public void ClickExitSkillInfo() => popup_skillinfo.Hide();
+
+    void OpenPage(int num)
+    {
+        SoundManager.Play(sounds => sounds.sfx_preview_creature);
+        creaturebook.ChangeTab(creaturebook.selectTab);
+        creaturebook.SetCreatureID(num);
+        viewcreature = num;
+        CheckOutNew(num);
+    }
+
+    void TurnPage(int step)
+    {
+        var rows = list._MystructList_Sort_Condition;
+        creaturebook.EXITCreatureBook();
+        CurrentCreatureIndex = (CurrentCreatureIndex + step + rows.Count) % rows.Count;
+        ClickCreacureBtn(rows[CurrentCreatureIndex].num);
+        creaturebook.ChangeTab(CreatureBook.AbilityTab);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Sproutlight;
+
+/// <summary>The bar of stickers, which slides up from below the screen.</summary>
+public sealed class SelectBtn : Component
+{
+    public const float Raised = 415, Lowered = -900;
+
+    public bool downactive, upactive;
+    public float speed = 2000;
+
+    public void ClickDecoBarUpBtn()
+    {
+        Node.Show();
+        (upactive, downactive) = (true, false);
+    }
+
+    public void ClickDecoBarDownBtn() => (upactive, downactive) = (false, true);
+
+    protected override void Update()
+    {
+        if (downactive && SlideTo(Lowered))
+            downactive = Node.Shown = false;
+        else if (upactive && SlideTo(Raised))
+            upactive = false;
+    }
+
+    /// <summary>Takes a step; true on arrival.</summary>
+    bool SlideTo(float height)
+    {
+        var y = Maths.MoveTowards(Node.AnchoredPosition.Y, height, speed * Time.Delta);
+        Node.AnchoredPosition = Node.AnchoredPosition with { Y = y };
+        return y == height;
+    }
+}
+
+/// <summary>One entry of the sticker bar.</summary>
+public sealed class Decoration : Component
+{
+    public Image objbtnimage = null!;
+
+    /// <summary>The price tag.</summary>
+    public Node diaui = null!;
+
+    public void Draw(bool purchase, Sprite face) => (objbtnimage.Sprite, diaui.Shown) = (face, !purchase);
+}
+
+/// <summary>Shows a sticker that the player does not own. It sells nothing.</summary>
+public sealed class BookPopUpController : Component
+{
+    public Image img_deco = null!;
+    public Label text_deconame = null!, text_decoinfo = null!, text_diacost = null!;
+
+    public void SetPopUpSale(DecoConfig.Sticker sticker)
+    {
+        img_deco.Sprite = sticker.decoimage;
+        text_deconame.Text = Text.Get(sticker.name);
+        text_decoinfo.Text = Text.Get(sticker.info);
+        text_diacost.Text = Invariant.Text(sticker.cost);
+    }
+}

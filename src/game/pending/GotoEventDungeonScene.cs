@@ -1,6 +1,0 @@
-namespace Sproutlight;
-
-public class GotoEventDungeonScene : Component
-{
-    public void OnClick() { }
-}

@@ -1,3 +1,0 @@
-namespace Sproutlight;
-
-public sealed partial class UIShop : Component;

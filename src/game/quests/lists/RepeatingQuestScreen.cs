@@ -1,0 +1,99 @@
+namespace Sproutlight;
+
+/// <summary>A list that starts over, with its three milestone bonuses and the countdown to the reset.</summary>
+public abstract class RepeatingQuestScreen : QuestListScreen
+{
+    public const int Milestones = 3;
+
+    public readonly G_Icons[] G_Icons = new G_Icons[Milestones];
+    public Gauge _Slider = null!;
+    public Label _RemainTime = null!;
+
+    long shownSecond;
+    int shownDone;
+
+    /// <summary>A bonus opens with each third of the rows that is done.</summary>
+    public int UnlockedBonuses => Rows.Count < Milestones ? 0 : Math.Min(Milestones, DoneCount / (Rows.Count / Milestones));
+
+    protected abstract List<string> Bonuses { get; }
+
+    int[] Taken => ((RepeatingQuestFlags)Store.Flags).Get_Plus_Reward;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        shownDone = DoneCount;
+        _Slider.Value = (float)shownDone / Rows.Count;
+        _RemainTime.Text = RemainTime();
+        _MainSceneManager.Start_Quest_Menu();
+        G_Icons_Set();
+    }
+
+    public BonusState StateOf(int bonus) =>
+        Taken[bonus] != 0 ? BonusState.Taken : bonus < UnlockedBonuses ? BonusState.Waiting : BonusState.Locked;
+
+    public void G_Icons_Set()
+    {
+        foreach (var icon in G_Icons)
+            icon.Draw(Bonuses[icon.Slot_Index], StateOf(icon.Slot_Index));
+    }
+
+    public void TakeBonus(int bonus)
+    {
+        Taken[bonus] = 1;
+        Store.Save();
+        detail.Pay(Bonuses[bonus]);
+        G_Icons_Set();
+    }
+
+    protected abstract string RemainTime();
+
+    protected override void Update()
+    {
+        var second = Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        _RemainTime.Text = RemainTime();
+
+        // A reset, or gold from a bonus, can change the rows under an open screen.
+        if (DoneCount != shownDone)
+            Refresh();
+    }
+}
+
+/// <summary>The quest menu's tab of today's quests.</summary>
+public sealed class UI_DailyQuest : RepeatingQuestScreen
+{
+    public override QuestType ListType => QuestType.DAILY;
+    public override List<GameManager.Achievements> Rows => Game._DailyQuest_List;
+    public override IQuestFlagStore Store => Game._DailyQuestData_Handle;
+
+    protected override List<GameManager.Achievements> ShownRows => Game._DailyQuest_List_Prev_Sort;
+    protected override List<string> Bonuses => Game.rewardconfig.dailyReward;
+
+    public override void ListSorting() => Game.DailyQuestSolting();
+
+    protected override string RemainTime() => Game.DayRemainTime();
+}
+
+/// <summary>The quest menu's tab of this week's quests.</summary>
+public sealed class UI_WeekQuest : RepeatingQuestScreen
+{
+    public override QuestType ListType => QuestType.WEEKLY;
+    public override List<GameManager.Achievements> Rows => Game._WeekQuest_List;
+    public override IQuestFlagStore Store => Game._WeekQuestData_Handle;
+
+    protected override List<GameManager.Achievements> ShownRows => Game._WeekQuest_List_Prev_Sort;
+    protected override List<string> Bonuses => Game.rewardconfig.weekleyReward;
+
+    public override void ListSorting() => Game.WeeklyQuestSolting();
+
+    protected override string RemainTime() => Game.WeekRemainTime();
+
+    protected override void OnEnable()
+    {
+        _VerticalScrollView.View.Offset = 0;
+        base.OnEnable();
+    }
+}

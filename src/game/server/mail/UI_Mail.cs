@@ -1,0 +1,107 @@
+namespace Sproutlight;
+
+/// <summary>The mailbox. Letters are found by id, because the list can change while a request is under way.</summary>
+public sealed class UI_Mail(MainManager main) : Component
+{
+    public RecyclingList<GameManager.MailList, DynamicSV_For_Mail> _VerticalScrollView = null!;
+    public UI_Mail_Detail detail = null!;
+    public Node emptyNotice = null!;
+    public Button deleteAll = null!;
+
+    static List<GameManager.MailList> Letters => GameManager.Instance._Mail_List;
+    static ConnectionDB Server => ConnectionDB.Instance;
+
+    // Later showings need no fetch of their own: every closing makes one.
+    protected override void OnStart() => Run(Server.Callaback_Get_Mail_List(_ =>
+    {
+        Redraw();
+        _VerticalScrollView.View.Offset = 0;
+    }));
+
+    protected override void OnEnable() => Redraw();
+
+    public void ClickClose()
+    {
+        Node.Hide();
+        main.Run(main.MailCountCheck());
+    }
+
+    public void ClickMailUpWeb() => App.OpenUrl(Config.Load<WebPages>().mail);
+
+    public void ClickAllDelete() => Run(Server.Callback_Mail_AllDel(deleted => Remove(deleted, _ => true)));
+
+    public void Delete(string mailId)
+    {
+        if (Invariant.TryInt(mailId, out var id))
+            Run(Server.Callback_Mail_Del(id, deleted => Remove(deleted, letter => letter.mail_id == mailId)));
+    }
+
+    /// <summary>Only a mark, lost at the next fetch. The server knows of no claim, so a grant would pay for ever.</summary>
+    public void MarkReceived(string mailId)
+    {
+        if (Letters.FindIndex(letter => letter.mail_id == mailId) is >= 0 and var index)
+            Letters[index] = Letters[index] with { mail_get_ok = 1 };
+        Redraw();
+    }
+
+    void Remove(bool deleted, Predicate<GameManager.MailList> which)
+    {
+        if (!deleted)
+        {
+            GameManager.Instance.ErrorMessagePopUp(ConnectionDB.NetworkError);
+            return;
+        }
+        Letters.RemoveAll(which);
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        _VerticalScrollView.SetItems(Letters);
+        emptyNotice.Shown = Letters.Count == 0;
+        deleteAll.SetAvailable(Letters.Count > 0);
+    }
+}
+
+/// <summary>One letter in the mailbox's list.</summary>
+public sealed class DynamicSV_For_Mail(UI_Mail mailbox) : Component
+{
+    public Label _mail_title = null!, _mail_contents = null!, _mail_date = null!;
+    public Node _Get_Ok = null!, deleteButton = null!;
+    /// <summary>A letter without rewards has one empty cell.</summary>
+    public RecyclingList<RewardData?, DynamicScrollViewItemMail> _HorizontalScrollView_Inner = null!;
+
+    GameManager.MailList letter;
+
+    public void onUpdateItem(GameManager.MailList shown)
+    {
+        const int PreviewLength = 22, TitleLength = 24;
+        letter = shown;
+        _mail_title.Text = Shortened(letter.mail_title, TitleLength);
+        _mail_contents.Text = Shortened(letter.mail_contents, PreviewLength);
+        _mail_date.Text = letter.mail_date;
+        _Get_Ok.Shown = letter.mail_get_ok == 1;
+        _HorizontalScrollView_Inner.SetItems(MailText.Rewards(letter.mail_reward_list).Cast<RewardData?>().DefaultIfEmpty());
+    }
+
+    public void Click_UI_Mail_Detail() => mailbox.detail.Open(letter);
+
+    public void Click_UI_Mail_Delete() => mailbox.Delete(letter.mail_id);
+
+    static string Shortened(string text, int length) =>
+        text.Length <= length ? text : string.Concat(text.EnumerateRunes().Take(length)) + "...";
+}
+
+/// <summary>One reward in a letter's row.</summary>
+public sealed class DynamicScrollViewItemMail : Component
+{
+    public Label title = null!;
+    public Image Icon = null!;
+
+    public void onUpdateItem(RewardData? reward)
+    {
+        var game = GameManager.Instance;
+        title.Text = reward is null ? "" : game.itemconfig.ReturnItemName(reward.Value.id);
+        Icon.Sprite = reward is null ? null : game.ReturnItemSprite(reward.Value.id);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Sproutlight;
+
+/// <summary>The popup of one letter and its rewards.</summary>
+public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
+{
+    const float RowPause = 0.25f;
+
+    public Label TitleText = null!, DescriptionText = null!;
+    public Template rewardRow = null!;
+    public Node _Content = null!, rewardArea = null!;
+
+    string mailId = "";
+
+    public void Open(GameManager.MailList letter)
+    {
+        (mailId, TitleText.Text, DescriptionText.Text) = (letter.mail_id, letter.mail_title, letter.mail_contents);
+        _Content.DestroyChildren();
+        rewardArea.Shown = MailText.Rewards(letter.mail_reward_list).Any();
+        Node.Show();
+        Run(GetItem_Reward_Item(letter.mail_reward_list));
+    }
+
+    public void ClickClose() => Node.Hide();
+
+    public void ClickGetReward()
+    {
+        mailbox.MarkReceived(mailId);
+        Node.Hide();
+    }
+
+    Routine GetItem_Reward_Item(string str)
+    {
+        foreach (var reward in MailText.Rewards(str))
+        {
+            var row = rewardRow.Spawn(_Content).Get<ContentRewardMail>();
+            row.SetSprite(GameManager.Instance.ReturnItemSprite(reward.id));
+            row.SetCount(reward.quantity);
+            yield return Wait.Seconds(RowPause);
+        }
+    }
+}
+
+/// <summary>One reward of the letter's popup.</summary>
+public sealed class ContentRewardMail : Component
+{
+    public Image imageIcon = null!;
+    public Label textCount = null!;
+
+    public void SetSprite(Sprite? sprite) => imageIcon.Sprite = sprite;
+
+    public void SetCount(int count) => textCount.Text = "x " + Invariant.Text(count);
+
+    public void SetName(string name) => textCount.Text = name;
+}

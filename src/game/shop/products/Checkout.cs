@@ -1,0 +1,18 @@
+namespace Sproutlight;
+
+/// <summary>What all purchases share, wherever they are made.</summary>
+static class Checkout
+{
+    public static void Refuse()
+    {
+        SoundManager.Play(sounds => sounds.sfx_purchase_Failed);
+        GameManager.Instance.toastComponent.StartToast(Text.Get("LackGoods"));
+    }
+
+    public static void ReportPurchase()
+    {
+        GameManager.Instance.QuestProgressUpdate(RequirementQuest.StorePurchase, 0, 1);
+        GameManager.Instance.QuestProgressUpdate(RequirementQuest.TotalStorePurchase, 0, 1);
+        LocalLoadSave.Instance.SaveData();
+    }
+}

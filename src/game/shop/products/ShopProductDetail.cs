@@ -1,0 +1,99 @@
+namespace Sproutlight;
+
+/// <summary>The popup that lists what a product holds, and the purchase itself.</summary>
+public sealed class ShopProductDetail(UIShop shop) : Component
+{
+    public const int StaminaProduct = 2010006;
+
+    public ShopProduct selectedProduct = null!;
+    public Node _Content = null!, buyButton = null!;
+    public Template _Item = null!;
+    public Label _title_Text = null!, _description = null!, price = null!;
+    public Image picture = null!, currencyImg = null!;
+    /// <summary>The pause between two goods lines, in seconds.</summary>
+    public float _get_speed = 0.5f;
+
+    public int _good_id => Product.Id;
+
+    static GameManager Game => GameManager.Instance;
+    StoreRow Product => selectedProduct.shopData;
+
+    protected override void OnEnable()
+    {
+        _title_Text.Text = Product.Title;
+        picture.Sprite = selectedProduct.productImg.Sprite;
+        price.Text = selectedProduct.price.Text;
+        currencyImg.Sprite = selectedProduct.currencyImg.Sprite;
+        currencyImg.Node.Shown = currencyImg.Sprite is not null;
+        ShowLimit();
+        Run(ListGoods());
+        SoundManager.Play(sounds => sounds.sfx_popup_btn);
+    }
+
+    protected override void OnDisable()
+    {
+        // Also when it is the shop that goes, so that the next opening starts without the popup.
+        Node.Hide();
+        _Content.DestroyChildren();
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+    }
+
+    public void Close_Click() => Node.Hide();
+
+    public void Buy()
+    {
+        if (selectedProduct.IsSoldOut)
+            return;
+
+        if (Product.Cost is CostType.Won or CostType.Dollars)
+            IAPManager.Instance.Purchase(Invariant.Text(_good_id));
+        else if (Product is { Cost: CostType.Diamonds, Id: StaminaProduct } && Game.stemina >= GameManager.MaxStamina)
+            Game.toastComponent.StartToast("스테미너가 최대치 입니다.");
+        else if (Pay())
+            BuyComplete();
+        else
+            Checkout.Refuse();
+    }
+
+    bool Pay() => Product.Cost switch
+    {
+        CostType.Gold => Game.UseGold(Product.Price),
+        CostType.Fruit => Game.UseFruit(Product.Price),
+        CostType.Diamonds => Game.UseDia(Product.Price),
+        CostType.Free => true,
+        _ => false,
+    };
+
+    void BuyComplete()
+    {
+        SoundManager.Play(sounds => sounds.sfx_purchase_Completed);
+        if (Product.Limit != PurchaseLimit.None)
+            Game._ShopBuyData_Handle.CountPurchase(_good_id);
+        Game.BuyStoreItem(Product.Goods);
+        Checkout.ReportPurchase();
+
+        selectedProduct.UpdateQuantityTxt();
+        selectedProduct.ShowBuyComplete();
+        shop.reddotActivator.UpdateRedDot(selectedProduct.categoryNum);
+        ShowLimit();
+    }
+
+    void ShowLimit()
+    {
+        _description.Text = selectedProduct.quantity.Text;
+        _description.Node.Shown = _description.Text != "";
+        buyButton.Grey = selectedProduct.IsSoldOut;
+    }
+
+    Routine ListGoods()
+    {
+        foreach (var item in Product.Contents())
+        {
+            _Item.Spawn(_Content).Get<ShopRewardItem>().Fill(item);
+            yield return Wait.Seconds(_get_speed);
+        }
+    }
+}
+
+/// <summary>One item of the detail popup.</summary>
+public sealed class ShopRewardItem : RewardItem;

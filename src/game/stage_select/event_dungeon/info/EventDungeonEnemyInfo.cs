@@ -1,0 +1,48 @@
+namespace Sproutlight;
+
+/// <summary>The popup that introduces a dungeon's enemy and its skills.</summary>
+public sealed class EventDungeonEnemyInfo : Component
+{
+    public Rig planetRig = null!, enemyRig = null!;
+    public Label planetName = null!, level = null!, enemyName = null!;
+
+    // One of each for every skill row.
+    public Node[] skillRows = [];
+    public Label[] skillName = [], skillDescription = [], skillTurn = [];
+    public Image[] skillIcon = [];
+
+    public void Present(EventDungeonPlanet selectedPlanet)
+    {
+        var dungeon = selectedPlanet.eventDungeon;
+        var enemy = dungeon.Opponent;
+        planetName.Text = dungeon.name;
+        level.Text = DungeonCellView.DifficultyName(selectedPlanet.levelDropdown.Value);
+        enemyName.Text = enemy is null ? "" : Text.Pick(enemy.name_kr, enemy.name_en);
+        (planetRig.Data, enemyRig.Data) = (dungeon.Planet, dungeon.OpponentFigure);
+        planetRig.Play("Idle");
+        enemyRig.Play("Idle");
+        for (var row = 0; row < skillRows.Length; row++)
+            ShowSkill(row, enemy?.skill_id.ElementAtOrDefault(row) ?? 0);
+        Node.Show();
+    }
+
+    public void Close()
+    {
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        Node.Hide();
+    }
+
+    void ShowSkill(int row, int id)
+    {
+        skillRows[row].Shown = id != 0;
+        if (id == 0)
+            return;
+        var config = GameManager.Instance.creatureconfig;
+        var skills = config.creatureSkill[Invariant.Text(id)];
+        var skill = skills.creatureSkill[0];
+        skillName[row].Text = Text.Pick(skill.name, skill.name_Eng);
+        skillDescription[row].Text = config.ReturnSkillString(skills, 0);
+        skillTurn[row].Text = Invariant.Text(skill.chanceValue);
+        skillIcon[row].Sprite = EnemySkillIcons.Of(skill);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Sproutlight.Tests;
+
+public class CouponTests
+{
+    const string Refusal = "수령불가!";
+
+    static Coupon Panel => MainManager.Instance.ui_coupon.Get<Coupon>();
+
+    static TestGame AtCoupons(TestSetup? setup = null)
+    {
+        var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        game.Click(MainManager.Instance.btn_setting);
+        game.ClickKey("Coupon");
+        return game;
+    }
+
+    static void Redeem(TestGame game, string typed)
+    {
+        game.Click(Panel.CouponNumberField);
+        game.Type(typed);
+        game.ClickKey("Coupon_Redeem");
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void Without_a_server_a_code_of_the_right_length_is_refused_and_any_other_is_silent(int length, bool refused)
+    {
+        using var game = AtCoupons();
+        Redeem(game, new string('A', length));
+        game.Step(2);
+        Assert.Equal((refused, false, 0), (game.Sees(Refusal), game.Manager.go_popupError.Active, game.Stored.gold));
+    }
+
+    [Theory]
+    [InlineData("S_7001", 500, true)]
+    [InlineData("S_7001,thanks_again", 500, true)]
+    [InlineData("S_X", 0, true)]
+    [InlineData("S", 0, false)]
+    [InlineData("S_99", 0, false)]
+    [InlineData("S_gold", 0, false)]
+    [InlineData("SS_7001", 0, false)]
+    [InlineData("", 0, false)]
+    public void The_reply_decides_what_is_granted_and_the_cover_lifts(string reply, int gold, bool popup)
+    {
+        using var server = new LoopbackServer();
+        var answer = server.AnswerLate("/CheckCoupon", reply);
+        using var game = AtCoupons(server.Connect());
+        LoopbackServer.Await(game, () => ConnectionDB.Instance.csrf_token != "");
+        Redeem(game, "A&B C=");
+        game.Run(1);
+        Assert.False(HeadlessHost.CanClick(Panel.CouponNumberField.Node));
+
+        answer();
+        LoopbackServer.Await(game, () => !Panel._Coupon_Cover.Shown);
+        Assert.Equal((gold, popup, !popup), (game.Stored.gold, Panel._IdleRewardUI.Node.Shown, game.Sees(Refusal)));
+        Assert.Contains("POST /CheckCoupon userid=inbox&coupon=A%26B+C%3D&_token=token-1%0A", server.Requests);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Sproutlight.Tests;
+
+public sealed class MailTests : IDisposable
+{
+    const string TwoLetters = "1/A/a/1003,100|1001,5/2026-01-01<br>2/B/b//2026-01-02";
+    const string ListPath = "/user_info/inbox";
+
+    readonly LoopbackServer server = new();
+    readonly TestGame game;
+
+    public MailTests() => game = TestGame.LoggedIn(TestSave.Settled(), server.Connect());
+
+    static MainManager Main => MainManager.Instance;
+    static UI_Mail Mailbox => Main.ui_mail.Get<UI_Mail>();
+    static DynamicSV_For_Mail[] Rows => [.. Mailbox._VerticalScrollView.Rows];
+    static string Titles => string.Concat(Rows.Select(row => row._mail_title.Text));
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    void Open(string letters = TwoLetters)
+    {
+        LoopbackServer.Await(game, () => ConnectionDB.Instance.csrf_token != "");
+        server.Answer(ListPath, letters);
+        game.Click(Main.btn_post);
+        LoopbackServer.Await(game, () => Rows.Length > 0);
+    }
+
+    [Fact]
+    public void A_letter_is_read_marked_without_a_grant_and_deleted_and_the_badge_follows()
+    {
+        Open();
+        Assert.Equal("AB", Titles);
+
+        game.Click(Rows[0].Node.AllInChildren<Button>()[0]);
+        Assert.Equal((true, false), (game.Sees("x 100"), game.Sees("x 5")));
+        game.Run(0.3);
+        Assert.True(game.Sees("x 5"));
+        game.ClickKey("Mail_GetReward");
+        Assert.Equal((true, false, 0), (Rows[0]._Get_Ok.Shown, Rows[1]._Get_Ok.Shown, game.Manager.ReturnGold()));
+
+        game.Click(Rows[0].deleteButton);
+        LoopbackServer.Await(game, () => Titles == "B");
+        Assert.Contains("POST /delete _token=token-1%0A&userid=&id=1", server.Requests);
+        var cell = Assert.Single(Rows[0]._HorizontalScrollView_Inner.Rows);
+        Assert.Equal(("", null), (cell.title.Text, cell.Icon.Sprite));
+
+        game.Click(Main.ui_mail.Find("Panel/Close")!);
+        LoopbackServer.Await(game, () => Main._Message_On_Icon.Shown);
+        game.Click(Main.btn_post);
+        game.ClickKey("Mail_DeleteAll");
+        LoopbackServer.Await(game, () => game.SeesKey("Mail_Empty"));
+        Assert.Contains("POST /all_delete _token=token-1%0A&userid=inbox", server.Requests);
+        Assert.Equal(2, server.Requests.Count(request => request == $"GET {ListPath}"));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_slow_delete_removes_one_letter()
+    {
+        Open();
+        var answer = server.AnswerLate("/delete", "ok");
+        game.Click(Rows[0].deleteButton);
+        game.Click(Rows[0].deleteButton);
+        LoopbackServer.Await(game, () => server.Requests.Count(request => request.StartsWith("POST /delete")) == 2);
+        Assert.Equal("AB", Titles);
+
+        answer();
+        LoopbackServer.Await(game, () => Titles != "AB");
+        var later = Main.Run(ConnectionDB.Instance.TimeCo());
+        LoopbackServer.Await(game, () => !later.Running);
+        Assert.Equal("B", Titles);
+    }
+
+    [Theory]
+    [InlineData("/delete")]
+    [InlineData("/all_delete")]
+    public void A_failed_delete_keeps_the_list_and_says_so(string path)
+    {
+        Open();
+        server.Garble(path);
+        game.Click(path == "/delete" ? Rows[0].deleteButton : Mailbox.deleteAll.Node);
+        LoopbackServer.Await(game, () => game.Sees("Network error"));
+        Assert.Equal("AB", Titles);
+    }
+
+    [Fact]
+    public void Short_lines_and_senseless_rewards_are_passed_over()
+    {
+        Open(" 1/Li\nne/a/7,1|x|1003|3050,1|1004,2|399999,1/today/more<br>2/short<br>\n");
+        Assert.Equal("Line", Titles);
+        game.ClickKey("Mail_Open");
+        game.Run(2);
+        Assert.Equal("x 2", Assert.Single(Scene.FindAll<ContentRewardMail>()).textCount.Text);
+    }
+}
