@@ -1,11 +1,11 @@
 namespace Sproutlight.Harness;
 
 /// <summary>One of the game's stages: a story stage by its id, or an event stage by its level number.</summary>
-/// <param name="Group">The chapter, or the event dungeon's weekday.</param>
+/// <param name="Group">The stage's chapter, or "events".</param>
 public sealed record ShippedStage(int Id, string Name, string Group, string Path)
 {
     const int DungeonIdUnit = 10000;
-    const int LevelsPerDay = 5;
+    const int NormalLevels = (EventDungeon.Normal + 1) * 1000;
 
     static readonly Lazy<ShippedStage[]> all = new(List);
 
@@ -18,9 +18,9 @@ public sealed record ShippedStage(int Id, string Name, string Group, string Path
     public static ShippedStage WithId(int id) => All.Single(stage => stage.Id == id);
 
     /// <summary>Starts the stage with the weakest partner that it accepts, and with nothing else to help.</summary>
-    public TestGame Enter(TestSetup? setup = null, TestSave? save = null)
+    public TestGame Enter(TestSetup? setup = null)
     {
-        var game = TestGame.Prepared((save ?? TestSave.Settled()).With(TakeWeakestPartner), setup);
+        var game = TestGame.Prepared(TestSave.Settled().With(TakeWeakestPartner), setup);
         if (IsEvent)
             HandOverDungeon(game);
         game.EnterStage();
@@ -45,10 +45,10 @@ public sealed record ShippedStage(int Id, string Name, string Group, string Path
     void HandOverDungeon(TestGame game)
     {
         var manager = game.Manager;
-        manager.eventDungeon = new EventDungeon { id = DungeonId, type = 1, Enemy = [DungeonId - 100], rewards = [manager.rewardconfig.rewards.Keys.First()] };
-        game.Record.eventCreature[manager.eventDungeon.index] = new EventCreature { eventCreature = [GameManager.FirstPartner, 0, 0] };
-        (manager.eventStageLevelPath, manager.eventStageTargetPath) = (Path, Path);
-        (manager.eventPlanetName, manager.eventDungeonLoad) = (Name, true);
+        var dungeon = manager.eventDungeon = EventDungeonTable.Read().Single(line => line.id == DungeonId);
+        game.Record.eventCreature[dungeon.index] = new EventCreature { eventCreature = [GameManager.FirstPartner, 0, 0] };
+        (manager.eventStageLevelPath, manager.eventStageTargetPath) = (Path, dungeon.TargetPath(Id));
+        (manager.eventPlanetName, manager.eventDungeonLoad) = (dungeon.name, true);
     }
 
     static ShippedStage[] List()
@@ -60,10 +60,12 @@ public sealed record ShippedStage(int Id, string Name, string Group, string Path
             let chapter = $"chapter {manager.Get_Chater_Info(stage.id)}"
             select new ShippedStage(stage.id, stage.name, chapter, $"Levels/Level_{manager.GetLevelNumber(stage.id)}");
         var events =
-            from day in Enumerable.Range(1, 7)
-            from number in Enumerable.Range(1, LevelsPerDay)
-            let id = (100 + day) * DungeonIdUnit + 2000 + number
-            select new ShippedStage(id, $"{(WeekDay)day} {number}", "events", $"Levels_EventDungeon/0.DayOfWeek/{day}.{(WeekDay)day}/Level/Level_{id}") { DungeonId = 100 + day };
-        return [.. story.Where(stage => HeadlessHost.Resources.Text(stage.Path, "txt") != null), .. events];
+            from dungeon in EventDungeonTable.Read()
+            where dungeon.IsWeekly
+            orderby dungeon.id
+            from number in Enumerable.Range(1, EventDungeon.LevelsPerDay)
+            let id = dungeon.id * DungeonIdUnit + NormalLevels + number
+            select new ShippedStage(id, $"{dungeon.weekDay[0]} {number}", "events", dungeon.LevelPath(id)) { DungeonId = dungeon.id };
+        return [.. story, .. events];
     }
 }
