@@ -32,12 +32,22 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
-    public void Draw(World world)
+    public void Draw(World world) =>
+        Draw((renderer, world), static (canvas, size, it) => it.renderer.Draw(it.world, canvas, size.Width, size.Height));
+
+    /// <summary>Shows whatever <paramref name="paint"/> puts on the window's canvas.</summary>
+    public void Draw<T>(T subject, Action<SKCanvas, SKSizeI, T> paint)
     {
         if (surface.Begin(out var size) is not { } canvas)
             return;
-        renderer.Draw(world, canvas, size.Width, size.Height);
+        paint(canvas, size, subject);
         surface.Present();
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
     }
 
     public void Dispose()

@@ -27,6 +27,7 @@ static class Program
     {
         var resources = ResourceFolder.Locate();
         using var saves = new SaveFolder();
+        WarmUp.Start(resources);
         using var window = new GameWindow(resources);
         using var speaker = Speaker.Open();
         using var interrupt = CloseOn(PosixSignal.SIGINT);

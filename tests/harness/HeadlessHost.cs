@@ -10,7 +10,6 @@ public partial class HeadlessHost : IDisposable
     readonly Catalog catalog;
     readonly List<string> errors = [];
     readonly List<string> expectedErrors = [];
-    Renderer? renderer;
     int launches;
 
     public HeadlessHost(Catalog? catalog = null, TestSetup? setup = null)
@@ -36,7 +35,7 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Setup.Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(secondsEach * TimeSpan.TicksPerSecond)));
-            World.Step(seconds: secondsEach);
+            Setup.RunFrame(World, secondsEach);
             ThrowIfErrors();
             Stepped?.Invoke();
         }
@@ -74,7 +73,8 @@ public partial class HeadlessHost : IDisposable
         World.LayOut();
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-        (renderer ??= new Renderer()).Draw(World, canvas, width, height);
+        using var renderer = new Renderer();
+        renderer.Draw(World, canvas, width, height);
         ThrowIfErrors();
         return bitmap;
     }
@@ -88,7 +88,6 @@ public partial class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        renderer?.Dispose();
         World.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -66,4 +66,7 @@ public sealed record TestSetup
 
     /// <summary>Text resources served in place of the shipped ones, by path.</summary>
     public Dictionary<string, string> Overrides { get; init; } = [];
+
+    /// <summary>Runs one frame of so many seconds. The benchmark puts a window and a stopwatch here.</summary>
+    public Action<World, double> RunFrame { get; init; } = (world, seconds) => world.Step(seconds: seconds);
 }

@@ -16,7 +16,7 @@ public sealed partial class TestGame
     {
         World.Enter();
         var list = Scene.Find<InfiniteScrollSample>()!;
-        var place = list._MystructList_Sort_Condition.FindIndex(creature => creature.num == number);
+        var place = list._MystructList_Sort_Condition.FindIndex(row => row._num == number);
         list.verticalScrollList.CentreOn(place);
         Click(list.verticalScrollList.RowOf(place)!);
     }

@@ -27,6 +27,11 @@ public sealed class TestSave
         record.selectstage_stage_id = Game.AllStages.ElementAtOrDefault(count)?.id ?? lastStageId;
     });
 
+    /// <summary>Clears every stage before this one, and selects it.</summary>
+    public TestSave Before(int stageId) => Cleared(stageId).Selected(stageId).With(record =>
+        record.accomplish_stage_info[Game.GetLevelNumber(stageId) - 1] =
+            record.clearnum_stage_info[Game.GetLevelNumber(stageId) - 1] = 0);
+
     public TestSave Selected(int stageId) => With(record => record.selectstage_stage_id = stageId);
 
     public TestSave Gold(int amount) => With(record => record.gold = amount);
@@ -92,7 +97,7 @@ public sealed class TestSave
     });
 
     /// <summary>Stores the record as if it had been played today. The login screen must be showing.</summary>
-    internal void Store()
+    public void Store()
     {
         var save = LocalLoadSave.Instance;
         save.UserData_Base_Setting(LocalLoadSave.PlayerKey);

@@ -5,6 +5,8 @@ return args switch
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
     ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
+    ["bench"] => Bench.Run(),
+    ["bench", var probe] => Probes.Run(probe),
     _ => Usage(),
 };
 
@@ -19,6 +21,7 @@ static int Usage()
             --stage ID[,ID]      only these stages, such as 103012 or the event stage 1012001
             --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
             --csv FILE           also writes every play to FILE
+          bench                frame times, allocation, launch time and memory in the real window, each beside its budget
         """);
     return 2;
 }

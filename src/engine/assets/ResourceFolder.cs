@@ -43,6 +43,13 @@ public sealed class ResourceFolder
 
     public string? Text(string path, string extension) => Shared(path, extension, (_, file) => File.ReadAllText(file));
 
+    /// <summary>Parses every picture, those under <paramref name="firstFolders"/> first. Any thread may call it.</summary>
+    public void Preload(IEnumerable<string> firstFolders)
+    {
+        foreach (var path in firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct())
+            PreloadPicture(path);
+    }
+
     internal bool Has(string path, string extension) => files.ContainsKey($"{path}.{extension}");
 
     /// <summary>Makes an immutable asset once, from its path as it is spelt on the disk and its file.</summary>
@@ -50,4 +57,18 @@ public sealed class ResourceFolder
         files.TryGetValue($"{path}.{extension}", out var file)
             ? (T)shared.GetOrAdd((file, typeof(T)), _ => make(file[^(path.Length + extension.Length + 1)..^(extension.Length + 1)].Replace('\\', '/'), file))
             : null;
+
+    void PreloadPicture(string path)
+    {
+        try
+        {
+            var isRig = File.ReadLines(files[$"{path}.svg"]).First().Contains("data-origin");
+            foreach (var sprite in (isRig ? Rig(path)!.Pieces : []).Append(Sprite(path)!))
+                _ = sprite.Picture;
+        }
+        catch (InvalidDataException)
+        {
+            // The fault is kept with the picture, and reported by whatever draws it.
+        }
+    }
 }

@@ -4,6 +4,8 @@ namespace Sproutlight.Engine;
 
 public sealed partial class Painter
 {
+    const float LargeBox = 240;
+
     readonly Dictionary<(Color Top, Color Bottom, float Reach), SKShader> gradients = [];
     readonly Dictionary<float, SKShader> glows = [];
     readonly SKRoundRect rounded = new();
@@ -12,7 +14,22 @@ public sealed partial class Painter
     {
         Use(Matrix3x2.Identity);
         radius = Fitted(radius, area);
-        Canvas.DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color));
+        var fill = ShapePaint(color);
+        if (radius <= 0)
+        {
+            fill.IsAntialias = MathF.Min(area.Width, area.Height) < LargeBox;
+            Canvas.DrawRect(ToSkia(area), fill);
+        }
+        else if (fill.Color.Alpha == 255 && MathF.Min(area.Width, area.Height) - 2 * radius > LargeBox)
+        {
+            // Smooth corners are paid for over the whole shape, so a large box is a rim around a plain rectangle.
+            Border(area, radius, radius, color);
+            Box(area.Inset(radius * 0.75f), 0, color);
+        }
+        else
+        {
+            Canvas.DrawRoundRect(ToSkia(area), radius, radius, fill);
+        }
     }
 
     /// <summary>A box whose colour turns from top to bottom over the first <paramref name="reach"/> of its height.</summary>

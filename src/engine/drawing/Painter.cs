@@ -22,6 +22,9 @@ public sealed partial class Painter : IDisposable
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>From the space that is drawn in to the window's pixels.</summary>
+    internal Matrix3x2 ToDevice => Transform * toDevice;
+
     /// <summary>Stretches a sprite over a rectangle, keeping its slices if it has any.</summary>
     public void Sprite(Sprite sprite, Rect area)
     {
@@ -38,6 +41,7 @@ public sealed partial class Painter : IDisposable
     {
         rasters.Dispose();
         paint.Dispose();
+        rounded.Dispose();
         Empty(filters);
         Empty(gradients);
         Empty(glows);
@@ -51,7 +55,7 @@ public sealed partial class Painter : IDisposable
         if (!(scale > 1e-4f) || Tint.A <= 0 || Canvas.QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
             return;
         var raster = rasters.Get(sprite, scale);
-        Canvas.DrawImage(raster.Image, raster.Area, Smooth, ImagePaint());
+        Canvas.DrawImage(raster.Image, raster.Area, LiesOnPixels(raster, matrix) ? default : Smooth, ImagePaint());
     }
 
     internal void Text(SKTextBlob text, Color color, float outline)
@@ -78,14 +82,25 @@ public sealed partial class Painter : IDisposable
 
     Matrix3x2 Use(Matrix3x2 place)
     {
-        var matrix = place * Transform * toDevice;
+        var matrix = place * ToDevice;
         Canvas.SetMatrix(ToSkia(matrix));
         return matrix;
     }
 
+    /// <summary>Whether each pixel of the image falls on one of the window's, so that filtering would change nothing.</summary>
+    static bool LiesOnPixels(Raster raster, Matrix3x2 matrix)
+    {
+        const float Slack = 0.05f;
+        var corner = Vector2.Transform(new(raster.Area.Left, raster.Area.Top), matrix);
+        var size = new Vector2(raster.Area.Width * matrix.M11, raster.Area.Height * matrix.M22);
+        return matrix is { M12: 0, M21: 0 }
+            && Vector2.Distance(corner, Vector2.Round(corner)) < Slack
+            && Vector2.Distance(size, new(raster.Image.Width, raster.Image.Height)) < Slack;
+    }
+
     void NinePatch(Sprite sprite, Rect area)
     {
-        var matrix = Transform * toDevice;
+        var matrix = ToDevice;
         if (new Vector2(matrix.M11, matrix.M12).Length() is not (> 1e-4f and var scale))
             return;
         var image = rasters.Get(sprite, scale).Image;

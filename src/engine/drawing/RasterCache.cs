@@ -5,7 +5,7 @@ namespace Sproutlight.Engine;
 /// <summary>Sprites as images, at the window's scale times a power of two, kept while they are in use.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int FramesKept = 600;
+    const int FramesKept = 600, FramesAfterResize = 12;
     const int SmallestStep = -3, LargestStep = 2;
     const float LongestSide = 4096;
 
@@ -13,14 +13,20 @@ sealed class RasterCache : IDisposable
     const float StepSlack = 0.25f;
 
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
-    float windowScale;
-    int frame;
+    float windowScale, latestScale;
+    int frame, resizedAt;
 
     public void BeginFrame(float scale)
     {
-        if (scale != windowScale)
+        // While the window's edge is being dragged, the old images serve.
+        if (scale != latestScale)
+            (latestScale, resizedAt) = (scale, frame);
+        if (scale != windowScale && (rasters.Count == 0 || frame - resizedAt > FramesAfterResize))
+        {
             Dispose();
-        windowScale = scale;
+            windowScale = scale;
+        }
+
         if (++frame % 60 != 0)
             return;
         foreach (var (key, raster) in rasters)
@@ -54,11 +60,17 @@ sealed class RasterCache : IDisposable
         var area = sprite.Slices == default ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole) : whole;
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)));
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / area.Width, height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        return new Raster(surface.Snapshot(), area);
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / area.Width, height / area.Height);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawPicture(sprite.Picture);
+
+        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
+        using var pixels = bitmap.PeekPixels();
+        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(SKImage.FromPixelCopy(described), area);
     }
 }
 

@@ -7,6 +7,7 @@ public sealed class Renderer : IDisposable
 {
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
+    readonly Rehearsal rehearsal = new();
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
@@ -32,6 +33,8 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(plain);
         }
         DrawRange(graphics, sceneCount, graphics.Count);
+        if (canvas.Context is not null)
+            rehearsal.Continue(painter);
         canvas.RestoreToCount(untouched);
     }
 

@@ -18,6 +18,8 @@ public sealed class Sprite
         picture = new(() => Explained(() => Record(readSvg())));
     }
 
+    internal Sprite(SKPicture drawing, Vector2 size) => (Path, header, picture) = ("", new((size, default)), new(drawing));
+
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
     public Vector2 Size => header.Value.Size;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sproutlight.Engine;
 
 /// <summary>What gives way when a text and its box differ in size.</summary>
@@ -19,19 +17,16 @@ public enum TextFit
 }
 
 /// <summary>Text in its node's rectangle. For text in the world, scale the node down.</summary>
-public sealed class Label(string text = "") : Graphic, ISelfArranging
+public sealed partial class Label(string text = "") : Graphic, ISelfArranging
 {
     /// <summary>No text should have to be smaller than this.</summary>
     public const float SmallestSize = 32;
 
     // Beyond the smallest size a text still shrinks this far, since that is better than spilling.
     const float LastResort = 0.6f;
-    const float BaselineBelowMiddle = 0.35f;
 
     readonly Paragraph paragraph = new();
-    readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     (string Text, float FontSize, TextFit Fit, Vector2 Box) laidOut;
-    Vector2? shapedFor;
     float shrink;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = text;
@@ -67,23 +62,6 @@ public sealed class Label(string text = "") : Graphic, ISelfArranging
     protected override void OnDestroy() => ForgetShapes();
 
     private protected override void OnAttach() => Grow();
-
-    protected override void Draw(Painter painter)
-    {
-        LaidOut();
-        if (shapedFor != Alignment)
-            Shape();
-        var (box, size) = (Node.Rect, paragraph.Size * shrink);
-        var topLeft = box.Min + (box.Size - size) * Alignment + new Vector2(0, size.Y);
-        painter.Transform = Matrix3x2.CreateScale(shrink) * Matrix3x2.CreateTranslation(topLeft);
-
-        // The colour is the letters' own; only its opacity reaches the outline and tagged spans.
-        painter.Tint = Color.White.WithAlpha(painter.Tint.A);
-        for (var i = 0; i < runs.Count && Outline.A > 0; i++)
-            painter.Text(runs[i].Blob, Outline, FontSize * OutlineWidth);
-        foreach (var (blob, color) in runs)
-            painter.Text(blob, color ?? Color.WithAlpha(1), 0);
-    }
 
     void Change<T>(ref T value, T wanted)
     {
@@ -132,48 +110,5 @@ public sealed class Label(string text = "") : Graphic, ISelfArranging
         var ink = (paragraph.Size - new Vector2(0, FontSize * (Paragraph.LineHeight - 1))) * shrink;
         var keepsWords = !paragraph.SplitsWord || FontSize * shrink <= SmallestSize + 0.01f;
         return ink.X <= laidOut.Box.X + 0.01f && ink.Y <= laidOut.Box.Y + 0.01f && keepsWords;
-    }
-
-    void Shape()
-    {
-        ForgetShapes();
-        shapedFor = Alignment;
-        var top = 0f;
-        foreach (var line in paragraph.Lines)
-        {
-            var pen = new SKPoint((paragraph.Size.X - line.Width) * Alignment.X, top + line.FontSize * (Paragraph.LineHeight / 2 + BaselineBelowMiddle));
-            for (var start = line.Start; start < line.End;)
-                start = ShapeRun(start, line.End, ref pen);
-            top += line.FontSize * Paragraph.LineHeight;
-        }
-    }
-
-    /// <summary>Shapes as many letters as share one font, size and colour, and gives the index after them.</summary>
-    int ShapeRun(int start, int lineEnd, ref SKPoint pen)
-    {
-        var (letters, first, end) = (paragraph.Letters, paragraph.Letters[start], start + 1);
-        while (end < lineEnd && (letters[end].Glyph.Typeface, letters[end].Size, letters[end].Color) == (first.Glyph.Typeface, first.Size, first.Color))
-            end++;
-
-        using var font = Fonts.Make(first.Glyph.Typeface, first.Size);
-        using var builder = new SKTextBlobBuilder();
-        var run = builder.AllocatePositionedRun(font, end - start);
-        for (var i = start; i < end; i++)
-        {
-            run.Glyphs[i - start] = letters[i].Glyph.Id;
-            run.Positions[i - start] = pen;
-            pen.X += letters[i].Advance;
-        }
-        if (builder.Build() is { } blob)
-            runs.Add((blob, first.Color));
-        return end;
-    }
-
-    void ForgetShapes()
-    {
-        foreach (var run in runs)
-            run.Blob.Dispose();
-        runs.Clear();
-        shapedFor = null;
     }
 }

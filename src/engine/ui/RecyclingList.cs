@@ -61,6 +61,13 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
         FillNewRows();
     }
 
+    /// <summary>Scrolls an item to the start of the view, as far as the list's end allows.</summary>
+    public void StartAt(int index)
+    {
+        View.GlideTo(index / Lanes * Pitch, 0);
+        FillNewRows();
+    }
+
     protected override void OnEnable() => Refresh();
 
     protected override void LateUpdate() => FillNewRows();

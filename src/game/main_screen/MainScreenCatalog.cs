@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The scenes and templates of the main screen.</summary>
+/// <summary>The scenes and templates of the main screen, the explorations and the town.</summary>
 public static class MainScreenCatalog
 {
     public static void Register(Catalog catalog)
@@ -9,5 +9,11 @@ public static class MainScreenCatalog
         catalog.Template("Prefabs/Plant", SeedZoneView.Plant);
         catalog.Template("Prefabs/CradleCard", CradleView.Card);
         catalog.Templates(GardenView.Find);
+
+        catalog.Scene("Exploration", ExplorationScene.Build);
+        catalog.Scene("Town", TownScene.Build);
+        catalog.Templates(StreetView.Find);
+        catalog.Template(TutorialView.Folder + "TownTuto", () => TownScene.Hint("Town_Tutorial_Walk"));
+        catalog.Template(TutorialView.Folder + "TownTuto_1", () => TownScene.Hint("Town_Tutorial_Talk"));
     }
 }

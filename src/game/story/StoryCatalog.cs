@@ -5,5 +5,6 @@ static class StoryCatalog
     public static void Register(Catalog catalog)
     {
         TutorialView.Register(catalog);
+        CutsceneViews.Register(catalog);
     }
 }

@@ -28,7 +28,7 @@ public class SwapTests
         using var game = Boards.Open(pair);
         var piece = game.Piece(3, 3);
         game.Play((3, 3), (4, 3));
-        Assert.Equal((25, 0, piece), (game.MovesLeft, game.Score, game.Piece(3, 3)));
+        Assert.Equal((25, 0, piece, 1), (game.MovesLeft, game.Score, game.Piece(3, 3), piece!.Node.Zoom));
         game.AssertSound();
     }
 

@@ -92,7 +92,7 @@ public class RevealTests
         game.Manager.rewardconfig.goodsData[1] = new ShopGoods { reward = "50001,1|1003,5|50001,2" };
         game.Manager.rewardconfig.gachaData[50001] =
             new Gacha { itemWeight = "97.50,2.5", itemList = "1101,3101", quantity = "1,1" };
-        Main.pnlSafe_popup.Adopt(GachaOddsView.Build(out var odds));
+        Main.tutorial.layer.Adopt(GachaOddsView.Build(out var odds));
         var button = new ShopGachaInfoBtn(() => "1,1", odds);
         button.OnClick();
         button.OnClick();

@@ -50,6 +50,7 @@ static class LevelRules
         (cell.item is not { ItemType: ItemsTypes.NONE, Texture: null }, "a plain piece needs a colour"),
         (cell.item is not { ItemType: ItemsTypes.NONE, Color: >= 0 and var colour } || level.colorProb[colour] > 0,
             "its piece's colour is never dealt"),
+        (cell.item is null || Designs(cell).All(design => design.CanMoveIn), "its piece lies under a solid block"),
         (cell.item?.ItemType != ItemsTypes.TimeBomb || board.subLevel == 0, "a time bomb on a later board ticks from the start"),
         (!cell.enterSquare || cell.CountLayers(SquareTypes.NullBlock) == 0, "a NullBlock on an enter point never refills"),
         (cell.blocks.All(layer => !layer.anotherSquare || (layer.originalPos.x <= cell.position.x && layer.originalPos.y <= cell.position.y)),

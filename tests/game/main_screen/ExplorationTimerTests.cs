@@ -5,6 +5,7 @@ public class ExplorationTimerTests
     const string OnePlanet = """
         {
           "canExplorationMax": 10, "planetId": [101], "explorationCosts": [2], "explorationTimes": [3600], "rewardQty": [3],
+          "planetNames": ["마랑게르"], "planetNames_eng": ["Maranger"], "planetRigs": ["Planets/Planet_1"],
           "rewards": [{"_list": "1003,10-1004,1|1001,5|1003,10|", "Prob": [30, 0, 100]}]
         }
         """;

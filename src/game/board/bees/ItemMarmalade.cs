@@ -58,13 +58,13 @@ public class ItemMarmalade : Item
         DestroyWith(WaitForBees());
     }
 
-    internal override void LeaveBoard()
+    internal override void OnDestroyItem()
     {
         if (IsOnBoard)
             Stage.destroyingMarmalade.Remove(this);
         foreach (var bee in marmalades)
             bee.Node.Hide();
-        base.LeaveBoard();
+        base.OnDestroyItem();
     }
 
     void SendOff(ItemMarmalade twin)

@@ -18,7 +18,9 @@ public partial class MarmaladeFly
         var candidates = FirstFree(CandidatesByUrgency());
         if (candidates.Count == 0)
         {
-            Log.Info("타겟 최후 지정 실패");
+            Log.Info("타겟 최후 지정");
+            if (!Pieces.Exists(CanBeStung))
+                Log.Info("타겟 최후 지정 실패");
             return null;
         }
         int choices = Rng.Range(0, candidates.Count);
@@ -30,7 +32,7 @@ public partial class MarmaladeFly
 
     Item? FindDesignedTarget() => thisItem.itemForEditor?.TargetMarmaladePositions
         .Select(place => Board.GetSquare(place)?.Item)
-        .FirstOrDefault(piece => piece != null && IsFree(piece));
+        .FirstOrDefault(piece => piece != null && MarmaladeCondition(piece));
 
     IEnumerable<Candidates> CandidatesByUrgency()
     {
@@ -65,7 +67,7 @@ public partial class MarmaladeFly
 
     Candidates Burying(List<Square> cells) => FirstFree(
     [
-        cells.Where(IsFree).Select(cell => cell.Item).OfType<Item>().Where(CanBeStung),
+        cells.Where(MarmaladeCondition).Select(cell => cell.Item).OfType<Item>().Where(CanBeStung),
         cells.Where(cell => cell.Item is null && cell.type != SquareTypes.SugarSquare),
     ]);
 
@@ -77,15 +79,16 @@ public partial class MarmaladeFly
         [
             ingredients.Where(piece => IsChained(piece.square)),
             below.Where(cell => !IsChained(cell)).Select(cell => cell.Item).OfType<Item>().Where(CanBeStung),
-            below.Where(cell => IsChained(cell) && cell.Item is { } piece && IsFree(piece)),
+            below.Where(cell => IsChained(cell) && cell.Item is { } piece && MarmaladeCondition(piece)),
             below.Where(IsBreakable),
         ]);
     }
 
     List<IMarmaladeTargetable> FirstFree(IEnumerable<Candidates> lists) =>
-        lists.Select(list => list.Where(IsFree).ToList()).FirstOrDefault(list => list.Count > 0) ?? [];
+        lists.Select(list => list.Where(MarmaladeCondition).ToList()).FirstOrDefault(list => list.Count > 0) ?? [];
 
-    bool IsFree(IMarmaladeTargetable candidate) =>
+    /// <summary>No other bee has claimed the candidate, and it is not already going.</summary>
+    bool MarmaladeCondition(IMarmaladeTargetable candidate) =>
         (candidate.GetMarmaladeTarget ?? Node) == Node && candidate.GetItem is not { destroying: true };
 
     static bool CanBeStung(Item piece) =>

@@ -25,6 +25,7 @@ public partial class MarmaladeFly : Component
 
     Vector2 steeringPoint;
     float giveUpAt;
+    int loopCount;
 
     FieldBoard Board => thisItem.field;
 
@@ -46,6 +47,7 @@ public partial class MarmaladeFly : Component
 
     protected override void OnDisable() => Claim(null);
 
+    /// <summary>Loops once beside the piece, then hunts.</summary>
     Routine Send_Bee()
     {
         Set_RotateAround_Position(turn: true);
@@ -54,21 +56,38 @@ public partial class MarmaladeFly : Component
         Set_RotateAround_Position(turn: false);
         while (!HasArrived && HasTimeLeft)
             yield return Steer(CirclingSpeed);
+        yield return Wait.For(FindTargetLoop());
+        DestroyMarmalade();
+    }
 
-        for (int searches = 0; HasTimeLeft && (IsTargetValid() || searches++ < MostSearches);)
+    /// <summary>Ends with a sting, or when the searches or the time have run out.</summary>
+    Routine FindTargetLoop()
+    {
+        loopCount = 0;
+        while (HasTimeLeft && CheckTargetUpdate())
         {
-            if (!IsTargetValid())
-                Claim(FindTarget());
             steeringPoint = TargetItem?.Node.Position ?? steeringPoint;
             if (IsTargetValid() && HasArrived)
             {
                 yield return Node.MoveTo(steeringPoint, DiveSeconds);
                 ReachItem();
-                break;
+                yield break;
             }
             yield return Steer(TargetItem is null ? CirclingSpeed : HuntingSpeed);
         }
-        DestroyMarmalade();
+    }
+
+    /// <summary>Replaces a target that fell or went; false when the bee may search no more.</summary>
+    bool CheckTargetUpdate()
+    {
+        if (IsTargetValid())
+            return true;
+        if (loopCount++ >= MostSearches)
+            return false;
+        Claim(FindTarget());
+        if (IsTargetValid())
+            BoardEffects.Spawn(BurstViews.LockOn, TargetItem!.Node.Position);
+        return true;
     }
 
     /// <summary>Picks a corner beside the piece to loop round, away from the screen's edge.</summary>

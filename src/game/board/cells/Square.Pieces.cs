@@ -61,8 +61,8 @@ public partial class Square
         if (goals.Count == 0 || Rng.Pick(goals) is not { targetPrefab: { } template } goal)
             return null;
         int underWay = CountUnderWay(goal);
-        if (underWay >= ItemIngredient.MostAtOnce || underWay >= goal.count || IsBottom()
-            || Rng.Range(0, Stage.levelData.limit / 3) != 0)
+        int most = Math.Min(PieceTemplates.IngredientsAtOnce.SpawnAmount, goal.count);
+        if (underWay >= most || IsBottom() || Rng.Range(0, Stage.levelData.limit / 3) != 0)
             return null;
         var piece = Pooled(template.Name);
         piece?.GetSpriteRenderer().Sprite = goal.extraObject;

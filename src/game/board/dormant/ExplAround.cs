@@ -27,7 +27,7 @@ public class ExplAround : Component
             var picture = piece.itemAnimTransform;
             piece.anim.Stop();
             picture.MoveTo(picture.Position + (picture.Position - item.Node.Position).Normalized * distance, duration / 2)
-                .With(curve).Delay(delay).Then(piece.anim.Reset);
+                .With(curve).Delay(delay).Then(piece.ResetAnimTransform);
         }
     }
 }

@@ -28,10 +28,10 @@ public partial class FieldBoard
         return rows.Count > 0 ? [.. Rng.Pick(rows).Take(count)] : [];
     }
 
-    public List<Item> GetJustCreatedItems() => pieces.FindAll(piece => piece.JustCreatedItem);
+    public List<Item> GetJustCreatedItems() => pieces.FindAll(piece => piece.JustCreatedItem && !piece.IsStaticOnStart());
 
     public List<Item> GetItemsFromBottomOrder() =>
-        [.. GetSquareSequence().SelectMany(sequence => sequence).Select(cell => cell.Item).OfType<Item>().Union(GetItems())];
+        [.. GetSquareSequence().SelectMany(sequence => sequence).Select(cell => cell.Item).WhereNotNull().Union(GetItems())];
 
     public List<Square> GetEmptySquares() =>
         [.. squaresArray.Where(cell => cell.IsFree() && cell.Item is null && !cell.IsHaveSolidAbove() && cell.linkedEnterSquare)];
@@ -55,9 +55,18 @@ public partial class FieldBoard
     {
         var area = Stage.GetSquaresAroundSquare(square).Distinct().ToList();
         area.ForEach(cell => cell.destroyBySpecialBlock = true);
-        area.ForEach(cell => cell.Item?.DestroyItem(showScore: true, explodedItem: item1));
+        foreach (var piece in area.Select(cell => cell.Item).WhereNotNull().Where(piece => piece.Combinable || piece.Explodable))
+            piece.DestroyItem(showScore: true, explodedItem: item1);
         area.ForEach(cell => cell.DestroyBlock());
     }
 
     public void CreateTestItems() => GetFieldSeqment((3, 3), (4, 4)).ForEach(cell => cell?.ChangeElement(0));
+
+    /// <summary>A snapshot of the cells and their pieces; it is not part of the scene.</summary>
+    public FieldBoard DeepCopy()
+    {
+        var copy = (FieldBoard)MemberwiseClone();
+        copy.squaresArray = Array.ConvertAll(squaresArray, cell => cell.DeepCopy());
+        return copy;
+    }
 }

@@ -18,4 +18,16 @@ public partial class Square
         recentlyHit = default;
         DestroyBlock(destroyTarget: true);
     }
+
+    /// <summary>A snapshot of the fields and of the piece; it is not part of the scene.</summary>
+    public Square DeepCopy()
+    {
+        var copy = (Square)MemberwiseClone();
+        copy.Item = item?.DeepCopy();
+        return copy;
+    }
+
+    public void SetDontDestroyOnMove() => LevelManager.OnTurnEnd.Listen(this, OnNextMove);
+
+    public void OnNextMove() => LevelManager.OnTurnEnd.Forget(OnNextMove);
 }

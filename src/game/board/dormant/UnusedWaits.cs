@@ -28,3 +28,11 @@ public sealed class WaitWhileFallSide : WaitCondition
 {
     public override bool keepWaiting => LevelManager.THIS.field.IsMoving();
 }
+
+/// <summary>Ends at once, whatever its seconds say.</summary>
+public sealed class WaitForSecCustom : WaitCondition
+{
+    public float s;
+
+    public override bool keepWaiting => false;
+}

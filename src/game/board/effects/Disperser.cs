@@ -30,6 +30,8 @@ public class Disperser : Component
 
     public void Animate() => _animator.Trigger(SpawnerView.Throw);
 
+    static Sprite? GetImageFromType(Spawners kind) => PieceArt.Of(Square.PieceOf(kind));
+
     static IEnumerable<Sprite?> PicturesOf(Spawners kind, IngredientSpawner ingredients)
     {
         if (kind == Spawners.Ingredient && ingredients.Ingredient_01)
@@ -37,7 +39,7 @@ public class Disperser : Component
         if (kind == Spawners.Ingredient && ingredients.Ingredient_02)
             yield return PieceArt.Of(Square.IngredientType.ingredient_02);
         if (kind is not (Spawners.Ingredient or Spawners.None))
-            yield return PieceArt.Of(Square.PieceOf(kind));
+            yield return GetImageFromType(kind);
     }
 }
 
@@ -52,7 +54,7 @@ static class SpawnerView
     {
         var spawner = new Disperser();
         var slots = new Node("itemHolder").At(0, 0.08f).With(Slot(0, 0.5f), Slot(-0.36f, 0.38f), Slot(0.36f, 0.38f));
-        var body = CellView.Picture("spawner", BoardOrder.Spawner).At(0, CellView.Size * 0.75f).With(slots);
+        var body = CellView.Picture("spawner", BoardOrder.Spawner).At(0, CellView.Size * 0.7f).With(slots);
         spawner._objects = [.. slots.AllInChildren<SpriteRenderer>()];
         void Gulp(float t) => body.Scale = Vector2.One + new Vector2(0.2f, -0.2f) * MathF.Sin(t * MathF.Tau) * (1 - t);
         spawner._animator = new ClipPlayer(new Clip(Throw, Seconds, time => Gulp(time / Seconds)));

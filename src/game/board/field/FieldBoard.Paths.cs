@@ -35,9 +35,9 @@ public partial class FieldBoard
     public List<List<Square>> GetSquareSequence()
     {
         var cells = Array.FindAll(squaresArray, cell => !cell.IsNone());
-        var fed = cells.Where(cell => cell.isEnterPoint).Select(SequenceFrom).ToList();
+        var fed = cells.Where(cell => cell.isEnterPoint).Select(GetSquareSequenceStep).ToList();
         var heads = cells.Except(fed.SelectMany(sequence => sequence)).Select(HeadOf).Distinct();
-        return [.. fed, .. heads.Select(SequenceFrom)];
+        return [.. fed, .. heads.Select(GetSquareSequenceStep)];
     }
 
     /// <summary>The cells along which a piece falls, the first included.</summary>
@@ -73,7 +73,7 @@ public partial class FieldBoard
         Array.ForEach(squaresArray, cell => cell.MarkPathEnd());
     }
 
-    static List<Square> SequenceFrom(Square start)
+    static List<Square> GetSquareSequenceStep(Square start)
     {
         List<Square> sequence = [start];
         while (sequence[^1].nextSquare is { } next && !next.IsNone())

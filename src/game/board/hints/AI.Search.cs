@@ -66,14 +66,14 @@ public partial class AI
     bool TryMove(Square target, Move move, int colour)
     {
         var mover = target.GetNeighbor(move.Mover.ToDirection())?.Item;
-        if (!Counts(mover, colour) || !mover!.CanBeMoved)
+        if (!CheckColorCondition(mover, colour) || !mover!.CanBeMoved)
             return false;
         currentPreCombine.Clear();
         currentPreCombine.Add(mover);
         foreach (var offset in move.Partners)
         {
             var partner = target.field.GetSquare(target.Place + offset)?.Item;
-            if (!Counts(partner, colour))
+            if (!CheckColorCondition(partner, colour))
                 return false;
             currentPreCombine.Add(partner!);
         }
@@ -105,6 +105,6 @@ public partial class AI
         return true;
     }
 
-    static bool Counts(Item? piece, int colour) =>
+    static bool CheckColorCondition(Item? piece, int colour) =>
         piece != null && piece.Matches(colour) && (piece.tutorialItem || piece.field.Stage.GameStatus != GameState.Tutorial);
 }

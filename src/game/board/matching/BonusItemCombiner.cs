@@ -26,21 +26,21 @@ public class BonusItemCombiner
             .Where(kind => kind.matrix.TrueForAll(grid => CellsOf(grid).Count > 0))
             .DistinctBy(kind => (kind.priority, kind.itemType))
             .OrderBy(kind => kind.priority);
-        foreach (var kind in kinds)
-            bonusCombinesPatterns.AddRange(kind.matrix.SelectMany(grid => Rotations(CellsOf(grid), kind.itemType)));
+        bonusCombinesPatterns.AddRange(
+            kinds.SelectMany(kind => kind.matrix.SelectMany(grid => RotatePatternMatrices(CellsOf(grid), kind.itemType))));
     }
 
     /// <summary>The place of a kind's first pattern; kinds without one come last.</summary>
     public int PriorityOf(ItemsTypes kind) =>
         bonusCombinesPatterns.FindIndex(pattern => pattern.Kind == kind) is >= 0 and var index ? index : int.MaxValue;
 
-    public bool Fits(List<Item> pieces) => Match(Draw(pieces, CornerOf(pieces))) != null;
+    public bool Fits(List<Item> pieces) => Match(ConvertCombine(pieces, CornerOf(pieces))) != null;
 
     /// <param name="foundItems">The pieces of the recognised shape, row by row; null when no pattern fits.</param>
     public ItemsTypes GetBonusCombine(Combine combine, out List<Item>? foundItems)
     {
         var corner = CornerOf(combine.items);
-        var match = Match(Draw(combine.items, corner));
+        var match = Match(ConvertCombine(combine.items, corner));
         var inOrder = combine.items.Distinct().OrderBy(piece => (piece.square.row, piece.square.col));
         foundItems = match is { Cells: var cells } ? [.. inOrder.Where(piece => cells[piece.square.Place + -corner])] : null;
         return match?.Kind ?? ItemsTypes.NONE;
@@ -48,7 +48,8 @@ public class BonusItemCombiner
 
     (ItemsTypes Kind, Shape Cells)? Match(Shape shape)
     {
-        var (row, column, anchor) = (shape.LongestRun(horizontal: true), shape.LongestRun(horizontal: false), shape.Anchor());
+        var (row, column) = (shape.GetLinearMatrix(horizontal: true), shape.GetLinearMatrix(horizontal: false));
+        var anchor = shape.GetBaseNode();
         foreach (var pattern in bonusCombinesPatterns)
         {
             var cells = pattern.Size switch
@@ -81,7 +82,7 @@ public class BonusItemCombiner
         return corner;
     }
 
-    static Shape Draw(List<Item> pieces, GridPoint corner)
+    static Shape ConvertCombine(List<Item> pieces, GridPoint corner)
     {
         var shape = default(Shape);
         foreach (var piece in pieces)
@@ -94,7 +95,7 @@ public class BonusItemCombiner
             (row, y) => row.Index().Where(cell => cell.Item == '#').Select(cell => new GridPoint(cell.Index, y)))];
 
     /// <summary>A striped piece's line keeps its orientation; every other shape counts in all four.</summary>
-    static IEnumerable<Pattern> Rotations(List<GridPoint> cells, ItemsTypes kind)
+    static IEnumerable<Pattern> RotatePatternMatrices(List<GridPoint> cells, ItemsTypes kind)
     {
         cells = cells.ConvertAll(cell => -cell);
         for (int quarter = 0; quarter < 4; quarter++)
@@ -103,7 +104,7 @@ public class BonusItemCombiner
             var size = new GridPoint(cells.Max(cell => cell.x) - cells.Min(cell => cell.x) + 1,
                 cells.Max(cell => cell.y) - cells.Min(cell => cell.y) + 1);
             if (!kind.IsStriped() || quarter % 2 == 0)
-                yield return new Pattern(kind, shape, shape.Anchor(), size);
+                yield return new Pattern(kind, shape, shape.GetBaseNode(), size);
             cells = cells.ConvertAll(cell => new GridPoint(-cell.y, cell.x));
         }
     }

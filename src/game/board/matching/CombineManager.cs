@@ -39,7 +39,7 @@ public class CombineManager
             foreach (var piece in line.items.Concat(crossing.items))
                 d[piece] = result[^1];
         }
-        result.AddRange(foundCombines.Where(combine => !consumed.Contains(combine) && Classify(combine)));
+        result.AddRange(foundCombines.Where(combine => !consumed.Contains(combine) && SetNextItemType(combine)));
         return result;
     }
 
@@ -50,7 +50,7 @@ public class CombineManager
         if (group.Count < 3 || !bonusItemCombiner.Fits(group))
             return null;
         var combine = new Combine().ConvertToCombine(group);
-        return Classify(combine) ? combine : null;
+        return SetNextItemType(combine) ? combine : null;
     }
 
     public List<Combine> GetAllAmatches(FieldBoard field)
@@ -81,10 +81,17 @@ public class CombineManager
 
     void CheckMatches(Item? item, Item? previous)
     {
-        if (item is null || item.falling || item.destroying)
-            return;
-        bool continues = previous != null && item.Matches(previous.color) && previous.Matches(item.color);
-        var combine = (continues ? dic.GetValueOrDefault(previous!) : null) ?? new Combine();
+        if (item is { falling: false, destroying: false })
+            AddItemToCombine(FindCombine(item, previous), item);
+    }
+
+    Combine FindCombine(Item item, Item? previous) =>
+        previous != null && CheckColor(item, previous) && dic.TryGetValue(previous, out var run) ? run : new Combine();
+
+    static bool CheckColor(Item item, Item nextItem) => item.Matches(nextItem.color) && nextItem.Matches(item.color);
+
+    void AddItemToCombine(Combine combine, Item item)
+    {
         combine.AddingItem = item;
         dic[item] = combine;
         if (combine.IsLine && !match3Combines.Contains(combine))
@@ -105,7 +112,7 @@ public class CombineManager
     }
 
     /// <summary>Gives the combination its bonus and trims it to the shape that was recognised.</summary>
-    bool Classify(Combine combine)
+    bool SetNextItemType(Combine combine)
     {
         combine.nextType = bonusItemCombiner.GetBonusCombine(combine, out var shape);
         if (shape is null || (combine.nextType == ItemsTypes.NONE && !combine.IsLine))

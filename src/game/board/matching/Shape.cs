@@ -21,7 +21,7 @@ public readonly record struct Shape(ulong Bits)
     public Shape With(GridPoint place) => new(Bits | BitOf(place));
 
     /// <summary>Where the most straight neighbours meet: the joint of an L or a T.</summary>
-    public GridPoint Anchor()
+    public GridPoint GetBaseNode()
     {
         var (best, bestScore) = (default(GridPoint), 0);
         for (int i = 0; i < 2 * Side * Side; i++)
@@ -40,7 +40,7 @@ public readonly record struct Shape(ulong Bits)
     }
 
     /// <summary>The first of the longest straight runs along the rows or the columns.</summary>
-    public Shape LongestRun(bool horizontal)
+    public Shape GetLinearMatrix(bool horizontal)
     {
         var best = default(Shape);
         for (int line = 0; line < Side; line++)

@@ -19,7 +19,7 @@ public class ChocoSpawner : Square
         lastMoveID = stage.moveID;
         if (stage.thrivingBlockDestroyed || stage.field != field)
             return;
-        var next = GrowingEnd().GetAllNeghborsCross().Find(cell => cell.type == SquareTypes.EmptySquare && HoldsPlain(cell));
+        var next = TargetSquare().GetAllNeghborsCross().Find(cell => cell.type == SquareTypes.EmptySquare && HoldsPlain(cell));
         if (next is null)
             return;
         ThrivingBlock.GrowOn(next).RegisterToChocoSpawner(SpawnerKey);
@@ -43,7 +43,7 @@ public class ChocoSpawner : Square
         field.Stage.thrivingBlockMachine = false;
     }
 
-    Square GrowingEnd()
+    Square TargetSquare()
     {
         var bushes = field.Stage.IfanythrivingBlock[SpawnerKey];
         if (NeghborSquare is null || bushes.Count == 0)

@@ -9,6 +9,7 @@ public class IColorableComponent : Component
     public int color;
     public List<SpritePerLevel> Sprites = [];
     public SpriteRenderer directSpriteRenderer = null!;
+    public readonly List<IColorChangable> iColorChangables = [];
 
     /// <summary>The set made for that level, or else the first.</summary>
     public Sprite?[] GetSprites(int level)
@@ -35,8 +36,11 @@ public class IColorableComponent : Component
     public void SetColor(int _color)
     {
         var sprites = GetSprites(LevelManager.THIS.currentLevel);
-        if (_color >= 0 && _color < sprites.Length)
-            (color, directSpriteRenderer.Sprite) = (_color, sprites[_color]);
+        if (_color < 0 || _color >= sprites.Length)
+            return;
+        (color, directSpriteRenderer.Sprite) = (_color, sprites[_color]);
+        foreach (var listener in iColorChangables)
+            listener.OnColorChanged(_color);
     }
 
     public void RandomizeColor(Square cell) => SetColor(ColorGenerator.GenColor(cell));

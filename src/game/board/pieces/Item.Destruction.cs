@@ -52,6 +52,8 @@ public partial class Item
 
     public void OnNextMove() => dontDestroyOnThisMove = false;
 
+    public void PlayDestroyAnimation(string anim_name) => anim.Trigger(anim_name);
+
     /// <summary>Shrinks away without score or goal count.</summary>
     public void SmoothDestroy()
     {
@@ -125,7 +127,7 @@ public partial class Item
 
     Routine SmoothDestroyCor()
     {
-        anim.Trigger(PieceClips.Vanish);
+        PlayDestroyAnimation(PieceClips.Vanish);
         yield return Wait.Seconds(SmoothDestroySeconds);
         DestroyBehaviour();
     }

@@ -2,7 +2,6 @@ namespace Sproutlight;
 
 public partial class Item
 {
-    const int MostTimeMarkers = 3;
     const float SwaySeconds = 0.5f;
     const float SwayDistance = 0.1f;
 
@@ -14,7 +13,7 @@ public partial class Item
         if (Stage.levelData.limitType != LIMIT.TIME || currentType != ItemsTypes.NONE)
             return;
         bool lucky = Rng.Range(0, Stage.GameStatus == GameState.PrepareGame ? 5 : 30) == 1;
-        if (lucky && field.pieces.Count(piece => piece.plusTimeObj != null) < MostTimeMarkers)
+        if (lucky && field.pieces.Count(piece => piece.plusTimeObj != null) < PieceTemplates.MarkersAtOnce.SpawnAmount)
             plusTimeObj = Node.Adopt(PieceTemplates.PlusFive()).Get<PlusFiveBonus>();
     }
 

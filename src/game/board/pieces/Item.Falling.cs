@@ -5,10 +5,10 @@ public partial class Item
     const float FallFactor = 2;
     const float FollowingGapCells = 0.85f;
     const float LandingPause = 0.2f;
+    const int TopComboSound = 5;
 
     // A beat before a fall and after it lets the eye follow a cascade.
     const float HangSeconds = 0.07f, SettleSeconds = 0.09f;
-    const int TopComboSound = 5;
 
     public bool falling;
     public Square? previousSquare;
@@ -46,29 +46,34 @@ public partial class Item
     {
         previousSquare = square;
         MoveInto(_square);
-        waypoints.Clear();
-        field.GetWaypoints(previousSquare, square, waypoints);
-        StartFalling();
+        StartFallingTo(from: previousSquare);
     }
 
     /// <summary>Falls into the cell from one cell back.</summary>
     internal void DropIn()
     {
-        waypoints.Clear();
-        waypoints.Add(new Waypoint(square));
         StandBefore(square);
-        StartFalling();
+        StartFallingTo(from: null);
     }
 
     /// <summary>The piece has come to rest and its matches are dealt with.</summary>
     public virtual void OnStopFall() { }
 
-    void StartFalling()
+    /// <summary>Falls to the piece's cell along the path from another one, or else straight there.</summary>
+    void StartFallingTo(Square? from)
     {
+        GenerateWaypoints(from);
         (falling, leg, leaving, awaitsLandingMatch) = (true, 0, false, false);
         if (Time.Now > landedAt)
             fallTime = JustCreatedItem || Time.Now < landedAt + LandingPause ? 0 : -HangSeconds;
         Stage.FindMatches();
+    }
+
+    void GenerateWaypoints(Square? from)
+    {
+        waypoints.Clear();
+        if (field.GetWaypoints(from, square, waypoints).Count == 0)
+            waypoints.Add(new Waypoint(square));
     }
 
     void MoveInto(Square cell)
@@ -118,7 +123,7 @@ public partial class Item
         if (leaving)
             ComeOutOfTeleport(waypoints[leg].square);
         else if (++leg == waypoints.Count)
-            Land();
+            StopFallFinished();
         else if (waypoints[leg - 1].square is var from && from.teleportDestination == waypoints[leg].square)
             SinkIntoTeleport(from);
     }
@@ -160,7 +165,7 @@ public partial class Item
         return inLane ? along - field.squareHeight * FollowingGapCells : float.MaxValue;
     }
 
-    void Land()
+    void StopFallFinished()
     {
         (falling, landedAt, awaitsLandingMatch) = (false, Time.Now, true);
         if (field.IsLive)

@@ -4,6 +4,7 @@ public partial class Item
 {
     const float FlickDistance = 0.1f;
     const float SlowDragCells = 1f / 3;
+    const float HeldZoom = 1.14f;
     const float DoubleTapSeconds = 0.5f;
 
     static readonly PerWorld<Item?> dragged = new();
@@ -18,6 +19,7 @@ public partial class Item
     public bool doubleClick;
 
     TimedFlag tapWindow;
+    bool held;
 
     /// <summary>The piece being dragged.</summary>
     public static Item? usedItem { get => dragged.Value; set => dragged.Value = value; }
@@ -95,6 +97,13 @@ public partial class Item
         Stage.creatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
         SkillActivator.Instance.UpdateTextSlider();
         AI.THIS.StopCheckTip();
+    }
+
+    /// <summary>A piece swells under the finger.</summary>
+    void ShowHold()
+    {
+        if (held != dragThis)
+            (held, Node.Zoom) = (dragThis, dragThis ? HeldZoom : 1);
     }
 
     void FollowDrag()

@@ -13,9 +13,7 @@ public partial class Item
         (slides, slideMoveID) = (SlidesThisMove + 1, Stage.moveID);
         previousSquare = square;
         MoveInto(target);
-        waypoints.Clear();
-        waypoints.Add(new Waypoint(target));
-        StartFalling();
+        StartFallingTo(from: null);
     }
 
     /// <summary>True when no piece from an enter point can come down that cell's own sequence.</summary>
@@ -39,10 +37,10 @@ public partial class Item
     {
         var ahead = GridPoint.Step(square.direction);
         var side = new GridPoint(ahead.y, -ahead.x);
-        return FindSlideTarget(ahead, side) ?? FindSlideTarget(ahead, -side);
+        return CheckNearSquare(ahead, side) ?? CheckNearSquare(ahead, -side);
     }
 
-    Square? FindSlideTarget(GridPoint ahead, GridPoint side)
+    Square? CheckNearSquare(GridPoint ahead, GridPoint side)
     {
         if (field.GetSquare(square.Place + ahead + side) is not { Item: null, isEnterPoint: false } target)
             return null;

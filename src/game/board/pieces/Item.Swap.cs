@@ -3,7 +3,7 @@ namespace Sproutlight;
 public partial class Item
 {
     const float SwapSeconds = 0.2f;
-    const float SwapLift = 0.14f;
+    const float SwapLift = 0.2f;
 
     bool swapping;
 
@@ -32,7 +32,7 @@ public partial class Item
     {
         var shapes = Stage.CombineManager.bonusItemCombiner;
         var stronger = shapes.PriorityOf(item2.currentType) < shapes.PriorityOf(item1.currentType) ? item2 : item1;
-        if (item1.MergesWith(item2))
+        if (item1.IsSwitchBonus(item2))
             stronger.SetOrder(BoardOrder.Lifted);
     }
 
@@ -45,7 +45,7 @@ public partial class Item
         List<Combine> combines = [.. GetMatchesAround(), .. partner.GetMatchesAround()];
         (dragThis, swapping, partner.swapping, protection, partner.protection) = (false, true, true, default, default);
         BoardSound.Play(BoardSound.Clips.sfx_puzzleMove);
-        yield return Wait.For(Glide(partner, merges: result == SwapResult.Counts && MergesWith(partner)));
+        yield return Wait.For(Glide(partner, merges: result == SwapResult.Counts && IsSwitchBonus(partner)));
 
         if (result == SwapResult.GoesBack && IsStillSwapping(partner))
         {
@@ -83,7 +83,8 @@ public partial class Item
 
     bool FormsMatch() => square.FindGroup() is { Count: >= 3 } group && Stage.CombineManager.bonusItemCombiner.Fits(group);
 
-    bool MergesWith(Item partner) => Combinable && partner.Combinable
+    /// <summary>True when the two make a special combination, and so fuse instead of changing places.</summary>
+    bool IsSwitchBonus(Item partner) => Combinable && partner.Combinable
         && (currentType == ItemsTypes.MULTICOLOR || partner.currentType == ItemsTypes.MULTICOLOR
             || (currentType.IsBonus() && partner.currentType.IsBonus()));
 

@@ -134,7 +134,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
         (switchDirection, previousSquare, marmaladeTarget, explodedItem, switchItem) = (Vector2.Zero, null, null, null, null);
         (debugType, tapWindow) = (currentType, default);
         attributeActive = currentType is ItemsTypes.NONE or ItemsTypes.TimeBomb;
-        Node.Alpha = 1;
+        (Node.Alpha, Node.Zoom, held) = (1, 1, false);
         HideSprites(false);
         anim.Reset();
     }
@@ -160,7 +160,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
     internal void MarkDesigned(ItemForEditor design) => (tutorialItem, itemForEditor) = (true, design);
 
     /// <summary>Drops every link to the board on the way back to the pool.</summary>
-    internal virtual void LeaveBoard()
+    internal virtual void OnDestroyItem()
     {
         if (!IsOnBoard)
             return;
@@ -204,6 +204,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
 
     void Rest()
     {
+        ShowHold();
         if (dragThis)
             FollowDrag();
         if (!swapping && field.IsLive)

@@ -1,5 +1,8 @@
 namespace Sproutlight;
 
+/// <summary>The most of a kind that refills keep on the board at once.</summary>
+public readonly record struct SpawnAmountObj(int SpawnAmount);
+
 /// <summary>The objects of the pieces, each registered under its pool tag. Child 0 is always the picture.</summary>
 static class PieceTemplates
 {
@@ -7,6 +10,8 @@ static class PieceTemplates
 
     const int Bees = 3;
     const float LabelScale = 0.01f;
+
+    public static readonly SpawnAmountObj IngredientsAtOnce = new(2), MarkersAtOnce = new(3);
 
     public static void Register(Catalog catalog)
     {

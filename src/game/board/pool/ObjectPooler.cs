@@ -42,7 +42,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
             return null;
         }
 
-        public Node Create()
+        public Node CreatePooledObject()
         {
             Objects.Add(parent.Adopt(kind.objectToPool.Draft().Hidden()));
             return Objects[^1];
@@ -54,14 +54,14 @@ public class ObjectPooler : Singleton<ObjectPooler>
     {
         if (!shelves.TryGetValue(tag, out var shelf))
             return null;
-        var node = shelf.FindFree(canBeActive) ?? (shelf.Kind.shouldExpand ? shelf.Create() : null);
+        var node = shelf.FindFree(canBeActive) ?? (shelf.Kind.shouldExpand ? shelf.CreatePooledObject() : null);
         node?.Shown = active;
         return node;
     }
 
     public void PutBack(Node obj)
     {
-        obj.Find<Item>()?.LeaveBoard();
+        obj.Find<Item>()?.OnDestroyItem();
         obj.Hide();
     }
 
@@ -77,9 +77,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
     protected override void OnCreate()
     {
         Register();
-        foreach (var kind in Assets.Json<PoolerScriptable>("Scriptable/PoolSettings")?.itemsToPool ?? [])
-            shelves.TryAdd(kind.objectToPool.Name,
-                new Shelf(kind, Node.Find(kind.poolName) ?? Node.Adopt(new Node(kind.poolName))));
+        LoadFromScriptable();
     }
 
     protected override void OnStart()
@@ -87,7 +85,15 @@ public class ObjectPooler : Singleton<ObjectPooler>
         foreach (var shelf in shelves.Values)
         {
             while (shelf.Objects.Count < shelf.Kind.amountToPool)
-                shelf.Create();
+                shelf.CreatePooledObject();
         }
     }
+
+    void LoadFromScriptable()
+    {
+        foreach (var kind in Assets.Json<PoolerScriptable>("Scriptable/PoolSettings")?.itemsToPool ?? [])
+            shelves.TryAdd(kind.objectToPool.Name, new Shelf(kind, GetParentPoolObject(kind.poolName)));
+    }
+
+    Node GetParentPoolObject(string objectPoolName) => Node.Find(objectPoolName) ?? Node.Adopt(new Node(objectPoolName));
 }

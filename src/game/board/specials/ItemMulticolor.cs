@@ -10,6 +10,7 @@ public class ItemMulticolor : Item
     /// <summary>The casting effect, which lasts as long as the bomb works.</summary>
     public Node? particle;
 
+    readonly List<Node> halos = [];
     bool muted;
 
     public override void Check(Item item1, Item item2)
@@ -95,7 +96,12 @@ public class ItemMulticolor : Item
 
         if (kind == ItemsTypes.PACKAGE)
             Stage.Obj_Shaking();
-        cells.ForEach(cell => cell.Item?.DestroyItem());
+        DestroySpecial(cells, partner);
+    }
+
+    void DestroySpecial(List<Square> squares, Item partner)
+    {
+        squares.ForEach(cell => cell.Item?.DestroyItem());
         SetOff(partner);
         square.DestroyBlock();
         Vanish();
@@ -149,7 +155,10 @@ public class ItemMulticolor : Item
             target.square.AddHoney();
         target.anim.Trigger(PieceClips.Tremble);
         if (!target.changeByMulticolor)
+        {
+            halos.Add(Assets.Template(BurstViews.Charged)!.Spawn(target.Node.Position));
             return;
+        }
         Target.CheckItems([target]);
         target.ChangeType(heir => heir.jellySpread = jellySpread, false, false);
     }
@@ -195,6 +204,8 @@ public class ItemMulticolor : Item
 
     void EndCast()
     {
+        halos.ForEach(halo => halo.Destroy());
+        halos.Clear();
         if (particle is null)
             return;
         particle.Hide();

@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>The round bomb: it clears 21 cells, and 37 with a second one. Nothing falls until it is gone.</summary>
-public class ItemPackage : Item
+public partial class ItemPackage : Item
 {
     const float LingerSeconds = 0.2f;
 
@@ -23,15 +23,17 @@ public class ItemPackage : Item
             return;
         }
         GameBlocker.Hold(Node);
-        DestroyWith(Explode(item2), item2);
+        if (Stage.DebugSettings.DestroyLog)
+            Log.Info($" pre destroy  type {currentType}{instanceID} {item1.instanceID} : {item2?.instanceID}");
+        DestroyWith(DestroyPackage(item2), item2);
     }
 
-    Routine Explode(Item? partner)
+    Routine DestroyPackage(Item? partner)
     {
         yield return partner is null ? Wait.EndOfFrame : Wait.For(Blast.Merge());
         BoardEffects.Pooled(PoolTag.PackageBlast, square.Node.Position)?.Scaled(partner is null ? 1 : 1.4f);
         Stage.Obj_Shaking();
-        Blast.Hit(Area(reach: partner is null ? 2 : 3), CarriesHoney);
+        Blast.Hit(Area(extendIndex: partner is null ? 0 : 1), CarriesHoney);
         if (partner != null)
             Blast.Spend(partner);
         square.DestroyBlock();
@@ -42,9 +44,10 @@ public class ItemPackage : Item
         DestroyBehaviour();
     }
 
-    /// <summary>The square of that reach without its corners.</summary>
-    IEnumerable<Square> Area(int reach) =>
+    /// <summary>Five cells square without the corners, grown by that many rings.</summary>
+    IEnumerable<Square> Area(int extendIndex) =>
         from cell in field.squaresArray
+        let reach = 2 + extendIndex
         let across = Math.Abs(cell.col - square.col)
         let along = Math.Abs(cell.row - square.row)
         where across <= reach && along <= reach && across + along <= reach + 1

@@ -6,7 +6,6 @@ public sealed partial class BookManager : Component
     public const string ObjectName = "BookManager";
 
     public readonly DecoConfig decoconfig = Config.Load<DecoConfig>();
-    public InfiniteScrollSample list = null!;
     public CreatureBook creaturebook = null!;
     public Node btn_exit = null!, pannel_bookui = null!, popup_skillinfo = null!;
     public Label text_countingCreature = null!;
@@ -25,6 +24,7 @@ public sealed partial class BookManager : Component
     static UserData Record => Game.Record;
 
     public StageSelectconfig stageConfig => Game.stageselectconfig;
+    public InfiniteScrollSample list => KX_BookManager.Instance._InfiniteScrollSample;
 
     protected override void OnCreate()
     {
@@ -36,12 +36,15 @@ public sealed partial class BookManager : Component
 
     protected override void OnStart()
     {
+        InitBook();
         var creatures = Game.creatureDic.Values.Where(creature => creature.activation != 0).ToList();
         text_countingCreature.Text = $"{creatures.Count(creature => creature.IsOwned())} / {creatures.Count}";
         SetStickerData();
         SetSlotSDCreature();
         OfferPlacement();
     }
+
+    public void InitBook() => creaturebook.selectTab = CreatureBook.AbilityTab;
 
     /// <summary>Opens a creature's page or, in placement mode, puts it into a slot or takes it out.</summary>
     public void ClickCreacureBtn(int num)
@@ -69,7 +72,11 @@ public sealed partial class BookManager : Component
 
     public void NextCreature() => TurnPage(1);
 
-    public void BeforeCreature() => TurnPage(-1);
+    public void BeforeCreature()
+    {
+        Log.Info(Invariant.Text(CurrentCreatureIndex));
+        TurnPage(-1);
+    }
 
     public void ExitBook()
     {
@@ -89,6 +96,8 @@ public sealed partial class BookManager : Component
     {
         foreach (var (level, line) in text_skillinfo.Index())
         {
+            Log.Info($"스킬 아이디 확인1 -==== {CreatureBook.SkillKey(creatureid, level)}");
+            Log.Info($"스킬 아이디 확인2 -==== {text_skillinfo.Length}");
             var skill = CreatureBook.SkillsOf(creatureid, level).ElementAtOrDefault(index);
             line.Text = skill is null ? "" : Text.Pick(skill.skillinfo, skill.skillinfo_Eng);
             line.Color = level == (int)Game.creatureDic[creatureid].star ? Color.White : OtherLevel;
@@ -111,7 +120,7 @@ public sealed partial class BookManager : Component
         var rows = list._MystructList_Sort_Condition;
         creaturebook.EXITCreatureBook();
         CurrentCreatureIndex = (CurrentCreatureIndex + step + rows.Count) % rows.Count;
-        ClickCreacureBtn(rows[CurrentCreatureIndex].num);
+        ClickCreacureBtn(rows[CurrentCreatureIndex]._num);
         creaturebook.ChangeTab(CreatureBook.AbilityTab);
     }
 }

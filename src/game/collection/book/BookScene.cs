@@ -10,17 +10,18 @@ static class BookScene
         if (GameManager.Current is null)
             return [manager];
 
+        var links = new KX_BookManager { _BookManager = book };
         return
         [
             Ui.Camera(),
-            manager,
+            manager.With(links),
             Ui.Screen("Book",
                 Ui.Backdrop("Book/Shelf"),
                 Ui.Twinkles(1000, 420).At(0, 700),
                 Ui.Title(Text.Key("Creature_Encyclopedia")).Pin(Anchor.Top, 0, -96),
                 Ui.BackButton(book.ExitBook).As(out book.btn_exit),
                 PlacementView.Slots(book),
-                BookListView.Build(book),
+                BookListView.Build(book).As(out links._InfiniteScrollSample),
                 Ui.Pill("Icons/Book", out book.text_countingCreature, 250).At(-310, -806),
                 PlacementView.PlaceButton(book).At(240, -806),
                 CreaturePageView.Build(book).As(out book.pannel_bookui)),

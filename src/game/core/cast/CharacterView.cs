@@ -29,13 +29,14 @@ public static class CharacterView
 
     public static Node Companion(string skin) => Figure(ZizRig, ZizPixelsPerUnit, skin);
 
-    public static Node TavoPortrait() => Portrait(Figure(TavoRig, PortraitPixelsPerUnit).At(0, TavoPortraitLift));
+    public static Node TavoPortrait() => Portrait("Tavo", Figure(TavoRig, PortraitPixelsPerUnit).At(0, TavoPortraitLift));
 
-    public static Node ZizPortrait() => Portrait(Figure(ZizRig, ZizPortraitPixelsPerUnit));
+    public static Node ZizPortrait() => Portrait("Ziz", Figure(ZizRig, ZizPortraitPixelsPerUnit));
 
-    public static Node NpcPortrait(string name) => Portrait(Figure(NpcRig(name), PortraitPixelsPerUnit));
+    public static Node NpcPortrait(string name) => Portrait(name, Figure(NpcRig(name), PortraitPixelsPerUnit));
 
-    static Node Portrait(Node figure) => new Node("Portrait").With(figure);
+    static Node Portrait(string name, Node figure) =>
+        Node.Of(new DialogueCharacterController { name = name, worldRig = figure.Get<Rig>() }, "Portrait").With(figure);
 
     static Node Figure(string path, float pixelsPerUnit, string? skin = null)
     {

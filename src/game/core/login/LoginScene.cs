@@ -11,6 +11,7 @@ static class LoginScene
         Node.Of(new QuestTracker()),
         Node.Of(new ConnectionDB()),
         GameManagerView.Build(),
+        DialogueView.Build(),
         DesktopStoreView.Build(),
         TitleScreen(new Login_Manager()),
     ];

@@ -70,7 +70,7 @@ public partial class GameManager
 
     /// <summary>How many different items lead the entries of a planet's reward table.</summary>
     public int Get_Reward_Horizontal_Scroll_View_List_Count(int exploration_index) =>
-        explorationConfig.rewards[exploration_index].Entries().DistinctBy(entry => entry.Split(',')[0]).Count();
+        explorationConfig.rewards[exploration_index].LeadingItems().Length;
 
     public void CompleteExplore(string rewardinfo)
     {

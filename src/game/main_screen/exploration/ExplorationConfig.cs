@@ -8,7 +8,12 @@ public class ExplorationRewards
     /// <summary>A rising threshold in percent for each entry; 0 is never drawn.</summary>
     public float[] Prob = [];
 
-    public string[] Entries() => _list[..^1].Split('|');
+    public string[] Entries() => _list.Split('|', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>The first item of each entry, without repeats.</summary>
+    public int[] LeadingItems() => ItemsOf(Entries());
+
+    public int[] AllItems() => ItemsOf(Entries().SelectMany(entry => entry.Split('-')));
 
     public string DrawEntry()
     {
@@ -20,6 +25,9 @@ public class ExplorationRewards
             if (drawn >= 0) return Entries()[drawn];
         }
     }
+
+    static int[] ItemsOf(IEnumerable<string> entries) =>
+        [.. entries.Select(entry => Invariant.Int(entry.Split(',')[0])).Distinct()];
 }
 
 /// <summary>The planets. Every array is indexed by the exploration's id.</summary>

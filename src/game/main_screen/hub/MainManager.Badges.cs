@@ -18,7 +18,13 @@ public sealed partial class MainManager
     public void DaillyWeekQuestExOkAndReadNo_Check() =>
         _IconQuestNew.Shown = WeekQuestExOkAndReadNo() + DailyQuestExOkAndReadNo() > 0;
 
-    public void WeekQuestExOkAndReadNo_Check() => _IconQuestNew.Shown = WeekQuestExOkAndReadNo() > 0;
+    public void WeekQuestExOkAndReadNo_Check() => ShowQuestBadgeFor(WeekQuestExOkAndReadNo());
 
-    public void DailyQuestExOkAndReadNo_Check() => _IconQuestNew.Shown = DailyQuestExOkAndReadNo() > 0;
+    public void DailyQuestExOkAndReadNo_Check() => ShowQuestBadgeFor(DailyQuestExOkAndReadNo());
+
+    void ShowQuestBadgeFor(int waiting)
+    {
+        Log.Info($" >>>>>>>>>>>> {waiting}");
+        _IconQuestNew.Shown = waiting > 0;
+    }
 }

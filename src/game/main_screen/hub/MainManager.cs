@@ -21,9 +21,6 @@ public sealed partial class MainManager : Singleton<MainManager>
     public Node Canvas_main = null!, _CharacterArea = null!, bgArea = null!;
     public Node? go_yoram;
 
-    /// <summary>The layer above every panel, for the tutorial's frames and bubbles.</summary>
-    public Node pnlSafe_popup = null!;
-
     /// <summary>A tutorial or a story quest has the player's attention, so the attendance sheet must wait.</summary>
     public bool isTutorial;
 

@@ -27,6 +27,7 @@ static class MainScene
                     HubButtonsView.Build(main)).As(out main.Canvas_main)).As(out main.maincanvas),
             ProfileView.Backdrop(main),
             Ui.Screen("Popups", SortingLayer.UI, Theme.PopupOrder, Panels(main)),
+            TutorialView.Overlay(out main.tutorial, main.TutorialEvent),
             Node.Of(closet, ItemManager.ObjectName),
             Node.Of(pouch),
         ];
@@ -49,8 +50,8 @@ static class MainScene
         StagePanelView.Build(main),
         AttendanceView.Build().As(out main._Daily),
         ShopView.Build(main).As(out main._Shop),
-        RewardPopupView.Build().As(out main._IdleRewardUI),
+        RewardPopupView.Build().As(out main._IdleRewardUI).As(out main.itemmanager._rigCharMove._RewardUI),
         RevealView.SeedStage(main),
-        Ui.Layer("Tutorial", MainTutorialView.Build(main)).As(out main.pnlSafe_popup),
+        StoryQuestListView.DetailPopup(main.questmanager),
     ];
 }

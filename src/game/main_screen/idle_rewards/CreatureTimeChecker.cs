@@ -17,8 +17,10 @@ public class CreatureTimeChecker : Component
 
     protected override void OnPause(bool paused)
     {
-        if (paused) SaveData();
-        else SetTime();
+        if (paused)
+            SaveData();
+        else
+            SetTime();
     }
 
     protected override void OnQuit() => SaveData();
@@ -30,8 +32,10 @@ public class CreatureTimeChecker : Component
             Credit(slot, (int)Math.Clamp((Clock.Now - slot.lastActiveTime).TotalSeconds, 0, int.MaxValue - slot.overlapTime));
         getRewardAble = AnyTierDue();
         StopRoutines();
-        Run(TimeCheck());
+        CallTimeCheck();
     }
+
+    public void CallTimeCheck() => Run(TimeCheck());
 
     public void SaveData()
     {

@@ -21,7 +21,8 @@ public sealed class DailyReward : Component
     static GameManager Game => GameManager.Instance;
     static DailyReward_Handle Store => Game._DailyRewardData_Handle;
 
-    int WeekDay => currentDay % Days;
+    /// <summary>The day's place in its week.</summary>
+    int CheckDaily_Case_weekDay => currentDay % Days;
 
     /// <summary>Draws the present week of the sequence. True when today's reward is still to be paid.</summary>
     public bool CheckDaily()
@@ -33,12 +34,12 @@ public sealed class DailyReward : Component
 
         var due = !Game.Record.dailyRewardGet;
         currentDay = Store._DailyRewardData._Recent_Day;
-        var firstDay = Store.CurrentSetId == DailyReward_Handle.WelcomeSet ? currentDay - WeekDay : 0;
+        var firstDay = Store.CurrentSetId == DailyReward_Handle.WelcomeSet ? currentDay - CheckDaily_Case_weekDay : 0;
         for (var slot = 0; slot < Days; slot++)
         {
             DrawReward(slot, firstDay + slot);
-            checks[slot].Shown = slot < WeekDay;
-            todays[slot].Shown = !due && slot == WeekDay;
+            checks[slot].Shown = slot < CheckDaily_Case_weekDay;
+            todays[slot].Shown = !due && slot == CheckDaily_Case_weekDay;
         }
         return due;
     }
@@ -46,7 +47,7 @@ public sealed class DailyReward : Component
     public void GetReward()
     {
         if (CheckDaily() && Store.ClaimToday() is { } reward)
-            Run(Stamp(WeekDay, reward));
+            Run(Stamp(CheckDaily_Case_weekDay, reward));
     }
 
     public Routine Stamp(int weekDay, string rewardStr)
@@ -60,6 +61,8 @@ public sealed class DailyReward : Component
         yield return Wait.Seconds(Beat);
         detail.Present(rewardStr);
     }
+
+    public static Sprite? GetSprite(string resource) => Game.ReturnItemResourceSprite(resource);
 
     protected override void OnEnable() => GetReward();
 
@@ -77,7 +80,7 @@ public sealed class DailyReward : Component
         (icons[slot].Sprite, rewardTexts[slot].Text) = (null, "");
         if (day >= set.rewardResource.Count)
             return;
-        icons[slot].Sprite = Game.ReturnItemResourceSprite(set.rewardResource[day]);
+        icons[slot].Sprite = GetSprite(set.rewardResource[day]);
         rewardTexts[slot].Text = "x" + Game.ThreeCommaDigit(Game.rewardconfig.rewards[set.rewards[day]].rewards[0].quantity);
     }
 }

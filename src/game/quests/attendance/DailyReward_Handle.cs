@@ -48,6 +48,7 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
         var game = GameManager.Instance;
         if (game.Record.dailyRewardGet) return null;
 
+        Log.Info(Invariant.Text(CurrentSetId));
         var days = CurrentSet.rewards;
         var reward = game.rewardconfig.rewards[days[Record._Recent_Day]].rewardstr;
         game.SetIncreaseItems(reward);

@@ -13,7 +13,7 @@ static class AchievementListView
                     .At(-155, 630),
                 Ui.Pill("Icons/Trophy", out screen.count, 290).At(300, 630),
                 Ui.Group(900, 1300, QuestListView.List(screen, 1300, rowHeight: 300, () => Row(screen))).At(0, -85)),
-            QuestListView.RewardPopup(out screen.detail)).With(screen).Hidden();
+            QuestListView.RewardPopup(screen, new UI_Achievement_Detail())).With(screen).Hidden();
     }
 
     static Node Row(UI_Achievement screen)

@@ -1,8 +1,9 @@
 namespace Sproutlight;
 
 /// <summary>A row of one of the three quest lists.</summary>
-public abstract class QuestListRow : Component
+public abstract partial class QuestListRow : Component
 {
+    public QuestListScreen screen = null!;
     public Label TxtTitle = null!, Txt_Details = null!, Txt_Mission = null!, RewardCount = null!, RewardName = null!;
     public Image RewardIcon = null!;
     public Node IconGetOk = null!, RewradIExclamationMark = null!, Btn_Read = null!;
@@ -31,21 +32,19 @@ public abstract class QuestListRow : Component
     protected abstract void Draw(RewardData reward);
 
     /// <summary>How far the row has come, at most to its goal.</summary>
-    protected int Progress(QuestListScreen screen) =>
+    protected int Progress =>
         (int)Math.Min(Row.Goal, QuestTracker.Instance.ReturnQuestProgressNum(screen.ListType, Row.Type, Row.Goal, Row.Line));
 }
 
 /// <summary>A daily or weekly quest.</summary>
 public abstract class RepeatingQuestRow : QuestListRow
 {
-    public RepeatingQuestScreen screen = null!;
     public Node cover = null!;
 
     protected override void Draw(RewardData reward)
     {
-        var progress = Progress(screen);
-        Txt_Mission.Text = $"{Target} ({progress} / {Row.Value})";
-        _Slider.Value = Row.IsDone ? 1 : (float)progress / Row.Goal;
+        Txt_Mission.Text = $"{Target} ({Progress} / {Row.Value})";
+        _Slider.Value = Row.IsDone ? 1 : (float)Progress / Row.Goal;
         RewardCount.Text = Game.ThreeCommaDigit(reward.quantity);
         RewardName.Node.Shown = !Row.IsDone;
         cover.Shown = IconGetOk.Shown;
@@ -68,11 +67,10 @@ public sealed class DynamicSV_For_WeekQuest : RepeatingQuestRow
 }
 
 /// <summary>An achievement. A tap on a claimed one wears it.</summary>
-public sealed class DynamicSV_For_Achievement : QuestListRow
+public sealed partial class DynamicSV_For_Achievement : QuestListRow
 {
-    static readonly Color[] Covers = [Color.Hex(0xfffdf6), Color.Hex(0xfff1b8)];
+    static readonly Color[] _Cover_Sprites = [Color.Hex(0xfffdf6), Color.Hex(0xfff1b8)];
 
-    public UI_Achievement screen = null!;
     public Image Achievement_Icon = null!;
     public Card Achievement_Content = null!;
     public Node EquipRibbon = null!, wearHint = null!;
@@ -81,13 +79,12 @@ public sealed class DynamicSV_For_Achievement : QuestListRow
     bool HasBar => Row.Kind is RequirementQuest.PlantingSeed or RequirementQuest.TotalGold or RequirementQuest.TotalGetCreature
         or RequirementQuest.TotalComplateExplore or RequirementQuest.UseGold;
 
-    /// <summary>An older lookup of a kind's progress, which knows nothing of seeds and creatures.</summary>
-    public static double Achievement_TypeValue(string type) =>
-        type is "PlantingSeed" or "TotalGetCreature" ? 0 : Game.Achievement_TypeValue(type);
-
     public override void Click_Btn_Read()
     {
-        var paid = screen.Claim(Row.Id);
+        var id = Row.Id;
+        var paid = screen.Claim(id);
+        if (paid)
+            Log.Info($"획득{id}");
         SoundManager.Play(sounds => paid ? sounds.sfx_sub_reward_popup : sounds.sfx_main_btn);
     }
 
@@ -96,7 +93,7 @@ public sealed class DynamicSV_For_Achievement : QuestListRow
         var earned = Row is { IsDone: true, IsClaimed: true };
         SoundManager.Play(sounds => earned ? sounds.sfx_mount_achivement : sounds.sfx_main_btn);
         if (earned)
-            screen.Wear(Row.Id);
+            ((UI_Achievement)screen).Wear(Row.Id);
     }
 
     protected override void Draw(RewardData reward)
@@ -104,14 +101,14 @@ public sealed class DynamicSV_For_Achievement : QuestListRow
         Txt_Mission.Text = Target;
         RewardCount.Text = Invariant.Text(reward.quantity);
         Achievement_Icon.Sprite = Game.itemconfig.achiementSprite.ElementAtOrDefault(Row.Id) ?? RewardIcon.Sprite;
-        Achievement_Content.Fill = Covers[Row.IsClaimed ? 1 : 0];
+        Achievement_Content.Fill = _Cover_Sprites[Row.IsClaimed ? 1 : 0];
         Btn_Read.Grey = !Row.IsDone;
         Btn_Read.Shown = !Row.IsWorn && !Row.IsClaimed;
         EquipRibbon.Shown = Row.IsWorn;
         wearHint.Shown = IconGetOk.Shown && !Row.IsWorn;
 
         _Slider.Node.Shown = TxtProgress.Node.Shown = HasBar;
-        var progress = Row.IsDone ? Row.Goal : Progress(screen);
+        var progress = Row.IsDone ? Row.Goal : Progress;
         _Slider.Value = (float)progress / Row.Goal;
         TxtProgress.Text = $"( {progress} / {Row.Goal} )";
     }

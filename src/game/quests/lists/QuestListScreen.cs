@@ -34,7 +34,7 @@ public abstract class QuestListScreen : Component
     {
         ListSorting();
         _VerticalScrollView.SetItems(ShownRows);
-        count.Text = $"( {DoneCount} / {Rows.Count})";
+        ShowCount();
     }
 
     /// <summary>Pays a row, if it waits. The list decides that: a row on show may be older than the last reset.</summary>
@@ -52,6 +52,8 @@ public abstract class QuestListScreen : Component
         Refresh();
         return true;
     }
+
+    protected virtual void ShowCount() => count.Text = $"( {DoneCount} / {Rows.Count})";
 
     protected override void OnEnable() => Refresh();
 

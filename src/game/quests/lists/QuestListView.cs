@@ -27,9 +27,9 @@ static class QuestListView
             Ui.Caption(Text.Key("Quest_Claim"), 170, 60, 42, Theme.Green).At(0, 6),
             Ui.Dot().Pin(Anchor.TopRight, -6, -8).As(out row.RewradIExclamationMark)).As(out row.Btn_Read);
 
-    public static Node RewardPopup(out QuestRewardPopup popup)
+    public static Node RewardPopup(QuestListScreen screen, QuestRewardPopup popup)
     {
-        popup = new QuestRewardPopup();
+        screen.detail = popup;
         return Ui.Popup(Text.Key("Reward_Received"), onClose: null,
                 Ui.Group(808, 440,
                     Ui.Rays(520, Theme.Yellow.Main.WithAlpha(0.7f)).At(0, 40),

@@ -12,19 +12,21 @@ static class QuestPanelView
 
     public static Node Build(MainManager main)
     {
-        var reward = QuestListView.RewardPopup(out var detail);
+        var daily = new UI_DailyQuest { _MainSceneManager = main };
+        var weekly = new UI_WeekQuest { _MainSceneManager = main };
         Node[] pages =
         [
             StoryQuestListView.Build(main, ListSize),
-            Page<DynamicSV_For_DailyQuest>(new UI_DailyQuest { _MainSceneManager = main, detail = detail }, Theme.Blue),
-            Page<DynamicSV_For_WeekQuest>(new UI_WeekQuest { _MainSceneManager = main, detail = detail }, Theme.Purple),
+            Page<DynamicSV_For_DailyQuest>(daily, Theme.Blue),
+            Page<DynamicSV_For_WeekQuest>(weekly, Theme.Purple),
         ];
         return Ui.Layer("Quests",
             Ui.Dim(),
             QuestListView.Frame("Quest", "Icons/Quest", main.Click_btn_quest)
                 .With(Ui.Row(12, TabKeys.Select((key, index) => Tab(main, key, index))).At(0, 630))
                 .With(pages.Select((page, index) => page.At(0, -90).Hidden().As(out main.QuestScrollView_Id[index]))),
-            reward).Hidden();
+            QuestListView.RewardPopup(daily, new UI_DailyQuest_Detail()),
+            QuestListView.RewardPopup(weekly, new UI_WeekQuest_Detail())).Hidden();
     }
 
     static Node Tab(MainManager main, string key, int index) =>
@@ -52,7 +54,7 @@ static class QuestPanelView
         var bonus = screen.G_Icons[slot] = new G_Icons { screen = screen, Slot_Index = slot };
         return Ui.Group(160, 160,
                 Ui.Rays(300, Theme.Yellow.Main).As(out bonus.rays),
-                Ui.RewardCell(size: 156).As(out bonus.box).As(out bonus.icon).As(out bonus.text_num),
+                Ui.RewardCell(size: 156).As(out bonus.G_Box).As(out bonus.icon).As(out bonus.text_num),
                 Ui.Picture("Icons/Lock", 62).Pin(Anchor.TopRight, -10, -10).As(out bonus.lockMark),
                 Ui.Dot().Pin(Anchor.TopRight, -10, -10).As(out bonus.claimMark),
                 Ui.Picture("Icons/Check", 124).At(4, 14).As(out bonus.takenMark))

@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>Grants the one-entry reward of a row or a bonus, and shows it.</summary>
-public sealed class QuestRewardPopup : Component
+public abstract class QuestRewardPopup : Component
 {
     const float RevealDelay = 0.25f;
 
@@ -19,11 +19,7 @@ public sealed class QuestRewardPopup : Component
         Run(GetItem_Reward_Item(RewardString.Parse(reward)[0]));
     }
 
-    public void Close_Pop()
-    {
-        SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Node.Hide();
-    }
+    public virtual void Close_Pop() => Node.Hide();
 
     Routine GetItem_Reward_Item(RewardData reward)
     {
@@ -35,3 +31,16 @@ public sealed class QuestRewardPopup : Component
         prize.Show();
     }
 }
+
+public sealed class UI_DailyQuest_Detail : QuestRewardPopup
+{
+    public override void Close_Pop()
+    {
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        base.Close_Pop();
+    }
+}
+
+public sealed class UI_WeekQuest_Detail : QuestRewardPopup;
+
+public sealed class UI_Achievement_Detail : QuestRewardPopup;

@@ -22,8 +22,6 @@ public abstract class RepeatingQuestScreen : QuestListScreen
     public override void Refresh()
     {
         base.Refresh();
-        shownDone = DoneCount;
-        _Slider.Value = (float)shownDone / Rows.Count;
         _RemainTime.Text = RemainTime();
         _MainSceneManager.Start_Quest_Menu();
         G_Icons_Set();
@@ -32,21 +30,28 @@ public abstract class RepeatingQuestScreen : QuestListScreen
     public BonusState StateOf(int bonus) =>
         Taken[bonus] != 0 ? BonusState.Taken : bonus < UnlockedBonuses ? BonusState.Waiting : BonusState.Locked;
 
-    public void G_Icons_Set()
+    public virtual void G_Icons_Set()
     {
         foreach (var icon in G_Icons)
             icon.Draw(Bonuses[icon.Slot_Index], StateOf(icon.Slot_Index));
     }
 
-    public void TakeBonus(int bonus)
+    public void TakeBonus(G_Icons bonus)
     {
-        Taken[bonus] = 1;
+        Taken[bonus.Slot_Index] = 1;
         Store.Save();
-        detail.Pay(Bonuses[bonus]);
+        detail.Pay(bonus.G_Icon_Reward);
         G_Icons_Set();
     }
 
     protected abstract string RemainTime();
+
+    protected override void ShowCount()
+    {
+        base.ShowCount();
+        shownDone = DoneCount;
+        _Slider.Value = (float)shownDone / Rows.Count;
+    }
 
     protected override void Update()
     {
@@ -63,7 +68,7 @@ public abstract class RepeatingQuestScreen : QuestListScreen
 }
 
 /// <summary>The quest menu's tab of today's quests.</summary>
-public sealed class UI_DailyQuest : RepeatingQuestScreen
+public sealed partial class UI_DailyQuest : RepeatingQuestScreen
 {
     public override QuestType ListType => QuestType.DAILY;
     public override List<GameManager.Achievements> Rows => Game._DailyQuest_List;
@@ -74,11 +79,18 @@ public sealed class UI_DailyQuest : RepeatingQuestScreen
 
     public override void ListSorting() => Game.DailyQuestSolting();
 
+    public override void G_Icons_Set()
+    {
+        base.G_Icons_Set();
+        for (var bonus = 0; bonus < UnlockedBonuses; bonus++)
+            Log.Info($"루프 확인 {bonus}");
+    }
+
     protected override string RemainTime() => Game.DayRemainTime();
 }
 
 /// <summary>The quest menu's tab of this week's quests.</summary>
-public sealed class UI_WeekQuest : RepeatingQuestScreen
+public sealed partial class UI_WeekQuest : RepeatingQuestScreen
 {
     public override QuestType ListType => QuestType.WEEKLY;
     public override List<GameManager.Achievements> Rows => Game._WeekQuest_List;

@@ -1,10 +1,13 @@
 namespace Sproutlight;
 
 /// <summary>The achievements, of which a claimed one can be worn as the player's title.</summary>
-public sealed class UI_Achievement : QuestListScreen
+public sealed partial class UI_Achievement : QuestListScreen
 {
     // Holding the seed counts as much as having met the creature that it blooms into.
     const int SeedAchievement = 35, Seed = 9702, SeedCreature = 7104;
+
+    /// <summary>The id of the achievement that was last put on.</summary>
+    public int EquipIndex;
 
     public override QuestType ListType => QuestType.Achievement;
     public override List<GameManager.Achievements> Rows => Game._Achievements_List;
@@ -29,6 +32,7 @@ public sealed class UI_Achievement : QuestListScreen
             row.Equip = row.Id == id ? "1" : "0";
             Store.Flags.EquipOk[row.Id] = row.Id == id ? 1 : 0;
         }
+        EquipIndex = id;
         Store.Save();
         _MainSceneManager.itemmanager.AchievementUpdate();
         Refresh();

@@ -102,7 +102,7 @@ public class QuestCompletePopUp : Component, IClickable
     static void OfferSuccessor(QuestInformation finished)
     {
         var next = QuestTracker.Instance.questConfig.quests[finished.nextQuest];
-        if (next.startConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(finished.dbindex, next, 1);
+        if (next.startConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(next, conversationswitch: true);
         else Game.ShowAcceptingQuestPopup(next);
     }
 }

@@ -43,7 +43,7 @@ public partial class QuestTracker : Singleton<QuestTracker>
         if (index < 0) return;
 
         var finished = Game.quest[index];
-        if (finished.endConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(index, finished, 0);
+        if (finished.endConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(finished, conversationswitch: false);
         else Game.CompleteQuest(index, finished);
     }
 

@@ -23,9 +23,10 @@ public sealed class Coupon : Component
         }
         Log.Info("고고");
         _Coupon_Cover.Show();
-        var server = ConnectionDB.Instance;
-        Run(server.CheckCoupon(server.mailUserid, CouponNumberField.Text, Redeem));
+        Run(Coupon_Check());
     }
+
+    Routine Coupon_Check() => ConnectionDB.Instance.CheckCoupon(ConnectionDB.Instance.mailUserid, CouponNumberField.Text, Redeem);
 
     /// <param name="reply">"S_" and a reward's id, perhaps with "," and more after it; anything else is a refusal.</param>
     void Redeem(string reply)

@@ -44,6 +44,14 @@ public sealed class UI_Mail(MainManager main) : Component
         Redraw();
     }
 
+    /// <summary>Empties the list without asking the server. No control starts it.</summary>
+    public Routine ClickAllDelete_List()
+    {
+        Letters.Clear();
+        yield return Wait.Seconds(0.1f);
+        Redraw();
+    }
+
     void Remove(bool deleted, Predicate<GameManager.MailList> which)
     {
         if (!deleted)
@@ -100,6 +108,8 @@ public sealed class DynamicScrollViewItemMail : Component
 
     public void onUpdateItem(RewardData? reward)
     {
+        if (reward is null)
+            Log.Info("데이터 확인해!!!");
         var game = GameManager.Instance;
         title.Text = reward is null ? "" : game.itemconfig.ReturnItemName(reward.Value.id);
         Icon.Sprite = reward is null ? null : game.ReturnItemSprite(reward.Value.id);

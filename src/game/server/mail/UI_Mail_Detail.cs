@@ -24,9 +24,11 @@ public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
 
     public void ClickGetReward()
     {
-        mailbox.MarkReceived(mailId);
+        GetRewardProcessd();
         Node.Hide();
     }
+
+    void GetRewardProcessd() => mailbox.MarkReceived(mailId);
 
     Routine GetItem_Reward_Item(string str)
     {

@@ -13,6 +13,8 @@ public sealed class PexaInAppsIntegration(IStore store) : Singleton<PexaInAppsIn
 
     public void BuyProductID(string productId) => Log.Info(isOpen ? $"Asked to buy '{productId}'" : "The store is not open.");
 
+    public void RestorePurchases() => Log.Info(isOpen ? "Asked to restore purchases" : "The store is not open.");
+
     void IStoreClient.StoreOpened() => isOpen = true;
 
     void IStoreClient.StoreFailed(string reason) => Log.Info($"The store did not open: {reason}");

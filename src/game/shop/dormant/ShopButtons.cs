@@ -21,3 +21,9 @@ public sealed class ShopOpenBtn(Node Shop) : Component
         Shop.Show();
     }
 }
+
+/// <summary>Hides the shop.</summary>
+public sealed class ShopExitBtn(Node shop) : Component
+{
+    public void OnClick() => shop.Hide();
+}

@@ -29,7 +29,7 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
     public void CountPurchase(int product)
     {
         Record._Buy_Count_Dic[product] = Bought(product) + 1;
-        Record._Buy_Info_Dic[product] = Invariant.Text(Clock.Now, Invariant.Day);
+        Record._Buy_Info_Dic[product] = DateTimeToString();
         Save();
     }
 
@@ -41,6 +41,8 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
         Record._Buy_Count_Dic[product] = 0;
         Save();
     }
+
+    static string DateTimeToString() => Invariant.Text(Clock.Now, Invariant.Day);
 
     static bool IsNewPeriod(PurchaseLimit limit, DateTime last, DateTime today) => limit switch
     {

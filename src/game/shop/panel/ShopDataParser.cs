@@ -44,17 +44,34 @@ public sealed class ShopDataParser(UIShop shop) : Component
 
     void SetProduct(StoreRow row)
     {
-        var made = row.Display switch
+        switch (row.Display)
         {
-            StoreDisplay.Large => Place(largeProduct),
-            StoreDisplay.Middle => Place(middleProduct),
-            StoreDisplay.Small => Tiles().AddTile(),
-            StoreDisplay.Gacha => Place(gachaProduct),
-            _ => null,
-        };
-        if (made?.Get<ShopProduct>() is not { } product)
-            return;
+            case StoreDisplay.Large:
+                LargeDataSet(row);
+                break;
+            case StoreDisplay.Middle:
+                MiddleDataSet(row);
+                break;
+            case StoreDisplay.Small:
+                SmallDataSet(row);
+                break;
+            case StoreDisplay.Gacha:
+                GachaDataSet(row);
+                break;
+        }
+    }
 
+    void LargeDataSet(StoreRow row) => Fill(Place(largeProduct), row);
+
+    void MiddleDataSet(StoreRow row) => Fill(Place(middleProduct), row);
+
+    void SmallDataSet(StoreRow row) => Fill(Tiles().AddTile(), row);
+
+    void GachaDataSet(StoreRow row) => Fill(Place(gachaProduct), row);
+
+    void Fill(Node made, StoreRow row)
+    {
+        var product = made.Get<ShopProduct>();
         (product._Shop_Detail, product.categoryNum) = (Shop_Detail, shopCategoryIndex);
         product.SetData(row);
         shop.reddotActivator.shopProducts[shopCategoryIndex].Add(product);

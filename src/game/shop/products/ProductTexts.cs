@@ -29,9 +29,7 @@ public static class ProductTexts
             PurchaseLimit.Day => "Day",
             _ => null,
         };
-        return period is null
-            ? ""
-            : $"{Text.Get(period).Trim()} {row.Allowed}{Text.Get("LimitedTime")} ({bought} / {row.Allowed})";
+        return period is null ? "" : Text.Get("Shop_Limit", Text.Get(period), row.Allowed, Text.Get("LimitedTime"), bought);
     }
 
     /// <summary>The time in its largest whole unit.</summary>
@@ -44,6 +42,6 @@ public static class ProductTexts
             { Minutes: > 0 } => (left.Minutes, "Minute"),
             _ => (left.Seconds, "Shop_Second"),
         };
-        return $"{amount}{Text.Get(unit)} {Text.Get("Remain")}";
+        return Text.Get(amount == 1 ? "Shop_RemainOne" : "Shop_Remain", amount, Text.Get(unit), Text.Get("Remain"));
     }
 }

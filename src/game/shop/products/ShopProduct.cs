@@ -68,15 +68,19 @@ public class ShopProduct : Component
     {
         if (purchaseComplete.Shown)
             return;
-        _Shop_Detail.selectedProduct = this;
+        SetDetailData();
         _Shop_Detail.Node.Show();
     }
 
     public virtual void DirectPurchase()
     {
-        _Shop_Detail.selectedProduct = this;
+        if (purchaseComplete.Shown)
+            return;
+        SetDetailData();
         _Shop_Detail.Buy();
     }
+
+    public void SetDetailData() => _Shop_Detail.selectedProduct = this;
 
     public void ShowBuyComplete()
     {

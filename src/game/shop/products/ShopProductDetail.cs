@@ -12,6 +12,8 @@ public sealed class ShopProductDetail(UIShop shop) : Component
     public Image picture = null!, currencyImg = null!;
     /// <summary>The pause between two goods lines, in seconds.</summary>
     public float _get_speed = 0.5f;
+    /// <summary>The goods are listed in views 0 and 2.</summary>
+    public int _view_type;
 
     public int _good_id => Product.Id;
 
@@ -26,7 +28,8 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         currencyImg.Sprite = selectedProduct.currencyImg.Sprite;
         currencyImg.Node.Shown = currencyImg.Sprite is not null;
         ShowLimit();
-        Run(ListGoods());
+        if (_view_type is 0 or 2)
+            Run(ListGoods());
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
     }
 

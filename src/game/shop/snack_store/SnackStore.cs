@@ -30,6 +30,7 @@ public sealed class BuyDiaSetter : Component
 
     public BuyDiaBtn[] buyDiaBtns = [];
     public Label nowDiaTxt = null!;
+    public Node? buyComplete;
 
     protected override void OnCreate() => SnackOffer.Fill(buyDiaBtns, TablePath);
 
@@ -48,7 +49,9 @@ public sealed class BuyDiaBtn : SnackOffer
     {
         GameManager.Instance.toastComponent.StartToast(amount);
         GameManager.Instance.SetIncreaseItems(amount);
-        Node.FindInParents<BuyDiaSetter>()!.UpdateDia();
+        var diaSetter = Node.FindInParents<BuyDiaSetter>()!;
+        diaSetter.UpdateDia();
+        diaSetter.buyComplete?.Show();
     }
 }
 

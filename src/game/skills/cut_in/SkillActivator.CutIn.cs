@@ -30,6 +30,13 @@ public sealed partial class SkillActivator
         skillInfoCor = Run(SkillInfo(creatureskill, index));
     }
 
+    /// <summary>Describes a slot's skill until the caller hides the popup.</summary>
+    public void KeepDescribing(int slot)
+    {
+        skillInfoCor?.Stop();
+        Describe(creatureSkill[slot], slot);
+    }
+
     public Routine SkillInfo(CreatureSkill creatureskill, int index)
     {
         Describe(creatureskill, index);

@@ -11,6 +11,13 @@ public sealed partial class ClearStagePopupMono
         int stage = id - StageId.First;
         if (stage is not (0 or 1) || Game.questCompleteState.GetValueOrDefault(FirstQuest + stage))
             return;
-        LevelManager.THIS.tutorialManager.PointAtExit(Node, btn_exit.Node, stage == 0 ? "Dic_8" : null);
+        Run(PointAtExit(stage == 0 ? "Dic_8" : null));
+    }
+
+    // The frame would hide the stars, the growing seed and the reward, so it waits its turn.
+    Routine PointAtExit(string? bubbleKey)
+    {
+        yield return Wait.While(() => blockArea.Shown || rewardPopup.Node.Shown);
+        LevelManager.THIS.tutorialManager.PointAtExit(btn_exit.Node, bubbleKey);
     }
 }

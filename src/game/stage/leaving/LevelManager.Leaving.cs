@@ -18,6 +18,13 @@ public sealed partial class LevelManager
         Scene.Load(levelData.isEventDungeon ? "EventDungeon" : "Main");
     }
 
+    /// <summary>A finished quest sends the player home, where Play should then offer the next stage and not this one.</summary>
+    public void LeaveClearedStage()
+    {
+        SetNextLevel();
+        EXITGame_Wexo();
+    }
+
     public void ExitGameWithNextLevel()
     {
         SetNextLevel();
@@ -111,7 +118,7 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
+                game.toastComponent.StartToast("재화가 부족합니다.");
             return paid;
         }
         if (cleargame || game.UseStamina())

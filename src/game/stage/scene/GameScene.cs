@@ -6,7 +6,7 @@ static class GameScene
     const int TipOrder = Theme.PopupOrder + 10;
 
     /// <summary>Lowers the board to make room for the partners above it.</summary>
-    static readonly Vector2 BoardOffset = new(0, -0.7f);
+    static readonly Vector2 BoardOffset = new(0, -0.85f);
 
     public static Node[] Build()
     {
@@ -25,6 +25,7 @@ static class GameScene
             Level(stage),
             Ui.Screen("Hud", HudView.Build(stage, skills, menu, texts, entry)),
             Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, skills, menu, texts)).With(menu).With(texts),
+            Tutorials(stage.tutorialManager = new PuzzleTutorial()).As(out menu.Tutorials),
 
             // Last, because it starts the stage as soon as it is enabled.
             Ui.Screen("Entry", SortingLayer.UI, TipOrder, TipView.Build().As(out entry.tipUI)).With(entry),
@@ -70,6 +71,9 @@ static class GameScene
         })
         .With(Node.Of(new ObjectPooler()), Node.Of(new AI()), Node.Of(new BorderGenerator()));
 
+    static Node Tutorials(PuzzleTutorial tutorial) =>
+        TutorialView.Overlay(out tutorial.overlay, _ => tutorial.ConnectionTutorialEvent()).With(tutorial);
+
     static Node Landscape() => Ui.Backdrop("Backgrounds/Night").With(new Background
     {
         pictures = [.. Enumerable.Range(1, StageId.ChapterCount)
@@ -97,6 +101,5 @@ static class GameScene
         StageInformationView.Build(stage),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
         SnackStoreView.Build().Hidden().As(out menu.BuyDia),
-        Ui.Layer("Tutorials").With(new PuzzleTutorial(), out stage.tutorialManager).As(out menu.Tutorials),
     ];
 }

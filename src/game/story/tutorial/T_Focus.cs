@@ -4,8 +4,9 @@ namespace Sproutlight;
 public sealed class T_Focus : Component
 {
     public const int Circle = 0, Square = 1, Box = 2, Pill = 3;
+    public const float PixelsPerWorldUnit = 180;
 
-    const float PixelsPerWorldUnit = 180, FollowHeight = 130, PanelReach = 7;
+    const float FollowHeight = 130, PanelReach = 7;
 
     public Node? _target;
     public Spotlight _center = null!;

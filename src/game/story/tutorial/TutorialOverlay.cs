@@ -6,7 +6,7 @@ namespace Sproutlight;
 /// </summary>
 public sealed class TutorialOverlay : Component
 {
-    const float BubbleGap = 50, HandLength = 190, ScreenMargin = 70;
+    const float BubbleGap = 50, HandLength = 190, ScreenMargin = 70, CellMargin = 16, HoleMargin = 44;
 
     public T_Focus focus = null!;
 
@@ -21,6 +21,21 @@ public sealed class TutorialOverlay : Component
 
     Vector2 shift;
     Node? bubble, hand;
+
+    /// <summary>What the frame is showing; null while it is hidden.</summary>
+    public Node? Target => focus.Node.Active ? focus._target : null;
+
+    /// <summary>Puts the step out of sight and out of the way for a while.</summary>
+    public bool Suspended
+    {
+        get => Node.IgnoresPointer;
+        set
+        {
+            // A frame that follows a creature is not under this node.
+            Node.IgnoresPointer = focus.Node.IgnoresPointer = value;
+            Node.Alpha = focus.Node.Alpha = value ? 0 : 1;
+        }
+    }
 
     /// <summary>Removes the step's objects and hides the frame.</summary>
     public void Clear()
@@ -51,8 +66,22 @@ public sealed class TutorialOverlay : Component
     /// <summary>The same for a piece or a cell, which is measured by its collider.</summary>
     public void FrameInWorld(Node target, int shape = T_Focus.Box, float extraWidth = 0, float extraHeight = 0)
     {
-        focus.FocusControlForWorldObject(target, shape, extraWidth, extraHeight);
+        // The frame assumes a fixed number of pixels to a unit, but the camera zooms to fit the board.
+        var size = target.Get<Collider>().Bounds.Size;
+        var slack = size * (1 / Screen.Pixel - T_Focus.PixelsPerWorldUnit) + new Vector2(CellMargin);
+        focus.FocusControlForWorldObject(target, shape, extraWidth + slack.X, extraHeight + slack.Y);
         ShowFrame();
+    }
+
+    /// <summary>Dims the screen but for several targets, each with the template of its hole.</summary>
+    public void CutOut(string shade, params (string Hole, Node Target)[] holes)
+    {
+        Spawn(shade, Node);
+        foreach (var (template, target) in holes)
+        {
+            var hole = Spawn(template).Get<ShadeHole>();
+            (hole.Node.Position, hole.Size) = (target.WorldRect.Centre, target.Size + new Vector2(HoleMargin));
+        }
     }
 
     /// <summary>Moves the frame off the middle of its target, in screen pixels.</summary>
@@ -93,7 +122,8 @@ public sealed class TutorialOverlay : Component
     }
 
     /// <summary>Creates a tutorial template that lasts until the step is cleared.</summary>
-    public Node Spawn(string template, Node? parent = null) => Keep(Assets.Spawn(TutorialView.Folder + template, parent ?? layer));
+    public Node Spawn(string template, Node? parent = null) =>
+        Keep(Assets.Spawn(TutorialView.Folder + template, parent ?? layer));
 
     public Node Keep(Node node)
     {
@@ -120,7 +150,8 @@ public sealed class TutorialOverlay : Component
     // Targets spring and slide into place for a moment after a step has begun.
     void KeepFrameOnTarget()
     {
-        if (!focus.following && focus._target is { Active: true } target)
+        var target = focus._target;
+        if (!focus.following && target.Exists())
             focus.Node.Position = target.ToWorld(target.Rect.Centre) + shift * Screen.Pixel;
     }
 

@@ -65,7 +65,7 @@ public static class TutorialView
         var chat = new TutorialChatController();
         return Ui.Group(1000, 250,
                 Speech(820, 230).At(90, 0).With(
-                    Ui.Label("", 0, 0, 46).Stretch(new Edges(70, 22, 36, 22)).As(out chat.text_chat)),
+                    Ui.Label("", 0, 0, 48).OneLine().Stretch(new Edges(64, 22, 30, 22)).As(out chat.text_chat)),
                 Ui.Picture("Effects/Glow", 380).Tinted(Theme.Yellow.Main.WithAlpha(0.55f)).At(-390, 0),
                 Ui.Figure(Assets.Rig("Character/Ziz"), 300).At(-385, 10))
             .With(chat).With(new PopIn());
@@ -76,7 +76,7 @@ public static class TutorialView
         var chat = new TutorialChatController();
         return Speech(960, 300).With(chat).With(new PopIn()).With(
             Ui.Tag(Text.Key("10002"), Theme.Pink, 220).Pin(Anchor.TopLeft, 170, 0),
-            Ui.Label("", 0, 0, 48).Stretch(44).As(out chat.text_chat));
+            Ui.Label("", 0, 0, 48).OneLine().Stretch(44).As(out chat.text_chat));
     }
 
     static Node Speech(float width, float height) =>
@@ -86,7 +86,7 @@ public static class TutorialView
     {
         var catcher = new TutoriallObjectMono();
         var hint = Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 800, 50, Theme.SmallText + 4);
-        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 36).With(new Idle { Pulse = 0.06f }))
+        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 28).With(new Idle { Pulse = 0.06f }))
             .With(catcher).With(new Button(catcher.ClickTutorialObject) { SunkZoom = 1 });
     }
 
@@ -95,13 +95,14 @@ public static class TutorialView
     /// <summary>A hand whose fingertip is on its node.</summary>
     static Node Hand(float size) => Ui.Picture("Icons/Hand", size).Pivoted(new(0.4f, 0.93f));
 
-    static Node TappingHand(float size) => new Node("Pointer").With(Hand(size).At(0, -16).With(new Idle { Bob = 16, Period = 0.8f }));
+    static Node TappingHand(float size) =>
+        new Node("Pointer").With(Hand(size).At(0, -16).With(new Idle { Bob = 16, Period = 0.8f }));
 
     static Node BoardHand(Vector2 direction)
     {
         var gesture = new GuideGesture(direction);
         return Node.Of(gesture).With(new Canvas(CanvasMode.World, order: Order + 10)).With(
             Ui.Picture("Effects/Ring", 130).As(out gesture.ripple),
-            Hand(150).As(out gesture.hand));
+            Hand(124).As(out gesture.hand));
     }
 }

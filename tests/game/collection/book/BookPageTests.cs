@@ -62,7 +62,7 @@ public sealed class BookPageTests
         game.ClickCard(Unicorn);
         game.ClickKey("Profile");
         game.Click(book.selectmodebox.Find("Previous")!);
-        Assert.Equal(book.list._MystructList_Sort_Condition[^1].num, book.viewcreature);
+        Assert.Equal(book.list._MystructList_Sort_Condition[^1]._num, book.viewcreature);
         Assert.True(book.creaturebook.go_state.Active);
         game.Click(book.selectmodebox.Find("Next")!);
         Assert.Equal(Unicorn, book.viewcreature);

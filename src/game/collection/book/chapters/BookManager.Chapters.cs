@@ -20,6 +20,8 @@ public sealed partial class BookManager
         "패션의 별 아라크네", "미식의 별 앙코", "마법의 별 아르고", "기계장치의 별 크로노스",
     ];
 
+    const int ByAllRarities = 1, ByStar = 2, Descending = -1, Ascending = 1;
+
     static readonly string[] OrderLabels = ["희귀도", "희귀도(전체)", "성장"];
 
     public readonly List<Node> starlist = [];
@@ -35,6 +37,9 @@ public sealed partial class BookManager
     public Node[] img_soltbtn = [];
     public BookFilter appliedFilter, editedFilter;
 
+    /// <summary>The last ordering by rarity kept the undiscovered within their rarity.</summary>
+    public bool m_undiscoveredLook;
+
     public void OnStarBtnPressed(Node starBtn)
     {
         if (starBtn == starlist.LastOrDefault() && starBtn.Get<StarinaBook>().contents.Shown)
@@ -49,9 +54,11 @@ public sealed partial class BookManager
 
     public void ClickFilterMenuButton()
     {
-        editedFilter = appliedFilter;
+        SetMomeryProper();
         SetShown(true, pannel_filter, filtergroup, img_filter_btn);
     }
+
+    public void SetMomeryProper() => editedFilter = appliedFilter;
 
     public void ClickFilterProperty(int cases)
     {
@@ -74,19 +81,23 @@ public sealed partial class BookManager
     /// <summary>A group of switches with none on lets everything through.</summary>
     public bool SetFilter(CreatureData data)
     {
-        bool Passes(BookFilter group, BookFilter first, int value) =>
-            value >= 0 && ((BookFilter)((int)first << value) & group) is var own and not BookFilter.None
-            && ((appliedFilter & group) == BookFilter.None || appliedFilter.HasFlag(own));
+        if (data is not { property: >= Property.fire and <= Property.dark, rarity: >= Rarity.Common and <= Rarity.Legendary })
+            return false;
+        return (LookAllProperty() || IsOn(BookFilter.fire, (int)data.property))
+            && ((appliedFilter & BookFilter.Rarities) == BookFilter.None || IsOn(BookFilter.common, (int)data.rarity));
 
-        return Passes(BookFilter.Elements, BookFilter.fire, (int)data.property)
-            && Passes(BookFilter.Rarities, BookFilter.common, (int)data.rarity);
+        bool IsOn(BookFilter first, int place) => appliedFilter.HasFlag((BookFilter)((int)first << place));
     }
+
+    public bool LookAllProperty() => (appliedFilter & BookFilter.Elements) == BookFilter.None;
 
     public void CloseFilter()
     {
         SetShown(false, sortgroup, pannel_filter, filtergroup, img_rarity_btn, img_filter_btn);
-        DrawFilter(appliedFilter);
+        ReSetFilterStatusButton();
     }
+
+    public void ReSetFilterStatusButton() => DrawFilter(appliedFilter);
 
     public void ClickSoltMenuButton() => SetShown(true, pannel_filter, sortgroup, img_rarity_btn);
 
@@ -99,23 +110,46 @@ public sealed partial class BookManager
         foreach (var (index, marker) in img_soltbtn.Index())
             marker.Shown = index == cases;
 
-        var cells = (descending ? gridCells : gridCells.AsEnumerable().Reverse())
-            .OrderBy(cell => Rank(cell.creatureData, order, descending ? -1 : 1)).ToList();
+        Run(order switch
+        {
+            ByStar => descending ? SoltDescendingStar() : SoltAscendinStar(),
+            _ => descending ? SoltDescendingRarity(order == ByAllRarities) : SoltAscendingRarity(order == ByAllRarities),
+        });
+        Run(DelayColoseFilter());
+    }
+
+    public Routine DelayColoseFilter()
+    {
+        yield return Wait.Seconds(0.1f);
+        CloseFilter();
+    }
+
+    public Routine SoltDescendingRarity(bool undiscoveredLook) => ArrangeByRarity(Descending, undiscoveredLook);
+
+    public Routine SoltAscendingRarity(bool undiscoveredLook) => ArrangeByRarity(Ascending, undiscoveredLook);
+
+    public Routine SoltDescendingStar() => ArrangeByStar(Descending);
+
+    public Routine SoltAscendinStar() => ArrangeByStar(Ascending);
+
+    Routine ArrangeByRarity(int direction, bool undiscoveredLook)
+    {
+        m_undiscoveredLook = undiscoveredLook;
+        return Arrange(direction, data => (!undiscoveredLook && !data.IsOwned(), (int)data.rarity * direction, -(int)data.star));
+    }
+
+    Routine ArrangeByStar(int direction) =>
+        Arrange(direction, data => (!data.IsOwned(), (int)data.star * direction, (int)data.rarity * direction));
+
+    /// <summary>An ascending order also reverses the cells of equal rank.</summary>
+    Routine Arrange(int direction, Func<CreatureData, (bool GoesLast, int First, int Second)> rank)
+    {
+        var cells = (direction == Descending ? gridCells : gridCells.AsEnumerable().Reverse())
+            .OrderBy(cell => rank(cell.creatureData)).ToList();
         cells.ForEach(cell => cell.Node.BringToFront());
         viewlist = cells.ConvertAll(cell => cell.creatureData.num);
         bookScrollView?.Offset = 0;
-        After(0.1f, CloseFilter);
-    }
-
-    static (int, int, int) Rank(CreatureData creature, int order, int direction)
-    {
-        var (undiscovered, rarity, star) = (creature.IsOwned() ? 0 : 1, (int)creature.rarity * direction, (int)creature.star);
-        return order switch
-        {
-            0 => (undiscovered, rarity, -star),
-            1 => (0, rarity, -star),
-            _ => (undiscovered, star * direction, rarity),
-        };
+        yield return Wait.Frame;
     }
 
     void DrawFilter(BookFilter filter)

@@ -33,7 +33,7 @@ public sealed class StarinaBook(BookManager bookManager) : Component
 }
 
 /// <summary>A creature's line under its chapter's header.</summary>
-public sealed class CreatureInaBook(BookManager m_bookManager) : Component
+public sealed class CreatureInaBook : Component
 {
     static readonly Color[] NameColours = [Color.Hex(0x31221a), Color.Hex(0x2c5c54), Color.Hex(0xff610d)];
     static readonly Color UnknownName = Color.Hex(0x987968);
@@ -42,11 +42,20 @@ public sealed class CreatureInaBook(BookManager m_bookManager) : Component
     public Node img_new = null!;
     public Node[] img_empty = [], stars = [];
     public int num;
+    public BookManager m_bookManager = null!;
     public StarinaBook? m_starinaBook;
+
+    public void SetBookManager(BookManager manager) => m_bookManager = manager;
+
+    public void SetStarInaBook(StarinaBook header) => m_starinaBook = header;
+
+    public void SetCreatureName(string name) => text_creature.Text = name;
 
     public void SetBtn(string name, Star star, Rarity rarity, bool isnew, int number, StarinaBook starinaBook)
     {
-        (m_starinaBook, num, text_creature.Text) = (starinaBook, number, name);
+        num = number;
+        SetStarInaBook(starinaBook);
+        SetCreatureName(name);
         SETRARITY(rarity);
         SetStar(star);
         IsNew(isnew);

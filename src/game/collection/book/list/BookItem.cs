@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>One creature's card in the book's list.</summary>
-public sealed partial class BookItem(BookManager book) : Component
+public sealed partial class BookItem : Component
 {
     static readonly Color Locked = Color.Hex(0x464646), LockedFrame = Color.Hex(0xd8ccff);
 
@@ -11,17 +11,18 @@ public sealed partial class BookItem(BookManager book) : Component
     public readonly Node[] stars = new Node[3];
     public int Num;
 
-    /// <summary>The card's place among the rows shown.</summary>
-    int soltindex;
+    BookItemData data = null!;
 
-    public void UpdateData(CreatureData creature, int place)
+    static BookManager Book => KX_BookManager.Instance._BookManager;
+
+    public void UpdateData(BookItemData item)
     {
-        var (config, owned) = (book.stageConfig, creature.IsOwned());
-        (Num, soltindex) = (creature.num, place);
-        img_creature.Sprite = config.creature[creature.index];
-        img_property.Sprite = config.property[(int)creature.property];
-        img_frame.Sprite = config.creatureFrame[(int)creature.rarity];
-        img_namebox.Sprite = config.nameFrame[(int)creature.rarity];
+        (data, Num) = (item, item.summary._num);
+        var (creature, owned) = (GameManager.Instance.creatureDic[Num], !item.summary._lock);
+        img_creature.Sprite = item._img_creature;
+        img_property.Sprite = item._img_property;
+        img_frame.Sprite = item._img_frame;
+        img_namebox.Sprite = item._img_namebox;
         text_name.Text = GameManager.Instance.creatureconfig.Return_Creature_Name(creature.index);
         BookLook.ShowStars(stars, creature.star);
 
@@ -31,19 +32,20 @@ public sealed partial class BookItem(BookManager book) : Component
         img_lock.Shown = img_frame.Grey = !owned;
         img_isnew.Shown = creature.isnew;
         particle.Shown = owned && creature.rarity == Rarity.Legendary;
-        go_glow.Shown = owned && book.mode_slect;
-        go_ribbon.Shown = book.IsPlaced(creature.num);
+        go_glow.Shown = owned && Book.mode_slect;
+        go_ribbon.Shown = Book.IsPlaced(creature.num);
     }
 
     public void OnClick()
     {
-        book.CurrentCreatureIndex = soltindex;
-        if (book.mode_slect && img_lock.Shown)
+        Book.CurrentCreatureIndex = data.soltindex;
+        if (Book.mode_slect && img_lock.Shown)
         {
+            Log.Info("비활성화 오브젝트 클릭==========");
             GameManager.Instance.toastComponent.StartToast(Text.Get("Book_Not_Met"));
             return;
         }
-        book.ClickCreacureBtn(Num);
-        book.CountTutorialTap();
+        Book.ClickCreacureBtn(Num);
+        Book.CountTutorialTap();
     }
 }

@@ -12,8 +12,8 @@ static class BookListView
 
     public static Node Build(BookManager book)
     {
-        var list = book.list = new InfiniteScrollSample();
-        list.verticalScrollList = new(CardSize, () => Card(book), (card, creature, place) => card.UpdateData(creature, place))
+        var list = new InfiniteScrollSample();
+        list.verticalScrollList = new(CardSize, Card, (card, item, _) => card.UpdateData(item))
         {
             Lanes = 3, Gap = Pitch - CardSize.X, Margin = Margin,
         };
@@ -31,9 +31,9 @@ static class BookListView
         Ui.Dropdown(286, 80).As(out dropdown)
             .With(Ui.Label(Text.Key(key), 260, 40, Theme.SmallText).Tinted(Theme.Frame).Pin(Anchor.Top, 0, 24));
 
-    static Node Card(BookManager book)
+    static Node Card()
     {
-        var card = new BookItem(book);
+        var card = new BookItem();
         return Ui.Group(CardSize.X, CardSize.Y,
             Node.Of(new Card(Theme.Yellow.Main, Theme.Yellow.Light) { Radius = 42 }, "Glow").Stretch(-7)
                 .With(new Idle { Pulse = 0.015f, Period = 1.1f }).As(out card.go_glow),

@@ -33,15 +33,20 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
     static GameManager Game => GameManager.Instance;
     static CreatureConfig Creatures => Game.creatureconfig;
 
+    public static string SkillKey(int num, int star) => Invariant.Text(num * 10 + Math.Max(0, star));
+
     public static List<CreatureSkillList> SkillsOf(int num, int star) =>
-        Creatures.creatureSkill.GetValueOrDefault(Invariant.Text(num * 10 + Math.Max(0, star)))?.creatureSkill ?? [];
+        Creatures.creatureSkill.GetValueOrDefault(SkillKey(num, star))?.creatureSkill ?? [];
 
     public void SetCreatureID(int num)
     {
         var creature = Game.creatureDic[num];
         (creatreRealId, creatureID) = (num, creature.index + 1);
         Node.Show();
-        DrawHeading(creature);
+        SetCreatureName();
+        SetRarity(creature.rarity);
+        SetPropertyImage(bookmanager.stageConfig.property[(int)creature.property]);
+        SetCreatureInfomation(Creatures.Return_Main_Explanation(creature.index));
         DrawFacts(creature);
         DrawSkills(creature);
         SetStars(creature.star);
@@ -54,6 +59,14 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         else
             image_unlocked.Sprite = Game.GetCreaturePreviewSprite(creatureID);
     }
+
+    public void SetCreatureName() => creaturename.Text = Creatures.Return_Creature_Name(creatureID - 1);
+
+    public void SetRarity(Rarity rari) => img_rarity.Sprite = bookmanager.stageConfig.rarityLabel[(int)rari];
+
+    public void SetPropertyImage(Sprite prop) => property.Sprite = prop;
+
+    public void SetCreatureInfomation(string info) => creatureinfo.Text = info;
 
     public void SetStars(Star creatureStar)
     {
@@ -93,7 +106,11 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         DestroyDecorations();
     }
 
-    public void ClickCreatureSkillInfo(int index) => bookmanager.ClickCreatureSkillInfo(creatreRealId, index);
+    public void ClickCreatureSkillInfo(int index)
+    {
+        Log.Info("스킬 정보 클릭 확인");
+        bookmanager.ClickCreatureSkillInfo(creatreRealId, index);
+    }
 
     public void ClickTab(int tab)
     {
@@ -113,14 +130,6 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
         content.Shown = selected;
         button.Sprite = bookmanager.stageConfig.profileButton[selected ? 1 : 0];
         caption.Color = selected ? Color.White : IdleCaption;
-    }
-
-    void DrawHeading(CreatureData creature)
-    {
-        creaturename.Text = Creatures.Return_Creature_Name(creature.index);
-        img_rarity.Sprite = bookmanager.stageConfig.rarityLabel[(int)creature.rarity];
-        property.Sprite = bookmanager.stageConfig.property[(int)creature.property];
-        creatureinfo.Text = Creatures.Return_Main_Explanation(creature.index);
     }
 
     void DrawFacts(CreatureData creature)

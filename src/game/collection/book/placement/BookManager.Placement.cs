@@ -48,11 +48,11 @@ public sealed partial class BookManager
 
     public void SetSelectCreature(int num, int slot)
     {
-        holdingCreatureSlot[slot].SetLoosCreature(num);
-        slots[slot].Draw(num);
+        Log.Info($"아이디 확인 =================={Game.creatureDic[num].resourceKey + 1}");
+        Hold(num, slot);
     }
 
-    public void UnSelectCreature(int slot) => SetSelectCreature(0, slot);
+    public void UnSelectCreature(int slot) => Hold(0, slot);
 
     public void EmptySlot(int slot)
     {
@@ -83,11 +83,18 @@ public sealed partial class BookManager
     void TogglePlaced(int num)
     {
         SoundManager.Play(sounds => sounds.sfx_place_creature);
+        Log.Info($"{num}======================값 확인");
         CheckOutNew(num);
         if (SlotHolding(num) is >= 0 and var taken)
             UnSelectCreature(taken);
         else if (SlotHolding(0) is >= 0 and var free)
             SetSelectCreature(num, free);
+    }
+
+    void Hold(int num, int slot)
+    {
+        holdingCreatureSlot[slot].SetLoosCreature(num);
+        slots[slot].Draw(num);
     }
 
     int SlotHolding(int num) => Array.FindIndex(holdingCreatureSlot, slot => slot.id == num);

@@ -33,6 +33,7 @@ public sealed partial class BookManager
         switch (num)
         {
             case Step.Welcome:
+                Log.Info("201 Play");
                 tutorial.Dim();
                 tutorial.Say("Dic_72");
                 tutorial.Catch(Step.PlaceButton);
@@ -42,6 +43,7 @@ public sealed partial class BookManager
                 break;
             case Step.FirstCard:
                 PointAtCard(0, "Dic_74");
+                Log.Info(Invariant.Text(list.dataList.Count));
                 break;
             case Step.SecondCard:
                 PointAtCard(1, "Dic_85");

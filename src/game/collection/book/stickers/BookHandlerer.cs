@@ -14,6 +14,10 @@ public sealed class BookHandlerer(BookManager bookManager) : Component
     /// <summary>From the first finger to the second, a frame ago.</summary>
     Vector2? fingers;
 
+    /// <summary>The bearing of a point from a centre, in degrees from 0 to 360.</summary>
+    public static float GetDegreeFromCartesian(float nowX, float nowY, float centerX, float centerY) =>
+        180 - float.RadiansToDegrees(MathF.Atan2(centerX - nowX, centerY - nowY));
+
     public void SetObject(Draggable sticker)
     {
         if (!bookManager.editingmode || held)
@@ -69,7 +73,7 @@ public sealed class BookHandlerer(BookManager bookManager) : Component
         if (span is { } now && fingers is { } before)
         {
             Grow(sticker, (now.Length() - before.Length()) * GrowthPerPixel);
-            Turn(sticker.Node, (now.Angle - before.Angle) * TurnPerFingerDegree);
+            Turn(sticker.Node, (Bearing(now) - Bearing(before)) * TurnPerFingerDegree);
         }
         else if (span is null && Input.Phase == TouchPhase.Moved)
         {
@@ -78,6 +82,8 @@ public sealed class BookHandlerer(BookManager bookManager) : Component
         fingers = span;
         DistanceMeasurement(sticker.Node);
     }
+
+    static float Bearing(Vector2 span) => GetDegreeFromCartesian(0, 0, span.X, span.Y);
 
     static void Grow(Draggable sticker, float share)
     {

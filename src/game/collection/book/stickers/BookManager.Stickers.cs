@@ -3,12 +3,15 @@ namespace Sproutlight;
 // The edit mode of a three-star page, and the bar that offers the stickers.
 public sealed partial class BookManager
 {
-    const int StickerTab = 0;
+    const int StickerTab = 0, OtherTab = 1, LastTab = 2;
 
     public SelectBtn decobar = null!;
     public Image[] selectbtn = [];
     public Label[] textselectbtn = [];
-    public bool[] stickerset = [];
+
+    /// <summary>What the player owns, by position in the bar: stickers, and other decorations.</summary>
+    public bool[] stickerset = [], etcset = [];
+
     public int selectnum;
     public bool editingmode;
     public Node selectmodebox = null!, editingmodebox = null!, popup_salequestion = null!, popup_resetquestion = null!;
@@ -16,8 +19,8 @@ public sealed partial class BookManager
     public void SetStickerData()
     {
         stickerset = [.. decoconfig.stickers.Select(sticker => sticker.owned)];
-        foreach (var (position, owned) in stickerset.Index())
-            creaturebook.stickerdeco[position].Draw(owned, decoconfig.objbtnimage[owned ? 1 : 0]);
+        MarkOwned(creaturebook.stickerdeco, stickerset);
+        MarkOwned(creaturebook.etcdeco, etcset);
         SetSelectBtn(StickerTab);
         ActiveSelectMode();
     }
@@ -39,6 +42,8 @@ public sealed partial class BookManager
     /// <param name="num">The entry's position in the bar.</param>
     public void ClickDecorationBtn(int num)
     {
+        if (selectnum is >= StickerTab and <= LastTab && (editingmode || !stickerset[num]))
+            Log.Info(num + (selectnum == OtherTab ? "기타목록" : "스티커 목록"));
         if (!stickerset[num])
         {
             popup_salequestion.Show();
@@ -57,6 +62,19 @@ public sealed partial class BookManager
     {
         creaturebook.ReSetDecoration();
         popup_resetquestion.Hide();
+    }
+
+    void MarkOwned(Decoration[] entries, bool[] ownership)
+    {
+        foreach (var (entry, owned) in entries.Zip(ownership))
+        {
+            entry.purchase = owned;
+            entry.objbtnimage.Sprite = decoconfig.objbtnimage[owned ? 1 : 0];
+            if (owned)
+                entry.Deactivation();
+            else
+                entry.ActivationSale();
+        }
     }
 
     void SetEditing(bool on)

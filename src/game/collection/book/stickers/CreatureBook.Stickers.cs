@@ -7,7 +7,7 @@ public sealed partial class CreatureBook
 
     public Node decorationBox = null!;
     public BookHandlerer bookhandlerer = null!;
-    public Decoration[] stickerdeco = [];
+    public Decoration[] stickerdeco = [], etcdeco = [];
 
     /// <summary>By key. A deleted sticker keeps its key taken until the page is cleared.</summary>
     public readonly Dictionary<int, Node> decorationObjects = [];
@@ -49,7 +49,8 @@ public sealed partial class CreatureBook
     Draggable Stick(Node node, int key)
     {
         var sticker = node.Get<Draggable>();
-        (sticker.handlerer, sticker.primarykey) = (bookhandlerer, key);
+        sticker.SetHandler(bookhandlerer);
+        sticker.primarykey = key;
         decorationObjects[key] = decorationBox.Adopt(node);
         return sticker;
     }

@@ -3,13 +3,16 @@ namespace Sproutlight;
 /// <summary>A sticker on a page.</summary>
 public sealed class Draggable : Component, IPressable
 {
-    public BookHandlerer handlerer = null!;
     public Node btn_delete = null!, dotline = null!;
 
     /// <summary>The smallest that it gets, and the size that it starts at.</summary>
     public float defaultwidth, defaultyheight;
 
     public int primarykey, decoID;
+
+    BookHandlerer handlerer = null!;
+
+    public void SetHandler(BookHandlerer handler) => handlerer = handler;
 
     public void OnPointerDown(Pointer pointer) => handlerer.SetObject(this);
 

@@ -5,24 +5,35 @@ public sealed class SelectBtn : Component
 {
     public const float Raised = 415, Lowered = -900;
 
+    const int QuestBefore = 110004, StickerQuest = 110005;
+
     public bool downactive, upactive;
     public float speed = 2000;
+
+    static bool AwaitsFirstSticker => GameManager.Instance is { quest: [{ target: [{ progress: 0 }, ..] }, ..] } game
+        && game.questCompleteState.GetValueOrDefault(QuestBefore) && !game.questCompleteState.GetValueOrDefault(StickerQuest);
 
     public void ClickDecoBarUpBtn()
     {
         Node.Show();
         (upactive, downactive) = (true, false);
+        if (AwaitsFirstSticker)
+            Log.Info("튜토리얼 이벤트 3");
     }
 
     public void ClickDecoBarDownBtn() => (upactive, downactive) = (false, true);
 
     protected override void Update()
     {
-        if (downactive && SlideTo(Lowered))
-            downactive = Node.Shown = false;
-        else if (upactive && SlideTo(Raised))
-            upactive = false;
+        if (downactive)
+            GoingDownDecoBar();
+        else if (upactive)
+            GoingUpDecoBar();
     }
+
+    void GoingDownDecoBar() => downactive = Node.Shown = !SlideTo(Lowered);
+
+    void GoingUpDecoBar() => upactive = !SlideTo(Raised);
 
     /// <summary>Takes a step; true on arrival.</summary>
     bool SlideTo(float height)
@@ -41,7 +52,13 @@ public sealed class Decoration : Component
     /// <summary>The price tag.</summary>
     public Node diaui = null!;
 
-    public void Draw(bool purchase, Sprite face) => (objbtnimage.Sprite, diaui.Shown) = (face, !purchase);
+    public Label textcost = null!;
+    public int cost;
+    public bool purchase;
+
+    public void Deactivation() => diaui.Hide();
+
+    public void ActivationSale() => (diaui.Shown, textcost.Text) = (true, Invariant.Text(cost));
 }
 
 /// <summary>Shows a sticker that the player does not own. It sells nothing.</summary>

@@ -65,7 +65,7 @@ static class StickerView
     {
         var bar = book.decobar = new SelectBtn();
         (book.selectbtn, book.textselectbtn) = (new Image[1], new Label[1]);
-        book.creaturebook.stickerdeco = [.. book.decoconfig.stickers.Select(_ => new Decoration())];
+        book.creaturebook.stickerdeco = [.. book.decoconfig.stickers.Select(sticker => new Decoration { cost = sticker.cost })];
         var entries = book.decoconfig.stickers.Select((_, position) => Entry(book, position));
         return Ui.Panel(1060, 930,
                 Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26),
@@ -83,6 +83,6 @@ static class StickerView
                 Ui.Picture(sticker.decoimage, 176, 176),
                 Ui.Plate(160, 56,
                     Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 56).At(-48, 0),
-                    Ui.Caption(Invariant.Text(sticker.cost), 90, 50, 38).At(24, 0)).At(0, -70).As(out entry.diaui));
+                    Ui.Caption("", 90, 50, 38).At(24, 0).As(out entry.textcost)).At(0, -70).As(out entry.diaui));
     }
 }

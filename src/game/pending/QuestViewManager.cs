@@ -1,6 +1,0 @@
-namespace Sproutlight;
-
-public class QuestViewManager : Component
-{
-    public void ResetData() { }
-}

@@ -1,0 +1,99 @@
+namespace Sproutlight;
+
+/// <summary>The story tab of the quest menu: the whole chain, opened at the quest in hand.</summary>
+public sealed class QuestViewManager : Component
+{
+    public RecyclingList<QuestInformation, QuestUiMono> verticalScrollList = null!;
+    public QuestCard popup_quest = null!;
+
+    public void ResetData()
+    {
+        Clear();
+        SetBtnData();
+    }
+
+    public void SetBtnData()
+    {
+        if (GameManager.Current is not { } game)
+            return;
+        var quests = QuestTracker.Instance.questConfig.quests.Values.ToList();
+        verticalScrollList.SetItems(quests);
+        if (quests.FindIndex(quest => quest.id == game.quest.FirstOrDefault()?.id) is >= 0 and var open)
+            verticalScrollList.StartAt(open);
+        else
+            MoveToLastData();
+    }
+
+    public void MoveToFirstData() => verticalScrollList.StartAt(0);
+
+    public void MoveToLastData() => verticalScrollList.StartAt(verticalScrollList.Items.Count - 1);
+
+    public void Clear() => verticalScrollList.SetItems([]);
+
+    public void ShowUpQuestPopup(QuestInformation quest)
+    {
+        SoundManager.Play(sounds => sounds.sfx_popup_btn);
+        popup_quest.Present(quest);
+    }
+
+    public void ShutdownQuestPopup()
+    {
+        SoundManager.Play(sounds => sounds.sfx_close_btn);
+        popup_quest.Node.Hide();
+    }
+}
+
+/// <summary>One row of the story tab.</summary>
+public sealed class QuestUiMono(QuestViewManager manager) : Component
+{
+    public Image img_titleRabel = null!, img_typeRibon = null!, img_questImage = null!, img_background = null!;
+    public Label text_title = null!;
+    public Node content = null!, img_complete = null!, outline = null!, nowQuest = null!;
+
+    // One of each for every condition line.
+    public Node[] obj_textbox = [];
+    public Label[] text_questTarget = [], text_questScore = [];
+
+    public QuestInformation data = null!;
+
+    static GameManager Game => GameManager.Instance;
+
+    public void UpdateData(QuestInformation quest)
+    {
+        data = quest;
+        img_questImage.Sprite = Game.ReturnIconSprite(quest.icon);
+        text_title.Text = Text.Pick(quest.title, quest.title_eng);
+        DressFor(quest.questType);
+
+        var open = Game.quest.Find(held => held.id == quest.id);
+        var done = FirstQuests.IsComplete(quest.id);
+        ListConditions(open ?? quest, done);
+        nowQuest.Shown = outline.Shown = open is not null;
+        img_complete.Shown = content.Grey = done;
+    }
+
+    public void ShowUpQuestPopup() => manager.ShowUpQuestPopup(data);
+
+    void DressFor(QuestType type)
+    {
+        var (config, look) = (QuestTracker.Instance.questConfig, type == QuestType.SUB ? 1 : 0);
+        img_titleRabel.Sprite = config.nameTag[look];
+        img_typeRibon.Sprite = config.typeRibbon[look];
+        img_background.Sprite = config.content_Bg[look];
+    }
+
+    void ListConditions(QuestInformation quest, bool done)
+    {
+        var listed = Array.FindAll(quest.target, condition => !condition.hide);
+        foreach (var (line, box) in obj_textbox.Index())
+        {
+            box.Shown = line < listed.Length;
+            if (!box.Shown)
+                continue;
+            var needed = listed[line].targetquantity;
+            text_questTarget[line].Text = Text.Pick(quest.clear, quest.clear_en);
+            text_questScore[line].Text = $"({(done ? needed : Game.ReturnQuestProgressString(listed[line]))}/{needed})";
+            text_questScore[line].Node.Shown = Text.Language != 0 || quest.questType != QuestType.MAIN;
+        }
+    }
+}

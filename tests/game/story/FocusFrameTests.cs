@@ -1,0 +1,28 @@
+namespace Sproutlight.Tests;
+
+public class FocusFrameTests
+{
+    [Theory]
+    [InlineData(T_Focus.Circle, 105, 105)]
+    [InlineData(T_Focus.Box, 105, 40)]
+    [InlineData(7, 300, 240)]
+    public void The_hole_fits_target_and_shape_and_alone_passes_the_pointer(int shape, float width, float height)
+    {
+        using var host = new HeadlessHost();
+        var target = Ui.Group(100, 40).At(200, -300);
+        Scene.Add(Ui.Screen("Screen", target));
+        Scene.Add(TutorialView.Overlay(out var overlay, _ => { }));
+        overlay.Frame(target, T_Focus.Box, 200, 200);
+        overlay.focus.following = true;
+
+        overlay.Frame(target, shape, 5, 0);
+
+        Assert.Equal((new Vector2(width, height), false), (overlay.focus._c.Size, overlay.focus.following));
+        foreach (var side in new[] { Vector2.Up, Vector2.Down, Vector2.Left, Vector2.Right })
+        {
+            var rim = target.ScreenPosition + side * new Vector2(width, height) / 2;
+            Assert.Null(Input.TargetAt(rim - side));
+            Assert.NotNull(Input.TargetAt(rim + side));
+        }
+    }
+}

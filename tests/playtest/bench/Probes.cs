@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>The measurements of the benchmark. Each runs in a fresh process and prints lines of a name and a number.</summary>
+static class Probes
+{
+    const int Frames = 600;
+
+    static readonly string OpenBoard = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
+
+    public static int Run(string name)
+    {
+        Action probe = name switch
+        {
+            "stage" => StageSpeed,
+            "floor" => () => BareBoard(Frames),
+            "floor-launch" => () => BareBoard(frames: 0),
+            "launch" => Launch,
+            "frames" => SteadyFrames,
+            "round" => EveryScene,
+            _ => throw new ArgumentException($"There is no probe \"{name}\"."),
+        };
+        probe();
+        return 0;
+    }
+
+    static void StageSpeed()
+    {
+        using var game = TestGame.OnBoard(moves: 300, OpenBoard);
+        var (watch, start) = (Stopwatch.StartNew(), Time.UnscaledNow);
+        new Bot(game, seed: 1).PlayStage();
+        Report("speed", (Time.UnscaledNow - start) / watch.Elapsed.TotalSeconds);
+    }
+
+    static void BareBoard(int frames)
+    {
+        using var window = new TimedWindow(forGame: false);
+        var floor = new Floor(HeadlessHost.Resources);
+        window.DrawFloor(floor);
+        Report("shown", 1);
+        if (frames == 0)
+            return;
+        var measured = window.Measure(() => Enumerable.Range(0, frames).ToList().ForEach(_ => window.DrawFloor(floor)));
+        Report("frame", measured.Frames.Percentile(50));
+        Report("memory", Megabytes());
+    }
+
+    static void Launch()
+    {
+        using var window = new TimedWindow();
+        using var game = TestGame.Launch(window.Setup);
+        Report("shown", 1);
+    }
+
+    static void SteadyFrames()
+    {
+        using var window = new TimedWindow();
+        using (var game = TestGame.LoggedIn(Round.Veteran(), window.Setup))
+        {
+            ReportAtRest("hub", window, game);
+            Report("list", window.Measure(Round.OpenLongestList(game)).Frames.Percentile(50));
+        }
+
+        var bombs = OpenBoard.Split('\n');
+        bombs[4] = ". . . . @ @ . . .";
+        using (var game = TestGame.OnBoard(moves: 25, string.Join('\n', bombs), Round.Veteran().Selected(TestGame.BoardStageId), window.Setup))
+        {
+            ReportAtRest("board", window, game);
+            var blast = window.Measure(() =>
+            {
+                game.Drag(from: (4, 4), to: (5, 4));
+                game.RunUntilSettled();
+            });
+            Report("bombs", blast.Frames.Percentile(99));
+        }
+    }
+
+    static void EveryScene()
+    {
+        using var window = new TimedWindow();
+        using var game = TestGame.Launch(window.Setup);
+        var longest = 0.0;
+        foreach (var (name, visit) in Round.Stops(game))
+        {
+            var frame = window.Measure(visit).Frames.Max();
+            Console.Error.WriteLine($"  {name,-24} longest frame {frame,4:0} ms");
+            longest = Math.Max(longest, frame);
+        }
+        Report("longest", longest);
+        Report("memory", Megabytes());
+        for (var i = 0; i < 100; i++)
+        {
+            Scene.Load(Round.Scenes[i % Round.Scenes.Length]);
+            game.Run(0.5);
+        }
+        Report("memory-later", Megabytes());
+    }
+
+    static void ReportAtRest(string name, TimedWindow window, TestGame game)
+    {
+        game.Run(8);
+        var (frames, bytes) = window.Measure(() => game.Step(Frames));
+        Report(name, frames.Percentile(50));
+        Report($"{name}-bytes", bytes);
+    }
+
+    static double Megabytes() => Environment.WorkingSet / 1e6;
+
+    static void Report(string name, double figure) => Console.WriteLine(FormattableString.Invariant($"{name} {figure}"));
+}

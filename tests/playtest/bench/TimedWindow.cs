@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Sproutlight.Desktop;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>The real window, uncapped, with a stopwatch around every frame that is shown in it.</summary>
+sealed class TimedWindow : IDisposable
+{
+    public const int Width = 540, Height = 960;
+
+    readonly List<double> milliseconds = new(100_000);
+    readonly Action draw;
+    World world = null!;
+
+    /// <param name="forGame">False leaves out the preparations that the game's program makes.</param>
+    public TimedWindow(bool forGame = true)
+    {
+        if (forGame)
+            WarmUp.Start(HeadlessHost.Resources);
+        Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false);
+        Window.Resize(Width, Height);
+        draw = () => Window.Draw(world);
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>A device whose game is drawn in this window.</summary>
+    public TestSetup Setup => new() { RunFrame = RunFrame };
+
+    /// <summary>The length of each frame that <paramref name="play"/> runs, and what a frame allocates on average.</summary>
+    public (List<double> Frames, double Bytes) Measure(Action play)
+    {
+        milliseconds.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return ([.. milliseconds], (double)bytes / milliseconds.Count);
+    }
+
+    public void DrawFloor(Floor floor)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Window.Draw(floor, static (canvas, _, floor) => floor.Draw(canvas));
+        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public void Dispose() => Window.Dispose();
+
+    void RunFrame(World running, double seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        (world = running).Step(draw, seconds);
+        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}
