@@ -68,7 +68,7 @@ public class StoryTests
                 Assert.True(!host.img_namgetag.Shown || player.text_name.Text != "???", line);
                 game.ClickAt(Screen.Size / 2);
             }
-            game.Manager.acceptPopup.Node.Hide();
+            game.Manager.go_popupQuest.Node.Hide();
             game.Manager.popup_Blackout.Hide();
             Assert.Equal(DialogueSystem.NormalFontSize * DialogueSystem.PixelsPerFontPoint, player.text_Contents.FontSize);
         }

@@ -75,7 +75,7 @@ public sealed class Follower(TestGame game, int seed = 1)
     {
         game.World.Enter();
         var manager = game.Manager;
-        if (manager.acceptPopup.Node.Active)
+        if (manager.go_popupQuest.Node.Active)
             return ($"accept {manager.savequestInfo?.id}", () => game.ClickKey("Close"));
         if (manager.questPopUpMono.Node.Active)
             return ($"complete {manager.questPopUpMono.questInformation?.id}", TapAnywhere);
