@@ -4,6 +4,7 @@ return args switch
 {
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
+    ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
@@ -17,6 +18,12 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./playtest VERB
           shots DIR [FILTER]   a picture of every screen in both languages, from the tours whose names contain FILTER
+          levels [OPTIONS]     the bot plays every stage; prints win rates, moves left and stars
+            --plays N            plays of each stage (20)
+            --seed N             the seed of the first play (1)
+            --stage ID[,ID]      only these stages, such as 103012 or the event stage 1012001
+            --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
+            --csv FILE           also writes every play to FILE
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
