@@ -91,6 +91,18 @@ static class StoryShots
         studio.Shoot(boosters, "guided-boosters");
     }
 
+    [Tour]
+    static void ReadyItemGift(Studio studio)
+    {
+        var save = TestSave.Settled().Before(101012).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);
+        using var game = TestGame.InStage(101012, save, studio.Setup);
+        var follower = new Follower(game);
+        follower.PlayUntil(() => follower.Wanted == "reward");
+        follower.FollowAll();
+        game.Click(Scene.Find<ClearStagePopupMono>()!.btn_next);
+        studio.Shoot(game, "guided-ready-items");
+    }
+
     static Follower Photographer(Studio studio, TestGame game, string prefix)
     {
         var (count, last) = (0, "");
