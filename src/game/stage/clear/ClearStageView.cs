@@ -74,7 +74,7 @@ static class ClearStageView
     }
 
     static Node Buttons(LevelManager stage, ClearStagePopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Row(16,
-        Ui.Button("", stage.EXITGame_Wexo, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
+        Ui.Button("", stage.LeaveAfterClear, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
         Ui.Button(Text.Key("Stage_Retry"), stage.OpenRetryInformation, Theme.Blue, 260, 130).As(out popup.btn_retry),
         Ui.Button("", () => stage.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
             .As(out texts.text_Btn_Next).As(out popup.btn_next));

@@ -25,6 +25,19 @@ public sealed partial class LevelManager
         Scene.Load("Main");
     }
 
+    /// <summary>The clear popup's exit. It selects a new stage that follows, for the garden's Play to offer.</summary>
+    public void LeaveAfterClear()
+    {
+        if (levelData.isEventDungeon || GameManager.Current?.AllStages.ElementAtOrDefault(currentLevel) is not { clearNum: 0 })
+        {
+            EXITGame_Wexo();
+            return;
+        }
+        Sounds.effectPlayer.Stop();
+        Sounds.SFXPlay(Clips.sfx_popup_btn);
+        ExitGameWithNextLevel();
+    }
+
     /// <summary>Selects the story stage after the one being played, when it has a level.</summary>
     public void SetNextLevel()
     {
