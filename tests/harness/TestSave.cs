@@ -29,7 +29,8 @@ public sealed class TestSave
 
     /// <summary>Clears every stage before this one, and selects it.</summary>
     public TestSave Before(int stageId) => Cleared(stageId).Selected(stageId).With(record =>
-        record.accomplish_stage_info[Game.GetLevelNumber(stageId) - 1] = record.clearnum_stage_info[Game.GetLevelNumber(stageId) - 1] = 0);
+        record.accomplish_stage_info[Game.GetLevelNumber(stageId) - 1] =
+            record.clearnum_stage_info[Game.GetLevelNumber(stageId) - 1] = 0);
 
     public TestSave Selected(int stageId) => With(record => record.selectstage_stage_id = stageId);
 

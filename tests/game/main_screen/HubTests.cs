@@ -74,14 +74,14 @@ public class HubTests
     [Fact]
     public void The_settings_switch_the_language_copy_the_id_refuse_alerts_and_log_out()
     {
-        using var game = TestGame.LoggedIn(TestSave.Settled().Item(1101));
+        using var game = TestGame.LoggedIn(TestSave.Settled().Item(1101).With(record => record.uid = "4711"));
         game.Click(Main.btn_setting);
         game.ClickText("English");
         game.Click(Main.toggle_alarm);
         game.ClickText("Copy");
 
         Assert.False(Main.toggle_alarm.IsOn);
-        Assert.Equal(Main.text_uid.Text, game.Setup.Platform.Clipboard);
+        Assert.Equal("4711", game.Setup.Platform.Clipboard);
         Assert.True(Main.settings._LangButton[0].Alpha < Main.settings._LangButton[1].Alpha);
         var row = Main.seedmanager.list_seed[0].Get<SeedPoketButton>();
         Assert.Equal(row.consumptionItem.name_eng, row.seedText.Text);
@@ -89,6 +89,15 @@ public class HubTests
         game.ClickText("Log Out");
         game.LogIn();
         Assert.True(game.Sees("Adventure"));
+    }
+
+    [Fact]
+    public void The_settings_offer_only_the_pages_that_have_an_address()
+    {
+        var setup = new TestSetup { Overrides = { ["Config/WebPages"] = """{"terms": "https://example.org/terms"}""" } };
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        game.Click(Main.btn_setting);
+        Assert.Equal((true, false, false), (game.SeesKey("Terms"), game.SeesKey("Policy"), game.SeesKey("Copy")));
     }
 
     [Fact]

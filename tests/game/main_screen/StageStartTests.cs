@@ -2,57 +2,61 @@ namespace Sproutlight.Tests;
 
 public class StageStartTests
 {
-    const string Board = "limit 20\ngoal Fire 10\n. . .\n. . .\n. . .";
-
     static MainManager Main => MainManager.Instance;
 
-    static TestGame AtPanel(TestSave save, int stageId, bool threeStars = false, string settings = "")
-    {
-        var game = TestGame.LoggedIn(save.Cleared(101005).Selected(stageId));
-        game.ProvideLevel(stageId, $"{settings}\n{Board}");
-        game.Click(Main.btn_play);
-        Main.stagemanager.selectedStageInfo = game.Manager.FindStageInfo(stageId);
-        Main.stagemanager.isThreeStar = threeStars;
-        return game;
-    }
+    static TestGame AtReplay(TestSave save) =>
+        Selection.AtStagePanel(save.Cleared(101005, SampleLevels.ThreeStars).Selected(101003));
 
     static bool Starts(TestGame game)
     {
-        Main.Click_btn_play();
+        game.ClickKey("Start_Game");
         game.Step();
         return Scene.Name == "Game";
+    }
+
+    static void TakeAlong(TestGame game, int creature)
+    {
+        game.Click(Main.creaturemanager.partnerSlot);
+        game.Pick(Main.creaturemanager.selectCreatureMono, creature);
+        game.ClickKey("OK");
     }
 
     [Fact]
     public void A_three_star_replay_costs_gold_only_once_it_starts()
     {
-        using var game = AtPanel(TestSave.Settled().NoPartner().Gold(250), 101003, threeStars: true);
+        using var game = AtReplay(TestSave.Settled().NoPartner().Gold(250));
         Assert.False(Starts(game));
         Assert.True(game.SeesKey("Request_Creature"));
         Assert.Equal(250, game.Manager.ReturnGold());
 
-        game.Manager.SelectCreature(GameManager.FirstPartner);
+        TakeAlong(game, GameManager.FirstPartner);
         Assert.True(Starts(game));
         Assert.Equal((50, 101003), (game.Stored.gold, game.Stored.selectstage_stage_id));
     }
 
     [Fact]
-    public void A_replay_is_refused_one_gold_short()
+    public void A_replay_is_refused_one_gold_short_and_closing_the_panel_brings_the_buttons_back()
     {
-        using var game = AtPanel(TestSave.Settled().Gold(199), 101003, threeStars: true);
+        using var game = AtReplay(TestSave.Settled().Gold(199));
         Assert.False(Starts(game));
         Assert.True(game.Sees("재화가 부족합니다."));
         Assert.Equal(199, game.Manager.ReturnGold());
+        Assert.True(Main.anim_main.IsOut);
+
+        game.ClickKey("Back");
+        game.Click(Main.btn_seed);
+        Assert.True(Main.ui_seed.Shown);
     }
 
     [Fact]
     public void The_first_stage_needs_no_partner_but_it_needs_stamina()
     {
-        using var game = AtPanel(TestSave.Settled().NoPartner(), 101001);
+        using var game = Selection.AtStagePanel(TestSave.Settled().NoPartner().Selected(101001));
         while (game.Manager.UseStamina()) { }
         Assert.False(Starts(game));
         Assert.True(Main.stagemanager.go_gotoshop.Shown);
 
+        game.Click(Main.stagemanager.go_gotoshop.Find("Panel/Close")!);
         game.Manager.SetIncreaseItems($"{ItemId.Stamina},1");
         Assert.True(Starts(game));
     }
@@ -60,10 +64,11 @@ public class StageStartTests
     [Fact]
     public void A_restricted_stage_wants_its_own_creature_rather_than_the_partner()
     {
-        using var game = AtPanel(TestSave.Settled(), 101004, settings: "isRestrictStage\npropertyRestrict earth");
+        var setup = Selection.Story.WithLevel(4, "isRestrictStage\npropertyRestrict earth\n" + SampleLevels.WonInOneMove);
+        using var game = Selection.AtStagePanel(TestSave.Settled().Before(101004), setup);
         Assert.False(Starts(game));
 
-        game.Record.saveStageCreature[101004] = GameManager.FirstPartner;
+        TakeAlong(game, GameManager.FirstPartner);
         Assert.True(Starts(game));
     }
 }

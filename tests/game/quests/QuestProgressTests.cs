@@ -8,8 +8,11 @@ public class QuestProgressTests
         new() { requirement = kind, target = Invariant.Text(target), targetquantity = amount, hide = hide };
 
     static QuestInformation Quest(int id, QuestType type, params QuestTarget[] conditions) =>
-        new() { id = id, questType = type, icon = 1003, reward = 110001, title = $"Quest {id}", clear = "Do it",
-            target = conditions };
+        new()
+        {
+            id = id, questType = type, icon = 1003, reward = 110001, title = $"Quest {id}", clear = "Do it",
+            target = conditions
+        };
 
     static TestSave Holding(params QuestInformation[] quests) =>
         TestSave.Settled().With(record => record.questprogerrsdata = [.. quests.Select(quest => Json.Write(quest))]);
@@ -38,12 +41,13 @@ public class QuestProgressTests
     {
         var first = Quest(2, QuestType.MAIN, Needs(TotalUseDia, 0, 30));
         first.nextQuest = 4;
-        using var game = TestGame.LoggedIn(
+        using var game = TestGame.AtTitle(
             Holding(Quest(1, QuestType.SUB, Needs(TotalUseDia, 0)), first, Quest(3, QuestType.MAIN, Needs(TotalUseDia, 0)))
                 .Diamonds(20, 20));
         var manager = game.Manager;
         QuestTracker.Instance.questConfig.quests[4] = Quest(4, QuestType.MAIN, Needs(CareAction, 0), Needs(NA, 0, hide: true),
             Needs(NA, 0));
+        game.LogIn();
         manager.UseDia(30);
         Assert.Equal("30", manager.ReturnQuestProgressString(first.target[0]));
 

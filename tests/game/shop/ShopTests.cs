@@ -44,6 +44,16 @@ public class ShopTests
         }
     }
 
+    [Theory]
+    [InlineData(0, "일 1회 (0 / 1)", "2일 남음", "1시간 남음")]
+    [InlineData(1, "1 per day (0 / 1)", "2 days left", "1 hour left")]
+    public void Limits_and_countdowns_read_naturally(int language, string limit, string days, string hour)
+    {
+        using var game = TestGame.InShop(setup: new TestSetup { Language = language });
+        Assert.Equal(limit, game.Product(DailyGift).quantity.Text);
+        Assert.Equal((days, hour), (ProductTexts.Remaining(new(2, 23, 0, 0)), ProductTexts.Remaining(new(1, 59, 0))));
+    }
+
     [Fact]
     public void Diamonds_pay_free_ones_first_and_a_short_purse_buys_nothing()
     {

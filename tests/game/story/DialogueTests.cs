@@ -44,16 +44,19 @@ public sealed class DialogueTests : IDisposable
     [Fact]
     public void Events_stage_a_line_and_only_the_font_size_outlasts_the_conversation()
     {
-        Open("1|0|10001|0|0|0|0|0|CenterImage_Soup,CenterImage_Flower,Mute2,Nameless,FadeOut,FontSize_20,ClickGuard_2,Shake,Nonsense,FontSize_x|가|a");
+        Open("1|0|10001|0|0|0|0|0|CenterImage_Soup,CenterImage_Flower,Mute2,Nameless,"
+            + "FadeOut,FontSize_20,ClickGuard_2,Shake,Nonsense,FontSize_x|가|a");
         game.Step(33);
         Assert.InRange(Host.obj_fadePannel.Alpha, 0.9f, 0.999f);
-        Assert.Equal(["CutScenes/Flower"], Host.canvas_assistance.Node.Children.Select(node => node.Find<Image>()?.Sprite?.Path).OfType<string>());
+        Assert.Equal(["CutScenes/Flower"],
+            Host.canvas_assistance.Node.Children.Select(node => node.Find<Image>()?.Sprite?.Path).OfType<string>());
         Assert.False(Player.obj_character[Portraits.Tavo].Node.Shown);
         Tap();
         Assert.True(Player.isActive);
 
         game.Run(2);
-        Assert.Equal((CanvasMode.Camera, Vector2.Zero), (MainManager.Instance.maincanvas.Mode, MainManager.Instance.maincanvas.Node.Position));
+        Assert.Equal((CanvasMode.Camera, Vector2.Zero),
+            (MainManager.Instance.maincanvas.Mode, MainManager.Instance.maincanvas.Node.Position));
         Tap();
         Assert.Equal((false, true, null), (Host.obj_fadePannel.Node.Shown, Host.img_namgetag.Shown, Host.centerImage));
         Assert.Empty(Host.obj_backgroundZone.Children);
@@ -98,7 +101,11 @@ public sealed class DialogueTests : IDisposable
 
     void Open(params string[] lines)
     {
-        var setup = new TestSetup { Language = 1, Overrides = { [DialogueSystem.ScriptFolder + "999999"] = string.Join("\r\n", lines) } };
+        var setup = new TestSetup
+        {
+            Language = 1,
+            Overrides = { [DialogueSystem.ScriptFolder + "999999"] = string.Join("\r\n", lines) }
+        };
         game = TestGame.LoggedIn(TestSave.Settled(), setup);
         Host.TestDialogue();
     }

@@ -29,9 +29,11 @@ public class FirstPlayTests
         Assert.Equal(
         [
             "conversation 101000", "conversation 101001", "accept 110001", "conversation 101002", "conversation 101004",
-            "conversation 101003", "complete 110001", "conversation 101005", "accept 110002", "complete 110002", "conversation 101006",
+            "conversation 101003", "complete 110001", "conversation 101005", "accept 110002", "complete 110002",
+            "conversation 101006",
         ], story);
         Assert.Equal(GameManager.FirstPartner, game.Manager.selectedCreature.num);
+        Assert.Equal(101003, game.Manager.selecteStage.id);
 
         follower.FollowAll();
         Assert.True(MainManager.Instance.ui_seed.Active);
@@ -83,7 +85,8 @@ public class FirstPlayTests
         var main = MainManager.Instance;
 
         Assert.True(HeadlessHost.CanClick(main.btn_play));
-        Assert.All([main.btn_book, main.btn_exploration, main.btn_setting], button => Assert.False(HeadlessHost.CanClick(button)));
+        Assert.All([main.btn_book, main.btn_exploration, main.btn_setting],
+            button => Assert.False(HeadlessHost.CanClick(button)));
     }
 
     [Fact]
@@ -97,5 +100,6 @@ public class FirstPlayTests
     }
 
     static string Place(TestGame game) =>
-        $"{Scene.Name} {game.Manager.selecteStage.id} {Scene.Find<TutorialOverlay>()?.Target?.Name} {Scene.Find<TutorialChatController>()?.text_chat.Text}";
+        $"{Scene.Name} {game.Manager.selecteStage.id} {Scene.Find<TutorialOverlay>()?.Target?.Name} "
+        + Scene.Find<TutorialChatController>()?.text_chat.Text;
 }

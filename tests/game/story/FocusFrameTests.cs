@@ -6,7 +6,7 @@ public class FocusFrameTests
     [InlineData(T_Focus.Circle, 105, 105)]
     [InlineData(T_Focus.Box, 105, 40)]
     [InlineData(7, 300, 240)]
-    public void The_hole_takes_its_size_from_the_target_and_the_shape_and_alone_passes_the_pointer(int shape, float width, float height)
+    public void The_hole_fits_target_and_shape_and_alone_passes_the_pointer(int shape, float width, float height)
     {
         using var host = new HeadlessHost();
         var target = Ui.Group(100, 40).At(200, -300);

@@ -49,7 +49,8 @@ public class GardenIntroductionTests
     {
         using var game = TestGame.LoggedIn(Without(TutorialFlag.Care).Planted(0, 1101));
 
-        foreach (var step in new[] { MainStep.Care, MainStep.SecondSeed, MainStep.StartWithPartner, MainStep.PartnerList, 20, 25 })
+        int[] steps = [MainStep.Care, MainStep.SecondSeed, MainStep.StartWithPartner, MainStep.PartnerList, MainStep.AfterReveal];
+        foreach (var step in steps)
         {
             Main.TutorialEvent(step);
             game.Run(0.5);
@@ -59,9 +60,9 @@ public class GardenIntroductionTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void Exploration_is_pointed_out_only_while_a_ticket_is_left(int tickets, bool framed)
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void Exploration_is_pointed_out_only_while_the_tickets_suffice(int tickets, bool framed)
     {
         using var game = TestGame.AtTitle(TestSave.Settled().Cleared(101030).AtQuest(FirstQuests.Exploration));
         game.Manager.explorationConfig.canExplorationMax = tickets;

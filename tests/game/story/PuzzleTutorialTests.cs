@@ -13,9 +13,10 @@ public class PuzzleTutorialTests
     }
 
     [Theory]
-    [InlineData(101003, 0, 2), InlineData(101004, 0, 4), InlineData(101005, 0, 2), InlineData(101006, 0, 1), InlineData(101007, 0, 1)]
-    [InlineData(101011, 0, 1), InlineData(101022, 0, 1), InlineData(102001, 1, 1), InlineData(102011, 1, 0), InlineData(102021, 0, 1)]
-    [InlineData(103001, 0, 1), InlineData(103016, 1, 0), InlineData(103031, 1, 0), InlineData(104011, 1, 0), InlineData(105011, 1, 0)]
+    [InlineData(101003, 0, 2), InlineData(101004, 0, 4), InlineData(101005, 0, 2), InlineData(101006, 0, 1)]
+    [InlineData(101007, 0, 1), InlineData(101011, 0, 1), InlineData(101022, 0, 1), InlineData(102001, 1, 1)]
+    [InlineData(102011, 1, 0), InlineData(102021, 0, 1), InlineData(103001, 0, 1), InlineData(103016, 1, 0)]
+    [InlineData(103031, 1, 0), InlineData(104011, 1, 0), InlineData(105011, 1, 0)]
     public void Each_guided_stage_fits_its_steps_and_then_leaves_the_board_to_the_player(int stageId, int taps, int moves)
     {
         using var game = FirstAttempt(stageId);

@@ -7,9 +7,11 @@ public class StoryTests
     static List<QuestInformation> Chain => [.. QuestTracker.Instance.questConfig.quests.Values];
 
     static IEnumerable<int> Conversations => Chain
-        .SelectMany(quest => quest.target.Where(target => target.requirement == SelectNPC).Select(target => Invariant.Int(target.target.Split(',')[1]))
+        .SelectMany(quest => quest.target.Where(target => target.requirement == SelectNPC)
+            .Select(target => Invariant.Int(target.target.Split(',')[1]))
             .Append(quest.startConversation).Append(quest.endConversation))
-        .Concat([DialogueSystem.Opening, DialogueSystem.Arrival, DialogueSystem.SeedPlanted, DialogueSystem.SeedGrown]).Where(number => number != 0);
+        .Concat([DialogueSystem.Opening, DialogueSystem.Arrival, DialogueSystem.SeedPlanted, DialogueSystem.SeedGrown])
+            .Where(number => number != 0);
 
     [Fact]
     public void The_quests_are_one_chain_that_follows_the_stages_to_the_last()
@@ -36,7 +38,8 @@ public class StoryTests
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());
         var seeds = Chain.TakeWhile(quest => quest.id != FirstQuests.Exploration)
-            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards).Where(reward => ItemId.IsSeed(reward.id));
+            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards)
+                .Where(reward => ItemId.IsSeed(reward.id));
 
         Assert.Equal(7, seeds.Select(seed => game.Manager.itemconfig.seedItem[seed.id].property).Distinct().Count());
     }
@@ -53,7 +56,8 @@ public class StoryTests
 
         foreach (var number in Conversations)
         {
-            host.OpenDialogueForQuest(new QuestInformation { startConversation = number, reward = 110001, icon = 1003 }, conversationswitch: true);
+            host.OpenDialogueForQuest(new QuestInformation { startConversation = number, reward = 110001, icon = 1003 },
+                conversationswitch: true);
             Assert.True(host.btn_skip.Active, $"{number} cannot be skipped");
             while (player.isActive)
             {
@@ -64,7 +68,7 @@ public class StoryTests
                 Assert.True(!host.img_namgetag.Shown || player.text_name.Text != "???", line);
                 game.ClickAt(Screen.Size / 2);
             }
-            game.Manager.acceptPopup.Node.Hide();
+            game.Manager.go_popupQuest.Node.Hide();
             game.Manager.popup_Blackout.Hide();
             Assert.Equal(DialogueSystem.NormalFontSize * DialogueSystem.PixelsPerFontPoint, player.text_Contents.FontSize);
         }
@@ -79,8 +83,35 @@ public class StoryTests
         new Follower(game) { SkipsConversations = true }.FollowAll();
 
         Assert.Empty(game.Stored.questprogerrsdata);
-        var paid = Chain.SkipWhile(quest => quest.id != 130003).SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards);
+        var paid = Chain.SkipWhile(quest => quest.id != 130003)
+            .SelectMany(quest => game.Manager.rewardconfig.rewards[quest.reward].rewards);
         Assert.Equal(paid.Where(reward => reward.id == ItemId.Gold).Sum(reward => reward.quantity), game.Stored.gold);
+    }
+
+    [Fact]
+    public void The_end_of_the_first_chapter_leads_through_a_first_exploration_to_the_second()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(101030).AtQuest(120004));
+        var follower = new Follower(game);
+
+        follower.PlayUntil(() => Scene.Name == "Exploration");
+        follower.FollowAll(quietSeconds: 3);
+
+        Assert.Equal(("Main", 120005), (Scene.Name, game.Manager.quest[0].id));
+    }
+
+    [Fact]
+    public void A_talk_in_town_completes_its_quest_and_the_next_is_offered_there()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(103011).AtQuest(130002));
+        game.OpenExploration();
+        game.OpenTown();
+        game.TalkTo(20201);
+        List<string> prompts = [];
+
+        new Follower(game) { BeforeAction = prompts.Add }.FollowAll();
+
+        Assert.Equal(["conversation 103003", "complete 130002", "conversation 103004", "accept 130003"], prompts.Distinct());
     }
 
     [Fact]
@@ -88,7 +119,8 @@ public class StoryTests
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));
         var main = MainManager.Instance;
-        game.Manager.quest[0].target = [new() { requirement = GetItem, target = "1", targetquantity = 5, progress = 2 }, game.Manager.quest[0].target[0]];
+        game.Manager.quest[0].target = [new() { requirement = GetItem, target = "1", targetquantity = 5, progress = 2 },
+            game.Manager.quest[0].target[0]];
         game.Click(main.btn_quest);
         game.Click(main.Btn_QuestType[0]);
         var list = main.questmanager.verticalScrollList;
@@ -105,6 +137,7 @@ public class StoryTests
         game.ClickKey("Close");
 
         main.questmanager.MoveToFirstData();
-        Assert.All(list.Rows, row => Assert.Equal((true, false, false), (row.img_complete.Shown, row.outline.Shown, row.obj_textbox[1].Shown)));
+        Assert.All(list.Rows, row => Assert.Equal((true, false, false),
+            (row.img_complete.Shown, row.outline.Shown, row.obj_textbox[1].Shown)));
     }
 }

@@ -8,7 +8,7 @@ public sealed class Follower(TestGame game, int seed = 1)
 {
     /// <summary>Longer than the longest pause between two prompts, which is the voyage after the opening.</summary>
     const double Patience = 6;
-    const double Beat = 0.35;
+    const double Beat = 0.35, LongestTurn = 120;
     const int MostActions = 2000;
 
     Bot? bot;
@@ -30,7 +30,8 @@ public sealed class Follower(TestGame game, int seed = 1)
     {
         for (var actions = 0; actions < MostActions; actions++)
         {
-            game.RunUntil(() => done() || Prompt() is not null || CanMove, timeout: Scene.Name == "Game" ? 120 : Patience, "pointing at anything");
+            var timeout = Scene.Name == "Game" ? LongestTurn : Patience;
+            game.RunUntil(() => done() || Prompt() is not null || CanMove, timeout, "pointing at anything");
             if (done())
                 return;
             if (!Follow() && CanMove)
@@ -74,7 +75,7 @@ public sealed class Follower(TestGame game, int seed = 1)
     {
         game.World.Enter();
         var manager = game.Manager;
-        if (manager.acceptPopup.Node.Active)
+        if (manager.go_popupQuest.Node.Active)
             return ($"accept {manager.savequestInfo?.id}", () => game.ClickKey("Close"));
         if (manager.questPopUpMono.Node.Active)
             return ($"complete {manager.questPopUpMono.questInformation?.id}", TapAnywhere);
@@ -82,7 +83,7 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"conversation {Dialogue.conversation_num}", Converse);
         if (Scene.Find<CreatureShowUp>() is not null)
             return ("reveal", TapAnywhere);
-        if (Scene.Find<RewardPopup>() is not null)
+        if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
         if (MainManager.Current is { _Daily.Active: true })
             return ("attendance", () => game.ClickKey("OK"));

@@ -42,7 +42,7 @@ static class LoginShots
         var quest = QuestTracker.Instance.questConfig.quests[110002];
         manager.ShowAcceptingQuestPopup(quest);
         studio.Shoot(game, "quest-accepted");
-        manager.acceptPopup.Node.Hide();
+        manager.go_popupQuest.Node.Hide();
 
         manager.QuestCompletePopup(quest);
         manager.SetRewardItemOnThePopup(manager.rewardconfig.rewards[quest.reward].rewardstr);

@@ -64,7 +64,8 @@ static class StoryShots
     {
         foreach (var (quest, stage) in new[] { (FirstQuests.Exploration, 101030), (FirstQuests.EventDungeon, 102030) })
         {
-            var save = TestSave.Settled().Cleared(stage).AtQuest(quest).With(record => record.tutorialClear[TutorialFlag.EventDungeon] = false);
+            var save = TestSave.Settled().Cleared(stage).AtQuest(quest)
+                .With(record => record.tutorialClear[TutorialFlag.EventDungeon] = false);
             using var game = TestGame.LoggedIn(save, studio.Setup);
             studio.Shoot(game, $"introduction-{quest}", settle: 1.2);
         }
@@ -75,7 +76,8 @@ static class StoryShots
     {
         int[] stages =
         [
-            101003, 101004, 101005, 101006, 101007, 101011, 101022, 102001, 102011, 102021, 103001, 103016, 103031, 104011, 105011,
+            101003, 101004, 101005, 101006, 101007, 101011, 101022,
+            102001, 102011, 102021, 103001, 103016, 103031, 104011, 105011,
         ];
         foreach (var id in stages)
         {
@@ -83,7 +85,8 @@ static class StoryShots
             Photographer(studio, game, $"guided-{id}").FollowAll();
         }
 
-        var boostersAreNew = TestSave.Settled().Before(102003).With(record => record.tutorialClear[TutorialFlag.Boosters] = false);
+        var boostersAreNew = TestSave.Settled().Before(102003)
+            .With(record => record.tutorialClear[TutorialFlag.Boosters] = false);
         using var boosters = TestGame.InStage(102003, boostersAreNew, studio.Setup);
         studio.Shoot(boosters, "guided-boosters");
     }

@@ -16,13 +16,17 @@ public sealed class GachaBtn : Component
             Reveal(game, entry.id % ItemId.CreatureBase);
             return;
         }
-        game.toastComponent.StartToast($"{game.itemconfig.ReturnItemName(entry.id)} {entry.quantity} Get");
+        var name = game.itemconfig.ReturnItemName(entry.id);
+        game.toastComponent.StartToast($"{name} {entry.quantity} Get");
         game.SetIncreaseItems(RewardString.Join([entry]));
+        Log.Info($"{name} Get");
     }
 
     static void Reveal(GameManager game, int number)
     {
-        if (!game.creatureDic[number].IsOwned())
+        var creature = game.creatureDic[number];
+        Log.Info($"{creature.name} Get");
+        if (!creature.IsOwned())
             MainManager.Current?.imageCreatureNew.Show();
         game.GetCreature(number);
         game.shop!.Get<UIShop>().Reveal(number);

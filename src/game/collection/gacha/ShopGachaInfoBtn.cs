@@ -30,12 +30,12 @@ public sealed class GachaOdds : Component
         foreach (var box in boxes)
         {
             var gacha = game.rewardconfig.gachaData[box];
-            infoContent.Adopt(GachaOddsView.Name(game.ReturnItemSprite(box), game.itemconfig.ReturnItemName(box)));
+            infoContent.Adopt(GachaOddsView.GachaName(game.ReturnItemSprite(box), game.itemconfig.ReturnItemName(box)));
             foreach (var (position, weight) in gacha.itemWeight.Split(',').Index())
             {
                 var id = gacha.Entry(position).id;
-                infoContent.Adopt(GachaOddsView.Prob(game.ReturnItemSprite(id), game.itemconfig.ReturnItemName(id),
-                    $"{weight}%"));
+                var name = game.itemconfig.ReturnItemName(id);
+                infoContent.Adopt(GachaOddsView.GachaProb(game.ReturnItemSprite(id), name, $"{weight}%"));
             }
         }
         Node.Shown = boxes.Length > 0;

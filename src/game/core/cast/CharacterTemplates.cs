@@ -21,12 +21,16 @@ static class CharacterTemplates
         return id < FirstHat ? () => CharacterView.Costume(skin) : () => CharacterView.Hat(skin);
     }
 
-    static Func<Node>? FindZiz(string path) => SkinIn(path, CharacterView.ZizRig) is { } skin ? () => CharacterView.Companion(skin) : null;
+    static Func<Node>? FindZiz(string path) =>
+        SkinIn(path, CharacterView.ZizRig) is { } skin ? () => CharacterView.Companion(skin) : null;
 
     static Func<Node>? FindNpc(string path) =>
-        After("NPC/", path) is { } name && Assets.Has(CharacterView.NpcRig(name), "svg") ? () => CharacterView.NpcPortrait(name) : null;
+        After("NPC/", path) is { } name && Assets.Has(CharacterView.NpcRig(name), "svg")
+            ? () => CharacterView.NpcPortrait(name)
+            : null;
 
-    static string? SkinIn(string path, string rig) => After(rig + "_", path) is { } skin && Assets.Rig(rig)!.HasSkin(skin) ? skin : null;
+    static string? SkinIn(string path, string rig) =>
+        After(rig + "_", path) is { } skin && Assets.Rig(rig)!.HasSkin(skin) ? skin : null;
 
     static string? After(string prefix, string path) =>
         path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) ? path[prefix.Length..] : null;

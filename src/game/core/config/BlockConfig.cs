@@ -29,4 +29,18 @@ public class BlockConfig
 
     /// <summary>The pictures of the skill cut-in, by the creature's place in the table.</summary>
     public Sprite[] Skillcreature = [];
+
+    /// <summary>The bursts of a plain piece, of ice and of a box.</summary>
+    public Template? explosion, explotionice, explotionbox;
+
+    public Color GetBlockColor(BlockBreed breed) => blockColors[(int)breed];
+
+    public Node? GetExplosionObject(BlockQuestType questType) => explosion?.Spawn();
+
+    public Node? GetExplosionSpacialObject(Obstacle obstacle) => obstacle switch
+    {
+        Obstacle.ICE => explotionice?.Spawn(),
+        Obstacle.BOX => explotionbox?.Spawn(),
+        _ => null,
+    };
 }

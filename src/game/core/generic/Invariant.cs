@@ -6,6 +6,7 @@ namespace Sproutlight;
 public static class Invariant
 {
     public const string Day = "yyyy-MM-dd";
+    public const string PackedDay = "yyyyMMdd";
     public const string Minute = "yyyy-MM-dd HH:mm";
     public const string Second = "yyyy-MM-dd HH:mm:ss";
 

@@ -4,6 +4,7 @@ namespace Sproutlight;
 public class Login_Manager : Component
 {
     const float ResetStepPause = 0.1f;
+    const string LastUserFile = "Tavo/Resources/LastLoginUser";
 
     /// <summary>Covers the screen and takes its clicks while a login or a reset runs.</summary>
     public Node panel_blackout = null!;
@@ -66,9 +67,9 @@ public class Login_Manager : Component
         foreach (var creature in Game.creatureconfig.creatures) Game.creatureDic[creature.num].index = creature.index;
     }
 
-    public void WriteData(string id) => DataFolder.Write("LastLoginUser", id + "\n");
+    public void WriteData(string id) => DataFolder.Write(LastUserFile, id + "\n");
 
-    public string? ReadData() => DataFolder.Read("LastLoginUser")?.Split('\n')[0];
+    public string? ReadData() => DataFolder.Read(LastUserFile)?.Split('\n')[0];
 
     Routine LoginCo()
     {

@@ -8,7 +8,7 @@ public partial class GameManager
 
     public string GetCurrentDateData() => Invariant.Text(Clock.Now, Invariant.Day);
 
-    public string GetCurrentDateExp() => Invariant.Text(Clock.Now, "yyyyMMdd");
+    public string GetCurrentDateExp() => Invariant.Text(Clock.Now, Invariant.PackedDay);
 
     public DateTime GetSumEndDate(int sec) => Clock.Now.AddSeconds(sec);
 

@@ -157,18 +157,18 @@ public partial class GameManager
     {
         if (!Prefs.Has(ExplorationKey)) return;
         var records = Prefs.GetString(ExplorationKey).Split('|');
+        var isDamaged = false;
         for (var id = 0; id < PlanetCount; id++)
         {
-            var fields = records.ElementAtOrDefault(id)?.Split(',');
-            if (!IsReadable(fields))
-            {
-                Log.Warning($"Record {id} of \"{ExplorationKey}\" cannot be read; that planet starts idle.");
-                fields = UntouchedPlanet.Split(',');
-            }
-            SetExplorationRecord(id, fields!);
+            var record = records.ElementAtOrDefault(id) ?? "";
+            var isReadable = IsReadable(record.Split(','));
+            isDamaged |= !isReadable;
+            SetExplorationRecord(id, (isReadable ? record : UntouchedPlanet).Split(','));
         }
+        // The planets that could be read are written back by the caller.
+        if (isDamaged) DamagedPreference.SetAside(ExplorationKey);
 
-        static bool IsReadable(string[]? fields) => fields is [var exploring, var finishTime, _, var tickets]
+        static bool IsReadable(string[] fields) => fields is [var exploring, var finishTime, _, var tickets]
             && (tickets == "" || Invariant.TryInt(tickets, out _))
             && (exploring != "1" || Invariant.TryDate(finishTime, Invariant.Second, out _));
     }

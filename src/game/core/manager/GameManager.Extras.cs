@@ -10,6 +10,15 @@ public partial class GameManager
     public readonly List<SkillCreatureInfo> _SkillCreatureInfo = [];
     public SkillCreatureInfo _Current_SkillCreatureInfo;
 
+    public StageInformation[] stageinfo_chapter1 => RrturnChapter(1);
+    public StageInformation[] stageinfo_chapter2 => RrturnChapter(2);
+    public StageInformation[] stageinfo_chapter3 => RrturnChapter(3);
+    public StageInformation[] stageinfo_chapter4 => RrturnChapter(4);
+    public StageInformation[] stageinfo_chapter5 => RrturnChapter(5);
+    public StageInformation[] stageinfo_chapter6 => RrturnChapter(6);
+    public StageInformation[] stageinfo_chapter7 => RrturnChapter(7);
+    public StageInformation[] stageinfo_chapter8 => RrturnChapter(8);
+
     public void LoadSkillCreatureInfo(string fileName)
     {
         foreach (var columns in Table.Rows(fileName))
@@ -27,6 +36,10 @@ public partial class GameManager
     public void GetIngameItem(int act) => ChangeStageItem(act, 10);
 
     public void UseIngameItem(int act) => ChangeStageItem(act, -1);
+
+    public EquipmentItem SetEquipmentItem(EquipmentItem item, int itemid, int pieces) => item;
+
+    public ConsumptionItems SetConsumptineIten(ConsumptionItems item, int itemid, int quantity) => item;
 
     public void SetQuestCleared(int id) => SaveGame();
 

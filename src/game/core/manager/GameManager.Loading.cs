@@ -3,8 +3,6 @@ namespace Sproutlight;
 // Builds the state in memory from a player record, which it brings up to the current configuration on the way.
 public partial class GameManager
 {
-    const int NoCreature = 999;
-
     public void SetGameManagerData(UserData data)
     {
         created_at = updated_at = data.created_at;
@@ -82,7 +80,7 @@ public partial class GameManager
         if (worn[0] != 0) body = equipmentiteminventory[worn[0]];
         if (worn[1] != 0) hat = equipmentiteminventory[worn[1]];
         if (worn[2] != 0) accessory = equipmentiteminventory[worn[2]];
-        if (worn[3] is not (0 or NoCreature)) selectedCreature = creatureDic[worn[3]];
+        if (worn[3] is not (0 or UserData.NoPartner)) selectedCreature = creatureDic[worn[3]];
     }
 
     public void SetCreatureInventory(UserData data)

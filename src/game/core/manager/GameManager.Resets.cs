@@ -28,6 +28,7 @@ public partial class GameManager
     /// <returns>Whether the date had changed.</returns>
     public bool BaseTime_Set()
     {
+        DamagedPreference.SetAsideUnlessDate(TicketDayKey, Invariant.PackedDay);
         BaseTime = GetCurrentDateExp();
         var changed = Prefs.Has(TicketDayKey) && Prefs.GetString(TicketDayKey) != BaseTime;
         Prefs.SetString(TicketDayKey, BaseTime);
@@ -41,7 +42,8 @@ public partial class GameManager
     public void BaseTimeDay_Set()
     {
         BaseTime_Set();
-        if (!TryReadDayStamp(out var storedDay))
+        DamagedPreference.SetAsideUnlessDate(DayKey, Invariant.Day);
+        if (!Invariant.TryDate(Prefs.GetString(DayKey), Invariant.Day, out var storedDay))
         {
             Daily_PlantingSeed_Count = Daily_GetCreature_Count = 0;
             BaseTimeDay = GetCurrentDateData();
@@ -65,6 +67,8 @@ public partial class GameManager
         var now = Clock.Now;
         BaseTimeWeek = GetWeekOfYear(now);
         baseTimeYear = now.Year;
+        DamagedPreference.SetAsideUnlessPositive(WeekKey);
+        DamagedPreference.SetAsideUnlessPositive(WeekYearKey);
         if (!Prefs.Has(WeekKey))
         {
             Week_PlantingSeed_Count = Week_GetCreature_Count = 0;
@@ -141,12 +145,5 @@ public partial class GameManager
     {
         Prefs.SetInt(WeekKey, BaseTimeWeek);
         Prefs.SetInt(WeekYearKey, baseTimeYear);
-    }
-
-    static bool TryReadDayStamp(out DateTime day)
-    {
-        if (Invariant.TryDate(Prefs.GetString(DayKey), Invariant.Day, out day)) return true;
-        if (Prefs.Has(DayKey)) Log.Warning($"\"{DayKey}\" cannot be read; counting from today.");
-        return false;
     }
 }

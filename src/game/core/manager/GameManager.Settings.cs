@@ -32,7 +32,7 @@ public partial class GameManager
     {
         var sound = SoundManager.Instance;
         yoram = Record.selected_cledle;
-        if (DataFolder.Read(SettingsFile, Json.Read<GameSave>) is not { } settings)
+        if (DataFolder.Read(SettingsFile, GameSave.Parse) is not { } settings)
         {
             sound.SFXVolume(1);
             bookDecoSaves = [];

@@ -77,7 +77,7 @@ public partial class GameManager
 
     void AddStamina(int points)
     {
-        var added = Math.Clamp(points, 0, MaxStamina - stemina);
+        var added = Math.Max(Math.Min(points, MaxStamina - stemina), 0);
         stemina += added;
         Record.stemina += added;
         if (added < points) toastComponent.StartToast("스테미너가 최대치 입니다.");

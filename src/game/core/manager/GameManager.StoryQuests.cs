@@ -8,7 +8,7 @@ public partial class GameManager
 
     public QuestCompletePopUp questPopUpMono = null!;
     /// <summary>The popup that presents a newly accepted quest.</summary>
-    public QuestCard acceptPopup = null!;
+    public QuestCard go_popupQuest = null!;
     public QuestInformation? savequestInfo;
 
     /// <summary>Reports something the player did to the story quests and the three lists. The caller saves.</summary>
@@ -26,13 +26,13 @@ public partial class GameManager
         savequestInfo = accepted;
         gameManagerCanvas.Node.Show();
         popup_Blackout.Show();
-        acceptPopup.Present(accepted);
+        go_popupQuest.Present(accepted);
     }
 
     public void ShutdownQuestPopup()
     {
         SoundManager.Play(sounds => sounds.sfx_close_btn);
-        acceptPopup.Node.Hide();
+        go_popupQuest.Node.Hide();
         TutorialConnection();
         savequestInfo = null;
         popup_Blackout.Hide();

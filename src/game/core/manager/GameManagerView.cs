@@ -10,7 +10,7 @@ static class GameManagerView
             Node.Of(new CreatureTimeChecker()).Hidden().As(out game.creatureTimeChecker),
             Node.Of(new Canvas(CanvasMode.Overlay, order: Theme.NoticeOrder), "Notices").As(out game.gameManagerCanvas).With(
                 Ui.Dim().Tinted(Theme.Dim.WithAlpha(0.3f)).Named("Blackout").Hidden().As(out game.popup_Blackout),
-                QuestCardView.Build(Text.Key("New_Quest"), game.ShutdownQuestPopup).As(out game.acceptPopup),
+                QuestCardView.Build(Text.Key("New_Quest"), game.ShutdownQuestPopup).As(out game.go_popupQuest),
                 QuestCompleteView.Build().As(out game.questPopUpMono),
                 RewardPopupView.Build(game.CloseRewardPopup).As(out game.rewardPopup),
                 LoadingView.Build().As(out game.loadingComponent),

@@ -16,6 +16,13 @@ public class GameSave
     public bool[] chapterRewardReceived = [];
     public int selectedCreatureID;
     public List<BookDecoSave>? bookDecoSaves;
+
+    /// <exception cref="JsonException">The text is not a whole settings file.</exception>
+    public static GameSave Parse(string text)
+    {
+        var settings = Json.Read<GameSave>(text);
+        return settings.bookDecoSaves?.Contains(null!) == true ? throw new JsonException("A sticker is missing.") : settings;
+    }
 }
 
 /// <summary>One sticker on a page of the creature book.</summary>

@@ -91,8 +91,9 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
         Game.creatureTimeChecker.Node.Show();
     }
 
-    /// <returns>Null when the text is not a whole record.</returns>
-    public static UserData? Parse(string? text) => StoredJson.Parse<UserData>(text) is { } data && IsWhole(data) ? data : null;
+    /// <returns>Null when the text is not a whole record, or names something that the game does not have.</returns>
+    public static UserData? Parse(string? text) =>
+        StoredJson.Parse<UserData>(text) is { } data && RecordCheck.Passes(data) ? data : null;
 
     /// <summary>Fills the gaps of a record that an older version stored.</summary>
     public void ExceptionHandling()
@@ -100,6 +101,7 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
         foreach (ref var placed in _U.selectedCreatures.AsSpan()) placed ??= new LooseCreature();
         foreach (ref var team in _U.eventCreature.AsSpan()) team ??= new EventCreature();
         Array.Resize(ref _U.tutorialClear, UserData.TutorialCount);
+        Array.Resize(ref _U.acquiredyoram, Game.itemconfig.cradles.Length);
     }
 
     public void SetAchievementsSaveData() => Array.Resize(ref _U.achievement, Game._Achievements_List.Count);
@@ -107,14 +109,4 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
     public void SetDailyQuestSaveData() => Array.Resize(ref _U.dailyQuest, Game._DailyQuest_List.Count);
 
     public void SetWeekQuestSaveData() => Array.Resize(ref _U.weekQuest, Game._WeekQuest_List.Count);
-
-    // Checked before any state is built, because building it saves.
-    static bool IsWhole(UserData data) => data is
-    {
-        accomplish_stage_info: not null, clearnum_stage_info: not null, creatureInventory: not null, creatureFragment: not null,
-        plantedseeddata_id: not null, plantedseeddata_value: not null, seedInventory: not null, equipInventory: not null,
-        equipmentdata.Length: >= 4, gameItemInventory.Length: >= 9, questcompletiondata: not null, questprogerrsdata: not null,
-        accumulatedData: not null, achievement: not null, dailyQuest: not null, weekQuest: not null, acquiredyoram: not null,
-        selectedCreatures: not null, lovePointData: not null, eventCreature: not null, saveStageCreature: not null,
-    } && data.questprogerrsdata.All(quest => StoredJson.Parse<QuestInformation>(quest) is not null);
 }

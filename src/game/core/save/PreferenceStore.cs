@@ -27,13 +27,24 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
     public void Load()
     {
         if (!Prefs.Has(_DataName)) Log.Info("데이터가 없어요!");
-        else if (StoredJson.Parse<T>(Prefs.GetString(_DataName)) is { } stored) Record = stored;
-        else Log.Warning($"\"{_DataName}\" cannot be read; going on without it.");
+        else if (StoredJson.ParseWithoutGaps<T>(Prefs.GetString(_DataName)) is { } stored && IsUsable(stored)) Record = stored;
+        else StartOver();
     }
 
     public void Save() => Prefs.SetString(_DataName, Json.Write(Record));
 
     public abstract void Base_Setting();
+
+    /// <summary>Whether a record that parses also holds values that the game can work with.</summary>
+    protected virtual bool IsUsable(T stored) => true;
+
+    // Not through Base_Setting, which would count as a new day for the daily and weekly lists.
+    void StartOver()
+    {
+        DamagedPreference.SetAside(_DataName);
+        Record = new T();
+        Save();
+    }
 
     void StoreDefaults()
     {

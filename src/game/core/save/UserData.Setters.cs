@@ -72,6 +72,7 @@ public partial class UserData
             case ItemId.Gold: gold = balance; break;
             case ItemId.Fruit: fruit = balance; break;
         }
+        if (id == ItemId.Gold) Log.Info("골드 추가");
     }
 
     /// <summary>Writes the count of a booster, a currency or a seed to where its kind is kept.</summary>

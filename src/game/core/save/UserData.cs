@@ -11,6 +11,9 @@ public partial class UserData
     public const int ReadyItemTimes = 6;
     public const int TutorialCount = 8;
 
+    /// <summary>Means the same as 0 where <see cref="equipmentdata"/> names the partner.</summary>
+    public const int NoPartner = 999;
+
     public string? uid;
     public string? id;
     public string? created_at;

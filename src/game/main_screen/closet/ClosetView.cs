@@ -32,7 +32,7 @@ static class ClosetView
                 Ui.Label("", 400, 60, 46).Aligned(Anchor.Left).At(16, 56).As(out row.text_name),
                 Ui.Label("", 556, 116, Theme.SmallText).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk).At(94, -34)
                     .As(out row.text_info),
-                Node.Of(new Card(Color.Clear, Theme.Green.Deep) { FrameWidth = 8 }).Stretch().As(out row.image_selected)
+                Node.Of(new Card(Color.Clear, Theme.Green.Deep) { FrameWidth = 8 }).Stretch().Hidden().As(out row.image_selected)
                     .With(Ui.Tag(Text.Key("Equiped"), Theme.Green, 156).Pin(Anchor.TopRight, -96, -46)))
             .With(row).Clickable(row.SetlectItem);
     }

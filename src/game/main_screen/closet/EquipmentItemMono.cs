@@ -20,6 +20,10 @@ public sealed class EquipmentItemMono(ItemManager closet) : Component
         itemsprite.Sprite = sprite;
     }
 
+    public void ChosenItem() => image_selected.Show();
+
+    public void UnselectionItem() => image_selected.Hide();
+
     public void SetlectItem()
     {
         SoundManager.Play(sounds => sounds.sfx_mount_item);

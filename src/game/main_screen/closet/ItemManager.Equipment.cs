@@ -47,7 +47,8 @@ public sealed partial class ItemManager
     {
         for (var tab = 0; tab < btn_itemtype.Length; tab++)
             btn_itemtype[tab].Selected = tab == index;
-        foreach (var button in equipmentcontentobjects.OrderBy(button => !button.IsWorn))
+        var worn = slots.ElementAtOrDefault(index)?.button;
+        foreach (var button in equipmentcontentobjects.OrderBy(button => button != worn))
         {
             button.Node.Shown = button.ReturnType() == TypeOfTab(index);
             button.Node.BringToFront();
@@ -79,6 +80,10 @@ public sealed partial class ItemManager
             Game.EquipItem(EquipmentItemType.Body, first.equipmentItem);
     }
 
+    /// <summary>Forgets which button is the worn one of a kind.</summary>
+    public void EmptySlot(EquipmentItemType equiptype) =>
+        slots.ElementAtOrDefault(equiptype - EquipmentItemType.Body)?.button = null;
+
     public void CloseCloset()
     {
         popup_closet.Hide();
@@ -91,10 +96,13 @@ public sealed partial class ItemManager
 
     void ShowWorn()
     {
-        foreach (var button in equipmentcontentobjects)
-            button.image_selected.Shown = button.IsWorn;
-        for (var tab = 0; tab < slots.Length; tab++)
-            slots[tab].Show(Worn(TypeOfTab(tab)));
+        foreach (var (tab, slot) in slots.Index())
+        {
+            slot.button?.UnselectionItem();
+            slot.button = equipmentcontentobjects.Find(button => button.IsWorn && button.ReturnType() == TypeOfTab(tab));
+            slot.button?.ChosenItem();
+            slot.Show(Worn(TypeOfTab(tab)));
+        }
     }
 }
 
@@ -104,6 +112,9 @@ public sealed class WornSlot
     public Image picture = null!;
     public Label name = null!;
     public Node empty = null!;
+
+    /// <summary>The worn piece in the closet's list.</summary>
+    public EquipmentItemMono? button;
 
     public void Show(EquipmentItem? item)
     {

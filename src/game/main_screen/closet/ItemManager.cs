@@ -101,6 +101,8 @@ public sealed partial class ItemManager : Component
 
     public void btnByteLength_Click(string inputfieldText)
     {
+        foreach (var character in inputfieldText.EnumerateRunes())
+            Log.Info(Invariant.Text(character.Utf8SequenceLength));
         input_nickname.Text = FitNickname(inputfieldText);
         Prefs.SetString(NicknameKey, input_nickname.Text);
     }

@@ -33,7 +33,7 @@ static class ProfileView
                     Ui.Caption("", 480, 100, Theme.LargeText, Theme.Yellow).At(80, 6).As(out closet.text_achievement),
                     Ui.Dot().Pin(Anchor.TopRight, -14, -10).Hidden().As(out main._IconAchievementNew))
                 .At(0, -680).As(out closet.btn_achievement)).With(new PopIn { From = 0.95f }).As(out closet.panel_blackout))
-                .Hidden();
+            .Hidden();
     }
 
     static Node Heading(MainManager main)

@@ -4,9 +4,9 @@ namespace Sproutlight;
 static class CreatureAreaView
 {
     const int SceneryCount = 3;
-    const float MenuY = 270, PointsY = 200;
+    const float MenuY = 255, PointsY = 180;
 
-    static readonly Vector2[] Homes = [new(-20, -230), new(290, -40), new(-300, -340), new(40, 10), new(300, -300)];
+    static readonly Vector2[] Homes = [new(70, -210), new(290, 10), new(-330, -350), new(-60, -30), new(420, -240)];
 
     public static Node Build(MainManager main)
     {
@@ -22,11 +22,13 @@ static class CreatureAreaView
             Ui.Layer("Signs", main.rigObjs.Select(Signs))).With(area);
     }
 
-    /// <summary>Moves a menu or a bubble sideways until all of it can be seen.</summary>
+    /// <summary>Moves a menu or a bubble sideways until neither the edge nor a button hides any of it.</summary>
     public static void KeepOnScreen(Node node)
     {
         var margin = node.Width / 2 + 12;
-        node.ScreenPosition = node.ScreenPosition with { X = Math.Clamp(node.ScreenPosition.X, margin, Screen.Width - margin) };
+        var (place, buttons) = (node.ScreenPosition, HubButtonsView.RightColumnCorner);
+        var right = place.Y + node.Height / 2 > buttons.Y ? buttons.X : Screen.Width;
+        node.ScreenPosition = place with { X = Math.Clamp(place.X, margin, right - margin) };
     }
 
     public static void FloatUp(Label points, string text)
@@ -53,18 +55,18 @@ static class CreatureAreaView
     static Node Creature(RigAnimationController_For_Main creature)
     {
         var home = Homes[creature._RigObj_Slot_Index];
-        return Ui.Group(280, 300, Node.Of(new Rig { Scale = new(0.82f) }).Pin(Anchor.Bottom).As(out creature.figure))
+        return Ui.Group(260, 280, Node.Of(new Rig { Scale = new(0.76f) }).Pin(Anchor.Bottom).As(out creature.figure))
             .Named($"Creature {creature._RigObj_Slot_Index}").Pivoted(Anchor.Bottom).At(home.X, home.Y)
             .Scaled(creature.base_scale).With(creature);
     }
 
     static Node Signs(RigAnimationController_For_Main creature) =>
         Ui.Group(0, 0,
-            Ui.Bar(92, 20, Theme.Pink).At(14, -18).As(out creature._SlideRig),
-            Ui.Picture("Garden/CareHeart", 44, 38).At(-38, -18).As(out creature.coolTimeHeart).With(
+            Ui.Bar(64, 14, Theme.Pink).Tinted(Theme.Cream.WithAlpha(0.85f)).At(12, -16).As(out creature._SlideRig),
+            Ui.Picture("Garden/CareHeart", 34, 30).At(-28, -16).As(out creature.coolTimeHeart).With(
                 Node.Of(new Image(Assets.Sprite("Garden/CareHeartShade")) { FillDirection = FillDirection.Up, Alpha = 0.7f })
                     .Stretch().As(out creature.blackImage),
-                Ui.Picture("Effects/Spark", 32).At(-16, 14).With(new Idle { Pulse = 0.5f, Period = 0.9f })
+                Ui.Picture("Effects/Spark", 22).At(-13, 11).With(new Idle { Pulse = 0.5f, Period = 0.9f })
                     .As(out creature.readyMark)),
             Menu(creature),
             Ui.Caption("", 200, 90, Theme.TitleText, Theme.Pink).Hidden().As(out creature.pointTxt),

@@ -84,9 +84,8 @@ public sealed partial class RigAnimationController_For_Main : IPressable
     {
         var amount = Get_LovePoint(id);
         CreatureAreaView.FloatUp(pointTxt, $"+ {amount}");
-        SoundManager.Play(Cares[id].Sound);
         HideMenu();
-        Run(EnjoyCare(Cares[id].Care));
+        Run(EnjoyCare(id));
 
         Love.dailyActCount++;
         Love.lastActionTime = Clock.Now;
@@ -110,12 +109,20 @@ public sealed partial class RigAnimationController_For_Main : IPressable
 
     static int SecondsSince(DateTime time) => (int)Math.Clamp((Clock.Now - time).TotalSeconds, -1e9, 1e9);
 
-    int Get_LovePoint(int id) => pre_state switch
+    static bool IsCare(int id) => id >= 0 && id < Cares.Length;
+
+    int Get_LovePoint(int id)
     {
-        Creature_Status.Idle or Creature_Status.Walk => 2,
-        Creature_Status.Sleep => 3,
-        _ => pre_state == Cares[id].Need ? 5 : 1,
-    };
+        if (!IsCare(id))
+            return 0;
+        Log.Info($"{Cares[id].Care}Point");
+        return pre_state switch
+        {
+            Creature_Status.Idle or Creature_Status.Walk => 2,
+            Creature_Status.Sleep => 3,
+            _ => pre_state == Cares[id].Need ? 5 : 1,
+        };
+    }
 
     void ToggleMenu()
     {
@@ -146,13 +153,15 @@ public sealed partial class RigAnimationController_For_Main : IPressable
             return;
         Love.lovePoint = 0;
         var reward = RewardString.Join([new(ItemId.FreeDia, FullLoveDiamonds), new(ItemId.FragmentBase + Number, 1)]);
-        mainManager._IdleRewardUI.Present(reward);
+        area._RewardUI.Present(reward);
         Game.SetIncreaseItems(reward);
     }
 
+    void SetSliderValue() => _SlideRig.Value = (float)Love.lovePoint / Love.maxLovePoint;
+
     void ShowAffection()
     {
-        _SlideRig.Value = (float)Love.lovePoint / Love.maxLovePoint;
+        SetSliderValue();
         if (Love.dailyActCount < CaresPerDay)
             UI_Set_Object_OnEnable();
         else
@@ -179,9 +188,13 @@ public sealed partial class RigAnimationController_For_Main : IPressable
         Become(Creature_Status.Walk);
     }
 
-    Routine EnjoyCare(Creature_Status care)
+    Routine EnjoyCare(int id)
     {
-        yield return Wait.Seconds(Become(care));
+        if (IsCare(id))
+        {
+            SoundManager.Play(Cares[id].Sound);
+            yield return Wait.Seconds(Become(Cares[id].Care));
+        }
         SoundManager.Play(sounds => sounds.sfx_happy);
         yield return Wait.Seconds(Set_Animation("interaction_01"));
         yield return Wait.Seconds(Set_Animation("interaction_02"));

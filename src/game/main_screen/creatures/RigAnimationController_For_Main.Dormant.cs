@@ -5,7 +5,7 @@ public sealed partial class RigAnimationController_For_Main
 {
     public ulong UnActiveTimeSec, ActiveTimeSec;
 
-    /// <summary>The seconds without care after which <see cref="AngerIfNeglected"/> acts.</summary>
+    /// <summary>The seconds without care after which the creature counts as neglected.</summary>
     public ulong UnActiveTimeSec_CheckItme = 3600;
 
     public bool IsNeglected => UnActiveTimeSec >= UnActiveTimeSec_CheckItme;
@@ -31,11 +31,16 @@ public sealed partial class RigAnimationController_For_Main
         Become(Creature_Status.Action);
     }
 
-    public void AngerIfNeglected()
+    /// <summary>Turns a neglected creature angry: quietly with the clip "Idle", openly with "Anger".</summary>
+    public void AngerIfNeglected(string clip = "Anger")
     {
-        if (IsNeglected)
-            Become(Creature_Status.Anger);
+        if (!IsNeglected)
+            return;
+        state = Creature_Status.Anger;
+        Set_Animation(clip);
     }
+
+    public string NeglectClip() => IsNeglected ? "Anger" : "";
 
     void CountIdleTime()
     {

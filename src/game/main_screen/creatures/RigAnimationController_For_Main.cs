@@ -121,9 +121,9 @@ public sealed partial class RigAnimationController_For_Main : Component
         uiObjs.Show();
         while (true)
         {
+            yield return Wait.Seconds(1);
             CountIdleTime();
             ChangeStateCheck();
-            yield return Wait.Seconds(1);
         }
     }
 

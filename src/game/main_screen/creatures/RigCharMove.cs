@@ -11,6 +11,7 @@ public sealed class RigCharMove : Component
     public Node[] _MapList = [];
     public RigAnimationController_For_Main[] _RigObj_Ctrls = [];
     public Image[] _BG_ObjList = [];
+    public RewardPopup _RewardUI = null!;
 
     /// <summary>The parent of the creatures and the scenery.</summary>
     public Node ground = null!;

@@ -16,6 +16,7 @@ public sealed class GardenMap
     public string drift = "";
     public float driftFall;
     public bool butterfly;
+    /// <summary>Around the rim of the lawn, and such that no straight walk crosses the title character.</summary>
     public Vector2[] walkPoints = [];
     public GardenScenery[] scenery = [];
 }

@@ -15,7 +15,7 @@ public sealed partial class MainManager
 
     public void DisableMainSceneBtn() => Array.ForEach(SceneButtons, button => button.Hide());
 
-    public void OnGetNewCreature() => imageCreatureNew.Show();
+    public void OnGetNewCreature(CreatureData creature) => imageCreatureNew.Show();
 
     public void CloseCBTPopUpClicked() => popUpCBT?.Hide();
 

@@ -3,8 +3,6 @@ namespace Sproutlight;
 // The way into a stage.
 public sealed partial class MainManager
 {
-    const int FirstStage = 101001;
-
     /// <summary>Offers the shop when diamonds are short on the stage panel.</summary>
     public Node popupGoToShop = null!;
 
@@ -20,7 +18,7 @@ public sealed partial class MainManager
         MainButtonOut();
         if (stagemanager.isThreeStar && Game.ReturnGold() < ReadyPanel.ReplayGold)
         {
-            Game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
+            Game.toastComponent.StartToast("재화가 부족합니다.");
             return;
         }
 
@@ -53,6 +51,6 @@ public sealed partial class MainManager
         var hasPartner = level.levelData.isRestrictStage
             ? Record.saveStageCreature.GetValueOrDefault(stageId) != 0
             : Game.selectedCreature is { num: not 0 };
-        return hasPartner || stageId == FirstStage ? null : "Request_Creature";
+        return hasPartner || stageId == StageId.First ? null : "Request_Creature";
     }
 }

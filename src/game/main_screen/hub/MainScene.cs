@@ -50,7 +50,7 @@ static class MainScene
         StagePanelView.Build(main),
         AttendanceView.Build().As(out main._Daily),
         ShopView.Build(main).As(out main._Shop),
-        RewardPopupView.Build().As(out main._IdleRewardUI),
+        RewardPopupView.Build().As(out main._IdleRewardUI).As(out main.itemmanager._rigCharMove._RewardUI),
         RevealView.SeedStage(main),
         StoryQuestListView.DetailPopup(main.questmanager),
     ];

@@ -11,7 +11,8 @@ public class PlacementRewards
 
     public IReadOnlyList<Tier> Tiers { get; }
 
-    public PlacementRewards(IEnumerable<string[]> rows) => Tiers = [.. rows.Select(ParseTier)];
+    /// <summary>The tiers end before the first row whose numbers cannot be read.</summary>
+    public PlacementRewards(IEnumerable<string[]> rows) => Tiers = [.. rows.TakeWhile(IsReadable).Select(ParseTier)];
 
     public static PlacementRewards Load() => new(Table.Rows("TxtData/CreatureLooseReward"));
 
@@ -48,6 +49,8 @@ public class PlacementRewards
         var extra = tier.Extras[rarity switch { Rarity.Common => 0, Rarity.Rare => 1, _ => 2 }];
         if (extra.Split(',')[0] != "") yield return extra;
     }
+
+    static bool IsReadable(string[] columns) => columns.Take(5).All(column => Invariant.TryInt(column, out _));
 
     static Tier ParseTier(string[] columns)
     {

@@ -42,7 +42,12 @@ public sealed class SeedSceneManager : Component
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
         Toggle[] filters = [tog_nomal, tog_rare, tog_legend];
         foreach (var button in list_seed)
-            button.Shown = filters[(int)button.Get<SeedPoketButton>().consumptionItem.rarity].IsOn;
+        {
+            if (filters.ElementAtOrDefault((int)button.Get<SeedPoketButton>().consumptionItem.rarity) is { } filter)
+                button.Shown = filter.IsOn;
+            else
+                Log.Info("Type미지정");
+        }
     }
 
     public void SetPlantingSeedPopUp(ConsumptionItems consumptionItem)

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The plots at the front of the garden, their buttons and their plants.</summary>
 static class SeedZoneView
 {
-    const float Pitch = 320, RowY = -545, RowGap = 200;
+    const float Pitch = 320, RowY = -585, RowGap = 200;
 
     public static Node Build(MainManager main) => Ui.Layer("Seeds",
         Ui.Layer("Plots",

@@ -68,7 +68,7 @@ public sealed partial class MainManager
 
     void SetUpSettings()
     {
-        text_uid.Text = string.IsNullOrEmpty(Game.uid) ? "Guest" : Game.uid;
+        text_uid.Text = Game.uid ?? "";
         slider_bgm.Value = SoundManager.Instance.bgmPlayer.Volume;
         slider_sfx.Value = SoundManager.Instance.sfxPlayer[0].Volume;
         ShowVolumes();

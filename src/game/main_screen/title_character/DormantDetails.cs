@@ -7,14 +7,21 @@ public sealed class TavoLD : IdlingFigure, IPressable
 {
     protected override string IdleClip => "Good/1. Idle";
 
-    public void OnPointerDown(Pointer pointer) =>
-        Act(Rng.Value > 0.5f ? Perform("Good/2. Touch", 1.73f) : Perform("Good/3. Smile", 1.5f));
+    public void OnPointerDown(Pointer pointer) => Act(TavoTouchAnimation());
 
-    public void TavoDressChange() => Act(Perform("Good/5. Dress_Change", 1.9f));
+    public void TavoDressChange() => Act(TavoDressChangeAnimation());
 
-    public void TavoIdleAnimationTrigger() => Rest();
+    public void TavoIdleAnimationTrigger() => Run(TavoIdleAnimation());
 
-    protected override Routine Pastime() => Perform("Good/4. Think", 2.8f);
+    public Routine TavoIdleAnimation() => Idling();
+
+    public Routine TavoStandingAnimation() => Perform("Good/4. Think", 2.8f);
+
+    public Routine TavoTouchAnimation() => Rng.Value > 0.5f ? Perform("Good/2. Touch", 1.73f) : Perform("Good/3. Smile", 1.5f);
+
+    public Routine TavoDressChangeAnimation() => Perform("Good/5. Dress_Change", 1.9f);
+
+    protected override Routine Pastime() => TavoStandingAnimation();
 }
 
 /// <summary>A light that slowly opens and closes.</summary>

@@ -33,6 +33,12 @@ public abstract class IdlingFigure : Component
         standingTime = Patience;
     }
 
+    protected Routine Idling()
+    {
+        Rest();
+        yield break;
+    }
+
     /// <summary>Breaks off whatever the figure is doing for another action.</summary>
     protected void Act(Routine action)
     {

@@ -7,6 +7,8 @@ public sealed class LdCharacterController : IdlingFigure, IPressable
 
     public void OnPointerDown(Pointer pointer) => Act(TavoTouchAnimation());
 
+    public Routine TavoIdleAnimation() => Idling();
+
     public Routine TavoStandingAnimation() => Perform("Think", 2.8f, (0, Sounds.sfx_tavo_think));
 
     public Routine TavoTouchAnimation()
@@ -37,6 +39,8 @@ public sealed class LdZizController : IdlingFigure
 
     public void RandAction() => Act(ZizRandomAction());
 
+    public Routine ZizIdleAnimation() => Idling();
+
     public Routine ZizRandomAction() => Rng.Value > 0.5f
         ? Perform("Book", 8,
             (0.8f, Sounds.sfx_ziz_book_create), (1.9f, Sounds.sfx_ziz_book_turn), (0.9f, Sounds.sfx_ziz_book_turn),
@@ -45,7 +49,7 @@ public sealed class LdZizController : IdlingFigure
             (0.5f, Sounds.sfx_ziz_coffee_create), (0.5f, Sounds.sfx_ziz_coffee_clinking), (4.1f, Sounds.sfx_ziz_coffee_end));
 
     public Routine ZizIntAction(int num) =>
-        num >= 0 && num < Reactions.Length ? Perform(Reactions[num].Clip, Reactions[num].Seconds) : Perform(IdleClip, 0);
+        num >= 0 && num < Reactions.Length ? Perform(Reactions[num].Clip, Reactions[num].Seconds) : ZizIdleAnimation();
 
     protected override Routine Pastime() => ZizRandomAction();
 }

@@ -7,6 +7,10 @@ public sealed partial class MainManager
 
     public GameobjectDrawToCanvasPosition gameobjectDrawToCanvasPosition = null!;
     public Image img_seedclickGuard_btn = null!;
+
+    /// <summary>The button's pictures while the title character is shown, and while he is hidden.</summary>
+    public Sprite?[] sprite_btn = [];
+
     public Node ui_profile = null!, obj_rigBlackPannel = null!;
 
     /// <summary>The title character is shown in the garden.</summary>
@@ -17,7 +21,13 @@ public sealed partial class MainManager
     Node Tavo => itemmanager.ldtavoBG!.Node;
     Node Ziz => itemmanager.zizOb!;
 
-    public void SetCharacter() => itemmanager.SetRigCharacter(control: true);
+    public void SetCharacter() => Run(SetCharacterCo());
+
+    public Routine SetCharacterCo()
+    {
+        itemmanager.SetRigCharacter(control: true);
+        yield return Wait.Frame;
+    }
 
     public void SetPositionForCharacter(bool control)
     {
@@ -36,7 +46,7 @@ public sealed partial class MainManager
     public void UpdateTavoPosition(bool isTavoVisible, bool isImmediate)
     {
         lookattavo = isTavoVisible;
-        img_seedclickGuard_btn.Sprite = Assets.Sprite(isTavoVisible ? "Garden/EyeOpen" : "Garden/EyeShut");
+        img_seedclickGuard_btn.Sprite = sprite_btn[isTavoVisible ? 0 : 1];
         updateTavoPosition?.Stop();
         updateTavoPosition = Run(CoUpdateTavoPosition(isImmediate ? 0 : SlideSeconds));
     }

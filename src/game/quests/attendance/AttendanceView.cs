@@ -23,12 +23,6 @@ static class AttendanceView
             RewardPopupView.Build().As(out sheet.detail));
     }
 
-    public static Node Icon(MainManager main)
-    {
-        var icon = new DailyRewardIcon(main);
-        return Ui.IconButton("Icons/Calendar", icon.OnClick, size: 100).With(icon);
-    }
-
     static Node Day(DailyReward sheet, int day) => Cell(sheet, day, Ui.ListRow(CellWidth, CellHeight), Theme.Blue);
 
     static Node LastDay(DailyReward sheet) => Cell(sheet, DailyReward.Days - 1,

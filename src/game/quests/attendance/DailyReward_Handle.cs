@@ -30,9 +30,11 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
 
     public DailyRewardData _DailyRewardData => Record;
 
-    public int CurrentSetId => Record._Set_Complete.GetValueOrDefault(WelcomeSet) ? RepeatingSet : WelcomeSet;
+    public int CurrentSetId => SetOf(Record);
 
-    public DailyRewardSet CurrentSet => GameManager.Instance.rewardconfig.dailyRewardSetData[CurrentSetId];
+    public DailyRewardSet CurrentSet => Sets[CurrentSetId];
+
+    static DailyRewardSetDic Sets => GameManager.Instance.rewardconfig.dailyRewardSetData;
 
     public override void Base_Setting()
     {
@@ -58,6 +60,11 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
         LocalLoadSave.Instance.SaveData();
         return reward;
     }
+
+    protected override bool IsUsable(DailyRewardData stored) =>
+        stored._Recent_Day >= 0 && stored._Recent_Day < Sets[SetOf(stored)].rewards.Count;
+
+    static int SetOf(DailyRewardData data) => data._Set_Complete.GetValueOrDefault(WelcomeSet) ? RepeatingSet : WelcomeSet;
 
     void Advance(int setLength)
     {

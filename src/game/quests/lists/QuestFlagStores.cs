@@ -62,6 +62,8 @@ public abstract class QuestFlagStore<T>(string key) : PreferenceStore<T>(key), I
     public void Set_ReadOk(int index, int value) => Record.ReadOk[index] = value;
 
     public void Set_EquipOk(int index, int value) => Record.EquipOk[index] = value;
+
+    protected override bool IsUsable(T stored) => stored is not RepeatingQuestFlags { Get_Plus_Reward.Length: < 3 };
 }
 
 public class AchievementData_Handle() : QuestFlagStore<AchievementData>("AchievementData")

@@ -83,10 +83,10 @@ public sealed class DynamicSV_For_Mail(UI_Mail mailbox) : Component
 
     public void onUpdateItem(GameManager.MailList shown)
     {
-        const int PreviewLength = 22, TitleLength = 24;
+        const int PreviewWidth = 36, TitleWidth = 34;
         letter = shown;
-        _mail_title.Text = Shortened(letter.mail_title, TitleLength);
-        _mail_contents.Text = Shortened(letter.mail_contents, PreviewLength);
+        _mail_title.Text = Shortened(letter.mail_title, TitleWidth);
+        _mail_contents.Text = Shortened(letter.mail_contents, PreviewWidth);
         _mail_date.Text = letter.mail_date;
         _Get_Ok.Shown = letter.mail_get_ok == 1;
         _HorizontalScrollView_Inner.SetItems(MailText.Rewards(letter.mail_reward_list).Cast<RewardData?>().DefaultIfEmpty());
@@ -96,8 +96,12 @@ public sealed class DynamicSV_For_Mail(UI_Mail mailbox) : Component
 
     public void Click_UI_Mail_Delete() => mailbox.Delete(letter.mail_id);
 
-    static string Shortened(string text, int length) =>
-        text.Length <= length ? text : string.Concat(text.EnumerateRunes().Take(length)) + "...";
+    /// <param name="width">In Latin letters; any other character takes the room of two.</param>
+    static string Shortened(string text, int width)
+    {
+        var kept = string.Concat(text.EnumerateRunes().TakeWhile(rune => (width -= rune.IsAscii ? 1 : 2) >= 0));
+        return kept.Length == text.Length ? text : kept.TrimEnd() + "...";
+    }
 }
 
 /// <summary>One reward in a letter's row.</summary>

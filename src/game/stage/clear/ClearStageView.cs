@@ -20,7 +20,7 @@ static class ClearStageView
             Harvest(popup, texts).At(0, -150),
             Buttons(stage, popup, texts).At(0, -500));
         return Ui.Layer("ClearGame",
-            Ui.Dim(),
+            StageLook.Curtain(),
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
             Ui.Figure(null, 520).At(-130, 660).Springing().As(out popup.skelGraphPlanet),
             Ui.Figure(null, 330).At(250, 660).Springing(0.15f).As(out popup.rig_creature),
@@ -34,6 +34,7 @@ static class ClearStageView
     {
         var burst = new SeedPointAddEvent
         {
+            sprite_property = Config.Load<BlockConfig>().property,
             obj_seedpoint = new Image[SeedPointsPerBurst],
             fx_addPoint = Assets.Template(StageCatalog.Sparkle)!,
         };
@@ -74,7 +75,7 @@ static class ClearStageView
     }
 
     static Node Buttons(LevelManager stage, ClearStagePopupMono popup, UI_Text_Init_By_Lang texts) => Ui.Row(16,
-        Ui.Button("", stage.LeaveAfterClear, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
+        Ui.Button("", stage.LeaveClearedStage, Theme.Purple, 250, 130).As(out texts.text_Btn_Exit_Clear).As(out popup.btn_exit),
         Ui.Button(Text.Key("Stage_Retry"), stage.OpenRetryInformation, Theme.Blue, 260, 130).As(out popup.btn_retry),
         Ui.Button("", () => stage.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
             .As(out texts.text_Btn_Next).As(out popup.btn_next));

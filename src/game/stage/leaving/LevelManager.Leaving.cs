@@ -18,24 +18,18 @@ public sealed partial class LevelManager
         Scene.Load(levelData.isEventDungeon ? "EventDungeon" : "Main");
     }
 
+    /// <summary>A finished quest sends the player home, where Play should then offer the next stage and not this one.</summary>
+    public void LeaveClearedStage()
+    {
+        SetNextLevel();
+        EXITGame_Wexo();
+    }
+
     public void ExitGameWithNextLevel()
     {
         SetNextLevel();
         GameManager.Instance.SaveGame();
         Scene.Load("Main");
-    }
-
-    /// <summary>The clear popup's exit. It selects a new stage that follows, for the garden's Play to offer.</summary>
-    public void LeaveAfterClear()
-    {
-        if (levelData.isEventDungeon || GameManager.Current?.AllStages.ElementAtOrDefault(currentLevel) is not { clearNum: 0 })
-        {
-            EXITGame_Wexo();
-            return;
-        }
-        Sounds.effectPlayer.Stop();
-        Sounds.SFXPlay(Clips.sfx_popup_btn);
-        ExitGameWithNextLevel();
     }
 
     /// <summary>Selects the story stage after the one being played, when it has a level.</summary>
@@ -105,15 +99,10 @@ public sealed partial class LevelManager
 
     bool HasCreatureForNextPlay(GameManager game)
     {
-        var record = GameManager.Instance.Record;
         if (levelData.isEventDungeon)
-            return record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
-        if (game.selecteStage.id == StageId.First)
-            return true;
+            return game.Record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
         var level = cleargame && nextLevel is not null ? nextLevel.levelData : levelData;
-        return level.isRestrictStage
-            ? record.saveStageCreature.GetValueOrDefault(game.selecteStage.id) != 0
-            : game.selectedCreature is { num: not 0 };
+        return game.selecteStage.id == StageId.First || PartnerFor(level) != 0;
     }
 
     bool PayForNextPlay(GameManager game)
@@ -124,7 +113,7 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast(Text.Get("Stage_NoGold"));
+                game.toastComponent.StartToast("재화가 부족합니다.");
             return paid;
         }
         if (cleargame || game.UseStamina())

@@ -35,13 +35,16 @@ public sealed partial class SelectCreatureManager
         DrawSwitches(pending);
     }
 
-    public void ClickFilterApply()
+    public void ClickFilterApply() => Run(ClickFilterApplyCo());
+
+    public Routine ClickFilterApplyCo()
     {
         pending.CopyTo(applied, 0);
         foreach (var button in buttons.Values)
             button.Node.Shown = SetFilter(button.creatureData);
         notice.Shown = !buttons.Values.Any(button => button.Node.Shown);
         CloseFilter();
+        yield return Wait.Frame;
     }
 
     /// <summary>The switches of a group are alternatives, and a group with none on passes all.</summary>

@@ -14,6 +14,7 @@ public sealed partial class EventDungeonManager
     {
         if (!IsTutorialDue)
             return;
+        Log.Info("튜토리얼 이벤트 진행");
         tutorial.Dim();
         tutorial.Say("Dic_51");
         tutorial.Catch(RewardStep);

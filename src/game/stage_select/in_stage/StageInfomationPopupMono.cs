@@ -28,22 +28,42 @@ public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
         obj_stars.Shown = obj_partner.Shown = Dungeon is null;
         obj_date.Node.Shown = obj_team.Shown = Dungeon is not null;
         if (Dungeon is { } dungeon)
+        {
             SetDungeon(dungeon);
-        else
-            ShowStoryStage(stageInformation);
+            SetPath();
+            SetTarget();
+        }
+        else if (OnStagePlanetSkelDataLoaded(stageInformation))
+        {
+            var id = stageInformation.id;
+            Log.Info($"맵번호 : {id}   챕터 번호 : {StageId.Chapter(id)}   스테이지번호 :{StageId.Number(id)}");
+        }
         selectCreatureManager.SelectCreature();
     }
 
-    /// <summary>Shows today's stage of the dungeon, which is a new one after a clear, and hands it to the next play.</summary>
+    /// <summary>Takes up a dungeon and its stage for today, which is a new one after a clear.</summary>
     public void SetDungeon(EventDungeon eventDungeon)
     {
         obj_date.dungeon = eventDungeon;
-        var level = eventDungeon.TodaysLevel();
-        if (eventDungeon.IsWeekly)
-            (Game.eventStageLevelPath, Game.eventStageTargetPath) =
-                (eventDungeon.LevelPath(level), eventDungeon.TargetPath(level));
+        eventDungeon.TodaysLevel();
         ShowPlanet(eventDungeon.IsWeekly ? eventDungeon.Planet : rig_planet.Data, eventDungeon.name);
-        ShowLevel(LevelContainer.Load(Game.eventStageLevelPath));
+    }
+
+    /// <summary>Hands today's stage to the next play.</summary>
+    public void SetPath()
+    {
+        if (Dungeon is not { IsWeekly: true } dungeon)
+            return;
+        var level = dungeon.TodaysLevel();
+        (Game.eventStageLevelPath, Game.eventStageTargetPath) = (dungeon.LevelPath(level), dungeon.TargetPath(level));
+    }
+
+    public void SetTarget() => ShowLevel(LevelContainer.Load(Game.eventStageLevelPath));
+
+    public override void SetGameItem()
+    {
+        Log.Info("값 변경 확인");
+        base.SetGameItem();
     }
 
     /// <summary>The first stage that allows ready items comes with a few of each.</summary>

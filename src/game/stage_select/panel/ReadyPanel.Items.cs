@@ -39,7 +39,7 @@ public abstract partial class ReadyPanel
             SetState(num, IsTimed(num) ? ReadyItemState.Timed : ReadyItemState.Unarmed);
     }
 
-    public void SetGameItem()
+    public virtual void SetGameItem()
     {
         foreach (var (num, slot) in itemSlots.Index())
             slot.quantity.Text = Invariant.Text(Game.CountOf(ItemOf(num)));

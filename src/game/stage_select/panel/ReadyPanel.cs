@@ -48,7 +48,7 @@ public abstract partial class ReadyPanel : Component
         RequiredElement is null ? new PartnerChoice() : new RestrictedChoice(stageId);
 
     /// <returns>False when the stage has no level, in which case the panel keeps what it showed.</returns>
-    protected bool ShowStoryStage(StageInformation stage)
+    public bool OnStagePlanetSkelDataLoaded(StageInformation stage)
     {
         if (StageLevels.Of(stage) is not { } level)
             return false;

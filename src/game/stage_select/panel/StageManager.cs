@@ -19,7 +19,9 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     /// <summary>The stage on view, which becomes the selected one only when it is started.</summary>
     public StageInformation selectedStageInfo = new();
 
-    public override CreatureChoice Choice => StoryChoice(selectedStageInfo.id);
+    public int holdingId => selectedStageInfo.id;
+
+    public override CreatureChoice Choice => StoryChoice(holdingId);
 
     static int SelectedChapter => Game.selecteStage.id == 0 ? 1 : StageId.Chapter(Game.selecteStage.id);
 
@@ -53,7 +55,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     /// <returns>False when the stage has no level; the panel is then not shown.</returns>
     public bool SetSelectStageInformation(StageInformation stageInformation)
     {
-        if (!ShowStoryStage(stageInformation))
+        if (!OnStagePlanetSkelDataLoaded(stageInformation))
             return false;
         selectedStageInfo = stageInformation;
         SetStageCreature();

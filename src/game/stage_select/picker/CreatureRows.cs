@@ -84,12 +84,20 @@ public sealed class RecomendCreatureMono(SelectCreatureMono creaturemanager) : C
     {
         master_data = data;
         ShowCard(data.creatureData);
-        Node.Grey = !data.creatureData.IsOwned();
+        if (data.creatureData.IsOwned())
+            InitMaterial();
+        else
+            SetGrayScale();
         img_chosen.Shown = creaturemanager.Choice.Slots.Contains(data.creatureData.num);
     }
 
+    public void SetGrayScale() => Node.Grey = true;
+
+    public void InitMaterial() => Node.Grey = false;
+
     public void ClickButton()
     {
+        Log.Info("클릭 클릭");
         if (!master_data.creatureData.IsOwned())
         {
             Game.toastComponent.StartToast(Text.Get("PleaseGetCreature"));

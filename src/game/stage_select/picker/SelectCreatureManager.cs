@@ -34,6 +34,8 @@ public sealed partial class SelectCreatureManager(ReadyPanel panel) : Component
             CreatureSlot.ShowAll(teamSlots, choice);
             return;
         }
+        if (stageManager?.holdinglevelcontainer is { levelData: { isRestrictStage: true } level })
+            Log.Info("진입 확인 ====================================" + level.Name);
         var num = choice.Slots[0];
         partnerSlot.Show(num);
         obj_pickHint.Shown = num == 0 && panel.RequiredElement is null;
@@ -51,12 +53,16 @@ public sealed partial class SelectCreatureManager(ReadyPanel panel) : Component
 
     public void PopupCreatureList()
     {
-        PopupCreatureList(0);
+        selectCreatureMono.Open(slot: 0);
         TutorialEvent();
     }
 
     /// <param name="sig">The slot of an event team that was pressed, from 1.</param>
-    public void PopupCreatureList(int sig) => selectCreatureMono.Open(panel.Choice is TeamChoice ? sig : 0);
+    public void PopupCreatureList(int sig)
+    {
+        selectCreatureMono.Open(panel.Choice is TeamChoice ? sig : 0);
+        Log.Info($"{sig}   signal 셋팅 {selectCreatureMono.signal}");
+    }
 
     public void TutorialEvent()
     {

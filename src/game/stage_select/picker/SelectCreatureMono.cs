@@ -82,6 +82,8 @@ public sealed class SelectCreatureMono(ReadyPanel panel) : Component
 
     public void ShowRecomendCreature()
     {
+        foreach (var goal in panel.holdinglevelcontainer?.goals.targets ?? [])
+            Log.Info($"타겟 확인==============  {goal.targetType.type}");
         var suited = panel.holdinglevelcontainer is { } level ? Recommendation.For(level, recomend_creatureDataList) : [];
         foreach (var item in suited)
             item.isrecomend = item.creatureData.IsOwned();

@@ -48,9 +48,11 @@ public sealed class ChatManager : Component
 
     public void AllActiveStatus(bool status) => generatedObject.ForEach(portrait => portrait.Node.Shown = status);
 
-    public void TaVoExpressionOfEmotion(int num) => generatedObject.Find(portrait => portrait.name == "Tavo")?.ExpressionOfEmotion(num);
+    public void TaVoExpressionOfEmotion(int num) =>
+        generatedObject.Find(portrait => portrait.name == "Tavo")?.ExpressionOfEmotion(num);
 
-    public void ZizExpressionOfEmotion(int num) => generatedObject.Find(portrait => portrait.name == "Ziz")?.ExpressionOfEmotion(num);
+    public void ZizExpressionOfEmotion(int num) =>
+        generatedObject.Find(portrait => portrait.name == "Ziz")?.ExpressionOfEmotion(num);
 
     public void SetOpningBackGround(int num)
     {

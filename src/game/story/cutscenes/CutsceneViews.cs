@@ -7,7 +7,8 @@ static class CutsceneViews
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template("DialogueBG/Opning01", () => Ui.Layer("Library", Scenery("Story/Library"), Ui.Twinkles(900, 800, 12).At(0, 480)));
+        catalog.Template("DialogueBG/Opning01", () =>
+            Ui.Layer("Library", Scenery("Story/Library"), Ui.Twinkles(900, 800, 12).At(0, 480)));
         catalog.Template("DialogueBG/Opning02", () => Ui.Layer("DarkLibrary", Scenery("Story/LibraryDark")));
         catalog.Template("DialogueBG/Opning03", () => Ui.Layer("Launch", Space(260), Rocket("Start").At(0, 420)));
         catalog.Template("DialogueBG/OpningScenarioObject1", ScatteringSeeds);
@@ -32,16 +33,17 @@ static class CutsceneViews
 
     static Node Space(float speed)
     {
-        var panels = Enumerable.Range(0, 2).Select(i => Ui.Picture("Story/Stars", Screen.Width, Screen.Height).At(i * Screen.Width, 0)).ToArray();
+        var panels = Enumerable.Range(0, 2)
+            .Select(i => Ui.Picture("Story/Stars", Screen.Width, Screen.Height).At(i * Screen.Width, 0)).ToArray();
         return Ui.Layer("Space", Scenery("Story/Space"),
             Ui.Layer("Stars", panels).With(new BackGroundScrolling { backGrounds = panels, speed = speed }));
     }
 
     static Node ScatteringSeeds() =>
-        Node.Of(new Particles([.. Enumerable.Range(1, 7).Select(element => Assets.Sprite($"Icons/Items/1{element}01")), Assets.Sprite("Effects/Spark")])
+        Node.Of(new Particles([.. Enumerable.Range(1, 7).Select(element => Assets.Sprite($"Icons/Items/1{element}01"))])
         {
-            Burst = 26, Rate = 9, Area = new(420, 260), Life = (2.2f, 3.4f), Size = (70, 130), Speed = (240, 560), Direction = (5, 175),
-            Spin = (-90, 90), FadeIn = 0.1f,
+            Burst = 26, Rate = 9, Area = new(420, 260), Life = (2.2f, 3.4f), Size = (70, 130),
+            Speed = (240, 560), Direction = (5, 175), Spin = (-90, 90), FadeIn = 0.1f,
         }).At(0, 400);
 
     static Node Homecoming() =>
@@ -59,7 +61,8 @@ static class CutsceneViews
             Ui.Figure(null, 1000).At(0, 0).As(out flight.planet),
             Rocket("Idle").Scaled(0.5f).At(0, 340).Hidden().As(out flight.rocket[1]),
             tag,
-            Node.Of(new Box { Color = Theme.Night.WithAlpha(0) }, "Blackout").Stretch(-40).As(out flight.pannel_blackout)).With(flight);
+            Node.Of(new Box { Color = Theme.Night.WithAlpha(0) }, "Blackout").Stretch(-40).As(out flight.pannel_blackout))
+                .With(flight);
     }
 
     static Node Voyage() =>

@@ -88,7 +88,8 @@ public sealed class NextChapterCutSceneController : Component
         {
             var reach = time < 1 ? ShakeReach : 0;
             var jolt = UIShake.Jolt() * reach;
-            (sky.Position, ground.Position, ship.Position) = (rest.Sky + UIShake.Jolt() * reach, rest.Ground + jolt, rest.Ship + jolt);
+            (ground.Position, ship.Position) = (rest.Ground + jolt, rest.Ship + jolt);
+            sky.Position = rest.Sky + UIShake.Jolt() * reach;
         }));
     }
 
@@ -112,7 +113,8 @@ public sealed class BackGroundScrolling : Component
 
     float leftPosX, rightPosX;
 
-    protected override void OnCreate() => (leftPosX, rightPosX) = (-backGrounds[0].Width, backGrounds[0].Width * backGrounds.Length);
+    protected override void OnCreate() =>
+        (leftPosX, rightPosX) = (-backGrounds[0].Width, backGrounds[0].Width * backGrounds.Length);
 
     protected override void Update()
     {

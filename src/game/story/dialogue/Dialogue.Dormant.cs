@@ -7,7 +7,8 @@ public sealed partial class DialogueManager
 
     public void CenterImageDark() => centerImage?.Color = new(0.5f, 0.5f, 0.5f);
 
-    public RoutineHandle? CenterImageFade(bool appear) => centerImage is null ? null : Run(Fade(centerImage, appear ? 0 : 1, appear ? 1 : 0));
+    public RoutineHandle? CenterImageFade(bool appear) =>
+        centerImage is null ? null : Run(Fade(centerImage, appear ? 0 : 1, appear ? 1 : 0));
 
     public void TestDialogue() => OpenDialogue("999999");
 

@@ -1,7 +1,8 @@
 namespace Sproutlight;
 
 /// <summary>One step of a conversation: who stands where, who speaks and how, what happens and what is said.</summary>
-public sealed record DialogueLine(int Background, int[] Slots, int Speaker, int Expression, string Events, string Korean, string English)
+public sealed record DialogueLine(
+    int Background, int[] Slots, int Speaker, int Expression, string Events, string Korean, string English)
 {
     public const int Nobody = 0, SlotCount = 5;
 

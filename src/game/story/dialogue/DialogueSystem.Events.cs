@@ -33,7 +33,9 @@ public sealed partial class DialogueSystem
             case ["DeleteScenarioObject", ..]: manager.DeleteScenarioObject(); break;
             case ["EnableSkip", ..]: manager.EnableSkip(); break;
             case ["DisableSkip", ..]: manager.DisableSkip(); break;
-            case [var name, var argument, ..] when Invariant.TryInt(argument, out var number): CallWithNumber(name, number); break;
+            case [var name, var argument, ..] when Invariant.TryInt(argument, out var number):
+                CallWithNumber(name, number);
+                break;
         }
     }
 

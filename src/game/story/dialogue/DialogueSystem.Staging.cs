@@ -25,15 +25,18 @@ public sealed partial class DialogueSystem
                 continue;
             if (!obj_character.ContainsKey(id))
                 SetCharacterPortrait(id, slot);
-            else if (slot is >= Portraits.Left and <= Portraits.Right && previous != DialogueLine.Nobody && !line.Slots[..^1].Contains(previous))
+            else if (slot is >= Portraits.Left and <= Portraits.Right && HasLostItsPlace(previous))
                 obj_character[previous].MovingChracterPosition(slot == Portraits.Left ? Portraits.FarLeft : Portraits.FarRight);
         }
         Line = line;
+
+        bool HasLostItsPlace(int id) => id != DialogueLine.Nobody && !line.Slots[..^1].Contains(id);
     }
 
     public void SetCharacterPortrait(int id, int position)
     {
-        var portrait = obj_character[id] = Assets.Spawn(Portraits.TemplateOf(id)!, manager.characterZone).Get<DialogueCharacterController>();
+        var portrait = Assets.Spawn(Portraits.TemplateOf(id)!, manager.characterZone).Get<DialogueCharacterController>();
+        obj_character[id] = portrait;
         portrait.Node.LocalPosition = Portraits.Place(portrait.name, position, arriving: true);
     }
 

@@ -152,9 +152,9 @@ public sealed partial class DialogueSystem : Component
     Routine TravelToGarden()
     {
         var parent = Scene.Find<TutorialOverlay>()?.layer;
-        Node[] cover = [Assets.Spawn(TutorialView.Folder + "AllBlack", parent), Assets.Spawn(TutorialView.Folder + "Loading", parent)];
+        Assets.Spawn(TutorialView.Folder + "AllBlack", parent).Destroy(LoadingSeconds);
+        Assets.Spawn(TutorialView.Folder + "Loading", parent).Destroy(LoadingSeconds);
         yield return Wait.Seconds(LoadingSeconds);
-        Array.ForEach(cover, node => node.Destroy());
         Log.Info("오프닝 종료 첫번째 대화 시작 =-===================");
         manager.OpenDialogue(Invariant.Text(Arrival));
     }

@@ -40,7 +40,8 @@ static class DialogueView
         Ui.Layer("ExplorationPanel",
             Ui.Dim(host.Close_DialogueUIForExploration),
             Ui.Figure(null, 760).Pin(Anchor.Bottom, 170, 730).As(out host._DialogueUIForExploration_Npc_Icon),
-            SpeechPanel(340, out host.DialogueUIForExploration_Subtitle).With(NameTag().As(out host._DialogueUIForExploration_Npc_Name)));
+            SpeechPanel(340, out host.DialogueUIForExploration_Subtitle)
+                .With(NameTag().As(out host._DialogueUIForExploration_Npc_Name)));
 
     // Not the kit's panel, which would keep taps from the screen behind it.
     static Node SpeechPanel(float height, out Label text) =>

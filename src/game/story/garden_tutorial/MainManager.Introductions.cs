@@ -15,11 +15,19 @@ public sealed partial class MainManager
             HideTitleCharacter();
             AskToPress(btn_event, "Dic_50");
         }
-        // Without a ticket the player could not explore today, and would be sent back there for ever.
-        else if (Game.Get_Total_Explorations_Current_Count() < Game.explorationConfig.canExplorationMax)
+        else if (CanExploreFirstPlanet())
         {
             AskToPress(btn_exploration, "Dic_37", fromAbove: true);
         }
+    }
+
+    // A player who cannot explore today would be sent to the planets and back for ever.
+    static bool CanExploreFirstPlanet()
+    {
+        var (planet, limits) = (Game.explorations[0], Game.explorationConfig);
+        return planet.isOnExplore
+            || (ExplorationManager.TicketsLeft >= limits.explorationCosts[0]
+            && Game.TicketsSpent(planet) < limits.explorationMaxCount[0]);
     }
 
     Routine CareStep(int step)
@@ -117,12 +125,14 @@ public sealed partial class MainManager
                 break;
             case 502:
                 tutorial.Clear();
-                tutorial.CutOut("MaskBG_Main", ("Hole", stagemanager.btn_previousChapter.Node), ("Hole", stagemanager.btn_nextChapter.Node));
+                tutorial.CutOut("MaskBG_Main",
+                    ("Hole", stagemanager.btn_previousChapter.Node), ("Hole", stagemanager.btn_nextChapter.Node));
                 Explain("Dic_82", next: 503, y: -250);
                 break;
             case 503:
                 tutorial.Clear();
-                tutorial.CutOut("MaskBG_Main", ("Hole_reward", stagemanager.obj_rewardArea), ("Hole_slide", stagemanager.slider_star.Node));
+                tutorial.CutOut("MaskBG_Main",
+                    ("Hole_reward", stagemanager.obj_rewardArea), ("Hole_slide", stagemanager.slider_star.Node));
                 Explain("Dic_83", next: 504, y: -250);
                 break;
             case 504:

@@ -22,12 +22,13 @@ public sealed partial class MainManager
     {
         var beforeFirstClear = FirstQuests.BloomIsOpen && Game.FindStageInfo(StageId.First).clearNum == 0;
         var questIsUntouched = Game.quest is [{ target: [{ progress: 0 }, ..] }, ..];
+        var seedIsGrown = Game.plantedSeed[0] is { id: FirstQuests.Seed } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown;
 
         if (beforeFirstClear && IsZoneEmpty(0))
             OpenConversation(DialogueSystem.Opening);
         else if (beforeFirstClear && questIsUntouched)
             TutorialEvent(MainStep.PressPlay);
-        else if (FirstQuests.BloomIsOpen && Game.plantedSeed[0] is { id: FirstQuests.Seed } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown)
+        else if (FirstQuests.BloomIsOpen && seedIsGrown)
             OpenConversation(DialogueSystem.SeedGrown);
         else if (FirstQuests.PartnerIsOpen && IsZoneEmpty(0))
             TutorialEvent(MainStep.PlayWithPartner);
@@ -68,7 +69,8 @@ public sealed partial class MainManager
     // A frame around a control that a popup covers would leave the player nothing to press.
     protected override void LateUpdate()
     {
-        var popupIsUp = _Daily.Shown || _Shop.Shown || Game.popup_Blackout.Shown || DialogueManager.Current?.dialogueSystem.isActive == true;
+        var popupIsUp = _Daily.Shown || _Shop.Shown || Game.popup_Blackout.Shown
+            || DialogueManager.Current?.dialogueSystem.isActive == true;
         var gardenIsCovered = anim_main.IsOut || ui_plantinfo.Shown;
         tutorial.Suspended = popupIsUp || (gardenIsCovered && tutorial.Target?.IsWithin(maincanvas.Node) == true);
     }

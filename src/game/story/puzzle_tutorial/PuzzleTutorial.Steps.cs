@@ -23,8 +23,7 @@ public sealed partial class PuzzleTutorial
         switch (stageId, turn)
         {
             case (FirstStage, 1):
-                overlay.Frame(ProgressBarScript.Instance.slider.Node, T_Focus.Box, 110, 110);
-                overlay.Shift(10, 20);
+                overlay.Frame(ProgressBarScript.Instance.Node.Parent!, T_Focus.Pill, 16, 30);
                 return Explain("Dic_6", next: "110001_1");
             case (PartnerStage, 0):
                 Stage.gameStatus = GameState.Tutorial;
@@ -134,7 +133,8 @@ public sealed partial class PuzzleTutorial
     /// <summary>Frames the cells from one corner to the other; false on a board that lacks them.</summary>
     bool FrameCells(GridPoint topLeft, GridPoint bottomRight)
     {
-        if (Stage.field.GetSquare(topLeft.x, topLeft.y) is not { } first || Stage.field.GetSquare(bottomRight.x, bottomRight.y) is not { } last)
+        if (Stage.field.GetSquare(topLeft.x, topLeft.y) is not { } first
+            || Stage.field.GetSquare(bottomRight.x, bottomRight.y) is not { } last)
             return false;
         var span = (last.Node.Position - first.Node.Position) / Screen.Pixel;
         overlay.FrameInWorld(first.Node, T_Focus.Box, span.X, -span.Y);

@@ -67,7 +67,8 @@ public sealed class TutorialOverlay : Component
     public void FrameInWorld(Node target, int shape = T_Focus.Box, float extraWidth = 0, float extraHeight = 0)
     {
         // The frame assumes a fixed number of pixels to a unit, but the camera zooms to fit the board.
-        var slack = target.Get<Collider>().Bounds.Size * (1 / Screen.Pixel - T_Focus.PixelsPerWorldUnit) + new Vector2(CellMargin);
+        var size = target.Get<Collider>().Bounds.Size;
+        var slack = size * (1 / Screen.Pixel - T_Focus.PixelsPerWorldUnit) + new Vector2(CellMargin);
         focus.FocusControlForWorldObject(target, shape, extraWidth + slack.X, extraHeight + slack.Y);
         ShowFrame();
     }
@@ -121,7 +122,8 @@ public sealed class TutorialOverlay : Component
     }
 
     /// <summary>Creates a tutorial template that lasts until the step is cleared.</summary>
-    public Node Spawn(string template, Node? parent = null) => Keep(Assets.Spawn(TutorialView.Folder + template, parent ?? layer));
+    public Node Spawn(string template, Node? parent = null) =>
+        Keep(Assets.Spawn(TutorialView.Folder + template, parent ?? layer));
 
     public Node Keep(Node node)
     {
@@ -148,7 +150,8 @@ public sealed class TutorialOverlay : Component
     // Targets spring and slide into place for a moment after a step has begun.
     void KeepFrameOnTarget()
     {
-        if (!focus.following && focus._target.Exists() && focus._target is var target)
+        var target = focus._target;
+        if (!focus.following && target.Exists())
             focus.Node.Position = target.ToWorld(target.Rect.Centre) + shift * Screen.Pixel;
     }
 

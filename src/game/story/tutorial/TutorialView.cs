@@ -95,7 +95,8 @@ public static class TutorialView
     /// <summary>A hand whose fingertip is on its node.</summary>
     static Node Hand(float size) => Ui.Picture("Icons/Hand", size).Pivoted(new(0.4f, 0.93f));
 
-    static Node TappingHand(float size) => new Node("Pointer").With(Hand(size).At(0, -16).With(new Idle { Bob = 16, Period = 0.8f }));
+    static Node TappingHand(float size) =>
+        new Node("Pointer").With(Hand(size).At(0, -16).With(new Idle { Bob = 16, Period = 0.8f }));
 
     static Node BoardHand(Vector2 direction)
     {

@@ -25,9 +25,8 @@ static class DungeonInfoView
             skillIcon = new Image[SkillRows],
         };
         popup.skillRows = [.. Enumerable.Range(0, SkillRows).Select(row => SkillRow(popup, row))];
-        return Ui.Popup(Text.Get("Skill") + Text.Pick("", " ") + Text.Get("Info"), popup.Close,
-            [Portrait(popup), .. popup.skillRows])
-            .With(popup).Hidden();
+        var title = Text.Get("Skill") + Text.Pick("", " ") + Text.Get("Info");
+        return Ui.Popup(title, popup.Close, [Portrait(popup), .. popup.skillRows]).With(popup).Hidden();
     }
 
     static Node RewardRow()

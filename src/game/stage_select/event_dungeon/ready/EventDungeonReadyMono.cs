@@ -22,14 +22,34 @@ public sealed class EventDungeonReadyMono : ReadyPanel
 
     public void OpenStageInformation(EventDungeon eventDungeon)
     {
-        selectDungeon = go_date.dungeon = eventDungeon;
-        SetPath();
-        ShowLevel(eventDungeon.IsWeekly ? LevelContainer.Load(_levelPath) : null);
-        ShowPlanet(eventDungeon.IsWeekly ? eventDungeon.Planet : rig_planet.Data, eventDungeon.name);
+        SetDungeon(eventDungeon);
+        SetTarget();
+        SetStageInfomationData(eventDungeon);
         SetGameItemUI();
         SetEventCreatureUI();
         Node.Show();
         TutorialEvent();
+    }
+
+    public void SetDungeon(EventDungeon eventDungeon)
+    {
+        selectDungeon = go_date.dungeon = eventDungeon;
+        eventDungeon.TodaysLevel();
+    }
+
+    public void SetTarget()
+    {
+        SetPath();
+        ShowLevel(selectDungeon.IsWeekly ? LevelContainer.Load(_levelPath) : null);
+    }
+
+    public void SetStageInfomationData(EventDungeon eventDungeon) =>
+        ShowPlanet(eventDungeon.IsWeekly ? eventDungeon.Planet : rig_planet.Data, eventDungeon.name);
+
+    public override void SetGameItem()
+    {
+        Log.Info("값 변경 확인");
+        base.SetGameItem();
     }
 
     public void SetPath()

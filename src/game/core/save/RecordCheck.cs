@@ -1,0 +1,50 @@
+namespace Sproutlight;
+
+/// <summary>Tells whether the game can be played on a stored record. It runs before loading, because loading saves.</summary>
+static class RecordCheck
+{
+    static GameManager Game => GameManager.Instance;
+
+    public static bool Passes(UserData data) =>
+        HasEveryPart(data)
+        && IsStage(data.selectstage_stage_id)
+        && Game.itemconfig.cradles.Any(cradle => cradle.index == data.selected_cledle)
+        && data.plantedseeddata_id.All(id => id == 0 || Game.itemconfig.seedItem.ContainsKey(id))
+        && data.equipmentdata[..3].All(id => id == 0 || Owns(data, id))
+        && data.creatureInventory.All(count => count >= -1)
+        && ChosenCreatures(data).All(number => number == 0 || Game.creatureDic.ContainsKey(number))
+        && data.questprogerrsdata.All(IsQuest);
+
+    // Lists that grow with the configuration may be short, and creature slots empty: loading fills them in.
+    static bool HasEveryPart(UserData data) => data is
+    {
+        accomplish_stage_info: not null, clearnum_stage_info: not null, creatureInventory: not null, creatureFragment: not null,
+        plantedseeddata_id: not null, plantedseeddata_value: not null, seedInventory: not null, equipInventory: not null,
+        equipmentdata.Length: >= 4, gameItemInventory.Length: >= 9, questcompletiondata: not null, questprogerrsdata: not null,
+        accumulatedData: not null, achievement: not null, dailyQuest: not null, weekQuest: not null, acquiredyoram: not null,
+        selectedCreatures.Length: 5, lovePointData: not null, eventCreature: not null, saveStageCreature: not null,
+    }
+        && data.selectedCreatures.All(slot => slot is null or { rewardCount.Length: >= 11, changeStateCheck.Length: >= 3 })
+        && data.eventCreature.All(team => team is null or { eventCreature.Length: 3 })
+        && data.lovePointData.Values.All(love => love is not null);
+
+    static bool IsStage(int id) => id == 0 || Game.AllStages.Any(stage => stage.id == id);
+
+    static bool Owns(UserData data, int equipment) =>
+        Game.itemconfig.equipmentItem.TryGetValue(equipment, out var piece)
+        && (piece.index == 0 || data.equipInventory.ElementAtOrDefault(piece.index) > 0);
+
+    static IEnumerable<int> ChosenCreatures(UserData data) =>
+    [
+        data.equipmentdata[3] == UserData.NoPartner ? 0 : data.equipmentdata[3],
+        .. data.selectedCreatures.Select(slot => slot?.id ?? 0),
+        .. data.eventCreature.SelectMany(team => team?.eventCreature ?? []),
+        .. data.saveStageCreature.Values,
+    ];
+
+    // A stored quest carries its own texts and conditions; only what it points to has to exist.
+    static bool IsQuest(string text) =>
+        StoredJson.ParseWithoutGaps<QuestInformation>(text) is { } quest
+        && (quest.nextQuest == 0 || QuestTracker.Instance.questConfig.quests.ContainsKey(quest.nextQuest))
+        && Game.rewardconfig.rewards.ContainsKey(quest.reward);
+}

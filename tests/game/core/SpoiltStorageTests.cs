@@ -1,0 +1,155 @@
+using System.Text.Json.Nodes;
+using static Sproutlight.Tests.StageFixtures;
+
+namespace Sproutlight.Tests;
+
+/// <summary>Spoils what a well-played game has stored, one thing at a time, and starts the game on it.</summary>
+public class SpoiltStorageTests
+{
+    const string RecordKey = LocalLoadSave.PlayerKey;
+    const string Rubbish = "\u0001~rubbish,|{]";
+    const int Gold = 4321;
+
+    static readonly string[] Files = [Preferences.FileName, GameManager.SettingsFile];
+
+    /// <summary>Progress, which must be kept for the player however it looks.</summary>
+    static readonly string[] KeptKeys =
+    [
+        "AchievementData", "DailyQuestData", "WeekQuestData", "DailyRewardData", "DailyPlanetData", "ShopBuyData",
+        "ExplorationInfo", "BaseTime", "BaseTimeDay", "BaseTimeWeek", "YearsForBaseTimeWeek",
+    ];
+
+    /// <summary>Choices that are asked for again or made afresh.</summary>
+    static readonly string[] ChoiceKeys = [GDPR.Key, "SelectLang", "Nickname", InitScript.OpenLevelKey];
+
+    static readonly Lazy<Dictionary<string, string>> WellPlayed = new(Play);
+
+    public enum Damage { CutShort, Rubbish, WrongType }
+
+    public static TheoryData<string, Damage> EveryFile => Cross(Files);
+
+    public static TheoryData<string, Damage> EveryKey => Cross([RecordKey, .. KeptKeys, .. ChoiceKeys]);
+
+    [Fact]
+    public void The_tables_cover_everything_that_is_stored()
+    {
+        Assert.Equal(Files.Order(), WellPlayed.Value.Keys.Order());
+        string[] keys = [RecordKey, .. KeptKeys, .. ChoiceKeys];
+        Assert.Equal(keys.Order(), StoredPreferences().Select(entry => entry.Key).Order());
+    }
+
+    [Theory, MemberData(nameof(EveryFile))]
+    public void A_spoilt_file_is_set_aside(string file, Damage damage)
+    {
+        var spoilt = Spoil(WellPlayed.Value[file], damage) is string text ? text : "[7]";
+        using var game = Launch(file, spoilt, out var storage);
+        if (file == Preferences.FileName)
+        {
+            Assert.True(game.Sees(".unreadable"));
+            game.ClickText("확인 OK");
+        }
+        game.LogIn();
+
+        Assert.Equal(file == Preferences.FileName ? 0 : Gold, game.Stored.gold);
+        Assert.Contains(spoilt, storage.Files.Values);
+    }
+
+    [Theory, MemberData(nameof(EveryKey))]
+    public void A_spoilt_preference_gives_a_message_or_its_default(string key, Damage damage)
+    {
+        var stored = StoredPreferences()[key]!.AsValue();
+        Check(key, stored.TryGetValue(out string? text)
+            ? Spoil(text, damage)
+            : damage switch { Damage.CutShort => "", Damage.Rubbish => -7, _ => stored.ToJsonString() });
+    }
+
+    [Theory]
+    [InlineData(RecordKey, "gold", "\"plenty\"")]
+    [InlineData(RecordKey, "selectstage_stage_id", "109001")]
+    [InlineData(RecordKey, "selected_cledle", "9")]
+    [InlineData(RecordKey, "plantedseeddata_id", "[1999]")]
+    [InlineData(RecordKey, "equipmentdata", "[11999, 0, 0, 0]")]
+    [InlineData(RecordKey, "equipmentdata", "[11001, 21001, 0, 0]")]
+    [InlineData(RecordKey, "equipmentdata", "[11001, 0, 0, 8888]")]
+    [InlineData(RecordKey, "selectedCreatures", """[{"id": 8888}, {}, {}, {}, {}]""")]
+    [InlineData(RecordKey, "selectedCreatures", """[{"id": 4103, "rewardCount": []}, {}, {}, {}, {}]""")]
+    [InlineData(RecordKey, "eventCreature", """[{"eventCreature": [8888, 0, 0]}]""")]
+    [InlineData(RecordKey, "saveStageCreature", """{"101005": 8888}""")]
+    [InlineData(RecordKey, "lovePointData", """{"4103": null}""")]
+    [InlineData(RecordKey, "questprogerrsdata", """["{\"reward\": 5}"]""")]
+    [InlineData("AchievementData", "GetOk", "null")]
+    [InlineData("DailyQuestData", "Get_Plus_Reward", "[]")]
+    [InlineData("WeekQuestData", "ReadOk", "\"all\"")]
+    [InlineData("DailyRewardData", "_Recent_Day", "99")]
+    [InlineData("DailyPlanetData", "_planetClearCount", "null")]
+    [InlineData("ShopBuyData", "_Buy_Count_Dic", "null")]
+    public void So_does_one_impossible_field(string key, string field, string value)
+    {
+        var content = JsonNode.Parse((string)StoredPreferences()[key]!)!;
+        content[field] = JsonNode.Parse(value);
+        Check(key, content.ToJsonString());
+    }
+
+    static void Check(string key, object spoilt)
+    {
+        var preferences = StoredPreferences();
+        preferences[key] = JsonNode.Parse(Json.Write(spoilt));
+        using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage);
+        if (key == RecordKey)
+        {
+            game.WaitForTitle();
+            game.ClickKey("TouchToStart");
+            game.RunUntil(() => game.SeesKey("Save_Unreadable"));
+            game.ClickKey("OK");
+            game.World.Quit();
+            Assert.Equal($"{spoilt}", $"{JsonNode.Parse(storage.Files[Preferences.FileName])![key]}");
+            return;
+        }
+
+        game.LogIn();
+        game.Run(2);
+        game.Restart();
+        // Nor does it pass for a new day, which would clear the counters and pay the attendance again.
+        Assert.Equal((Gold, 3, 3), (game.Stored.gold, game.Stored.dailyQuest[^1], game.Stored.weekQuest[^1]));
+        var setAside = storage.Files.Where(file => !Files.Contains(file.Key)).Select(file => file.Value);
+        Assert.Equal(KeptKeys.Contains(key) ? [$"{spoilt}"] : [], setAside);
+    }
+
+    static object Spoil(string text, Damage damage) =>
+        damage switch { Damage.CutShort => text[..(text.Length / 2)], Damage.Rubbish => Rubbish, _ => 7 };
+
+    static TestGame Launch(string file, string content, out MemoryStorage storage)
+    {
+        storage = new MemoryStorage();
+        foreach (var (name, text) in WellPlayed.Value) storage.Files[name] = name == file ? content : text;
+        return TestGame.Launch(new TestSetup { Storage = storage });
+    }
+
+    static JsonObject StoredPreferences() => JsonNode.Parse(WellPlayed.Value[Preferences.FileName])!.AsObject();
+
+    static TheoryData<string, Damage> Cross(string[] names)
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var name in names)
+            foreach (var damage in Enum.GetValues<Damage>()) cases.Add(name, damage);
+        return cases;
+    }
+
+    static Dictionary<string, string> Play()
+    {
+        var storage = new MemoryStorage();
+        var save = Veteran().Placed(4103).Planted(0, 1101);
+        using var game = TestGame.OnBoard(moves: 1, WonInOneMove, save, new TestSetup { Storage = storage });
+        game.MatchFiresAndSettle();
+        game.Restart();
+
+        var manager = game.Manager;
+        manager.BeginExploration(manager.explorations[0]);
+        manager.CreateBookDecoData(4103, key: 1, decoID: 1);
+        manager._ShopBuyData_Handle.CountPurchase(1);
+        Prefs.SetString("Nickname", "Sprout");
+        (game.Record.gold, game.Record.dailyQuest[^1], game.Record.weekQuest[^1]) = (Gold, 3, 3);
+        game.World.Quit();
+        return storage.Files;
+    }
+}
