@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>Takes a popup's or a banner's reports: that its animation has ended, that it sells a booster, that it closes.</summary>
+/// <summary>Takes a popup's or a banner's reports: the end of its animation, a booster bought, its closing.</summary>
 public sealed class AnimationEventManager : Component
 {
     /// <summary>The stage flow waits for the banners to go. The mission card is timed by the stage and must not report.</summary>
