@@ -22,13 +22,11 @@ static class CreatureAreaView
             Ui.Layer("Signs", main.rigObjs.Select(Signs))).With(area);
     }
 
-    /// <summary>Moves a menu or a bubble sideways until neither the edge nor a button hides any of it.</summary>
+    /// <summary>Moves a menu or a bubble sideways until all of it can be seen.</summary>
     public static void KeepOnScreen(Node node)
     {
         var margin = node.Width / 2 + 12;
-        var (place, buttons) = (node.ScreenPosition, HubButtonsView.RightColumnCorner);
-        var right = place.Y + node.Height / 2 > buttons.Y ? buttons.X : Screen.Width;
-        node.ScreenPosition = place with { X = Math.Clamp(place.X, margin, right - margin) };
+        node.ScreenPosition = node.ScreenPosition with { X = Math.Clamp(node.ScreenPosition.X, margin, Screen.Width - margin) };
     }
 
     public static void FloatUp(Label points, string text)
