@@ -93,10 +93,12 @@ public enum Axis { Horizontal, Vertical }
 /// <summary>A row or a column.</summary>
 public sealed class LineLayout(Axis axis, float gap = 0) : Layout
 {
+    public float Gap { get; set; } = gap;
+
     protected override Vector2 Measure(IReadOnlyList<Node> children)
     {
         var size = children.Aggregate(Vector2.Zero, (largest, child) => Vector2.Max(largest, child.Size));
-        size[(int)axis] = children.Sum(child => child.Size[(int)axis]) + gap * Math.Max(0, children.Count - 1);
+        size[(int)axis] = children.Sum(child => child.Size[(int)axis]) + Gap * Math.Max(0, children.Count - 1);
         return size;
     }
 
@@ -106,7 +108,7 @@ public sealed class LineLayout(Axis axis, float gap = 0) : Layout
         foreach (var child in children)
         {
             Place(child, StartOf(child.Size).WithElement((int)axis, along));
-            along += child.Size[(int)axis] + gap;
+            along += child.Size[(int)axis] + Gap;
         }
     }
 }

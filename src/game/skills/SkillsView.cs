@@ -13,13 +13,13 @@ static class SkillsView
         return Node.Of(skills).With(skills.creatureSkillActivator).With(skills.obstacleActivator);
     }
 
-    /// <summary>The row above the board. Its figures stand 560 below the top of the screen.</summary>
+    /// <summary>The row above the board. Its figures stand on the board's upper edge.</summary>
     public static Node Combatants(LevelManager stage, SkillActivator skills) => Ui.Layer("Combatants",
-        PartnerView.Build(stage).Pin(Anchor.TopLeft, 320, -455),
-        EnemyView.Countdowns(skills).Pin(Anchor.Top, 222, -470).Hidden().As(out stage.enemySkillTurn),
-        new Node("Enemy").Pin(Anchor.Top, 416, -155).As(out stage.enemyTrans),
-        AddedMoves(skills.creatureSkillActivator).Pin(Anchor.Top, 52, -236),
-        SkillText(stage).Pin(Anchor.Top, 0, -662).Hidden().As(out stage.obj_skilInfo));
+        PartnerView.Build(stage).Pin(Anchor.TopLeft, 320, -468),
+        EnemyView.Countdowns(skills).Pin(Anchor.Top, 222, -480).Hidden().As(out stage.enemySkillTurn),
+        new Node("Enemy").Pin(Anchor.Top, 416, -178).As(out stage.enemyTrans),
+        AddedMoves(skills.creatureSkillActivator).Pin(Anchor.Top, 96, -226),
+        SkillText(stage).Pin(Anchor.Top, 0, -684).Hidden().As(out stage.obj_skilInfo));
 
     static Node AddedMoves(CreatureSkillActivator effects) =>
         Ui.Group(140, 108,

@@ -92,6 +92,17 @@ public class LoginTests
         Assert.Equal((101001, 11001, 8), (manager.selecteStage.id, manager.body?.id, game.Record.tutorialClear.Length));
     }
 
+    [Theory]
+    [InlineData(-7), InlineData(int.MaxValue)]
+    public void An_impossible_placement_time_does_not_spoil_later_starts(int seconds)
+    {
+        using var game =
+            TestGame.LoggedIn(TestSave.Settled().Placed(4103).With(record => record.selectedCreatures[0].overlapTime = seconds));
+        game.Run(2);
+        game.Restart();
+        Assert.True(game.Stored.selectedCreatures[0].overlapTime >= 0);
+    }
+
     [Fact]
     public void Logging_out_and_in_again_on_a_new_day_builds_a_fresh_manager_from_the_record()
     {

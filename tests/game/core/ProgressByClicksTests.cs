@@ -8,7 +8,8 @@ public class ProgressByClicksTests
     static MainManager Main => MainManager.Instance;
     static StaminaPill Hearts => Main.btn_energy.Get<StaminaPill>();
 
-    static TestSetup InZone(int utcOffset) => new() { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) };
+    static TestSetup InZone(int utcOffset) =>
+        new() { Clock = new SimulatedClock(new DateTime(2027, 3, 10, 10, 0, 0), utcOffset) };
 
     static double SecondsShown() => TimeSpan.ParseExact(Hearts.text_energyTime.Text, @"mm\:ss", null).TotalSeconds;
 

@@ -9,6 +9,14 @@ public class PlacementRewardTests
             new TestSetup { Overrides = { ["TxtData/CreatureLooseReward"] = Tiers } });
 
     [Fact]
+    public void The_tiers_end_before_a_row_that_cannot_be_read()
+    {
+        string[] Row(string minutes) => [minutes, "1", "2", "0", "0", "", "", ""];
+        var tiers = new PlacementRewards([Row("10"), Row("soon"), Row("60")]).Tiers;
+        Assert.Equal(600, Assert.Single(tiers).Seconds);
+    }
+
+    [Fact]
     public void Each_tier_pays_once_a_cycle_by_the_creatures_rarity()
     {
         using var game = WithPlaced(1201);

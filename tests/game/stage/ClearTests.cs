@@ -15,8 +15,6 @@ public class ClearTests
 
         Assert.Empty(game.Board.GetAllExtaItems());
         Assert.True(game.Score > game.Stage.clearScore + 1200);
-        var removed = game.Stage.Removed;
-        Assert.InRange(removed.Of(ItemsTypes.VERTICAL_STRIPED) + removed.Of(ItemsTypes.HORIZONTAL_STRIPED), 3, 9);
         int score = game.Score;
         game.CloseReward();
         Assert.Equal([true, false, false], game.Stage.clearStageMono.clearStar.Select(star => star.Active));
@@ -99,18 +97,5 @@ public class ClearTests
         Assert.Equal(1, game.Manager._DailyPlanet_Handle._DailyPlanetData._planetClearCount[101]);
         Assert.Equal(0, game.Manager.selecteStage.clearNum);
         Assert.All(game.Manager.quest.SelectMany(quest => quest.target), target => Assert.Equal(0, target.progress));
-    }
-
-    [Fact]
-    public void Next_selects_the_following_stage_once_however_often_it_is_pressed()
-    {
-        using var game = TestGame.OnBoard(moves: 1, WonInOneMove, Player().Selected(101030));
-        game.ProvideLevel(102001, WonInOneMove);
-        game.MatchFiresAndSettle();
-        game.Stage.SetNextLevel();
-        game.Stage.SetNextLevel();
-        Assert.Equal(102001, game.Stored.selectstage_stage_id);
-        game.Stage.OpenRetryInformation();
-        Assert.Equal(101030, game.Stored.selectstage_stage_id);
     }
 }

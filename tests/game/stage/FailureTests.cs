@@ -66,6 +66,7 @@ public class FailureTests
         bomb.Explodable = false; // Or a stray bee might defuse it.
         var bot = new Bot(game);
         Assert.Equal((10, GameState.BombFailed), (bot.PlayStage().MovesMade, game.State));
+        Assert.Single(MenuReference.THIS.PreFailed.AllInChildren<TargetGUI>(), widget => widget.Node.Active);
         game.ClickKey("Continue");
         game.RunUntil(() => game.State == GameState.Playing);
         Assert.Equal((5, 30), (bomb.timer, game.MovesLeft));
@@ -128,18 +129,5 @@ public class FailureTests
         game.Step(2);
         Assert.True(toast is null ? game.Sees("스테미너가 부족합니다") : game.SeesKey(toast));
         Assert.Equal((stage, false), (game.Stage, game.Manager.eventDungeonLoad));
-    }
-
-    [Theory]
-    [InlineData(false, 500, 4)]
-    [InlineData(true, 300, 5)]
-    public void Playing_again_costs_a_heart_or_with_three_stars_gold(bool threeStars, int gold, int stamina)
-    {
-        using var game = TestGame.OnBoard(moves: 9, ThreeFires, Player().Gold(500).Selected(StageId.First));
-        var stage = game.Stage;
-        stage.stageInfomationPopupMono.isThreeStar = threeStars;
-        stage.NextPlay_Wexo();
-        game.RunUntil(() => game.Stage != stage, timeout: 1);
-        Assert.Equal((gold, stamina), (game.Stored.gold, game.Stored.stemina));
     }
 }

@@ -101,6 +101,15 @@ static class StageShots
     }
 
     [Tour]
+    static void TwoGoals(Studio studio)
+    {
+        var level = "enemyId 14\n" + Garden.Replace("goal SolidBlock\n", "");
+        using var game = TestGame.OnBoard(moves: 24, level, Gardener, studio.Setup);
+        new Bot(game).PlayMove();
+        studio.Shoot(game, "stage-hud-enemy", settle: 1, width: 1080);
+    }
+
+    [Tour]
     static void Clearing(Studio studio)
     {
         using var game = TestGame.OnBoard(moves: 6, "goal Fire 3\n" + Fires, Gardener, studio.Setup);

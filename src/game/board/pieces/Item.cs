@@ -166,8 +166,6 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
             return;
         ReleaseCell();
         field.pieces.Remove(this);
-        if (destroying)
-            Stage.Removed.Add(currentType);
         plusTimeObj?.Node.Destroy();
         (square, canBePooled, nextType, protection, plusTimeObj) = (null!, true, ItemsTypes.NONE, default, null);
         (tutorialItem, tutorialUsableItem, itemForEditor) = (false, false, null);

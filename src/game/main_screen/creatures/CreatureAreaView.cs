@@ -4,7 +4,7 @@ namespace Sproutlight;
 static class CreatureAreaView
 {
     const int SceneryCount = 3;
-    const float MenuY = 270, PointsY = 200;
+    const float MenuY = 255, PointsY = 180;
 
     static readonly Vector2[] Homes = [new(70, -210), new(290, 10), new(-330, -350), new(-60, -30), new(420, -240)];
 

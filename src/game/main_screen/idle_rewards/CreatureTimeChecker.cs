@@ -28,8 +28,7 @@ public class CreatureTimeChecker : Component
     /// <summary>Adds the time spent away, then goes on counting.</summary>
     public void SetTime()
     {
-        foreach (var slot in Slots)
-            Credit(slot, (int)Math.Clamp((Clock.Now - slot.lastActiveTime).TotalSeconds, 0, int.MaxValue - slot.overlapTime));
+        foreach (var slot in Slots) Credit(slot, Math.Max((Clock.Now - slot.lastActiveTime).TotalSeconds, 0));
         getRewardAble = AnyTierDue();
         StopRoutines();
         CallTimeCheck();
@@ -55,10 +54,10 @@ public class CreatureTimeChecker : Component
     }
 
     // The stamp always moves with the count, so that no second is counted twice after a logout or a crash.
-    static void Credit(LooseCreature slot, int seconds)
+    static void Credit(LooseCreature slot, double seconds)
     {
         if (slot.id == 0) return;
-        slot.overlapTime += seconds;
+        slot.overlapTime = (int)Math.Clamp(slot.overlapTime + seconds, 0, int.MaxValue);
         slot.lastActiveTime = Clock.Now;
     }
 

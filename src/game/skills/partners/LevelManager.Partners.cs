@@ -24,14 +24,18 @@ public sealed partial class LevelManager
         set => creatureTurnEnd = value;
     }
 
-    /// <summary>Places the partner of a story stage. A restricted stage has a creature of its own, whoever is selected.</summary>
-    public void SetSdCreatureRig()
+    /// <summary>The number of the selected story stage's creature, or 0. A restricted stage has one of its own.</summary>
+    public static int PartnerFor(LevelData level)
     {
         var game = GameManager.Instance;
-        int number = levelData.isRestrictStage
+        return level.isRestrictStage
             ? game.Record.saveStageCreature.GetValueOrDefault(game.selecteStage.id)
             : game.selectedCreature?.num ?? 0;
-        if (!game.creatureDic.TryGetValue(number, out var creature))
+    }
+
+    public void SetSdCreatureRig()
+    {
+        if (!GameManager.Instance.creatureDic.TryGetValue(PartnerFor(levelData), out var creature))
         {
             mainStageCreature.Node.Hide();
             return;

@@ -6,7 +6,7 @@ static class PartnerView
     const float TeamSpacing = 212;
 
     public static Node Build(LevelManager stage) => Ui.Group(600, 210,
-        Place(figure: 216, counterX: 126).At(-150, 0).As(out stage.mainStageCreature),
+        Place(figure: 236, counterX: 136).At(-150, 0).As(out stage.mainStageCreature),
         Ui.Layer("Team", Enumerable.Range(-1, EventDungeonCreatureZone.TeamSize).Select(slot =>
             Place(figure: 184, counterX: 66).At(slot * TeamSpacing + 10, 0))).With(new EventDungeonCreatureZone()))
                 .Named("Partners");
@@ -26,7 +26,7 @@ static class PartnerView
     }
 
     static Node Counter(InGameCreature creature) => Ui.Picture("Skills/Counter", 84).As(out creature.obj_counting).Springing()
-        .With(Ui.Caption("", 70, 60, 48, Theme.Blue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 2)
+        .With(Ui.Caption("", 70, 60, 48, Theme.Blue).OneLine().At(0, 2)
             .As(out creature.text_counting));
 
     static Node ReadyGlow(float figure) => Ui.Group(figure, figure,

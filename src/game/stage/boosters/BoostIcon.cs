@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>A booster's button on the HUD.</summary>
-public sealed class BoostIcon : Component
+public sealed partial class BoostIcon : Component
 {
     const int UnlockStage = 102002;
 
@@ -19,6 +19,9 @@ public sealed class BoostIcon : Component
     /// <summary>The booster is free in this stage.</summary>
     public bool isInfinity;
 
+    public BoostProduct? boostProduct => BoostShop.boostProducts.ElementAtOrDefault((int)type);
+
+    static BoostShop BoostShop => MenuReference.THIS.BoostShop.Get<BoostShop>();
     static LevelManager Stage => LevelManager.THIS;
     static SoundManager Sounds => SoundManager.Instance;
     static bool IsUnlocked => GameManager.Current?.CheckStageClear(UnlockStage) == true;
@@ -38,7 +41,7 @@ public sealed class BoostIcon : Component
         }
         if (Stage.tutorialTime || Stage.DragBlocked || Stage.findMatchesStarted)
             return;
-        if (Stage.ActivatedBoost == this)
+        if (checkOn || Stage.ActivatedBoost == this)
             UnCheckBoost();
         else if (!IsLocked() && Stage.GameStatus == GameState.Playing)
             ArmOrOffer();
@@ -47,8 +50,21 @@ public sealed class BoostIcon : Component
     /// <summary>Disarms the booster without spending it.</summary>
     public void UnCheckBoost()
     {
+        checkOn = false;
+        if (Stage.GameStatus == GameState.Map)
+        {
+            Check(false);
+            return;
+        }
         Stage.activatedBoost = null;
         Stage.UnLockBoosts();
+    }
+
+    public void OpenBoostShop(BoostProduct? product, Action? callback)
+    {
+        if (product is null)
+            Log.Info("Boost is NUll!!!!!!!!");
+        BoostShop.SetBoost(product, callback);
     }
 
     public void LockBoost() => SetLocked(true);
@@ -91,8 +107,7 @@ public sealed class BoostIcon : Component
         else
         {
             Sounds.SFXPlay(Sounds.soundconfig.sfx_popup_btn);
-            var shop = MenuReference.THIS.BoostShop.Get<BoostShop>();
-            shop.SetBoost(shop.boostProducts[(int)type], ActivateBoost);
+            OpenBoostShop(boostProduct, ActivateBoost);
         }
         ShowPlus(BoostCount() < 1);
     }

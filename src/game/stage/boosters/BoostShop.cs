@@ -10,13 +10,18 @@ public sealed class BoostShop : Component
     public Label description = null!;
     public Label text_count = null!;
     public Label text_price = null!;
+    public BoostType boostType;
 
-    BoostProduct product = null!;
     Action? callback;
 
-    public void SetBoost(BoostProduct offered, Action? afterPurchase)
+    public void SetBoost(BoostProduct? product, Action? afterPurchase)
     {
-        product = offered;
+        if (product is null)
+        {
+            Log.Info("Boost is Null");
+            return;
+        }
+        boostType = product.boostType;
         callback = afterPurchase;
         icon.Sprite = GameManager.Instance.ReturnItemSprite(product.index);
         boostName.Text = product.GetName();
@@ -28,21 +33,7 @@ public sealed class BoostShop : Component
 
     public void BuyBoost()
     {
-        if (!GameManager.Instance.UseDia(product.GemPrices, DiaToUsed.TotalDia))
-        {
-            LevelManager.THIS.OfferSnackStore();
-            return;
-        }
-        SoundManager.Play(sounds => sounds.sfx_purchase_Completed);
-        SoundBase.Instance.PlayOneShot(SoundBase.Instance.cash);
-        InitScript.Instance.BuyBoost(product.boostType, product.GemPrices, product.count);
-        callback?.Invoke();
-        Node.Hide();
-    }
-
-    public void Close()
-    {
-        SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Node.Hide();
+        var product = boostProducts[(int)boostType];
+        Node.Get<AnimationEventManager>().BuyBoost(boostType, product.GemPrices, product.count, callback);
     }
 }

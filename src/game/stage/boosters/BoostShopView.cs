@@ -10,7 +10,8 @@ static class BoostShopView
             boostProducts =
                 [Product(BoostType.ExplodeArea, 1500), Product(BoostType.Cross, 1000), Product(BoostType.DestroyBlock, 700)],
         };
-        var popup = Ui.Popup("", onClose: shop.Close,
+        var events = new AnimationEventManager();
+        var popup = Ui.Popup("", onClose: events.CloseMenu,
             Ui.Well(808, 340,
                 Ui.Rays(330, Color.White),
                 Ui.Picture((Sprite?)null, 240, 240).With(new Idle { Bob = 8 }).As(out shop.icon),
@@ -19,7 +20,7 @@ static class BoostShopView
             Ui.Label("", 808, 120).As(out shop.description),
             Ui.PriceButton(ItemId.FreeDia, out shop.text_price, shop.BuyBoost));
         texts.text_Label_01 = popup.Find("Panel/Title")!.FindInChildren<Label>()!;
-        return popup.With(DiamondBalance.Build()).With(shop).Named("BoostShop");
+        return popup.With(DiamondBalance.Build()).With(events).With(shop).Named("BoostShop");
     }
 
     static BoostProduct Product(BoostType type, int price) =>

@@ -15,10 +15,10 @@ static class CelebrationView
             Ui.Group(1000, 256,
                 Ui.Picture("Stage/Ribbon", 1040, 266),
                 Ui.Caption(Text.Key("Stage_Clear"), 740, 130, 100, Theme.Pink)
-                    .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 30))
+                    .OneLine().At(0, 30))
                 .At(0, -290).Springing(0.2f),
             Ui.Confetti(600),
-            FallingConfetti()).With(celebration);
+            FallingConfetti()).With(new AnimationEventManager()).With(celebration);
     }
 
     public static Node FallingConfetti() => Node.Of(new Particles(Assets.Sprite("Stage/Confetti"))

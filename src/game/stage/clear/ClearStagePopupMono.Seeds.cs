@@ -63,10 +63,14 @@ public sealed partial class ClearStagePopupMono
         {
             var burst = seedPoint.Spawn(Node);
             burst.Position = img_clearProperty[row].Node.Position;
-            burst.Get<SeedPointAddEvent>().SetEffect(seedsObj[slot].Node, img_clearProperty[row].Sprite);
+            burst.Get<SeedPointAddEvent>().SetEffect(seedsObj[slot].Node, element);
         }
         Run(MinusSeedPoint(text_claer[row], total));
+        Run(PlusSeedPoint(fed));
+    }
 
+    Routine PlusSeedPoint(List<(int Slot, ConsumptionItems Seed)> fed)
+    {
         yield return Wait.Seconds(1.4f);
         Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_count_up);
         foreach (var (slot, seed) in fed)

@@ -8,17 +8,15 @@ public sealed partial class ClearStagePopupMono
         for (int element = 0; element <= (int)Property.dark; element++)
             Report(element + 1, levelManager.RemoveCount((Property)element), RequirementQuest.RemoveFire + element);
 
-        var removed = levelManager.Removed;
-        Report(8, removed.Of(ItemsTypes.VERTICAL_STRIPED) + removed.Of(ItemsTypes.HORIZONTAL_STRIPED),
-            RequirementQuest.RemoveLine);
-        Report(9, removed.Of(ItemsTypes.MARMALADE), RequirementQuest.RemoveBee);
-        Report(10, removed.Of(ItemsTypes.PACKAGE), RequirementQuest.RemoveCircle);
-        Report(11, removed.Of(ItemsTypes.MULTICOLOR), RequirementQuest.RemoveLaser);
-        Report(12, removed.Of(SquareTypes.IceBlock));
-        Report(14, removed.Of(SquareTypes.SugarSquare));
-        Report(15, removed.Of(SquareTypes.WireBlock));
-        Report(13, removed.Of(SquareTypes.SolidBlock));
-        Report(16, removed.Of(ItemsTypes.INGREDIENT));
+        Report(8, levelManager.verticalRemove + levelManager.horizontalRemove, RequirementQuest.RemoveLine);
+        Report(9, levelManager.threeRemove, RequirementQuest.RemoveBee);
+        Report(10, levelManager.circleRemove, RequirementQuest.RemoveCircle);
+        Report(11, levelManager.lazerRemove, RequirementQuest.RemoveLaser);
+        Report(12, levelManager.iceRemove);
+        Report(14, levelManager.gumRemove);
+        Report(15, levelManager.chainRemove);
+        Report(13, levelManager.boxRemove);
+        Report(16, levelManager.objectRemove);
         Log.Info($"스테이지 아이디 확인{Game.selecteStage.id}");
     }
 

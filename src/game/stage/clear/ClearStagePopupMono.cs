@@ -40,7 +40,7 @@ public sealed partial class ClearStagePopupMono : Component
 
         // A finished story quest waits on the main screen, so the only way on leads there.
         if (CheckMainQuestClear())
-            {
+        {
             btn_next.SetAvailable(false);
             btn_retry.SetAvailable(false);
         }
@@ -105,13 +105,7 @@ public sealed partial class ClearStagePopupMono : Component
         rig_creature.Play(Rng.Range(0, 2) == 0 ? "interaction_01" : "interaction_02", loop: true);
     }
 
-    static int CreatureOfStage(LevelData level)
-    {
-        var record = GameManager.Instance.Record;
-        if (level.isEventDungeon)
-            return record.eventCreature[Game.eventDungeon!.index].eventCreature.FirstOrDefault(creature => creature != 0);
-        return level.isRestrictStage
-            ? record.saveStageCreature.GetValueOrDefault(Game.selecteStage.id)
-            : Game.selectedCreature?.num ?? 0;
-    }
+    static int CreatureOfStage(LevelData level) => level.isEventDungeon
+        ? Game.Record.eventCreature[Game.eventDungeon!.index].eventCreature.FirstOrDefault(creature => creature != 0)
+        : LevelManager.PartnerFor(level);
 }

@@ -20,7 +20,7 @@ static class ClearStageView
             Harvest(popup, texts).At(0, -150),
             Buttons(stage, popup, texts).At(0, -500));
         return Ui.Layer("ClearGame",
-            Ui.Dim(),
+            StageLook.Curtain(),
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
             Ui.Figure(null, 520).At(-130, 660).Springing().As(out popup.skelGraphPlanet),
             Ui.Figure(null, 330).At(250, 660).Springing(0.15f).As(out popup.rig_creature),
@@ -34,6 +34,7 @@ static class ClearStageView
     {
         var burst = new SeedPointAddEvent
         {
+            sprite_property = Config.Load<BlockConfig>().property,
             obj_seedpoint = new Image[SeedPointsPerBurst],
             fx_addPoint = Assets.Template(StageCatalog.Sparkle)!,
         };

@@ -31,6 +31,6 @@ public sealed class ClearTavoZizRigActivator : Component
         ziz.Play("Clear", loop: false);
 
         // The clear sequence waits for this.
-        After(Seconds, Node.Hide);
+        After(Seconds, Node.Get<AnimationEventManager>().OnFinished);
     }
 }

@@ -14,8 +14,6 @@ public sealed partial class LevelManager
     public bool skipWin;
     public bool cleargame;
 
-    public RemovalTally Removed { get; } = new();
-
     /// <summary>What this clear has paid, with every gacha box already opened.</summary>
     public string ClearReward { get; private set; } = "";
 

@@ -53,7 +53,7 @@ public sealed partial class LevelManager
                 yield break;
             yield return Wait.Seconds(preWinLoopDelay);
         }
-        yield return Wait.While(() => !skipWin && trails.Exists(IsFlying));
+        yield return Wait.While(() => !skipWin && trails.Exists(trail => !trail.Arrived));
     }
 
     Routine SetOffSpecials()

@@ -134,6 +134,4 @@ public sealed partial class LevelManager
     }
 
     static ItemsTypes RandomStripe() => Rng.Range(0, 2) == 0 ? ItemsTypes.VERTICAL_STRIPED : ItemsTypes.HORIZONTAL_STRIPED;
-
-    static bool IsFlying(TrailEffect trail) => trail.Exists() && !trail.reached;
 }

@@ -79,6 +79,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             return;
         }
         Register();
+        _enemy = Assets.Template("EventDungeon/Enemy")!;
         DebugSettings = DebugSettings.Load();
         AdditionalSettings = Assets.Json<AdditionalSettings>("Scriptable/AdditionalSettings")!;
     }

@@ -4,6 +4,7 @@ namespace Sproutlight;
 public sealed partial class LevelManager
 {
     public string[] InAppIDs = [];
+    public int BoostColorfullBomb, BoostPackage, BoostStriped;
 
     /// <summary>Loads the selected story stage's level without caption, goals or quests.</summary>
     public void StageAllocation()

@@ -10,9 +10,20 @@ public partial class Target
     /// <summary>The goal object of a goal kind, or null for a kind that never had one.</summary>
     public static Target? Create(string kind) => kind switch
     {
-        "Fire" or "Water" or "Wind" or "Earth" or "Grass" or "Light" or "Dark" => new ColorTarget(),
-        "JellyBlock" or "SolidBlock" or "SugarSquare" or "WireBlock" or "CollectItems" or "Ingredients" or "Stars" =>
-            new Target(),
+        "Fire" => new OlderGoals.ItemFire(),
+        "Water" => new OlderGoals.ItemWater(),
+        "Wind" => new OlderGoals.ItemWind(),
+        "Earth" => new OlderGoals.ItemLand(),
+        "Grass" => new OlderGoals.ItemGrass(),
+        "Light" => new OlderGoals.ItemLight(),
+        "Dark" => new OlderGoals.ItemDark(),
+        "JellyBlock" => new OlderGoals.JellyBlock(),
+        "SolidBlock" => new OlderGoals.SolidBlock(),
+        "SugarSquare" => new OlderGoals.SugarSquare(),
+        "WireBlock" => new OlderGoals.WireBlock(),
+        "CollectItems" => new OlderGoals.CollectItems(),
+        "Ingredients" => new OlderGoals.Ingredients(),
+        "Stars" => new OlderGoals.Stars(),
         _ => null,
     };
 
@@ -41,7 +52,7 @@ public partial class Target
 }
 
 /// <summary>The older goal of collecting pieces of a colour.</summary>
-public sealed class ColorTarget : Target
+public abstract class ColorTarget : Target
 {
     public void FulfillTarget(IReadOnlyList<Item> items)
     {

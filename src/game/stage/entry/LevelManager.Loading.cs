@@ -17,6 +17,7 @@ public sealed partial class LevelManager
     public Camera stageCamera = null!;
     public OrientationGameCameraHandle orientationGameCameraHandle = null!;
 
+    public Template _enemy = null!;
     public Node enemyTrans = null!;
     public Node? stageEnemy;
     public Node enemySkillTurn = null!;
@@ -134,7 +135,7 @@ public sealed partial class LevelManager
 
     void PlaceEnemy()
     {
-        stageEnemy = enemyTrans.Adopt(Assets.Template("EventDungeon/Enemy")!.Draft().Hidden().At(0, EnemyY));
+        stageEnemy = enemyTrans.Adopt(_enemy.Draft().Hidden().At(0, EnemyY));
         movesFrames[0].Hide();
         movesFrames[1].Show();
         _Fly_Point = movesFrames[1].Children[2];

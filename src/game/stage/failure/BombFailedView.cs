@@ -10,6 +10,7 @@ static class BombFailedView
             Banner(Bomb(), "Stage_BombText")];
         var view = Ui.Popup(Text.Key("Stage_BombTitle"), onClose: null,
             Ui.Group(808, 460, popup.objects),
+            GoalGroupView.Build(),
             Ui.Row(28, Ui.Button(Text.Key("Stage_GiveUp"), popup.Close, Theme.Blue),
                 Ui.Button(Text.Key("Continue"), popup.Continue)));
         view.Find("Panel/Title")!.Width = 800;

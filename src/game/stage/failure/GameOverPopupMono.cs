@@ -27,6 +27,7 @@ public sealed class GameOverPopupMono : Component
     public Node _MissionList = null!;
     public Node _Btn_Area = null!;
     public Node _Papalamp = null!;
+    public Node _Obj_HelpItem = null!;
 
     static LevelManager Stage => LevelManager.THIS;
 
@@ -35,7 +36,7 @@ public sealed class GameOverPopupMono : Component
     /// <summary>Shows the specials that come with the continue after this many earlier failures.</summary>
     public void HelpItem(int num)
     {
-        pannel_plusitem.Shown = num > 0;
+        _Obj_HelpItem.Shown = pannel_plusitem.Shown = num > 0;
         for (int i = 0; i < obj_plusitem.Length; i++)
         {
             obj_plusitem[i].Shown = num > 1 || (num == 1 && i == 0);
@@ -67,7 +68,9 @@ public sealed class GameOverPopupMono : Component
         Stage.stageInfomationPopupMono.OpenStageInformation(GameManager.Instance.selecteStage);
     }
 
-    public void ResetStageFailedPopup()
+    public void ResetStageFailedPopup() => ResetPopup();
+
+    public void ResetPopup()
     {
         popup_stagefialNotice.Hide();
         activePopup = false;
@@ -83,7 +86,7 @@ public sealed class GameOverPopupMono : Component
 
     Routine CoTavoFailedAnimaiton()
     {
-        Node[] parts = [_Cloud, _BackgroundPopup, _Fail_Box, _Fail_Ment, _MissionList, _Btn_Area, _Papalamp, pannel_plusitem];
+        Node[] parts = [_Cloud, _BackgroundPopup, _Fail_Box, _Fail_Ment, _MissionList, _Btn_Area, _Papalamp, _Obj_HelpItem];
         foreach (var part in parts)
             part.Hide();
         _Rig_tavo.Show();

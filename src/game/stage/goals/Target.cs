@@ -12,12 +12,7 @@ public partial class Target
     }
 
     /// <summary>Reports block layers that are being destroyed.</summary>
-    public static void CheckSquare(IReadOnlyList<Square?> layers)
-    {
-        foreach (var layer in layers.OfType<Square>())
-            LevelManager.THIS.Removed.Add(layer.type);
-        CheckSquares(layers);
-    }
+    public static void CheckSquare(IReadOnlyList<Square?> layers) => CheckSquares(layers);
 
     /// <summary>Reports the cells under pieces that are being destroyed.</summary>
     public static void CheckSquares(IReadOnlyList<Square?> squares)

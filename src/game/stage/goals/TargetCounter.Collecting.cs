@@ -32,7 +32,6 @@ public sealed partial class TargetCounter
             OnCheckTarget(item);
             LevelManager.Score += item.scoreForItem;
             SoundManager.Instance.SFXPuzzlePlay(SoundManager.Instance.soundconfig.sfx_ingredient);
-            LevelManager.THIS.Removed.Add(item.currentType);
             item.DestroyBehaviour();
             LevelManager.THIS.FindMatches();
         }

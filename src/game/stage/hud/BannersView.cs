@@ -15,7 +15,7 @@ static class BannersView
         stage.gratzWords = [.. PraiseHues.Select(Praise)];
         return Ui.Layer("Banners", stage.gratzWords).With(
             Reshuffle().As(out stage.NoMoreMatches),
-            SkipHint(texts).Pin(Anchor.Bottom, 0, 300).Hidden().As(out stage.tapToSkip),
+            SkipHint(texts).Pin(Anchor.Bottom, 0, 306).Hidden().As(out stage.tapToSkip),
             LostStage(stage));
     }
 
@@ -30,33 +30,34 @@ static class BannersView
             Ui.Picture("Stage/Burst", 800, 400).Tinted(hue.Main).With(new Idle { Sway = 2, Period = 0.5f }),
             Ui.Confetti(200 + 40 * level),
             Ui.Caption(Text.Key($"Stage_Praise_{level}"), 640, 170, 136, hue)
-                .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine))
-        .Named($"gratzWord{level}").Scaled(0.8f + 0.05f * level).Turned(level % 2 == 0 ? 5 : -5)
-        .At(0, BoardCentre + 120).Flashing(0.95f);
+                .OneLine())
+        .Scaled(0.8f + 0.05f * level).Turned(level % 2 == 0 ? 5 : -5)
+        .At(0, BoardCentre + 120).Banner($"gratzWord{level}", 0.95f);
 
     static Node Reshuffle() => Ui.Group(960, 340,
             Ui.Picture("Stage/RibbonBlue", 1000, 256).At(0, 40),
             Ui.Caption(Text.Key("Stage_NoMoves"), 700, 100, 68, Theme.Blue)
-                .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 68),
+                .OneLine().At(0, 68),
             Ui.Plate(460, 100, Ui.Row(14,
                 Ui.Picture("Icons/Moves", 76).With(new Idle { Spin = -300 }),
                 Ui.Caption(Text.Key("Stage_Shuffling"), 0, 0).Snug())).At(0, -100))
-        .Named("NoMoreMatches").At(0, BoardCentre).Flashing(1.5f);
+        .At(0, BoardCentre).Banner("NoMoreMatches", 1.5f);
 
     static Node SkipHint(UI_Text_Init_By_Lang texts) =>
         Ui.Plate(560, 70, Ui.Row(14, Ui.Caption("", 0, 0).Snug().As(out texts.text_Text_TouchToSkip),
             Ui.Picture("Icons/Skip", 52)))
             .With(new Idle { Pulse = 0.05f, Period = 1 });
 
-    /// <summary>What is left on the screen once the stage is lost for good and its popups are closed.</summary>
+    /// <summary>A bomb's explosion is followed by no popup, so this says that it is over and leads to the exit popup.</summary>
     static Node LostStage(LevelManager stage)
     {
-        var banner = Ui.Popup(Text.Key("Stage_Failed"), onClose: null,
-            Ui.Picture("Stage/RainCloud", 360, 280).With(new Idle { Bob = 8 }),
-            Ui.Row(28,
-                Ui.Button(Text.Key("Exit"), stage.ClickExitGameButton, Theme.Blue),
-                Ui.Button(Text.Key("Stage_Retry"), stage.OpenRetryInformation))).Named("LostStage").Hidden();
-        LevelManager.OnLose.Listen(stage, banner.Show);
+        var notice = Ui.Group(1000, 700,
+            Ui.Picture("Stage/RainCloud", 380, 296).With(new Idle { Bob = 8 }).At(0, 230),
+            Ui.Picture("Stage/RibbonBlue", 1000, 256),
+            Ui.Caption(Text.Key("Stage_Failed"), 700, 120, 88, Theme.Blue).OneLine().At(0, 28),
+            Ui.Button(Text.Key("Exit"), stage.ClickExitGameButton).At(0, -190));
+        var banner = Ui.Layer("LostStage", Ui.Dim(), notice.At(0, BoardCentre).Springing()).Hidden();
+        LevelManager.OnLose.Listen(stage, () => banner.Shown = !stage.stageInfomationPopupMono.Node.Shown);
         return banner;
     }
 }

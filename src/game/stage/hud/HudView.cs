@@ -7,43 +7,39 @@ namespace Sproutlight;
 static class HudView
 {
     const float ScoreBarLift = 248.5f;
+    const float WingWidth = 424;
+    const float WingHeight = 208;
+    const float WingX = 316;
+    const float WingY = -148;
 
-    public static Node Build(LevelManager stage, SkillActivator skills, MenuReference menu, UI_Text_Init_By_Lang texts, StaticMapPlay entry) =>
+    public static Node Build(
+        LevelManager stage, SkillActivator skills, MenuReference menu, UI_Text_Init_By_Lang texts, StaticMapPlay entry) =>
         Ui.Layer("SafeArea",
-            Goals(texts).Pin(Anchor.TopLeft, 198, -196),
-            Seeds(stage, texts).Pin(Anchor.TopRight, -232, -140).As(out menu.seedArea),
-            Moves(stage, texts).Pin(Anchor.Top, -42, -146),
-            Ui.Caption("", 560, 80, 60).Pin(Anchor.Top, 190, -322).As(out entry.stageTxt).As(out stage.stageCaption),
-            ScoreBar().Pin(Anchor.Top, 190, -540),
+            Wing("Goals", Theme.Pink, out texts.text_Top_Misssion, GoalGroupView.Build()).Pin(Anchor.Top, -WingX, WingY),
+            Wing("Seeds", Theme.Green, out texts.text_Top_Seed, Seeds(stage)).Pin(Anchor.Top, WingX, WingY).As(out menu.seedArea),
+            Caption(entry).Pin(Anchor.Top, 0, -318).As(out stage.stageCaption),
+            Moves(stage, texts).Pin(Anchor.Top, 0, -142),
+            ScoreBar().Pin(Anchor.Top, 196, -550),
             SkillsView.Combatants(stage, skills),
-            AddedMoves(stage).Pin(Anchor.Top, 130, -146),
-            Ui.Group(Screen.Width, 220, BoosterBarView.Build(stage)).Pin(Anchor.Bottom, 0, 170).Hidden().As(out menu.bottomArea),
-            SettingsBarView.Build(stage).Pin(Anchor.BottomRight, -92, 150),
+            AddedMoves(stage).Pin(Anchor.Top, 160, -142),
+            Ui.Group(Screen.Width, 220, BoosterBarView.Build(stage)).Pin(Anchor.Bottom, 0, 160).Hidden().As(out menu.bottomArea),
+            SettingsBarView.Build(stage).Pin(Anchor.BottomRight, -92, 160),
             Ui.Layer("DebugButtons").Hidden().As(out entry._DebugBtns)).As(out stage._safeArea);
 
-    /// <summary>The score moves up out of the enemy's way, and the caption goes between the partner and the enemy.</summary>
+    /// <summary>The score moves up out of the enemy's way, and the caption steps aside for the score.</summary>
     public static void MakeRoomForEnemy(ProgressBarScript bar, Node caption)
     {
         bar.Node.Parent!.AnchoredPosition += new Vector2(0, ScoreBarLift);
-        bar.text_score.Node.AnchoredPosition *= new Vector2(1, -1);
-        caption.Sized(280, 80).At(-34, -470).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine);
+        caption.Scaled(0.86f).At(-334, -308);
     }
 
-    static Node Heading(float width, Hue hue, out Label label) => Ui.Tag("", hue, width).As(out label).Pin(Anchor.Top, 0, 4);
+    /// <summary>A panel at the side of the move counter.</summary>
+    static Node Wing(string name, Hue hue, out Label heading, Node content) =>
+        Ui.Panel(WingWidth, WingHeight, content, Ui.Tag("", hue).As(out heading).Pin(Anchor.Top, 0, 4))
+            .Set<Card>(card => card.Lined = false).Named(name);
 
-    static Node Goals(UI_Text_Init_By_Lang texts)
-    {
-        var group = new TargetGUIGroup { list = [new(), new(), new(), new()] };
-        return Ui.Panel(350, 300,
-            Ui.Group(320, 300, group.list.Select(Goal)).With(group).At(0, 6),
-            Heading(190, Theme.Pink, out texts.text_Top_Misssion)).Named("Goals");
-    }
-
-    static Node Goal(TargetGUI widget) => Ui.Group(150, 150,
-        GoalSummaryView.Icon(124, out widget.image).At(0, 12),
-        Ui.Caption("", 150, 64, 58).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(18, -42).As(out widget.text),
-        Ui.Picture("Stage/Done", 66).At(36, -34).Springing().Hidden().As(out widget.check),
-        Ui.Picture("Stage/Missed", 66).At(36, -34).Springing().Hidden().As(out widget.uncheck)).With(widget);
+    static Node Caption(StaticMapPlay entry) => Ui.Picture("Stage/RibbonBlue", 460, 118)
+        .With(Ui.Caption("", 310, 56, 46, Theme.Blue).OneLine().At(0, 14).As(out entry.stageTxt));
 
     static Node Moves(LevelManager stage, UI_Text_Init_By_Lang texts)
     {
@@ -62,7 +58,7 @@ static class HudView
             Ui.Picture("Effects/Glow", 400).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.8f })
                 .Hidden().As(out moves.warning),
             Ui.Picture(picture, 236),
-            Ui.Caption("", 176, 130, 116, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine)
+            Ui.Caption("", 176, 130, 116, hue).OneLine()
                 .At(0, -18).As(out moves.label)).With(moves);
     }
 
@@ -71,26 +67,29 @@ static class HudView
             Ui.Picture((Sprite?)null, 200, 154).With(new Idle { Pulse = 0.08f, Period = 0.6f }).As(out stage.img_addturn))
             .Flashing(3.3f).As(out stage.text_add);
 
-    static Node Seeds(LevelManager stage, UI_Text_Init_By_Lang texts)
+    static Node Seeds(LevelManager stage)
     {
         stage.planetObj = SeedDisplayView.ForEachSlot();
-        var slots = stage.planetObj.Select((seed, slot) => Ui.Group(124, 150,
-            Ui.Picture("Stage/Soil", 96, 42).At(0, -14),
-            SeedDisplayView.Build(seed, 124)).At((slot - 1) * 126, -4)).ToList();
+        var plots = Ui.Row(8, stage.planetObj.Select(Plot)).At(2, -10);
         stage.text_seedpoint = [.. stage.planetObj.Select(seed => seed.text)];
         stage.transScales = [.. stage.planetObj.Select(seed => seed.element.Node.Add(new TransScale()))];
         foreach (var pulse in stage.transScales)
             pulse.SetScale(1, 1.35f, 4);
-        return Ui.Panel(418, 188, slots).With(Heading(170, Theme.Green, out texts.text_Top_Seed)).Named("Seeds");
+        return plots;
     }
+
+    static Node Plot(SeedDisplay seed, int slot) => Ui.Group(120, 156,
+        Ui.Picture(PlantedSeeds.At(slot) is null ? "Stage/PlotEmpty" : "Stage/Plot", 120, 156),
+        SeedDisplayView.Build(seed, 128).At(0, -4));
 
     static Node ScoreBar()
     {
         var bar = new ProgressBarScript { stars = [Star(), Star(), Star()] };
-        return Ui.Group(600, 120,
-            Ui.Bar(540, 46).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(-10, 0),
-            Ui.Caption("0", 220, 50, 42).Aligned(Anchor.Left).At(-160, 56).As(out bar.text_score)).Named("Score");
+        return StageLook.Tray(656, 80,
+            Ui.Caption("0", 156, 56, 46).OneLine().At(-230, 0).As(out bar.text_score),
+            Ui.Bar(424, 44).Tinted(Theme.Night).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(68, 0))
+            .Named("Score");
     }
 
-    static Node Star() => Ui.Picture("Icons/StarEmpty", 76).With(Ui.Picture("Icons/Star", 88).Springing().Hidden()).At(270, 2);
+    static Node Star() => Ui.Picture("Stage/StarMark", 70).With(Ui.Picture("Icons/Star", 88).Springing().Hidden()).At(0, 2);
 }

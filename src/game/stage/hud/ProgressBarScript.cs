@@ -1,11 +1,12 @@
 namespace Sproutlight;
 
 /// <summary>The score bar, full at the third star, with a mark at each star's score.</summary>
-public sealed class ProgressBarScript : Singleton<ProgressBarScript>
+public sealed partial class ProgressBarScript : Singleton<ProgressBarScript>
 {
     const float PulsePeriod = 5;
     const float PulseSeconds = 0.4f;
     const int Pulses = 4;
+    const float maxWidth = 1;
 
     public Gauge slider = null!;
     public Label text_score = null!;
@@ -22,18 +23,13 @@ public sealed class ProgressBarScript : Singleton<ProgressBarScript>
 
     public void InitBar()
     {
-        if (Level is not { } level)
-            return;
-        float width = Node.Size.X;
-        for (int i = 0; i < stars.Length; i++)
-            stars[i].AnchoredPosition =
-                stars[i].AnchoredPosition with { X = width * Threshold(level, i) / level.star3 - width / 2 };
+        PrepareStars();
         shownScore = -1;
     }
 
     public void UpdateDisplay(float fraction)
     {
-        slider.Value = Math.Min(fraction, 1);
+        slider.Value = Math.Min(fraction, maxWidth);
         if (Level is not { } level)
             return;
         for (int i = 0; i < stars.Length; i++)
@@ -62,6 +58,17 @@ public sealed class ProgressBarScript : Singleton<ProgressBarScript>
         shownScore = ShownScore;
         text_score.Text = $"{shownScore:N0}";
         UpdateDisplay((float)shownScore / level.star3);
+    }
+
+    void PrepareStars()
+    {
+        if (Level is not { } level)
+            return;
+        for (int i = 0; i < stars.Length; i++)
+        {
+            float share = (float)Threshold(level, i) / level.star3;
+            stars[i].AnchoredPosition = stars[i].AnchoredPosition with { X = Node.Size.X * (share - 0.5f) };
+        }
     }
 
     static int Threshold(LevelData level, int star) => star switch

@@ -99,15 +99,10 @@ public sealed partial class LevelManager
 
     bool HasCreatureForNextPlay(GameManager game)
     {
-        var record = GameManager.Instance.Record;
         if (levelData.isEventDungeon)
-            return record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
-        if (game.selecteStage.id == StageId.First)
-            return true;
+            return game.Record.eventCreature[game.eventDungeon!.index].eventCreature.Any(creature => creature != 0);
         var level = cleargame && nextLevel is not null ? nextLevel.levelData : levelData;
-        return level.isRestrictStage
-            ? record.saveStageCreature.GetValueOrDefault(game.selecteStage.id) != 0
-            : game.selectedCreature is { num: not 0 };
+        return game.selecteStage.id == StageId.First || PartnerFor(level) != 0;
     }
 
     bool PayForNextPlay(GameManager game)

@@ -33,6 +33,11 @@ public sealed partial class LevelManager
         }
         if (IsReadyItemDue(BombsItem) || IsReadyItemDue(ColorBombItem))
             yield return Wait.For(UseReadyItemChangeBlock());
+        if (GameManager.Instance.readyItemActive[MovesItem] && text_add.Shown)
+        {
+            yield return Wait.Seconds(0.2f);
+            text_add.Hide();
+        }
     }
 
     Routine UseReadyItemChangeBlock()
@@ -57,7 +62,7 @@ public sealed partial class LevelManager
             trails.Add(SendSpecial(colorBomb, ItemsTypes.MULTICOLOR, hitsCell: true));
             yield return Wait.Seconds(0.5f);
         }
-        yield return Wait.While(() => trails.Exists(IsFlying));
+        yield return Wait.While(() => trails.Exists(trail => !trail.Arrived));
         DragBlocked = false;
     }
 

@@ -14,9 +14,9 @@ static class StageMotion
     }
 
     /// <summary>
-    /// Each time it is shown, the node springs in, stays, fades and hides itself. The stage flow waits for that.
+    /// Each time it is shown, the node springs in, stays, fades and hides itself, or reports that it is through.
     /// </summary>
-    public static Node Flashing(this Node node, float seconds)
+    public static Node Flashing(this Node node, float seconds, Action? ended = null)
     {
         var clip = new Clip("Flash", seconds, time =>
         {
@@ -24,9 +24,13 @@ static class StageMotion
             node.Zoom = Ease.OutBack.At(time / In) + 0.04f * time + 0.25f * leaving;
             node.Alpha = 1 - leaving;
         })
-        { Ended = node.Hide };
+        { Ended = ended ?? node.Hide };
         return node.With(new ClipPlayer(clip) { Default = clip.Name }).Hidden();
     }
+
+    /// <summary>A flashing banner whose end the stage flow waits for.</summary>
+    public static Node Banner(this Node node, string name, float seconds) =>
+        node.Named(name).With(new AnimationEventManager(), out var events).Flashing(seconds, events.OnFinished);
 
     /// <summary>Each time it is shown, the node sweeps in from the right and, as its time ends, out to the left.</summary>
     public static Node Sweeping(this Node node, float seconds)

@@ -12,11 +12,6 @@ public sealed partial class LevelManager
     /// <summary>The element that two planted seeds share, or -1.</summary>
     public int sameColor = -1;
 
-    readonly int[] elementTotals = new int[ColorCount];
-
-    /// <summary>The seed points of one element, as last totalled by <see cref="SetRemoveCnt"/>.</summary>
-    public int RemoveCount(Property element) => elementTotals.ElementAtOrDefault((int)element);
-
     public void PuzzlePlantingSeed() => SeedDisplay.ShowStagePoints(planetObj);
 
     /// <summary>Gives one point to one seed of the element. Seeds of the same element take turns.</summary>
@@ -41,14 +36,6 @@ public sealed partial class LevelManager
     {
         seedpoint[socket] += num;
         text_seedpoint[socket].Text = $"{seedpoint[socket]}";
-    }
-
-    public void SetRemoveCnt()
-    {
-        Array.Clear(elementTotals);
-        foreach (var (slot, seed) in PlantedSeeds.All())
-            if (seed.property != Property.NA)
-                elementTotals[(int)seed.property] += seedpoint[slot];
     }
 
     /// <summary>Adds the event's share of the given points to the seeds of the event's element.</summary>

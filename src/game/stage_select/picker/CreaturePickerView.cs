@@ -66,7 +66,7 @@ static class CreaturePickerView
         var row = new SelectCreature(picker) { img_skill = new Image[SkillLines], text_skill = new Label[SkillLines] };
         row.obj_skill = [.. Enumerable.Range(0, SkillLines).Select(line => Ui.Row(10,
             Ui.Picture((Sprite?)null, 56, 56).As(out row.img_skill[line]),
-            Ui.Label("", 610, 86, Label.SmallestSize).Aligned(Anchor.Left).As(out row.text_skill[line])))];
+            Ui.Label("", 590, 86, Label.SmallestSize).Aligned(Anchor.Left).As(out row.text_skill[line])))];
         return Ui.ListRow(RowSize.X, RowSize.Y,
             Node.Of(new Card(Theme.Green.Light.WithAlpha(0.45f), Theme.Green.Deep) { FrameWidth = 8 }, "Chosen").Stretch()
                 .With(Ui.Tag(Text.Key("Equiped"), Theme.Green, 170).Pin(Anchor.TopRight, -104, -48)).As(out row.selectframe),
@@ -74,7 +74,7 @@ static class CreaturePickerView
             Ui.Picture("StageSelect/Recommended", 76).Pin(Anchor.TopLeft, 188, -40).As(out row.img_recomend),
             Ui.Label("", 470, 60, 48).OneLine().Aligned(Anchor.Left).Pin(Anchor.TopLeft, 470, -48).As(out row.text_name),
             Ui.Label("", 660, 150, 36).At(100, -36).As(out row.text_description),
-            Ui.Column(0, row.obj_skill).At(104, -36))
+            Ui.Column(0, row.obj_skill).At(98, -36))
             .Named("Btn_Creature(Copy)").With(row).Clickable(row.ClickButton).Set<Button>(button => button.SunkZoom = 0.98f);
     }
 

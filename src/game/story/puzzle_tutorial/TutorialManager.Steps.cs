@@ -23,8 +23,7 @@ public sealed partial class TutorialManager
         switch (stageId, turn)
         {
             case (FirstStage, 1):
-                overlay.Frame(ProgressBarScript.Instance.slider.Node, T_Focus.Box, 110, 110);
-                overlay.Shift(10, 20);
+                overlay.Frame(ProgressBarScript.Instance.Node.Parent!, T_Focus.Pill, 16, 30);
                 return Explain("Dic_6", next: "110001_1");
             case (PartnerStage, 0):
                 Stage.gameStatus = GameState.Tutorial;
