@@ -7,7 +7,7 @@ public sealed partial class MainManager
     const float PouchOpeningSeconds = 0.4f, ListOpeningSeconds = 0.1f;
 
     // Heights at which the bubble leaves in sight what it speaks of.
-    const float UnderPopup = -780, UnderTeam = -290;
+    const float OverPopup = 740, UnderTeam = -330;
 
     SelectCreatureManager Partners => stagemanager.selectedCreatureManager;
 
@@ -36,7 +36,7 @@ public sealed partial class MainManager
                 AskToPress(seed, "Dic_1");
                 break;
             case MainStep.PlantSeed:
-                AskToPress(seedmanager.btn_plantseed.Node, "Dic_2", T_Focus.Pill, bubbleY: UnderPopup);
+                AskToPress(seedmanager.btn_plantseed.Node, "Dic_2", T_Focus.Pill, bubbleY: OverPopup);
                 break;
             case MainStep.SeedPlanted:
                 OpenConversation(DialogueSystem.SeedPlanted);
@@ -52,7 +52,7 @@ public sealed partial class MainManager
                 AskToPress(plant, "Dic_9", T_Focus.Circle, fromAbove: true);
                 break;
             case MainStep.PressBloom:
-                AskToPress(btn_flowering.Node, "Dic_10", T_Focus.Pill, bubbleY: UnderPopup);
+                AskToPress(btn_flowering.Node, "Dic_10", T_Focus.Pill, bubbleY: OverPopup);
                 break;
             case MainStep.PlayWithPartner:
                 SelectSecondStage();
