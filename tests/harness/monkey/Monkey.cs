@@ -22,7 +22,7 @@ public sealed partial class Monkey : IDisposable
         habits =
         [
             (1000, Click), (120, DoubleClick), (60, ClickTwoThings), (100, ClickAnywhere), (160, Drag), (40, LongPress),
-            (60, TurnWheel), (30, PressKeys), (120, FollowPrompt), (50, Wait), (20, Draw),
+            (60, TurnWheel), (30, PressKeys), (120, FollowPrompt), (50, Wait), (40, Draw),
             (14, LoseFocus), (5, JumpClock), (2, Idle), (4, Restart),
         ];
     }
@@ -36,6 +36,9 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>How often each <see cref="Handle"/> was aimed at, by name.</summary>
     public Dictionary<string, int> Presses { get; } = [];
+
+    /// <summary>What looked wrong in the frames that were drawn. These do not end the run.</summary>
+    public HashSet<string> Blemished { get; } = [];
 
     public int Actions { get; private set; }
     public int Restarts { get; private set; }
@@ -81,7 +84,11 @@ public sealed partial class Monkey : IDisposable
 
     void Wait() => Game.Run(random.Next(1, 8));
 
-    void Draw() => Game.Picture(108, 192).Dispose();
+    void Draw()
+    {
+        Game.Picture(108, 192).Dispose();
+        Blemished.UnionWith(Blemishes.Of(Game));
+    }
 
     void WalkHome()
     {

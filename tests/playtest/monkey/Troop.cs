@@ -9,7 +9,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
     const int MinutesEach = 10;
 
     readonly ConcurrentDictionary<string, long> framesByScene = [];
-    readonly ConcurrentDictionary<string, bool> pressed = [];
+    readonly ConcurrentDictionary<string, bool> pressed = [], blemishes = [];
     int actions, restarts, walksHome, failures;
 
     /// <returns>Null when the options make no sense.</returns>
@@ -32,6 +32,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             share => Release(share.Seed, share.Minutes));
 
+        File.WriteAllLines($"/tmp/mk-pressed-{Seed}.txt", pressed.Keys.Order()); //DBG
         var frames = framesByScene.Values.Sum();
         foreach (var (scene, count) in framesByScene.OrderByDescending(entry => entry.Value))
         {
@@ -39,7 +40,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
         }
         Console.WriteLine($"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {failures} failures");
+            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {blemishes.Count} blemishes, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 
@@ -62,15 +63,17 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
                 """);
         }
         if (monkey is not null)
-            Dismiss(monkey);
+            Dismiss(monkey, seed);
     }
 
-    void Dismiss(Monkey monkey)
+    void Dismiss(Monkey monkey, int seed)
     {
         foreach (var (scene, count) in monkey.FramesByScene)
             framesByScene.AddOrUpdate(scene, count, (_, sum) => sum + count);
         foreach (var name in monkey.Presses.Keys)
             pressed[name] = true;
+        foreach (var blemish in monkey.Blemished.Where(blemish => blemishes.TryAdd(blemish, true)))
+            Console.WriteLine($"seed {seed}: {blemish}");
         Interlocked.Add(ref actions, monkey.Actions);
         Interlocked.Add(ref restarts, monkey.Restarts);
         Interlocked.Add(ref walksHome, monkey.WalksHome);

@@ -18,9 +18,8 @@ sealed class Studio(string folder, int language)
         var file = $"{name}.{(language == 0 ? "ko" : "en")}.png";
         game.Screenshot(Path.Join(folder, file), width, width * 16 / 9);
         Pictures++;
-        Faults.AddRange(game.World.Assets.Missing.Select(path => $"{file}: the resource \"{path}\" is missing"));
+        Faults.AddRange(Blemishes.Of(game).Select(blemish => $"{file}: {blemish}"));
         game.World.Assets.Missing.Clear();
-        Faults.AddRange(game.Labels.SelectMany(label => FaultsOf(label).Select(fault => $"{file}: \"{label.Text}\" at {label.Node} {fault}")));
     }
 
     /// <summary>Shoots nodes that belong to no screen, such as a contact sheet, over a plain ground.</summary>
@@ -38,19 +37,5 @@ sealed class Studio(string folder, int language)
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Join(folder, $"{name}.png"), png.ToArray());
         Pictures++;
-    }
-
-    static IEnumerable<string> FaultsOf(Label label)
-    {
-        if (label.Overflows)
-            yield return "overflows its box";
-        if (string.Concat(Fonts.Undrawable(label.Text)) is { Length: > 0 } characters)
-            yield return $"has no glyph for {characters}";
-
-        // Many keys are their own English text; one that is not has no business on the screen.
-        if (KX_TextManager.Current is not { } texts)
-            yield break;
-        if (label.Text.Contains('_') && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
-            yield return "is a text key";
     }
 }
