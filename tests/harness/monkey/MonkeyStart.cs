@@ -6,7 +6,7 @@ namespace Sproutlight.Harness;
 static class MonkeyStart
 {
     static readonly string[] Cultures = ["", "ko-KR", "en-US", "de-DE", "ar-SA", "th-TH"];
-    static readonly int[] Purses = [0, 40, 900, 20_000, 3_000_000];
+    static readonly int[] Purses = [0, 40, 900, 20_000, 400_000];
 
     static GameManager Game => GameManager.Instance;
 

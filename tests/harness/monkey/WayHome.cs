@@ -22,12 +22,21 @@ public sealed class WayHome(TestGame game)
         while (steps.Count < MostSteps)
         {
             game.Run(Beat);
-            if (IsHome)
+            if (StaysHome())
                 return;
             if (!IsLoggedIn || !(Follow() || ProveBoard()))
                 TryLikeliestExit();
         }
         throw new TimeoutException($"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
+    }
+
+    // A garden that has only just been loaded has yet to open its popups.
+    bool StaysHome()
+    {
+        if (!IsHome)
+            return false;
+        game.Step(2);
+        return IsHome;
     }
 
     bool Follow()

@@ -6,11 +6,11 @@ namespace Sproutlight.Playtest;
 /// <summary>Shares some simulated time among monkeys with consecutive seeds, on all cores, and sums up where they went.</summary>
 sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
 {
-    const int MinutesEach = 10;
+    const int MinutesEach = 10, MinutesBetweenReports = 120;
 
     readonly ConcurrentDictionary<string, long> framesByScene = [];
     readonly ConcurrentDictionary<string, bool> pressed = [], blemishes = [];
-    int actions, restarts, walksHome, failures;
+    int actions, restarts, walksHome, failures, finished;
 
     /// <returns>Null when the options make no sense.</returns>
     public static Troop? Parse(ReadOnlySpan<string> options) => options switch
@@ -32,7 +32,6 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             share => Release(share.Seed, share.Minutes));
 
-        File.WriteAllLines($"/tmp/mk-pressed-{Seed}.txt", pressed.Keys.Order()); //DBG
         var frames = framesByScene.Values.Sum();
         foreach (var (scene, count) in framesByScene.OrderByDescending(entry => entry.Value))
         {
@@ -64,6 +63,8 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         }
         if (monkey is not null)
             Dismiss(monkey, seed);
+        if (Interlocked.Increment(ref finished) is var count && count * MinutesEach % MinutesBetweenReports == 0)
+            Console.WriteLine($"{count * MinutesEach} of {Minutes} minutes");
     }
 
     void Dismiss(Monkey monkey, int seed)
