@@ -7,6 +7,11 @@ return args switch
     ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
+    ["campaign"] => CampaignRun.Run(seed: 1),
+    ["campaign", "--seed", var text] when int.TryParse(text, out var seed) => CampaignRun.Run(seed),
+    ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["kills"] => Kills.Run(200),
+    ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
 };
 
@@ -22,6 +27,10 @@ static int Usage()
             --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
             --csv FILE           also writes every play to FILE
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
+          campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
+          monkey [--seed N] [--minutes M]
+                               random input, clock jumps and restarts for M simulated minutes (a day if not given)
+          kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
         """);
     return 2;
 }

@@ -81,11 +81,11 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"complete {manager.questPopUpMono.questInformation?.id}", TapAnywhere);
         if (Dialogue.isActive)
             return ($"conversation {Dialogue.conversation_num}", Converse);
-        if (Scene.Find<CreatureShowUpMono>() is not null)
+        if (Scene.Find<CreatureShowUp>() is not null)
             return ("reveal", TapAnywhere);
         if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
-        if (MainManager.Current is { _Daily.Active: true })
+        if (MainManager.Current is { _Daily.Active: true, _Shop.Active: false })
             return ("attendance", () => game.ClickKey("OK"));
         return Scene.Find<TutorialOverlay>() is { Suspended: false } overlay ? TutorialPrompt(overlay) : null;
     }
