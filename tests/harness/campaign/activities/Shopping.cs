@@ -3,7 +3,7 @@ namespace Sproutlight.Harness;
 /// <summary>Takes the daily gift, keeps a seed at hand, and spends what is to spare on outfits and chests. Never money.</summary>
 sealed class Shopping(Player player) : Activity(player)
 {
-    const int GoldKept = 2000, DiamondsKept = 600;
+    const int GoldKept = 2000, DiamondsKept = 300;
 
     public override bool IsDue => Garden.btn_shop.Shown && (!DoneToday || (SeedWanted() is { } seed && CanPay(seed)));
 
@@ -12,13 +12,17 @@ sealed class Shopping(Player player) : Activity(player)
         Player.Press(Garden.btn_shop);
         Buy(Offers().FirstOrDefault(row => row.Cost == CostType.Free), Deed.GiftTaken);
         Buy(SeedWanted(), Deed.SeedBought);
-        Buy(Offers().Where(row => Holds(row, IsOutfit) && CanSpare(row)).MinBy(row => row.Price), Deed.OutfitBought);
-        Buy(Offers().Where(row => Holds(row, ItemId.IsBox) && CanSpare(row)).MaxBy(row => row.Price), Deed.ChestBought);
+        Buy(Offers().Where(row => Holds(row, IsOutfitToBuy) && CanSpare(row)).MinBy(row => row.Price), Deed.OutfitBought);
+        foreach (var chest in Offers().Where(row => row.Display == StoreDisplay.Gacha).ToList().Where(CanSpare))
+            Buy(chest, Deed.ChestBought);
     }
 
-    static bool IsOutfit(int id) => ItemId.IsEquipment(id) || ItemId.IsCradle(id);
-
     static bool Holds(StoreRow row, Func<int, bool> kind) => row.Contents().All(item => kind(item.id));
+
+    // What an achievement will bring is worth the wait.
+    bool IsOutfitToBuy(int id) =>
+        (ItemId.IsEquipment(id) || ItemId.IsCradle(id))
+        && !Manager._Achievements_List.Exists(row => RewardString.Parse(row.Reward)[0].id == id);
 
     IEnumerable<StoreRow> Offers() =>
         Game.Shop.Node.AllInChildren<ShopProduct>().Where(product => !product.IsSoldOut).Select(product => product.shopData);
