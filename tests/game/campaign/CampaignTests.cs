@@ -7,7 +7,8 @@ public class CampaignTests
     {
         Deed[] later =
         [
-            Deed.RestrictedStageCleared, Deed.CradleChosen, Deed.ExplorationCollected, Deed.TownVisited, Deed.DayPlanetCleared,
+            Deed.RestrictedStageCleared, Deed.ChestBought, Deed.CradleChosen, Deed.ExplorationCollected, Deed.TownVisited,
+            Deed.StageReplayed, Deed.DayPlanetCleared,
         ];
         using var campaign = new Campaign(seed: 1);
 
