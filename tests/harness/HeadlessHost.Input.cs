@@ -16,8 +16,15 @@ public partial class HeadlessHost
     public static Vector2 CentreOf(Node node) => Screen.FromWorld(node.ToWorld(node.Rect.Centre));
 
     /// <summary>Whether a click on the middle of this node would reach it, or the button that it is part of.</summary>
-    public static bool CanClick(Node node) =>
-        node.Active && Input.TargetAt(CentreOf(node)) is { } target && (target.IsWithin(node) || node.IsWithin(target));
+    public static bool CanClick(Node node)
+    {
+        if (!node.Active || Input.TargetAt(CentreOf(node)) is not { } target)
+            return false;
+
+        // A row that is scrolled out of its list leaves the click to the panel around the list, which is not its button.
+        var reachesItsButton = node.FindInParents<IClickable>() is not Component button || target.IsWithin(button.Node);
+        return target.IsWithin(node) || (node.IsWithin(target) && reachesItsButton);
+    }
 
     public bool Sees(string text) => Labels.Any(label => label.Text.Contains(text));
 
@@ -29,7 +36,7 @@ public partial class HeadlessHost
         Deliver();
     }
 
-    /// <summary>Clicks a node, waiting a moment for it to slide or spring into reach. Fails if it stays hidden or covered.</summary>
+    /// <summary>Clicks a node, once it has slid or sprung into reach. Fails if it stays hidden or covered.</summary>
     public void Click(Node node)
     {
         World.Enter();
@@ -47,7 +54,8 @@ public partial class HeadlessHost
     /// <summary>Clicks the button that shows exactly this text.</summary>
     public void ClickText(string text)
     {
-        Label? Target() => Labels.LastOrDefault(label => label.Text == text && label.Node.FindInParents<IClickable>() is not null && CanClick(label.Node));
+        Label? Target() => Labels.LastOrDefault(label =>
+            label.Text == text && label.Node.FindInParents<IClickable>() is not null && CanClick(label.Node));
         RunUntil(() => Target() is not null, timeout: 3, $"a button \"{text}\" in reach");
         Click(Target()!);
     }
@@ -97,7 +105,9 @@ public partial class HeadlessHost
     static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     static string Obstacle(Node node) =>
-        !node.Active ? "it is hidden" : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" covers it" : $"nothing takes a click at {CentreOf(node)}";
+        !node.Active ? "it is hidden"
+        : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" takes the click"
+        : $"nothing takes a click at {CentreOf(node)}";
 
     // What keeps moving, such as a walking creature, is clicked after half a second all the same.
     bool StandsStill(Node node, int framesWaited)

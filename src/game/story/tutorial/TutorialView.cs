@@ -65,7 +65,7 @@ public static class TutorialView
         var chat = new TutorialChatController();
         return Ui.Group(1000, 250,
                 Speech(820, 230).At(90, 0).With(
-                    Ui.Label("", 0, 0, 48).OneLine().Stretch(new Edges(64, 22, 30, 22)).As(out chat.text_chat)),
+                    Ui.Label("", 0, 0, 48).OneLine().Stretch(new Edges(76, 22, 40, 22)).As(out chat.text_chat)),
                 Ui.Picture("Effects/Glow", 380).Tinted(Theme.Yellow.Main.WithAlpha(0.55f)).At(-390, 0),
                 Ui.Figure(Assets.Rig("Character/Ziz"), 300).At(-385, 10))
             .With(chat).With(new PopIn());
