@@ -36,7 +36,7 @@ public partial class HeadlessHost
         Deliver();
     }
 
-    /// <summary>Clicks a node, waiting a moment for it to slide or spring into reach. Fails if it stays hidden or covered.</summary>
+    /// <summary>Clicks a node, once it has slid or sprung into reach. Fails if it stays hidden or covered.</summary>
     public void Click(Node node)
     {
         World.Enter();

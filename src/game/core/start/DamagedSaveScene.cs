@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>Tells the player where their unreadable save now lies. No language is chosen yet, so it speaks both.</summary>
-static class DamagedSaveScene
+public static class DamagedSaveScene
 {
     public const string Name = "DamagedSave";
 
