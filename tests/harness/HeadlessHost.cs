@@ -86,10 +86,12 @@ public partial class HeadlessHost : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    /// <summary>Also fails on an error that was logged after the last frame.</summary>
     public void Dispose()
     {
         World.Dispose();
         GC.SuppressFinalize(this);
+        ThrowIfErrors();
     }
 
     /// <summary>Drops the present world, as a crash would, and makes a fresh one on the same device.</summary>

@@ -14,7 +14,7 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
     /// <summary>Serves <paramref name="text"/> as a text resource in this world alone, if it has not been loaded yet.</summary>
     public void Override(string path, string text) => overrides[path] = text;
 
-    internal bool Has(string path, string extension) => overrides.ContainsKey(Resolve(path, extension)) || folder.Has(Resolve(path, extension), extension);
+    internal bool Has(string path, string extension) => HasFile(Resolve(path, extension), extension);
 
     internal Sprite? Sprite(string path) => Cached(path, folder, static (path, folder) => folder.Sprite(Here.Resolve(path, "svg")));
 
@@ -29,8 +29,9 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
 
     static AssetStore Here => World.Current.Assets;
 
-    string Resolve(string path, string extension) =>
-        overrides.ContainsKey(path) || folder.Has(path, extension) ? path : catalog.FindAlias(path) ?? path;
+    bool HasFile(string path, string extension) => overrides.ContainsKey(path) || folder.Has(path, extension);
+
+    string Resolve(string path, string extension) => HasFile(path, extension) ? path : catalog.FindAlias(path) ?? path;
 
     T? Parse<T>(string path, string extension, Func<string, T> parse) where T : class
     {

@@ -29,7 +29,11 @@ public sealed class PostEffects : Component
 
     protected override void OnEnable() => World.Current.PostEffects = this;
 
-    protected override void OnDisable() => World.Current.PostEffects = null;
+    protected override void OnDisable()
+    {
+        if (World.Current.PostEffects == this)
+            World.Current.PostEffects = null;
+    }
 
     static SKImageFilter MakeBloom(float radius)
     {

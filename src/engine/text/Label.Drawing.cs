@@ -48,6 +48,7 @@ public sealed partial class Label
         if (snapshot is { } held && (held.Fill, held.Outline) == (fill, Outline))
             return held.Sprite;
 
+        snapshot?.Sprite.Picture.Dispose();
         var size = paragraph.Size + new Vector2(2 * FontSize);
         using var recorder = new SKPictureRecorder();
         using var painter = new Painter();
@@ -98,6 +99,7 @@ public sealed partial class Label
         foreach (var run in runs)
             run.Blob.Dispose();
         runs.Clear();
+        snapshot?.Sprite.Picture.Dispose();
         (shapedFor, snapshot) = (null, null);
     }
 }
