@@ -96,12 +96,14 @@ public sealed class TestSave
         record.questprogerrsdata = questId == 0 ? [] : [Json.Write(quests[questId])];
     });
 
+    public void ApplyTo(UserData record) => changes.ForEach(change => change(record));
+
     /// <summary>Stores the record as if it had been played today. The login screen must be showing.</summary>
     public void Store()
     {
         var save = LocalLoadSave.Instance;
         save.UserData_Base_Setting(LocalLoadSave.PlayerKey);
-        foreach (var change in changes) change(save._U);
+        ApplyTo(save._U);
         save.InitUserDataSave(LocalLoadSave.PlayerKey);
         save._U = null;
         // A device's first start counts as a new day, which would take back the attendance and the quest counters.

@@ -4,8 +4,14 @@ return args switch
 {
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
+    ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
+    ["campaign"] => CampaignRun.Run(seed: 1),
+    ["campaign", "--seed", var text] when int.TryParse(text, out var seed) => CampaignRun.Run(seed),
+    ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["kills"] => Kills.Run(200),
+    ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
 };
 
@@ -14,7 +20,17 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./playtest VERB
           shots DIR [FILTER]   a picture of every screen in both languages, from the tours whose names contain FILTER
+          levels [OPTIONS]     the bot plays every stage; prints win rates, moves left and stars
+            --plays N            plays of each stage (20)
+            --seed N             the seed of the first play (1)
+            --stage ID[,ID]      only these stages, such as 103012 or the event stage 1012001
+            --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
+            --csv FILE           also writes every play to FILE
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
+          campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
+          monkey [--seed N] [--minutes M]
+                               random input, clock jumps and restarts for M simulated minutes (a day if not given)
+          kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
         """);
     return 2;
 }

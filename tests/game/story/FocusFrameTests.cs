@@ -25,4 +25,23 @@ public class FocusFrameTests
             Assert.NotNull(Input.TargetAt(rim + side));
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_frame_stands_aside_while_its_button_is_covered_or_hidden(bool covered)
+    {
+        using var host = new HeadlessHost();
+        var (button, cover) = (Ui.Group(100, 40).Clickable(null), Ui.Dim().Hidden());
+        Scene.Add(Ui.Screen("Screen", button, cover));
+        Scene.Add(TutorialView.Overlay(out var overlay, _ => { }));
+        overlay.Frame(button);
+
+        foreach (var outOfReach in (bool[])[false, true, false])
+        {
+            (cover.Shown, button.Shown) = (outOfReach && covered, !outOfReach || covered);
+            host.Run(2);
+            Assert.Equal(outOfReach, overlay.Suspended);
+        }
+    }
 }

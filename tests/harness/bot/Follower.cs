@@ -81,7 +81,7 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"complete {manager.questPopUpMono.questInformation?.id}", TapAnywhere);
         if (Dialogue.isActive)
             return ($"conversation {Dialogue.conversation_num}", Converse);
-        if (Scene.Find<CreatureShowUpMono>() is not null)
+        if (Scene.Find<CreatureShowUp>() is not null)
             return ("reveal", TapAnywhere);
         if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);

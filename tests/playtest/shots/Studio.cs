@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sproutlight.Playtest;
 
 /// <summary>Takes the pictures of one tour in one language, and notes what is wrong on them.</summary>
@@ -28,6 +30,14 @@ sealed class Studio(string folder, int language)
         Scene.Find<LogoMono>()!.Node.DestroyNow();
         Scene.Add(Ui.Screen("Sheet", Node.Of(new Box { Color = Color.Hex(0x3a2d78) }).Stretch(), build()));
         Shoot(game, name, settle, width);
+    }
+
+    /// <summary>Saves a picture that a tour has put together itself.</summary>
+    public void Keep(string name, SKBitmap picture)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Join(folder, $"{name}.png"), png.ToArray());
+        Pictures++;
     }
 
     static IEnumerable<string> FaultsOf(Label label)

@@ -8,6 +8,9 @@ public sealed class TutorialOverlay : Component
 {
     const float BubbleGap = 50, HandLength = 190, ScreenMargin = 70, CellMargin = 16, HoleMargin = 44;
 
+    /// <summary>Longer than any target takes to spring or slide into its hole.</summary>
+    const float DeadHolePatience = 1.5f;
+
     public T_Focus focus = null!;
 
     /// <summary>The parent of bubbles and catchers, in front of the frame.</summary>
@@ -21,6 +24,8 @@ public sealed class TutorialOverlay : Component
 
     Vector2 shift;
     Node? bubble, hand;
+    bool suspendedByScreen;
+    float deadHoleSeconds;
 
     /// <summary>What the frame is showing; null while it is hidden.</summary>
     public Node? Target => focus.Node.Active ? focus._target : null;
@@ -31,9 +36,8 @@ public sealed class TutorialOverlay : Component
         get => Node.IgnoresPointer;
         set
         {
-            // A frame that follows a creature is not under this node.
-            Node.IgnoresPointer = focus.Node.IgnoresPointer = value;
-            Node.Alpha = focus.Node.Alpha = value ? 0 : 1;
+            suspendedByScreen = value;
+            ShowOrStandAside();
         }
     }
 
@@ -54,6 +58,7 @@ public sealed class TutorialOverlay : Component
         }
         otherObj.Clear();
         bubble = hand = null;
+        ForgetDeadHole();
     }
 
     /// <summary>Shows the frame around the middle of a target, wherever its pivot is, and keeps it there as it moves.</summary>
@@ -137,6 +142,29 @@ public sealed class TutorialOverlay : Component
             return;
         KeepFrameOnTarget();
         KeepBubbleClear();
+
+        // A quick hand can cover or hide the target, and the frame would then leave the player nothing to press.
+        deadHoleSeconds = suspendedByScreen || HoleTakesAPress() ? 0 : deadHoleSeconds + Time.UnscaledDelta;
+        ShowOrStandAside();
+    }
+
+    bool HoleTakesAPress() => Input.TargetAt(focus.Node.ScreenPosition) is { } under
+        ? under.IsWithin(Node) || under.FindInParents<IClickable>() is not null
+        : focus._target is { Active: true };
+
+    void ForgetDeadHole()
+    {
+        deadHoleSeconds = 0;
+        ShowOrStandAside();
+    }
+
+    void ShowOrStandAside()
+    {
+        var aside = suspendedByScreen || deadHoleSeconds > DeadHolePatience;
+
+        // A frame that follows a creature is not under this node.
+        Node.IgnoresPointer = focus.Node.IgnoresPointer = aside;
+        Node.Alpha = focus.Node.Alpha = aside ? 0 : 1;
     }
 
     void ShowFrame()
@@ -145,6 +173,7 @@ public sealed class TutorialOverlay : Component
         (focus.Node.Scale, shift) = (Vector2.One, Vector2.Zero);
         focus.Node.Show();
         KeepFrameOnTarget();
+        ForgetDeadHole();
     }
 
     // Targets spring and slide into place for a moment after a step has begun.

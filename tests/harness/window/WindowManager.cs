@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Sproutlight.Tests;
+namespace Sproutlight.Harness;
 
 /// <summary>A virtual display has no window manager; this sends what its close button would.</summary>
 static class WindowManager
@@ -15,7 +15,8 @@ static class WindowManager
 
         // An event is 24 words: its type, three that the server fills, the window, the message, its bits a word, its data.
         nuint[] message = [ClientMessage, 0, 0, 0, window, protocols, 32, delete, .. new nuint[16]];
-        Assert.NotEqual(0, XSendEvent(connection, window, propagate: 0, mask: 0, message));
+        if (XSendEvent(connection, window, propagate: 0, mask: 0, message) == 0)
+            throw new InvalidOperationException("The display refused the message.");
         XCloseDisplay(connection);
     }
 

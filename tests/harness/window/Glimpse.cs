@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Sproutlight.Tests;
+namespace Sproutlight.Harness;
 
 /// <summary>A picture as the mean colours of a coarse grid, so that sparkles and breathing do not tell two apart.</summary>
-sealed class Glimpse
+public sealed class Glimpse
 {
     const int Cells = 16;
 

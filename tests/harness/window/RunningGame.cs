@@ -3,10 +3,10 @@ using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 
-namespace Sproutlight.Tests;
+namespace Sproutlight.Harness;
 
 /// <summary>The real program in a process of its own, seen and handled from outside as a player would.</summary>
-sealed class RunningGame : IDisposable
+public sealed class RunningGame : IDisposable
 {
     // Only a hung game meets this; nothing here measures speed.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -15,11 +15,12 @@ sealed class RunningGame : IDisposable
     readonly Process process;
     readonly string recording;
     readonly ConcurrentQueue<string> complaints = new();
+    SKRectI? placedAt;
 
-    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true)
+    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true, TimeZoneInfo? zone = null)
     {
         this.display = display;
-        var program = typeof(Desktop.GameWindow).Assembly.Location;
+        var program = Path.Join(AppContext.BaseDirectory, "Sproutlight.dll");
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
@@ -27,6 +28,8 @@ sealed class RunningGame : IDisposable
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording = Path.Join(dataHome, "speaker.raw");
         start.Environment["SDL_LOGGING"] = "audio=quiet";
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (zone is not null)
+            start.Environment["TZ"] = zone.Id;
         if (display is { HasOpenGl: false })
             start.Environment["SDL_OPENGL_LIBRARY"] = start.Environment["SDL_EGL_LIBRARY"] = "none";
 
@@ -61,12 +64,13 @@ sealed class RunningGame : IDisposable
     {
         display!.Do($"windowmove {Window} 0 0 windowsize {Window} {width} {height}");
         WaitUntil(() => Area == SKRectI.Create(width, height), "the new size");
+        placedAt = SKRectI.Create(width, height);
     }
 
     /// <summary>Presses and releases with no time between, at a position in the game's screen pixels.</summary>
     public void Click(Vector2 position)
     {
-        var area = Area;
+        var area = placedAt ?? Area;
         var scale = Math.Min(area.Width / Screen.Width, area.Height / Screen.Height);
         var offset = (position - Screen.Size / 2) * scale;
         display!.Do($"mousemove {area.MidX + (int)offset.X} {area.MidY - (int)offset.Y} mousedown 1 mouseup 1");
@@ -74,7 +78,7 @@ sealed class RunningGame : IDisposable
 
     public Glimpse Look()
     {
-        using var photograph = display!.Photograph(Area);
+        using var photograph = display!.Photograph(placedAt ?? Area);
         return new Glimpse(photograph);
     }
 
@@ -82,13 +86,16 @@ sealed class RunningGame : IDisposable
 
     public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
+    /// <summary>Ends the process where it stands, with no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     public void WaitUntil(Func<bool> done, string what)
     {
         var waited = Stopwatch.StartNew();
         while (!done())
         {
             if (waited.Elapsed > Patience || process.HasExited)
-                Assert.Fail($"Waited in vain for {what}. {string.Join('\n', complaints)}");
+                throw new TimeoutException($"Waited in vain for {what}. {string.Join('\n', complaints)}");
             Thread.Sleep(50);
         }
     }
@@ -96,7 +103,8 @@ sealed class RunningGame : IDisposable
     /// <summary>Waits for the program to end, and gives its exit code and all that it complained of.</summary>
     public (int Code, string Complaints) Ending()
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException("The game did not end.");
         process.WaitForExit();
         return (process.ExitCode, string.Join('\n', complaints).Trim());
     }

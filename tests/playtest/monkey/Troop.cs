@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>Shares some simulated time among monkeys with consecutive seeds, on all cores, and sums up where they went.</summary>
+sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
+{
+    const int MinutesEach = 10;
+
+    readonly ConcurrentDictionary<string, long> framesByScene = [];
+    readonly ConcurrentDictionary<string, bool> pressed = [];
+    int actions, restarts, walksHome, failures;
+
+    /// <returns>Null when the options make no sense.</returns>
+    public static Troop? Parse(ReadOnlySpan<string> options) => options switch
+    {
+        [] => new Troop(),
+        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) && seed >= 0 && Parse(rest) is { } troop =>
+            troop with { Seed = seed },
+        ["--minutes", var text, .. var rest] when int.TryParse(text, out var minutes) && minutes > 0 && Parse(rest) is { } troop =>
+            troop with { Minutes = minutes },
+        _ => null,
+    };
+
+    public int Run()
+    {
+        var watch = Stopwatch.StartNew();
+        var shares = Enumerable.Range(0, Minutes).Chunk(MinutesEach).Select((share, i) => (Seed: Seed + i, Minutes: share.Length));
+        Parallel.ForEach(
+            Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            share => Release(share.Seed, share.Minutes));
+
+        var frames = framesByScene.Values.Sum();
+        foreach (var (scene, count) in framesByScene.OrderByDescending(entry => entry.Value))
+        {
+            var controls = pressed.Keys.Count(name => name.StartsWith($"{scene}:", StringComparison.Ordinal));
+            Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
+        }
+        Console.WriteLine($"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
+            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {failures} failures");
+        return failures == 0 ? 0 : 1;
+    }
+
+    void Release(int seed, int minutes)
+    {
+        Monkey? monkey = null;
+        try
+        {
+            monkey = new Monkey(seed);
+            monkey.Play(TimeSpan.FromMinutes(minutes));
+        }
+        catch (Exception exception)
+        {
+            Interlocked.Increment(ref failures);
+            Console.WriteLine($"""
+                FAILED: ./playtest monkey --seed {seed} --minutes {minutes}   ({monkey?.Player} player, {Photograph(monkey, seed)})
+                  {string.Join("\n  ", monkey?.Trail ?? [])}
+                {exception}
+
+                """);
+        }
+        if (monkey is not null)
+            Dismiss(monkey);
+    }
+
+    void Dismiss(Monkey monkey)
+    {
+        foreach (var (scene, count) in monkey.FramesByScene)
+            framesByScene.AddOrUpdate(scene, count, (_, sum) => sum + count);
+        foreach (var name in monkey.Presses.Keys)
+            pressed[name] = true;
+        Interlocked.Add(ref actions, monkey.Actions);
+        Interlocked.Add(ref restarts, monkey.Restarts);
+        Interlocked.Add(ref walksHome, monkey.WalksHome);
+        monkey.Dispose();
+    }
+
+    static string Photograph(Monkey? monkey, int seed)
+    {
+        var file = Path.Join(Path.GetTempPath(), $"monkey-{seed}.png");
+        try
+        {
+            monkey?.Game.Screenshot(file);
+            return monkey is null ? "before the first action" : $"last seen in {file}";
+        }
+        catch (Exception)
+        {
+            return "the screen cannot be drawn";
+        }
+    }
+}
