@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Sproutlight.Desktop;
 
 /// <summary>Tells the player why the game cannot start.</summary>

@@ -29,7 +29,7 @@ public partial class HeadlessHost
         Deliver();
     }
 
-    /// <summary>Clicks a node, waiting a moment for it to slide or spring into reach. Fails if it stays hidden or covered.</summary>
+    /// <summary>Clicks a node, once it has slid or sprung into reach. Fails if it stays hidden or covered.</summary>
     public void Click(Node node)
     {
         World.Enter();
@@ -47,7 +47,8 @@ public partial class HeadlessHost
     /// <summary>Clicks the button that shows exactly this text.</summary>
     public void ClickText(string text)
     {
-        Label? Target() => Labels.LastOrDefault(label => label.Text == text && label.Node.FindInParents<IClickable>() is not null && CanClick(label.Node));
+        Label? Target() => Labels.LastOrDefault(label =>
+            label.Text == text && label.Node.FindInParents<IClickable>() is not null && CanClick(label.Node));
         RunUntil(() => Target() is not null, timeout: 3, $"a button \"{text}\" in reach");
         Click(Target()!);
     }
@@ -97,7 +98,9 @@ public partial class HeadlessHost
     static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     static string Obstacle(Node node) =>
-        !node.Active ? "it is hidden" : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" covers it" : $"nothing takes a click at {CentreOf(node)}";
+        !node.Active ? "it is hidden"
+        : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" covers it"
+        : $"nothing takes a click at {CentreOf(node)}";
 
     // What keeps moving, such as a walking creature, is clicked after half a second all the same.
     bool StandsStill(Node node, int framesWaited)

@@ -16,7 +16,8 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
 
     internal bool Has(string path, string extension) => HasFile(Resolve(path, extension), extension);
 
-    internal Sprite? Sprite(string path) => Cached(path, folder, static (path, folder) => folder.Sprite(Here.Resolve(path, "svg")));
+    internal Sprite? Sprite(string path) =>
+        Cached(path, folder, static (path, folder) => folder.Sprite(Here.Resolve(path, "svg")));
 
     internal RigData? Rig(string path) => Cached(path, folder, static (path, folder) => folder.Rig(Here.Resolve(path, "svg")));
 
@@ -25,7 +26,8 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
     internal Template? Template(string path) => Cached(path, catalog, static (path, catalog) => catalog.FindTemplate(path));
 
     internal T? Load<T>(string path, string extension, Func<string, T> parse) where T : class =>
-        Cached(path, (extension, parse), static (path, how) => Here.Parse(Here.Resolve(path, how.extension), how.extension, how.parse));
+        Cached(path, (extension, parse), static (path, how) =>
+            Here.Parse(Here.Resolve(path, how.extension), how.extension, how.parse));
 
     static AssetStore Here => World.Current.Assets;
 
@@ -41,7 +43,8 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException($"{path}.{extension}, line {exception.LineNumber + 1}: {exception.Message}", exception);
+            throw new InvalidDataException(
+                $"{path}.{extension}, line {exception.LineNumber + 1}: {exception.Message}", exception);
         }
         catch (FormatException exception)
         {

@@ -46,7 +46,8 @@ public sealed class Preferences
     }
 
     static OrderedDictionary<string, object> Parse(string text) =>
-        new(Json.Read<OrderedDictionary<string, JsonElement>>(text).Select(entry => KeyValuePair.Create(entry.Key, Plain(entry.Value))));
+        new(Json.Read<OrderedDictionary<string, JsonElement>>(text)
+            .Select(entry => KeyValuePair.Create(entry.Key, Plain(entry.Value))));
 
     static object Plain(JsonElement value) => value.ValueKind switch
     {

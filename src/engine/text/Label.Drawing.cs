@@ -66,7 +66,8 @@ public sealed partial class Label
         var top = 0f;
         foreach (var line in paragraph.Lines)
         {
-            var pen = new SKPoint((paragraph.Size.X - line.Width) * Alignment.X, top + line.FontSize * (Paragraph.LineHeight / 2 + BaselineBelowMiddle));
+            var baseline = top + line.FontSize * (Paragraph.LineHeight / 2 + BaselineBelowMiddle);
+            var pen = new SKPoint((paragraph.Size.X - line.Width) * Alignment.X, baseline);
             for (var start = line.Start; start < line.End;)
                 start = ShapeRun(start, line.End, ref pen);
             top += line.FontSize * Paragraph.LineHeight;
@@ -77,7 +78,7 @@ public sealed partial class Label
     int ShapeRun(int start, int lineEnd, ref SKPoint pen)
     {
         var (letters, first, end) = (paragraph.Letters, paragraph.Letters[start], start + 1);
-        while (end < lineEnd && (letters[end].Glyph.Typeface, letters[end].Size, letters[end].Color) == (first.Glyph.Typeface, first.Size, first.Color))
+        while (end < lineEnd && letters[end].IsStyledLike(first))
             end++;
 
         using var font = Fonts.Make(first.Glyph.Typeface, first.Size);

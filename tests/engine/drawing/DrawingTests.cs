@@ -20,7 +20,8 @@ public class DrawingTests : EngineTest
     public void Sprites_and_canvases_sort_by_layer_order_depth_and_tree(SortingLayer layer, int order, float depth, string seen)
     {
         Scene.Add(Node.Of(new SpriteRenderer(Picture.Square(Red)) { Layer = layer, Order = order })).Depth = depth;
-        Scene.Add(Node.Of(new Canvas(layer: SortingLayer.Default)).With(Node.Of(new Image(Picture.Square(Green))).Sized(100, 100)));
+        Scene.Add(Node.Of(new Canvas(layer: SortingLayer.Default))
+            .With(Node.Of(new Image(Picture.Square(Green))).Sized(100, 100)));
 
         Assert.Equal(seen, picture.At(0, 0));
     }

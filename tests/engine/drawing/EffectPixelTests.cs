@@ -21,7 +21,8 @@ public class EffectPixelTests : EngineTest
     [InlineData(true, false, "#800000")]
     [InlineData(false, true, "#959595")]
     [InlineData(true, true, "#950000")]
-    public void The_filter_and_tone_mapping_reach_the_scene_and_its_background_but_no_overlay(bool filter, bool tones, string seen)
+    public void The_filter_and_tone_mapping_reach_the_scene_and_its_background_but_no_overlay(
+        bool filter, bool tones, string seen)
     {
         var grey = Color.Hex(0x808080);
         Scene.Add(Node.Of(new Camera { Background = grey }));
@@ -41,7 +42,8 @@ public class EffectPixelTests : EngineTest
         Show(Patch(Color.White, 200), Patch(Color.Hex(0x606060), 200).At(0, 500));
 
         Assert.NotEqual(Black, picture.At(108, 0));
-        Assert.Equal([White, Black, "#606060", Black], [picture.At(0, 0), picture.At(300, 0), picture.At(0, 500), picture.At(108, 500)]);
+        Assert.Equal(
+            [White, Black, "#606060", Black], [picture.At(0, 0), picture.At(300, 0), picture.At(0, 500), picture.At(108, 500)]);
     }
 
     [Theory]

@@ -22,11 +22,12 @@ public static partial class Ui
     /// <summary>The pink title of a popup or a screen.</summary>
     public static Node Title(Text text, float width = 620, Hue? hue = null) =>
         Node.Of(new Candy(hue ??= Theme.Pink), "Title").Sized(width, 140)
-            .With(Caption(text, width - 70, 100, Theme.TitleText, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 6));
+            .With(Caption(text, width - 70, 100, Theme.TitleText, hue).OneLine().At(0, 6));
 
     /// <summary>Darkens the screen and keeps the pointer from it.</summary>
     public static Node Dim(Action? onClick = null) =>
-        Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40).With(onClick is null ? new Blocker() : new Button(onClick) { SunkZoom = 1 });
+        Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40)
+            .With(onClick is null ? new Blocker() : new Button(onClick) { SunkZoom = 1 });
 
     /// <summary>
     /// A titled panel that springs in over a dimmed screen and is as high as its content, which is stacked in a column
@@ -34,8 +35,10 @@ public static partial class Ui
     /// </summary>
     public static Node Popup(Text title, Action? onClose, params IEnumerable<Node> content)
     {
-        var layout = new LineLayout(Axis.Vertical, gap: 32) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } };
-        var panel = Panel(Theme.PopupWidth, 0, content).With(layout).With(new PopIn()).With(Title(title).Pin(Anchor.Top, 0, 6).Floating());
+        var layout =
+            new LineLayout(Axis.Vertical, gap: 32) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } };
+        var panel = Panel(Theme.PopupWidth, 0, content).With(layout).With(new PopIn())
+            .With(Title(title).Pin(Anchor.Top, 0, 6).Floating());
         if (onClose is not null)
             panel.Adopt(CloseButton(onClose).Pin(Anchor.TopRight, -30, -24).Floating());
         layout.Arrange();
@@ -53,12 +56,12 @@ public static partial class Ui
     public static Node Pill(string icon, out Label amount, float width = 290) =>
         Plate(width, 72,
             Picture(icon, 92).Pin(Anchor.Left, 26),
-            Caption("", 0, 0).Stretch(new Edges(76, 0, 20, 0)).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).As(out amount));
+            Caption("", 0, 0).Stretch(new Edges(76, 0, 20, 0)).OneLine().As(out amount));
 
     /// <summary>A round count on the corner of a button.</summary>
     public static Node Badge(Text text, float size = 64, Hue? hue = null) =>
         Node.Of(new Card((hue ?? Theme.Pink).Deep, Color.White) { Radius = size }, "Badge").Sized(size, size)
-            .With(Caption(text, size, size, size * 0.6f, hue ?? Theme.Pink).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine));
+            .With(Caption(text, size, size, size * 0.6f, hue ?? Theme.Pink).OneLine());
 
     /// <summary>The pulsing dot that says something is waiting.</summary>
     public static Node Dot() => Badge("!", 52, Theme.Red).Named("Dot").With(new Idle { Pulse = 0.15f, Period = 1 });
@@ -66,17 +69,18 @@ public static partial class Ui
     /// <summary>A word on a small pill.</summary>
     public static Node Tag(Text text, Hue hue, float width = 180) =>
         Node.Of(new Candy(hue) { Lip = 0, Roundness = 0.5f }, "Tag").Sized(width, 60)
-            .With(Caption(text, width - 24, 52, Theme.SmallText, hue).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine));
+            .With(Caption(text, width - 24, 52, Theme.SmallText, hue).OneLine());
 
     /// <summary>A progress bar; catch its <see cref="Gauge"/> and set the value, from 0 to 1 unless told otherwise.</summary>
-    public static Node Bar(float width, float height = 44, Hue? hue = null) => Track(new Gauge(), width, height, hue ?? Theme.Yellow);
+    public static Node Bar(float width, float height = 44, Hue? hue = null) =>
+        Track(new Gauge(), width, height, hue ?? Theme.Yellow);
 
     /// <summary>A thing and how many of it; <c>As(out Image)</c> and <c>As(out Label)</c> catch the two.</summary>
     public static Node RewardCell(Sprite? icon = null, string count = "", float size = 180) =>
         ListRow(size, size,
             Picture(icon, size * 0.7f, size * 0.7f).At(0, size * 0.07f),
             Caption(count, size - 12, 48, size < 160 ? Theme.SmallText : 40)
-                .Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).Pin(Anchor.Bottom, 0, 28)).Named("RewardCell");
+                .OneLine().Pin(Anchor.Bottom, 0, 28)).Named("RewardCell");
 
     static Node Track(Gauge gauge, float width, float height, Hue hue)
     {
@@ -92,7 +96,8 @@ public static partial class Ui
         {
             // Never narrower than round, so that a sliver keeps inside the track's end.
             var area = Node.Rect;
-            painter.Box(area with { Size = new(MathF.Max(area.Width, area.Height), area.Height) }, area.Height, hue.Light, hue.Main, 0.6f);
+            area = area with { Size = new(MathF.Max(area.Width, area.Height), area.Height) };
+            painter.Box(area, area.Height, hue.Light, hue.Main, 0.6f);
         }
     }
 }

@@ -22,7 +22,8 @@ public readonly struct Text
     /// <summary>A text whose {0}, {1} and so on are filled in.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
 
-    public static string Tutorial(string key) => WithBreaks(KX_TextManager.Instance.Get_Dict_Tutorial_Text_Total_Data(key, Language));
+    public static string Tutorial(string key) =>
+        WithBreaks(KX_TextManager.Instance.Get_Dict_Tutorial_Text_Total_Data(key, Language));
 
     /// <summary>Chooses between a record's two fields.</summary>
     public static string Pick(string korean, string english) => Language == 0 ? korean : english;
