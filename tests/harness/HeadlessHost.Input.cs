@@ -16,8 +16,15 @@ public partial class HeadlessHost
     public static Vector2 CentreOf(Node node) => Screen.FromWorld(node.ToWorld(node.Rect.Centre));
 
     /// <summary>Whether a click on the middle of this node would reach it, or the button that it is part of.</summary>
-    public static bool CanClick(Node node) =>
-        node.Active && Input.TargetAt(CentreOf(node)) is { } target && (target.IsWithin(node) || node.IsWithin(target));
+    public static bool CanClick(Node node)
+    {
+        if (!node.Active || Input.TargetAt(CentreOf(node)) is not { } target)
+            return false;
+
+        // A row that is scrolled out of its list leaves the click to the panel around the list, which is not its button.
+        var reachesItsButton = node.FindInParents<IClickable>() is not Component button || target.IsWithin(button.Node);
+        return target.IsWithin(node) || (node.IsWithin(target) && reachesItsButton);
+    }
 
     public bool Sees(string text) => Labels.Any(label => label.Text.Contains(text));
 
@@ -99,7 +106,7 @@ public partial class HeadlessHost
 
     static string Obstacle(Node node) =>
         !node.Active ? "it is hidden"
-        : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" covers it"
+        : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" takes the click"
         : $"nothing takes a click at {CentreOf(node)}";
 
     // What keeps moving, such as a walking creature, is clicked after half a second all the same.

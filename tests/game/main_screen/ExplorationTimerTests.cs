@@ -71,5 +71,5 @@ public class ExplorationTimerTests
     [Theory]
     [InlineData(-400, 0), InlineData(0, 0), InlineData(1, 5), InlineData(300, 5), InlineData(301, 10), InlineData(3600, 60)]
     public void Finishing_now_costs_five_diamonds_for_each_five_minutes_begun(int seconds, int price) =>
-        Assert.Equal(price, ExplorationConfig.Needed_Dia(seconds));
+        Assert.Equal(price, ExplorationManager.Needed_Dia(seconds));
 }

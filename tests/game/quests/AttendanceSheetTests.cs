@@ -44,6 +44,20 @@ public sealed class AttendanceSheetTests
         Assert.Equal(markers, Shown(sheet.todays));
     }
 
+    [Fact]
+    public void A_sheet_left_open_overnight_pays_the_new_day_and_closes()
+    {
+        using var game = TestGame.LoggedIn(Due);
+        var sheet = Open(game);
+
+        game.LeaveFor(TimeSpan.FromDays(1));
+        game.Run(2);
+        AssertStamped(sheet, 1);
+
+        new Follower(game).FollowAll();
+        Assert.False(sheet.Node.Shown);
+    }
+
     static DailyReward Open(TestGame game)
     {
         game.Click(Scene.Find<DailyRewardIcon>()!);

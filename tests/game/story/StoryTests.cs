@@ -56,7 +56,7 @@ public class StoryTests
 
         foreach (var number in Conversations)
         {
-            host.OpenDialogueForQuest(new QuestInformation { startConversation = number, reward = 110001, icon = 1003 },
+            host.OpenDialogueForQuest(0, new QuestInformation { startConversation = number, reward = 110001, icon = 1003 },
                 conversationswitch: true);
             Assert.True(host.btn_skip.Active, $"{number} cannot be skipped");
             while (player.isActive)
@@ -115,6 +115,20 @@ public class StoryTests
     }
 
     [Fact]
+    public void An_end_conversation_that_does_not_exist_completes_the_quest_at_the_given_place()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));
+        var second = QuestTracker.Instance.questConfig.quests[140001].FreshCopy();
+        game.Manager.quest.Add(second);
+        game.Record.questprogerrsdata.Add(Json.Write(second));
+
+        DialogueManager.Instance.OpenDialogueForQuest(1, second, conversationswitch: false);
+
+        Assert.Equal([120002, 140002], game.Manager.quest.Select(quest => quest.id));
+        Assert.False(DialogueManager.Instance.canvas_dialogue.Node.Shown);
+    }
+
+    [Fact]
     public void The_list_opens_at_the_quest_in_hand_and_its_rows_forget_what_they_showed_before()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));
@@ -125,7 +139,7 @@ public class StoryTests
         game.Click(main.Btn_QuestType[0]);
         var list = main.questmanager.verticalScrollList;
         var open = list.Rows.Single(row => row.nowQuest.Shown);
-        Assert.Equal(120002, open.data.id);
+        Assert.Equal(120002, open.data.quest.id);
         Assert.Equal([true, true], open.obj_textbox.Select(line => line.Active));
         Assert.False(open.text_questScore[0].Node.Shown);
 
@@ -133,7 +147,14 @@ public class StoryTests
         main.questmanager.ResetData();
         Assert.True(game.Sees("(2/5)"));
         game.Click(list.Rows.Single(row => row.nowQuest.Shown).Node.FindInChildren<Button>()!);
-        Assert.Equal("The Grumbling Volcano", main.questmanager.popup_quest.text_title.Text);
+        Assert.Equal("The Weeping Volcano", main.questmanager.popup_quest.text_title.Text);
+        game.ClickKey("Close");
+
+        // The last row is half out of the list, and its button with it.
+        var buttons = game.Labels.Where(label => label.Text == Text.Get("DetailInfo")).Select(label => label.Node).ToList();
+        Assert.Contains(buttons, button => !HeadlessHost.CanClick(button));
+        game.ClickKey("DetailInfo");
+        Assert.True(main.questmanager.popup_quest.Node.Shown);
         game.ClickKey("Close");
 
         main.questmanager.MoveToFirstData();

@@ -85,7 +85,7 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ("reveal", TapAnywhere);
         if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
-        if (MainManager.Current is { _Daily.Active: true })
+        if (MainManager.Current is { _Daily.Active: true, _Shop.Active: false })
             return ("attendance", () => game.ClickKey("OK"));
         return Scene.Find<TutorialOverlay>() is { Suspended: false } overlay ? TutorialPrompt(overlay) : null;
     }

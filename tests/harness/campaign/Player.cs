@@ -80,7 +80,7 @@ public sealed class Player
         var notches = NotchesDown;
         for (var turns = 0; turns < 2 * MostWheelTurns; turns++)
         {
-            if (find() is { } node && HeadlessHost.CanClick(node))
+            if (find() is { } node && IsInView(node))
                 return node;
             if (list.Offset >= list.MaxOffset - 1)
                 notches = -NotchesDown;
@@ -88,6 +88,9 @@ public sealed class Player
             Game.Run(1.5);
         }
         throw new DeadEndException($"What the player looks for is not in \"{list.Node}\".");
+
+        // Beyond the list's edge, a click would reach only the panel behind it.
+        bool IsInView(Node node) => HeadlessHost.CanClick(node) && Input.TargetAt(HeadlessHost.CentreOf(node))!.IsWithin(list.Content);
     }
 
     /// <summary>In an open picker, taps a creature's row.</summary>

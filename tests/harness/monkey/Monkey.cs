@@ -86,7 +86,7 @@ public sealed partial class Monkey : IDisposable
     void WalkHome()
     {
         Note("walk home");
-        new WayHome(Game, Note).Walk();
+        new WayHome(Game).Walk();
         WalksHome++;
     }
 

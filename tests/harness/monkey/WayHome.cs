@@ -1,13 +1,14 @@
 namespace Sproutlight.Harness;
 
 /// <summary>Proves by clicking that the garden can be reached from wherever the game is, and that it answers.</summary>
-public sealed class WayHome(TestGame game, Action<string>? note = null)
+public sealed class WayHome(TestGame game)
 {
     const int MostSteps = 600;
     const double Beat = 0.5;
 
-    readonly Follower follower = new(game) { SkipsConversations = true, BeforeAction = prompt => note?.Invoke($"follow {prompt}") };
+    readonly Follower follower = new(game) { SkipsConversations = true };
     readonly Dictionary<string, int> tries = [];
+    readonly List<string> steps = [];
     LevelManager? provenStage;
 
     public static bool IsLoggedIn => GameManager.Current is { user_id: not null } && Scene.Name is not ("Logo" or "Login");
@@ -18,15 +19,24 @@ public sealed class WayHome(TestGame game, Action<string>? note = null)
     /// <exception cref="TimeoutException">There is no way out, or a board has stopped taking moves.</exception>
     public void Walk()
     {
-        for (var steps = 0; steps < MostSteps; steps++)
+        while (steps.Count < MostSteps)
         {
             game.Run(Beat);
             if (IsHome)
                 return;
-            if (!IsLoggedIn || !(follower.Follow() || ProveBoard()))
+            if (!IsLoggedIn || !(Follow() || ProveBoard()))
                 TryLikeliestExit();
         }
-        throw new TimeoutException($"No way out of \"{Scene.Name}\". A tutorial frames \"{Scene.Find<TutorialOverlay>()?.Target}\".");
+        throw new TimeoutException($"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
+    }
+
+    bool Follow()
+    {
+        if (follower.Wanted is not { } prompt)
+            return false;
+        steps.Add($"{prompt} {Scene.Find<TutorialOverlay>()?.Target}");
+        follower.Follow();
+        return true;
     }
 
     // The exit button would hide a board that has frozen. A stage that a tutorial leads back into is played to its end.
@@ -37,7 +47,7 @@ public sealed class WayHome(TestGame game, Action<string>? note = null)
         game.RunUntilSettled();
         if (game.State != GameState.Playing || follower.Wanted is not null || Input.TargetAt(Screen.Size / 2) is not null)
             return false;
-        note?.Invoke("make a move that counts");
+        steps.Add("move");
         provenStage ??= stage;
         new Bot(game).PlayMove();
         return true;
@@ -48,12 +58,13 @@ public sealed class WayHome(TestGame game, Action<string>? note = null)
         var handles = Reach.Handles().FindAll(handle => handle.Node.Find<IClickable>() is not null || handle.Node.Find<IPressable>() is not null);
         if (handles.Count == 0)
         {
+            steps.Add("anywhere");
             game.ClickAt(Screen.Size / 2);
             return;
         }
         var exit = handles.MinBy(handle => tries.GetValueOrDefault(Key(handle)) - Promise(handle));
         tries[Key(exit)] = tries.GetValueOrDefault(Key(exit)) + 1;
-        note?.Invoke($"try {exit.Name} at {exit.Place}");
+        steps.Add(exit.Name);
         game.ClickAt(exit.Place);
     }
 

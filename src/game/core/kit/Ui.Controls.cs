@@ -8,6 +8,9 @@ public static partial class Ui
     /// <summary>Makes any node a button.</summary>
     public static Node Clickable(this Node node, Action? onClick) => node.With(new Button(onClick) { Down = Pressed.Raise });
 
+    /// <summary>Makes a node take clicks without sinking or sounding: a backdrop rather than a button.</summary>
+    public static Node OnTap(this Node node, Action onTap) => node.With(new Button(onTap) { SunkZoom = 1 });
+
     /// <summary>Greys a button out and switches it off, or brings it back.</summary>
     public static void SetAvailable(this Button button, bool available) =>
         (button.Interactable, button.Node.Grey) = (available, !available);
@@ -101,7 +104,7 @@ public static partial class Ui
         sheet.Pivoted(opensUpward ? Anchor.Bottom : Anchor.Top)
             .Pin(opensUpward ? Anchor.Top : Anchor.Bottom, 0, opensUpward ? 6 : -6);
 
-        var outside = Group(4 * Engine.Screen.Height, 4 * Engine.Screen.Height).With(new Button(dropdown.Close) { SunkZoom = 1 });
+        var outside = Group(4 * Engine.Screen.Height, 4 * Engine.Screen.Height).OnTap(dropdown.Close);
         return Layer("List", outside, sheet.With(new PopIn { Seconds = 0.15f, From = 0.9f }))
             .With(new Canvas(CanvasMode.World, order: Order));
     }

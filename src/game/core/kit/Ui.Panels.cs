@@ -52,6 +52,12 @@ public static partial class Ui
         return popup;
     }
 
+    /// <summary>An invisible sheet over a popup that any click closes.</summary>
+    public static Node TapToClose(Action onClose) => Layer("Close").OnTap(onClose);
+
+    /// <summary>The last line of such a popup, which says so.</summary>
+    public static Node CloseHint() => Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk);
+
     /// <summary>An icon and an amount on a dark pill, as in the top bar.</summary>
     public static Node Pill(string icon, out Label amount, float width = 290) =>
         Plate(width, 72,

@@ -54,6 +54,12 @@ public partial class GameManager
 
     public void IsFinished_TIme_SavaData_Ok(int index) => StoreExploration(index, "1", explorations[index].isFinishedTime, "1");
 
+    public void IsFinished_TIme_SavaData_Reset(int index)
+    {
+        StoreExploration(index, "0", "", "0");
+        Log.Info("저장.................IsFinished_TIme_SavaData_Reset");
+    }
+
     /// <summary>The tickets spent today on all planets.</summary>
     public int Get_Total_Explorations_Current_Count()
     {
@@ -103,7 +109,7 @@ public partial class GameManager
     {
         exploration.remainTime = 0;
         exploration.isOnExplore = exploration.isFinished = false;
-        StoreExploration(exploration.id, "0", "", "0");
+        IsFinished_TIme_SavaData_Reset(exploration.id);
 
         var finds = SetRewardDetail(explorationConfig.DrawRewards(exploration.id));
         CompleteExplore(finds);

@@ -7,10 +7,14 @@ public class ExplorationRewards
     public string _list = "";
     /// <summary>A rising threshold in percent for each entry; 0 is never drawn.</summary>
     public float[] Prob = [];
+    public float[] BaseProb = [];
 
     public string[] Entries() => _list.Split('|', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The first item of each entry, without repeats.</summary>
+    public static int[] ItemsOf(IEnumerable<string> entries) =>
+        [.. entries.Select(entry => Invariant.Int(entry.Split(',')[0])).Distinct()];
+
     public int[] LeadingItems() => ItemsOf(Entries());
 
     public int[] AllItems() => ItemsOf(Entries().SelectMany(entry => entry.Split('-')));
@@ -25,17 +29,11 @@ public class ExplorationRewards
             if (drawn >= 0) return Entries()[drawn];
         }
     }
-
-    static int[] ItemsOf(IEnumerable<string> entries) =>
-        [.. entries.Select(entry => Invariant.Int(entry.Split(',')[0])).Distinct()];
 }
 
 /// <summary>The planets. Every array is indexed by the exploration's id.</summary>
 public class ExplorationConfig
 {
-    const int SecondsPerCharge = 300;
-    const int DiaPerCharge = 5;
-
     /// <summary>The tickets of one day, shared by all planets.</summary>
     public int canExplorationMax;
     public RigData[] planetRigs = [];
@@ -50,10 +48,7 @@ public class ExplorationConfig
     public int[] explorationTimes = [];
     public int[] explorationMaxCount = [];
     public int[] rewardQty = [];
-
-    /// <summary>The price in diamonds of finishing now.</summary>
-    public static int Needed_Dia(float remain_sec) =>
-        (int)MathF.Ceiling(Math.Max(remain_sec, 0) / SecondsPerCharge) * DiaPerCharge;
+    public string[] NPC_List = [];
 
     public string PlanetName(int id) => Text.Pick(planetNames[id], planetNames_eng[id]);
 

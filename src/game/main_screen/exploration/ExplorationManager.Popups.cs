@@ -3,6 +3,7 @@ namespace Sproutlight;
 public sealed partial class ExplorationManager
 {
     const int OpenShop = 1;
+    const int SecondsPerCharge = 300, DiaPerCharge = 5;
 
     public Node panelBlackout = null!;
     public Node popUpImmediateFinish = null!, btnClosePopUpShopFinish = null!, btnClosePopUpReward = null!, BtnRewardInfo = null!;
@@ -13,9 +14,14 @@ public sealed partial class ExplorationManager
     /// <summary>The planet that the finish-now popup asks about.</summary>
     public int holdingId;
 
+    /// <summary>The price in diamonds of finishing now.</summary>
+    public static int Needed_Dia(float remain_sec) =>
+        (int)MathF.Ceiling(Math.Max(remain_sec, 0) / SecondsPerCharge) * DiaPerCharge;
+
     public void OnImmediateFinishButtonClicked(Exploration exploration, int cost)
     {
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
+        Log.Info("즉시완료! 여부 문의!");
         textImmediateFinishPlanetName.Text = Planets.PlanetName(exploration.id);
         textImmediateFinishCost.Text = $"{cost}";
         imageImmediateFinishPlanet.Data = Planets.planetRigs[exploration.id];
@@ -27,13 +33,14 @@ public sealed partial class ExplorationManager
     public void OnOpenPopUpFinishButtonClicked()
     {
         SoundManager.Play(sounds => sounds.sfx_main_reward_popup);
-        var price = isTutorial ? 0 : ExplorationConfig.Needed_Dia(Game.explorations[holdingId].remainTime);
+        var price = isTutorial ? 0 : Needed_Dia(Game.explorations[holdingId].remainTime);
         if (!Game.UseDia(price))
         {
             Game.GameManagerToastForExp.StartToast(Text.Get("Explore_No_Dia"));
             btnClosePopUpShopFinish.Show();
             return;
         }
+        Log.Info("즉시완료! 여부 문의후 처리.");
         Close(popUpImmediateFinish);
         objs_btn[holdingId].OnFinishButtonClicked();
     }
@@ -44,6 +51,8 @@ public sealed partial class ExplorationManager
         Close(popUpImmediateFinish);
         LiftTutorialFrame();
     }
+
+    public void OnFinishButtonClicked(Exploration exploration) => OnGetExplorationReward(exploration);
 
     /// <summary>Grants the finds at once; the popup only shows them, so it may be closed at any moment.</summary>
     public void OnGetExplorationReward(Exploration exploration)
@@ -62,17 +71,27 @@ public sealed partial class ExplorationManager
         TutorialEventAt(progress: 1, Step.Leave);
     }
 
+    public void OnBtnRewardInfoClicked(Exploration exploration) => OnGetExplorationRewardInfo(exploration);
+
     public void OnGetExplorationRewardInfo(Exploration exploration)
     {
         Open(BtnRewardInfo);
-        RewardInfoScrollView.GetItem(exploration.id);
+        RewardInfoScrollView._Content.DestroyChildren();
+        var table = Planets.rewards[exploration.id]._list.TrimEnd('|');
+        if (table == "")
+        {
+            Log.Info("리워드 데이터를  확인해주세요!");
+            return;
+        }
+        RewardInfoScrollView._Explorationid = exploration.id;
+        RewardInfoScrollView.GetItem(table);
     }
 
     public void OnClosePopUpRewardInfoButtonClicked() => Close(BtnRewardInfo);
 
     public void OnOpenShopFinishButtonClicked()
     {
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
         Game.ShopOpenCase = OpenShop;
     }
 

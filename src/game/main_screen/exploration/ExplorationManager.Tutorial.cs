@@ -32,6 +32,8 @@ public sealed partial class ExplorationManager
             TutorialEvent(step);
     }
 
+    public void DestroyOtherObject() => tutorial.DestroyOtherObject();
+
     public Routine TutorialEventCo(int num)
     {
         if (num == Step.Rewards)

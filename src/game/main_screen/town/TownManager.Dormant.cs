@@ -8,6 +8,7 @@ public sealed partial class TownManager
 
     public RigSkinApplicator tavoSkinApplicator = null!;
     public Canvas canvasTown = null!;
+    public Node? imageQuestIndicatorLeft, imageQuestIndicatorRight;
     public float npcInterationDistance = 2.5f;
     public bool isFocusNPC;
     public readonly List<Node> otherObj = [];
@@ -25,6 +26,12 @@ public sealed partial class TownManager
         tavoPos with { X = Math.Clamp(tavoPos.X, npcPos.X - npcInterationDistance, npcPos.X + npcInterationDistance) };
 
     public void Dialogue_Load() => DialogueManager.Instance.OpenDialogue("101001");
+
+    public void UpdateQuestIndicator()
+    {
+        imageQuestIndicatorLeft?.Hide();
+        imageQuestIndicatorRight?.Hide();
+    }
 
     public void SetTavoDress()
     {

@@ -33,10 +33,16 @@ public sealed partial class TownManager
 
     public void OnInputTouch(Vector2 point)
     {
+        if (IsInConversation)
+        {
+            Log.Info("대화중야....");
+            PlayGait(walking: false);
+            return;
+        }
         if (!isMoving)
             return;
         var direction = MathF.Sign(point.X - Screen.Width / 2);
-        if (direction == 0 || IsInConversation)
+        if (direction == 0)
             SetWalking(false);
         else
             Step(direction);
@@ -45,9 +51,14 @@ public sealed partial class TownManager
     public void OnInputEnd(Vector2 point)
     {
         if (isMoving)
+        {
             SetWalking(false);
-        else if (!touchBeganOnUi)
-            CharacterAt(point)?.Interact();
+        }
+        else if (!touchBeganOnUi && CharacterAt(point) is { } character)
+        {
+            Log.Info(character.Node.Name);
+            character.Interact();
+        }
     }
 
     protected override void FixedUpdate()

@@ -17,14 +17,18 @@ public sealed partial class TownManager : Component
 
     static GameManager Game => GameManager.Instance;
 
-    public void OnReturnButtonClicked() => Scene.Load("Exploration");
+    public void OnReturnButtonClicked()
+    {
+        Log.Info("탐험");
+        Scene.Load(Scenes.Exploration);
+    }
 
     protected override void OnCreate()
     {
         if (GameManager.Current is null)
         {
             Enabled = false;
-            Scene.Load("Login");
+            Scene.Load(Scenes.Login);
             return;
         }
         Log.Info($"Town : 입장 {Game.currentTownID}");
@@ -45,8 +49,16 @@ public sealed partial class TownManager : Component
         if (Game.selectedCreature is not { num: not 0 } creature)
             return;
         var key = creature.resourceKey + 1;
-        creaturerSkelAnim.Data = Assets.Rig($"Creature/{key}/Creature_SD_{key:000}_S");
-        creaturerSkelAnim.Play("Idle");
-        After(FollowerDelay, creaturerSkelAnim.Node.Show);
+        var path = $"Creature/{key}/Creature_SD_{key:000}_S";
+        Log.Info($"환상체 경로 확인   {new string('=', 72)}{path}");
+        creaturerSkelAnim.Data = Assets.Rig(path);
+        After(FollowerDelay, ShowFollower);
+    }
+
+    void ShowFollower()
+    {
+        Log.Info("Invoke 실행!");
+        creaturerSkelAnim.Play(isMoving ? "Walk" : "Idle");
+        creaturerSkelAnim.Node.Show();
     }
 }

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>A character in the street. A tap advances the quests that ask for a talk, or brings up some small talk.</summary>
 public sealed class TownNPCMono : Component
 {
-    public const string Tag = "TownNPC";
+    public const string Tag = "TownNPC", QuoteFiles = "TxtData/Town/Town_";
 
     const float QuoteSeconds = 2.5f, WidestQuote = 12 * TownScene.PixelsPerUnit, ScreenMargin = 16;
 
@@ -15,7 +15,7 @@ public sealed class TownNPCMono : Component
     public bool isUnlocked, isQuestActive;
     public Node questMark = null!, canvasQuote = null!, panelQuote = null!;
     public Label textQuote = null!;
-    public Vector2 panelQuoteMargin;
+    public Vector2 panelQuoteMargin, initPos;
     public string[] quotes = [];
 
     RoutineHandle? bubble;
@@ -23,12 +23,13 @@ public sealed class TownNPCMono : Component
     static GameManager Game => GameManager.Instance;
 
     /// <summary>A character's quotes, each with a column for each language.</summary>
-    public static string[][] QuoteRows(string key) => Table.Rows("TxtData/Town/Town_" + key);
+    public static string[][] QuoteRows(string key) => Table.Rows(QuoteFiles + key);
 
     public void Init()
     {
         SetUnlocked(true);
         SetQuestActive(isQuestActive);
+        initPos = Node.Position;
     }
 
     public void SetUnlocked(bool state) => Node.Shown = isUnlocked = state;
@@ -47,6 +48,9 @@ public sealed class TownNPCMono : Component
     /// <returns>Whether the talk opened a conversation.</returns>
     public bool CheckQuestInterection()
     {
+        if (GameManager.Current is null)
+            return false;
+
         // A completed quest gives its place in the list to the next, or leaves it.
         foreach (var quest in Game.quest.ToArray())
         {

@@ -66,6 +66,15 @@ public sealed class DailyReward : Component
 
     protected override void OnEnable() => GetReward();
 
+    // A new day can begin while the sheet is open, and its button closes it only once that day is paid too.
+    protected override void Update()
+    {
+        if (LocalLoadSave.Current is not { HasRecord: true, _U.dailyRewardGet: false })
+            return;
+        StopRoutines();
+        GetReward();
+    }
+
     protected override void OnQuit()
     {
         if (Node.Active)

@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>A popup that presents one story quest: what it is about, what to do and what it pays.</summary>
-public class QuestCard : Component
+public sealed class QuestCard : Component
 {
     public Label text_title = null!;
     public Label text_description = null!;

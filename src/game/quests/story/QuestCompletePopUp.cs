@@ -58,7 +58,7 @@ public class QuestCompletePopUp : Component, IClickable
     {
         if (!isAnimationEnded)
         {
-            animator.Speed = HurryFactor;
+            animator.Speed *= HurryFactor;
             return;
         }
         var finished = questInformation;
@@ -102,8 +102,10 @@ public class QuestCompletePopUp : Component, IClickable
     static void OfferSuccessor(QuestInformation finished)
     {
         var next = QuestTracker.Instance.questConfig.quests[finished.nextQuest];
-        if (next.startConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(next, conversationswitch: true);
-        else Game.ShowAcceptingQuestPopup(next);
+        if (next.startConversation != 0)
+            DialogueManager.Instance.OpenDialogueForQuest(finished.dbindex, next, conversationswitch: true);
+        else
+            Game.ShowAcceptingQuestPopup(next);
     }
 }
 

@@ -43,8 +43,10 @@ public partial class QuestTracker : Singleton<QuestTracker>
         if (index < 0) return;
 
         var finished = Game.quest[index];
-        if (finished.endConversation != 0) DialogueManager.Instance.OpenDialogueForQuest(finished, conversationswitch: false);
-        else Game.CompleteQuest(index, finished);
+        if (finished.endConversation != 0)
+            DialogueManager.Instance.OpenDialogueForQuest(index, finished, conversationswitch: false);
+        else
+            Game.CompleteQuest(index, finished);
     }
 
     public bool CheckClearChapter(int chapternum) => Game._chapter_list[chapternum - 1] is [.., { score: > 0 }];

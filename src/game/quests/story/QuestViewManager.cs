@@ -1,10 +1,14 @@
 namespace Sproutlight;
 
+/// <summary>A row of the story tab. Its quest is the configuration's record, not the open copy.</summary>
+public sealed record QuestData(int index, QuestInformation quest, QuestViewManager manager);
+
 /// <summary>The story tab of the quest menu: the whole chain, opened at the quest in hand.</summary>
 public sealed class QuestViewManager : Component
 {
-    public RecyclingList<QuestInformation, QuestUiMono> verticalScrollList = null!;
+    public RecyclingList<QuestData, QuestUiMono> verticalScrollList = null!;
     public QuestCard popup_quest = null!;
+    public List<QuestData> questDataList = [];
 
     public void ResetData()
     {
@@ -16,10 +20,11 @@ public sealed class QuestViewManager : Component
     {
         if (GameManager.Current is not { } game)
             return;
-        var quests = QuestTracker.Instance.questConfig.quests.Values.ToList();
-        verticalScrollList.SetItems(quests);
-        if (quests.FindIndex(quest => quest.id == game.quest.FirstOrDefault()?.id) is >= 0 and var open)
-            verticalScrollList.StartAt(open);
+        var quests = QuestTracker.Instance.questConfig.quests.Values;
+        questDataList = [.. quests.Select((quest, index) => new QuestData(index, quest, this))];
+        verticalScrollList.SetItems(questDataList);
+        if (questDataList.Find(row => row.quest.id == game.quest.FirstOrDefault()?.id) is { } open)
+            verticalScrollList.StartAt(open.index);
         else
             MoveToLastData();
     }
@@ -30,10 +35,11 @@ public sealed class QuestViewManager : Component
 
     public void Clear() => verticalScrollList.SetItems([]);
 
-    public void ShowUpQuestPopup(QuestInformation quest)
+    public Routine ShowUpQuestPopupCo(QuestInformation quest)
     {
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
         popup_quest.Present(quest);
+        yield return Wait.Frame;
     }
 
     public void ShutdownQuestPopup()
@@ -44,7 +50,7 @@ public sealed class QuestViewManager : Component
 }
 
 /// <summary>One row of the story tab.</summary>
-public sealed class QuestUiMono(QuestViewManager manager) : Component
+public sealed class QuestUiMono : Component
 {
     public Image img_titleRabel = null!, img_typeRibon = null!, img_questImage = null!, img_background = null!;
     public Label text_title = null!;
@@ -54,13 +60,14 @@ public sealed class QuestUiMono(QuestViewManager manager) : Component
     public Node[] obj_textbox = [];
     public Label[] text_questTarget = [], text_questScore = [];
 
-    public QuestInformation data = null!;
+    public QuestData data = null!;
 
     static GameManager Game => GameManager.Instance;
 
-    public void UpdateData(QuestInformation quest)
+    public void UpdateData(QuestData scrollData)
     {
-        data = quest;
+        data = scrollData;
+        var quest = data.quest;
         img_questImage.Sprite = Game.ReturnIconSprite(quest.icon);
         text_title.Text = Text.Pick(quest.title, quest.title_eng);
         DressFor(quest.questType);
@@ -69,10 +76,13 @@ public sealed class QuestUiMono(QuestViewManager manager) : Component
         var done = FirstQuests.IsComplete(quest.id);
         ListConditions(open ?? quest, done);
         nowQuest.Shown = outline.Shown = open is not null;
-        img_complete.Shown = content.Grey = done;
+        img_complete.Shown = done;
+        MaterialChangeGray(done);
     }
 
-    public void ShowUpQuestPopup() => manager.ShowUpQuestPopup(data);
+    public void MaterialChangeGray(bool grey = true) => content.Grey = grey;
+
+    public void ShowUpQuestPopup() => Run(data.manager.ShowUpQuestPopupCo(data.quest));
 
     void DressFor(QuestType type)
     {
@@ -93,7 +103,7 @@ public sealed class QuestUiMono(QuestViewManager manager) : Component
             var needed = listed[line].targetquantity;
             text_questTarget[line].Text = Text.Pick(quest.clear, quest.clear_en);
             text_questScore[line].Text = $"({(done ? needed : Game.ReturnQuestProgressString(listed[line]))}/{needed})";
-            text_questScore[line].Node.Shown = Text.Language != 0 || quest.questType != QuestType.MAIN;
+            text_questScore[line].Node.Shown = !Text.IsKorean || quest.questType != QuestType.MAIN;
         }
     }
 }

@@ -10,16 +10,16 @@ public static class StoryQuestListView
     {
         var manager = main.questmanager = new QuestViewManager();
         var cell = new Vector2(size.X - 32, RowHeight);
-        manager.verticalScrollList = new(cell, () => Row(manager, cell.X), (row, quest, _) => row.UpdateData(quest));
+        manager.verticalScrollList = new(cell, () => Row(cell.X), (row, data, _) => row.UpdateData(data));
         return Ui.List(size.X, size.Y, manager.verticalScrollList).With(manager);
     }
 
     public static Node DetailPopup(QuestViewManager manager) =>
         QuestCardView.Build(Text.Key("DetailInfo"), manager.ShutdownQuestPopup).As(out manager.popup_quest);
 
-    static Node Row(QuestViewManager manager, float width)
+    static Node Row(float width)
     {
-        var row = new QuestUiMono(manager)
+        var row = new QuestUiMono
         {
             obj_textbox = new Node[Lines], text_questTarget = new Label[Lines], text_questScore = new Label[Lines],
         };

@@ -28,5 +28,5 @@ static class BoosterBarView
                 .Named("Indicator").Pin(Anchor.BottomRight, -12, 14).As(out booster.Indicator)))
                 .Named(booster.type.ToString()).With(booster);
 
-    static Node Tool(BoostIcon booster) => Ui.Picture($"Icons/Items/{InitScript.BoostItemId(booster.type)}", 130).At(0, 8);
+    static Node Tool(BoostIcon booster) => Ui.Picture(booster.IconPath, 130).At(0, 8);
 }

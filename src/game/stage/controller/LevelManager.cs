@@ -24,7 +24,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public AdditionalSettings AdditionalSettings = null!;
     public BlockConfig blockConfig = null!;
     public Template dispenserSpawner = null!;
-    public PuzzleTutorial tutorialManager = null!;
+    public Puzzle.TutorialManager tutorialManager = null!;
     public InputHandler inputHandler = null!;
 
     public static LevelManager THIS => Instance;
@@ -75,7 +75,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         if (!HasServices)
         {
             Enabled = false;
-            Scene.Load("Logo");
+            Scene.Load(Scenes.Logo);
             return;
         }
         Register();

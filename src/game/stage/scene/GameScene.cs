@@ -25,7 +25,7 @@ static class GameScene
             Level(stage),
             Ui.Screen("Hud", HudView.Build(stage, skills, menu, texts, entry)),
             Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, skills, menu, texts)).With(menu).With(texts),
-            Tutorials(stage.tutorialManager = new PuzzleTutorial()).As(out menu.Tutorials),
+            Tutorials(stage.tutorialManager = new Puzzle.TutorialManager()).As(out menu.Tutorials),
 
             // Last, because it starts the stage as soon as it is enabled.
             Ui.Screen("Entry", SortingLayer.UI, TipOrder, TipView.Build().As(out entry.tipUI)).With(entry),
@@ -71,7 +71,7 @@ static class GameScene
         })
         .With(Node.Of(new ObjectPooler()), Node.Of(new AI()), Node.Of(new BorderGenerator()));
 
-    static Node Tutorials(PuzzleTutorial tutorial) =>
+    static Node Tutorials(Puzzle.TutorialManager tutorial) =>
         TutorialView.Overlay(out tutorial.overlay, _ => tutorial.ConnectionTutorialEvent()).With(tutorial);
 
     static Node Landscape() => Ui.Backdrop("Backgrounds/Night").With(new Background

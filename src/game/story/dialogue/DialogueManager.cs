@@ -39,10 +39,10 @@ public sealed partial class DialogueManager : Singleton<DialogueManager>
     }
 
     /// <param name="conversationswitch">True for the quest's start conversation, false for its end conversation.</param>
-    public void OpenDialogueForQuest(QuestInformation quest, bool conversationswitch)
+    public void OpenDialogueForQuest(int listindex, QuestInformation quest, bool conversationswitch)
     {
         ShowStage(withBackgrounds: false);
-        dialogueSystem.StartConversationForQuest(quest, conversationswitch);
+        dialogueSystem.StartConversationForQuest(listindex, quest, conversationswitch);
     }
 
     /// <summary>Undoes everything that a conversation has staged, but for the size of its text.</summary>
@@ -159,7 +159,10 @@ public sealed class DialogueSystemTouchScreen(DialogueSystem system) : Component
     {
         if (!active)
             return;
-        system.ViewSenarios();
+        if (system.savequest is { } quest)
+            system.ViewSenariosForQuest(quest.dbindex, quest, system.saveconversationswith);
+        else
+            system.ViewSenarios();
         SoundManager.Play(sounds => sounds.sfx_main_btn);
     }
 }

@@ -23,23 +23,29 @@ public sealed partial class DialogueSystem : Component
     public int sceneStep;
     public DialogueLine[] senarios = [];
 
+    /// <summary>The script as it was read.</summary>
+    public string load_Data = "";
+
     /// <summary>The quest whose conversation plays: its start conversation while the switch is set, else its end.</summary>
     public QuestInformation? savequest;
     public bool saveconversationswith;
 
+    int questIndex;
     RoutineHandle? typing;
 
     /// <summary>The line shown last.</summary>
     public DialogueLine Line { get; private set; } = DialogueLine.Empty;
 
-    /// <summary>The lines of a script. One that is missing or breaks the format has none, and so ends at once.</summary>
-    public static DialogueLine[] LoadTextFile(int sceneNum)
+    /// <summary>Reads a script. One that is missing or breaks the format has no lines, and so ends at once.</summary>
+    public string LoadTextFile(string sceneNum)
     {
-        var lines = Assets.Lines(ScriptFolder + Invariant.Text(sceneNum))?.Select(DialogueLine.Parse).ToArray();
-        if (lines is not null && !lines.Contains(null))
-            return lines!;
+        var script = Assets.Lines(ScriptFolder + sceneNum);
+        senarios = [.. (script ?? []).Select(DialogueLine.Parse).OfType<DialogueLine>()];
+        if (senarios.Length == script?.Length)
+            return string.Join('\n', script);
         Log.Warning("file not found or not readable");
-        return [];
+        senarios = [];
+        return "";
     }
 
     public void StartConversation(string num)
@@ -48,9 +54,9 @@ public sealed partial class DialogueSystem : Component
         Begin(Invariant.Int(num));
     }
 
-    public void StartConversationForQuest(QuestInformation quest, bool conversationswitch)
+    public void StartConversationForQuest(int listindex, QuestInformation quest, bool conversationswitch)
     {
-        (savequest, saveconversationswith) = (quest, conversationswitch);
+        (questIndex, savequest, saveconversationswith) = (listindex, quest, conversationswitch);
         Begin(conversationswitch ? quest.startConversation : quest.endConversation);
     }
 
@@ -63,6 +69,13 @@ public sealed partial class DialogueSystem : Component
             textUtility.activewait = false;
         else
             Advance();
+    }
+
+    public void ViewSenariosForQuest(int listindex, QuestInformation quest, bool conversationswitch)
+    {
+        savequest ??= quest;
+        (questIndex, saveconversationswith) = (listindex, conversationswitch);
+        ViewSenarios();
     }
 
     public void Skip()
@@ -109,11 +122,13 @@ public sealed partial class DialogueSystem : Component
 
     void Begin(int number)
     {
-        if (Scene.Name == "Main")
+        if (Scene.Name == Scenes.Main)
             manager.characterZone.LocalPosition = Vector2.Zero;
         manager.ui_dialogue.Show();
         (conversation_num, sceneStep, isActive) = (number, 0, true);
-        (senarios, Line) = (number == 0 ? [] : LoadTextFile(number), DialogueLine.Empty);
+        (senarios, Line) = ([], DialogueLine.Empty);
+        if (number != 0)
+            load_Data = LoadTextFile(Invariant.Text(number));
         Advance();
     }
 
@@ -138,7 +153,7 @@ public sealed partial class DialogueSystem : Component
         var (quest, wasStart) = (savequest, saveconversationswith);
         typing?.Stop();
         textUtility.Finish();
-        (sceneStep, isActive, clickGuard) = (0, false, false);
+        (sceneStep, load_Data, isActive, clickGuard) = (0, "", false, false);
         manager.InitDialoguePannel();
 
         if (quest is null)
@@ -146,7 +161,7 @@ public sealed partial class DialogueSystem : Component
         else if (wasStart)
             GameManager.Instance.ShowAcceptingQuestPopup(quest);
         else
-            GameManager.Instance.CompleteQuest(quest.dbindex, quest);
+            GameManager.Instance.CompleteQuest(questIndex, quest);
     }
 
     Routine TravelToGarden()

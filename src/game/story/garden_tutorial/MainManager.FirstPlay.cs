@@ -3,15 +3,17 @@ namespace Sproutlight;
 // A new player's steps: plant, play, bloom, choose a partner, play again, plant again.
 public sealed partial class MainManager
 {
-    const int SecondStage = 101002;
     const float PouchOpeningSeconds = 0.4f, ListOpeningSeconds = 0.1f;
+
+    // Heights at which the bubble leaves in sight what it speaks of.
+    const float OverPopup = 740, UnderTeam = -330;
 
     SelectCreatureManager Partners => stagemanager.selectedCreatureManager;
 
     Routine FirstPlayStep(int step)
     {
         if (step == MainStep.PickPartner)
-            tutorial.DestroyOtherObject();
+            DestroyOtherObject();
         else
             tutorial.Clear();
 
@@ -33,7 +35,7 @@ public sealed partial class MainManager
                 AskToPress(seed, "Dic_1");
                 break;
             case MainStep.PlantSeed:
-                AskToPress(seedmanager.btn_plantseed.Node, "Dic_2", T_Focus.Pill);
+                AskToPress(seedmanager.btn_plantseed.Node, "Dic_2", T_Focus.Pill, bubbleY: OverPopup);
                 break;
             case MainStep.SeedPlanted:
                 OpenConversation(DialogueSystem.SeedPlanted);
@@ -49,7 +51,7 @@ public sealed partial class MainManager
                 AskToPress(plant, "Dic_9", T_Focus.Circle, fromAbove: true);
                 break;
             case MainStep.PressBloom:
-                AskToPress(btn_flowering.Node, "Dic_10", T_Focus.Pill);
+                AskToPress(btn_flowering.Node, "Dic_10", T_Focus.Pill, bubbleY: OverPopup);
                 break;
             case MainStep.PlayWithPartner:
                 SelectSecondStage();
@@ -94,14 +96,14 @@ public sealed partial class MainManager
     void AskToStart(string text)
     {
         if (stagemanager.btn_gameStart.Active && (Game.stemina > 0 || Game.steminaItemActive))
-            AskToPress(stagemanager.btn_gameStart, text, T_Focus.Pill, fromAbove: true);
+            AskToPress(stagemanager.btn_gameStart, text, T_Focus.Pill, fromAbove: true, bubbleY: UnderTeam);
     }
 
     void SelectSecondStage()
     {
-        if (Game.selecteStage.id == SecondStage)
+        if (Game.selecteStage.id == StageId.Second)
             return;
-        Game.selecteStage = Game.FindStageInfo(SecondStage);
+        Game.selecteStage = Game.FindStageInfo(StageId.Second);
         stagemanager.InitStageData();
     }
 }

@@ -3,7 +3,8 @@ namespace Sproutlight;
 // The steps that introduce a feature as it opens or is first used. A catcher carries the number of the next step.
 public sealed partial class MainManager
 {
-    const float ButtonIntroductionDelay = 0.5f, CareSeconds = 2.5f, WalkingSpeed = 0.1f;
+    const float ButtonIntroductionDelay = 0.5f, MenuOpeningSeconds = 0.1f, CareSeconds = 2.5f, WalkingSpeed = 0.1f;
+    const float RoomForCareMenu = 260;
 
     Routine IntroduceButton(int step)
     {
@@ -13,7 +14,7 @@ public sealed partial class MainManager
         if (step == MainStep.EventButton)
         {
             HideTitleCharacter();
-            AskToPress(btn_event, "Dic_50");
+            AskToPress(btn_event, "Dic_50", fromAbove: true);
         }
         else if (CanExploreFirstPlanet())
         {
@@ -38,12 +39,13 @@ public sealed partial class MainManager
             case MainStep.Care when creature.Node.Active && creature.IsPlaced:
                 tutorial.Clear();
                 HideTitleCharacter();
-                AskToPress(creature.Node, "Dic_77", T_Focus.Circle, margin: 40);
+                AskToPress(creature.Node, "Dic_77", T_Focus.Circle, margin: RoomForCareMenu);
                 (tutorial.focus.following, creature.speed) = (true, 0);
                 break;
             case MainStep.CareMenu:
-                tutorial.DestroyOtherObject();
+                DestroyOtherObject();
                 Explain("Dic_78", next: 203);
+                yield return Wait.Seconds(MenuOpeningSeconds);
                 HideTitleCharacter();
                 break;
             case 203:

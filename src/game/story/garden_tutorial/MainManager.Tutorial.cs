@@ -22,7 +22,7 @@ public sealed partial class MainManager
     {
         var beforeFirstClear = FirstQuests.BloomIsOpen && Game.FindStageInfo(StageId.First).clearNum == 0;
         var questIsUntouched = Game.quest is [{ target: [{ progress: 0 }, ..] }, ..];
-        var seedIsGrown = Game.plantedSeed[0] is { id: FirstQuests.Seed } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown;
+        var seedIsGrown = Game.plantedSeed[0] is { id: SeedId.First } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown;
 
         if (beforeFirstClear && IsZoneEmpty(0))
             OpenConversation(DialogueSystem.Opening);
@@ -38,18 +38,20 @@ public sealed partial class MainManager
     }
 
     /// <summary>Starts a step. A number that is none does nothing.</summary>
-    public void TutorialEvent(int num)
+    public void TutorialEvent(int num) => Run(TutorialEventCo(num));
+
+    public Routine TutorialEventCo(int num)
     {
         switch (num)
         {
             case (>= MainStep.PickZone and <= MainStep.StartWithPartner) or MainStep.SecondSeed or MainStep.PickPartner:
-                Run(FirstPlayStep(num));
+                yield return Wait.For(FirstPlayStep(num));
                 break;
             case MainStep.ExplorationButton or MainStep.EventButton:
-                Run(IntroduceButton(num));
+                yield return Wait.For(IntroduceButton(num));
                 break;
             case 15 or 16 or 17 or 19:
-                tutorial.DestroyOtherObject();
+                DestroyOtherObject();
                 break;
             case >= MainStep.Chapters:
                 ChapterStep(num);
@@ -61,10 +63,12 @@ public sealed partial class MainManager
                 ProfileStep(num);
                 break;
             case >= MainStep.Care:
-                Run(CareStep(num));
+                yield return Wait.For(CareStep(num));
                 break;
         }
     }
+
+    public void DestroyOtherObject() => tutorial.DestroyOtherObject();
 
     // A frame around a control that a popup covers would leave the player nothing to press.
     protected override void LateUpdate()
@@ -84,11 +88,12 @@ public sealed partial class MainManager
     }
 
     /// <summary>Frames a control that the player has to press.</summary>
-    void AskToPress(Node control, string? text, int shape = T_Focus.Box, float margin = 24, bool fromAbove = false)
+    void AskToPress(
+        Node control, string? text, int shape = T_Focus.Box, float margin = 24, bool fromAbove = false, float bubbleY = 0)
     {
         tutorial.Frame(control, shape, margin, shape == T_Focus.Circle ? 0 : margin);
         tutorial.Point(turned: fromAbove);
         if (text is not null)
-            tutorial.Say(text);
+            tutorial.Say(text, bubbleY);
     }
 }

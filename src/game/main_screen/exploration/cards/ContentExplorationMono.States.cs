@@ -42,6 +42,8 @@ public sealed partial class ContentExplorationMono
 
     public void SetFinished(bool finished)
     {
+        if (finished && in_travleling)
+            IsFinished_TIme_SavaData_Ok(Id);
         buttonFinish.Shown = finished;
         in_travleling = buttonImmediateFinish.Shown = panelRemainTime.Shown = TxtOnExplore_Mark.Shown = !finished;
         (TxtOnExplore.Text, TxtOnExplore.FontSize, TxtOnExplore.Color) = finished
@@ -53,8 +55,16 @@ public sealed partial class ContentExplorationMono
     {
         if ((int)_exploration.remainTime is var seconds && seconds != secondsShown)
             (secondsShown, textRemainTime.Text) = (seconds, GetTimerStringBuilder(seconds));
-        if (_exploration.remainTime <= 0)
-            SetFinished(true);
+        if (_exploration.remainTime > 0)
+            return;
+        _exploration.isFinished = true;
+        SetFinished(true);
+    }
+
+    public static void IsFinished_TIme_SavaData_Ok(int index)
+    {
+        Game.IsFinished_TIme_SavaData_Ok(index);
+        Log.Info("저장.................IsFinished_TIme_SavaData_Ok");
     }
 
     public void PlayZeduviziAnimation()

@@ -37,6 +37,8 @@ public sealed partial class ContentExplorationMono : Component
 
     public static string GetTimerStringBuilder(int time) => $"{time / 3600:00}:{time % 3600 / 60:00}:{time % 60:00}";
 
+    public static int Needed_Dia(float remain_sec) => ExplorationManager.Needed_Dia(remain_sec);
+
     public void SetExplorationManager(ExplorationManager manager) => _explorationManager = manager;
 
     public void SetExploration(Exploration inExploration)
@@ -67,6 +69,7 @@ public sealed partial class ContentExplorationMono : Component
         _explorationManager.RenewTickets();
         if (!HasTickets)
         {
+            Log.Info("티켓 수량 부족!");
             Game.GameManagerToastForExp.StartToast(Text.Get("Explore_No_Ticket"));
             return;
         }
@@ -78,7 +81,7 @@ public sealed partial class ContentExplorationMono : Component
     public void OnImmediateFinishButtonClicked()
     {
         (_explorationManager.holdingId, _explorationManager._tmpExploration) = (Id, this);
-        _explorationManager.OnImmediateFinishButtonClicked(_exploration, ExplorationConfig.Needed_Dia(_exploration.remainTime));
+        _explorationManager.OnImmediateFinishButtonClicked(_exploration, Needed_Dia(_exploration.remainTime));
     }
 
     public void OnFinishButtonClicked()
@@ -86,12 +89,16 @@ public sealed partial class ContentExplorationMono : Component
         SetOnExplore(false);
         SetDuration(Planets.explorationTimes[Id]);
         (_exploration.reward_ID, _exploration.reward_Count) = (1101, 1);
-        _explorationManager.OnGetExplorationReward(_exploration);
+        _explorationManager.OnFinishButtonClicked(_exploration);
     }
 
-    public void OnBtnRewardInfoClicked() => _explorationManager.OnGetExplorationRewardInfo(_exploration);
+    public void OnBtnRewardInfoClicked() => _explorationManager.OnBtnRewardInfoClicked(_exploration);
 
-    public void OnEnterPlanetButtonClicked() => _explorationManager.OnEnterPlanetButtonClicked(_exploration);
+    public void OnEnterPlanetButtonClicked()
+    {
+        Log.Info($"_exploration : {Id}");
+        _explorationManager.OnEnterPlanetButtonClicked(_exploration);
+    }
 
     public void OnExplorationBegin(int id)
     {
@@ -141,6 +148,6 @@ public sealed partial class ContentExplorationMono : Component
     {
         _explorationTime = seconds;
         textExplorationTime.Text = GetTimerStringBuilder(seconds);
-        textDiaCount.Text = $"{ExplorationConfig.Needed_Dia(seconds)}";
+        textDiaCount.Text = $"{Needed_Dia(seconds)}";
     }
 }

@@ -33,8 +33,11 @@ public sealed class NPC_Rig_UI : Component
         _rig.Seek(id);
     }
 
-    public void LoadTextFile(string key, int lang) =>
+    public void LoadTextFile(string key, int lang)
+    {
+        Log.Info(TownNPCMono.QuoteFiles + key);
         quotes = [.. TownNPCMono.QuoteRows(key).Take(QuotesDrawn).Select(columns => columns.ElementAtOrDefault(lang) ?? "")];
+    }
 
     public void ClickNPC()
     {
@@ -46,6 +49,7 @@ public sealed class NPC_Rig_UI : Component
         var host = DialogueManager.Instance;
         host.Open_DialogueUIForExploration(_rig.Data, name);
         var quote = Text.WithBreaks(Rng.Pick(quotes));
+        _Exploration_Npc?.Stop();
         _Exploration_Npc = Run(TypingInner(host.DialogueUIForExploration_Subtitle, quote, SecondsPerLetter));
     }
 

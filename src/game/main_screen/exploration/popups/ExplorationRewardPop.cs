@@ -5,9 +5,10 @@ public sealed class ExplorationRewardPop : Component
 {
     public Template rewardRow = null!;
     public Node _Content = null!;
-    
-    /// <summary>Only the reward table has one.</summary>
+
+    // Only the reward table has these.
     public Label _TextCanGetCount = null!;
+    public int _Explorationid;
 
     /// <summary>The seconds between two rows.</summary>
     public float _get_speed;
@@ -20,11 +21,11 @@ public sealed class ExplorationRewardPop : Component
         row.SetCount(find.quantity);
     });
 
-    public void GetItem(int _Explorationid)
+    public void GetItem(string str)
     {
-        var planets = Game.explorationConfig;
-        _TextCanGetCount.Text = Text.Get("Explore_Max_Draws", planets.rewardQty[_Explorationid]);
-        List(planets.rewards[_Explorationid].LeadingItems(), (row, id) =>
+        Log.Info("GetItem(string _str)    :   _str         : " + str);
+        _TextCanGetCount.Text = Text.Get("Explore_Max_Draws", Game.explorationConfig.rewardQty[_Explorationid]);
+        List(ExplorationRewards.ItemsOf(str.Split('|')), (row, id) =>
         {
             row.SetSprite(Game.ReturnItemSprite(id));
             row.SetName(Game.itemconfig.ReturnItemName(id));

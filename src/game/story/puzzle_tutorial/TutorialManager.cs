@@ -1,9 +1,10 @@
-namespace Sproutlight;
+namespace Sproutlight.Puzzle;
 
 /// <summary>Teaches the board at fixed turns of fixed stages, by guided moves and by framing what is new.</summary>
-public sealed partial class PuzzleTutorial : Component
+public sealed partial class TutorialManager : Component
 {
     const int Lift = 4;
+    const float OverClearPopup = 720;
 
     public TutorialOverlay overlay = null!;
 
@@ -17,6 +18,8 @@ public sealed partial class PuzzleTutorial : Component
 
     /// <summary>The name of the step that the next tap or guided move runs.</summary>
     public string connectTutorial = "";
+
+    public T_Focus t_Focus => overlay.focus;
 
     static LevelManager Stage => LevelManager.THIS;
     static GameManager Game => GameManager.Instance;
@@ -48,7 +51,7 @@ public sealed partial class PuzzleTutorial : Component
 
     public void OnSkillButton()
     {
-        if (overlay.Target is not null)
+        if (t_Focus.Node.Active)
             ConnectionTutorialEvent();
     }
 
@@ -59,7 +62,7 @@ public sealed partial class PuzzleTutorial : Component
         overlay.Frame(button, T_Focus.Pill);
         overlay.Point(turned: true);
         if (bubbleKey is not null)
-            overlay.Say(bubbleKey);
+            overlay.Say(bubbleKey, OverClearPopup);
     }
 
     public Item? GetTutorialItem(int col, int row) => Stage.field.GetSquare(col, row)?.Item;

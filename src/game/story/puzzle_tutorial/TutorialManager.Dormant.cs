@@ -1,7 +1,7 @@
-namespace Sproutlight;
+namespace Sproutlight.Puzzle;
 
 // The tutorial that a level can ask for by the kind of piece it teaches. Nothing starts it at present.
-public sealed partial class PuzzleTutorial
+public sealed partial class TutorialManager
 {
     public Node? tutorial;
     public Label? text;
@@ -15,12 +15,7 @@ public sealed partial class PuzzleTutorial
 
     public void ShowItems()
     {
-        if (items is [var first, ..])
-        {
-            var sorted = items.OrderByDescending(piece => Vector2.Distance(piece.Node.Position, first.Node.Position)).ToList();
-            items.Clear();
-            items.AddRange(sorted);
-        }
+        SortByDistance();
         ShowStarsTutorial();
     }
 
@@ -82,8 +77,25 @@ public sealed partial class PuzzleTutorial
     {
         items.Clear();
         if (kind == ItemsTypes.NONE)
-            AI.THIS.StopCheckTip();
+            CheckNewTarget();
         else
             items.AddRange(BonusItemPrediction.IsItemPredicted(kind));
+    }
+
+    void CheckNewTarget() => Run(WaitForCombine());
+
+    Routine WaitForCombine()
+    {
+        AI.THIS.StopCheckTip();
+        items.Clear();
+        yield break;
+    }
+
+    void SortByDistance()
+    {
+        Item[] farthestFirst =
+            [.. items.OrderByDescending(piece => Vector2.Distance(piece.Node.Position, items[0].Node.Position))];
+        items.Clear();
+        items.AddRange(farthestFirst);
     }
 }
