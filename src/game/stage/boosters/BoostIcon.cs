@@ -22,8 +22,6 @@ public sealed partial class BoostIcon : Component
     static BoostShop BoostShop => MenuReference.THIS.BoostShop.Get<BoostShop>();
     static LevelManager Stage => LevelManager.THIS;
     static SoundManager Sounds => SoundManager.Instance;
-    public string IconPath => InitScript.BoostItemId(type) is { } id ? ItemId.IconOf(id) : "";
-
     static bool IsUnlocked => GameManager.Current?.CheckStageClear(StageId.BoostersUnlock) == true;
 
     public int BoostCount() => InitScript.BoostCount(type);
