@@ -40,9 +40,6 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
 
-    /// <summary>A deep copy that shares only assets with the original.</summary>
-    public static T Clone<T>(T value) => Read<T>(Write(value));
-
     static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw new JsonException();
 
     sealed class TextConverter<T>(Func<string, T> parse, Func<T, string> format) : JsonConverter<T>

@@ -87,7 +87,8 @@ public sealed partial class Label
         for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = letters[i].Glyph.Id;
-            run.Positions[i - start] = pen;
+            var nudge = letters[i].Glyph.Nudge;
+            run.Positions[i - start] = pen + new SKPoint(nudge.X * first.Size, nudge.Y * first.Size);
             pen.X += letters[i].Advance;
         }
         if (builder.Build() is { } blob)

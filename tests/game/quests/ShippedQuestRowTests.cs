@@ -83,8 +83,8 @@ public sealed class ShippedQuestRowTests
     {
         game.ProvideLevel(stageId, StageFixtures.WonInOneMove);
         game.Manager.OpenStage(stageId);
+        game.Manager.SelectStage(stageId);
         game.Click(Main.btn_play);
-        Main.stagemanager.selectedStageInfo = game.Manager.FindStageInfo(stageId);
         game.Click(Main.stagemanager.btn_gameStart);
         game.RunUntilScene("Game");
         game.RunUntilSettled();

@@ -28,6 +28,18 @@ public class PuzzleTutorialTests
         Assert.All(game.Board.GetItems(), piece => Assert.Equal(SortingLayer.Default, piece.GetSpriteRenderer().Layer));
     }
 
+    [Theory]
+    [InlineData(102011, ItemsTypes.INGREDIENT, 4), InlineData(103016, ItemsTypes.SPIRAL, 5)]
+    public void The_frame_holds_the_pieces_that_the_bubble_introduces(int stageId, ItemsTypes kind, int count)
+    {
+        using var game = FirstAttempt(stageId);
+        var hole = game.Stage.tutorialManager.t_Focus._c;
+        game.RunUntil(() => hole.Active);
+
+        var framed = game.Board.GetItems().Where(piece => hole.Contains(piece.Node.Position));
+        Assert.Equal(count, framed.Count(piece => piece.currentType == kind));
+    }
+
     [Fact]
     public void The_second_stage_charges_the_skill_in_four_guided_moves_and_refuses_all_others()
     {

@@ -72,7 +72,7 @@ public static partial class Ui
     public static Node Dropdown(float width = 300, float height = 84) =>
         ListRow(width, height,
                 Label("", 0, 0, 38).Stretch(new Edges(20, 0, 66, 0)).As(out Label caption),
-                Picture("Icons/ArrowDown", 48).Pin(Anchor.Right, -42))
+                Picture("Icons/ArrowDown", 44).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -42))
             .With(new Dropdown(DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
 
     public static Node TextField(Text placeholder, float width, float height = 110) =>
@@ -85,12 +85,16 @@ public static partial class Ui
             .With(new TextField { Label = label, Placeholder = hint, Caret = caret }).Named("TextField");
 
     /// <summary>A window that scrolls over <paramref name="content"/>, usually a column or a grid.</summary>
-    public static Node Scroll(float width, float height, Node content, Axis axis = Axis.Vertical) =>
-        Node.Of(new ScrollView(axis, content)).Sized(width, height);
+    public static Node Scroll(float width, float height, Node content, Axis axis = Axis.Vertical, bool inPanel = true)
+    {
+        var view = new ScrollView(axis, content);
+        var window = Node.Of(view).Sized(width, height);
+        return axis == Axis.Vertical ? window.With(Node.Of(new ScrollEdges(view, inPanel)).Stretch()) : window;
+    }
 
     /// <summary>A window that scrolls over a recycling list.</summary>
-    public static Node List<TItem, TRow>(float width, float height, RecyclingList<TItem, TRow> list, Axis axis = Axis.Vertical)
-        where TRow : Component => Scroll(width, height, new Node("Content"), axis).With(list);
+    public static Node List<TItem, TRow>(float width, float height, RecyclingList<TItem, TRow> list, Axis axis = Axis.Vertical,
+        bool inPanel = true) where TRow : Component => Scroll(width, height, new Node("Content"), axis, inPanel).With(list);
 
     static Node DropdownList(Dropdown dropdown)
     {
@@ -119,9 +123,16 @@ public sealed class Tab : Component
         set
         {
             field = value;
-            var hue = value ? Theme.Pink : Theme.Sand;
-            Node.Get<Candy>().Hue = hue;
-            Node.FindInChildren<Label>()?.Outline = hue.Outline;
+            Paint();
         }
+    }
+
+    protected override void OnCreate() => Paint();
+
+    void Paint()
+    {
+        Node.Get<Candy>().Hue = Selected ? Theme.Pink : Theme.Sand;
+        if (Node.FindInChildren<Label>() is { } word)
+            (word.Color, word.Outline) = Selected ? (Color.White, Theme.Pink.Outline) : (Theme.Brown.Outline, Theme.Cream);
     }
 }

@@ -13,11 +13,16 @@ public static partial class Ui
 
     /// <summary>A light card: a row of a list, a tile of a grid.</summary>
     public static Node ListRow(float width, float height, params IEnumerable<Node> children) =>
-        Node.Of(new Card(Color.Hex(0xfffdf6), Theme.Sand.Deep), "Row").Sized(width, height).With(children);
+        Node.Of(new Card(Theme.Paper, Theme.Sand.Deep), "Row").Sized(width, height).With(children);
 
     /// <summary>A dark, translucent plate for text over scenery.</summary>
     public static Node Plate(float width, float height, params IEnumerable<Node> children) =>
         Node.Of(new Box { Color = Theme.Ink.WithAlpha(0.72f), Radius = 40 }, "Plate").Sized(width, height).With(children);
+
+    /// <summary>A purple band across the whole screen, for a list to slide under.</summary>
+    public static Node Band(float height) =>
+        Node.Of(new Card(Theme.Purple.Deep, Theme.Purple.Light) { Radius = 0, Shadow = 12 }, "Band")
+            .Sized(Engine.Screen.Width + 80, height);
 
     /// <summary>The pink title of a popup or a screen.</summary>
     public static Node Title(Text text, float width = 620, Hue? hue = null) =>
@@ -37,7 +42,7 @@ public static partial class Ui
     {
         var layout =
             new LineLayout(Axis.Vertical, gap: 32) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } };
-        var panel = Panel(Theme.PopupWidth, 0, content).With(layout).With(new PopIn())
+        var panel = Panel(Theme.PopupWidth, 0, content).With(layout).With(new PopIn()).With(new Stacked())
             .With(Title(title).Pin(Anchor.Top, 0, 6).Floating());
         if (onClose is not null)
             panel.Adopt(CloseButton(onClose).Pin(Anchor.TopRight, -30, -24).Floating());
@@ -60,14 +65,14 @@ public static partial class Ui
 
     /// <summary>An icon and an amount on a dark pill, as in the top bar.</summary>
     public static Node Pill(string icon, out Label amount, float width = 290) =>
-        Plate(width, 72,
+        Node.Of(new Card(Theme.Ink, Theme.Dusk) { Radius = 36, FrameWidth = 4 }, "Plate").Sized(width, 72).With(
             Picture(icon, 92).Pin(Anchor.Left, 26),
             Caption("", 0, 0).Stretch(new Edges(76, 0, 20, 0)).OneLine().As(out amount));
 
     /// <summary>A round count on the corner of a button.</summary>
     public static Node Badge(Text text, float size = 64, Hue? hue = null) =>
         Node.Of(new Card((hue ?? Theme.Pink).Deep, Color.White) { Radius = size }, "Badge").Sized(size, size)
-            .With(Caption(text, size, size, size * 0.6f, hue ?? Theme.Pink).OneLine());
+            .With(Caption(text, size, size, MathF.Max(size * 0.6f, Theme.SmallText), hue ?? Theme.Pink).OneLine());
 
     /// <summary>The pulsing dot that says something is waiting.</summary>
     public static Node Dot() => Badge("!", 52, Theme.Red).Named("Dot").With(new Idle { Pulse = 0.15f, Period = 1 });
@@ -84,16 +89,16 @@ public static partial class Ui
     /// <summary>A thing and how many of it; <c>As(out Image)</c> and <c>As(out Label)</c> catch the two.</summary>
     public static Node RewardCell(Sprite? icon = null, string count = "", float size = 180) =>
         ListRow(size, size,
-            Picture(icon, size * 0.7f, size * 0.7f).At(0, size * 0.07f),
-            Caption(count, size - 12, 48, size < 160 ? Theme.SmallText : 40)
-                .OneLine().Pin(Anchor.Bottom, 0, 28)).Named("RewardCell");
+            Picture(icon, size * 0.68f, size * 0.68f).At(0, size * 0.09f),
+            Count(count, size - 12, size < 160 ? Theme.SmallText : 40).Pin(Anchor.Bottom, 0, size < 160 ? 25 : 30))
+                .Named("RewardCell");
 
     static Node Track(Gauge gauge, float width, float height, Hue hue)
     {
         var fill = Node.Of(new BarFill(hue), "Fill").Stretch();
         gauge.Fill = fill;
         return Node.Of(new Box { Color = Theme.Ink, Radius = height }, "Bar").Sized(width, height)
-            .With(new Node("Inside").Stretch(height * 0.16f).With(fill)).With(gauge);
+            .With(new Node("Inside").Stretch(MathF.Min(height * 0.16f, 6)).With(fill)).With(gauge);
     }
 
     sealed class BarFill(Hue hue) : Graphic
@@ -103,7 +108,7 @@ public static partial class Ui
             // Never narrower than round, so that a sliver keeps inside the track's end.
             var area = Node.Rect;
             area = area with { Size = new(MathF.Max(area.Width, area.Height), area.Height) };
-            painter.Box(area, area.Height, hue.Light, hue.Main, 0.6f);
+            painter.Box(area, area.Height, hue.Main, hue.Deep);
         }
     }
 }

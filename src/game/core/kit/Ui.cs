@@ -56,7 +56,12 @@ public static partial class Ui
 
     /// <summary>White, outlined text for skies, pictures and buttons.</summary>
     public static Node Caption(Text text, float width, float height, float size = Theme.BodyText, Hue? hue = null) =>
-        Lettering(text, new Label { FontSize = size, Outline = hue?.Outline ?? Theme.Ink }).Sized(width, height);
+        Lettering(text, new Label { FontSize = size, Outline = hue?.Outline ?? Theme.Ink, OutlineWidth = OutlineFor(size) })
+            .Sized(width, height);
+
+    /// <summary>A dark number on a light halo, to lie over a picture on a light card.</summary>
+    public static Node Count(Text text, float width, float size = Theme.SmallText) =>
+        Label(text, width, 48, size).OneLine().Set<Label>(label => (label.Outline, label.OutlineWidth) = (Theme.Paper, 0.3f));
 
     /// <summary>Dark text that is as high as it needs to be.</summary>
     public static Node Paragraph(Text text, float width, float size = Theme.BodyText) =>
@@ -107,6 +112,9 @@ public static partial class Ui
             Speed = (reach, reach * 3), Drag = 3, Gravity = new(0, -420), Spin = (-240, 240),
             Colors = [Theme.Yellow.Main, Theme.Pink.Main, Theme.Blue.Light, Theme.Green.Light, Color.White],
         });
+
+    // Small letters need a stouter outline to stand off a bright ground.
+    static float OutlineFor(float size) => size <= Theme.BodyText ? 0.25f : 0.2f;
 
     static Node Lettering(Text text, Label label)
     {

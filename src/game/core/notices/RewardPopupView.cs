@@ -36,7 +36,8 @@ public static class RewardPopupView
         var row = new RewardItem();
         return Ui.Group(Cell.X, Cell.Y,
                 Ui.RewardCell().Pin(Anchor.Top, 0, -90).As(out row._image).As(out row._reward_count),
-                Ui.Label("", Cell.X + 6, 84, Label.SmallestSize).Pin(Anchor.Bottom, 0, 44).As(out row._reward_item_time))
+                Ui.Label("", Cell.X + 6, 84, Label.SmallestSize).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 42)
+                    .As(out row._reward_item_time))
             .With(row);
     }
 }

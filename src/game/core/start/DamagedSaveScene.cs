@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>Tells the player where their unreadable save now lies. No language is chosen yet, so it speaks both.</summary>
-static class DamagedSaveScene
+public static class DamagedSaveScene
 {
     const string Korean = "저장된 기록을 읽을 수 없어 처음부터 시작해요.\n예전 파일은 지우지 않고 아래에 보관해 두었어요.";
     const string English = "Your saved game could not be read, so we will start afresh. The old file is kept here:";

@@ -60,7 +60,7 @@ static class CreatureAreaView
 
     static Node Signs(RigAnimationController_For_Main creature) =>
         Ui.Group(0, 0,
-            Ui.Bar(64, 14, Theme.Pink).Tinted(Theme.Cream.WithAlpha(0.85f)).At(12, -16).As(out creature._SlideRig),
+            Ui.Bar(64, 16, Theme.Pink).Tinted(Theme.Ink.WithAlpha(0.7f)).At(12, -16).As(out creature._SlideRig),
             Ui.Picture("Garden/CareHeart", 34, 30).At(-28, -16).As(out creature.coolTimeHeart).With(
                 Node.Of(new Image(Assets.Sprite("Garden/CareHeartShade")) { FillDirection = FillDirection.Up, Alpha = 0.7f })
                     .Stretch().As(out creature.blackImage),

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The pills of the top bar, for any screen. They keep themselves up to date.</summary>
 public static class CurrencyPills
 {
-    const float Width = 270;
+    const float Width = 262;
 
     public static Node Gold(Action? onClick = null) => Live(ItemId.Gold, static game => game.ReturnGold(), onClick);
 

@@ -19,7 +19,7 @@ static class QuestCompleteView
                 Ui.Well(808, 340, Ui.Row(8).As(out popup.itemboxZone)),
                 Ui.CloseHint())
             .With(new LineLayout(Axis.Vertical, gap: 28) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } })
-            .With(new PopIn()).At(0, -110);
+            .With(new PopIn()).With(new Stacked { Crown = 380 }).At(0, -110);
 
         var entrance = new Clip("Enter", EntranceSeconds, time => trophy.Zoom = Ease.OutElastic.At(time / EntranceSeconds))
         {

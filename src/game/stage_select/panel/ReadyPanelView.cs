@@ -22,7 +22,7 @@ static class ReadyPanelView
                 creatures.At(0, 70),
                 Items(panel).At(0, -285),
                 buttons.At(0, -590)))
-            .At(0, -170).With(new PopIn { From = 0.88f }));
+            .At(0, -170).With(new PopIn { From = 0.88f }).With(new Stacked { Crown = 300 }));
 
     public static Node Stars(ReadyPanel panel)
     {
