@@ -60,6 +60,13 @@ public partial class HeadlessHost
         Click(Target()!);
     }
 
+    /// <summary>Clicks a slider's track at a share of its length.</summary>
+    public void ClickSlider(Slider slider, float share)
+    {
+        var track = slider.Handle!.Parent!;
+        ClickAt(Screen.FromWorld(track.ToWorld(new(track.Rect.Min.X + track.Width * share, 0))));
+    }
+
     /// <summary>Presses, waits and releases without moving.</summary>
     public void Hold(Vector2 position, double seconds)
     {

@@ -6,12 +6,14 @@ public class StackedPopupTests
     [InlineData(Theme.PopupOrder, 400, false)]
     [InlineData(Theme.NoticeOrder, 400, false)]
     [InlineData(Theme.PopupOrder, 1400, true)]
-    public void Only_the_popup_behind_steps_aside_and_only_while_the_titles_would_crowd(int frontOrder, float backHeight, bool backStays)
+    public void Only_the_popup_behind_steps_aside_and_only_while_the_titles_would_crowd(
+        int frontOrder, float backHeight, bool backStays)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());
         var back = Ui.Popup("Behind", null, Ui.Group(808, backHeight)).Hidden();
         var front = Ui.Popup("In front", null, Ui.Group(808, 400));
-        Node[] screens = [Ui.Screen("A", SortingLayer.UI, Theme.PopupOrder, back), Ui.Screen("B", SortingLayer.UI, frontOrder, front)];
+        Node[] screens =
+            [Ui.Screen("A", SortingLayer.UI, Theme.PopupOrder, back), Ui.Screen("B", SortingLayer.UI, frontOrder, front)];
         foreach (var screen in frontOrder == Theme.PopupOrder ? screens : screens.Reverse())
             Scene.Add(screen);
 

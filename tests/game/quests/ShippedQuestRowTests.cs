@@ -104,7 +104,7 @@ public sealed class ShippedQuestRowTests
     static void ClearDayPlanet(TestGame game)
     {
         game.Click(Main.btn_event);
-        game.RunUntilScene(EventDungeonManager.SceneName);
+        game.RunUntilScene(Scenes.EventDungeon);
         var dungeons = EventDungeonManager.Instance;
         game.Click(dungeons.parser.eventPlanetVerticalScroll.RowOf(0)!.gameStartBtn);
         game.Click(dungeons.GetPopUp().teamSlots[0]);

@@ -9,7 +9,7 @@ sealed class Studio(string folder, int language)
     static readonly string[] AlwaysKorean = ["한국어", "꽃의 별 비에페스타", "재화가 부족합니다"];
 
     /// <summary>These come before a language can be chosen, so they speak both.</summary>
-    static readonly string[] BilingualScenes = [GameCatalog.FirstScene, DamagedSaveScene.Name];
+    static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
 
     bool onSheet;
 

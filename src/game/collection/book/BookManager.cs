@@ -32,7 +32,7 @@ public sealed partial class BookManager : Component
         if (GameManager.Current is not null)
             return;
         Enabled = false;
-        Scene.Load("Login");
+        Scene.Load(Scenes.Login);
     }
 
     protected override void OnStart()
@@ -84,7 +84,7 @@ public sealed partial class BookManager : Component
         if (mode_slect && CommitSlots() is { Length: > 0 } reward)
             Game.SetIncreaseItems(reward);
         SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 
     public void ClickCreatureSkillInfo(int creatureid, int index)

@@ -75,5 +75,7 @@ public sealed class Stacked : Component
     }
 
     static (bool Overlay, int Layer, int Order) RankOf(Node node) =>
-        node.FindInParents<Canvas>() is { } canvas ? (canvas.Mode == CanvasMode.Overlay, (int)canvas.Layer, canvas.Order) : default;
+        node.FindInParents<Canvas>() is { } canvas
+            ? (canvas.Mode == CanvasMode.Overlay, (int)canvas.Layer, canvas.Order)
+            : default;
 }

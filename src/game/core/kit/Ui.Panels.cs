@@ -21,7 +21,8 @@ public static partial class Ui
 
     /// <summary>A purple band across the whole screen, for a list to slide under.</summary>
     public static Node Band(float height) =>
-        Node.Of(new Card(Theme.Purple.Deep, Theme.Purple.Light) { Radius = 0, Shadow = 12 }, "Band").Sized(Engine.Screen.Width + 80, height);
+        Node.Of(new Card(Theme.Purple.Deep, Theme.Purple.Light) { Radius = 0, Shadow = 12 }, "Band")
+            .Sized(Engine.Screen.Width + 80, height);
 
     /// <summary>The pink title of a popup or a screen.</summary>
     public static Node Title(Text text, float width = 620, Hue? hue = null) =>
@@ -30,7 +31,8 @@ public static partial class Ui
 
     /// <summary>Darkens the screen and keeps the pointer from it.</summary>
     public static Node Dim(Action? onClick = null) =>
-        Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40).With(onClick is null ? new Blocker() : new Button(onClick) { SunkZoom = 1 });
+        Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40)
+            .With(onClick is null ? new Blocker() : new Button(onClick) { SunkZoom = 1 });
 
     /// <summary>
     /// A titled panel that springs in over a dimmed screen and is as high as its content, which is stacked in a column
@@ -38,7 +40,8 @@ public static partial class Ui
     /// </summary>
     public static Node Popup(Text title, Action? onClose, params IEnumerable<Node> content)
     {
-        var layout = new LineLayout(Axis.Vertical, gap: 32) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } };
+        var layout =
+            new LineLayout(Axis.Vertical, gap: 32) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } };
         var panel = Panel(Theme.PopupWidth, 0, content).With(layout).With(new PopIn()).With(new Stacked())
             .With(Title(title).Pin(Anchor.Top, 0, 6).Floating());
         if (onClose is not null)
@@ -53,6 +56,12 @@ public static partial class Ui
         popup.Find("Dim")?.Hide();
         return popup;
     }
+
+    /// <summary>An invisible sheet over a popup that any click closes.</summary>
+    public static Node TapToClose(Action onClose) => Layer("Close").OnTap(onClose);
+
+    /// <summary>The last line of such a popup, which says so.</summary>
+    public static Node CloseHint() => Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk);
 
     /// <summary>An icon and an amount on a dark pill, as in the top bar.</summary>
     public static Node Pill(string icon, out Label amount, float width = 290) =>
@@ -74,13 +83,15 @@ public static partial class Ui
             .With(Caption(text, width - 24, 52, Theme.SmallText, hue).OneLine());
 
     /// <summary>A progress bar; catch its <see cref="Gauge"/> and set the value, from 0 to 1 unless told otherwise.</summary>
-    public static Node Bar(float width, float height = 44, Hue? hue = null) => Track(new Gauge(), width, height, hue ?? Theme.Yellow);
+    public static Node Bar(float width, float height = 44, Hue? hue = null) =>
+        Track(new Gauge(), width, height, hue ?? Theme.Yellow);
 
     /// <summary>A thing and how many of it; <c>As(out Image)</c> and <c>As(out Label)</c> catch the two.</summary>
     public static Node RewardCell(Sprite? icon = null, string count = "", float size = 180) =>
         ListRow(size, size,
             Picture(icon, size * 0.68f, size * 0.68f).At(0, size * 0.09f),
-            Count(count, size - 12, size < 160 ? Theme.SmallText : 40).Pin(Anchor.Bottom, 0, size < 160 ? 25 : 30)).Named("RewardCell");
+            Count(count, size - 12, size < 160 ? Theme.SmallText : 40).Pin(Anchor.Bottom, 0, size < 160 ? 25 : 30))
+                .Named("RewardCell");
 
     static Node Track(Gauge gauge, float width, float height, Hue hue)
     {
@@ -96,7 +107,8 @@ public static partial class Ui
         {
             // Never narrower than round, so that a sliver keeps inside the track's end.
             var area = Node.Rect;
-            painter.Box(area with { Size = new(MathF.Max(area.Width, area.Height), area.Height) }, area.Height, hue.Main, hue.Deep);
+            area = area with { Size = new(MathF.Max(area.Width, area.Height), area.Height) };
+            painter.Box(area, area.Height, hue.Main, hue.Deep);
         }
     }
 }

@@ -40,7 +40,7 @@ static class CreatureAreaView
 
     // Behind the title character, so that a tap on him still reaches him.
     static Node CloseMenus(RigCharMove area) =>
-        Ui.Layer("CloseMenus", Ui.Layer("Button").With(new Button(new UnActiveObjs(area).OnClick) { SunkZoom = 1 }))
+        Ui.Layer("CloseMenus", Ui.Layer("Button").OnTap(new UnActiveObjs(area).OnClick))
             .With(new Canvas(CanvasMode.World, SortingLayer.BackGround, order: 1));
 
     static RigAnimationController_For_Main Resident(MainManager main, RigCharMove area, int slot) =>

@@ -5,7 +5,7 @@ static class ShopView
 {
     const float ListTop = 400, BarHeight = 196;
 
-    static readonly string[] CategoryIcons = ["Icons/Gift", "Icons/SeedPouch", "Icons/Items/1003", "Icons/Items/50002"];
+    static readonly string[] CategoryIcons = ["Icons/Gift", "Icons/SeedPouch", ItemId.IconOf(ItemId.Gold), "Icons/Items/50002"];
     static readonly (string Icon, string Key)[] Buttons =
     [
         ("Icons/Shop", "Shop_All"), (CategoryIcons[0], "Shop_Packages"), (CategoryIcons[1], "Shop_Items"),

@@ -31,7 +31,7 @@ static class EventDungeonScene
                 DungeonInfoView.Rewards().As(out manager._EventDungeon_Reward_Popup),
                 DungeonInfoView.Enemy().As(out manager._EventDungeon_Enemy_Popup),
                 PanelParts.ShopOffer("Icons/Heart", "Offer_Stamina", EventDungeonManager.LeaveForShop).As(out manager.GotoShop),
-                PanelParts.ShopOffer($"Icons/Items/{ItemId.Gold}", "Offer_Currency", EventDungeonManager.LeaveForShop)
+                PanelParts.ShopOffer(ItemId.IconOf(ItemId.Gold), "Offer_Currency", EventDungeonManager.LeaveForShop)
                     .As(out manager.popupGoToShop)),
             TutorialView.Overlay(out manager.tutorial, manager.ConnectionTutorialEvent),
         ];

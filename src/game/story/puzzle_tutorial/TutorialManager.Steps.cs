@@ -3,7 +3,7 @@ namespace Sproutlight.Puzzle;
 // The steps that show something and wait for a tap. Their names look like quest ids but are none.
 public sealed partial class TutorialManager
 {
-    const int FirstStage = 101001, PartnerStage = 101002, BoosterStage = 102002;
+    const int FirstStage = StageId.First, PartnerStage = StageId.Second, BoosterStage = StageId.BoostersUnlock;
     const int GiftedSkillTurns = 4;
     const float MarkerHeight = 0.65f, PortraitScale = 96;
 

@@ -27,7 +27,7 @@ sealed class Shopping(Player player) : Activity(player)
     IEnumerable<StoreRow> Offers() =>
         Game.Shop.Node.AllInChildren<ShopProduct>().Where(product => !product.IsSoldOut).Select(product => product.shopData);
 
-    /// <summary>One for the next stage if it demands an element that the player lacks, or any for a plot that would lie idle.</summary>
+    /// <summary>One of an element that the next stage demands and the player lacks, or any for an idle plot.</summary>
     StoreRow? SeedWanted()
     {
         var atHand = Player.Seeds.Concat(Manager.plantedSeed.OfType<ConsumptionItems>()).ToList();
@@ -60,7 +60,8 @@ sealed class Shopping(Player player) : Activity(player)
         if (row is null || !CanPay(row))
             return;
         var shop = Game.Shop;
-        Game.Click(Player.ScrollTo(shop.scrollRect, () => shop.Node.AllInChildren<ShopProduct>().Last(product => product._id == row.Id)));
+        Game.Click(Player.ScrollTo(shop.scrollRect, () =>
+            shop.Node.AllInChildren<ShopProduct>().Last(product => product._id == row.Id)));
         Game.Click(shop.parser.Shop_Detail.buyButton);
         Game.RunUntil(() => Player.Follower.Wanted is not null, timeout: 3, $"given the goods of product {row.Id}");
         Player.Follower.FollowAll();
