@@ -5,6 +5,14 @@ namespace Sproutlight.Playtest;
 /// <summary>Takes the pictures of one tour in one language, and notes what is wrong on them.</summary>
 sealed class Studio(string folder, int language)
 {
+    /// <summary>Texts that have no English form.</summary>
+    static readonly string[] AlwaysKorean = ["한국어", "꽃의 별 비에페스타", "재화가 부족합니다"];
+
+    /// <summary>These come before a language can be chosen, so they speak both.</summary>
+    static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
+
+    bool onSheet;
+
     /// <summary>A fresh device whose game speaks this run's language.</summary>
     public TestSetup Setup => new() { Language = language };
 
@@ -29,7 +37,9 @@ sealed class Studio(string folder, int language)
         using var game = TestGame.Launch(Setup);
         Scene.Find<LogoMono>()!.Node.DestroyNow();
         Scene.Add(Ui.Screen("Sheet", Node.Of(new Box { Color = Color.Hex(0x3a2d78) }).Stretch(), build()));
+        onSheet = true;
         Shoot(game, name, settle, width);
+        onSheet = false;
     }
 
     /// <summary>Saves a picture that a tour has put together itself.</summary>
@@ -40,12 +50,16 @@ sealed class Studio(string folder, int language)
         Pictures++;
     }
 
-    static IEnumerable<string> FaultsOf(Label label)
+    IEnumerable<string> FaultsOf(Label label)
     {
         if (label.Overflows)
             yield return "overflows its box";
         if (string.Concat(Fonts.Undrawable(label.Text)) is { Length: > 0 } characters)
             yield return $"has no glyph for {characters}";
+        if (!onSheet && RestingSize(label) is var size and < Label.SmallestSize - 0.05f)
+            yield return $"is only {size:0.#} high";
+        if (!onSheet && language != 0 && IsUntranslated(label.Text))
+            yield return "is not in English";
 
         // Many keys are their own English text; one that is not has no business on the screen.
         if (KX_TextManager.Current is not { } texts)
@@ -53,4 +67,10 @@ sealed class Studio(string folder, int language)
         if (label.Text.Contains('_') && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
             yield return "is a text key";
     }
+
+    /// <summary>In screen pixels. Zoom is left out: it is how things spring and pulse, and rests at 1.</summary>
+    static float RestingSize(Label label) => label.FittedSize * MathF.Abs(label.Node.WorldScale.Y) / Screen.Pixel;
+
+    static bool IsUntranslated(string text) =>
+        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name);
 }
