@@ -16,8 +16,8 @@ public sealed unsafe partial class GameWindow
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Sleeps until something happens, even if only that the window must be repainted.</summary>
-    public static void WaitForEvent() => SDL_WaitEvent(null);
+    /// <summary>Sleeps until something happens, even if only that the window must be repainted, or the time is up.</summary>
+    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
 
     /// <summary>Passes on everything that has happened since the last call.</summary>
     public void DeliverEvents(World world)

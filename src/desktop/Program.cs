@@ -8,6 +8,7 @@ static class Program
 {
     // These answer a click or a swap, where even the few milliseconds of rendering would be heard.
     static readonly string[] PromptSounds = ["Sounds/Interface/", "Sounds/Board/"];
+    static readonly TimeSpan SaveRetryPeriod = TimeSpan.FromSeconds(1);
 
     static int Main()
     {
@@ -18,8 +19,8 @@ static class Program
         }
         catch (Exception exception) when (exception is CannotStartException or DirectoryNotFoundException or InvalidDataException)
         {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
+            Farewell.Say(exception.Message);
+            return Farewell.ExitCode;
         }
     }
 
@@ -27,11 +28,12 @@ static class Program
     {
         var resources = ResourceFolder.Locate();
         using var saves = new SaveFolder();
-        WarmUp.Start(resources);
+        using var warmUp = WarmUp.Start(resources);
         using var window = new GameWindow(resources);
         using var speaker = Speaker.Open();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var termination = CloseOn(PosixSignal.SIGTERM);
+        using var hangUp = CloseOn(PosixSignal.SIGHUP);
         if (speaker is not null)
             PrepareSounds(speaker.Mixer, resources);
 
@@ -56,7 +58,7 @@ static class Program
         {
             if (world.Paused)
             {
-                GameWindow.WaitForEvent();
+                GameWindow.WaitForEvent(world.HasUnwrittenFiles ? SaveRetryPeriod : Timeout.InfiniteTimeSpan);
                 pacer.Restart();
             }
 

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Sproutlight.Desktop;
 
-/// <summary>Does on spare threads, while the logo shows, what the first frame of each screen would otherwise wait for.</summary>
-public static class WarmUp
+/// <summary>Does on spare threads, behind the logo, what each screen's first frame would otherwise wait for.</summary>
+public sealed class WarmUp : IDisposable
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -13,24 +13,38 @@ public static class WarmUp
     static readonly string[] FirstPictures =
         ["Backgrounds/Night", "Title/", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
 
-    public static void Start(ResourceFolder resources)
+    readonly CancellationTokenSource stop = new();
+    readonly Thread[] workers;
+
+    WarmUp(ResourceFolder resources) =>
+        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token)), InBackground(Compile)];
+
+    public static WarmUp Start(ResourceFolder resources) => new(resources);
+
+    /// <summary>Waits for the threads, which must not be inside native code while the process unloads it.</summary>
+    public void Dispose()
     {
-        InBackground(() => resources.Preload(FirstPictures));
-        InBackground(() =>
-        {
-            Compile(typeof(World).Assembly);
-            Compile(typeof(GameCatalog).Assembly);
-        });
+        stop.Cancel();
+        foreach (var worker in workers)
+            worker.Join();
+        stop.Dispose();
     }
 
-    static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-
-    static void Compile(Assembly assembly)
+    static Thread InBackground(ThreadStart work)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
-        {
-            foreach (var method in type.GetMethods(Declared).Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
+        var thread = new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
+    }
+
+    void Compile()
+    {
+        var methods = new[] { typeof(World).Assembly, typeof(GameCatalog).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+        foreach (var method in methods.TakeWhile(_ => !stop.IsCancellationRequested))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

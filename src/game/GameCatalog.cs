@@ -3,11 +3,9 @@ namespace Sproutlight;
 /// <summary>Every scene and template of the game.</summary>
 public static class GameCatalog
 {
-    public const string FirstScene = "Logo";
-
     /// <summary>Asks a new world for the scene that it begins with.</summary>
     public static void Begin(World world) =>
-        world.LoadScene(world.Preferences.SetAsideAt is null ? FirstScene : DamagedSaveScene.Name);
+        world.LoadScene(world.Preferences.SetAsideAt is null ? Scenes.Logo : Scenes.DamagedSave);
 
     public static Catalog Build()
     {

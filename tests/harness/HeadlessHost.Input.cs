@@ -36,7 +36,7 @@ public partial class HeadlessHost
         Deliver();
     }
 
-    /// <summary>Clicks a node, waiting a moment for it to slide or spring into reach. Fails if it stays hidden or covered.</summary>
+    /// <summary>Clicks a node, once it has slid or sprung into reach. Fails if it stays hidden or covered.</summary>
     public void Click(Node node)
     {
         World.Enter();
@@ -58,6 +58,13 @@ public partial class HeadlessHost
             label.Text == text && label.Node.FindInParents<IClickable>() is not null && CanClick(label.Node));
         RunUntil(() => Target() is not null, timeout: 3, $"a button \"{text}\" in reach");
         Click(Target()!);
+    }
+
+    /// <summary>Clicks a slider's track at a share of its length.</summary>
+    public void ClickSlider(Slider slider, float share)
+    {
+        var track = slider.Handle!.Parent!;
+        ClickAt(Screen.FromWorld(track.ToWorld(new(track.Rect.Min.X + track.Width * share, 0))));
     }
 
     /// <summary>Presses, waits and releases without moving.</summary>

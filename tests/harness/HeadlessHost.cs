@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Sproutlight.Harness;
@@ -46,7 +47,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Lets a long time pass with the game open, in frames of one second.</summary>
     public void Idle(TimeSpan time) => Step((int)time.TotalSeconds, secondsEach: 1);
 
-    public void RunUntil(Func<bool> done, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void RunUntil(Func<bool> done, double timeout = 30, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         World.Enter();
         for (var frames = timeout / World.FrameSeconds; !done(); frames--)
@@ -86,10 +87,12 @@ public partial class HeadlessHost : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    /// <summary>Also fails on an error that was logged after the last frame.</summary>
     public void Dispose()
     {
         World.Dispose();
         GC.SuppressFinalize(this);
+        ThrowIfErrors();
     }
 
     /// <summary>Drops the present world, as a crash would, and makes a fresh one on the same device.</summary>

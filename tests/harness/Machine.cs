@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sproutlight.Harness;
 
 /// <summary>A device clock that moves only when it is told to.</summary>
@@ -59,7 +61,7 @@ public sealed record TestSetup
     public SimulatedClock Clock { get; init; } = new();
     public IStorage Storage { get; init; } = new MemoryStorage();
     public FakePlatform Platform { get; init; } = new();
-    public System.Globalization.CultureInfo Culture { get; init; } = System.Globalization.CultureInfo.InvariantCulture;
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>The language switched to as soon as the game has started: 0 Korean, 1 English.</summary>
     public int Language { get; init; }

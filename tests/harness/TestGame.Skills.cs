@@ -29,7 +29,7 @@ public sealed partial class TestGame
 
     public void GiveEnemy(params CreatureSkillList[] skills)
     {
-        var enemy = Json.Clone(Manager.enemyConfig.enemyData[7]);
+        var enemy = Json.Read<Enemy>(Json.Write(Manager.enemyConfig.enemyData[7]));
         enemy.skill_id = [.. skills.Select((_, slot) => MadeUpSkills + slot)];
         foreach (var (slot, skill) in skills.Index())
             FileSkills(MadeUpSkills + slot, [skill]);

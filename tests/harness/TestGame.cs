@@ -40,7 +40,7 @@ public sealed partial class TestGame : HeadlessHost
 
     public bool SeesKey(string key) => Sees(Text.Get(key));
 
-    static bool AsksForConsent => Scene.Name == GameCatalog.FirstScene && Scene.Find<GDPR>() is { gdprObject.Shown: true };
+    static bool AsksForConsent => Scene.Name == Scenes.Logo && Scene.Find<GDPR>() is { gdprObject.Shown: true };
 
     void Boot()
     {

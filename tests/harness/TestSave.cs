@@ -9,7 +9,7 @@ public sealed class TestSave
 
     /// <summary>A player with the first partner whom no story, tutorial or attendance sheet interrupts.</summary>
     public static TestSave Settled() =>
-        new TestSave().StoryDone().TutorialsDone().AttendanceTaken().Without(9401).Partner(GameManager.FirstPartner);
+        new TestSave().StoryDone().TutorialsDone().AttendanceTaken().Without(SeedId.First).Partner(GameManager.FirstPartner);
 
     /// <summary>Changes the record in any way. The game's configuration is loaded by then.</summary>
     public TestSave With(Action<UserData> change)

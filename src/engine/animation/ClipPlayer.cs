@@ -57,8 +57,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             Begin(Find(Default));
     }
 
-    public bool GetBool(string name) => switchedOn.Contains(name);
-
     public void Reset()
     {
         switchedOn.Clear();

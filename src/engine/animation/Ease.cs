@@ -26,7 +26,13 @@ public static class Easing
     static float Bounce(float t)
     {
         var time = t * 2.75f;
-        var (peakTime, peak) = time switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (peakTime, peak) = time switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return peak + (time - peakTime) * (time - peakTime);
     }
 }

@@ -121,9 +121,10 @@ public static class Tweens
 
     public static void StopTweens(this Node node) => Tween.StopAll(node);
 
-    static Tween Between(Node node, float seconds, Func<Vector2> read, Vector2 to, Action<Vector2> write) => new(node, seconds, () =>
-    {
-        var from = read();
-        return t => write(t == 1 ? to : from + (to - from) * t);
-    });
+    static Tween Between(Node node, float seconds, Func<Vector2> read, Vector2 to, Action<Vector2> write) =>
+        new(node, seconds, () =>
+        {
+            var from = read();
+            return t => write(t == 1 ? to : from + (to - from) * t);
+        });
 }

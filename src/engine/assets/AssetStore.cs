@@ -14,9 +14,10 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
     /// <summary>Serves <paramref name="text"/> as a text resource in this world alone, if it has not been loaded yet.</summary>
     public void Override(string path, string text) => overrides[path] = text;
 
-    internal bool Has(string path, string extension) => overrides.ContainsKey(Resolve(path, extension)) || folder.Has(Resolve(path, extension), extension);
+    internal bool Has(string path, string extension) => HasFile(Resolve(path, extension), extension);
 
-    internal Sprite? Sprite(string path) => Cached(path, folder, static (path, folder) => folder.Sprite(Here.Resolve(path, "svg")));
+    internal Sprite? Sprite(string path) =>
+        Cached(path, folder, static (path, folder) => folder.Sprite(Here.Resolve(path, "svg")));
 
     internal RigData? Rig(string path) => Cached(path, folder, static (path, folder) => folder.Rig(Here.Resolve(path, "svg")));
 
@@ -25,12 +26,14 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
     internal Template? Template(string path) => Cached(path, catalog, static (path, catalog) => catalog.FindTemplate(path));
 
     internal T? Load<T>(string path, string extension, Func<string, T> parse) where T : class =>
-        Cached(path, (extension, parse), static (path, how) => Here.Parse(Here.Resolve(path, how.extension), how.extension, how.parse));
+        Cached(path, (extension, parse), static (path, how) =>
+            Here.Parse(Here.Resolve(path, how.extension), how.extension, how.parse));
 
     static AssetStore Here => World.Current.Assets;
 
-    string Resolve(string path, string extension) =>
-        overrides.ContainsKey(path) || folder.Has(path, extension) ? path : catalog.FindAlias(path) ?? path;
+    bool HasFile(string path, string extension) => overrides.ContainsKey(path) || folder.Has(path, extension);
+
+    string Resolve(string path, string extension) => HasFile(path, extension) ? path : catalog.FindAlias(path) ?? path;
 
     T? Parse<T>(string path, string extension, Func<string, T> parse) where T : class
     {
@@ -40,7 +43,8 @@ public sealed class AssetStore(ResourceFolder folder, Catalog catalog)
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException($"{path}.{extension}, line {exception.LineNumber + 1}: {exception.Message}", exception);
+            throw new InvalidDataException(
+                $"{path}.{extension}, line {exception.LineNumber + 1}: {exception.Message}", exception);
         }
         catch (FormatException exception)
         {

@@ -25,7 +25,8 @@ public static class Assets
     public static T? Json<T>(string path) where T : class => Load(path, "json", Engine.Json.Read<T>);
 
     /// <summary>A text resource in a format of the game's. The parser reports faults as <see cref="FormatException"/>s.</summary>
-    public static T? Load<T>(string path, string extension, Func<string, T> parse) where T : class => Store.Load(path, extension, parse);
+    public static T? Load<T>(string path, string extension, Func<string, T> parse) where T : class =>
+        Store.Load(path, extension, parse);
 
     /// <summary>Asks for a file that may well be absent, without noting it as missing.</summary>
     public static bool Has(string path, string extension) => Store.Has(path, extension);

@@ -12,7 +12,7 @@ public sealed class ResourceFolder
     {
         Root = root;
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
-            files.Add(Path.GetRelativePath(root, file).Replace('\\', '/'), file);
+            files.Add(NameOf(file), file);
     }
 
     public string Root { get; }
@@ -44,9 +44,10 @@ public sealed class ResourceFolder
     public string? Text(string path, string extension) => Shared(path, extension, (_, file) => File.ReadAllText(file));
 
     /// <summary>Parses every picture, those under <paramref name="firstFolders"/> first. Any thread may call it.</summary>
-    public void Preload(IEnumerable<string> firstFolders)
+    public void Preload(IEnumerable<string> firstFolders, CancellationToken stop = default)
     {
-        foreach (var path in firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct())
+        var paths = firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct();
+        foreach (var path in paths.TakeWhile(_ => !stop.IsCancellationRequested))
             PreloadPicture(path);
     }
 
@@ -55,20 +56,22 @@ public sealed class ResourceFolder
     /// <summary>Makes an immutable asset once, from its path as it is spelt on the disk and its file.</summary>
     internal T? Shared<T>(string path, string extension, Func<string, string, T> make) where T : class =>
         files.TryGetValue($"{path}.{extension}", out var file)
-            ? (T)shared.GetOrAdd((file, typeof(T)), _ => make(file[^(path.Length + extension.Length + 1)..^(extension.Length + 1)].Replace('\\', '/'), file))
+            ? (T)shared.GetOrAdd((file, typeof(T)), _ => make(Path.ChangeExtension(NameOf(file), null), file))
             : null;
+
+    string NameOf(string file) => Path.GetRelativePath(Root, file).Replace('\\', '/');
 
     void PreloadPicture(string path)
     {
         try
         {
-            var isRig = File.ReadLines(files[$"{path}.svg"]).First().Contains("data-origin");
+            var isRig = File.ReadLines(files[$"{path}.svg"]).FirstOrDefault("").Contains("data-origin");
             foreach (var sprite in (isRig ? Rig(path)!.Pieces : []).Append(Sprite(path)!))
                 _ = sprite.Picture;
         }
-        catch (InvalidDataException)
+        catch (Exception)
         {
-            // The fault is kept with the picture, and reported by whatever draws it.
+            // Here it would end the program. It is kept with the picture, and reported by whatever draws that.
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Sproutlight.Engine;
 
 /// <summary>What a component inherits from the nodes above it.</summary>
-record struct Placing(bool Overlay, SortingLayer Layer, int Order, float Depth, float Alpha, bool Grey, bool InCanvas, Mask? Mask);
+record struct Placing(
+    bool Overlay, SortingLayer Layer, int Order, float Depth, float Alpha, bool Grey, bool InCanvas, Mask? Mask);
 
 readonly record struct Placed(Component Component, Placing Placing, int Sequence) : IComparable<Placed>
 {
@@ -16,7 +17,7 @@ readonly record struct Placed(Component Component, Placing Placing, int Sequence
     }
 }
 
-/// <summary>Lists the graphics, or the pointer targets, of a world from back to front. Drawing and hits share one order.</summary>
+/// <summary>A world's graphics, or its pointer targets, from back to front. Drawing and hits share one order.</summary>
 sealed class DrawList(bool pointerTargets)
 {
     readonly List<Placed> placed = [];

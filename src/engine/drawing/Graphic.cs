@@ -42,8 +42,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
     public float PixelsPerUnit { get; set; } = 100;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>A world rectangle outside which nothing of the picture shows.</summary>
     public Rect? Window { get; set; }
@@ -64,7 +62,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     void DrawPicture(Painter painter)
     {
-        painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (Sprite is not null)
             painter.Sprite(Sprite, Rect.Around(Vector2.Zero, Size));
     }

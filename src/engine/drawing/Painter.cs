@@ -106,9 +106,11 @@ public sealed partial class Painter : IDisposable
         var image = rasters.Get(sprite, scale).Image;
         var (pixels, slices) = (image.Width / sprite.Size.X, sprite.Slices);
         var middle = SKRectI.Round(new(
-            slices.Left * pixels, slices.Top * pixels, image.Width - slices.Right * pixels, image.Height - slices.Bottom * pixels));
+            slices.Left * pixels, slices.Top * pixels,
+            image.Width - slices.Right * pixels, image.Height - slices.Bottom * pixels));
         Use(new Matrix3x2(1 / pixels, 0, 0, -1 / pixels, area.Min.X, area.Max.Y));
-        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width * pixels, area.Height * pixels), SKFilterMode.Linear, ImagePaint());
+        Canvas.DrawImageNinePatch(
+            image, middle, SKRect.Create(area.Width * pixels, area.Height * pixels), SKFilterMode.Linear, ImagePaint());
     }
 
     SKPaint ImagePaint()
@@ -121,8 +123,8 @@ public sealed partial class Painter : IDisposable
 
     SKPaint ShapePaint(Color color, float stroke = 0)
     {
-        if (grey)
-            color = Color.Lerp(Color.Black, Color.White, Vector3.Dot(Luminance, new(color.R, color.G, color.B))).WithAlpha(color.A);
+        if (grey && Vector3.Dot(Luminance, new(color.R, color.G, color.B)) is var brightness)
+            color = new Color(brightness, brightness, brightness, color.A);
         Prepare((color * Tint).ToSkia(), stroke, smoothEdges: true);
         paint.ColorFilter = null;
         return paint;
@@ -140,7 +142,9 @@ public sealed partial class Painter : IDisposable
     static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
 
     SKColorFilter? Filter(SKColor tint) =>
-        tint == SKColors.White && !grey ? null : Cached(filters, (Tint: tint, Grey: grey), static key => MakeFilter(key.Tint, key.Grey));
+        tint == SKColors.White && !grey
+            ? null
+            : Cached(filters, (Tint: tint, Grey: grey), static key => MakeFilter(key.Tint, key.Grey));
 
     static SKColorFilter MakeFilter(SKColor tint, bool grey)
     {

@@ -43,8 +43,6 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
 
     public Color[] Colors { get; set; } = [Color.White];
 
-    public bool IsAlive => Running && Age < (Rate > 0 ? stoppedAfter : 0) + Life.Max;
-
     float Age => Time.Now - startedAt;
 
     public void Play() => (startedAt, stoppedAfter, seed) = (Time.Now - (Prewarmed ? Life.Max : 0), Duration, ++plays.Value);

@@ -9,7 +9,8 @@ public sealed class PostEffects : Component
 
     // Keeps what is brighter than 0.6, and lifts the middle tones while leaving white and black.
     static readonly float[] BrightParts = [1.5f, 0, 0, 0, -0.9f, 0, 1.5f, 0, 0, -0.9f, 0, 0, 1.5f, 0, -0.9f, 0, 0, 0, 1, 0];
-    static readonly byte[] ToneCurve = [.. Enumerable.Range(0, 256).Select(level => (byte)(level * 1.4f / (1 + 0.4f * level / 255)))];
+    static readonly byte[] ToneCurve =
+        [.. Enumerable.Range(0, 256).Select(level => (byte)(level * 1.4f / (1 + 0.4f * level / 255)))];
 
     public bool AdjustsColor { get; set; }
     public Color ColorFilter { get; set; } = Color.White;
@@ -29,7 +30,11 @@ public sealed class PostEffects : Component
 
     protected override void OnEnable() => World.Current.PostEffects = this;
 
-    protected override void OnDisable() => World.Current.PostEffects = null;
+    protected override void OnDisable()
+    {
+        if (World.Current.PostEffects == this)
+            World.Current.PostEffects = null;
+    }
 
     static SKImageFilter MakeBloom(float radius)
     {

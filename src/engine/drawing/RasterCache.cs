@@ -57,8 +57,11 @@ sealed class RasterCache : IDisposable
     {
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
-        var area = sprite.Slices == default ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole) : whole;
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)));
+        var area = sprite.Slices == default
+            ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole)
+            : whole;
+        var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
 
         using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);

@@ -14,7 +14,8 @@ sealed class Rehearsal
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
-    static readonly Sprite Dot = new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
+    static readonly Sprite Dot =
+        new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
 
     int turn;
 

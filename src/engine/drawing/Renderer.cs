@@ -21,7 +21,8 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(canvas, box.Scale);
 
         var untouched = canvas.Save();
-        canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
+        var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
+        canvas.Clear(background);
         canvas.ClipRect(Painter.ToSkia(box.Area));
         var graphics = drawList.Collect(world);
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
@@ -29,6 +30,8 @@ public sealed class Renderer : IDisposable
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
             var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
+            if (effects is not null)
+                canvas.Clear(background);
             DrawRange(graphics, 0, sceneCount);
             canvas.RestoreToCount(plain);
         }

@@ -33,7 +33,8 @@ public sealed class Sprite
     public override string ToString() => Path;
 
     internal static float[] Numbers(string? text) =>
-        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 
     static (Vector2, Edges) ReadHeader(string svg)
     {
@@ -47,10 +48,11 @@ public sealed class Sprite
 
     SKPicture Record(string text)
     {
+        var viewBox = SKRect.Create(Size.X, Size.Y);
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
         using var recorder = new SKPictureRecorder();
-        drawing.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
+        drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         return recorder.EndRecording();
     }
 

@@ -18,8 +18,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Inset(float by) => new(Min + new Vector2(by), Size - new Vector2(2 * by));
 
-    public Rect Shifted(float x, float y) => new(Min + new Vector2(x, y), Size);
-
     /// <summary>The largest centred rectangle inside this one with the proportions of <paramref name="shape"/>.</summary>
     public Rect Fitting(Vector2 shape) => Around(Centre, shape * MathF.Min(Width / shape.X, Height / shape.Y));
 }

@@ -2,7 +2,11 @@ namespace Sproutlight.Engine;
 
 public enum TouchPhase { None, Began, Moved, Stationary, Ended }
 
-public enum Key { None, Escape, Enter, Backspace, Space, Paste, A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z }
+public enum Key
+{
+    None, Escape, Enter, Backspace, Space, Paste,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+}
 
 /// <summary>The pointer and keys of this frame, or of this fixed step while one runs. The mouse is the first touch.</summary>
 public static class Input

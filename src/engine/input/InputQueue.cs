@@ -3,7 +3,8 @@ namespace Sproutlight.Engine;
 readonly record struct Touch(TouchPhase Phase, Vector2 Position)
 {
     /// <summary>The same touch a step later, with nothing having happened.</summary>
-    public Touch Later => this with { Phase = Phase is TouchPhase.None or TouchPhase.Ended ? TouchPhase.None : TouchPhase.Stationary };
+    public Touch Later =>
+        this with { Phase = Phase is TouchPhase.None or TouchPhase.Ended ? TouchPhase.None : TouchPhase.Stationary };
 }
 
 /// <summary>
@@ -78,8 +79,10 @@ public sealed class InputQueue
             fixedTouch = change;
         else if (!IsDown)
             fixedTouch = new(TouchPhase.None, frameTouch.Position);
+        else if (fixedTouch.Position == frameTouch.Position)
+            fixedTouch = new(TouchPhase.Stationary, frameTouch.Position);
         else
-            fixedTouch = new(fixedTouch.Position == frameTouch.Position ? TouchPhase.Stationary : TouchPhase.Moved, frameTouch.Position);
+            fixedTouch = new(TouchPhase.Moved, frameTouch.Position);
     }
 
     void Add(Event happened)
@@ -89,7 +92,8 @@ public sealed class InputQueue
     }
 
     bool MustWaitForNextFrame(Event next) =>
-        frameTouch.Phase is TouchPhase.Began or TouchPhase.Ended || (frameTouch.Phase == TouchPhase.Moved && next.Kind == Kind.Release);
+        frameTouch.Phase is TouchPhase.Began or TouchPhase.Ended
+            || (frameTouch.Phase == TouchPhase.Moved && next.Kind == Kind.Release);
 
     void Handle(Event happened)
     {

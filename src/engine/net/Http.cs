@@ -35,7 +35,7 @@ public static class Http
     }
 }
 
-/// <summary>What came back. <paramref name="ConnectionError"/> is null whenever the server answered, whatever its status.</summary>
+/// <summary>What came back. <paramref name="ConnectionError"/> is null if the server answered, with any status.</summary>
 public sealed record HttpAnswer(int Status, string Text, string? ConnectionError);
 
 /// <summary>A request under way.</summary>

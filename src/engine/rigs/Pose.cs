@@ -39,7 +39,9 @@ sealed class Pose(Skeleton skeleton)
         for (var i = 0; i < values.Length; i++)
         {
             var channel = (Channel)(i % Rest.Length);
-            var from = channel == Channel.Turn ? values[i] + MathF.IEEERemainder(other.values[i] - values[i], 360) : other.values[i];
+            var from = channel == Channel.Turn
+                ? values[i] + MathF.IEEERemainder(other.values[i] - values[i], 360)
+                : other.values[i];
             if (channel != Channel.Alpha)
                 values[i] = float.Lerp(from, values[i], progress);
         }
@@ -64,7 +66,8 @@ sealed class Pose(Skeleton skeleton)
     }
 
     Matrix3x2 Motion(int bone, Vector2 pivot) =>
-        Matrix3x2.CreateScale(new Vector2(Value(bone, Channel.ScaleX), Value(bone, Channel.ScaleY)) * Value(bone, Channel.Scale), pivot)
+        Matrix3x2.CreateScale(
+            new Vector2(Value(bone, Channel.ScaleX), Value(bone, Channel.ScaleY)) * Value(bone, Channel.Scale), pivot)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(Value(bone, Channel.Turn)), pivot)
         * Matrix3x2.CreateTranslation(Value(bone, Channel.X), Value(bone, Channel.Y));
 

@@ -72,7 +72,8 @@ public sealed class Rig(RigData? data = null) : Graphic
     public void Wear(params IEnumerable<string> skins) => worn = [.. skins];
 
     /// <summary>Jumps to a moment of the first track's clip, so that a crowd does not move in step.</summary>
-    public void Seek(float seconds) => (tracks[0].Time, tracks[0].Before) = (seconds % MathF.Max(tracks[0].Clip?.Duration ?? 0, 1e-3f), null);
+    public void Seek(float seconds) =>
+        (tracks[0].Time, tracks[0].Before) = (seconds % MathF.Max(tracks[0].Clip?.Duration ?? 0, 1e-3f), null);
 
     protected override void Update()
     {

@@ -56,7 +56,9 @@ public sealed class RigClip(string name, float duration)
     }
 
     static (float Time, string Value) Key(string word) =>
-        word.Split(':') is [var time, var value] ? (Number(time), value) : throw new FormatException($"\"{word}\" is not time:value");
+        word.Split(':') is [var time, var value]
+            ? (Number(time), value)
+            : throw new FormatException($"\"{word}\" is not time:value");
 
     static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 }

@@ -133,7 +133,8 @@ sealed partial class Skeleton
     void AddPiece(List<XElement> art, int bone, Showing? showing)
     {
         if (art.Count > 0)
-            Pieces.Add(new Piece(new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => Extract(art)), bone, showing));
+            Pieces.Add(
+                new Piece(new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => Extract(art)), bone, showing));
     }
 
     /// <summary>An SVG of these elements alone, inside their groups and with the definitions that they use.</summary>
@@ -152,7 +153,8 @@ sealed partial class Skeleton
 
     static bool IsDefinition(XElement element) => element.Name.LocalName is "linearGradient" or "radialGradient" or "clipPath";
 
-    static string[]? Words(XElement element, string name) => element.Attribute(name)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    static string[]? Words(XElement element, string name) =>
+        element.Attribute(name)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     static Vector2 Point(XElement element, string name) =>
         Sprite.Numbers(element.Attribute(name)?.Value) is [.., var x, var y]

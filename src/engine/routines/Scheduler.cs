@@ -15,11 +15,11 @@ sealed class Scheduler
         return handle;
     }
 
-    public void StopAll(Component owner, bool timers)
+    public void StopRoutines(Component owner)
     {
         foreach (var routine in routines)
         {
-            if (routine.Owner == owner && routine.SurvivesHiding == timers)
+            if (routine.Owner == owner && !routine.SurvivesHiding)
                 routine.Stop();
         }
     }

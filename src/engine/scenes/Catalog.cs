@@ -8,8 +8,6 @@ public sealed class Catalog
     readonly List<Func<string, Func<Node>?>> families = [];
     readonly List<Func<string, string?>> aliases = [];
 
-    public IEnumerable<string> TemplatePaths => templates.Keys;
-
     public void Scene(string name, Func<Node[]> build) => scenes.Add(name, (name, build));
 
     public void Template(string path, Func<Node> build) => templates.Add(path, new Template(path, build));
@@ -17,11 +15,7 @@ public sealed class Catalog
     /// <summary>Templates that follow from data: <paramref name="find"/> answers a path with its factory, or null.</summary>
     public void Templates(Func<string, Func<Node>?> find) => families.Add(find);
 
-    /// <summary>Lets the file at <paramref name="target"/> answer to <paramref name="path"/> too.</summary>
-    public void Alias(string path, string target) =>
-        Aliases(asked => asked.Equals(path, StringComparison.OrdinalIgnoreCase) ? target : null);
-
-    /// <summary>Aliases by rule: <paramref name="resolve"/> answers a path with the real one, or null.</summary>
+    /// <summary>Other names for files: <paramref name="resolve"/> answers a path with the real one, or null.</summary>
     public void Aliases(Func<string, string?> resolve) => aliases.Add(resolve);
 
     internal (string Name, Func<Node[]> Build)? FindScene(string name) => scenes.TryGetValue(name, out var scene) ? scene : null;

@@ -38,10 +38,7 @@ public abstract class Component
     public RoutineHandle Every(float first, float period, Action action) =>
         World.Current.Scheduler.Start(this, Timers.Repeat(first, period, action), survivesHiding: true);
 
-    public void StopRoutines() => World.Current.Scheduler.StopAll(this, timers: false);
-
-    /// <summary>Cancels every call asked for with <see cref="After"/> or <see cref="Every"/>.</summary>
-    public void StopTimers() => World.Current.Scheduler.StopAll(this, timers: true);
+    public void StopRoutines() => World.Current.Scheduler.StopRoutines(this);
 
     /// <summary>Takes this component off its object, at once.</summary>
     public void Remove()
@@ -146,8 +143,10 @@ public abstract class Component
 
     internal void Destroy()
     {
-        if (created)
-            Log.Guard(static component => component.OnDestroy(), this);
+        if (!created)
+            return;
+        created = false;
+        Log.Guard(static component => component.OnDestroy(), this);
     }
 
     internal void Pause(bool paused) => OnPause(paused);

@@ -77,6 +77,9 @@ public sealed partial class Node(string name = "")
         if (keepWorld)
             (Position, WorldRotation, WorldScale) = (position, rotation, scale);
         RefreshActive();
+        // The parent's destruction has passed this node by, and nothing else would ever end it.
+        if (parent.dying)
+            Destroy();
     }
 
     /// <summary>True for <paramref name="ancestor"/> itself and everything under it.</summary>
@@ -167,7 +170,8 @@ public sealed partial class Node(string name = "")
             component.Destroy();
         foreach (var child in children.ToArray())
         {
-            if (!child.dying)
+            // An earlier hook may have moved the child to safety.
+            if (child.Parent == this && !child.dying)
                 child.RunDestroyHooks();
         }
         Destroyed = true;

@@ -37,18 +37,18 @@ public static class Json
     public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indenting);
 
     /// <exception cref="JsonException">The text is not such a value.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
-
-    /// <summary>A deep copy that shares only assets with the original.</summary>
-    public static T Clone<T>(T value) => Read<T>(Write(value));
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
 
     static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw new JsonException();
 
     sealed class TextConverter<T>(Func<string, T> parse, Func<T, string> format) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => parse(reader.GetString() ?? "");
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            parse(reader.GetString() ?? "");
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(format(value));
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(format(value));
     }
 
     sealed class VectorConverter : JsonConverter<Vector2>

@@ -45,14 +45,9 @@ public sealed class Preferences
         files.Write(FileName, Json.Write(values));
     }
 
-    internal void Clear()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     static OrderedDictionary<string, object> Parse(string text) =>
-        new(Json.Read<OrderedDictionary<string, JsonElement>>(text).Select(entry => KeyValuePair.Create(entry.Key, Plain(entry.Value))));
+        new(Json.Read<OrderedDictionary<string, JsonElement>>(text)
+            .Select(entry => KeyValuePair.Create(entry.Key, Plain(entry.Value))));
 
     static object Plain(JsonElement value) => value.ValueKind switch
     {
@@ -78,6 +73,4 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store[key] = value;
 
     public static void Delete(string key) => Store[key] = null;
-
-    public static void DeleteAll() => Store.Clear();
 }

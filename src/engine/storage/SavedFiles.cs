@@ -7,8 +7,10 @@ sealed class SavedFiles(IStorage storage)
 {
     readonly Dictionary<string, string> unwritten = [];
 
-    // Unreadable files that could not be moved either; they must not be written over.
+    // Unreadable files that could not be moved either; they must not be written over or deleted.
     readonly HashSet<string> inTheWay = [];
+
+    public bool HasUnwritten => unwritten.Count > 0;
 
     /// <summary>Parses a file. One that cannot be read or parsed is set aside and counts as missing.</summary>
     public T? Read<T>(string name, Func<string, T> parse, out string? setAsideAt) where T : class
@@ -30,11 +32,7 @@ sealed class SavedFiles(IStorage storage)
     {
         try
         {
-            if (inTheWay.Contains(name))
-            {
-                storage.SetAside(name);
-                inTheWay.Remove(name);
-            }
+            ClearTheWay(name);
             storage.Write(name, text);
             unwritten.Remove(name);
         }
@@ -51,6 +49,7 @@ sealed class SavedFiles(IStorage storage)
         unwritten.Remove(name);
         try
         {
+            ClearTheWay(name);
             storage.Delete(name);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
@@ -61,10 +60,18 @@ sealed class SavedFiles(IStorage storage)
 
     public void Retry()
     {
-        if (unwritten.Count == 0)
+        if (!HasUnwritten)
             return;
         foreach (var (name, text) in unwritten.ToArray())
             Write(name, text);
+    }
+
+    void ClearTheWay(string name)
+    {
+        if (!inTheWay.Contains(name))
+            return;
+        storage.SetAside(name);
+        inTheWay.Remove(name);
     }
 
     string SetAside(string name)

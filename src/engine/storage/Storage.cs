@@ -44,7 +44,8 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public string SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PathOf(name)}.unreadable-{n}").First(path => !File.Exists(path));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PathOf(name)}.unreadable-{n}")
+            .First(path => !File.Exists(path));
         File.Move(PathOf(name), aside);
         return aside;
     }

@@ -4,14 +4,14 @@ using SkiaSharp;
 
 namespace Sproutlight.Engine;
 
-/// <summary>A character's shape in the font that has it. The advance is for a font size of 1.</summary>
-sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
+/// <summary>A character's shape in the font that has it. The advance and the nudge are for a font size of 1.</summary>
+sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance, SKPoint Nudge = default);
 
 /// <summary>The game's font, falling back to the system's fonts character by character.</summary>
 public static class Fonts
 {
     public const string Family = "BM JUA_TTF";
-    const float MeasuringSize = 100;
+    const float MeasuringSize = 100, ApostropheMargin = 3;
 
     static readonly SKTypeface Main = SKTypeface.FromFamilyName(Family) ?? SKTypeface.Default;
     static readonly ConcurrentDictionary<Rune, Glyph> Glyphs = new();
@@ -35,6 +35,22 @@ public static class Fonts
         var advance = font.MeasureText([id], out var ink);
 
         // A font may list a character and leave its shape blank.
-        return id == 0 || (ink.IsEmpty && !Rune.IsWhiteSpace(rune)) ? null : new Glyph(typeface, id, advance / MeasuringSize);
+        if (id == 0 || (ink.IsEmpty && !Rune.IsWhiteSpace(rune)))
+            return null;
+
+        // The font is cut for Hangul: its apostrophe splits a word in two, and its full stop hangs as low as a comma.
+        (advance, var right, var down) = rune.Value switch
+        {
+            '\'' => (ink.Width + 2 * ApostropheMargin, ApostropheMargin - ink.Left, 0),
+            '.' or '…' => (advance, 0, FootOf(font) - ink.Bottom),
+            _ => (advance, 0f, 0f),
+        };
+        return new Glyph(typeface, id, advance / MeasuringSize, new(right / MeasuringSize, down / MeasuringSize));
+    }
+
+    static float FootOf(SKFont font)
+    {
+        font.MeasureText("x", out var ink);
+        return ink.Bottom;
     }
 }

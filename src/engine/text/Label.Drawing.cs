@@ -48,6 +48,7 @@ public sealed partial class Label
         if (snapshot is { } held && (held.Fill, held.Outline) == (fill, Outline))
             return held.Sprite;
 
+        snapshot?.Sprite.Picture.Dispose();
         var size = paragraph.Size + new Vector2(2 * FontSize);
         using var recorder = new SKPictureRecorder();
         using var painter = new Painter();
@@ -65,7 +66,8 @@ public sealed partial class Label
         var top = 0f;
         foreach (var line in paragraph.Lines)
         {
-            var pen = new SKPoint((paragraph.Size.X - line.Width) * Alignment.X, top + line.FontSize * (Paragraph.LineHeight / 2 + BaselineBelowMiddle));
+            var baseline = top + line.FontSize * (Paragraph.LineHeight / 2 + BaselineBelowMiddle);
+            var pen = new SKPoint((paragraph.Size.X - line.Width) * Alignment.X, baseline);
             for (var start = line.Start; start < line.End;)
                 start = ShapeRun(start, line.End, ref pen);
             top += line.FontSize * Paragraph.LineHeight;
@@ -76,7 +78,7 @@ public sealed partial class Label
     int ShapeRun(int start, int lineEnd, ref SKPoint pen)
     {
         var (letters, first, end) = (paragraph.Letters, paragraph.Letters[start], start + 1);
-        while (end < lineEnd && (letters[end].Glyph.Typeface, letters[end].Size, letters[end].Color) == (first.Glyph.Typeface, first.Size, first.Color))
+        while (end < lineEnd && letters[end].IsStyledLike(first))
             end++;
 
         using var font = Fonts.Make(first.Glyph.Typeface, first.Size);
@@ -85,7 +87,8 @@ public sealed partial class Label
         for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = letters[i].Glyph.Id;
-            run.Positions[i - start] = pen;
+            var nudge = letters[i].Glyph.Nudge;
+            run.Positions[i - start] = pen + new SKPoint(nudge.X * first.Size, nudge.Y * first.Size);
             pen.X += letters[i].Advance;
         }
         if (builder.Build() is { } blob)
@@ -98,6 +101,7 @@ public sealed partial class Label
         foreach (var run in runs)
             run.Blob.Dispose();
         runs.Clear();
+        snapshot?.Sprite.Picture.Dispose();
         (shapedFor, snapshot) = (null, null);
     }
 }

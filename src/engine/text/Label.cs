@@ -41,8 +41,12 @@ public sealed partial class Label(string text = "") : Graphic, ISelfArranging
     /// <summary>The size of the text as it is drawn in the present box.</summary>
     public Vector2 TextSize => LaidOut().Size * shrink;
 
+    /// <summary>The font size that is left after shrinking to the present box.</summary>
+    public float FittedSize => LaidOut().Letters.Count > 0 ? FontSize * shrink : FontSize;
+
     /// <summary>True when the text does not fit its box even at <see cref="SmallestSize"/>.</summary>
-    public bool Overflows => LaidOut().Letters.Count > 0 && (FontSize * shrink < MathF.Min(FontSize, SmallestSize) - 0.01f || !Fits());
+    public bool Overflows =>
+        LaidOut().Letters.Count > 0 && (FontSize * shrink < MathF.Min(FontSize, SmallestSize) - 0.01f || !Fits());
 
     /// <summary>The size that the text takes at its full font size, wrapped at <paramref name="width"/>.</summary>
     public Vector2 PreferredSize(float width = float.PositiveInfinity)

@@ -7,6 +7,8 @@ namespace Sproutlight.Engine;
 readonly record struct Letter(Rune Rune, Glyph Glyph, float Size, Color? Color)
 {
     public float Advance => Glyph.Advance * Size;
+
+    public bool IsStyledLike(Letter other) => (Glyph.Typeface, Size, Color) == (other.Glyph.Typeface, other.Size, other.Color);
 }
 
 /// <summary>Reads the tags <c>color=#rrggbb</c>, <c>size=N</c> and <c>b</c>. Anything else in angle brackets is text.</summary>
@@ -38,8 +40,8 @@ static class RichText
             size = baseSize;
         else if (tag.StartsWith("color=") && Color.TryParse(tag[6..].Trim('"'), out var parsedColor))
             color = parsedColor;
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var parsedSize) && parsedSize > 0)
-            size = MathF.Min(parsedSize, Screen.Height);
+        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var wanted) && wanted > 0)
+            size = MathF.Min(wanted, Screen.Height);
         else
             return tag is "b" or "/b";
         return true;

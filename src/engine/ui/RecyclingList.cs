@@ -105,7 +105,9 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
 
     TRow Place(int index)
     {
-        var row = spare.TryPop(out var reused) ? reused : View.Content.Adopt(makeRow().Hidden().Sized(cell.X, cell.Y)).Get<TRow>();
+        var row = spare.TryPop(out var reused)
+            ? reused
+            : View.Content.Adopt(makeRow().Hidden().Sized(cell.X, cell.Y)).Get<TRow>();
         var along = Margin + index / Lanes * Pitch + cell[Along] / 2;
         var across = (index % Lanes - (Lanes - 1) / 2f) * (cell[1 - Along] + Gap);
         row.Node.AnchorMin = row.Node.AnchorMax = View.Content.Pivot;

@@ -45,7 +45,8 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
             Offset = offset;
     }
 
-    bool IDraggable.WantsDrag(Vector2 direction) => Interactable && MathF.Abs(direction[(int)axis]) >= MathF.Abs(direction[1 - (int)axis]);
+    bool IDraggable.WantsDrag(Vector2 direction) =>
+        Interactable && MathF.Abs(direction[(int)axis]) >= MathF.Abs(direction[1 - (int)axis]);
 
     void IDraggable.OnBeginDrag(Pointer pointer)
     {
@@ -108,7 +109,8 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
 
     float Clamped(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
-    void MoveTo(float offset) => content.AnchoredPosition = content.AnchoredPosition.WithElement((int)axis, axis == Axis.Vertical ? offset : -offset);
+    void MoveTo(float offset) =>
+        content.AnchoredPosition = content.AnchoredPosition.WithElement((int)axis, axis == Axis.Vertical ? offset : -offset);
 
     void StopMoving()
     {

@@ -28,6 +28,7 @@ public sealed partial class World
         if (Paused)
         {
             draw?.Invoke();
+            Files.Retry();
             return;
         }
 

@@ -31,6 +31,9 @@ public sealed partial class World : IDisposable
     public Preferences Preferences { get; }
     public bool Paused { get; private set; }
 
+    /// <summary>A write has failed. The host must keep stepping, also while paused, so that it is tried again.</summary>
+    public bool HasUnwrittenFiles => Files.HasUnwritten;
+
     /// <summary>Set when the game asks to quit; the host then calls <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; internal set; }
 

@@ -7,7 +7,8 @@ public abstract class WorldListeners<THandler> where THandler : Delegate
     readonly PerWorld<(Component? Owner, THandler Handler)[]> listeners = new(() => []);
 
     /// <summary>Adds a handler. One without an owner stays until it is forgotten.</summary>
-    public void Listen(Component? owner, THandler handler) => listeners.Value = [.. listeners.Value.Where(IsAlive), (owner, handler)];
+    public void Listen(Component? owner, THandler handler) =>
+        listeners.Value = [.. listeners.Value.Where(IsAlive), (owner, handler)];
 
     public void Forget(THandler handler) => listeners.Value = [.. listeners.Value.Where(entry => !entry.Handler.Equals(handler))];
 

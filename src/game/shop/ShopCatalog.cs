@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The shop's own scene.</summary>
 static class ShopCatalog
 {
-    public static void Register(Catalog catalog) => catalog.Scene("Shop", ShopScene);
+    public static void Register(Catalog catalog) => catalog.Scene(Scenes.Shop, ShopScene);
 
     static Node[] ShopScene()
     {
@@ -15,5 +15,5 @@ static class ShopCatalog
 /// <summary>The scene that holds nothing but the shop.</summary>
 public sealed class ShopManager : Component
 {
-    public void ClickExitShop() => Scene.Load("Main");
+    public void ClickExitShop() => Scene.Load(Scenes.Main);
 }

@@ -9,7 +9,7 @@ static class StageCatalog
 
     public static void Register(Catalog catalog)
     {
-        catalog.Scene("Game", GameScene.Build);
+        catalog.Scene(Scenes.Game, GameScene.Build);
         catalog.Template(PopupScore, BannersView.Score);
         catalog.Template(SeedPoints, ClearStageView.SeedPoints);
         catalog.Template(Sparkle, () => Ui.Confetti(170).Set<Particles>(sparks => sparks.Burst = 14));

@@ -84,4 +84,19 @@ public class TweenTests : EngineTest
         Step(20);
         Expect("");
     }
+
+    [Fact]
+    public void A_switch_starts_its_clip_once_and_returns_to_the_default_when_it_goes_off()
+    {
+        var player = new ClipPlayer(new("Rest", 1), new("Glow", 1) { On = "lit" }) { Default = "Rest" };
+        Scene.Add(Node.Of(player));
+
+        player.SetBool("lit", true);
+        Step(10);
+        player.SetBool("lit", true);
+        Assert.Equal(("Glow", true), (player.Current!.Name, player.Elapsed > 0));
+
+        player.SetBool("lit", false);
+        Assert.Equal("Rest", player.Current.Name);
+    }
 }

@@ -5,7 +5,7 @@ public class AssetTests : ResourceTest
     [Fact]
     public void Paths_ignore_case_loads_are_cached_and_a_missing_resource_is_absent()
     {
-        Catalog.Alias("Old/Name", "TxtData/Table");
+        Catalog.Aliases(path => path == "old/name" ? "TxtData/Table" : null);
         Ship(("TxtData/Table.txt", "a\r\n\r\nb\n"));
 
         Assert.Equal(["a", "", "b"], Assets.Lines("txtdata/TABLE")!);
@@ -27,5 +27,15 @@ public class AssetTests : ResourceTest
 
         Assert.StartsWith(file, error.Message);
         Assert.Contains(place, error.Message);
+    }
+
+    [Fact]
+    public void Preloading_passes_over_a_broken_picture_and_leaves_the_report_to_whatever_uses_it()
+    {
+        Ship(("Empty.svg", ""), ("Loop.svg", """<svg viewBox="0 0 9 9" data-origin="0 0" data-include="Loop"/>"""));
+
+        World.Setup.Resources.Preload([]);
+
+        Assert.StartsWith("Empty.svg", Assert.Throws<InvalidDataException>(() => Assets.Sprite("Empty")!.Picture).Message);
     }
 }

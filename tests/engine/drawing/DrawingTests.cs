@@ -12,10 +12,6 @@ public class DrawingTests : EngineTest
         base.Dispose();
     }
 
-    static Sprite Square(string colour) => new(colour, () => $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="{colour}"/></svg>
-        """);
-
     [Theory]
     [InlineData(SortingLayer.Default, 0, 0, Green)]
     [InlineData(SortingLayer.Default, 0, -1, Red)]
@@ -23,8 +19,9 @@ public class DrawingTests : EngineTest
     [InlineData(SortingLayer.BackGround, 99, -5, Green)]
     public void Sprites_and_canvases_sort_by_layer_order_depth_and_tree(SortingLayer layer, int order, float depth, string seen)
     {
-        Scene.Add(Node.Of(new SpriteRenderer(Square(Red)) { Layer = layer, Order = order })).Depth = depth;
-        Scene.Add(Node.Of(new Canvas(layer: SortingLayer.Default)).With(Node.Of(new Image(Square(Green))).Sized(100, 100)));
+        Scene.Add(Node.Of(new SpriteRenderer(Picture.Square(Red)) { Layer = layer, Order = order })).Depth = depth;
+        Scene.Add(Node.Of(new Canvas(layer: SortingLayer.Default))
+            .With(Node.Of(new Image(Picture.Square(Green))).Sized(100, 100)));
 
         Assert.Equal(seen, picture.At(0, 0));
     }
@@ -32,9 +29,9 @@ public class DrawingTests : EngineTest
     [Fact]
     public void Masks_and_the_letterbox_cut_off_what_lies_outside_and_opacity_multiplies_down_the_tree()
     {
-        var masked = Node.Of(new Image(Square(Green))).Sized(900, 900);
+        var masked = Node.Of(new Image(Picture.Square(Green))).Sized(900, 900);
         var mask = Node.Of(new Mask()).Sized(200, 200).At(0, 300).With(masked);
-        Scene.Add(Node.Of(new Canvas()).With(Node.Of(new Image(Square(Red))).Sized(5000, 5000), mask));
+        Scene.Add(Node.Of(new Canvas()).With(Node.Of(new Image(Picture.Square(Red))).Sized(5000, 5000), mask));
         Assert.Equal([Green, Red, Black], [picture.At(0, 300), picture.At(0, 150), picture.At(600, 0)]);
 
         mask.Alpha = masked.Alpha = 0.5f;
@@ -47,12 +44,12 @@ public class DrawingTests : EngineTest
     {
         var list = new RecyclingList<int, Label>(new(400, 80), () => Node.Of(new Label()), (row, n, _) => row.Text = $"줄 {n}");
         var figure = new Rig(Assets.Rig("Character/Tavo"));
-        Scene.Add(Node.Of(new SpriteRenderer(Square(Red)) { Grey = true }));
+        Scene.Add(Node.Of(new SpriteRenderer(Picture.Square(Red)) { Grey = true }));
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(new ScrollView(Axis.Vertical, new Node())).Sized(600, 600).With(list),
             Node.Of(new LineLayout(Axis.Horizontal)).With(
                 Node.Of(new Label("<color=#ff0000>Play</color>") { Fit = TextFit.Grow, Outline = Color.White }),
-                Node.Of(new Button()).With(new Image(Square(Green)) { Fill = 0.5f }).Sized(100, 100),
+                Node.Of(new Button()).With(new Image(Picture.Square(Green)) { Fill = 0.5f }).Sized(100, 100),
                 Node.Of(figure))));
         list.SetItems(Enumerable.Range(0, 100));
         figure.Play("Idle");

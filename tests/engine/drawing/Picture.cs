@@ -8,6 +8,10 @@ sealed class Picture(int width = 270, int height = 480) : IDisposable
     readonly Renderer renderer = new();
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
+    public static Sprite Square(string colour) => new(colour, () => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="{colour}"/></svg>
+        """);
+
     public void Draw() => renderer.Draw(World.Current, surface.Canvas, width, height);
 
     /// <summary>Draws the world and gives the colour at this many screen pixels from its centre, y up, as "#rrggbb".</summary>

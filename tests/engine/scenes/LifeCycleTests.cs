@@ -170,4 +170,38 @@ public class LifeCycleTests : EngineTest
     {
         protected override void OnCreate() => ClaimForRun();
     }
+
+    [Fact]
+    public void What_is_put_under_a_destroyed_object_is_destroyed_too()
+    {
+        var (gone, late) = (Scene.Add(new Node()), Scene.Add(Probed("late")));
+        gone.Destroy();
+        Step();
+        Journal.Clear();
+
+        late.SetParent(gone);
+        Step();
+
+        Expect("late.disable late.destroy");
+        Assert.False(late.Exists());
+    }
+
+    [Fact]
+    public void A_destroy_hook_may_rescue_a_sibling_and_remove_its_own_component()
+    {
+        var rescued = Probed("b");
+        var parent = Scene.Add(new Node().With(Probed("a").As(out Probe rescuer), rescued));
+        rescuer.On["destroy"] = self =>
+        {
+            rescued.SetParent(null);
+            self.Remove();
+        };
+        Step();
+        Journal.Clear();
+
+        parent.DestroyNow();
+
+        Expect("a.disable b.disable a.destroy b.enable");
+        Assert.True(rescued.Exists());
+    }
 }

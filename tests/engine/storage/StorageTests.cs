@@ -94,6 +94,23 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_write_that_fails_as_the_focus_is_lost_is_tried_again_during_the_pause()
+    {
+        var disk = new MemoryStorage { Full = true };
+        Start(setup => setup with { Storage = disk });
+        Prefs.SetInt("gold", 7);
+        World.SetPaused(true);
+        Assert.Single(TakeErrors());
+        Assert.True(World.HasUnwrittenFiles);
+
+        disk.Full = false;
+        Step();
+
+        Assert.Equal("""{"gold":7}""", disk.Files[Preferences.FileName]);
+        Assert.False(World.HasUnwrittenFiles);
+    }
+
+    [Fact]
     public void Half_a_file_left_by_a_kill_is_neither_read_nor_in_the_way()
     {
         File.WriteAllText(PreferencesFile, """{"gold": 1}""");

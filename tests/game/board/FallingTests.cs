@@ -37,7 +37,7 @@ public class FallingTests
         using var game = Boards.Open(blocks: "#", at: (3, 7), more: "separatorIndexes\n" + Boards.Grid(pipes, (3, 7)));
         game.Piece(3, 8)!.DestroyItem();
         SettleCalmly(game);
-        Assert.Equal(fills, game.Piece(3, 8) != null);
+        Assert.Equal(fills, game.Piece(3, 8) is not null);
     }
 
     [Theory]

@@ -186,7 +186,7 @@ public class SpecialPieceTests
     public void On_a_timed_level_a_marked_piece_adds_five_seconds_and_moves_cost_none()
     {
         using var game = Boards.Open(more: "limitType TIME");
-        var marked = game.Board.GetItems().FindAll(piece => piece.plusTimeObj != null);
+        var marked = game.Board.GetItems().FindAll(piece => piece.plusTimeObj is not null);
         Assert.Equal(3, marked.Count);
         marked[0].TurnDown();
         marked[0].DestroyItem();

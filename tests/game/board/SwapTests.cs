@@ -42,7 +42,7 @@ public class SwapTests
         game.Drag((5, 4), (5, 3));
         game.RunThroughFirstWave();
         Assert.Equal((24, score), (game.MovesLeft, game.Score));
-        if (bonus != null)
+        if (bonus is not null)
             Assert.Equal(bonus, game.Piece(5, 3)!.currentType);
         game.RunUntilSettled();
         Assert.Equal(81, game.CountPieces());

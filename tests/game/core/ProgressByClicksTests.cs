@@ -95,8 +95,7 @@ public class ProgressByClicksTests
         game.Restart();
         game.Click(Main.btn_setting);
         game.Run(0.5);
-        var track = Main.slider_bgm.Handle!.Parent!;
-        game.ClickAt(Screen.FromWorld(track.ToWorld(new(track.Rect.Min.X + track.Width * 0.4f, 0))));
+        game.ClickSlider(Main.slider_bgm, 0.4f);
 
         game.Restart();
         game.Restart();

@@ -57,8 +57,7 @@ public class HubTests
         game.Click(Main.img_seedclickGuard_btn);
         game.Click(Main.btn_setting);
         game.Run(0.5);
-        var track = Main.slider_bgm.Handle!.Parent!;
-        game.ClickAt(Screen.FromWorld(track.ToWorld(new(track.Rect.Min.X + track.Width * 0.38f, 0))));
+        game.ClickSlider(Main.slider_bgm, 0.38f);
         game.Manager.CreateBookDecoData(bookID: 4103, key: 1, decoID: 2);
 
         game.Restart();

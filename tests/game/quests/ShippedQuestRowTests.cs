@@ -83,8 +83,8 @@ public sealed class ShippedQuestRowTests
     {
         game.ProvideLevel(stageId, StageFixtures.WonInOneMove);
         game.Manager.OpenStage(stageId);
+        game.Manager.SelectStage(stageId);
         game.Click(Main.btn_play);
-        Main.stagemanager.selectedStageInfo = game.Manager.FindStageInfo(stageId);
         game.Click(Main.stagemanager.btn_gameStart);
         game.RunUntilScene("Game");
         game.RunUntilSettled();
@@ -104,7 +104,7 @@ public sealed class ShippedQuestRowTests
     static void ClearDayPlanet(TestGame game)
     {
         game.Click(Main.btn_event);
-        game.RunUntilScene(EventDungeonManager.SceneName);
+        game.RunUntilScene(Scenes.EventDungeon);
         var dungeons = EventDungeonManager.Instance;
         game.Click(dungeons.parser.eventPlanetVerticalScroll.RowOf(0)!.gameStartBtn);
         game.Click(dungeons.GetPopUp().teamSlots[0]);

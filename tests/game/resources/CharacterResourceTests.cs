@@ -9,7 +9,8 @@ public class CharacterResourceTests
     [
         (20204, "Delion", "Delion"), (20202, "QueenRose", "QeenRose"), (20203, "Raven", "Raven"), (20201, "Sia", "Sia"),
         (20205, "Viiolet", "Viiolet"), (20405, "Bess", "Bes"), (20403, "Eniette", "Eniette"), (20406, "Gunter_2", "Gunter"),
-        (20402, "Naherty", "NaheeT"), (20404, "Neuy", "Neuy&Bess"), (20601, "Brownie", "Brownie"), (20602, "Montblanc", "MontBlanc"),
+        (20402, "Naherty", "NaheeT"), (20404, "Neuy", "Neuy&Bess"), (20601, "Brownie", "Brownie"),
+        (20602, "Montblanc", "MontBlanc"),
         (20603, "Rusk", "Rusk"), (20604, "Siru", "Siru"), (20605, "Torte", "Torte"), (20804, "Daisy", "Daisy"),
         (20802, "Guidy_E4", "Guidy-E4"), (20803, "Zestii", "Jestty"), (20805, "Joy", "Joy"), (20801, "Securii_A2", "Securii-A2"),
         (20301, "Wei", null),
@@ -90,8 +91,10 @@ public class CharacterResourceTests
     {
         using var game = TestGame.Launch();
 
-        AssertLengths(CharacterView.TavoRig, ("Think", 2.8f), ("Touch", 1.7f), ("Smile", 1.5f), ("Change", 1.9f), ("Clear", 2.667f),
-            ("Good/1. Idle", 4), ("Good/2. Touch", 1.7f), ("Good/3. Smile", 1.5f), ("Good/4. Think", 2.8f), ("Good/5. Dress_Change", 1.9f));
+        AssertLengths(CharacterView.TavoRig,
+            ("Think", 2.8f), ("Touch", 1.7f), ("Smile", 1.5f), ("Change", 1.9f), ("Clear", 2.667f),
+            ("Good/1. Idle", 4), ("Good/2. Touch", 1.7f), ("Good/3. Smile", 1.5f),
+            ("Good/4. Think", 2.8f), ("Good/5. Dress_Change", 1.9f));
         AssertLengths(CharacterView.ZizRig,
             ("Book", 8), ("Coffee", 5.967f), ("Int_01", 3.867f), ("Int_02", 3.167f), ("Int_03", 3.733f), ("Clear", 2.667f));
     }

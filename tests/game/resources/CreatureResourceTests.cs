@@ -180,7 +180,8 @@ public sealed class CreatureResourceTests : IDisposable
             CheckFigure(creature.num, $"{file}.json, {field}[{creature.index}]", paths.ElementAtOrDefault(creature.index));
     }
 
-    void CheckFigure(int num, string entry, string? path) => Check(path == CreatureFigure.PathOf(num), entry, $"is not creature {num}");
+    void CheckFigure(int num, string entry, string? path) =>
+        Check(path == CreatureFigure.PathOf(num), entry, $"is not creature {num}");
 
     static string[] Paths(string file, string field) =>
         JsonElement.Parse(Shipped.Read($"Config/{file}", "json")).GetProperty(field).Deserialize<string[]>()!;

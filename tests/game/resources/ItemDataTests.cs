@@ -33,7 +33,8 @@ public sealed class ItemDataTests : IDisposable
         Assert.Equal(items.seedItems.Length, seeds.seedGachaData.Count);
         Assert.All(items.seedItems, seed =>
         {
-            Assert.True(seed is { consumption: ConsumptionItem.Seed, requiredPoint: > 0 }, $"ItemConfig.json: seed {seed.id} cannot grow");
+            Assert.True(seed is { consumption: ConsumptionItem.Seed, requiredPoint: > 0 },
+                $"ItemConfig.json: seed {seed.id} cannot grow");
             Assert.True(seed.property == SeedId.Element(seed.id), $"ItemConfig.json: seed {seed.id} is not of its id's element");
         });
     }

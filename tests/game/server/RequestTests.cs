@@ -63,7 +63,7 @@ public sealed class RequestTests : IDisposable
     [Fact]
     public void Connecting_takes_the_token_and_the_whole_record_or_makes_a_new_player()
     {
-        var theirs = Json.Clone(game.Record);
+        var theirs = Json.Read<UserData>(Json.Write(game.Record));
         (theirs.gold, theirs.uid) = (900, "a|b");
         server.Answer("/connectuser/known", $"second|\n\n\n\n\n{Json.Write(theirs)}");
         server.Answer("/connectuser/new", "third|0");

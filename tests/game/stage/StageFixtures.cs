@@ -28,7 +28,7 @@ static class StageFixtures
     public static TestSave Player() => TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId);
 
     /// <summary>A player for whom ready items and boosters are unlocked.</summary>
-    public static TestSave Veteran() => Player().Cleared(102002).Selected(TestGame.BoardStageId);
+    public static TestSave Veteran() => Player().Cleared(StageId.BoostersUnlock).Selected(TestGame.BoardStageId);
 
     public static TestSave Growing(this TestSave save, params Property[] elements) => save.With(record =>
     {

@@ -20,7 +20,7 @@ public class EventDungeonSceneTests
     {
         var game = TestGame.LoggedIn(save, setup);
         game.Click(MainManager.Instance.btn_event);
-        game.RunUntilScene(EventDungeonManager.SceneName);
+        game.RunUntilScene(Scenes.EventDungeon);
         return game;
     }
 
@@ -58,7 +58,7 @@ public class EventDungeonSceneTests
         game.MatchFiresAndSettle();
         game.CloseReward();
         game.Click(game.Stage.clearStageMono.btn_exit);
-        game.RunUntilScene(EventDungeonManager.SceneName);
+        game.RunUntilScene(Scenes.EventDungeon);
     }
 
     public static TheoryData<int> Weekdays => [1, 2, 3, 4, 5, 6, 7];
@@ -189,7 +189,7 @@ public class EventDungeonSceneTests
         ChooseTeam(game, 1101);
         game.ClickKey("Start_Game");
         Assert.Equal("2027.03.01 10:00 ~ 2027.03.31 22:00", Cell(1).periodText.Text);
-        Assert.Equal((EventDungeonManager.SceneName, 0, false), (Scene.Name, weekly.enemyId, Ready.goalSlots[0].Node.Shown));
+        Assert.Equal((Scenes.EventDungeon, 0, false), (Scene.Name, weekly.enemyId, Ready.goalSlots[0].Node.Shown));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public class FirstPlayTests
     [Fact]
     public void The_frame_lets_only_its_target_be_pressed()
     {
-        using var game = TestGame.LoggedIn(new TestSave().Without(FirstQuests.Seed).Planted(0, FirstQuests.Seed));
+        using var game = TestGame.LoggedIn(new TestSave().Without(SeedId.First).Planted(0, SeedId.First));
         game.Run(0.5);
         var main = MainManager.Instance;
 
@@ -92,7 +92,7 @@ public class FirstPlayTests
     [Fact]
     public void Without_a_heart_the_start_button_is_not_framed()
     {
-        using var game = TestGame.LoggedIn(new TestSave().Without(FirstQuests.Seed).Planted(0, FirstQuests.Seed));
+        using var game = TestGame.LoggedIn(new TestSave().Without(SeedId.First).Planted(0, SeedId.First));
         game.Manager.stemina = 0;
         game.Click(MainManager.Instance.btn_play);
 

@@ -28,6 +28,18 @@ public class PuzzleTutorialTests
         Assert.All(game.Board.GetItems(), piece => Assert.Equal(SortingLayer.Default, piece.GetSpriteRenderer().Layer));
     }
 
+    [Theory]
+    [InlineData(102011, ItemsTypes.INGREDIENT, 4), InlineData(103016, ItemsTypes.SPIRAL, 5)]
+    public void The_frame_holds_the_pieces_that_the_bubble_introduces(int stageId, ItemsTypes kind, int count)
+    {
+        using var game = FirstAttempt(stageId);
+        var hole = game.Stage.tutorialManager.t_Focus._c;
+        game.RunUntil(() => hole.Active);
+
+        var framed = game.Board.GetItems().Where(piece => hole.Contains(piece.Node.Position));
+        Assert.Equal(count, framed.Count(piece => piece.currentType == kind));
+    }
+
     [Fact]
     public void The_second_stage_charges_the_skill_in_four_guided_moves_and_refuses_all_others()
     {
@@ -97,20 +109,9 @@ public class PuzzleTutorialTests
     [Fact]
     public void Going_on_from_stage_twelve_gives_three_of_each_ready_item_once()
     {
-        var save = TestSave.Settled().Before(101012).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);
-        using var game = TestGame.OnBoard(moves: 5, """
-            goal Fire 3
-            F W G L
-            W G L W
-            F F W F
-            """, save);
-        game.Drag((3, 2), (2, 2));
-        var follower = new Follower(game);
-        follower.PlayUntil(() => follower.Wanted == "reward");
-        follower.FollowAll();
-
-        game.Click(Scene.Find<ClearStagePopupMono>()!.btn_next);
+        using var game = TestGame.AtReadyItemGift();
         Assert.Equal(game.Stage.stageInfomationPopupMono.obj_readyItem, game.Stage.tutorialManager.overlay.Target);
+        var follower = new Follower(game);
         follower.FollowAll();
         game.Stage.stageInfomationPopupMono.OpenStageInformation(game.Manager.selecteStage);
         Assert.Null(follower.Wanted);

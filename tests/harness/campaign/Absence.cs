@@ -34,7 +34,8 @@ sealed class Absence(Player player)
             List("quests", manager.quest.SelectMany(quest => quest.target, (quest, target) => (quest.id, target.progress))),
             List("creatures", player.Creatures.Select(creature => (creature.num, creature.star))),
             List("placed", game.Record.selectedCreatures.Select(slot => slot.id).Prepend(manager.selectedCreature.num)),
-            List("plants", manager.plantedSeed.Where(seed => seed is { id: not 0 }).Select(seed => (seed!.id, seed.currentPoint))),
+            List("plants", manager.plantedSeed.Where(seed => seed is { id: not 0 })
+                .Select(seed => (seed!.id, seed.currentPoint))),
             List("items", items.Select(item => (item.id, item.quantity))),
             List("outfits", manager.equipmentiteminventory.Keys.Order()));
     }

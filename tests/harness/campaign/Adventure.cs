@@ -14,9 +14,7 @@ sealed class Adventure(Player player)
     public int Play(int mostStages)
     {
         var stage = ChooseStage();
-        var panel = MainManager.Instance.stagemanager;
-        OpenPanel(panel, stage);
-        Start(panel, panel.selectedCreatureManager, stage);
+        Enter(stage);
         for (var played = 1; ; played++)
         {
             var cleared = player.Puzzle.Play();
@@ -29,6 +27,14 @@ sealed class Adventure(Player player)
             var popup = game.Stage.stageInfomationPopupMono;
             Start(popup, popup.selectCreatureManager, stage);
         }
+    }
+
+    /// <summary>Starts a stage from the garden.</summary>
+    public void Enter(StageInformation stage)
+    {
+        var panel = MainManager.Instance.stagemanager;
+        OpenPanel(panel, stage);
+        Start(panel, panel.selectedCreatureManager, stage);
     }
 
     /// <summary>The element that a stage demands of the creature that goes along.</summary>

@@ -2,14 +2,17 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// A new player who comes back three times a day, does the rounds of the garden and plays a few stages, and never pays.
-/// The same seed plays the same campaign.
+/// The same seed plays the same campaign; it also chooses the first day, the language and whether conversations are skipped.
 /// </summary>
 public sealed class Campaign : IDisposable
 {
     const int StagesPerVisit = 5;
     const int MostVisitsWithoutProgress = 15;
 
-    static readonly int[] VisitHours = [10, 14, 20];
+    /// <summary>The last visit runs past midnight, when the day's quests, tickets and dungeon change under the player.</summary>
+    static readonly TimeSpan[] VisitTimes = [new(10, 0, 0), new(16, 0, 0), new(23, 57, 0)];
+
+    static readonly DateTime FirstStart = new(2027, 3, 10, 10, 0, 0);
 
     readonly DateTime firstDay;
     readonly Activity[] rounds;
@@ -18,7 +21,8 @@ public sealed class Campaign : IDisposable
 
     public Campaign(int seed)
     {
-        Game = TestGame.LoggedIn(setup: new TestSetup { Seed = seed, Language = seed / 2 % 2 });
+        var clock = new SimulatedClock(FirstStart.AddDays(seed % 365));
+        Game = TestGame.LoggedIn(setup: new TestSetup { Seed = seed, Clock = clock, Language = seed / 2 % 2 });
         Player = new Player(Game, seed);
         firstDay = Clock.Now.Date;
         (adventure, absence) = (new Adventure(Player), new Absence(Player));
@@ -26,7 +30,8 @@ public sealed class Campaign : IDisposable
         [
             new Blooming(Player), new Shopping(Player), new Planting(Player), new Reading(Player), new Placing(Player),
             new Caring(Player), new Collecting(Player), new Exploring(Player), new TownWalk(Player), new DayPlanet(Player),
-            new QuestClaiming(Player), new AchievementClaiming(Player), new ChapterRewardClaiming(Player), new Dressing(Player),
+            new StarHunting(Player), new QuestClaiming(Player), new AchievementClaiming(Player),
+            new ChapterRewardClaiming(Player), new Dressing(Player), new Landscaping(Player),
         ];
     }
 
@@ -110,7 +115,7 @@ public sealed class Campaign : IDisposable
     void GoAway()
     {
         Doing = "coming back";
-        var nextVisit = VisitHours.Append(VisitHours[0] + 24).Select(hour => Clock.Now.Date.AddHours(hour))
+        var nextVisit = VisitTimes.Append(VisitTimes[0] + TimeSpan.FromDays(1)).Select(time => Clock.Now.Date + time)
             .First(time => time > Clock.Now.AddHours(1));
         absence.For(nextVisit - Clock.Now);
         Player.ReturnToGarden();

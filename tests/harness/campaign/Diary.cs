@@ -5,8 +5,9 @@ public enum Deed
 {
     StageCleared, StoryQuestAccepted, TutorialStepFollowed, AttendanceClaimed, SeedPlanted, SeedBloomed,
     CreatureChosen, RestrictedStageCleared, ReadyItemUsed, CreatureCaredFor, BasketCollected, BookPageRead, CreaturePlaced,
-    GiftTaken, OutfitBought, ChestBought, OutfitWorn, ExplorationStarted, ExplorationCollected, TownVisited,
-    DayPlanetCleared, DailyQuestClaimed, WeeklyQuestClaimed, QuestBonusClaimed, AchievementClaimed, Restarted,
+    GiftTaken, OutfitBought, ChestBought, OutfitWorn, CradleChosen, ExplorationStarted, ExplorationCollected,
+    TownVisited, StageReplayed, DayPlanetCleared, DailyQuestClaimed, WeeklyQuestClaimed, QuestBonusClaimed,
+    AchievementClaimed, Restarted,
 
     // These depend on luck and skill.
     StageLost, ContinueBought, SeedBought, ChapterRewardClaimed, DayPlanetLost, OutOfStamina, HeldUpByElement,

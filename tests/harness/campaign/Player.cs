@@ -35,7 +35,8 @@ public sealed class Player
     static bool IsInGarden => MainManager.Current is { } garden && HeadlessHost.CanClick(garden.btn_play);
 
     static Button? WayOut =>
-        Scene.FindAll<Button>().LastOrDefault(button => button.Node.Name is "Close" or "Back" && HeadlessHost.CanClick(button.Node));
+        Scene.FindAll<Button>()
+            .LastOrDefault(button => button.Node.Name is "Close" or "Back" && HeadlessHost.CanClick(button.Node));
 
     public bool Owns(Property element) => Creatures.Any(creature => creature.property == element);
 
@@ -90,7 +91,8 @@ public sealed class Player
         throw new DeadEndException($"What the player looks for is not in \"{list.Node}\".");
 
         // Beyond the list's edge, a click would reach only the panel behind it.
-        bool IsInView(Node node) => HeadlessHost.CanClick(node) && Input.TargetAt(HeadlessHost.CentreOf(node))!.IsWithin(list.Content);
+        bool IsInView(Node node) =>
+            HeadlessHost.CanClick(node) && Input.TargetAt(HeadlessHost.CentreOf(node))!.IsWithin(list.Content);
     }
 
     /// <summary>In an open picker, taps a creature's row.</summary>

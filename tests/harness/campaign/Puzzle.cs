@@ -9,7 +9,7 @@ public sealed class Puzzle(Player player)
 
     readonly TestGame game = player.Game;
 
-    /// <summary>How often each story stage has been lost, by its name.</summary>
+    /// <summary>How often each story stage was lost before its first clear, by its name.</summary>
     public Dictionary<string, int> Losses { get; } = [];
 
     bool IsDecided =>
@@ -20,20 +20,23 @@ public sealed class Puzzle(Player player)
     public bool Play()
     {
         game.RunUntilScene("Game");
-        var (level, name) = (game.Stage.levelData, game.Manager.selecteStage.name);
+        var (level, stage) = (game.Stage.levelData, game.Manager.selecteStage);
+        var isNew = !level.isEventDungeon && stage.clearNum == 0;
         do
             player.Follower.PlayUntil(() => IsDecided);
-        while (Continues(level.isEventDungeon ? 0 : Losses.GetValueOrDefault(name)));
+        while (Continues(isNew ? Losses.GetValueOrDefault(stage.name) : 0));
 
         if (game.State == GameState.Win)
         {
-            NoteClear(level);
+            NoteClear(level, isNew);
             game.RunUntil(() => !game.Stage.clearStageMono.blockArea.Shown);
             while (player.Follower.Wanted == "reward")
                 player.Follower.Follow();
             return true;
         }
-        NoteLoss(level, name);
+        player.Diary.Note(level.isEventDungeon ? Deed.DayPlanetLost : Deed.StageLost);
+        if (isNew)
+            CountLoss(stage.name);
         GiveUp();
         return false;
     }
@@ -79,18 +82,15 @@ public sealed class Puzzle(Player player)
         game.RunUntil(() => game.Stage.stageInfomationPopupMono.Node.Active, timeout: 3);
     }
 
-    void NoteClear(LevelData level)
+    void NoteClear(LevelData level, bool isNew)
     {
-        player.Diary.Note(level.isEventDungeon ? Deed.DayPlanetCleared : Deed.StageCleared);
+        player.Diary.Note(level.isEventDungeon ? Deed.DayPlanetCleared : isNew ? Deed.StageCleared : Deed.StageReplayed);
         if (level.isRestrictStage)
             player.Diary.Note(Deed.RestrictedStageCleared);
     }
 
-    void NoteLoss(LevelData level, string name)
+    void CountLoss(string name)
     {
-        player.Diary.Note(level.isEventDungeon ? Deed.DayPlanetLost : Deed.StageLost);
-        if (level.isEventDungeon)
-            return;
         Losses[name] = Losses.GetValueOrDefault(name) + 1;
         player.Expect(Losses[name] < MostLosses, $"Stage {name} has been lost {MostLosses} times.");
     }

@@ -54,7 +54,7 @@ static class MonkeyStart
         new TestSave().AtQuest(quests[open].id).Cleared(cleared.id, score: random.Pick([1, 1_000_000])).ApplyTo(record);
         for (var flag = 0; flag < record.tutorialClear.Length; flag++)
             record.tutorialClear[flag] = random.Next(20) < open;
-    }).Without(FirstQuests.Seed).Partner(GameManager.FirstPartner), random);
+    }).Without(SeedId.First).Partner(GameManager.FirstPartner), random);
 
     static int LastLevelAskedFor(List<QuestInformation> quests) => quests.SelectMany(quest => quest.target)
         .Where(target => target.requirement == RequirementQuest.ClearStage)
@@ -65,7 +65,7 @@ static class MonkeyStart
         var items = Game.itemconfig;
         var stock = new TestSave().Gold(random.Pick(Purses)).Diamonds(random.Pick(Purses), random.Pick(Purses) / 10)
             .Fruit(random.Pick(Purses)).Stamina(random.Next(GameManager.MaxStamina + 1));
-        int[] ids = [.. items.seedItem.Keys.Where(id => id != FirstQuests.Seed), .. items.gameitem.Keys.Where(ItemId.IsBooster)];
+        int[] ids = [.. items.seedItem.Keys.Where(id => id != SeedId.First), .. items.gameitem.Keys.Where(ItemId.IsBooster)];
         foreach (var id in ids.Where(_ => random.OneIn(2)))
             stock.Item(id, random.Next(1, 4));
         foreach (var id in items.equipmentItem.Keys.Where(_ => random.OneIn(3)))

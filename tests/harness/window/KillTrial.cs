@@ -26,7 +26,7 @@ public sealed class KillTrial : IDisposable
 
     string Folder => Path.Join(dataHome.FullName, "Sproutlight");
 
-    /// <summary>Throws unless the program starts on what the last kill left, and this one leaves all of a purchase or none.</summary>
+    /// <summary>Throws unless the game starts on what the last kill left, and this one leaves a whole purchase or none.</summary>
     public KillOutcome Kill()
     {
         using var game = StartAtBuyButton();
@@ -40,7 +40,8 @@ public sealed class KillTrial : IDisposable
             ExpectNoComplaints(game);
         }
 
-        var halfWritten = Directory.EnumerateFiles(Folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > began.AddSeconds(-1));
+        var halfWritten = Directory.EnumerateFiles(Folder, "*.tmp")
+            .Any(file => File.GetLastWriteTimeUtc(file) > began.AddSeconds(-1));
         var before = purchases;
         purchases = errand.PurchasesIn(disk);
         return (purchases - before) switch
@@ -70,7 +71,9 @@ public sealed class KillTrial : IDisposable
 
     // Midnight would put the attendance sheet in the errand's way.
     static TimeZoneInfo ZoneAtNoon() =>
-        TimeZoneInfo.TryFindSystemTimeZoneById($"Etc/GMT{DateTime.UtcNow.Hour - 12:+0;-0}", out var zone) ? zone : TimeZoneInfo.Utc;
+        TimeZoneInfo.TryFindSystemTimeZoneById($"Etc/GMT{DateTime.UtcNow.Hour - 12:+0;-0}", out var zone)
+            ? zone
+            : TimeZoneInfo.Utc;
 
     // Spins, because a sleep lasts longer than a save.
     static void KillAfter(TimeSpan delay, RunningGame game)

@@ -13,7 +13,8 @@ static class Bench
         public bool Holds => AtLeast ? Figure >= Budget : Figure <= Budget;
 
         public override string ToString() =>
-            $"{What,-50} {Figure,8:0.#} {Unit,-5} {(AtLeast ? "at least" : "at most"),9} {Budget,6:0.#}  {(Holds ? "ok" : "MISSED")}";
+            $"{What,-50} {Figure,8:0.#} {Unit,-5} {(AtLeast ? "at least" : "at most"),9} {Budget,6:0.#}  "
+        + $"{(Holds ? "ok" : "MISSED")}";
     }
 
     public static int Run()
@@ -54,12 +55,14 @@ static class Bench
     }
 
     static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "";
+        !OperatingSystem.IsLinux()
+            || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "";
 
     /// <summary>Runs one of the <see cref="Probes"/>. Its "launch" is the time until it first reports.</summary>
     static Dictionary<string, double> Probe(string name, VirtualDisplay? display)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", name]) { RedirectStandardOutput = true };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", name]) { RedirectStandardOutput = true };
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
         var watch = Stopwatch.StartNew();

@@ -3,14 +3,15 @@ using Svg.Skia;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>The least that a board can cost: a background, 81 cells, 81 pieces and outlined text, straight through Skia.</summary>
+/// <summary>The least that a board can cost: a background, 81 cells and pieces and some text, straight through Skia.</summary>
 sealed class Floor(ResourceFolder resources)
 {
     const int Side = 9, Cell = 54, Left = 27, Top = 280;
     static readonly string[] Elements = ["fire", "water", "wind", "earth", "grass", "light", "dark"];
 
     readonly SKImage background = Rasterise(resources, "Backgrounds/Stage_1", TimedWindow.Width, TimedWindow.Height);
-    readonly SKImage[] pieces = [.. Elements.Select(element => Rasterise(resources, $"Board/Pieces/piece_{element}", Cell, Cell))];
+    readonly SKImage[] pieces =
+        [.. Elements.Select(element => Rasterise(resources, $"Board/Pieces/piece_{element}", Cell, Cell))];
     readonly SKPaint cell = new() { Color = new SKColor(0xcc2d2472), IsAntialias = true };
     readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };
     readonly SKPaint outline = new() { Color = new SKColor(0xff2b1b4d), IsAntialias = true, IsStroke = true, StrokeWidth = 8 };

@@ -64,7 +64,8 @@ static class Probes
 
         var bombs = OpenBoard.Split('\n');
         bombs[4] = ". . . . @ @ . . .";
-        using (var game = TestGame.OnBoard(moves: 25, string.Join('\n', bombs), Round.Veteran().Selected(TestGame.BoardStageId), window.Setup))
+        var veteran = Round.Veteran().Selected(TestGame.BoardStageId);
+        using (var game = TestGame.OnBoard(moves: 25, string.Join('\n', bombs), veteran, window.Setup))
         {
             ReportAtRest("board", window, game);
             var blast = window.Measure(() =>

@@ -8,7 +8,8 @@ static class Round
     static MainManager Main => MainManager.Instance;
 
     public static TestSave Veteran() => TestSave.Settled().Cleared(103030).Gold(12400).Diamonds(650).AllCreatures(copies: 4)
-        .Placed(4103, 1101, 2201, 5201, 6102).Planted(0, 3201, percent: 40).Planted(1, 5101, percent: 100).Planted(2, 1101, percent: 70)
+        .Placed(4103, 1101, 2201, 5201, 6102)
+        .Planted(0, 3201, percent: 40).Planted(1, 5101, percent: 100).Planted(2, 1101, percent: 70)
         .Item(1101, 3).Item(3501).Item(5601);
 
     /// <summary>Opens the achievements, and gives the action that scrolls through them and back.</summary>

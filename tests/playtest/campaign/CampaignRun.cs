@@ -19,6 +19,7 @@ static class CampaignRun
         ("chests", campaign => campaign.Player.Diary[Deed.ChestBought]),
         ("creatures", campaign => campaign.Player.Creatures.Count()),
         ("outfits", campaign => campaign.Game.Manager.equipmentiteminventory.Count),
+        ("cradles", campaign => campaign.Game.Record.acquiredyoram.Count(held => held > 0)),
     ];
 
     public static int Run(int seed)

@@ -66,7 +66,8 @@ static class CharacterShots
 
     static Node Cell(Node figure, string name, float width) => Ui.Column(0, figure, Ui.Caption(name, width, 44, 32));
 
-    static Node Dressed(string rig, params string[] skins) => Ui.Figure(Assets.Rig(rig), 270).Set<Rig>(figure => figure.Wear(skins));
+    static Node Dressed(string rig, params string[] skins) =>
+        Ui.Figure(Assets.Rig(rig), 270).Set<Rig>(figure => figure.Wear(skins));
 
     /// <summary>Six stills of each clip.</summary>
     static IEnumerable<Node> Strips(string rig, params string[] clips) =>

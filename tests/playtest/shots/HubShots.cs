@@ -92,8 +92,5 @@ static class HubShots
         game.Manager.SetIncreaseItems("301301,1");
         game.ClickKey("Skip");
         studio.Shoot(game, "reveal-5-fruit", settle: 2.45);
-        Main.tutorial.layer.Adopt(GachaOddsView.Build(out var odds));
-        odds.List([50001]);
-        studio.Shoot(game, "reveal-odds");
     }
 }

@@ -20,12 +20,15 @@ static class KitShots
                 Ui.RewardCell(Assets.Sprite("Icons/Items/1001"), "x150"),
                 Ui.Figure(Assets.Rig("Creature/4103/Figure"), 220))),
             Ui.Row(20, Ui.Bar(420).Set<Gauge>(bar => bar.Value = 0.6f), Ui.Tag("New", Theme.Blue), Ui.Badge("3"), Ui.Dot()),
-            Ui.Row(20, Ui.Slider(380).Set<Slider>(slider => slider.Value = 0.4f), Ui.Toggle().Set<Toggle>(toggle => toggle.IsOn = true),
+            Ui.Row(20, Ui.Slider(380).Set<Slider>(slider => slider.Value = 0.4f),
+                Ui.Toggle().Set<Toggle>(toggle => toggle.IsOn = true),
                 Ui.Dropdown().Set<Dropdown>(dropdown => dropdown.Options = ["All", "Fire"])),
             Ui.TextField("Coupon", 800),
-            Ui.Row(24, Ui.Button("Retry", null, Theme.Blue, 340), Ui.PriceButton(1001, out var price, null).Set<Label>(_ => price.Text = "300"))),
+            Ui.Row(24, Ui.Button("Retry", null, Theme.Blue, 340),
+                Ui.PriceButton(ItemId.FreeDia, out var price, null).Set<Label>(_ => price.Text = "300"))),
         Ui.Pill("Icons/Items/1003", out var gold).Set<Label>(_ => gold.Text = "12,400").Pin(Anchor.Top, 0, -80),
         Ui.BackButton(null),
         Ui.Row(30, Ui.MenuButton("Icons/Book", "도감", null), Ui.Button("모험 시작", null, width: 520, height: 190),
-            Ui.MenuButton("Icons/Planet", "Explore", null).Set<Button>(button => button.SetAvailable(false))).Pin(Anchor.Bottom, 0, 130)));
+            Ui.MenuButton("Icons/Planet", "Explore", null).Set<Button>(button => button.SetAvailable(false)))
+                .Pin(Anchor.Bottom, 0, 130)));
 }

@@ -67,7 +67,7 @@ static class StageSelectShots
             .With(record => record.tutorialClear[TutorialFlag.EventDungeon] = false);
         using var game = TestGame.LoggedIn(save, studio.Setup);
         game.Click(MainManager.Instance.btn_event);
-        game.RunUntilScene(EventDungeonManager.SceneName);
+        game.RunUntilScene(Scenes.EventDungeon);
         var scene = EventDungeonManager.Instance;
         for (var step = 1; step <= 4; step++)
         {

@@ -5,6 +5,14 @@ namespace Sproutlight.Playtest;
 /// <summary>Takes the pictures of one tour in one language, and notes what is wrong on them.</summary>
 sealed class Studio(string folder, int language)
 {
+    /// <summary>Texts that have no English form.</summary>
+    static readonly string[] AlwaysKorean = ["한국어", "꽃의 별 비에페스타", "재화가 부족합니다"];
+
+    /// <summary>These come before a language can be chosen, so they speak both.</summary>
+    static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
+
+    bool onSheet;
+
     /// <summary>A fresh device whose game speaks this run's language.</summary>
     public TestSetup Setup => new() { Language = language };
 
@@ -20,6 +28,10 @@ sealed class Studio(string folder, int language)
         Pictures++;
         Faults.AddRange(Blemishes.Of(game).Select(blemish => $"{file}: {blemish}"));
         game.World.Assets.Missing.Clear();
+        if (onSheet)
+            return;
+        foreach (var label in game.Labels)
+            Faults.AddRange(FaultsOf(label).Select(fault => $"{file}: \"{label.Text}\" at {label.Node} {fault}"));
     }
 
     /// <summary>Shoots nodes that belong to no screen, such as a contact sheet, over a plain ground.</summary>
@@ -28,7 +40,9 @@ sealed class Studio(string folder, int language)
         using var game = TestGame.Launch(Setup);
         Scene.Find<LogoMono>()!.Node.DestroyNow();
         Scene.Add(Ui.Screen("Sheet", Node.Of(new Box { Color = Color.Hex(0x3a2d78) }).Stretch(), build()));
+        onSheet = true;
         Shoot(game, name, settle, width);
+        onSheet = false;
     }
 
     /// <summary>Saves a picture that a tour has put together itself.</summary>
@@ -38,4 +52,18 @@ sealed class Studio(string folder, int language)
         File.WriteAllBytes(Path.Join(folder, $"{name}.png"), png.ToArray());
         Pictures++;
     }
+
+    IEnumerable<string> FaultsOf(Label label)
+    {
+        if (RestingSize(label) is var size and < Label.SmallestSize - 0.05f)
+            yield return $"is only {size:0.#} high";
+        if (language != 0 && IsUntranslated(label.Text))
+            yield return "is not in English";
+    }
+
+    /// <summary>In screen pixels. Zoom is left out: it is how things spring and pulse, and rests at 1.</summary>
+    static float RestingSize(Label label) => label.FittedSize * MathF.Abs(label.Node.WorldScale.Y) / Screen.Pixel;
+
+    static bool IsUntranslated(string text) =>
+        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name);
 }

@@ -32,7 +32,7 @@ public partial class MarmaladeFly
 
     Item? FindDesignedTarget() => thisItem.itemForEditor?.TargetMarmaladePositions
         .Select(place => Board.GetSquare(place)?.Item)
-        .FirstOrDefault(piece => piece != null && MarmaladeCondition(piece));
+        .FirstOrDefault(piece => piece is not null && MarmaladeCondition(piece));
 
     IEnumerable<Candidates> CandidatesByUrgency()
     {

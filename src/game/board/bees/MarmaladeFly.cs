@@ -119,7 +119,7 @@ public partial class MarmaladeFly : Component
 
     void Claim(IMarmaladeTargetable? target)
     {
-        if (TargetItem != null && (TargetItem.GetMarmaladeTarget ?? Node) == Node)
+        if (TargetItem is not null && (TargetItem.GetMarmaladeTarget ?? Node) == Node)
             TargetItem.GetMarmaladeTarget = null;
         TargetItem = target;
         target?.GetMarmaladeTarget = Node;

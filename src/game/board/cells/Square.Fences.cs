@@ -56,9 +56,9 @@ public partial class Square
 
     public void CreateTeleports()
     {
-        if (teleportOrigin != null)
+        if (teleportOrigin is not null)
             teleport = PlacePortal(entrance: false);
-        if (teleportDestination != null)
+        if (teleportDestination is not null)
             teleport = PlacePortal(entrance: true);
     }
 
@@ -88,7 +88,7 @@ public partial class Square
     TeleportDirector PlacePortal(bool entrance)
     {
         int pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin))
-            .Count(cell => cell.teleportDestination != null);
+            .Count(cell => cell.teleportDestination is not null);
         var portal = PlaceAlongFall(TeleportView.Build(pair), (entrance ? -1 : 1) * CellView.Size / 2).Get<TeleportDirector>();
         portal.Node.Rotation += entrance ? 0 : 180;
         portal.SetTeleport(entrance);

@@ -17,7 +17,7 @@ public partial class Square
     public void Blast()
     {
         destroyBySpecialBlock = true;
-        if (item != null)
+        if (item is not null)
             item.DestroyItem();
         else
             DestroyBlock();
@@ -47,7 +47,7 @@ public partial class Square
     /// <summary>Collects a buried goal block once nothing lies on any of its cells.</summary>
     public void CheckBigBlockCleared()
     {
-        if (subSquares.Count > 0 && subSquares[^1] is { clearing: false } top && ClearGoalOf(top) != null && top.IsCleared())
+        if (subSquares.Count > 0 && subSquares[^1] is { clearing: false } top && ClearGoalOf(top) is not null && top.IsCleared())
             Run(CheckClearTarget(Stage.clearDelayTime));
     }
 

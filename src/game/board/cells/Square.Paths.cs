@@ -41,7 +41,7 @@ public partial class Square
 
     public Square? GetPreviousSquare(bool safe = false)
     {
-        if (teleportOrigin != null)
+        if (teleportOrigin is not null)
             return teleportOrigin;
         foreach (var side in Cross)
         {
@@ -84,14 +84,14 @@ public partial class Square
         return target != this && Vector2.Distance(item.Node.Position, Node.Position) <= NearEnoughToLeave ? target : null;
     }
 
-    public bool IsHaveItemsAbove() => AnyUpstream(static cell => cell.item != null);
+    public bool IsHaveItemsAbove() => AnyUpstream(static cell => cell.item is not null);
 
     /// <summary>True when a piece upstream is at rest.</summary>
     public bool IsHaveFallingItemsAbove() => AnyUpstream(static cell => cell.item is { falling: false });
 
     public bool IsHaveSolidAbove() => AnyUpstream(static cell => !cell.IsFree());
 
-    public bool IsItemAbove() => Upstream.Length > 0 && GetItemAbove() != null;
+    public bool IsItemAbove() => Upstream.Length > 0 && GetItemAbove() is not null;
 
     /// <summary>The nearest piece that could still come down to this cell.</summary>
     public Item? GetItemAbove()
@@ -102,7 +102,7 @@ public partial class Square
         {
             if (!cell.IsFree())
                 return null;
-            if (cell.item != null)
+            if (cell.item is not null)
                 return cell.item;
         }
         return null;

@@ -42,7 +42,7 @@ public partial class FieldBoard
         return
         [
             .. squaresArray.OrderBy(cell => cell.col)
-                .Where(cell => cell.Item != null && !countedSquares.Contains(cell.Item))
+                .Where(cell => cell.Item is not null && !countedSquares.Contains(cell.Item))
                 .Select(cell => cell.FindMatchesAround(separating, matches))
                 .Where(group => group.Count > 0),
         ];

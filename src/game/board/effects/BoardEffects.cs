@@ -5,7 +5,7 @@ static class BoardEffects
 {
     public static void Spawn(string? template, Vector2 position)
     {
-        if (template != null)
+        if (template is not null)
             Assets.Template(template)?.Spawn(position);
     }
 

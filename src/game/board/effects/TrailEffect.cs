@@ -22,7 +22,7 @@ public class TrailEffect : Component
     /// <summary>Shows the special piece that the target is about to become.</summary>
     public void SetSprite(Item? item)
     {
-        if (item != null && item.NextType.IsBonus())
+        if (item is not null && item.NextType.IsBonus())
             FlySprite.Sprite = PieceArt.Of(item.NextType) ?? FlySprite.Sprite;
     }
 

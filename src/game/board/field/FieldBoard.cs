@@ -52,7 +52,7 @@ public partial class FieldBoard : Component
         foreach (var cell in squaresArray)
         {
             bool open = !cell.IsNone() && cell.CanGoInto() && !(falling && cell.IsHaveSolidAbove());
-            if (cell.Item != null || !(open || cell.IsCovered))
+            if (cell.Item is not null || !(open || cell.IsCovered))
                 continue;
             if (!falling && fieldData.At(cell.Place)!.item is { } designed)
                 cell.GenItem(false, designed.ItemType, designed.Color, designed, noAnim: true)?.MarkDesigned(designed);

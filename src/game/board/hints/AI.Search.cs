@@ -106,5 +106,5 @@ public partial class AI
     }
 
     static bool CheckColorCondition(Item? piece, int colour) =>
-        piece != null && piece.Matches(colour) && (piece.tutorialItem || piece.field.Stage.GameStatus != GameState.Tutorial);
+        piece is not null && piece.Matches(colour) && (piece.tutorialItem || piece.field.Stage.GameStatus != GameState.Tutorial);
 }

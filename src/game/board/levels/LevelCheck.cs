@@ -8,7 +8,7 @@ public static class LevelCheck
     {
         if (!level.colorProb.Any(weight => weight > 0))
             return "colorProb: at least one colour needs a weight";
-        return level.fields.Select(FindFault).FirstOrDefault(fault => fault != null);
+        return level.fields.Select(FindFault).FirstOrDefault(fault => fault is not null);
     }
 
     /// <summary>Where pieces go from a cell, fences aside.</summary>
@@ -23,7 +23,7 @@ public static class LevelCheck
             string? reason = cell.teleportCoordinatesLinked != GridPoint.None && !IsPlaying(board.At(NextPlace(cell)))
                 ? "its teleport leads off the board"
                 : RunsInCircles(board, cell) ? "its pieces would fall in a circle" : null;
-            if (reason != null)
+            if (reason is not null)
                 return $"board {index + 1}, cell {cell.position}: {reason}";
         }
         return null;

@@ -53,7 +53,7 @@ public sealed partial class LevelReader
         foreach (var place in Covered(layer))
         {
             if (board.At(place) is not { } covered || !TokenAt("blocks", covered).Contains(letter)
-                || CoveringBlock(covered, kind) != null)
+                || CoveringBlock(covered, kind) is not null)
                 throw Fault(cell, $"the block '{letter}' needs its letter on {place} too");
         }
         return layer;

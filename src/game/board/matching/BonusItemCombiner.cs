@@ -34,7 +34,7 @@ public class BonusItemCombiner
     public int PriorityOf(ItemsTypes kind) =>
         bonusCombinesPatterns.FindIndex(pattern => pattern.Kind == kind) is >= 0 and var index ? index : int.MaxValue;
 
-    public bool Fits(List<Item> pieces) => Match(ConvertCombine(pieces, CornerOf(pieces))) != null;
+    public bool Fits(List<Item> pieces) => Match(ConvertCombine(pieces, CornerOf(pieces))) is not null;
 
     /// <param name="foundItems">The pieces of the recognised shape, row by row; null when no pattern fits.</param>
     public ItemsTypes GetBonusCombine(Combine combine, out List<Item>? foundItems)

@@ -61,7 +61,7 @@ public class Combine
         if (items.Exists(piece => piece.NextType != ItemsTypes.NONE))
             return;
         var free = items.FindAll(piece => piece.square.type != SquareTypes.WireBlock);
-        var carrier = preferred != null && items.Contains(preferred) ? preferred : free.Count > 0 ? Rng.Pick(free) : null;
+        var carrier = preferred is not null && items.Contains(preferred) ? preferred : free.Count > 0 ? Rng.Pick(free) : null;
         carrier?.NextType = nextType;
     }
 

@@ -74,7 +74,7 @@ public class CombineManager
         {
             var moved = field.Stage.lastDraggedItem;
             moved = moved is null || moved.color == combine.items[0].color ? moved : field.Stage.lastSwitchedItem;
-            (moved != null && combine.items.Contains(moved) ? moved : Rng.Pick(combine.items)).NextType = combine.nextType;
+            (moved is not null && combine.items.Contains(moved) ? moved : Rng.Pick(combine.items)).NextType = combine.nextType;
         }
         return combines.ConvertAll(combine => combine.items);
     }
@@ -86,7 +86,7 @@ public class CombineManager
     }
 
     Combine FindCombine(Item item, Item? previous) =>
-        previous != null && CheckColor(item, previous) && dic.TryGetValue(previous, out var run) ? run : new Combine();
+        previous is not null && CheckColor(item, previous) && dic.TryGetValue(previous, out var run) ? run : new Combine();
 
     static bool CheckColor(Item item, Item nextItem) => item.Matches(nextItem.color) && nextItem.Matches(item.color);
 

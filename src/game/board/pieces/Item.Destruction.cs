@@ -103,7 +103,7 @@ public partial class Item
         if ((covered || Absorbs()) && !absItemDestroy)
             return false;
         bool spared = blast is null && GetMarmaladeTarget is null && (dontDestroyForThisCombine || dontDestroyOnThisMove);
-        bool onItsWay = currentType == ItemsTypes.INGREDIENT && square.nextSquare != null;
+        bool onItsWay = currentType == ItemsTypes.INGREDIENT && square.nextSquare is not null;
         return currentType != ItemsTypes.MULTICOLOR && Explodable && !spared && !onItsWay;
     }
 

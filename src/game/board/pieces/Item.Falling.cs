@@ -27,7 +27,7 @@ public partial class Item
 
     internal bool IsSettling => Time.Now < landedAt + SettleSeconds;
 
-    internal bool CanMoveOn => IsAtRest && square.Item == this && (square.FindFallTarget() ?? FindSlideTarget()) != null;
+    internal bool CanMoveOn => IsAtRest && square.Item == this && (square.FindFallTarget() ?? FindSlideTarget()) is not null;
 
     Vector2 LegEnd => leaving
         ? waypoints[leg - 1].destPosition + waypoints[leg - 1].square.direction * this.field.squareHeight * FollowingGapCells

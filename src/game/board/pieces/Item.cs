@@ -62,7 +62,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
 
     public Item? GetItem => this;
 
-    public bool IsOnBoard => square != null;
+    public bool IsOnBoard => square is not null;
 
     public bool IsAtRest => !falling && !destroying && !swapping;
 

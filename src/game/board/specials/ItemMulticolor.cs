@@ -44,7 +44,7 @@ public class ItemMulticolor : Item
     {
         if (destroying)
             return;
-        if (item2 != null)
+        if (item2 is not null)
             item1.SmoothDestroy();
         else if (IsHeld)
             square.DestroyBlock();

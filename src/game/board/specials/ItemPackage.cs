@@ -34,7 +34,7 @@ public partial class ItemPackage : Item
         BoardEffects.Pooled(PoolTag.PackageBlast, square.Node.Position)?.Scaled(partner is null ? 1 : 1.4f);
         Stage.Obj_Shaking();
         Blast.Hit(Area(extendIndex: partner is null ? 0 : 1), CarriesHoney);
-        if (partner != null)
+        if (partner is not null)
             Blast.Spend(partner);
         square.DestroyBlock();
         BoardSound.Play(BoardSound.Clips.sfx_boom);

@@ -4,7 +4,7 @@ static class BookCatalog
 {
     public static void Register(Catalog catalog)
     {
-        catalog.Scene("Book", BookScene.Build);
+        catalog.Scene(Scenes.Book, BookScene.Build);
         catalog.Templates(StickerView.FindTemplate);
     }
 }

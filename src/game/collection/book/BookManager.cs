@@ -12,6 +12,7 @@ public sealed partial class BookManager : Component
 
     /// <summary>The skill popup's lines, one for each star level.</summary>
     public readonly Label[] text_skillinfo = new Label[4];
+    public readonly Card[] skillRows = new Card[4];
 
     /// <summary>The open creature's place among the list's rows.</summary>
     public int CurrentCreatureIndex;
@@ -31,7 +32,7 @@ public sealed partial class BookManager : Component
         if (GameManager.Current is not null)
             return;
         Enabled = false;
-        Scene.Load("Login");
+        Scene.Load(Scenes.Login);
     }
 
     protected override void OnStart()
@@ -83,7 +84,7 @@ public sealed partial class BookManager : Component
         if (mode_slect && CommitSlots() is { Length: > 0 } reward)
             Game.SetIncreaseItems(reward);
         SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 
     public void ClickCreatureSkillInfo(int creatureid, int index)
@@ -100,7 +101,10 @@ public sealed partial class BookManager : Component
             Log.Info($"스킬 아이디 확인2 -==== {text_skillinfo.Length}");
             var skill = CreatureBook.SkillsOf(creatureid, level).ElementAtOrDefault(index);
             line.Text = skill is null ? "" : Text.Pick(skill.skillinfo, skill.skillinfo_Eng);
-            line.Color = level == (int)Game.creatureDic[creatureid].star ? Color.White : OtherLevel;
+            var reached = level == (int)Game.creatureDic[creatureid].star;
+            line.Color = reached ? Color.White : OtherLevel;
+            skillRows[level].Fill = reached ? Theme.Purple.Deep : Theme.Paper;
+            skillRows[level].Frame = reached ? Theme.Purple.Outline : Theme.Sand.Deep;
         }
     }
 

@@ -34,7 +34,7 @@ static class RevealView
         return Ui.Layer("Gacha",
             Pond(out shop.rig_Gacha).As(out shop.gachaObj)
                 .With(Reveal(shop.showUp = new CreatureShowUpGacha(shop)).With(close)
-                    .With(new Button(close.OnClick) { SunkZoom = 1 })),
+                    .OnTap(close.OnClick)),
             SkipButton(shop.ShowUpSkip).As(out shop.skip));
     }
 

@@ -16,6 +16,9 @@ public static class ItemId
     /// <summary>Added to a creature's number, gives the id of the creature itself.</summary>
     public const int CreatureBase = 300000;
 
+    /// <summary>The path of the picture of a currency, an item, a seed, a box or a piece of equipment.</summary>
+    public static string IconOf(int id) => $"Icons/Items/{id}";
+
     public static bool IsGameItem(int id) => id is >= 101 and <= 399;
 
     /// <summary>A ready item or an in-stage item that is held by count.</summary>

@@ -21,12 +21,13 @@ public sealed class Candy(Hue hue) : Graphic
         painter.Box(whole, radius, Hue.Outline);
         if (Lip > 0)
             painter.Box(whole.Inset(OutlineWidth), radius - OutlineWidth, Hue.Deep);
-        var top = new Rect(face.Min.X + OutlineWidth, face.Min.Y + OutlineWidth, face.Width - 2 * OutlineWidth, face.Height - 2 * OutlineWidth);
+        var top = face.Inset(OutlineWidth);
         painter.Box(top, radius - OutlineWidth, Hue.Light, Hue.Main, reach: 0.55f);
 
         var (inset, height) = (radius * 0.45f, MathF.Min(top.Height * 0.26f, 44));
+        var gloss = new Rect(top.Min.X + inset, top.Max.Y - height - 5, top.Width - 2 * inset, height);
         if (top.Width > 2 * inset + height)
-            painter.Box(new Rect(top.Min.X + inset, top.Max.Y - height - 5, top.Width - 2 * inset, height), height, Color.White.WithAlpha(0.35f));
+            painter.Box(gloss, height, Color.White.WithAlpha(0.35f));
     }
 }
 

@@ -26,17 +26,19 @@ public static class Theme
     public static readonly Hue Yellow = new(0xfffbd0, 0xffd93b, 0xf5a114, 0x8a5200);
 
     public static readonly Hue Red = new(0xffc27a, 0xff6242, 0xd32632, 0x7a1420);
-    public static readonly Hue Mint = new(0xffffff, 0xbdf5ec, 0x5fcfc8, 0x1d6a73);
+    public static readonly Hue Mint = new(0xe4fffa, 0x7fe0d6, 0x3fb0ad, 0x1d6a73);
     public static readonly Hue Brown = new(0xf3c891, 0xc98a4b, 0x8f5529, 0x4d2a12);
 
     /// <summary>What is not chosen.</summary>
     public static readonly Hue Sand = new(0xfff6e3, 0xf3dcb2, 0xd9b580, 0x8f5529);
 
     public static readonly Color Ink = Color.Hex(0x2b1b4d);
-    public static readonly Color SoftInk = Color.Hex(0x7a5f6e);
+    public static readonly Color SoftInk = Color.Hex(0x6b4f63);
     public static readonly Color Cream = Color.Hex(0xfff6e3);
+    public static readonly Color Paper = Color.Hex(0xfffdf6);
     public static readonly Color Tan = Color.Hex(0xf3dcb2);
     public static readonly Color Frame = Color.Hex(0xb9814a);
+    public static readonly Color Dusk = Color.Hex(0x6b58ad);
     public static readonly Color Night = Color.Hex(0x120d2e);
     public static readonly Color Dim = Color.Hex(0x120d2e, 0.72f);
 

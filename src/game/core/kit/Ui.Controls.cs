@@ -8,8 +8,12 @@ public static partial class Ui
     /// <summary>Makes any node a button.</summary>
     public static Node Clickable(this Node node, Action? onClick) => node.With(new Button(onClick) { Down = Pressed.Raise });
 
+    /// <summary>Makes a node take clicks without sinking or sounding: a backdrop rather than a button.</summary>
+    public static Node OnTap(this Node node, Action onTap) => node.With(new Button(onTap) { SunkZoom = 1 });
+
     /// <summary>Greys a button out and switches it off, or brings it back.</summary>
-    public static void SetAvailable(this Button button, bool available) => (button.Interactable, button.Node.Grey) = (available, !available);
+    public static void SetAvailable(this Button button, bool available) =>
+        (button.Interactable, button.Node.Grey) = (available, !available);
 
     /// <summary>A button's face with anything on it. Green unless told otherwise.</summary>
     public static Node Button(Action? onClick, Hue? hue, float width, float height, params IEnumerable<Node> content) =>
@@ -24,21 +28,25 @@ public static partial class Ui
         Button(onClick, hue ?? Theme.Purple, size, size, Picture(icon, size * 0.66f).At(0, 6));
 
     /// <summary>A picture over a word, for the ways to other screens.</summary>
-    public static Node MenuButton(string icon, Text text, Action? onClick, Hue? hue = null, float width = 190, float height = 172) =>
+    public static Node MenuButton(
+        string icon, Text text, Action? onClick, Hue? hue = null, float width = 190, float height = 172) =>
         Button(onClick, hue ?? Theme.Purple, width, height,
             Picture(icon, height * 0.66f).At(0, height * 0.16f),
-            Caption(text, width + 10, 48, 38).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).Pin(Anchor.Bottom, 0, 40));
+            Caption(text, width + 10, 48, 38).OneLine().Pin(Anchor.Bottom, 0, 40));
 
     public static Node CloseButton(Action? onClick) =>
-        IconButton("Icons/Close", onClick, Theme.Red, 104).Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8)).Named("Close");
+        IconButton("Icons/Close", onClick, Theme.Red, 104).Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8))
+            .Named("Close");
 
-    public static Node BackButton(Action? onClick) => IconButton("Icons/Back", onClick).Named("Back").Pin(Anchor.TopLeft, 96, -96);
+    public static Node BackButton(Action? onClick) =>
+        IconButton("Icons/Back", onClick).Named("Back").Pin(Anchor.TopLeft, 96, -96);
 
     /// <summary>A button that shows what it costs in the item <paramref name="currency"/>.</summary>
-    public static Node PriceButton(int currency, out Label price, Action? onClick, Hue? hue = null, float width = 420, float height = 136) =>
+    public static Node PriceButton(
+        int currency, out Label price, Action? onClick, Hue? hue = null, float width = 420, float height = 136) =>
         Button(onClick, hue, width, height,
             Row(10,
-                Picture($"Icons/Items/{currency}", height * 0.56f),
+                Picture(ItemId.IconOf(currency), height * 0.56f),
                 Caption("", 0, 0, height * 0.42f, hue ?? Theme.Green).Snug().As(out price)).At(0, 6));
 
     /// <summary>One of a row of tabs; catch its <see cref="Sproutlight.Tab"/> to mark it selected.</summary>
@@ -64,24 +72,29 @@ public static partial class Ui
     public static Node Dropdown(float width = 300, float height = 84) =>
         ListRow(width, height,
                 Label("", 0, 0, 38).Stretch(new Edges(20, 0, 66, 0)).As(out Label caption),
-                Picture("Icons/ArrowDown", 48).Pin(Anchor.Right, -42))
+                Picture("Icons/ArrowDown", 44).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -42))
             .With(new Dropdown(DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
 
     public static Node TextField(Text placeholder, float width, float height = 110) =>
         ListRow(width, height,
-                Label(placeholder, 0, 0).Stretch(new Edges(30, 0, 30, 0)).Aligned(Anchor.Left).Tinted(Theme.SoftInk).As(out Node hint),
+                Label(placeholder, 0, 0).Stretch(new Edges(30, 0, 30, 0)).Aligned(Anchor.Left).Tinted(Theme.SoftInk)
+                    .As(out Node hint),
                 Label("", 0, 0, 52).Stretch(new Edges(30, 0, 30, 0)).Aligned(Anchor.Left).As(out Label label)
-                    .Set<Label>(typed => typed.Fit = TextFit.ShrinkOneLine)
+                    .OneLine()
                     .With(Node.Of(new Box { Color = Theme.Ink }, "Caret").Sized(4, 56).As(out Node caret)))
             .With(new TextField { Label = label, Placeholder = hint, Caret = caret }).Named("TextField");
 
     /// <summary>A window that scrolls over <paramref name="content"/>, usually a column or a grid.</summary>
-    public static Node Scroll(float width, float height, Node content, Axis axis = Axis.Vertical) =>
-        Node.Of(new ScrollView(axis, content)).Sized(width, height);
+    public static Node Scroll(float width, float height, Node content, Axis axis = Axis.Vertical, bool inPanel = true)
+    {
+        var view = new ScrollView(axis, content);
+        var window = Node.Of(view).Sized(width, height);
+        return axis == Axis.Vertical ? window.With(Node.Of(new ScrollEdges(view, inPanel)).Stretch()) : window;
+    }
 
     /// <summary>A window that scrolls over a recycling list.</summary>
-    public static Node List<TItem, TRow>(float width, float height, RecyclingList<TItem, TRow> list, Axis axis = Axis.Vertical)
-        where TRow : Component => Scroll(width, height, new Node("Content"), axis).With(list);
+    public static Node List<TItem, TRow>(float width, float height, RecyclingList<TItem, TRow> list, Axis axis = Axis.Vertical,
+        bool inPanel = true) where TRow : Component => Scroll(width, height, new Node("Content"), axis, inPanel).With(list);
 
     static Node DropdownList(Dropdown dropdown)
     {
@@ -92,10 +105,12 @@ public static partial class Ui
                 .Sized(width - 24, 76).Clickable(() => dropdown.Choose(index)).With(Label(option, width - 44, 70, 38))));
         var sheet = ListRow(width, choices.Height + 24, choices).Set<Card>(card => card.Shadow = 10).With(new Blocker());
         var opensUpward = dropdown.Node.ScreenPosition.Y < sheet.Height + dropdown.Node.Height;
-        sheet.Pivoted(opensUpward ? Anchor.Bottom : Anchor.Top).Pin(opensUpward ? Anchor.Top : Anchor.Bottom, 0, opensUpward ? 6 : -6);
+        sheet.Pivoted(opensUpward ? Anchor.Bottom : Anchor.Top)
+            .Pin(opensUpward ? Anchor.Top : Anchor.Bottom, 0, opensUpward ? 6 : -6);
 
-        var outside = Group(4 * Engine.Screen.Height, 4 * Engine.Screen.Height).With(new Button(dropdown.Close) { SunkZoom = 1 });
-        return Layer("List", outside, sheet.With(new PopIn { Seconds = 0.15f, From = 0.9f })).With(new Canvas(CanvasMode.World, order: Order));
+        var outside = Group(4 * Engine.Screen.Height, 4 * Engine.Screen.Height).OnTap(dropdown.Close);
+        return Layer("List", outside, sheet.With(new PopIn { Seconds = 0.15f, From = 0.9f }))
+            .With(new Canvas(CanvasMode.World, order: Order));
     }
 }
 
@@ -108,9 +123,16 @@ public sealed class Tab : Component
         set
         {
             field = value;
-            var hue = value ? Theme.Pink : Theme.Sand;
-            Node.Get<Candy>().Hue = hue;
-            Node.FindInChildren<Label>()?.Outline = hue.Outline;
+            Paint();
         }
+    }
+
+    protected override void OnCreate() => Paint();
+
+    void Paint()
+    {
+        Node.Get<Candy>().Hue = Selected ? Theme.Pink : Theme.Sand;
+        if (Node.FindInChildren<Label>() is { } word)
+            (word.Color, word.Outline) = Selected ? (Color.White, Theme.Pink.Outline) : (Theme.Brown.Outline, Theme.Cream);
     }
 }

@@ -26,7 +26,7 @@ static class LoginScene
                 Ui.Layer("Start",
                         Ui.Caption(Text.Key("TouchToStart"), 720, 90, 68)
                             .Pin(Anchor.Bottom, 0, 170).With(new Idle { Pulse = 0.07f }))
-                    .With(new Button(login.Login) { SunkZoom = 1 }),
+                    .OnTap(login.Login),
                 Ui.Plate(250, 64, Ui.Caption(Text.Key("Reset_Data"), 230, 56, Label.SmallestSize))
                     .Pin(Anchor.TopLeft, 149, -56).Clickable(question.Show),
                 TestSwitch(login),

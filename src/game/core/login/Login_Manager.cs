@@ -19,7 +19,7 @@ public class Login_Manager : Component
     public static void PlayLogout()
     {
         Game.Node.Destroy();
-        Scene.Load("Login");
+        Scene.Load(Scenes.Login);
     }
 
     protected override void OnStart() => SoundManager.Instance.BGMPlay(Bgm.Login);
@@ -86,7 +86,7 @@ public class Login_Manager : Component
         }
         // Before any screen can write the settings file.
         Game.LoadGame();
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 
     static bool LoadRecord(string key)

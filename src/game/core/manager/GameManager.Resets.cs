@@ -99,7 +99,7 @@ public partial class GameManager
         if (LocalLoadSave.Parse(Prefs.GetString(LocalLoadSave.PlayerKey)) is not { } stored) return false;
 
         ClearQuestCounters(stored);
-        if (Scene.Name is "Main" or "EventDungeon") ClearQuestLists();
+        if (Scene.Name is Scenes.Main or Scenes.EventDungeon) ClearQuestLists();
         _DailyPlanet_Handle.ZeroCounters();
         lovePointReset = dailyRewardReset = true;
         if (user_id is null) return false;

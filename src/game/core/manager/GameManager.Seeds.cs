@@ -62,7 +62,7 @@ public partial class GameManager
     public int SetPropertyWeight(int place)
     {
         var seed = SeedIn(place);
-        return seed.id is 9401 or 9402 ? FirstPartner : Pickproperty(Getrarity(seed.index), seed.index);
+        return seed.id is SeedId.First or 9402 ? FirstPartner : Pickproperty(Getrarity(seed.index), seed.index);
     }
 
     public int Getrarity(int row)
@@ -86,7 +86,7 @@ public partial class GameManager
     /// <summary>The figure of a seed's plant at a growth in percent.</summary>
     public RigData? ReturnPlantRig(int id, float point)
     {
-        if (id <= 9400) return PopUpPlantInfo_RigData(point, SeedId.Grade(id), Math.Max((int)SeedId.Element(id), 0));
+        if (id < SeedId.First) return PopUpPlantInfo_RigData(point, SeedId.Grade(id), Math.Max((int)SeedId.Element(id), 0));
 
         var plant = id switch
         {

@@ -34,6 +34,6 @@ static class GameManagerView
             .With(new LineLayout(Axis.Horizontal, gap: 16) { FitsHeight = true, Padding = new(22) })
             .With(Ui.Picture("Character/ZizFace", 104), Ui.Paragraph("", 760, 42).Tinted(Theme.Cream).As(out toast.textToast))
             .With(new PopIn());
-        return Node.Of(toast, "Toast").At(0, -380).With(plate.As(out toast.imageToast)).Hidden();
+        return Node.Of(toast, "Toast").At(0, -620).With(plate.As(out toast.imageToast)).Hidden();
     }
 }

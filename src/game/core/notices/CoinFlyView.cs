@@ -9,9 +9,10 @@ public static class CoinFlyView
     {
         var fly =
             new UI_Coin_Fly { _Effect = new Template("CoinSparkle", () => Ui.Confetti(120).With(new DestroyObjectByTime())) };
-        var coins = Enumerable.Range(0, Coins).Select(coin => Ui.Picture("Icons/Items/1003", 96).Turned(coin * 33).Scaled(0));
+        var coins = Enumerable.Range(0, Coins)
+            .Select(coin => Ui.Picture(ItemId.IconOf(ItemId.Gold), 96).Turned(coin * 33).Scaled(0));
         return Ui.Layer("CoinFly",
-                Ui.Pill("Icons/Items/1003", out fly.Txt_Counter).Pin(Anchor.Top, 0, -80)
+                Ui.Pill(ItemId.IconOf(ItemId.Gold), out fly.Txt_Counter).Pin(Anchor.Top, 0, -80)
                     .As(out fly.Target_Obj).As(out fly.BlockObj),
                 new Node("Coins").With(coins).Hidden().As(out fly.Fly_Coins_Parent))
             .With(fly);

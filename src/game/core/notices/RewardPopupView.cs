@@ -4,7 +4,7 @@ namespace Sproutlight;
 public static class RewardPopupView
 {
     static readonly Vector2 Cell = new(184, 270);
-    static readonly Template Row = new("RewardItem", BuildRow);
+    static readonly Template Row = new("RewardItem", () => Item().With(new CommonAnimations()));
 
     /// <param name="onClose">Replaces the usual hiding of the popup.</param>
     public static Node Build(Action? onClose = null)
@@ -19,20 +19,25 @@ public static class RewardPopupView
                 Ui.Dim(),
                 Ui.Rays(1700, Theme.Yellow.Main.WithAlpha(0.3f)),
                 Ui.Popup(Text.Key("Reward_Received"), onClose: null,
-                    Ui.Picture("Icons/Gift", 190).With(new Idle { Sway = 5, Pulse = 0.05f }),
+                    Gift(),
                     Ui.Well(808, 0).With(grid).As(out popup._Parent),
-                    Ui.Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk)).Undimmed(),
+                    Ui.CloseHint()).Undimmed(),
                 Ui.Confetti().At(0, 260),
-                Ui.Layer("Close").With(new Button(onClose ?? (() => popup.Node.Hide())) { SunkZoom = 1 }))
+                Ui.TapToClose(onClose ?? (() => popup.Node.Hide())))
             .With(popup).Hidden();
     }
 
-    static Node BuildRow()
+    /// <summary>The present that heads a list of rewards.</summary>
+    public static Node Gift() => Ui.Picture("Icons/Gift", 190).With(new Idle { Sway = 5, Pulse = 0.05f });
+
+    /// <summary>One reward of such a list: its picture, its count and its name or duration.</summary>
+    public static Node Item()
     {
         var row = new RewardItem();
         return Ui.Group(Cell.X, Cell.Y,
                 Ui.RewardCell().Pin(Anchor.Top, 0, -90).As(out row._image).As(out row._reward_count),
-                Ui.Label("", Cell.X - 4, 84, Label.SmallestSize).Pin(Anchor.Bottom, 0, 44).As(out row._reward_item_time))
-            .With(row).With(new CommonAnimations());
+                Ui.Label("", Cell.X + 6, 84, Label.SmallestSize).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 42)
+                    .As(out row._reward_item_time))
+            .With(row);
     }
 }

@@ -10,6 +10,6 @@ public sealed class LogoMono : Component
     Routine LogoCo()
     {
         yield return Wait.Seconds(logosecond);
-        Scene.Load("Login");
+        Scene.Load(Scenes.Login);
     }
 }

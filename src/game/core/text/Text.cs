@@ -12,6 +12,8 @@ public readonly struct Text
     /// <summary>0 for Korean, 1 for English.</summary>
     public static int Language => KX_TextManager.Current?.current_lang ?? 0;
 
+    public static bool IsKorean => Language == 0;
+
     public static Text Key(string key) => new(key, isKey: true);
 
     public static implicit operator Text(string literal) => new(literal, isKey: false);
@@ -22,10 +24,11 @@ public readonly struct Text
     /// <summary>A text whose {0}, {1} and so on are filled in.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
 
-    public static string Tutorial(string key) => WithBreaks(KX_TextManager.Instance.Get_Dict_Tutorial_Text_Total_Data(key, Language));
+    public static string Tutorial(string key) =>
+        WithBreaks(KX_TextManager.Instance.Get_Dict_Tutorial_Text_Total_Data(key, Language));
 
     /// <summary>Chooses between a record's two fields.</summary>
-    public static string Pick(string korean, string english) => Language == 0 ? korean : english;
+    public static string Pick(string korean, string english) => IsKorean ? korean : english;
 
     public static string WithBreaks(string text) => text.Replace("\\n", "\n");
 

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The profile: the nickname and title above, the title character on the left and what he wears on the right.</summary>
 static class ProfileView
 {
-    const float CardX = 250, CardWidth = 500;
+    const float CardX = 240, CardWidth = 500;
 
     /// <summary>What lies between the garden and the title character while the profile is open.</summary>
     public static Node Backdrop(MainManager main)
@@ -20,13 +20,13 @@ static class ProfileView
     {
         var closet = main.itemmanager;
         return Ui.Layer("Profile", Ui.Layer("Page",
-            Heading(main).At(0, 620).As(out closet.obj_topPannel),
+            Heading(main).With(new Stacked()).At(0, 620).As(out closet.obj_topPannel),
             Slot(closet, 0, "Costume").As(out closet.btn_clothes),
             Slot(closet, 1, "Hat").As(out closet.btn_hat),
             Slot(closet, 2, "Accessory").As(out closet.btn_accessories),
-            Ui.Button(() => closet.TavoobjecControl(false), Theme.Blue, 380, 310,
-                    Ui.Picture((Sprite?)null, 336, 210).At(0, 28).As(out closet.img_cradle),
-                    Ui.Caption(Text.Key("Yoram_Change"), 340, 60, 48, Theme.Blue).At(0, -106))
+            Ui.Button(() => closet.TavoobjecControl(false), Theme.Blue, CardWidth, 350,
+                    Ui.Picture((Sprite?)null, 400, 250).At(0, 34).As(out closet.img_cradle),
+                    Ui.Caption(Text.Key("Yoram_Change"), 340, 60, 48, Theme.Blue).At(0, -124))
                 .At(CardX, -340).As(out closet.btn_yoram),
             Ui.Button(closet.Open_UI_Achievement, Theme.Yellow, 720, 170,
                     Ui.Picture("Icons/Trophy", 170).Pin(Anchor.Left, 110, 22),

@@ -40,7 +40,7 @@ static class CreatureAreaView
 
     // Behind the title character, so that a tap on him still reaches him.
     static Node CloseMenus(RigCharMove area) =>
-        Ui.Layer("CloseMenus", Ui.Layer("Button").With(new Button(new UnActiveObjs(area).OnClick) { SunkZoom = 1 }))
+        Ui.Layer("CloseMenus", Ui.Layer("Button").OnTap(new UnActiveObjs(area).OnClick))
             .With(new Canvas(CanvasMode.World, SortingLayer.BackGround, order: 1));
 
     static RigAnimationController_For_Main Resident(MainManager main, RigCharMove area, int slot) =>
@@ -60,7 +60,7 @@ static class CreatureAreaView
 
     static Node Signs(RigAnimationController_For_Main creature) =>
         Ui.Group(0, 0,
-            Ui.Bar(64, 14, Theme.Pink).Tinted(Theme.Cream.WithAlpha(0.85f)).At(12, -16).As(out creature._SlideRig),
+            Ui.Bar(64, 16, Theme.Pink).Tinted(Theme.Ink.WithAlpha(0.7f)).At(12, -16).As(out creature._SlideRig),
             Ui.Picture("Garden/CareHeart", 34, 30).At(-28, -16).As(out creature.coolTimeHeart).With(
                 Node.Of(new Image(Assets.Sprite("Garden/CareHeartShade")) { FillDirection = FillDirection.Up, Alpha = 0.7f })
                     .Stretch().As(out creature.blackImage),

@@ -91,7 +91,7 @@ public sealed partial class ExplorationManager
 
     public void OnOpenShopFinishButtonClicked()
     {
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
         Game.ShopOpenCase = OpenShop;
     }
 

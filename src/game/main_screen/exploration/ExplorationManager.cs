@@ -39,18 +39,18 @@ public sealed partial class ExplorationManager : Component
     public void OnExitExplorationButtonClicked()
     {
         SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 
     public void OnOpenShopDiamondButtonClicked()
     {
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
-        Scene.Load("Shop");
+        Scene.Load(Scenes.Shop);
     }
 
     public void OnEnterPlanetButtonClicked(Exploration exploration)
     {
-        Scene.Load("Town");
+        Scene.Load(Scenes.Town);
         Game.currentTownID = exploration.id;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class ExplorationManager : Component
         if (GameManager.Current is not null)
             return;
         Enabled = false;
-        Scene.Load("Logo");
+        Scene.Load(Scenes.Logo);
     }
 
     protected override void OnStart()

@@ -30,16 +30,16 @@ static class ExplorationScene
     {
         var cards = Ui.Column(gap: 84).Set<Layout>(column => column.Padding = new(0, 76, 0, 70))
             .As(out screen.contentsExploration);
-        return Ui.Scroll(Screen.Width, Screen.Height - BarHeight, cards).At(0, -BarHeight / 2).As(out screen._TargetScrollView);
+        return Ui.Scroll(Screen.Width, Screen.Height - BarHeight, cards, inPanel: false).At(0, -BarHeight / 2)
+            .As(out screen._TargetScrollView);
     }
 
     static Node TopBar(ExplorationManager screen) =>
         Ui.Layer("TopBar",
-            Node.Of(new Card(Theme.Purple.Deep, Theme.Purple.Light) { Shadow = 12 }, "Bar")
-                .Sized(Screen.Width + 80, BarHeight + 40).Pivoted(Anchor.Bottom).Pin(Anchor.Top, 0, -BarHeight),
+            Ui.Band(BarHeight + 40).Pivoted(Anchor.Bottom).Pin(Anchor.Top, 0, -BarHeight),
             Ui.BackButton(screen.OnExitExplorationButtonClicked).As(out screen.obj_exit),
             Ui.Caption(Text.Key("TavoMap"), 290, 80, 56).OneLine().Pin(Anchor.TopLeft, 324, -92),
             Ui.Pill("Icons/Ticket", out screen._Text_MaxCount, 240).Pin(Anchor.TopRight, -452, -92),
             CurrencyPills.Diamonds(screen.OnOpenShopDiamondButtonClicked).Pin(Anchor.TopRight, -160, -92)
-                .With(Ui.Picture("Icons/Plus", 48).Pin(Anchor.Left, 54, -28)));
+                .With(Ui.Badge("", 46, Theme.Green).With(Ui.Picture("Icons/Plus", 34)).Pin(Anchor.Left, 58, -26)));
 }

@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The pills of the top bar, for any screen. They keep themselves up to date.</summary>
 public static class CurrencyPills
 {
-    const float Width = 270;
+    const float Width = 262;
 
     public static Node Gold(Action? onClick = null) => Live(ItemId.Gold, static game => game.ReturnGold(), onClick);
 
@@ -22,7 +22,7 @@ public static class CurrencyPills
 
     /// <summary>A pill whose owner writes the amount.</summary>
     public static Node Plain(int itemId, out Label amount, Action? onClick = null) =>
-        Pill($"Icons/Items/{itemId}", out amount, onClick);
+        Pill(ItemId.IconOf(itemId), out amount, onClick);
 
     static Node Live(int itemId, Func<GameManager, int> read, Action? onClick) =>
         Plain(itemId, out var amount, onClick).With(new Balance(amount, read));

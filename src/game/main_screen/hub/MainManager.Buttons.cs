@@ -65,14 +65,14 @@ public sealed partial class MainManager
     {
         Play(Sounds.sfx_popup_btn);
         MainButtonOut();
-        Scene.Load("Book");
+        Scene.Load(Scenes.Book);
     }
 
     public void Click_btn_exploration()
     {
         Play(Sounds.sfx_popup_btn);
         if (Game.CheckStageClear(ExplorationStage))
-            Scene.Load("Exploration");
+            Scene.Load(Scenes.Exploration);
         else
             Game.toastComponent.StartToast(Text.Get("Open_101030"));
     }

@@ -34,7 +34,7 @@ public sealed partial class MainManager
         Record.SetSelectStage();
         LocalLoadSave.Instance.SaveData();
         Play(Sounds.sfx_important_btn);
-        Scene.Load("Game");
+        Scene.Load(Scenes.Game);
     }
 
     public void ClickGotoShopforPuzzleReady()

@@ -33,7 +33,7 @@ public sealed partial class MainManager : Singleton<MainManager>
         if (GameManager.Current is null)
         {
             Enabled = false;
-            Scene.Load(KX_TextManager.Current is null ? "Logo" : "Login");
+            Scene.Load(KX_TextManager.Current is null ? Scenes.Logo : Scenes.Login);
             return;
         }
 

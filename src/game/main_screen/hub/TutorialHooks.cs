@@ -21,9 +21,6 @@ public static class FirstQuests
 {
     public const int Bloom = 110001, Partner = 110002, SecondSeed = 120001, Exploration = 110006, EventDungeon = 120015;
 
-    /// <summary>The seed that a new player starts with.</summary>
-    public const int Seed = 9401;
-
     public static bool BloomIsOpen => !IsComplete(Bloom);
     public static bool PartnerIsOpen => IsComplete(Bloom) && !IsComplete(Partner);
 

@@ -5,7 +5,7 @@ public sealed class SeedEvent(MainManager mainManager, int num) : Component, ICl
 {
     public void OnPointerClick(Pointer pointer)
     {
-        if (mainManager.shortlivedseed.id == FirstQuests.Seed && FirstQuests.BloomIsOpen)
+        if (mainManager.shortlivedseed.id == SeedId.First && FirstQuests.BloomIsOpen)
         {
             mainManager.TutorialEvent(MainStep.PressPlay);
             mainManager.isTutorial = false;

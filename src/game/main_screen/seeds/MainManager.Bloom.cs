@@ -20,7 +20,7 @@ public sealed partial class MainManager
 
     ConsumptionItems KeptSeed => Game.plantedSeed[keepseednum]!;
 
-    bool KeepsFirstSeed => FirstQuests.BloomIsOpen && KeptSeed.id == FirstQuests.Seed;
+    bool KeepsFirstSeed => FirstQuests.BloomIsOpen && KeptSeed.id == SeedId.First;
 
     public void PopUpPlantInfo(int num)
     {

@@ -73,7 +73,7 @@ public sealed class SeedSceneManager : Component
     public void ClickPlantingSeed()
     {
         ExitPopUp();
-        if (mainManager.shortlivedseed.id == FirstQuests.Seed && FirstQuests.BloomIsOpen)
+        if (mainManager.shortlivedseed.id == SeedId.First && FirstQuests.BloomIsOpen)
         {
             mainManager.isTutorial = true;
             mainManager.TutorialEvent(MainStep.SeedPlanted);

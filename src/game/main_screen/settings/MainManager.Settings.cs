@@ -43,7 +43,7 @@ public sealed partial class MainManager
     {
         Game.Node.Destroy();
         DialogueManager.Current?.Node.Destroy();
-        Scene.Load("Login");
+        Scene.Load(Scenes.Login);
     }
 
     public void OpenCoupons()

@@ -77,7 +77,7 @@ public sealed class RemainEnergyFillTimeText : Component
         var textTime = Node.Get<Label>();
         textTime.Enabled = time >= 0;
         if (time >= 0)
-            textTime.Text = $"{time / 3600:00}:{time % 3600 / 60:00}:{time % 60:00}";
+            textTime.Text = ContentExplorationMono.GetTimerStringBuilder(time);
     }
 
     protected override void OnStart() => GameManager.updateEnergyTimerEvent.Listen(this, OnUpdateTimeText);

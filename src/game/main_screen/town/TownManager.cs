@@ -20,7 +20,7 @@ public sealed partial class TownManager : Component
     public void OnReturnButtonClicked()
     {
         Log.Info("탐험");
-        Scene.Load("Exploration");
+        Scene.Load(Scenes.Exploration);
     }
 
     protected override void OnCreate()
@@ -28,7 +28,7 @@ public sealed partial class TownManager : Component
         if (GameManager.Current is null)
         {
             Enabled = false;
-            Scene.Load("Login");
+            Scene.Load(Scenes.Login);
             return;
         }
         Log.Info($"Town : 입장 {Game.currentTownID}");

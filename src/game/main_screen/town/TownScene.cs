@@ -5,7 +5,7 @@ static class TownScene
 {
     public const float PixelsPerUnit = 80;
 
-    const float WalkSpeed = 6, WalkerHeight = 340, WalkerScale = 1.4f;
+    const float WalkSpeed = 6, WalkerHeight = 300, WalkerScale = 1.4f;
     const int WalkerOrder = 20, ForegroundOrder = 30;
 
     public static Node[] Build()

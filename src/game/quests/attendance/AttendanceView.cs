@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>The attendance sheet: six days in two rows and a wide seventh.</summary>
 static class AttendanceView
 {
-    const float CellWidth = 258, CellHeight = 270, Gap = 17, StampSize = 150, StampFall = 0.18f;
+    const float CellWidth = 258, CellHeight = 270, Gap = 17, StampSize = 124, StampFall = 0.18f;
 
     public static Node Build()
     {
@@ -33,12 +33,12 @@ static class AttendanceView
     static Node Cell(DailyReward sheet, int day, Node card, Hue hue) => card.With(
         Ui.Picture("Effects/Glow", 230).Tinted(hue.Light).At(0, -10),
         Ui.Picture((Sprite?)null, 146, 146).At(0, -4).As(out sheet.icons[day]),
-        Ui.Caption("", 230, 52).At(0, -96).As(out sheet.rewardTexts[day]),
+        Ui.Count("", 230, Theme.BodyText).At(0, -96).As(out sheet.rewardTexts[day]),
         Node.Of(new Card(Color.Clear, Theme.Pink.Main) { FrameWidth = 12, Radius = 36 }, "Next").Stretch(-4)
             .With(Ui.Picture("Icons/Clock", 72).Pin(Anchor.TopRight, -16, -16).With(new Idle { Sway = 10 }))
             .With(new PopIn { From = 1.2f }).As(out sheet.todays[day]),
         Ui.Tag(Text.Key($"Attendance_Day{day + 1}"), hue, 160).At(0, 96),
-        Ui.Picture("Quests/Stamp", StampSize).At(0, -2).Turned(12).As(out sheet.checks[day]));
+        Ui.Picture("Quests/Stamp", StampSize).At(52, -14).Turned(12).As(out sheet.checks[day]));
 
     static Node Stamp()
     {

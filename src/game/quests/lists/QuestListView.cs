@@ -9,7 +9,8 @@ static class QuestListView
         Ui.Panel(980, 1560,
             Ui.Title(Text.Key(titleKey)).Pin(Anchor.Top, 0, 6),
             Ui.Picture(icon, 170).Pin(Anchor.Top, -330, 22).With(new Idle { Sway = 5, Period = 2.6f }),
-            Ui.CloseButton(onClose).Pin(Anchor.TopRight, -30, -24)).At(0, -50).With(new PopIn { From = 0.9f });
+            Ui.CloseButton(onClose).Pin(Anchor.TopRight, -30, -24)).At(0, -50)
+            .With(new PopIn { From = 0.9f }).With(new Stacked());
 
     /// <summary>The screen's list, at the bottom of its parent.</summary>
     public static Node List(QuestListScreen screen, float height, float rowHeight, Func<Node> makeRow)

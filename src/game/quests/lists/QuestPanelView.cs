@@ -67,7 +67,7 @@ static class QuestPanelView
             Ui.RewardCell(size: 180).Set<Card>(card => card.Fill = Theme.Tan).At(-324, 0)
                 .As(out row.RewardIcon).As(out row.RewardCount),
             Ui.Label("", 420, 60).Aligned(Anchor.Left).At(-6, 64).As(out row.TxtTitle),
-            Ui.Label("", 200, 80, Label.SmallestSize).Aligned(Anchor.Right).Tinted(Theme.Frame).At(312, 64)
+            Ui.Label("", 200, 80, Label.SmallestSize).Aligned(Anchor.Right).Tinted(Theme.Brown.Deep).At(312, 64)
                 .As(out row.RewardName),
             QuestListView.Details(out row.Txt_Details).At(102, 2),
             Ui.Bar(634, 62, Theme.Green).At(100, -62).As(out row._Slider),

@@ -17,9 +17,9 @@ static class QuestCompleteView
                 Ui.Paragraph("", 808, 62).As(out popup.text_questTitle),
                 Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out popup.text_questDescription),
                 Ui.Well(808, 340, Ui.Row(8).As(out popup.itemboxZone)),
-                Ui.Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk))
+                Ui.CloseHint())
             .With(new LineLayout(Axis.Vertical, gap: 28) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } })
-            .With(new PopIn()).At(0, -110);
+            .With(new PopIn()).With(new Stacked { Crown = 380 }).At(0, -110);
 
         var entrance = new Clip("Enter", EntranceSeconds, time => trophy.Zoom = Ease.OutElastic.At(time / EntranceSeconds))
         {

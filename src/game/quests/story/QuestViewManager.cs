@@ -103,7 +103,7 @@ public sealed class QuestUiMono : Component
             var needed = listed[line].targetquantity;
             text_questTarget[line].Text = Text.Pick(quest.clear, quest.clear_en);
             text_questScore[line].Text = $"({(done ? needed : Game.ReturnQuestProgressString(listed[line]))}/{needed})";
-            text_questScore[line].Node.Shown = Text.Language != 0 || quest.questType != QuestType.MAIN;
+            text_questScore[line].Node.Shown = !Text.IsKorean || quest.questType != QuestType.MAIN;
         }
     }
 }

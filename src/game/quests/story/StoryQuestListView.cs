@@ -11,7 +11,7 @@ public static class StoryQuestListView
         var manager = main.questmanager = new QuestViewManager();
         var cell = new Vector2(size.X - 32, RowHeight);
         manager.verticalScrollList = new(cell, () => Row(cell.X), (row, data, _) => row.UpdateData(data));
-        return Ui.List(size.X, size.Y, manager.verticalScrollList).With(manager);
+        return Ui.Well(size.X, size.Y, Ui.List(size.X, size.Y - 8, manager.verticalScrollList)).With(manager);
     }
 
     public static Node DetailPopup(QuestViewManager manager) =>

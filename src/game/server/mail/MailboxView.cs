@@ -46,7 +46,7 @@ static class MailboxView
     }
 
     static Node Line(float width, float size) =>
-        Ui.Label("", width, size + 8, size).Aligned(Anchor.Left).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine);
+        Ui.Label("", width, size + 8, size).Aligned(Anchor.Left).OneLine();
 
     static Node RewardCell()
     {

@@ -5,7 +5,7 @@ static class ShopView
 {
     const float ListTop = 400, BarHeight = 196;
 
-    static readonly string[] CategoryIcons = ["Icons/Gift", "Icons/SeedPouch", "Icons/Items/1003", "Icons/Items/50002"];
+    static readonly string[] CategoryIcons = ["Icons/Gift", "Icons/SeedPouch", ItemId.IconOf(ItemId.Gold), "Icons/Items/50002"];
     static readonly (string Icon, string Key)[] Buttons =
     [
         ("Icons/Shop", "Shop_All"), (CategoryIcons[0], "Shop_Packages"), (CategoryIcons[1], "Shop_Items"),
@@ -47,7 +47,7 @@ static class ShopView
     static Node List()
     {
         var rows = Ui.Column(26).Set<Layout>(layout => layout.Padding = new Edges(0) { Top = 50, Bottom = 50 });
-        return Ui.Scroll(Screen.Width, Screen.Height - ListTop - BarHeight, rows)
+        return Ui.Scroll(Screen.Width, Screen.Height - ListTop - BarHeight, rows, inPanel: false)
             .Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -ListTop);
     }
 
@@ -57,7 +57,7 @@ static class ShopView
         Ui.Figure(Assets.Rig("Character/Ziz"), 230).Pin(Anchor.Top, 394, -262),
         CreatureFigure.Animated(5101, 220, "Idle").Pin(Anchor.Top, -380, -262),
         Ui.BackButton(onExit).Pin(Anchor.TopLeft, 88, -84),
-        Ui.Row(28, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Fruit()).Pin(Anchor.Top, 90, -76));
+        Ui.Row(38, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Fruit()).Pin(Anchor.Top, 86, -76));
 
     static Node Header()
     {

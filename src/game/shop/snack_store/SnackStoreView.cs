@@ -46,7 +46,7 @@ static class SnackStoreView
     {
         var offer = new BuyGoldBtn();
         return Offer(offer, $"Shop/Gold_{size}", offer.BuyGold,
-            Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 54), Ui.Caption("", 0, 0, 42, Theme.Green).Snug());
+            Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 54), Ui.Caption("", 0, 0, 42, Theme.Green).Snug());
     }
 
     static Node Offer(SnackOffer offer, string picture, Action buy, params IEnumerable<Node> price) =>

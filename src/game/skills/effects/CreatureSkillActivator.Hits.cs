@@ -44,8 +44,9 @@ public sealed partial class CreatureSkillActivator
     {
         SquareTypes.JellyBlock => cell.type == SquareTypes.EmptySquare && cell.Item?.currentType != ItemsTypes.SPIRAL,
         SquareTypes.BigBlock =>
-            cell.subSquares.Count > 1 && cell.IsTypeExist(type) && (cell.type != SquareTypes.SugarSquare || cell.Item != null),
-        SquareTypes.SugarSquare => cell.IsTypeExist(type) && cell.Item != null,
+            cell.subSquares.Count > 1 && cell.IsTypeExist(type)
+                && (cell.type != SquareTypes.SugarSquare || cell.Item is not null),
+        SquareTypes.SugarSquare => cell.IsTypeExist(type) && cell.Item is not null,
         _ => cell.IsTypeExist(type),
     };
 

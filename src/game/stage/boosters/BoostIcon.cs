@@ -3,8 +3,6 @@ namespace Sproutlight;
 /// <summary>A booster's button on the HUD.</summary>
 public sealed partial class BoostIcon : Component
 {
-    const int UnlockStage = 102002;
-
     public BoostType type = BoostType.None;
     public Node obj_itemIcon = null!;
     public Label boostCount = null!;
@@ -24,7 +22,7 @@ public sealed partial class BoostIcon : Component
     static BoostShop BoostShop => MenuReference.THIS.BoostShop.Get<BoostShop>();
     static LevelManager Stage => LevelManager.THIS;
     static SoundManager Sounds => SoundManager.Instance;
-    static bool IsUnlocked => GameManager.Current?.CheckStageClear(UnlockStage) == true;
+    static bool IsUnlocked => GameManager.Current?.CheckStageClear(StageId.BoostersUnlock) == true;
 
     public int BoostCount() => InitScript.BoostCount(type);
 

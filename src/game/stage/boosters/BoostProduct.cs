@@ -21,9 +21,7 @@ public sealed class BoostProduct
 
     ConsumptionItems Record => GameManager.Instance.itemconfig.gameitem[index];
 
-    static bool IsKorean => KX_TextManager.Instance.current_lang == 0;
+    public string GetName() => Text.Pick(Record.name, Record.name_eng);
 
-    public string GetName() => IsKorean ? Record.name : Record.name_eng;
-
-    public string GetDescription() => IsKorean ? Record.description : Record.description_eng;
+    public string GetDescription() => Text.Pick(Record.description, Record.description_eng);
 }

@@ -28,5 +28,7 @@ static class BoosterBarView
                 .Named("Indicator").Pin(Anchor.BottomRight, -12, 14).As(out booster.Indicator)))
                 .Named(booster.type.ToString()).With(booster);
 
-    static Node Tool(BoostIcon booster) => Ui.Picture($"Icons/Items/{InitScript.BoostItemId(booster.type)}", 130).At(0, 8);
+    public static string IconOf(BoostType type) => InitScript.BoostItemId(type) is { } id ? ItemId.IconOf(id) : "";
+
+    static Node Tool(BoostIcon booster) => Ui.Picture(IconOf(booster.type), 130).At(0, 8);
 }

@@ -49,7 +49,7 @@ static class BoosterToolsView
 
     static Node Tool(BoostAnimation booster, float hit, float reach, Hue hue, Action<Node, float> pose)
     {
-        var tool = Picture($"Icons/Items/{InitScript.BoostItemId(booster.type)}", Order, 100);
+        var tool = Picture(BoosterBarView.IconOf(booster.type), Order, 100);
         var wave = Picture("Effects/Ring", Order, 100).Tinted(hue.Light);
         var sparks = Node.Of(new Particles(Assets.Sprite("Effects/Spark"), Assets.Sprite("Effects/Dot"))
         {

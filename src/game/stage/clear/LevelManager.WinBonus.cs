@@ -16,7 +16,7 @@ public sealed partial class LevelManager
         int[] unused = [.. Enumerable.Range(0, ColorCount).Except(colorList)];
         if (!levelData.skipAddColor || unused.Length == 0)
             return;
-        addColor = unused[Rng.Range(0, unused.Length)];
+        addColor = Rng.Pick(unused);
         colorList.Add(addColor);
         colorProb[addColor] = BonusColorWeight;
     }

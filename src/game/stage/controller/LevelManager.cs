@@ -75,7 +75,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         if (!HasServices)
         {
             Enabled = false;
-            Scene.Load("Logo");
+            Scene.Load(Scenes.Logo);
             return;
         }
         Register();

@@ -9,7 +9,7 @@ public sealed class DiamondBalance : Component
     public static Node Build()
     {
         var balance = new DiamondBalance();
-        return Ui.Pill($"Icons/Items/{ItemId.FreeDia}", out balance.amount).With(balance).Pin(Anchor.TopRight, -180, -70);
+        return Ui.Pill(ItemId.IconOf(ItemId.FreeDia), out balance.amount).With(balance).Pin(Anchor.TopRight, -180, -70);
     }
 
     protected override void OnEnable() => Update();

@@ -40,7 +40,7 @@ static class GameOverView
             Ui.Caption("", 420, 70, 58, Theme.Green).At(0, 38).As(out texts.text_Btn_Area_Back_Label),
             Ui.Row(10,
                 Ui.Caption("", 0, 0, 38, Theme.Green).Snug().As(out texts.text_Btn_Area_Back_Price),
-                Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 58),
+                Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 58),
                 Ui.Caption("", 0, 0, 52, Theme.Green).Snug().As(out popup.text_price)).At(0, -28)).At(164, -160));
 
     static Node Bonus(GameOverPopupMono popup)

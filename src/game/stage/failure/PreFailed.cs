@@ -64,7 +64,7 @@ public sealed class PreFailed : Component
             Stage.GiveUp();
             return;
         }
-        expired[Rng.Range(0, expired.Length)].OnExlodeAnimationFinished += Stage.GiveUp;
+        Rng.Pick(expired).OnExlodeAnimationFinished += Stage.GiveUp;
         for (int i = 0; i < expired.Length; i++)
             expired[i].ExlodeAnimation(hide: i > 0, null);
     }

@@ -16,7 +16,7 @@ static class SnackStoreOfferView
         return Ui.Popup(Text.Key("Stage_ShortTitle"), Close,
             Ui.Well(808, 280, Ui.Row(10,
                 Ui.Figure(Assets.Rig("Character/Ziz"), 250),
-                Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 170).With(new Idle { Bob = 8 }),
+                Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 170).With(new Idle { Bob = 8 }),
                 Ui.Picture("Icons/Shop", 210))),
             Ui.Label(Text.Key("Stage_ShortText"), 808, 130, 48),
             Ui.Row(28, Ui.Button(Text.Key("Stage_NotNow"), Close, Theme.Blue), Ui.Button(Text.Key("Stage_ToStore"), OpenStore)));

@@ -15,7 +15,7 @@ public sealed partial class LevelManager
             GameManager.Current?.UseStamina();
         Sounds.SFXPlay(Clips.sfx_popup_btn);
         GameManager.Current?.SaveGame();
-        Scene.Load(levelData.isEventDungeon ? "EventDungeon" : "Main");
+        Scene.Load(levelData.isEventDungeon ? Scenes.EventDungeon : Scenes.Main);
     }
 
     /// <summary>A finished quest sends the player home, where Play should then offer the next stage and not this one.</summary>
@@ -29,7 +29,7 @@ public sealed partial class LevelManager
     {
         SetNextLevel();
         GameManager.Instance.SaveGame();
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 
     /// <summary>Selects the story stage after the one being played, when it has a level.</summary>
@@ -86,7 +86,7 @@ public sealed partial class LevelManager
         if (!PayForNextPlay(game))
             return;
         game.eventDungeonLoad = levelData.isEventDungeon;
-        Scene.Load("Game");
+        Scene.Load(Scenes.Game);
     }
 
     public void RestartLevel()

@@ -3,7 +3,6 @@ namespace Sproutlight;
 // The items armed before the stage: three more moves, a striped piece with a package, and a colour bomb.
 public sealed partial class LevelManager
 {
-    const int ReadyItemsUnlockStage = 101012;
     const int ReadyMoves = 3;
     const int MovesItem = 0;
     const int BombsItem = 1;
@@ -18,7 +17,7 @@ public sealed partial class LevelManager
     Routine ReadyItemEventCo()
     {
         if (levelData.readyItemRestrict || GameStatus == GameState.Tutorial
-            || !GameManager.Instance.CheckStageClear(ReadyItemsUnlockStage))
+            || !GameManager.Instance.CheckStageClear(StageId.ReadyItemsUnlock))
             yield break;
         while (Menu.PrePlay.Active)
             yield return Wait.Frame;

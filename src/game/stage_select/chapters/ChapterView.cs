@@ -11,12 +11,13 @@ static class ChapterView
     public static Node Build(StageManager manager) => Ui.Layer("Chapters",
         Ui.Backdrop("Backgrounds/Night").With(new Blocker()).As(out manager.img_chapterBackdrop),
         Ui.Twinkles(1080, 1920),
-        Ui.Title(Text.Key("Chapter_Selection")).Pin(Anchor.Top, 0, -96),
+        Ui.Title(Text.Key("Chapter_Selection")).With(new Stacked()).Pin(Anchor.Top, 0, -96),
         Ui.BackButton(manager.OnChapterCloseButtonClicked),
         Planet(manager).At(0, 620),
         Progress(manager).At(0, 300),
         Grid(manager),
-        Pager(manager).At(0, 60)).With(new PopIn { From = 1 }).Hidden();
+        Ui.Band(160).At(0, 50),
+        Pager(manager).At(0, 50)).With(new PopIn { From = 1 }).Hidden();
 
     static Node Planet(StageManager manager) => Ui.Group(1000, 300,
         Ui.Plate(800, 270,
@@ -72,7 +73,7 @@ static class ChapterView
 
         var holder = new KX_StageManager();
         var content = Ui.Group(PerRow * Pitch, 0, buttons).As(out manager.selectStageScrollContents);
-        return Ui.Scroll(Screen.Width / GridScale, GridHeight / GridScale, content).Scaled(GridScale)
+        return Ui.Scroll(Screen.Width / GridScale, GridHeight / GridScale, content, inPanel: false).Scaled(GridScale)
             .Pin(Anchor.Bottom, 0, GridHeight / 2).As(out manager.stageScroll).With(holder).As(out holder.StageScrollManager);
     }
 

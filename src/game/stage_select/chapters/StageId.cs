@@ -3,8 +3,11 @@ namespace Sproutlight;
 /// <summary>A story stage's id: 100000 + chapter x 1000 + its number in the chapter.</summary>
 public static class StageId
 {
-    public const int First = 101001;
+    public const int First = 101001, Second = 101002;
     public const int ChapterCount = 8;
+
+    /// <summary>The stages whose clear unlocks the ready items and the boosters.</summary>
+    public const int ReadyItemsUnlock = 101012, BoostersUnlock = 102002;
 
     public static int Of(int chapter, int number) => 100000 + chapter * 1000 + number;
 

@@ -3,8 +3,6 @@ namespace Sproutlight;
 /// <summary>The controller of the scene that lists the event dungeons.</summary>
 public sealed partial class EventDungeonManager : Singleton<EventDungeonManager>
 {
-    public const string SceneName = "EventDungeon";
-
     public EventDungeonDataParser parser = null!;
     public EventDungeonReadyMono _Popup_EventDungeon_Ready = null!;
     public EventDungeonRewardPopup _EventDungeon_Reward_Popup = null!;
@@ -21,7 +19,7 @@ public sealed partial class EventDungeonManager : Singleton<EventDungeonManager>
     /// <summary>The shop is on the main screen, which opens it as it starts.</summary>
     public static void LeaveForShop()
     {
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
         Game.ShopOpenCase = 1;
     }
 
@@ -33,7 +31,7 @@ public sealed partial class EventDungeonManager : Singleton<EventDungeonManager>
             return;
         }
         Enabled = false;
-        Scene.Load(KX_TextManager.Current is null ? "Logo" : "Login");
+        Scene.Load(KX_TextManager.Current is null ? Scenes.Logo : Scenes.Login);
     }
 
     protected override void OnStart()
@@ -65,7 +63,7 @@ public sealed class GotoEventDungeonScene : Component
     public void OnClick()
     {
         SoundManager.Play(sounds => sounds.sfx_important_btn);
-        Scene.Load(EventDungeonManager.SceneName);
+        Scene.Load(Scenes.EventDungeon);
     }
 }
 
@@ -75,6 +73,6 @@ public sealed class GotoMainScene : Component
     public void OnClick()
     {
         SoundManager.Play(sounds => sounds.sfx_close_btn);
-        Scene.Load("Main");
+        Scene.Load(Scenes.Main);
     }
 }

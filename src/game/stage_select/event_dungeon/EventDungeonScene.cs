@@ -22,15 +22,16 @@ static class EventDungeonScene
                 Ui.Twinkles(1080, 1920),
                 List(manager).Pin(Anchor.Top, 0, -270 - ListHeight / 2),
                 Seeds(manager),
-                Ui.Title(Text.Key("Day_Planet")).Pin(Anchor.Top, 0, -96),
+                Ui.Band(320).Pivoted(Anchor.Bottom).Pin(Anchor.Top, 0, -276),
+                Ui.Title(Text.Key("Day_Planet")).With(new Stacked()).Pin(Anchor.Top, 0, -96),
                 Ui.BackButton(home.OnClick).With(home),
-                Ui.Row(36, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Stamina()).Pin(Anchor.Top, 10, -220)),
+                Ui.Row(48, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Stamina()).Pin(Anchor.Top, 10, -218)),
             Ui.Screen("Popups", SortingLayer.UI, Theme.PopupOrder,
                 EventReadyView.Build().As(out manager._Popup_EventDungeon_Ready),
                 DungeonInfoView.Rewards().As(out manager._EventDungeon_Reward_Popup),
                 DungeonInfoView.Enemy().As(out manager._EventDungeon_Enemy_Popup),
                 PanelParts.ShopOffer("Icons/Heart", "Offer_Stamina", EventDungeonManager.LeaveForShop).As(out manager.GotoShop),
-                PanelParts.ShopOffer($"Icons/Items/{ItemId.Gold}", "Offer_Currency", EventDungeonManager.LeaveForShop)
+                PanelParts.ShopOffer(ItemId.IconOf(ItemId.Gold), "Offer_Currency", EventDungeonManager.LeaveForShop)
                     .As(out manager.popupGoToShop)),
             TutorialView.Overlay(out manager.tutorial, manager.ConnectionTutorialEvent),
         ];
@@ -45,7 +46,7 @@ static class EventDungeonScene
             Gap = 40,
             Margin = 24,
         };
-        return Ui.List(Screen.Width, ListHeight, parser.eventPlanetVerticalScroll).With(parser);
+        return Ui.List(Screen.Width, ListHeight, parser.eventPlanetVerticalScroll, inPanel: false).With(parser);
     }
 
     static Node Seeds(EventDungeonManager manager)

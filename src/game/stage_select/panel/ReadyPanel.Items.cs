@@ -3,7 +3,6 @@ namespace Sproutlight;
 // The three ready items. Whether one is armed lives in the game manager, which carries it into the stage.
 public abstract partial class ReadyPanel
 {
-    const int UnlockStage = 101012;
     static readonly int[] Prices = [400, 400, 600];
 
     public Node obj_readyItem = null!;
@@ -22,7 +21,7 @@ public abstract partial class ReadyPanel
     /// <summary>The game clock's seconds, as of the last look at the timed items.</summary>
     public double time;
 
-    protected virtual bool ItemsUnlocked => Game.CheckStageClear(UnlockStage);
+    protected virtual bool ItemsUnlocked => Game.CheckStageClear(StageId.ReadyItemsUnlock);
 
     protected virtual bool ItemsBanned => holdinglevelcontainer is { levelData.readyItemRestrict: true };
 

@@ -22,7 +22,7 @@ static class ReadyPanelView
                 creatures.At(0, 70),
                 Items(panel).At(0, -285),
                 buttons.At(0, -590)))
-            .At(0, -170).With(new PopIn { From = 0.88f }));
+            .At(0, -170).With(new PopIn { From = 0.88f }).With(new Stacked { Crown = 300 }));
 
     public static Node Stars(ReadyPanel panel)
     {
@@ -39,7 +39,7 @@ static class ReadyPanelView
         Ui.Button(onStart, Theme.Yellow, 460, 170,
             Ui.Caption(Text.Key("Start_Game"), 400, 70, 58, Theme.Yellow).At(0, 36),
             Ui.Row(8,
-                Ui.Picture($"Icons/Items/{ItemId.Gold}", 58),
+                Ui.Picture(ItemId.IconOf(ItemId.Gold), 58),
                 Ui.Caption(Invariant.Text(ReadyPanel.ReplayGold), 0, 0, 48, Theme.Yellow).Snug()).At(0, -28))
                     .Hidden().As(out panel.btn_ThreeStar));
 

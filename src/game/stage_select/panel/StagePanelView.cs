@@ -18,7 +18,7 @@ static class StagePanelView
                 ReadyPanelView.BuyPopup(manager),
                 PanelParts.ShopOffer("Icons/Heart", "Offer_Stamina", main.ClickGotoShopforPuzzleReady)
                     .As(out manager.go_gotoshop),
-                PanelParts.ShopOffer($"Icons/Items/{ItemId.FreeDia}", "Offer_Diamonds", main.ShopOpen).As(out main.popupGoToShop))
+                PanelParts.ShopOffer(ItemId.IconOf(ItemId.FreeDia), "Offer_Diamonds", main.ShopOpen).As(out main.popupGoToShop))
                 .Hidden().As(out manager.parentPanel)).With(manager).With(creatures);
     }
 

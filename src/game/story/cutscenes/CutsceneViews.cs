@@ -67,8 +67,10 @@ static class CutsceneViews
 
     static Node Voyage() =>
         Ui.Layer("Voyage",
-            Ui.Twinkles(1000, 1700, 14),
-            Rocket("Idle", loop: true).Scaled(0.6f).At(-150, 120),
-            Ui.Figure(Assets.Rig("Planets/Planet_1"), 440).At(290, 140),
-            Ui.Caption(Text.Key("Dialogue_Voyage"), 960, 80, Theme.LargeText).At(0, -220).With(new Idle { Pulse = 0.04f }));
+            Space(320),
+            Ui.Figure(Assets.Rig("Planets/Planet_3"), 220).At(-350, 690),
+            Ui.Figure(Assets.Rig("Planets/Planet_2"), 280).At(330, -690),
+            Ui.Figure(Assets.Rig("Planets/Planet_1"), 760).At(220, 420),
+            Rocket("Idle", loop: true).Scaled(0.85f).Turned(28).At(-90, -90),
+            Ui.Plate(900, 130, Ui.Caption(Text.Key("Dialogue_Voyage"), 840, 80, Theme.LargeText)).At(0, -430));
 }

@@ -101,7 +101,7 @@ public sealed partial class DialogueSystem
     {
         if (speaker == DialogueLine.Nobody)
             yield break;
-        text_name.Text = ReturnCharacterName(speaker, lang: Text.Language == 0 ? 1 : 0);
+        text_name.Text = ReturnCharacterName(speaker, lang: Text.IsKorean ? 1 : 0);
         foreach (var (id, portrait) in obj_character.ToArray())
         {
             if (id == speaker)

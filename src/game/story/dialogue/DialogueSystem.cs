@@ -122,7 +122,7 @@ public sealed partial class DialogueSystem : Component
 
     void Begin(int number)
     {
-        if (Scene.Name == "Main")
+        if (Scene.Name == Scenes.Main)
             manager.characterZone.LocalPosition = Vector2.Zero;
         manager.ui_dialogue.Show();
         (conversation_num, sceneStep, isActive) = (number, 0, true);

@@ -52,5 +52,5 @@ static class DialogueView
 
     static Node NameTag() =>
         Node.Of(new Candy(Theme.Pink), "NameTag").Sized(380, 108).Pin(Anchor.TopLeft, 236, 4)
-            .With(Ui.Caption("", 330, 76, 54, Theme.Pink).Set<Label>(label => label.Fit = TextFit.ShrinkOneLine).At(0, 6));
+            .With(Ui.Caption("", 330, 76, 54, Theme.Pink).OneLine().At(0, 6));
 }

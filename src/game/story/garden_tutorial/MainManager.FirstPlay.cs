@@ -3,7 +3,6 @@ namespace Sproutlight;
 // A new player's steps: plant, play, bloom, choose a partner, play again, plant again.
 public sealed partial class MainManager
 {
-    const int SecondStage = 101002;
     const float PouchOpeningSeconds = 0.4f, ListOpeningSeconds = 0.1f;
 
     // Heights at which the bubble leaves in sight what it speaks of.
@@ -102,9 +101,9 @@ public sealed partial class MainManager
 
     void SelectSecondStage()
     {
-        if (Game.selecteStage.id == SecondStage)
+        if (Game.selecteStage.id == StageId.Second)
             return;
-        Game.selecteStage = Game.FindStageInfo(SecondStage);
+        Game.selecteStage = Game.FindStageInfo(StageId.Second);
         stagemanager.InitStageData();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class MainManager
     {
         var beforeFirstClear = FirstQuests.BloomIsOpen && Game.FindStageInfo(StageId.First).clearNum == 0;
         var questIsUntouched = Game.quest is [{ target: [{ progress: 0 }, ..] }, ..];
-        var seedIsGrown = Game.plantedSeed[0] is { id: FirstQuests.Seed } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown;
+        var seedIsGrown = Game.plantedSeed[0] is { id: SeedId.First } seed && PlantMono.Growth(seed) >= PlantMono.FullGrown;
 
         if (beforeFirstClear && IsZoneEmpty(0))
             OpenConversation(DialogueSystem.Opening);

@@ -3,7 +3,7 @@ namespace Sproutlight.Puzzle;
 // The steps that show something and wait for a tap. Their names look like quest ids but are none.
 public sealed partial class TutorialManager
 {
-    const int FirstStage = 101001, PartnerStage = 101002, BoosterStage = 102002;
+    const int FirstStage = StageId.First, PartnerStage = StageId.Second, BoosterStage = StageId.BoostersUnlock;
     const int GiftedSkillTurns = 4;
     const float MarkerHeight = 0.65f, PortraitScale = 96;
 
@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
             case (102001, 0):
                 return FrameCells((4, 2), (4, 2)) && Explain("Dic_45", next: "120001");
             case (102011, 0):
-                return FrameCells((1, 6), (7, 6)) && Explain("Dic_48", next: "120011");
+                return FrameCells((1, 7), (7, 8)) && Explain("Dic_48", next: "120011", y: 650);
             case (103016, 0):
                 return FrameCells((1, 2), (5, 2)) && Explain("Dic_58", next: "130016", y: 650);
             case (103031, 0):

@@ -75,7 +75,7 @@ public static class TutorialView
     {
         var chat = new TutorialChatController();
         return Speech(960, 300).With(chat).With(new PopIn()).With(
-            Ui.Tag(Text.Key("10002"), Theme.Pink, 220).Pin(Anchor.TopLeft, 170, 0),
+            Ui.Tag(Text.Key($"{Portraits.Ziz}"), Theme.Pink, 220).Pin(Anchor.TopLeft, 170, 0),
             Ui.Label("", 0, 0, 48).OneLine().Stretch(44).As(out chat.text_chat));
     }
 
@@ -87,7 +87,7 @@ public static class TutorialView
         var catcher = new TutoriallObjectMono();
         var hint = Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 800, 50, Theme.SmallText + 4);
         return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 28).With(new Idle { Pulse = 0.06f }))
-            .With(catcher).With(new Button(catcher.ClickTutorialObject) { SunkZoom = 1 });
+            .With(catcher).OnTap(catcher.ClickTutorialObject);
     }
 
     static Node Shade() => Ui.Screen("Shade", SortingLayer.UI, Order + 1, Node.Of(new CutOutShade()).Stretch(-40));

@@ -5,7 +5,8 @@ sealed class Blooming(Player player) : Activity(player)
 {
     public override bool IsDue => GrownZone >= 0;
 
-    int GrownZone => Array.FindIndex(Manager.plantedSeed, seed => seed is { id: not 0 } && PlantMono.Growth(seed) >= PlantMono.FullGrown);
+    int GrownZone =>
+        Array.FindIndex(Manager.plantedSeed, seed => seed is { id: not 0 } && PlantMono.Growth(seed) >= PlantMono.FullGrown);
 
     protected override void Perform()
     {

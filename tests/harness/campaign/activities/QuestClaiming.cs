@@ -12,7 +12,8 @@ sealed class QuestClaiming(Player player) : Activity(player)
         var list = screen._VerticalScrollView;
         while (screen.Rows.Find(row => row.IsWaiting) is { } waiting)
         {
-            player.Game.Click(player.ScrollTo(list.View, () => list.Rows.FirstOrDefault(row => row.Row.Id == waiting.Id)?.Btn_Read));
+            player.Game.Click(
+                player.ScrollTo(list.View, () => list.Rows.FirstOrDefault(row => row.Row.Id == waiting.Id)?.Btn_Read));
             player.Game.ClickKey("OK");
             player.Expect(waiting.IsClaimed, $"\"{waiting.TitleEng}\" cannot be claimed.");
             player.Diary.Note(deed);

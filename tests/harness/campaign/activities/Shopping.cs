@@ -3,7 +3,7 @@ namespace Sproutlight.Harness;
 /// <summary>Takes the daily gift, keeps a seed at hand, and spends what is to spare on outfits and chests. Never money.</summary>
 sealed class Shopping(Player player) : Activity(player)
 {
-    const int GoldKept = 2000, DiamondsKept = 600;
+    const int GoldKept = 2000, DiamondsKept = 300;
 
     public override bool IsDue => Garden.btn_shop.Shown && (!DoneToday || (SeedWanted() is { } seed && CanPay(seed)));
 
@@ -12,18 +12,22 @@ sealed class Shopping(Player player) : Activity(player)
         Player.Press(Garden.btn_shop);
         Buy(Offers().FirstOrDefault(row => row.Cost == CostType.Free), Deed.GiftTaken);
         Buy(SeedWanted(), Deed.SeedBought);
-        Buy(Offers().Where(row => Holds(row, IsOutfit) && CanSpare(row)).MinBy(row => row.Price), Deed.OutfitBought);
-        Buy(Offers().Where(row => Holds(row, ItemId.IsBox) && CanSpare(row)).MaxBy(row => row.Price), Deed.ChestBought);
+        Buy(Offers().Where(row => Holds(row, IsOutfitToBuy) && CanSpare(row)).MinBy(row => row.Price), Deed.OutfitBought);
+        foreach (var chest in Offers().Where(row => row.Display == StoreDisplay.Gacha).ToList().Where(CanSpare))
+            Buy(chest, Deed.ChestBought);
     }
 
-    static bool IsOutfit(int id) => ItemId.IsEquipment(id) || ItemId.IsCradle(id);
-
     static bool Holds(StoreRow row, Func<int, bool> kind) => row.Contents().All(item => kind(item.id));
+
+    // What an achievement will bring is worth the wait.
+    bool IsOutfitToBuy(int id) =>
+        (ItemId.IsEquipment(id) || ItemId.IsCradle(id))
+        && !Manager._Achievements_List.Exists(row => RewardString.Parse(row.Reward)[0].id == id);
 
     IEnumerable<StoreRow> Offers() =>
         Game.Shop.Node.AllInChildren<ShopProduct>().Where(product => !product.IsSoldOut).Select(product => product.shopData);
 
-    /// <summary>One for the next stage if it demands an element that the player lacks, or any for a plot that would lie idle.</summary>
+    /// <summary>One of an element that the next stage demands and the player lacks, or any for an idle plot.</summary>
     StoreRow? SeedWanted()
     {
         var atHand = Player.Seeds.Concat(Manager.plantedSeed.OfType<ConsumptionItems>()).ToList();
@@ -56,7 +60,8 @@ sealed class Shopping(Player player) : Activity(player)
         if (row is null || !CanPay(row))
             return;
         var shop = Game.Shop;
-        Game.Click(Player.ScrollTo(shop.scrollRect, () => shop.Node.AllInChildren<ShopProduct>().Last(product => product._id == row.Id)));
+        Game.Click(Player.ScrollTo(shop.scrollRect, () =>
+            shop.Node.AllInChildren<ShopProduct>().Last(product => product._id == row.Id)));
         Game.Click(shop.parser.Shop_Detail.buyButton);
         Game.RunUntil(() => Player.Follower.Wanted is not null, timeout: 3, $"given the goods of product {row.Id}");
         Player.Follower.FollowAll();

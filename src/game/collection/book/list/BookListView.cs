@@ -29,7 +29,7 @@ static class BookListView
 
     static Node Filter(string key, out Dropdown dropdown) =>
         Ui.Dropdown(286, 80).As(out dropdown)
-            .With(Ui.Label(Text.Key(key), 260, 40, Theme.SmallText).Tinted(Theme.Frame).Pin(Anchor.Top, 0, 24));
+            .With(Ui.Label(Text.Key(key), 260, 40, Theme.SmallText).Tinted(Theme.SoftInk).Pin(Anchor.Top, 0, 24));
 
     static Node Card()
     {

@@ -125,9 +125,10 @@ static class CreaturePageView
     static Node SkillLevel(BookManager book, int level)
     {
         var stars = new Node[3];
-        var row = Ui.Plate(808, 150,
+        var row = Ui.ListRow(808, 150,
             Ui.Well(190, 70, BookScene.Stars(stars, 54)).Pin(Anchor.Left, 116),
-            Ui.Label("", 550, 134, 38).Aligned(Anchor.Left).At(106, 0).As(out book.text_skillinfo[level])).Tinted(Theme.Night);
+            Ui.Label("", 550, 134, 38).Aligned(Anchor.Left).At(106, 0).As(out book.text_skillinfo[level]))
+            .As(out book.skillRows[level]);
         BookLook.ShowStars(stars, (Star)level);
         return row;
     }

@@ -40,7 +40,7 @@ static class StickerView
                 Ui.Picture((Sprite?)null, 300, 300).With(new Idle { Sway = 4 }).As(out sale.img_deco)),
             Ui.Label("", 780, 72, 64).As(out sale.text_deconame),
             Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out sale.text_decoinfo),
-            Ui.Pill($"Icons/Items/{ItemId.FreeDia}", out sale.text_diacost, 240),
+            Ui.Pill(ItemId.IconOf(ItemId.FreeDia), out sale.text_diacost, 240),
             Ui.Label(Text.Key("Book_Sticker_Unsold"), 780, 50, 38).Tinted(Theme.Pink.Deep),
             Ui.Button(Text.Key("Close"), () => book.popup_salequestion.Hide(), Theme.Blue)).With(sale).Hidden();
     }
@@ -82,7 +82,7 @@ static class StickerView
             .Clickable(() => book.ClickDecorationBtn(position)).With(
                 Ui.Picture(sticker.decoimage, 176, 176),
                 Ui.Plate(160, 56,
-                    Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 56).At(-48, 0),
+                    Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 56).At(-48, 0),
                     Ui.Caption("", 90, 50, 38).At(24, 0).As(out entry.textcost)).At(0, -70).As(out entry.diaui));
     }
 }

@@ -104,7 +104,7 @@ static class PlanetCardView
                     Ui.Group(110, 60, Enumerable.Range(0, 3).Select(Dot)).As(out card.TxtOnExplore_Mark))),
             Timer(out card.textRemainTime).As(out card.panelRemainTime),
             LargeButton("Completed_immediately", card.OnImmediateFinishButtonClicked, Theme.Blue,
-                Price($"Icons/Items/{ItemId.FreeDia}", out card.textDiaCount, Theme.Blue)).As(out card.buttonImmediateFinish),
+                Price(ItemId.IconOf(ItemId.FreeDia), out card.textDiaCount, Theme.Blue)).As(out card.buttonImmediateFinish),
             LargeButton("Explore_Completed", card.OnFinishButtonClicked, Theme.Yellow,
                 Ui.Picture("Icons/Gift", 84).With(new Idle { Sway = 8, Pulse = 0.12f, Period = 1 })).As(out card.buttonFinish));
 

@@ -27,7 +27,7 @@ static class ExplorationPopupsView
 
     static Node TooFewDiamonds(ExplorationManager screen) =>
         Ui.Popup(Text.Key("Notice"), screen.OnClosePopUpShopFinishButtonClicked,
-            Ui.Row(0, Ui.Picture("Character/ZizFace", 200), Ui.Picture($"Icons/Items/{ItemId.FreeDia}", 150).Turned(-12)),
+            Ui.Row(0, Ui.Picture("Character/ZizFace", 200), Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 150).Turned(-12)),
             Ui.Paragraph(Text.Key("Explore_Visit_Shop"), TextWidth),
             Ui.Button(Text.Key("Shop"), screen.OnOpenShopFinishButtonClicked));
 
@@ -38,16 +38,16 @@ static class ExplorationPopupsView
                 Ui.Figure(Assets.Rig(CharacterView.NpcRig("Zeduviz")), 300, "Happy"),
                 Ui.Paragraph(Text.Key("Explore_Msg"), TextWidth),
                 RewardList(out screen.RewardScrollView, secondsPerRow: 0.2f, textSize: 54),
-                CloseHint()).Undimmed(),
+                Ui.CloseHint()).Undimmed(),
             Ui.Confetti().At(0, 260),
-            TapToClose(screen.OnClosePopUpRewardButtonClicked));
+            Ui.TapToClose(screen.OnClosePopUpRewardButtonClicked));
 
     static Node RewardTable(ExplorationManager screen) =>
         Ui.Popup(Text.Key("Rewards_Information"), onClose: null,
                 RewardList(out screen.RewardInfoScrollView, secondsPerRow: 0.04f, textSize: 36),
                 Ui.Label("", TextWidth, 56).As(out screen.RewardInfoScrollView._TextCanGetCount),
-                CloseHint())
-            .Undimmed().With(TapToClose(screen.OnClosePopUpRewardInfoButtonClicked));
+                Ui.CloseHint())
+            .Undimmed().With(Ui.TapToClose(screen.OnClosePopUpRewardInfoButtonClicked));
 
     static Node RewardList(out ExplorationRewardPop list, float secondsPerRow, float textSize)
     {
@@ -65,8 +65,4 @@ static class ExplorationPopupsView
                     Ui.Label("", 240, 110, textSize).Pin(Anchor.Right, -134).As(out row.textCount))
                 .With(new PopIn()).Hidden());
     }
-
-    static Node CloseHint() => Ui.Label(Text.Key("TouchToClose"), TextWidth, 50, 38).Tinted(Theme.SoftInk);
-
-    static Node TapToClose(Action close) => Ui.Layer("Close").With(new Button(close) { SunkZoom = 1 });
 }

@@ -9,10 +9,10 @@ static class DungeonInfoView
     {
         var popup = new EventDungeonRewardPopup { _Item = new("DungeonReward", RewardRow) };
         return Ui.Popup(Text.Key("Rewards_Information"), onClose: null,
-                Ui.Picture("Icons/Gift", 190).With(new Idle { Sway = 5, Pulse = 0.05f }),
+                RewardPopupView.Gift(),
                 Ui.Well(808, 320, Ui.Row(10).At(0, -6).As(out popup._Content)),
-                Ui.Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk))
-            .With(Ui.Layer("Close").With(new Button(popup.OnClick) { SunkZoom = 1 })).With(popup).Hidden();
+                Ui.CloseHint())
+            .With(Ui.TapToClose(popup.OnClick)).With(popup).Hidden();
     }
 
     public static Node Enemy()
@@ -29,14 +29,7 @@ static class DungeonInfoView
         return Ui.Popup(title, popup.Close, [Portrait(popup), .. popup.skillRows]).With(popup).Hidden();
     }
 
-    static Node RewardRow()
-    {
-        var row = new RewardItem();
-        return Ui.Group(184, 270,
-            Ui.RewardCell().Pin(Anchor.Top, 0, -90).As(out row._image).As(out row._reward_count),
-            Ui.Label("", 192, 84, Label.SmallestSize).Pin(Anchor.Bottom, 0, 44).As(out row._reward_item_time))
-            .With(row).With(new PopIn { From = 0 });
-    }
+    static Node RewardRow() => RewardPopupView.Item().With(new PopIn { From = 0 });
 
     static Node Portrait(EventDungeonEnemyInfo popup) => Ui.Group(808, 420,
         Ui.Backdrop("Backgrounds/Night"),

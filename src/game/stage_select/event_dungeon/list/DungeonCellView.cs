@@ -75,7 +75,7 @@ static class DungeonCellView
                 .Pin(Anchor.Right, -185).As(out cell.gameStartBtn),
             Ui.Button(charge.Buy, Theme.Blue, 370, 136,
                     Ui.Caption("", 250, 80, 46).OneLine().At(-34, 6).As(out charge.chargeTxt),
-                    Ui.Picture($"Icons/Items/{ItemId.Gold}", 68).Pin(Anchor.Right, -56, 6))
+                    Ui.Picture(ItemId.IconOf(ItemId.Gold), 68).Pin(Anchor.Right, -56, 6))
                 .As(out charge.face).With(charge).Pin(Anchor.Right, -185).Hidden());
     }
 }

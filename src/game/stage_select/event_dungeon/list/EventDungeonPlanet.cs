@@ -57,7 +57,7 @@ public sealed class EventDungeonPlanet : Component
 
     public string SwitchDay()
     {
-        var names = Text.Language == 0 ? KoreanDays : EnglishDays;
+        var names = Text.IsKorean ? KoreanDays : EnglishDays;
         return string.Join(", ", eventDungeon.weekDay.Select(day => names.ElementAtOrDefault((int)day)));
     }
 

@@ -97,7 +97,7 @@ public sealed class EventDungeonReadyMono : ReadyPanel
         Node.Hide();
     }
 
-    public void BackToEventDungeonScene() => Scene.Load(EventDungeonManager.SceneName);
+    public void BackToEventDungeonScene() => Scene.Load(Scenes.EventDungeon);
 
     protected override void OfferDiamonds() => EventDungeonManager.Instance.popupGoToShop.Show();
 
@@ -110,6 +110,6 @@ public sealed class EventDungeonReadyMono : ReadyPanel
         Game.eventDungeonLoad = true;
         Game.eventDungeon = selectDungeon.DeepCopy();
         Game._DailyPlanet_Handle.Save();
-        Scene.Load("game");
+        Scene.Load(Scenes.Game);
     }
 }

@@ -1,0 +1,109 @@
+namespace Sproutlight.Tests;
+
+public class EffectPixelTests : EngineTest
+{
+    const string White = "#ffffff", Red = "#ff0000", Black = "#000000";
+
+    readonly Picture picture = new(width: 540, height: 960);
+
+    public override void Dispose()
+    {
+        picture.Dispose();
+        base.Dispose();
+    }
+
+    static Node Patch(Color color, float size) => Node.Of(new Box { Color = color }).Sized(size, size);
+
+    static void Show(params Node[] nodes) => Scene.Add(Node.Of(new Canvas()).With(nodes));
+
+    [Theory]
+    [InlineData(false, false, "#808080")]
+    [InlineData(true, false, "#800000")]
+    [InlineData(false, true, "#959595")]
+    [InlineData(true, true, "#950000")]
+    public void The_filter_and_tone_mapping_reach_the_scene_and_its_background_but_no_overlay(
+        bool filter, bool tones, string seen)
+    {
+        var grey = Color.Hex(0x808080);
+        Scene.Add(Node.Of(new Camera { Background = grey }));
+        Scene.Add(Node.Of(new PostEffects { AdjustsColor = filter, ColorFilter = Color.Hex(0xff0000), ToneMapping = tones }));
+        Show(Patch(grey, 100));
+        Scene.Add(Node.Of(new Canvas(CanvasMode.Overlay)).With(Patch(grey, 100).At(300, 0)));
+
+        Assert.Equal([seen, seen, "#808080"], [picture.At(0, 0), picture.At(-300, 0), picture.At(300, 0)]);
+    }
+
+    [Fact]
+    public void Bloom_spreads_light_around_what_is_bright_alone_and_outlasts_an_earlier_volume()
+    {
+        var earlier = Scene.Add(Node.Of(new PostEffects()));
+        Scene.Add(Node.Of(new PostEffects { Bloom = true }));
+        earlier.Hide();
+        Show(Patch(Color.White, 200), Patch(Color.Hex(0x606060), 200).At(0, 500));
+
+        Assert.NotEqual(Black, picture.At(108, 0));
+        Assert.Equal(
+            [White, Black, "#606060", Black], [picture.At(0, 0), picture.At(300, 0), picture.At(0, 500), picture.At(108, 500)]);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, 0.5f, "#. #.")]
+    [InlineData(FillDirection.Up, 0.5f, ".. ##")]
+    [InlineData(FillDirection.Clockwise, 0.25f, ".# ..")]
+    [InlineData(FillDirection.Clockwise, 0.75f, ".# ##")]
+    public void A_filled_image_shows_its_share(FillDirection direction, float fill, string quarters)
+    {
+        Show(Node.Of(new Image(Picture.Square(Red)) { Fill = fill, FillDirection = direction }).Sized(400, 400));
+
+        Assert.Equal(quarters, $"{Mark(-100, 100)}{Mark(100, 100)} {Mark(-100, -100)}{Mark(100, -100)}");
+
+        char Mark(float x, float y) => picture.At(x, y) == Red ? '#' : '.';
+    }
+
+    [Fact]
+    public void A_stretched_nine_patch_keeps_the_width_of_its_frame()
+    {
+        var frame = new Sprite("Frame", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-slice="30 30 30 30">
+              <path d="M0 0H100V100H0Z" fill="#ff0000"/><path d="M20 20H80V80H20Z" fill="#ffffff"/>
+            </svg>
+            """);
+        Show(Node.Of(new Image(frame)).Sized(800, 400));
+
+        Assert.Equal([Red, White, Red, White], [picture.At(390, 0), picture.At(370, 0), picture.At(0, 190), picture.At(0, 170)]);
+    }
+
+    [Fact]
+    public void A_rounded_mask_cuts_its_corners_and_a_mask_inside_it_cuts_further()
+    {
+        var inner = Node.Of(new Mask()).Sized(900, 400).At(0, 200).With(Patch(Color.White, 2000));
+        Show(Node.Of(new Mask(radius: 200)).Sized(400, 400).With(inner));
+
+        Assert.Equal([White, Black, Black], [picture.At(0, 180), picture.At(180, 180), picture.At(0, -50)]);
+    }
+
+    [Fact]
+    public void A_sprite_shows_only_inside_its_window_and_grey_takes_its_colour_away()
+    {
+        Scene.Add(Node.Of(new SpriteRenderer(Picture.Square(Red)) { Window = new Rect(0, -1, 1, 2), Grey = true }));
+
+        Assert.Equal(Black, picture.At(-40, 0));
+        Assert.Matches("^#(4[cd])\\1\\1$", picture.At(40, 0));
+    }
+
+    [Fact]
+    public void A_thrown_body_follows_its_arc_with_a_trail_that_thins_out_behind_it()
+    {
+        var body = new Body { Velocity = new(2, 5), Gravity = new(0, -10), Spin = 90 };
+        var node = Scene.Add(Node.Of(body).With(new Trail { Width = 0.4f, Seconds = 0.5f }));
+
+        Step(61);
+
+        Assert.Equal(2, node.Position.X, 0.05f);
+        Assert.Equal(0, node.Position.Y, 0.15f);
+        Assert.Equal(90, node.Rotation, 2f);
+        Assert.Equal([White, White, Black], [At(node.Position), At(new(1.5f, 0.87f)), At(new(0.5f, 0.91f))]);
+
+        string At(Vector2 world) => picture.At(world.X / Screen.Pixel, world.Y / Screen.Pixel);
+    }
+}
