@@ -85,7 +85,7 @@ public sealed partial class Monkey
     /// <summary>A place worth pressing. What has been pressed least is likeliest, which leads deep into the screens.</summary>
     Vector2 Aim(string gesture)
     {
-        if (random.OneIn(Scene.Name == "Town" ? 2 : 8)
+        if (random.OneIn(Scene.Name == Scenes.Town ? 2 : 8)
             && Reach.Colliders().FindAll(place => Input.TargetAt(place) is null) is [_, ..] figures)
         {
             var place = random.Pick(figures);

@@ -50,6 +50,9 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         {
             monkey = new Monkey(seed);
             monkey.Play(TimeSpan.FromMinutes(minutes));
+
+            // Inside the try, because it throws what was logged after the last frame.
+            monkey.Dispose();
         }
         catch (Exception exception)
         {
@@ -62,12 +65,12 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
                 """);
         }
         if (monkey is not null)
-            Dismiss(monkey, seed);
+            Tally(monkey, seed);
         if (Interlocked.Increment(ref finished) is var count && count * MinutesEach % MinutesBetweenReports == 0)
             Console.WriteLine($"{count * MinutesEach} of {Minutes} minutes");
     }
 
-    void Dismiss(Monkey monkey, int seed)
+    void Tally(Monkey monkey, int seed)
     {
         foreach (var (scene, count) in monkey.FramesByScene)
             framesByScene.AddOrUpdate(scene, count, (_, sum) => sum + count);
@@ -78,7 +81,6 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         Interlocked.Add(ref actions, monkey.Actions);
         Interlocked.Add(ref restarts, monkey.Restarts);
         Interlocked.Add(ref walksHome, monkey.WalksHome);
-        monkey.Dispose();
     }
 
     static string Photograph(Monkey? monkey, int seed)
