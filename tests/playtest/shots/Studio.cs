@@ -56,7 +56,7 @@ sealed class Studio(string folder, int language)
             yield return "overflows its box";
         if (string.Concat(Fonts.Undrawable(label.Text)) is { Length: > 0 } characters)
             yield return $"has no glyph for {characters}";
-        if (!onSheet && RestingSize(label) is var size and < Label.SmallestSize - 0.05f)
+        if (!onSheet && RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
             yield return $"is only {size:0.#} high";
         if (!onSheet && language != 0 && IsUntranslated(label.Text))
             yield return "is not in English";
