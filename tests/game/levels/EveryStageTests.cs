@@ -14,7 +14,8 @@ public class EveryStageTests
         var counters = game.Stage.levelData.TargetCounters;
 
         Assert.Equal(
-            promised.Select(goal => (goal.targetType.GetTarget().name, goal.CountDrawer.count)).Where(goal => goal.name != "Stars"),
+            promised.Select(goal => (goal.targetType.GetTarget().name, goal.CountDrawer.count))
+                .Where(goal => goal.name != "Stars"),
             counters.Where(goal => !goal.IsTargetStars()).Select(goal => (goal.GetTargetName(), goal.GetCount())));
         Assert.Equal(0, game.Score);
 

@@ -8,8 +8,10 @@ public class ShippedLevelTests
     public void Every_stage_has_a_level_that_keeps_the_rules() => WithLevels(levels =>
     {
         Assert.Equal((200, 35), (levels.Count(level => !level.Stage.IsEvent), levels.Count(level => level.Stage.IsEvent)));
-        Shipped.AssertNone(levels.SelectMany(level =>
-            LevelRules.FaultsOf(level.File).Concat(FaultsOfPlace(level.Stage, level.File.levelData)).Select(fault => $"{level.Stage.Path}: {fault}")));
+        Shipped.AssertNone(
+            from level in levels
+            from fault in LevelRules.FaultsOf(level.File).Concat(FaultsOfPlace(level.Stage, level.File.levelData))
+            select $"{level.Stage.Path}: {fault}");
     });
 
     [Theory]
@@ -41,10 +43,13 @@ public class ShippedLevelTests
         var story = levels.Where(level => !level.Stage.IsEvent).Select(level => level.File).ToList();
         var cells = story.SelectMany(file => file.levelData.fields).SelectMany(board => board.levelSquares).ToList();
         var goals = story.SelectMany(file => file.goals.targets).Select(goal => goal.targetType.GetTarget().name);
-        var enemies = story.Select(file => file.levelData.enemyId).Concat(EventDungeonTable.Read().SelectMany(dungeon => dungeon.Enemy));
+        var enemies = story.Select(file => file.levelData.enemyId)
+            .Concat(EventDungeonTable.Read().SelectMany(dungeon => dungeon.Enemy));
+        var blocks = cells.SelectMany(cell => cell.blocks).Select(layer => layer.squareType);
+        var spawners = cells.SelectMany(cell => cell.spawners).Select(spawn => spawn.SpawnersType);
 
-        Assert.Empty(Enum.GetValues<SquareTypes>().Except(cells.SelectMany(cell => cell.blocks).Select(layer => layer.squareType)));
-        Assert.Equal([Spawners.None], Enum.GetValues<Spawners>().Except(cells.SelectMany(cell => cell.spawners).Select(spawn => spawn.SpawnersType)));
+        Assert.Empty(Enum.GetValues<SquareTypes>().Except(blocks));
+        Assert.Equal([Spawners.None], Enum.GetValues<Spawners>().Except(spawners));
         Assert.Empty(TargetEditorScriptable.Load().targets.Select(kind => kind.name).Except(goals));
         Assert.Empty(GameManager.Instance.enemyConfig.enemyData.Keys.Except(enemies));
     });
@@ -63,6 +68,6 @@ public class ShippedLevelTests
     {
         var stages = ShippedStage.All;
         using var game = TestGame.Prepared(TestSave.Settled());
-        check([.. stages.Select(stage => (stage, LevelContainer.Load(stage.Path) ?? throw new FileNotFoundException(stage.Path)))]);
+        check([.. stages.Select(stage => (stage, LevelContainer.Load(stage.Path) ?? throw new IOException(stage.Path)))]);
     }
 }

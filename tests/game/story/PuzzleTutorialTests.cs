@@ -109,20 +109,9 @@ public class PuzzleTutorialTests
     [Fact]
     public void Going_on_from_stage_twelve_gives_three_of_each_ready_item_once()
     {
-        var save = TestSave.Settled().Before(101012).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);
-        using var game = TestGame.OnBoard(moves: 5, """
-            goal Fire 3
-            F W G L
-            W G L W
-            F F W F
-            """, save);
-        game.Drag((3, 2), (2, 2));
-        var follower = new Follower(game);
-        follower.PlayUntil(() => follower.Wanted == "reward");
-        follower.FollowAll();
-
-        game.Click(Scene.Find<ClearStagePopupMono>()!.btn_next);
+        using var game = TestGame.AtReadyItemGift();
         Assert.Equal(game.Stage.stageInfomationPopupMono.obj_readyItem, game.Stage.tutorialManager.overlay.Target);
+        var follower = new Follower(game);
         follower.FollowAll();
         game.Stage.stageInfomationPopupMono.OpenStageInformation(game.Manager.selecteStage);
         Assert.Null(follower.Wanted);

@@ -65,7 +65,8 @@ public sealed record ShippedStage(int Id, string Name, string Group, string Path
             orderby dungeon.id
             from number in Enumerable.Range(1, EventDungeon.LevelsPerDay)
             let id = dungeon.id * DungeonIdUnit + NormalLevels + number
-            select new ShippedStage(id, $"{dungeon.weekDay[0]} {number}", "events", dungeon.LevelPath(id)) { DungeonId = dungeon.id };
+            let name = $"{dungeon.weekDay[0]} {number}"
+            select new ShippedStage(id, name, "events", dungeon.LevelPath(id)) { DungeonId = dungeon.id };
         return [.. story, .. events];
     }
 }

@@ -1,11 +1,13 @@
 namespace Sproutlight.Playtest;
 
 /// <summary>The options of "./playtest levels".</summary>
-sealed record LevelOptions(IReadOnlyList<ShippedStage> Stages, int Plays = 20, int FirstSeed = 1, int Overtime = 0, string? Csv = null)
+sealed record LevelOptions(
+    IReadOnlyList<ShippedStage> Stages, int Plays = 20, int FirstSeed = 1, int Overtime = 0, string? Csv = null)
 {
     /// <summary>Null when a word is not understood.</summary>
     public static LevelOptions? Parse(string[] words) =>
-        words.Chunk(2).Aggregate<string[], LevelOptions?>(new LevelOptions(ShippedStage.All), (options, pair) => options?.With(pair));
+        words.Chunk(2)
+            .Aggregate<string[], LevelOptions?>(new LevelOptions(ShippedStage.All), (options, pair) => options?.With(pair));
 
     LevelOptions? With(string[] pair) => pair switch
     {

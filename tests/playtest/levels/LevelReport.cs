@@ -8,7 +8,8 @@ static class LevelReport
 
     public static void Print(Play[] plays)
     {
-        Console.WriteLine($"{"stage",-12}{"limit",6}{"won",6}{"left",6}{"1 2 3 stars",14}{"moves for 50 70 90%",22}{"top third",11}");
+        Console.WriteLine($"{"stage",-12}{"limit",6}{"won",6}{"left",6}"
+            + $"{"1 2 3 stars",14}{"moves for 50 70 90%",22}{"top third",11}");
         foreach (var stage in plays.GroupBy(play => play.Stage))
             Console.WriteLine(StageLine(stage.Key, [.. stage]));
 
@@ -29,8 +30,8 @@ static class LevelReport
         string stars = string.Concat(Enumerable.Range(1, 3).Select(count => $"{wins.Count(play => play.Stars == count),3}"));
         string moves = string.Concat(((int[])[50, 70, 90]).Select(percent => $"{MovesToWin(plays, percent),4}"));
         int topThird = wins.ElementAtOrDefault(wins.Length * 2 / 3)?.Score ?? 0;
-        return $"{stage,-12}{plays[0].Limit,6}{won,5}%{left,6:0.0}{stars,14}{moves,22}{topThird,11}  {string.Join(", ", Misses(stage, won, wins))}"
-            .TrimEnd();
+        string misses = string.Join(", ", Misses(stage, won, wins));
+        return $"{stage,-12}{plays[0].Limit,6}{won,5}%{left,6:0.0}{stars,14}{moves,22}{topThird,11}  {misses}".TrimEnd();
     }
 
     /// <summary>The limit with which this share of the plays would have been won.</summary>

@@ -35,7 +35,8 @@ static class LevelTrials
         LevelReport.Print(inOrder);
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);
-        Console.WriteLine($@"levels: {runs.Length} plays of {options.Stages.Count} stages in {clock.Elapsed:m\:ss}, {faults.Count} faults");
+        Console.WriteLine($@"levels: {runs.Length} plays of {options.Stages.Count} stages "
+            + $@"in {clock.Elapsed:m\:ss}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
     }
 

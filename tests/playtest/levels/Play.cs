@@ -14,7 +14,7 @@ sealed record Play(ShippedStage Stage, int Seed, int Limit, bool Reached, int Sp
 
     public string Row => $"{Stage.Id},{Seed},{Limit},{(Reached ? 1 : 0)},{Spare},{Earned},{Score},{Stars}";
 
-    /// <param name="overtime">How far past the limit the bot may go. It gets these moves one by one, as refills go by the moves left.</param>
+    /// <param name="overtime">Moves past the limit. They are lent one by one, since refills go by the moves left.</param>
     public static Play Run(ShippedStage stage, int seed, int overtime)
     {
         using var game = stage.Enter(new TestSetup { Seed = seed * 1000003 + stage.Id });

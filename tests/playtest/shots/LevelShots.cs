@@ -45,9 +45,10 @@ static class LevelShots
         foreach (var (index, (caption, picture)) in boards.Index())
         {
             var cell = SKRect.Create(index % columns * Side, index / columns * (Side + CaptionHeight), Side, Side);
+            var middle = SKRect.Create(0, (picture.Height - Side) / 2, Side, Side);
             using (picture)
             using (var image = SKImage.FromBitmap(picture))
-                canvas.DrawImage(image, SKRect.Create(0, (picture.Height - Side) / 2, Side, Side), cell, SKSamplingOptions.Default);
+                canvas.DrawImage(image, middle, cell, SKSamplingOptions.Default);
             canvas.DrawText(caption, cell.MidX, cell.Bottom + font.Size * 1.1f, SKTextAlign.Center, font, ink);
         }
         return sheet;

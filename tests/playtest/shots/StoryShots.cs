@@ -94,18 +94,7 @@ static class StoryShots
     [Tour]
     static void ReadyItemGift(Studio studio)
     {
-        var save = TestSave.Settled().Before(101012).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);
-        using var game = TestGame.OnBoard(moves: 5, """
-            goal Fire 3
-            F W G L
-            W G L W
-            F F W F
-            """, save, studio.Setup);
-        game.Drag((3, 2), (2, 2));
-        var follower = new Follower(game);
-        follower.PlayUntil(() => follower.Wanted == "reward");
-        follower.FollowAll();
-        game.Click(Scene.Find<ClearStagePopupMono>()!.btn_next);
+        using var game = TestGame.AtReadyItemGift(studio.Setup);
         studio.Shoot(game, "guided-ready-items");
     }
 
