@@ -27,7 +27,8 @@ public sealed class WayHome(TestGame game)
             if (!IsLoggedIn || !(Follow() || ProveBoard()))
                 TryLikeliestExit();
         }
-        throw new TimeoutException($"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
+        throw new TimeoutException(
+            $"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
     }
 
     bool Follow()
@@ -55,7 +56,8 @@ public sealed class WayHome(TestGame game)
 
     void TryLikeliestExit()
     {
-        var handles = Reach.Handles().FindAll(handle => handle.Node.Find<IClickable>() is not null || handle.Node.Find<IPressable>() is not null);
+        var handles = Reach.Handles()
+            .FindAll(handle => handle.Node.Find<IClickable>() is not null || handle.Node.Find<IPressable>() is not null);
         if (handles.Count == 0)
         {
             steps.Add("anywhere");
