@@ -65,7 +65,8 @@ public sealed class Campaign : IDisposable
             Player.Expect(fruitlessVisits < MostVisitsWithoutProgress, $"Stuck at stage {Player.NextStage.name}.");
             GoAway();
         }
-        Player.Expect(!Game.Manager.quest.Exists(quest => AsksForStageUpTo(quest, lastStage)), "The story lags behind the stages.");
+        Player.Expect(
+            !Game.Manager.quest.Exists(quest => AsksForStageUpTo(quest, lastStage)), "The story lags behind the stages.");
     }
 
     /// <summary>After the last chapter: the story is over, and no tutorial or activity was left out.</summary>
