@@ -111,6 +111,21 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void An_unreadable_file_that_could_not_be_moved_at_once_is_set_aside_rather_than_deleted()
+    {
+        Launch();
+        var file = Path.Join(folder.FullName, "Record.json");
+        File.WriteAllText(file, "{ half");
+        var obstacle = Directory.CreateDirectory(file + ".unreadable-1");
+        Assert.Null(DataFolder.Read("Record.json", Json.Read<Record>));
+
+        obstacle.Delete();
+        DataFolder.Delete("Record.json");
+
+        Assert.Equal("{ half", File.ReadAllText(obstacle.FullName));
+    }
+
+    [Fact]
     public void Half_a_file_left_by_a_kill_is_neither_read_nor_in_the_way()
     {
         File.WriteAllText(PreferencesFile, """{"gold": 1}""");

@@ -83,7 +83,8 @@ public sealed class Follower(TestGame game, int seed = 1)
             return ($"conversation {Dialogue.conversation_num}", Converse);
         if (Scene.Find<CreatureShowUp>() is not null)
             return ("reveal", TapAnywhere);
-        if (Scene.Find<RewardPopup>() is not null || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
+        if (Scene.FindAll<RewardPopup>().Exists(popup => HeadlessHost.CanClick(popup.Node))
+            || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
         if (MainManager.Current is { _Daily.Active: true, _Shop.Active: false })
             return ("attendance", () => game.ClickKey("OK"));

@@ -16,12 +16,13 @@ public static class Audit
             throw new InvalidOperationException($"A negative balance: {name} is {count}.");
     }
 
-    /// <summary>Restarts the game, and throws if something the player had is not in the save, or the save is unreadable.</summary>
+    /// <summary>Restarts the game, and throws if the save is unreadable or lacks something that the player had.</summary>
     public static void Restart(TestGame game, TimeSpan after, bool crash)
     {
         if (!crash)
             game.World.Quit();
-        if (WayHome.IsLoggedIn && Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
+        if (WayHome.IsLoggedIn
+            && Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
             throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
 
         game.Relaunch(after, crash: true);
@@ -47,5 +48,6 @@ public static class Audit
         ("clears", record.clearnum_stage_info.Sum()),
     ];
 
-    static IEnumerable<(string, int)> Each(string name, IEnumerable<int> counts) => counts.Select((count, i) => ($"{name} {i}", count));
+    static IEnumerable<(string, int)> Each(string name, IEnumerable<int> counts) =>
+        counts.Select((count, i) => ($"{name} {i}", count));
 }

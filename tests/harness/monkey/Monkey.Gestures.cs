@@ -85,7 +85,8 @@ public sealed partial class Monkey
     /// <summary>A place worth pressing. What has been pressed least is likeliest, which leads deep into the screens.</summary>
     Vector2 Aim(string gesture)
     {
-        if (random.OneIn(Scene.Name == "Town" ? 2 : 8) && Reach.Colliders().FindAll(place => Input.TargetAt(place) is null) is [_, ..] figures)
+        if (random.OneIn(Scene.Name == "Town" ? 2 : 8)
+            && Reach.Colliders().FindAll(place => Input.TargetAt(place) is null) is [_, ..] figures)
         {
             var place = random.Pick(figures);
             Note($"{gesture} the figure at {place}");
@@ -97,7 +98,8 @@ public sealed partial class Monkey
             return Anywhere();
 
         var alike = handles.CountBy(handle => handle.Name).ToDictionary();
-        var chosen = Weighted(handles, handle => 1 / Math.Sqrt(alike[handle.Name]) / (1 + Presses.GetValueOrDefault(handle.Name)));
+        var chosen =
+            Weighted(handles, handle => 1 / Math.Sqrt(alike[handle.Name]) / (1 + Presses.GetValueOrDefault(handle.Name)));
         Presses[chosen.Name] = Presses.GetValueOrDefault(chosen.Name) + 1;
 
         // A near miss finds the neighbour that shows at the edge of a tutorial's hole.

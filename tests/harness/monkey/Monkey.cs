@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sproutlight.Harness;
 
 /// <summary>
@@ -12,6 +14,8 @@ public sealed partial class Monkey : IDisposable
     readonly Random random;
     readonly Queue<string> trail = new();
     readonly (int Weight, Action Act)[] habits;
+    readonly Renderer renderer = new();
+    readonly SKBitmap picture = new(108, 192);
     int frames;
 
     public Monkey(int seed)
@@ -22,7 +26,7 @@ public sealed partial class Monkey : IDisposable
         habits =
         [
             (1000, Click), (120, DoubleClick), (60, ClickTwoThings), (100, ClickAnywhere), (160, Drag), (40, LongPress),
-            (60, TurnWheel), (30, PressKeys), (120, FollowPrompt), (50, Wait), (20, Draw),
+            (60, TurnWheel), (30, PressKeys), (120, FollowPrompt), (50, Wait), (25, Draw),
             (14, LoseFocus), (5, JumpClock), (2, Idle), (4, Restart),
         ];
     }
@@ -36,6 +40,9 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>How often each <see cref="Handle"/> was aimed at, by name.</summary>
     public Dictionary<string, int> Presses { get; } = [];
+
+    /// <summary>What looked wrong in the frames that were drawn. These do not end the run.</summary>
+    public HashSet<string> Blemished { get; } = [];
 
     public int Actions { get; private set; }
     public int Restarts { get; private set; }
@@ -66,7 +73,12 @@ public sealed partial class Monkey : IDisposable
         WalkHome();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        renderer.Dispose();
+        picture.Dispose();
+    }
 
     Action ChooseHabit() => Weighted(habits, habit => habit.Weight).Act;
 
@@ -81,7 +93,13 @@ public sealed partial class Monkey : IDisposable
 
     void Wait() => Game.Run(random.Next(1, 8));
 
-    void Draw() => Game.Picture(108, 192).Dispose();
+    void Draw()
+    {
+        using var canvas = new SKCanvas(picture);
+        Game.World.LayOut();
+        renderer.Draw(Game.World, canvas, picture.Width, picture.Height);
+        Blemished.UnionWith(Blemishes.Of(Game));
+    }
 
     void WalkHome()
     {
@@ -98,7 +116,7 @@ public sealed partial class Monkey : IDisposable
         if (!HeadlessHost.CanClick(button))
             return;
         Note($"set out by {button}");
-        Game.Click(button);
+        Game.ClickAt(HeadlessHost.CentreOf(button));
         Game.Run(1);
         var gate = Game.Labels.FirstOrDefault(label => label.Text == Text.Get("Town_Enter"));
         if (gate is not null && random.OneIn(2))

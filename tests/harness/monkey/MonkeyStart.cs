@@ -6,7 +6,7 @@ namespace Sproutlight.Harness;
 static class MonkeyStart
 {
     static readonly string[] Cultures = ["", "ko-KR", "en-US", "de-DE", "ar-SA", "th-TH"];
-    static readonly int[] Purses = [0, 40, 900, 20_000, 3_000_000];
+    static readonly int[] Purses = [0, 40, 900, 20_000, 400_000];
 
     static GameManager Game => GameManager.Instance;
 
@@ -76,6 +76,7 @@ static class MonkeyStart
             stock.Planted(0, random.Pick([.. ids.Where(ItemId.IsSeed)]), random.Pick([0, 95, 100]));
 
         int[] creatures = [.. Game.creatureDic.Keys.Where(_ => random.OneIn(2))];
-        stock.Creatures(creatures).Placed([.. creatures.Take(random.Next(3))]).ApplyTo(record);
+        var placed = record.tutorialClear[TutorialFlag.Book] ? random.Next(BookManager.Slots + 1) : 0;
+        stock.Creatures(creatures).Placed([.. creatures.Take(placed)]).ApplyTo(record);
     });
 }

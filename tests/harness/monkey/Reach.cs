@@ -12,7 +12,8 @@ public static class Reach
     public static List<Handle> Handles()
     {
         List<Handle> handles = [];
-        var nodes = Scene.FindAll<IPointerTarget>().Where(target => target is not Blocker).Select(target => ((Component)target).Node);
+        var nodes = Scene.FindAll<IPointerTarget>().Where(target => target is not Blocker)
+            .Select(target => ((Component)target).Node);
         foreach (var node in nodes.Distinct())
         {
             if (PlaceOn(node) is { } place)
@@ -32,7 +33,8 @@ public static class Reach
         foreach (var spot in Spots)
         {
             var place = Screen.FromWorld(node.ToWorld(node.Rect.Min + node.Rect.Size * spot));
-            if (Input.TargetAt(place) is { } target && (target == node || (target.IsWithin(node) && target.Find<IPointerTarget>() is Blocker)))
+            if (Input.TargetAt(place) is { } target
+                && (target == node || (target.IsWithin(node) && target.Find<IPointerTarget>() is Blocker)))
                 return place;
         }
         return null;

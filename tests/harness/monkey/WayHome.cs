@@ -11,7 +11,7 @@ public sealed class WayHome(TestGame game)
     readonly List<string> steps = [];
     LevelManager? provenStage;
 
-    public static bool IsLoggedIn => GameManager.Current is { user_id: not null } && Scene.Name is not ("Logo" or "Login");
+    public static bool IsLoggedIn => GameManager.Current is { user_id: not null } && Scene.Name is not (Scenes.Logo or Scenes.Login);
 
     bool IsHome => MainManager.Current is { } main && follower.Wanted is null && Time.Scale == 1 && main.ui_seedzone.Active
         && ((Node[])[main.btn_play, main.btn_book, main.btn_quest, main.btn_setting]).All(HeadlessHost.CanClick);
@@ -22,12 +22,22 @@ public sealed class WayHome(TestGame game)
         while (steps.Count < MostSteps)
         {
             game.Run(Beat);
-            if (IsHome)
+            if (StaysHome())
                 return;
             if (!IsLoggedIn || !(Follow() || ProveBoard()))
                 TryLikeliestExit();
         }
-        throw new TimeoutException($"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
+        throw new TimeoutException(
+            $"No way out of \"{Scene.Name}\". Last tried: {string.Join("; ", steps.TakeLast(40).Distinct())}");
+    }
+
+    // A garden that has only just been loaded has yet to open its popups.
+    bool StaysHome()
+    {
+        if (!IsHome)
+            return false;
+        game.Step(2);
+        return IsHome;
     }
 
     bool Follow()
@@ -55,7 +65,8 @@ public sealed class WayHome(TestGame game)
 
     void TryLikeliestExit()
     {
-        var handles = Reach.Handles().FindAll(handle => handle.Node.Find<IClickable>() is not null || handle.Node.Find<IPressable>() is not null);
+        var handles = Reach.Handles()
+            .FindAll(handle => handle.Node.Find<IClickable>() is not null || handle.Node.Find<IPressable>() is not null);
         if (handles.Count == 0)
         {
             steps.Add("anywhere");

@@ -17,7 +17,8 @@ static class Kills
             Console.WriteLine(fault);
         var tally = Enum.GetValues<KillOutcome>().ToDictionary(kind => kind, kind => outcomes.Count(outcome => outcome == kind));
         Console.WriteLine($"kills: {outcomes.Count} of {count} survived, {faults.Count} faults; "
-            + $"{tally[KillOutcome.After]} came back after the purchase and {outcomes.Count - tally[KillOutcome.After]} before it, "
+            + $"{tally[KillOutcome.After]} came back after the purchase "
+            + $"and {outcomes.Count - tally[KillOutcome.After]} before it, "
             + $"{tally[KillOutcome.BeforeWithHalfWrittenFile]} of those beside an unfinished file");
         return faults.IsEmpty ? 0 : 1;
 

@@ -6,11 +6,11 @@ namespace Sproutlight.Playtest;
 /// <summary>Shares some simulated time among monkeys with consecutive seeds, on all cores, and sums up where they went.</summary>
 sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
 {
-    const int MinutesEach = 10;
+    const int MinutesEach = 10, MinutesBetweenReports = 120;
 
     readonly ConcurrentDictionary<string, long> framesByScene = [];
-    readonly ConcurrentDictionary<string, bool> pressed = [];
-    int actions, restarts, walksHome, failures;
+    readonly ConcurrentDictionary<string, bool> pressed = [], blemishes = [];
+    int actions, restarts, walksHome, failures, finished;
 
     /// <returns>Null when the options make no sense.</returns>
     public static Troop? Parse(ReadOnlySpan<string> options) => options switch
@@ -39,7 +39,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
         }
         Console.WriteLine($"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {failures} failures");
+            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {blemishes.Count} blemishes, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 
@@ -62,15 +62,19 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
                 """);
         }
         if (monkey is not null)
-            Dismiss(monkey);
+            Dismiss(monkey, seed);
+        if (Interlocked.Increment(ref finished) is var count && count * MinutesEach % MinutesBetweenReports == 0)
+            Console.WriteLine($"{count * MinutesEach} of {Minutes} minutes");
     }
 
-    void Dismiss(Monkey monkey)
+    void Dismiss(Monkey monkey, int seed)
     {
         foreach (var (scene, count) in monkey.FramesByScene)
             framesByScene.AddOrUpdate(scene, count, (_, sum) => sum + count);
         foreach (var name in monkey.Presses.Keys)
             pressed[name] = true;
+        foreach (var blemish in monkey.Blemished.Where(blemish => blemishes.TryAdd(blemish, true)))
+            Console.WriteLine($"seed {seed}: {blemish}");
         Interlocked.Add(ref actions, monkey.Actions);
         Interlocked.Add(ref restarts, monkey.Restarts);
         Interlocked.Add(ref walksHome, monkey.WalksHome);

@@ -106,8 +106,9 @@ static class StoryShots
             BeforeAction = name =>
             {
                 var lingers = name == last && name is not ("tap" or "frame" or "guided move");
+                var unfolds = name.StartsWith("conversation") || name.StartsWith("complete");
                 if (!lingers)
-                    studio.Shoot(game, $"{prefix}-{++count:00}", settle: name.StartsWith("conversation") ? 3 : 0.3);
+                    studio.Shoot(game, $"{prefix}-{++count:00}", settle: unfolds ? 3 : 0.3);
                 last = name;
             },
         };

@@ -26,9 +26,12 @@ sealed class Studio(string folder, int language)
         var file = $"{name}.{(language == 0 ? "ko" : "en")}.png";
         game.Screenshot(Path.Join(folder, file), width, width * 16 / 9);
         Pictures++;
-        Faults.AddRange(game.World.Assets.Missing.Select(path => $"{file}: the resource \"{path}\" is missing"));
+        Faults.AddRange(Blemishes.Of(game).Select(blemish => $"{file}: {blemish}"));
         game.World.Assets.Missing.Clear();
-        Faults.AddRange(game.Labels.SelectMany(label => FaultsOf(label).Select(fault => $"{file}: \"{label.Text}\" at {label.Node} {fault}")));
+        if (onSheet)
+            return;
+        foreach (var label in game.Labels)
+            Faults.AddRange(FaultsOf(label).Select(fault => $"{file}: \"{label.Text}\" at {label.Node} {fault}"));
     }
 
     /// <summary>Shoots nodes that belong to no screen, such as a contact sheet, over a plain ground.</summary>
@@ -52,20 +55,10 @@ sealed class Studio(string folder, int language)
 
     IEnumerable<string> FaultsOf(Label label)
     {
-        if (label.Overflows)
-            yield return "overflows its box";
-        if (string.Concat(Fonts.Undrawable(label.Text)) is { Length: > 0 } characters)
-            yield return $"has no glyph for {characters}";
-        if (!onSheet && RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
+        if (RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
             yield return $"is only {size:0.#} high";
-        if (!onSheet && language != 0 && IsUntranslated(label.Text))
+        if (language != 0 && IsUntranslated(label.Text))
             yield return "is not in English";
-
-        // Many keys are their own English text; one that is not has no business on the screen.
-        if (KX_TextManager.Current is not { } texts)
-            yield break;
-        if (label.Text.Contains('_') && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
-            yield return "is a text key";
     }
 
     /// <summary>In screen pixels. Zoom is left out: it is how things spring and pulse, and rests at 1.</summary>
