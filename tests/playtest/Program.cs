@@ -8,7 +8,7 @@ return args switch
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
     ["campaign"] => CampaignRun.Run(seed: 1),
-    ["campaign", "--seed", var text] when int.TryParse(text, out var seed) => CampaignRun.Run(seed),
+    ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),

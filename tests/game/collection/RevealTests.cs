@@ -48,6 +48,18 @@ public class RevealTests
     }
 
     [Fact]
+    public void The_creature_that_ends_the_story_is_granted_and_leaves_the_closed_shop_usable()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(108020).AtQuest(180005));
+        new Follower(game).FollowAll(quietSeconds: 3);
+        Assert.Equal(2, game.Manager.CountAcquisitions(_ => true));
+
+        game.OpenShop();
+        game.ClickKey("Shop_Items");
+        Assert.False(game.Shop.gachaObj.Shown);
+    }
+
+    [Fact]
     public void A_purchases_rewards_wait_until_its_reveal_has_been_closed()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());

@@ -123,7 +123,7 @@ public class ShippedSkillTests
             ("bush", () => [-game.Layers(SquareTypes.BushBlock)]),
             ("chain", () => [-game.Layers(SquareTypes.WireBlock)]),
             ("box", () => [-game.Layers(SquareTypes.SolidBlock)]),
-            ("grass tile", () => [-game.Layers(SquareTypes.SugarSquare)]),
+            ("lawn tile", () => [-game.Layers(SquareTypes.SugarSquare)]),
             ("apple", () => [-game.CountPieces(ItemsTypes.SPIRAL)]),
             ("honey", () => [game.Layers(SquareTypes.JellyBlock)]),
             ("watering can", () => [-game.Stage.levelData.TargetCounters[0].count]),

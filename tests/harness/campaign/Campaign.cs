@@ -18,6 +18,7 @@ public sealed class Campaign : IDisposable
     readonly Activity[] rounds;
     readonly Adventure adventure;
     readonly Absence absence;
+    int stagesLeftThisVisit = StagesPerVisit;
 
     public Campaign(int seed)
     {
@@ -47,8 +48,6 @@ public sealed class Campaign : IDisposable
     /// <summary>What the player is busy with, to name in a failure.</summary>
     public string Doing { get; private set; } = "the opening";
 
-    int StagesLeftThisVisit { get; set; } = StagesPerVisit;
-
     /// <summary>Plays until the chapter's last stage is cleared and its quest is complete.</summary>
     /// <exception cref="DeadEndException">The player cannot get on.</exception>
     public void PlayThrough(int chapter)
@@ -65,8 +64,15 @@ public sealed class Campaign : IDisposable
             Player.Expect(fruitlessVisits < MostVisitsWithoutProgress, $"Stuck at stage {Player.NextStage.name}.");
             GoAway();
         }
-        Player.Expect(
-            !Game.Manager.quest.Exists(quest => AsksForStageUpTo(quest, lastStage)), "The story lags behind the stages.");
+        Player.Expect(!Game.Manager.quest.Exists(quest => AsksForStageUpTo(quest, lastStage)), "The story lags behind.");
+    }
+
+    /// <summary>The day after the story's end, without a restart that would hide what the ending has left behind.</summary>
+    public void PlayEpilogue()
+    {
+        Game.LeaveFor(TimeSpan.FromDays(1));
+        Player.ReturnToGarden();
+        DoTheRounds();
     }
 
     /// <summary>After the last chapter: the story is over, and no tutorial or activity was left out.</summary>
@@ -87,7 +93,7 @@ public sealed class Campaign : IDisposable
     void Visit(int lastStage)
     {
         DoTheRounds();
-        while (StagesLeftThisVisit > 0 && !Game.Manager.CheckStageClear(lastStage))
+        while (stagesLeftThisVisit > 0 && !Game.Manager.CheckStageClear(lastStage))
         {
             if (!Player.HasStamina)
             {
@@ -95,7 +101,7 @@ public sealed class Campaign : IDisposable
                 return;
             }
             Doing = $"stage {Player.NextStage!.name}";
-            StagesLeftThisVisit -= adventure.Play(StagesLeftThisVisit);
+            stagesLeftThisVisit -= adventure.Play(stagesLeftThisVisit);
             Player.ReturnToGarden();
             DoTheRounds();
         }
@@ -120,6 +126,6 @@ public sealed class Campaign : IDisposable
             .First(time => time > Clock.Now.AddHours(1));
         absence.For(nextVisit - Clock.Now);
         Player.ReturnToGarden();
-        StagesLeftThisVisit = StagesPerVisit;
+        stagesLeftThisVisit = StagesPerVisit;
     }
 }

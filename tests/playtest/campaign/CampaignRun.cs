@@ -28,9 +28,10 @@ static class CampaignRun
         try
         {
             Play(campaign);
+            campaign.PlayEpilogue();
             Summarise(campaign);
             campaign.ExpectComplete();
-            Console.WriteLine($"Seed {seed} played to the end in {campaign.Day} days.");
+            Console.WriteLine($"Seed {seed} has been played to the end.");
             return 0;
         }
         catch (Exception failure)

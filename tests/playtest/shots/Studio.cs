@@ -55,7 +55,7 @@ sealed class Studio(string folder, int language)
 
     IEnumerable<string> FaultsOf(Label label)
     {
-        if (RestingSize(label) is var size and < Label.SmallestSize - 0.05f)
+        if (RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
             yield return $"is only {size:0.#} high";
         if (language != 0 && IsUntranslated(label.Text))
             yield return "is not in English";

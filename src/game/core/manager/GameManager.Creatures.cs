@@ -92,7 +92,7 @@ public partial class GameManager
             QuestProgressUpdate(RequirementQuest.GetCreatureFire + (int)creature.property, 0, 1);
     }
 
-    /// <summary>A creature out of a reward: it is counted, then revealed on the shop panel if there is one.</summary>
+    /// <summary>A creature out of a reward: it is counted, then revealed on the shop panel if that is open.</summary>
     void GrantCreature(int number)
     {
         var creature = creatureDic[number];
@@ -103,7 +103,8 @@ public partial class GameManager
         }
         GetCreature(number);
 
-        if (shop.Exists() && shop.Find<UIShop>() is { } panel) panel.StartCreatureGacha(number);
+        // A reveal begun on a hidden panel would never end, and would blank the shop when it is next opened.
+        if (shop.Exists() && shop.Active && shop.Find<UIShop>() is { } panel) panel.StartCreatureGacha(number);
         else if (creature.accumulateAcquisition >= FruitFromAcquisition) GetFruit(creature.rarity);
     }
 }

@@ -56,7 +56,7 @@ static class ProfileView
         var slot = closet.slots[index];
         return Ui.ListRow(CardWidth, 166,
                 Ui.Well(134, 134,
-                    Ui.Picture("Icons/Plus", 64).As(out slot.empty),
+                    Ui.Picture("Icons/Plus", 64).Tinted(Theme.Green.Main).As(out slot.empty),
                     Ui.Picture((Sprite?)null, 124, 124).As(out slot.picture)).Pin(Anchor.Left, 84),
                 Ui.Label(Text.Key(key), 310, 44, Theme.SmallText).Aligned(Anchor.Left).Tinted(Theme.Pink.Deep).At(76, 48),
                 Ui.Label("", 310, 92, 42).Aligned(Anchor.Left).At(76, -22).As(out slot.name))

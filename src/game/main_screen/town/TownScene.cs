@@ -37,7 +37,7 @@ static class TownScene
     /// <summary>The world's y at a height above the bottom of the screen.</summary>
     public static float WorldY(float pixels) => (pixels - Screen.Height / 2) / PixelsPerUnit;
 
-    public static Node Hint(string key) => Ui.Plate(640, 116, Ui.Caption(Text.Key(key), 600, 104, 38));
+    public static Node Hint(string key) => Ui.Plate(640, 116, Ui.Caption(Text.Key(key), 600, 104, 38)).Tinted(Theme.Ink);
 
     static Node Scrolling(TownManager town, string path, float bottom, int tilesPerLap)
     {

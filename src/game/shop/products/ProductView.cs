@@ -26,7 +26,7 @@ static class ProductView
             Ui.Label("", 600, 64, 50).Aligned(Anchor.Left).At(114, 76).As(out product.productName),
             Ui.Row(8).Pivoted(Anchor.Left).At(-186, -34).As(out product.contents),
             Ui.Label("", 300, 44, Label.SmallestSize).Tinted(Theme.SoftInk).At(334, 16).As(out product.quantity),
-            PriceTag(product, 284, 96).At(334, -58)), timerAt: new(-344, -92));
+            PriceTag(product, 300, 88).At(330, -58)), timerAt: new(-344, -92));
     }
 
     /// <summary>A box is bought straight from its row, so that one draw can follow another.</summary>

@@ -24,7 +24,7 @@ static class ClearStageView
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
             Ui.Figure(null, 520).At(-130, 660).Springing().As(out popup.skelGraphPlanet),
             Ui.Figure(null, 330).At(250, 660).Springing(0.15f).As(out popup.rig_creature),
-            panel.At(0, -190).With(new PopIn()),
+            panel.At(0, -190).With(new PopIn()).With(new Stacked()),
             CelebrationView.FallingConfetti(),
             Ui.Layer("BlockArea").With(new Blocker()).As(out popup.blockArea),
             RewardPopupView.Build().As(out popup.rewardPopup)).With(popup);

@@ -14,7 +14,7 @@ static class TipView
             Ui.Rays(760, Theme.Yellow.Light.WithAlpha(0.35f)).At(0, 250),
             Ui.Picture($"Board/Pieces/{Pictures[tip]}", 300).With(new Idle { Bob = 14 }).At(0, 250),
             Ui.Panel(900, 260,
-                Ui.Label(Text.Key($"Stage_Tip_{tip}"), 800, 170, 50).At(0, -10),
+                Ui.Label(Text.Key($"Stage_Tip_{tip}"), 800, 170, 50).OneLine().At(0, -10),
                 Ui.Tag(Text.Key("Stage_Tip"), Theme.Pink).Pin(Anchor.Top, 0, 4)).At(0, -160),
             Ui.Caption(Text.Key("Stage_Loading"), 800, 70).Pin(Anchor.Bottom, 0, 300)));
     }

@@ -22,7 +22,7 @@ static class GameOverView
                 Ui.Picture("Stage/RainCloud", 300, 234).With(new Idle { Bob = 10 }).At(-300, 0),
                 Ui.Picture("Stage/RainCloud", 220, 172).With(new Idle { Bob = 8, Phase = 0.4f }).At(330, -90))
                 .At(0, 600).Springing().As(out popup._Cloud),
-            card.At(0, -250),
+            card.At(0, -250).With(new Stacked()),
             DiamondBalance.Build(),
             Notice(popup, texts).Hidden().As(out popup.popup_stagefialNotice)).With(popup);
     }

@@ -40,7 +40,7 @@ static class BannersView
                 .OneLine().At(0, 68),
             Ui.Plate(460, 100, Ui.Row(14,
                 Ui.Picture("Icons/Moves", 76).With(new Idle { Spin = -300 }),
-                Ui.Caption(Text.Key("Stage_Shuffling"), 0, 0).Snug())).At(0, -100))
+                Ui.Caption(Text.Key("Stage_Shuffling"), 0, 0).Snug())).Tinted(Theme.Ink).At(0, -100))
         .At(0, BoardCentre).Banner("NoMoreMatches", 1.5f);
 
     static Node SkipHint(UI_Text_Init_By_Lang texts) =>

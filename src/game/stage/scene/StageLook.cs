@@ -18,5 +18,5 @@ static class StageLook
             .With(Ui.Picture((Sprite?)null, size * 0.84f, size * 0.84f).As(out picture));
 
     /// <summary>Dims the stage far enough for figures to stand in front of the HUD.</summary>
-    public static Node Curtain() => Ui.Dim().Tinted(Theme.Night.WithAlpha(0.9f));
+    public static Node Curtain() => Ui.Dim().Tinted(Theme.Night.WithAlpha(0.9f)).Named("Curtain");
 }

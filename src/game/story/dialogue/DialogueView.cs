@@ -29,7 +29,8 @@ static class DialogueView
             Ui.Layer("Touch").With(new DialogueSystemTouchScreen(player)).As(out host.touchScreen),
             SpeechPanel(420, out player.text_Contents).As(out host.subtitlePannel).With(
                 NameTag().As(out host.img_namgetag).As(out player.text_name),
-                Ui.Picture("Icons/ArrowDown", 64).Pin(Anchor.BottomRight, -76, 66).With(new Idle { Bob = 7, Period = 0.9f })
+                Ui.Picture("Icons/ArrowDown", 64).Tinted(Theme.Pink.Main).Pin(Anchor.BottomRight, -76, 66)
+                    .With(new Idle { Bob = 7, Period = 0.9f })
                     .Hidden().As(out host.btn_continue)),
             Ui.Button(player.Skip, Theme.Purple, 290, 104,
                     Ui.Caption(Text.Key("Dialogue_Skip"), 180, 70, 42, Theme.Purple).At(-32, 6),

@@ -85,8 +85,8 @@ public static class TutorialView
     static Node Catcher()
     {
         var catcher = new TutoriallObjectMono();
-        var hint = Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 800, 50, Theme.SmallText + 4);
-        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 28).With(new Idle { Pulse = 0.06f }))
+        var hint = Ui.Plate(480, 56, Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 440, 50, 38)).Tinted(Theme.Purple.Deep);
+        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 34).With(new Idle { Pulse = 0.06f }))
             .With(catcher).OnTap(catcher.ClickTutorialObject);
     }
 

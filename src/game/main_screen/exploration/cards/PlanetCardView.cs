@@ -87,7 +87,7 @@ static class PlanetCardView
         const float Width = RewardsInView * (RewardSize + RewardGap) - RewardGap;
         return Ui.Well(600, 120,
             Ui.List(Width, RewardSize, card.Reward_Horizontal_Scroll_View, Axis.Horizontal).Pin(Anchor.Left, 12 + Width / 2),
-            Ui.Picture("Icons/ArrowRight", 48).Pin(Anchor.Right, -32).As(out card._icon_etc));
+            Ui.Picture("Icons/ArrowRight", 48).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -32).As(out card._icon_etc));
     }
 
     static Node Ready(ContentExplorationMono card) =>
