@@ -99,6 +99,19 @@ public class FirstPlayTests
         Assert.Null(MainManager.Instance.tutorial.Target);
     }
 
+    [Fact]
+    public void A_pick_that_puts_the_partner_back_is_asked_for_again()
+    {
+        using var game = TestGame.LoggedIn();
+        Follow(game).PlayUntil(() => game.Sees(Text.Tutorial("Dic_13")));
+        game.Manager.selectedCreature = game.Manager.creatureDic[GameManager.FirstPartner];
+
+        Follow(game).Follow();
+        Assert.Equal(0, game.Manager.selectedCreature.num);
+
+        Follow(game).PlayUntil(() => Scene.Name == Scenes.Game);
+    }
+
     static string Place(TestGame game) =>
         $"{Scene.Name} {game.Manager.selecteStage.id} {Scene.Find<TutorialOverlay>()?.Target?.Name} "
         + Scene.Find<TutorialChatController>()?.text_chat.Text;

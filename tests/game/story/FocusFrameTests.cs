@@ -33,7 +33,7 @@ public class FocusFrameTests
     {
         using var host = new HeadlessHost();
         var (button, cover) = (Ui.Group(100, 40).Clickable(null), Ui.Dim().Hidden());
-        Scene.Add(Ui.Screen("Screen", button, cover));
+        Scene.Add(Ui.Screen("Screen", Ui.Layer("Landscape").Clickable(null), button, cover));
         Scene.Add(TutorialView.Overlay(out var overlay, _ => { }));
         overlay.Frame(button);
 

@@ -86,7 +86,7 @@ public sealed class Follower(TestGame game, int seed = 1)
         if (Scene.FindAll<RewardPopup>().Exists(popup => HeadlessHost.CanClick(popup.Node))
             || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
-        if (MainManager.Current is { _Daily.Active: true, _Shop.Active: false })
+        if (MainManager.Current is { } main && HeadlessHost.CanClick(main._Daily))
             return ("attendance", () => game.ClickKey("OK"));
         return Scene.Find<TutorialOverlay>() is { Suspended: false } overlay ? TutorialPrompt(overlay) : null;
     }

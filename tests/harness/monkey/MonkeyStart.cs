@@ -27,7 +27,7 @@ static class MonkeyStart
             2 => (TestGame.LoggedIn(AtStoryQuest(random, 2, 9), setup), "early"),
             3 => (TestGame.LoggedIn(AtStoryQuest(random, 8, 20), setup), "middle"),
             4 => (TestGame.LoggedIn(AtStoryQuest(random, 20, 41), setup), "late"),
-            _ => (TestGame.LoggedIn(Stocked(TestSave.Settled().Cleared(108020).AllCreatures(random.Next(1, 5)), random), setup), "finished"),
+            _ => (TestGame.LoggedIn(AtTheEnd(random), setup), "finished"),
         };
     }
 
@@ -44,7 +44,7 @@ static class MonkeyStart
         return game;
     }
 
-    /// <summary>A player on the way to the stage that one of the story quests asks for, with some tutorials still to come.</summary>
+    /// <summary>A player on the way to the stage that a story quest asks for, with some tutorials still to come.</summary>
     static TestSave AtStoryQuest(Random random, int first, int end) => Stocked(new TestSave().With(record =>
     {
         var quests = QuestTracker.Instance.questConfig.quests.Values.ToList();
@@ -55,6 +55,9 @@ static class MonkeyStart
         for (var flag = 0; flag < record.tutorialClear.Length; flag++)
             record.tutorialClear[flag] = random.Next(20) < open;
     }).Without(SeedId.First).Partner(GameManager.FirstPartner), random);
+
+    static TestSave AtTheEnd(Random random) =>
+        Stocked(TestSave.Settled().Cleared(108020).AllCreatures(random.Next(1, 5)), random);
 
     static int LastLevelAskedFor(List<QuestInformation> quests) => quests.SelectMany(quest => quest.target)
         .Where(target => target.requirement == RequirementQuest.ClearStage)

@@ -18,28 +18,31 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         [] => new Troop(),
         ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) && seed >= 0 && Parse(rest) is { } troop =>
             troop with { Seed = seed },
-        ["--minutes", var text, .. var rest] when int.TryParse(text, out var minutes) && minutes > 0 && Parse(rest) is { } troop =>
-            troop with { Minutes = minutes },
+        ["--minutes", var text, .. var rest] when int.TryParse(text, out var time) && time > 0 && Parse(rest) is { } troop =>
+            troop with { Minutes = time },
         _ => null,
     };
 
     public int Run()
     {
         var watch = Stopwatch.StartNew();
-        var shares = Enumerable.Range(0, Minutes).Chunk(MinutesEach).Select((share, i) => (Seed: Seed + i, Minutes: share.Length));
+        var shares = Enumerable.Range(0, Minutes).Chunk(MinutesEach)
+            .Select((share, i) => (Seed: Seed + i, Minutes: share.Length));
         Parallel.ForEach(
             Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             share => Release(share.Seed, share.Minutes));
 
         var frames = framesByScene.Values.Sum();
+        var hours = frames * World.FrameSeconds / 3600;
         foreach (var (scene, count) in framesByScene.OrderByDescending(entry => entry.Value))
         {
             var controls = pressed.Keys.Count(name => name.StartsWith($"{scene}:", StringComparison.Ordinal));
             Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
         }
-        Console.WriteLine($"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {blemishes.Count} blemishes, {failures} failures");
+        Console.WriteLine($"monkey: {hours:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
+            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, "
+            + $"{blemishes.Count} blemishes, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 
@@ -58,7 +61,8 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         {
             Interlocked.Increment(ref failures);
             Console.WriteLine($"""
-                FAILED: ./playtest monkey --seed {seed} --minutes {minutes}   ({monkey?.Player} player, {Photograph(monkey, seed)})
+                FAILED: ./playtest monkey --seed {seed} --minutes {minutes}
+                  {monkey?.Player} player, {Photograph(monkey, seed)}
                   {string.Join("\n  ", monkey?.Trail ?? [])}
                 {exception}
 

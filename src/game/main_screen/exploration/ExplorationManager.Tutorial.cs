@@ -67,7 +67,7 @@ public sealed partial class ExplorationManager
                 tutorial.Catch(Step.FinishNow);
                 break;
             case Step.FinishNow:
-                Explain(FirstCard.btnExploration, "Dic_42", margin: 50);
+                Explain(FirstCard.buttonImmediateFinish, "Dic_42", margin: 50);
                 tutorial.Point();
                 FirstCard.textDiaCount.Text = "0";
                 break;

@@ -71,7 +71,11 @@ public sealed partial class MainManager
                 break;
             case MainStep.StartWithPartner:
                 Partners.popup_selectCreatureList.Hide();
-                AskToStart("Dic_14");
+                // Picking the creature that is already chosen puts it back, and the start button would then refuse.
+                if (Game.selectedCreature.num != 0)
+                    AskToStart("Dic_14");
+                else if (stagemanager.btn_gameStart.Active)
+                    ShowFirstPlayStep(MainStep.PartnerSlot);
                 break;
             case MainStep.SecondSeed:
                 AskForFirstZone("Dic_87");

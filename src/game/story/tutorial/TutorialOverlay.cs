@@ -148,9 +148,13 @@ public sealed class TutorialOverlay : Component
         ShowOrStandAside();
     }
 
-    bool HoleTakesAPress() => Input.TargetAt(focus.Node.ScreenPosition) is { } under
-        ? under.IsWithin(Node) || under.FindInParents<IClickable>() is not null
-        : focus._target is { Active: true };
+    bool HoleTakesAPress()
+    {
+        var under = Input.TargetAt(focus.Node.ScreenPosition);
+        if (under is not null && under.IsWithin(Node))
+            return true;
+        return focus._target is { Active: true } && (under is null || under.FindInParents<IClickable>() is not null);
+    }
 
     void ForgetDeadHole()
     {
