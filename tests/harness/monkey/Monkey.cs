@@ -112,7 +112,8 @@ public sealed partial class Monkey : IDisposable
     void SetOut()
     {
         var main = MainManager.Instance;
-        var button = random.Pick([main.btn_exploration, main.btn_exploration, main.btn_event, main.btn_shop, main.btn_seed, main.btn_book]);
+        var button = random.Pick(
+            [main.btn_exploration, main.btn_exploration, main.btn_event, main.btn_shop, main.btn_seed, main.btn_book]);
         if (!HeadlessHost.CanClick(button))
             return;
         Note($"set out by {button}");

@@ -27,7 +27,8 @@ static class MonkeyStart
             2 => (TestGame.LoggedIn(AtStoryQuest(random, 2, 9), setup), "early"),
             3 => (TestGame.LoggedIn(AtStoryQuest(random, 8, 20), setup), "middle"),
             4 => (TestGame.LoggedIn(AtStoryQuest(random, 20, 41), setup), "late"),
-            _ => (TestGame.LoggedIn(Stocked(TestSave.Settled().Cleared(108020).AllCreatures(random.Next(1, 5)), random), setup), "finished"),
+            _ => (TestGame.LoggedIn(Stocked(TestSave.Settled().Cleared(108020).AllCreatures(random.Next(1, 5)), random), setup),
+                "finished"),
         };
     }
 
@@ -44,7 +45,7 @@ static class MonkeyStart
         return game;
     }
 
-    /// <summary>A player on the way to the stage that one of the story quests asks for, with some tutorials still to come.</summary>
+    /// <summary>A player on the way to a stage that a story quest asks for, with some tutorials still to come.</summary>
     static TestSave AtStoryQuest(Random random, int first, int end) => Stocked(new TestSave().With(record =>
     {
         var quests = QuestTracker.Instance.questConfig.quests.Values.ToList();

@@ -11,7 +11,8 @@ public sealed class WayHome(TestGame game)
     readonly List<string> steps = [];
     LevelManager? provenStage;
 
-    public static bool IsLoggedIn => GameManager.Current is { user_id: not null } && Scene.Name is not (Scenes.Logo or Scenes.Login);
+    public static bool IsLoggedIn =>
+        GameManager.Current is { user_id: not null } && Scene.Name is not (Scenes.Logo or Scenes.Login);
 
     bool IsHome => MainManager.Current is { } main && follower.Wanted is null && Time.Scale == 1 && main.ui_seedzone.Active
         && ((Node[])[main.btn_play, main.btn_book, main.btn_quest, main.btn_setting]).All(HeadlessHost.CanClick);

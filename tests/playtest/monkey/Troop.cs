@@ -18,7 +18,8 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         [] => new Troop(),
         ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) && seed >= 0 && Parse(rest) is { } troop =>
             troop with { Seed = seed },
-        ["--minutes", var text, .. var rest] when int.TryParse(text, out var minutes) && minutes > 0 && Parse(rest) is { } troop =>
+        ["--minutes", var text, .. var rest] when int.TryParse(text, out var minutes) && minutes > 0
+            && Parse(rest) is { } troop =>
             troop with { Minutes = minutes },
         _ => null,
     };
@@ -26,7 +27,8 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
     public int Run()
     {
         var watch = Stopwatch.StartNew();
-        var shares = Enumerable.Range(0, Minutes).Chunk(MinutesEach).Select((share, i) => (Seed: Seed + i, Minutes: share.Length));
+        var shares = Enumerable.Range(0, Minutes).Chunk(MinutesEach)
+            .Select((share, i) => (Seed: Seed + i, Minutes: share.Length));
         Parallel.ForEach(
             Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -38,8 +40,10 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             var controls = pressed.Keys.Count(name => name.StartsWith($"{scene}:", StringComparison.Ordinal));
             Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
         }
-        Console.WriteLine($"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, {blemishes.Count} blemishes, {failures} failures");
+        Console.WriteLine(
+            $"monkey: {frames * World.FrameSeconds / 3600:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
+            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, "
+            + $"{blemishes.Count} blemishes, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 
@@ -54,8 +58,9 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         catch (Exception exception)
         {
             Interlocked.Increment(ref failures);
+            var picture = Photograph(monkey, seed);
             Console.WriteLine($"""
-                FAILED: ./playtest monkey --seed {seed} --minutes {minutes}   ({monkey?.Player} player, {Photograph(monkey, seed)})
+                FAILED: ./playtest monkey --seed {seed} --minutes {minutes}   ({monkey?.Player} player, {picture})
                   {string.Join("\n  ", monkey?.Trail ?? [])}
                 {exception}
 
