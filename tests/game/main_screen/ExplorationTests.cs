@@ -230,6 +230,8 @@ public class ExplorationTests
             }
         }
 
+        // As if flung before the tutorial had begun.
+        game.Planets._TargetScrollView.Offset = 2000;
         ClickTheHole(3);
         Assert.Equal("0", game.Planets.objs_btn[0].textDiaCount.Text);
         if (minutesAway is { } minutes)

@@ -27,9 +27,10 @@ public class FocusFrameTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_frame_stands_aside_while_its_button_is_covered_or_hidden(bool covered)
+    [InlineData("covered")]
+    [InlineData("hidden")]
+    [InlineData("scrolled away")]
+    public void The_frame_stands_aside_while_its_button_is_out_of_reach(string way)
     {
         using var host = new HeadlessHost();
         var (button, cover) = (Ui.Group(100, 40).Clickable(null), Ui.Dim().Hidden());
@@ -39,7 +40,9 @@ public class FocusFrameTests
 
         foreach (var outOfReach in (bool[])[false, true, false])
         {
-            (cover.Shown, button.Shown) = (outOfReach && covered, !outOfReach || covered);
+            cover.Shown = outOfReach && way == "covered";
+            button.Shown = !(outOfReach && way == "hidden");
+            button.At(0, outOfReach && way == "scrolled away" ? 2000 : 0);
             host.Run(2);
             Assert.Equal(outOfReach, overlay.Suspended);
         }

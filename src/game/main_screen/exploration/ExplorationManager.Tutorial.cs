@@ -89,8 +89,8 @@ public sealed partial class ExplorationManager
 
     void Explain(Node target, string key, float margin = 20, float bubbleHeight = BubbleHeight)
     {
-        // A drag through the hole would carry the card away from under it.
-        _TargetScrollView.Interactable = false;
+        // The first card must be in view, and a drag through the hole would carry it away.
+        (_TargetScrollView.Offset, _TargetScrollView.Interactable) = (0, false);
         tutorial.Clear();
         tutorial.Frame(target, T_Focus.Box, margin, margin);
         tutorial.Say(key, bubbleHeight);

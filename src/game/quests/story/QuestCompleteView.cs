@@ -16,7 +16,7 @@ static class QuestCompleteView
                 Heading("Chapter_Mastered", Theme.Purple).As(out popup.text_popupChapter),
                 Ui.Paragraph("", 808, 62).As(out popup.text_questTitle),
                 Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out popup.text_questDescription),
-                Ui.Well(808, 376, Ui.Row(8).As(out popup.itemboxZone)),
+                Ui.Well(808, 340, Ui.Row(8).As(out popup.itemboxZone)),
                 Ui.CloseHint())
             .With(new LineLayout(Axis.Vertical, gap: 28) { FitsHeight = true, Padding = new(Theme.PopupPadding) { Top = 110 } })
             .With(new PopIn()).With(new Stacked { Crown = 380 }).At(0, -110);
@@ -40,9 +40,9 @@ static class QuestCompleteView
     static Node BuildRewardBox()
     {
         var box = new RewadItemMono { animator = new CommonAnimations { Enabled = false } };
-        return Ui.Group(192, 346,
+        return Ui.Group(192, 310,
                 Ui.ListRow(180, 180, Ui.Picture("", 144).As(out box.itemimage)).Pin(Anchor.Top, 0, -96),
-                Ui.Label("", 196, 160, Theme.SmallText).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 72).As(out box.name))
+                Ui.Label("", 196, 124, Theme.SmallText).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 54).As(out box.name))
             .Scaled(0).With(box).With(box.animator);
     }
 }

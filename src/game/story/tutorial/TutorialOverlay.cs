@@ -150,7 +150,10 @@ public sealed class TutorialOverlay : Component
 
     bool HoleTakesAPress()
     {
-        var under = Input.TargetAt(focus.Node.ScreenPosition);
+        var middle = focus.Node.ScreenPosition;
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(middle))
+            return false;
+        var under = Input.TargetAt(middle);
         if (under is not null && under.IsWithin(Node))
             return true;
         return focus._target is { Active: true } && (under is null || under.FindInParents<IClickable>() is not null);
