@@ -60,7 +60,6 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
         catch (Exception exception)
         {
             Interlocked.Increment(ref failures);
-            var picture = Photograph(monkey, seed);
             Console.WriteLine($"""
                 FAILED: ./playtest monkey --seed {seed} --minutes {minutes}
                   {monkey?.Player} player, {Photograph(monkey, seed)}
