@@ -87,7 +87,7 @@ public sealed class Follower(TestGame game, int seed = 1)
             || Scene.Find<ExplorationManager>() is { btnClosePopUpReward.Active: true })
             return ("reward", TapAnywhere);
         if (MainManager.Current is { } main && HeadlessHost.CanClick(main._Daily))
-            return ("attendance", () => game.ClickKey("OK"));
+            return ("attendance", () => game.ClickAt(HeadlessHost.CentreOf(Scene.Find<DailyOkBtn>()!.Node)));
         return Scene.Find<TutorialOverlay>() is { Suspended: false } overlay ? TutorialPrompt(overlay) : null;
     }
 

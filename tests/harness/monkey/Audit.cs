@@ -16,15 +16,21 @@ public static class Audit
             throw new InvalidOperationException($"A negative balance: {name} is {count}.");
     }
 
+    /// <summary>Throws if a crash at this moment would change what the player has.</summary>
+    public static void Saved(TestGame game)
+    {
+        if (!WayHome.IsLoggedIn)
+            return;
+        if (Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
+            throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
+    }
+
     /// <summary>Restarts the game, and throws if the save is unreadable or lacks something that the player had.</summary>
     public static void Restart(TestGame game, TimeSpan after, bool crash)
     {
         if (!crash)
             game.World.Quit();
-        if (WayHome.IsLoggedIn
-            && Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
-            throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
-
+        Saved(game);
         game.Relaunch(after, crash: true);
         if (game.Logged.Find(line => line.Contains("unreadable") || line.Contains("cannot be read")) is { } complaint)
             throw new InvalidOperationException($"A save does not load: {complaint}");

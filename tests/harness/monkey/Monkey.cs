@@ -9,7 +9,7 @@ namespace Sproutlight.Harness;
 public sealed partial class Monkey : IDisposable
 {
     const int TrailLength = 30;
-    const int ActionsBetweenWalksHome = 150;
+    const int ActionsBetweenWalksHome = 150, ActionsBetweenSaveChecks = 5;
 
     readonly Random random;
     readonly Queue<string> trail = new();
@@ -63,6 +63,8 @@ public sealed partial class Monkey : IDisposable
                 ChooseHabit()();
             Pause();
             Audit.Balances(Game);
+            if (Actions % ActionsBetweenSaveChecks == 0)
+                Audit.Saved(Game);
             if (!random.OneIn(ActionsBetweenWalksHome))
                 continue;
             WalkHome();
