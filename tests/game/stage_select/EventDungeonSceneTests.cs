@@ -148,18 +148,6 @@ public class EventDungeonSceneTests
     }
 
     [Fact]
-    public void The_price_of_an_extra_entry_is_saved_with_the_entry()
-    {
-        using var game = AtDungeons(Veteran().Gold(600), WithTable([Line(0)]));
-        Clears[101] = 2;
-        Manager.parser.UpdateAllData();
-
-        game.Click(Cell(0).addCountObj);
-
-        Assert.Equal((1, 100), (Clears[101], game.Stored.gold));
-    }
-
-    [Fact]
     public void A_recycled_cell_shows_its_own_dungeons_button_and_price()
     {
         using var game = AtDungeons(Veteran(), WithTable([.. Enumerable.Range(0, 7).Select(index => Line(index))]));

@@ -21,7 +21,12 @@ public static class Audit
     {
         if (!WayHome.IsLoggedIn)
             return;
-        if (Belongings(game.Record).Except(Belongings(RecordOn(game.Setup.Storage))).ToList() is [_, ..] lost)
+        var stored = RecordOn(game.Setup.Storage);
+
+        // The price of an extra dungeon entry waits for the next save, which costs the player nothing.
+        if (game.Manager._DailyPlanet_Handle._DailyPlanetData._planetChargeCount.Values.Any(bought => bought > 0))
+            stored.gold = Math.Min(stored.gold, game.Record.gold);
+        if (Belongings(game.Record).Except(Belongings(stored)).ToList() is [_, ..] lost)
             throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
     }
 

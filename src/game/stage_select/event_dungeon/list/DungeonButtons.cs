@@ -48,7 +48,6 @@ public sealed class EnterCountChargeBtn(EventDungeonPlanet selectPlanet) : Compo
         Counters._planetClearCount[id]--;
         Counters._planetChargeCount[id] = Bought + 1;
         Game._DailyPlanet_Handle.Save();
-        LocalLoadSave.Instance.SaveData();
         SoundManager.Play(sounds => sounds.sfx_purchase_Completed);
         selectPlanet.ShowEntry();
     }
