@@ -25,6 +25,8 @@ public sealed class PlacementTests
         using var game = TestGame.LoggedIn(Beginner.Creatures(Fox, Fish));
         var book = game.OpenBook();
         Assert.True(game.Sees(Text.Tutorial("Dic_72")));
+        // As if flung before the tutorial had begun.
+        Scene.Find<InfiniteScrollSample>()!.verticalScrollList.View.Offset = 2000;
         game.ClickAt(Screen.Size / 2);
         foreach (var key in (string[])["Dic_73", "Dic_74", "Dic_85", "Dic_86", "Dic_75", "Dic_76"])
         {

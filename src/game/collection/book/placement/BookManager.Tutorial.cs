@@ -69,6 +69,8 @@ public sealed partial class BookManager
 
     void PointAtCard(int place, string key)
     {
+        // The frame has a fixed place, and further down the list it would hold a locked card.
+        list.verticalScrollList.View.Offset = 0;
         tutorial.Frame(obj_creatureSelect, extraWidth: 14, extraHeight: 14);
         tutorial.Shift(place * BookListView.Pitch, 0);
         tutorial.Point(template: PointerTemplate);
