@@ -99,7 +99,7 @@ public sealed partial class TestGame
     /// </summary>
     public void RunUntilSettled(double timeout = 120)
     {
-        int calmFrames = 0;
+        var calmFrames = 0;
         try
         {
             RunUntil(() => (calmFrames = IsSettled ? calmFrames + 1 : 0) > 3, timeout, "settled");

@@ -45,10 +45,14 @@ public sealed class TestSave
     /// <summary>Holds a seed, a booster, a piece of equipment or a cradle.</summary>
     public TestSave Item(int id, int count = 1) => With(record =>
     {
-        if (ItemId.IsCradle(id)) record.acquiredyoram[id - ItemId.FirstCradle] = count;
-        else if (ItemId.IsSeed(id)) record.seedInventory[Game.itemconfig.seedItem[id].index] = count;
-        else if (ItemId.IsBooster(id)) record.gameItemInventory[Game.itemconfig.gameitem[id].index] = count;
-        else record.equipInventory[Game.itemconfig.equipmentItem[id].index] = count;
+        if (ItemId.IsCradle(id))
+            record.acquiredyoram[id - ItemId.FirstCradle] = count;
+        else if (ItemId.IsSeed(id))
+            record.seedInventory[Game.itemconfig.seedItem[id].index] = count;
+        else if (ItemId.IsBooster(id))
+            record.gameItemInventory[Game.itemconfig.gameitem[id].index] = count;
+        else
+            record.equipInventory[Game.itemconfig.equipmentItem[id].index] = count;
     });
 
     public TestSave Without(int id) => Item(id, 0);
@@ -70,7 +74,8 @@ public sealed class TestSave
     /// <summary>Owns these creatures and has them on the main screen.</summary>
     public TestSave Placed(params int[] numbers) => Creatures(numbers).With(record =>
     {
-        foreach (var (slot, number) in numbers.Index()) record.selectedCreatures[slot].SetLoosCreature(number);
+        foreach (var (slot, number) in numbers.Index())
+            record.selectedCreatures[slot].SetLoosCreature(number);
     });
 
     public TestSave Planted(int slot, int seedId, int percent = 0) => With(record =>

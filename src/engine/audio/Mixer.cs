@@ -34,7 +34,7 @@ public sealed class Mixer
         interleavedStereo.Clear();
         lock (gate)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(interleavedStereo))
                     voices.RemoveAt(i);
@@ -46,9 +46,9 @@ public sealed class Mixer
     // Ducking at once and recovering slowly keeps a pile of explosions clean, where clamping would crackle.
     void Limit(Span<float> output)
     {
-        for (int i = 0; i + 1 < output.Length; i += 2)
+        for (var i = 0; i + 1 < output.Length; i += 2)
         {
-            float peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
+            var peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
             limiterGain += (1 - limiterGain) * RecoveryPerFrame;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;

@@ -36,20 +36,20 @@ public sealed class Voice
             return !stopped && !rendering.IsCompleted;
 
         var samples = rendering.Result;
-        int frames = samples.Length / 2;
-        float target = TargetGain;
-        bool halting = stopped || Paused;
+        var frames = samples.Length / 2;
+        var target = TargetGain;
+        var halting = stopped || Paused;
         if (position == 0)
             gain = target;
 
-        for (int i = 0; i + 1 < output.Length; i += 2)
+        for (var i = 0; i + 1 < output.Length; i += 2)
         {
             if (halting && gain == 0)
                 return !stopped;
 
-            int at = (int)position;
-            int next = at + 1 < frames ? at + 1 : 0;
-            float between = (float)(position - at);
+            var at = (int)position;
+            var next = at + 1 < frames ? at + 1 : 0;
+            var between = (float)(position - at);
             gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
             output[i] += float.Lerp(samples[2 * at], samples[2 * next], between) * gain / short.MaxValue;
             output[i + 1] += float.Lerp(samples[2 * at + 1], samples[2 * next + 1], between) * gain / short.MaxValue;

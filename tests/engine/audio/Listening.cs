@@ -23,9 +23,9 @@ static class Listening
     /// <summary>The note, counted with middle C as 60, that sounds most strongly in the first quarter second.</summary>
     public static int StrongestPitch(this float[] stereo) => Enumerable.Range(48, 60).MaxBy(pitch =>
     {
-        double turn = Math.Tau * 440 * Math.Pow(2, (pitch - 69) / 12.0) / Mixer.SampleRate;
+        var turn = Math.Tau * 440 * Math.Pow(2, (pitch - 69) / 12.0) / Mixer.SampleRate;
         var sum = Complex.Zero;
-        for (int i = 0; i < Math.Min(stereo.Length / 2, Mixer.SampleRate / 4); i++)
+        for (var i = 0; i < Math.Min(stereo.Length / 2, Mixer.SampleRate / 4); i++)
             sum += Complex.FromPolarCoordinates(stereo[2 * i], turn * i);
         return sum.Magnitude;
     });

@@ -64,7 +64,7 @@ public sealed class MixerTests : IAsyncLifetime
     [Fact]
     public void A_pile_of_voices_is_turned_down_rather_than_clipped()
     {
-        for (int i = 0; i < 200; i++)
+        for (var i = 0; i < 200; i++)
             mixer.Play(tone, loop: false, volume: 1, pitch: 1);
 
         var heard = Listen(0.3f);

@@ -7,7 +7,7 @@ sealed class ScoreFiles : IDisposable
 
     public AudioClip Clip(string text)
     {
-        string file = Path.Combine(folder.FullName, $"{folder.GetFiles().Length}.score");
+        var file = Path.Combine(folder.FullName, $"{folder.GetFiles().Length}.score");
         File.WriteAllText(file, text);
         return new AudioClip("Sounds/Test", file);
     }

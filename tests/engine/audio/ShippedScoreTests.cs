@@ -11,10 +11,10 @@ public class ShippedScoreTests
     [Fact]
     public async Task Effects_sit_at_one_loudness_without_clipping_and_end_in_silence()
     {
-        foreach (string file in ScoresIn("Sounds"))
+        foreach (var file in ScoresIn("Sounds"))
         {
             var samples = await Clip(file).Samples();
-            double loudest = samples.LoudestInstant();
+            var loudest = samples.LoudestInstant();
             Assert.True(loudest is > -18 and < -14, $"{file} reaches {loudest:0.0} dB");
             Assert.True(samples.Peak() < 0.9f, $"{file} peaks at {samples.Peak()}");
             Assert.True(samples[..2].Peak() + samples[^2..].Peak() < 0.002f, $"{file} starts or ends with a click");

@@ -32,7 +32,7 @@ static class Boards
     /// <summary>Runs until the move's own destruction is over and nothing has landed into a cascade yet.</summary>
     public static void RunThroughFirstWave(this TestGame game)
     {
-        int before = game.Score;
+        var before = game.Score;
         game.RunUntil(() => game.Score > before || game.Board.AnyDestroying());
         game.RunUntil(() => !game.Board.AnyDestroying());
     }

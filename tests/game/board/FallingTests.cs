@@ -21,7 +21,7 @@ public class FallingTests
         var (jumps, last) = (0, traveller.Node.Position);
         game.Stepped += () =>
             (jumps, last) = (jumps + (Vector2.Distance(last, traveller.Node.Position) > 0.6f ? 1 : 0), traveller.Node.Position);
-        foreach (int row in (int[])[4, 5, 6])
+        foreach (var row in (int[])[4, 5, 6])
             game.Piece(0, row)!.DestroyItem();
         SettleCalmly(game);
         Assert.Equal((1, game.Cell(0, 3)), (jumps, traveller.square));

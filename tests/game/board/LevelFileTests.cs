@@ -20,7 +20,7 @@ public class LevelFileTests
     public void A_level_that_cannot_be_played_is_refused_with_its_place(string text, string reason)
     {
         using var game = TestGame.Launch();
-        string message = Assert.Throws<InvalidDataException>(() => LevelReader.Read(text, "Levels/Level_7")).Message;
+        var message = Assert.Throws<InvalidDataException>(() => LevelReader.Read(text, "Levels/Level_7")).Message;
         Assert.StartsWith("Levels/Level_7", message);
         Assert.Contains(reason, message);
     }

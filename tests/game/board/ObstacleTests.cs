@@ -27,7 +27,7 @@ public class ObstacleTests
     {
         using var game = Boards.Open(blocks: block, at: (3, 8));
         bool Stands() => game.Cell(3, 8).IsObstacle() || game.CountPieces(ItemsTypes.SPIRAL) > 0;
-        for (int i = 0; i < matches; i++)
+        for (var i = 0; i < matches; i++)
         {
             Assert.True(Stands());
             MatchAboveBottomRow(game);
@@ -88,7 +88,7 @@ public class ObstacleTests
     public void Bushes_gain_one_cell_a_move_unless_one_broke(string source)
     {
         using var game = Boards.Open(blocks: source, at: (8, 1));
-        int bushes = Count(game, SquareTypes.BushBlock);
+        var bushes = Count(game, SquareTypes.BushBlock);
         MatchAboveBottomRow(game);
         MatchAboveBottomRow(game);
         Assert.Equal(bushes + 2, Count(game, SquareTypes.BushBlock));

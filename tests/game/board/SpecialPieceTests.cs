@@ -6,7 +6,7 @@ public class SpecialPieceTests
     static int CountBlasted(TestGame game, Action move)
     {
         var standing = game.Board.GetItems().ToHashSet();
-        int before = standing.Count;
+        var before = standing.Count;
         game.Stepped += () => standing.RemoveWhere(piece => !piece.IsOnBoard);
         move();
         game.RunThroughFirstWave();

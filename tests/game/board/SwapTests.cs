@@ -96,7 +96,7 @@ public class SwapTests
         using var game = Boards.Open("F F . F", more: "separatorIndexes\n" + Boards.Grid("R", (5, 3)));
         game.Play((6, 3), (5, 3));
         Assert.Equal(25, game.MovesLeft);
-        float edge = (game.Cell(5, 3).Node.Position.X + game.Cell(6, 3).Node.Position.X) / 2;
+        var edge = (game.Cell(5, 3).Node.Position.X + game.Cell(6, 3).Node.Position.X) / 2;
         Assert.Equal(edge, Scene.Find("Pipe")!.Position.X, 0.01f);
         Assert.InRange(game.Cell(0, 0).Node.ScreenPosition.X, 60, 200);
         Assert.InRange(game.Cell(8, 0).Node.ScreenPosition.X, 880, 1020);
@@ -116,8 +116,8 @@ public class SwapTests
     {
         using var game = Boards.Open("- b @ * Ft");
         game.Run(8);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 400; frame++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 400; frame++)
             game.World.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -86,7 +86,8 @@ public class NoticeTests
         sound.ResetBGM();
         Assert.Equal((true, sound.soundconfig.bgm_login[0]), (sound.bgmPlayer.IsPlaying, sound.bgmPlayer.Clip));
 
-        foreach (var _ in sound.sfxPlayer) sound.SFXPlay(Sfx.Box);
+        foreach (var _ in sound.sfxPlayer)
+            sound.SFXPlay(Sfx.Box);
         sound.SFXPlay(Sfx.Ice);
         sound.SFXPlay(Sfx.Boom);
         Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_hitbox],

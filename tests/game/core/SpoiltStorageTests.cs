@@ -121,7 +121,8 @@ public class SpoiltStorageTests
     static TestGame Launch(string file, string content, out MemoryStorage storage)
     {
         storage = new MemoryStorage();
-        foreach (var (name, text) in WellPlayed.Value) storage.Files[name] = name == file ? content : text;
+        foreach (var (name, text) in WellPlayed.Value)
+            storage.Files[name] = name == file ? content : text;
         return TestGame.Launch(new TestSetup { Storage = storage });
     }
 
@@ -131,7 +132,8 @@ public class SpoiltStorageTests
     {
         var cases = new TheoryData<string, Damage>();
         foreach (var name in names)
-            foreach (var damage in Enum.GetValues<Damage>()) cases.Add(name, damage);
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(name, damage);
         return cases;
     }
 

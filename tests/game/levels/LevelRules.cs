@@ -11,7 +11,7 @@ static class LevelRules
 
     static IEnumerable<string> FaultsOf(LevelData level, FieldData board)
     {
-        string place = $"board {board.subLevel + 1}";
+        var place = $"board {board.subLevel + 1}";
         var refilled = Refilled(board);
         return Broken(BoardRules(level, board)).Select(reason => $"{place}: {reason}").Concat(
             from cell in board.levelSquares

@@ -42,8 +42,10 @@ public class PlacementRewardTests
         game.Step();
         Assert.False(game.Manager.creatureTimeChecker.getRewardAble);
 
-        if (how == "background") game.LeaveFor(away);
-        else if (how != "logout") game.Restart(away, crash: how == "crash");
+        if (how == "background")
+            game.LeaveFor(away);
+        else if (how != "logout")
+            game.Restart(away, crash: how == "crash");
         else
         {
             game.Manager.Logout();

@@ -52,7 +52,8 @@ public class StageStartTests
     public void The_first_stage_needs_no_partner_but_it_needs_stamina()
     {
         using var game = Selection.AtStagePanel(TestSave.Settled().NoPartner().Selected(101001));
-        while (game.Manager.UseStamina()) { }
+        while (game.Manager.UseStamina())
+        { }
         Assert.False(Starts(game));
         Assert.True(Main.stagemanager.go_gotoshop.Shown);
 

@@ -27,13 +27,13 @@ public class EnemyTests
         game.Stepped += () =>
         {
             bubbleFrames += bubble.Active ? 1 : 0;
-            int now = game.Layers(SquareTypes.SolidBlock);
+            var now = game.Layers(SquareTypes.SolidBlock);
             if (now > layers)
                 laid.Add((game.Stage.moveID, now - layers));
             layers = now;
         };
 
-        foreach (string label in "2 1 3 2 1 End End End End".Split(' '))
+        foreach (var label in "2 1 3 2 1 End End End End".Split(' '))
         {
             game.Move();
             Assert.Equal(label, game.Countdowns());
@@ -89,9 +89,9 @@ public class EnemyTests
     [Fact]
     public void The_last_honey_and_a_covered_pot_are_safe()
     {
-        string level = $"blocks\n{Boards.Grid("c / h h h", (0, 0))}\nitem\n{Boards.Grid("1 . . . 1", (0, 0))}";
+        var level = $"blocks\n{Boards.Grid("c / h h h", (0, 0))}\nitem\n{Boards.Grid("1 . . . 1", (0, 0))}";
         using var game = Against(9, level, Trap(1, ChanceOption.Pot, -5).AtMost(1), Trap(1, ChanceOption.Honey, -5));
-        for (int move = 0; move < 3; move++)
+        for (var move = 0; move < 3; move++)
             PassMove(game);
         Assert.Equal((1, SquareTypes.JellyBlock), (game.Layers(SquareTypes.JellyBlock), game.Cell(2, 1).type));
         Assert.Equal((1, 1), (game.CountPieces(ItemsTypes.INGREDIENT), game.Skills.enemys[0].useSkillCount[1]));
@@ -137,7 +137,7 @@ public class EnemyTests
     public void An_action_that_falls_due_between_boards_hits_the_next_one_and_reopens_it()
     {
         const string grassy = "\nblocks\n";
-        string level = "goal SugarSquare\n" + ThreeFires + grassy + string.Join('\n', Enumerable.Range(0, 7).Select(row =>
+        var level = "goal SugarSquare\n" + ThreeFires + grassy + string.Join('\n', Enumerable.Range(0, 7).Select(row =>
             row == 0 ? "g . . . . . ." : ". . . . . . .")) + "\nfield" + grassy + Boards.Grid("g", (4, 4));
         using var game = Against(9, level, Trap(1, ChanceOption.Chain, 2));
         game.MatchFires();
@@ -150,13 +150,13 @@ public class EnemyTests
     public void Every_shipped_enemy_uses_all_its_skills_with_its_lines()
     {
         using var game = TestGame.Prepared(Player());
-        string board = $"blocks\n{Boards.Grid("h h h", (0, 8))}";
+        var board = $"blocks\n{Boards.Grid("h h h", (0, 8))}";
         foreach (var (id, enemy) in game.Manager.enemyConfig.enemyData)
         {
             game.ProvideLevel(TestGame.BoardStageId, $"goal Dark 99\nenemyId {id}\n{board}");
             game.EnterStage();
             var said = new HashSet<string>();
-            for (int move = 0; move < 9; move++)
+            for (var move = 0; move < 9; move++)
             {
                 PassMove(game);
                 said.Add(game.Skills.enemys[0].scriptTxt.Text);

@@ -17,7 +17,7 @@ public class PartnerTests
         game.Run(2.1);
         Assert.Equal((false, "Idle"), (popup.Active, figure.Playing));
 
-        foreach (string label in (string[])["3", "2", "1"])
+        foreach (var label in (string[])["3", "2", "1"])
         {
             Assert.Equal(label, game.Counter());
             game.Move();
@@ -26,12 +26,12 @@ public class PartnerTests
         game.Run(3);
         Assert.Equal(("hidden", true, "interaction_01"), (game.Counter(), game.SeesKey("Skill_Ready"), figure.Playing));
 
-        bool described = false;
+        var described = false;
         game.Stepped += () => described |= popup.Active;
         game.Hold(game.SkillButton(), 0.3);
         Assert.Equal((true, false, false), (described, popup.Active, cutIn.Active));
 
-        int before = Stripes(game);
+        var before = Stripes(game);
         game.Hold(game.SkillButton(), 0.2);
         Assert.True(cutIn.Active && game.Stage.DragBlocked);
         game.RunUntilSettled();
@@ -97,7 +97,7 @@ public class PartnerTests
     public void A_creature_earns_a_love_point_for_each_of_five_stages_a_day()
     {
         using var game = TestGame.OnBoard(5, ThreeFires, TestSave.Settled().Selected(TestGame.BoardStageId));
-        foreach (int points in (int[])[1, 2, 3, 4, 5, 5])
+        foreach (var points in (int[])[1, 2, 3, 4, 5, 5])
         {
             Assert.Equal(points, game.Stored.lovePointData[GameManager.FirstPartner].lovePoint);
             game.EnterStage();

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using static Sproutlight.Tests.StageFixtures;
 
 namespace Sproutlight.Tests;
 
@@ -32,7 +31,7 @@ public class ShippedSkillTests
         var firstUse = new (GameState State, int Move, bool Tapped)?[skills.Count];
         game.Stepped += () =>
         {
-            for (int skill = 0; skill < skills.Count; skill++)
+            for (var skill = 0; skill < skills.Count; skill++)
                 if (game.Skills.list_useSkill[0][skill] > 0)
                     firstUse[skill] ??= (game.State, game.Stage.moveID, game.Skills.activeSkill);
         };
@@ -46,8 +45,8 @@ public class ShippedSkillTests
 
         foreach (var (skill, used) in skills.Zip(firstUse))
         {
-            string text = skill.skillinfo_Eng;
-            bool chargedSooner = skill == skills[0] && skills.Exists(other => other.skillType == SkillType.SkillTurn);
+            var text = skill.skillinfo_Eng;
+            var chargedSooner = skill == skills[0] && skills.Exists(other => other.skillType == SkillType.SkillTurn);
             Assert.True(used is var (state, move, tapped) && text.Split(' ') switch
             {
                 ["Tap", "after", var turns, ..] =>
@@ -69,15 +68,15 @@ public class ShippedSkillTests
         var skills = game.Manager.creatureconfig.creatureSkill[$"{key}"].creatureSkill;
         foreach (var (index, skill) in skills.Index())
         {
-            string promise = Regex.Replace(skill.skillinfo_Eng, @"^(Tap after \d+ moves:|Every \d+ moves,)", "");
-            int amount = int.Parse(Regex.Match(promise, @"\d+").Value);
+            var promise = Regex.Replace(skill.skillinfo_Eng, @"^(Tap after \d+ moves:|Every \d+ moves,)", "");
+            var amount = int.Parse(Regex.Match(promise, @"\d+").Value);
             var element = Enum.GetValues<Property>().FirstOrDefault(named => promise.Contains($" {named} "), Property.fire);
             SetScene(game, creature, promise, element);
 
             var measure = Measure(game, promise, (int)element);
-            int[] before = measure();
+            var before = measure();
             game.CarryOut(index);
-            int change = measure().Zip(before, (now, then) => now - then).Max();
+            var change = measure().Zip(before, (now, then) => now - then).Max();
             Assert.True(change == amount, $"\"{skill.skillinfo_Eng}\" changed {change}");
             game.RunUntilSettled();
         }
@@ -86,11 +85,11 @@ public class ShippedSkillTests
     /// <summary>A team against an enemy, on a board with plenty of whatever the text names.</summary>
     static void SetScene(TestGame game, int creature, string promise, Property element)
     {
-        int teammate = creature == Teammate ? OtherTeammate : Teammate;
+        var teammate = creature == Teammate ? OtherTeammate : Teammate;
         var weights = Enumerable.Range(0, 7).Select(colour => (colour - (int)element + 7) % 7 < 4 ? 20 : 0);
-        string blocks = promise.Contains("hits")
+        var blocks = promise.Contains("hits")
             ? "a a a a a a / g g g g g g / c c c c c c / i i i i i i / b b b b b b / x x x x x x" : ".";
-        string pots = promise.Contains("watering") ? "1 1 1" : ".";
+        var pots = promise.Contains("watering") ? "1 1 1" : ".";
         game.Manager.plantedSeed[0] = game.Manager.itemconfig.seedItems.First(seed => seed.property == element);
         game.GiveSkills(teammate, SkillFixtures.Manual(50, SkillType.NA));
         game.GiveEnemy(SkillFixtures.Every(50, SkillType.NA));

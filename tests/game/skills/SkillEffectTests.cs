@@ -13,7 +13,7 @@ public class SkillEffectTests
     {
         var skill = Manual(1, SkillType.AddBomb, ChanceOption.Bee, 99);
         using var game = TestGame.WithSkills(9, Board("c i a", "@ 1"), [skill]);
-        int plain = game.CountPieces(ItemsTypes.NONE);
+        var plain = game.CountPieces(ItemsTypes.NONE);
         game.CarryOut();
         Assert.Equal((2, plain - 2), (game.CountPieces(ItemsTypes.NONE), game.CountPieces(ItemsTypes.MARMALADE)));
     }
@@ -70,7 +70,7 @@ public class SkillEffectTests
             [Manual(9, SkillType.Exp1, ChanceOption.Fire, 50), Every(9, SkillType.Exp2, ChanceOption.Fire, 7)];
         var save = TestSave.Settled().Growing(Property.fire, Property.water, Property.fire);
         using var game = TestGame.WithSkills(9, OpenBoard, skills, save: save);
-        foreach (int skill in (int[])[0, 0, 0, 1, 1])
+        foreach (var skill in (int[])[0, 0, 0, 1, 1])
             game.CarryOut(skill);
         Assert.Equal([107, 0, 54], game.Stage.seedpoint);
     }

@@ -29,7 +29,7 @@ static class SkillFixtures
     public static void Move(this TestGame game, int moves = 1)
     {
         var bot = new Bot(game);
-        for (int last = game.Stage.moveID + moves; game.Stage.moveID < last;)
+        for (var last = game.Stage.moveID + moves; game.Stage.moveID < last;)
         {
             if (bot.Choose() is { } move)
                 bot.Make(move);

@@ -15,7 +15,7 @@ public class ClearTests
 
         Assert.Empty(game.Board.GetAllExtaItems());
         Assert.True(game.Score > game.Stage.clearScore + 1200);
-        int score = game.Score;
+        var score = game.Score;
         game.CloseReward();
         Assert.Equal([true, false, false], game.Stage.clearStageMono.clearStar.Select(star => star.Active));
         game.ClickKey("Go_Back");
@@ -63,7 +63,7 @@ public class ClearTests
     public void Seeds_of_one_element_take_turns_whatever_falls_between()
     {
         using var game = TestGame.OnBoard(moves: 9, ThreeFires, Player().Growing(Property.fire, Property.water, Property.fire));
-        foreach (char piece in "FWFGFWFFWF")
+        foreach (var piece in "FWFGFWFFWF")
             game.Stage.SeedPointUp((int)(piece == 'F' ? Property.fire : piece == 'W' ? Property.water : Property.grass));
         Assert.Equal(["3", "3", "3"], game.Stage.text_seedpoint.Select(label => label.Text));
     }

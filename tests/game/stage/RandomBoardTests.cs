@@ -16,9 +16,9 @@ public class RandomBoardTests
             .Item(102).Item(103).Growing(Property.fire);
         using var game = TestGame.Prepared(save, new TestSetup { Seed = seed });
         var random = new Random(seed);
-        string level = $"limit {Moves}\n{new RandomLevel(seed).Write()}";
+        var level = $"limit {Moves}\n{new RandomLevel(seed).Write()}";
         game.ProvideLevel(TestGame.BoardStageId, level);
-        for (int slot = 0; slot < 3; slot++)
+        for (var slot = 0; slot < 3; slot++)
             game.Manager.readyItemActive[slot] = random.Next(4) == 0;
 
         try
@@ -43,12 +43,12 @@ public class RandomBoardTests
             .Item(Shovel, 99).Item(Hammer, 99).Item(Bomb, 99).Item(101).Item(102).Item(103);
         using var game = TestGame.Prepared(save, new TestSetup { Seed = seed });
         var (random, skills) = (new Random(seed), new RandomSkills(seed));
-        string level = $"enemyId {TestGame.MadeUpEnemy}\n{new RandomLevel(seed + 1000).Write()}";
+        var level = $"enemyId {TestGame.MadeUpEnemy}\n{new RandomLevel(seed + 1000).Write()}";
         int[] team = [GameManager.FirstPartner, 1101, 2101];
-        foreach (int creature in team)
+        foreach (var creature in team)
             game.GiveSkills(creature, skills.ForCreature());
         game.GiveEnemy(skills.ForEnemy());
-        for (int slot = 0; slot < 3; slot++)
+        for (var slot = 0; slot < 3; slot++)
             game.Manager.readyItemActive[slot] = random.Next(4) == 0;
 
         try
@@ -66,7 +66,7 @@ public class RandomBoardTests
             bot.PlayStage();
             if (game.State == GameState.PreFailed && game.Stage.addTurnCnt == 0)
                 game.ClickKey("Continue");
-            bool cleared = bot.PlayStage().Cleared;
+            var cleared = bot.PlayStage().Cleared;
             game.Run(5);
             Assert.True(bot.IsStageOver);
             Assert.Equal(cleared ? 30 : 0, game.Stored.gold);
@@ -109,7 +109,7 @@ public class RandomBoardTests
     /// <summary>Drags and taps without waiting for trails, cut-ins or cascades.</summary>
     static void PlayImpatiently(TestGame game, Bot bot, Random random)
     {
-        for (int touch = 0; touch < 150 && !bot.IsStageOver; touch++)
+        for (var touch = 0; touch < 150 && !bot.IsStageOver; touch++)
         {
             game.Step(random.Next(1, 15));
             if (game.State != GameState.Playing)

@@ -9,7 +9,7 @@ public class ReadyItemTests
         var game = TestGame.Prepared(save.Item(101).Item(102).Item(103));
         game.ProvideLevel(TestGame.BoardStageId, $"limit 20\ngoal Dark 999\n{level}");
         Array.Fill(game.Manager.readyItemActive, true);
-        foreach (int id in timed ? (int[])[101, 102, 103] : [])
+        foreach (var id in timed ? (int[])[101, 102, 103] : [])
             game.Manager.readyItemEndTime[id] = Clock.Now.AddMinutes(15);
         game.EnterStage();
         return game;

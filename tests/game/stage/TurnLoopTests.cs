@@ -32,7 +32,7 @@ public class TurnLoopTests
     public void A_move_costs_one_and_its_goal_drops_only_when_the_pieces_land()
     {
         using var game = TestGame.OnBoard(moves: 25, "goal Fire 10\n" + ThreeFires);
-        int turnEnds = 0;
+        var turnEnds = 0;
         LevelManager.OnTurnEnd.Listen(game.Stage, () => turnEnds++);
         var widget = TargetGUIGroup.Instance.list[0];
 

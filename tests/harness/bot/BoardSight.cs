@@ -68,7 +68,7 @@ sealed class BoardSight
 
     Match? MatchAt(Square square)
     {
-        int color = ColorOf(square);
+        var color = ColorOf(square);
         if (color == NoColor)
             return null;
         List<Square> row = [.. Run(square, -1, 0), square, .. Run(square, 1, 0)];
@@ -78,7 +78,7 @@ sealed class BoardSight
         if (cells.Count == 0)
             return null;
 
-        int longest = Math.Max(row.Count, column.Count);
+        var longest = Math.Max(row.Count, column.Count);
         var bonus = longest >= 5 ? ItemsTypes.MULTICOLOR
             : row.Count >= 3 && column.Count >= 3 ? ItemsTypes.PACKAGE
             : longest == 4 ? ItemsTypes.HORIZONTAL_STRIPED
@@ -89,7 +89,7 @@ sealed class BoardSight
 
     IEnumerable<Square> Run(Square start, int colStep, int rowStep)
     {
-        for (int step = 1; SameColorAt(start, colStep * step, rowStep * step) is { } next; step++)
+        for (var step = 1; SameColorAt(start, colStep * step, rowStep * step) is { } next; step++)
             yield return next;
     }
 

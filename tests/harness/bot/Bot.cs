@@ -30,7 +30,7 @@ public sealed class Bot(TestGame game, int seed = 1)
         game.RunUntilSettled();
         while (!IsStageOver && stage.moveID < mostMoves)
             PlayMove();
-        bool cleared = game.State == GameState.Win;
+        var cleared = game.State == GameState.Win;
         return new StageResult(cleared, game.Score, stage.stars, stage.moveID, cleared ? stage.remainTurnCount : game.MovesLeft);
     }
 
@@ -39,9 +39,9 @@ public sealed class Bot(TestGame game, int seed = 1)
     {
         BeforeMove?.Invoke();
         UseReadySkills();
-        int moveBefore = stage.moveID;
+        var moveBefore = stage.moveID;
         List<Move> tried = [];
-        for (int tries = 0; stage.moveID == moveBefore && !IsStageOver; tries++)
+        for (var tries = 0; stage.moveID == moveBefore && !IsStageOver; tries++)
         {
             if (tries == MostFruitlessTries)
                 throw new TimeoutException($"The board offers no move that counts (move {moveBefore}, {game.State}).");

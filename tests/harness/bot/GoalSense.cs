@@ -33,7 +33,7 @@ sealed class GoalSense
     public float OfMatch(Match match)
     {
         var knocked = match.Cells.SelectMany(sight.Board.GetAllNeighborSquare).Distinct().Where(BreaksFromBeside);
-        float pieces = match.Cells.Count * OfColor(match.Color);
+        var pieces = match.Cells.Count * OfColor(match.Color);
         return pieces + match.Cells.Concat(knocked).Sum(OfCell) + OfHoney(match.Cells, match.Cells);
     }
 
@@ -41,7 +41,7 @@ sealed class GoalSense
     public float OfBlast(Square source, IEnumerable<Square> area)
     {
         List<Square> cells = [.. area];
-        float pieces = cells.Where(cell => cell.Item is not null).Sum(cell => OfColor(sight.ColorOf(cell)));
+        var pieces = cells.Where(cell => cell.Item is not null).Sum(cell => OfColor(sight.ColorOf(cell)));
         return pieces + cells.Sum(OfCell) + OfHoney([source], cells);
     }
 
@@ -53,7 +53,7 @@ sealed class GoalSense
 
     float OfCell(Square cell)
     {
-        float worth = ingredientWays.Contains(cell) ? UnderIngredient : 0;
+        var worth = ingredientWays.Contains(cell) ? UnderIngredient : 0;
         if (cell.subSquares is [.., { undestroyable: false, cannotBeDestroy: false, type: not SquareTypes.JellyBlock }])
             worth += HoldsUpAGoal(cell) ? GoalLayer : Obstacle;
         if (cell.Item is { currentType: ItemsTypes.SPIRAL } apple)

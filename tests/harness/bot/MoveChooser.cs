@@ -45,7 +45,7 @@ sealed class MoveChooser
         if (dragged.currentType == ItemsTypes.MULTICOLOR || other.currentType == ItemsTypes.MULTICOLOR)
             return WorthOfColorBomb(Math.Max(sight.ColorOf(from), sight.ColorOf(to)), to);
 
-        float matches = sight.MatchesAfterSwap(from, to).Sum(match => goals.OfMatch(match) + WorthOfMaking(match.Bonus));
+        var matches = sight.MatchesAfterSwap(from, to).Sum(match => goals.OfMatch(match) + WorthOfMaking(match.Bonus));
         return matches + WorthOfFiring(dragged, to) + WorthOfFiring(other, from);
     }
 

@@ -48,9 +48,9 @@ public sealed class RandomLevel(int seed)
     {
         text.Clear().AppendLine(
             $"colorLimit {random.Next(4, 7)}\nstar1 500\nstar2 2000\nstar3 5000\ngoal Earth {random.Next(3, 30)}");
-        foreach (string goal in Goals.OrderBy(_ => random.Next()).Take(random.Next(0, 4)))
+        foreach (var goal in Goals.OrderBy(_ => random.Next()).Take(random.Next(0, 4)))
             text.AppendLine($"goal {goal}");
-        foreach (string flag in (string[])["skipAddColor", "enableMarmalade"])
+        foreach (var flag in (string[])["skipAddColor", "enableMarmalade"])
             text.AppendLine(Chance(0.3) ? flag : "");
         DraftBoard();
         if (!Chance(0.2))
@@ -62,7 +62,7 @@ public sealed class RandomLevel(int seed)
     void DraftBoard()
     {
         (columns, rows) = (random.Next(6, 10), random.Next(6, 10));
-        double clutter = 0.05 + random.NextDouble() * 0.3;
+        var clutter = 0.05 + random.NextDouble() * 0.3;
         var blocks = Grid((_, _) => Chance(clutter) ? Pick(Blocks) : ".");
         if (Chance(0.4))
             BuryTreasure(blocks);
@@ -72,7 +72,7 @@ public sealed class RandomLevel(int seed)
             blocks[col, row] is "." or "g" or "c" or "i" or "h" && Chance(0.08) ? Pick(Pieces) : "."));
         Append("separatorIndexes", Grid((_, _) => Chance(0.03) ? Pick(["L", "R", "T", "B"]) : "."));
 
-        bool fallsDown = Chance(0.6);
+        var fallsDown = Chance(0.6);
         if (!fallsDown)
             Append("direction", Directions());
         if (Chance(0.3))
@@ -87,8 +87,8 @@ public sealed class RandomLevel(int seed)
     {
         var (letter, width, height) = Pick([("B", 2, 2), ("Q", 2, 2), ("I", 1, 2), ("H", 2, 1)]);
         var (left, top) = (random.Next(columns - 1), random.Next(1, rows - 1));
-        for (int col = left; col < left + width; col++)
-            for (int row = top; row < top + height; row++)
+        for (var col = left; col < left + width; col++)
+            for (var row = top; row < top + height; row++)
                 blocks[col, row] = letter + Pick(["g", "g2", "x"]);
     }
 
@@ -119,8 +119,8 @@ public sealed class RandomLevel(int seed)
     string[,] Grid(Func<int, int, string> cell)
     {
         var grid = new string[columns, rows];
-        for (int row = 0; row < rows; row++)
-            for (int col = 0; col < columns; col++)
+        for (var row = 0; row < rows; row++)
+            for (var col = 0; col < columns; col++)
                 grid[col, row] = cell(col, row);
         return grid;
     }
@@ -128,7 +128,7 @@ public sealed class RandomLevel(int seed)
     void Append(string name, string[,] grid)
     {
         text.AppendLine(name);
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
             text.AppendLine(string.Join(' ', Enumerable.Range(0, columns).Select(col => grid[col, row].PadRight(3))));
     }
 

@@ -22,5 +22,5 @@ sealed record LevelOptions(
     static ShippedStage?[] Find(string ids) =>
         [.. ids.Split(',').Select(id => ShippedStage.All.FirstOrDefault(stage => stage.Id == Number(id)))];
 
-    static int Number(string word) => int.TryParse(word, out int number) ? number : -1;
+    static int Number(string word) => int.TryParse(word, out var number) ? number : -1;
 }

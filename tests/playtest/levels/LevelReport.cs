@@ -25,12 +25,12 @@ static class LevelReport
     static string StageLine(ShippedStage stage, Play[] plays)
     {
         Play[] wins = [.. plays.Where(play => play.Won).OrderBy(play => play.Score)];
-        int won = Percent(wins.Length, plays.Length);
-        double left = wins.Length == 0 ? 0 : wins.Average(play => play.Spare);
-        string stars = string.Concat(Enumerable.Range(1, 3).Select(count => $"{wins.Count(play => play.Stars == count),3}"));
-        string moves = string.Concat(((int[])[50, 70, 90]).Select(percent => $"{MovesToWin(plays, percent),4}"));
-        int topThird = wins.ElementAtOrDefault(wins.Length * 2 / 3)?.Score ?? 0;
-        string misses = string.Join(", ", Misses(stage, won, wins));
+        var won = Percent(wins.Length, plays.Length);
+        var left = wins.Length == 0 ? 0 : wins.Average(play => play.Spare);
+        var stars = string.Concat(Enumerable.Range(1, 3).Select(count => $"{wins.Count(play => play.Stars == count),3}"));
+        var moves = string.Concat(((int[])[50, 70, 90]).Select(percent => $"{MovesToWin(plays, percent),4}"));
+        var topThird = wins.ElementAtOrDefault(wins.Length * 2 / 3)?.Score ?? 0;
+        var misses = string.Join(", ", Misses(stage, won, wins));
         return $"{stage,-12}{plays[0].Limit,6}{won,5}%{left,6:0.0}{stars,14}{moves,22}{topThird,11}  {misses}".TrimEnd();
     }
 

@@ -13,7 +13,7 @@ static class LevelTrials
                     select (Stage: stage, Seed: seed)).ToArray();
         var (plays, faults, clock) = (new ConcurrentBag<Play>(), new ConcurrentBag<string>(), Stopwatch.StartNew());
         var allCores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        int done = 0;
+        var done = 0;
 
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), allCores, run =>
         {

@@ -28,7 +28,7 @@ sealed record Play(ShippedStage Stage, int Seed, int Limit, bool Reached, int Sp
         }
 
         var result = new Bot(game, seed) { BeforeMove = LendMove }.PlayStage();
-        int earned = result.Cleared ? game.Stage.clearScore : result.Score;
+        var earned = result.Cleared ? game.Stage.clearScore : result.Score;
         return new Play(stage, seed, limit, result.Cleared, result.MovesLeft - lent, earned, result.Score, result.Stars);
     }
 }

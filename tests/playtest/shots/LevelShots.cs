@@ -29,14 +29,14 @@ static class LevelShots
         foreach (var (index, board) in boards.Index())
         {
             camera.Node.Position = board.GetCenter();
-            string part = boards.Count > 1 ? $" ({index + 1}/{boards.Count})" : "";
+            var part = boards.Count > 1 ? $" ({index + 1}/{boards.Count})" : "";
             yield return ($"{stage}{part}, {game.MovesLeft} moves", game.Picture(Side, Side * 16 / 9));
         }
     }
 
     static SKBitmap Sheet((string Caption, SKBitmap Picture)[] boards)
     {
-        int columns = Math.Min(MostColumns, (int)Math.Ceiling(Math.Sqrt(boards.Length * 1.3)));
+        var columns = Math.Min(MostColumns, (int)Math.Ceiling(Math.Sqrt(boards.Length * 1.3)));
         var sheet = new SKBitmap(columns * Side, (boards.Length + columns - 1) / columns * (Side + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(SKTypeface.Default, CaptionHeight * 0.6f);

@@ -75,7 +75,7 @@ static class StageShots
     {
         using var game = TestGame.OnBoard(moves: 24, Garden, Gardener, studio.Setup);
         var bot = new Bot(game);
-        for (int move = 0; move < 3; move++)
+        for (var move = 0; move < 3; move++)
             bot.PlayMove();
         studio.Shoot(game, "stage-hud", settle: 1, width: 1080);
         game.Stage.gratzWords[4].Show();

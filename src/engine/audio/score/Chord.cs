@@ -5,7 +5,7 @@ sealed record Chord(int Root, int[] Intervals)
 {
     public static Chord Parse(string symbol)
     {
-        int root = Pitches.ParseClass(symbol, out string quality);
+        var root = Pitches.ParseClass(symbol, out var quality);
         return new Chord((root + 12) % 12, quality switch
         {
             "" => [0, 4, 7],

@@ -7,7 +7,7 @@ static class Pitches
 
     public static int Parse(string name)
     {
-        int pitchClass = ParseClass(name, out string octave);
+        var pitchClass = ParseClass(name, out var octave);
         if (octave is not [>= '0' and <= '9'])
             throw new FormatException($"'{name}' is not a note");
         return InOctave(pitchClass, octave[0] - '0');
@@ -16,10 +16,10 @@ static class Pitches
     /// <summary>The semitones above C of the letter and accidental that a name begins with.</summary>
     public static int ParseClass(string name, out string rest)
     {
-        int letter = name.Length > 0 ? Letters.IndexOf(name[0]) : -1;
+        var letter = name.Length > 0 ? Letters.IndexOf(name[0]) : -1;
         if (letter < 0)
             throw new FormatException($"'{name}' is not a note");
-        int accidental = name switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
+        var accidental = name switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
         rest = name[(accidental == 0 ? 1 : 2)..];
         return letter + accidental;
     }

@@ -20,11 +20,11 @@ sealed partial class ScoreReader
 
     void ReadNotes(string[] words)
     {
-        int times = 1;
+        var times = 1;
         if (words is [.. var repeated, ['*', .. var count]])
             (words, times) = (repeated, (int)Number(count, 1, 256));
 
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             Array.ForEach(words, ReadWord);
     }
 
@@ -40,7 +40,7 @@ sealed partial class ScoreReader
         if (word.Split(':') is [var sound, var length])
             (word, steps) = (sound, Number(length, 0.01, 256));
 
-        double end = beat + steps * stepBeats;
+        var end = beat + steps * stepBeats;
         if (word == "-")
             HoldUntil(end);
         else
@@ -51,7 +51,7 @@ sealed partial class ScoreReader
 
     void CloseBar()
     {
-        double filled = beat - bars * beatsPerBar;
+        var filled = beat - bars * beatsPerBar;
         bars++;
         if (Math.Abs(filled - beatsPerBar) > Tolerance)
             throw new FormatException(FormattableString.Invariant($"bar {bars} has {filled:0.###} beats, not {beatsPerBar}"));
@@ -70,8 +70,8 @@ sealed partial class ScoreReader
         if (word == ".")
             return;
 
-        float strength = word switch { [.., '!'] => Accented, [.., '?'] => Soft, _ => 1 };
-        double start = SecondsAt(beat);
+        var strength = word switch { [.., '!'] => Accented, [.., '?'] => Soft, _ => 1 };
+        var start = SecondsAt(beat);
         foreach (var (from, to) in word.TrimEnd('!', '?').Split('+').SelectMany(Tones))
         {
             Track.Notes.Add(new Note(start, SecondsAt(end) - start, from, to, strength));
@@ -95,7 +95,7 @@ sealed partial class ScoreReader
 
     Chord CurrentChord()
     {
-        double bar = beat / beatsPerBar + Tolerance;
+        var bar = beat / beatsPerBar + Tolerance;
         if ((int)bar >= chordsByBar.Count)
             throw new FormatException($"bar {(int)bar + 1} has no chord");
         var chords = chordsByBar[(int)bar];

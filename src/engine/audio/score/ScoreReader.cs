@@ -15,10 +15,10 @@ sealed partial class ScoreReader
     public static Score Read(string file, string[] lines)
     {
         var reader = new ScoreReader();
-        int number = 0;
+        var number = 0;
         try
         {
-            foreach (string line in lines)
+            foreach (var line in lines)
             {
                 number++;
                 var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
@@ -77,7 +77,7 @@ sealed partial class ScoreReader
     {
         var track = new Track(Timbres.Named(timbre), Volume: 1, Pan: 0, Dry: false);
         (beat, bars, stepBeats, octave, lastSounding) = (0, 0, 0.5, 4, 0);
-        foreach (string option in options)
+        foreach (var option in options)
         {
             switch (option.Split('='))
             {
@@ -106,7 +106,7 @@ sealed partial class ScoreReader
     Score Finish()
     {
         var ends = score.Tracks.SelectMany(track => track.Notes, (track, note) => note.Start + note.Held + track.Timbre.Release);
-        double lastEnd = ends.DefaultIfEmpty().Max();
+        var lastEnd = ends.DefaultIfEmpty().Max();
         if (lastEnd == 0)
             throw new FormatException("the score has no notes");
 
@@ -118,12 +118,12 @@ sealed partial class ScoreReader
     /// <summary>A decimal or a fraction such as 1/3.</summary>
     static double Number(string text, double least, double most)
     {
-        double value = text.Split('/') is [var top, var bottom] ? Parse(top) / Parse(bottom) : Parse(text);
+        var value = text.Split('/') is [var top, var bottom] ? Parse(top) / Parse(bottom) : Parse(text);
         if (value >= least && value <= most)
             return value;
         throw new FormatException(FormattableString.Invariant($"'{text}' is not a number from {least} to {most}"));
 
         static double Parse(string digits) =>
-            double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) ? parsed : double.NaN;
+            double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : double.NaN;
     }
 }

@@ -21,16 +21,16 @@ static class Reflections
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddEcho(float[] stereo, double seconds, float level)
     {
-        int delay = 2 * (int)(seconds * Mixer.SampleRate);
+        var delay = 2 * (int)(seconds * Mixer.SampleRate);
         if (delay == 0)
             return;
 
-        for (int i = stereo.Length - 2; i >= delay; i -= 2)
+        for (var i = stereo.Length - 2; i >= delay; i -= 2)
         {
-            float gain = level;
+            var gain = level;
             for (int repeat = 1, from = i - delay; repeat <= EchoRepeats && from >= 0; repeat++, from -= delay, gain *= level)
             {
-                float heard = gain * (stereo[from] + stereo[from + 1]);
+                var heard = gain * (stereo[from] + stereo[from + 1]);
                 stereo[i + repeat % 2] += 0.55f * heard;
                 stereo[i + 1 - repeat % 2] += 0.2f * heard;
             }
@@ -44,14 +44,14 @@ static class Reflections
             return;
 
         var room = new float[stereo.Length / 2];
-        for (int side = 0; side < 2; side++)
+        for (var side = 0; side < 2; side++)
         {
             Array.Clear(room);
-            foreach (int frames in WallFrames[side])
+            foreach (var frames in WallFrames[side])
                 AddWall(room, stereo.AsSpan(side), frames);
-            foreach (int frames in DiffuserFrames[side])
+            foreach (var frames in DiffuserFrames[side])
                 Diffuse(room, frames);
-            for (int i = 0; i < room.Length; i++)
+            for (var i = 0; i < room.Length; i++)
                 stereo[2 * i + side] += room[i] * level * 0.3f;
         }
     }
@@ -60,7 +60,7 @@ static class Reflections
     static void AddWall(float[] room, ReadOnlySpan<float> everyOther, int frames)
     {
         var line = new float[frames];
-        float feedback = (float)Math.Exp(-frames / (RoomDecaySeconds * Mixer.SampleRate));
+        var feedback = (float)Math.Exp(-frames / (RoomDecaySeconds * Mixer.SampleRate));
         float muffled = 0;
         for (int i = 0, at = 0; i < room.Length; i++, at = at + 1 == frames ? 0 : at + 1)
         {
@@ -76,7 +76,7 @@ static class Reflections
         var line = new float[frames];
         for (int i = 0, at = 0; i < room.Length; i++, at = at + 1 == frames ? 0 : at + 1)
         {
-            float fed = room[i] + Diffusion * line[at];
+            var fed = room[i] + Diffusion * line[at];
             room[i] = line[at] - Diffusion * fed;
             line[at] = fed;
         }

@@ -17,8 +17,8 @@ static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        int frames = (int)Math.Round(score.Seconds * Rate);
-        int ringingFrames = (int)Math.Round(score.RingingSeconds * Rate);
+        var frames = (int)Math.Round(score.Seconds * Rate);
+        var ringingFrames = (int)Math.Round(score.RingingSeconds * Rate);
         var stereo = new float[2 * Math.Max(frames, ringingFrames)];
 
         foreach (var track in score.Tracks.Where(track => !track.Dry))
@@ -49,9 +49,9 @@ static class Synthesiser
             if (!tones.TryGetValue(key, out var tone))
                 tones[key] = tone = Tone.Render(track.Timbre, note);
 
-            float gain = track.Volume * note.Strength;
+            var gain = track.Volume * note.Strength;
             var into = stereo.AsSpan(2 * (int)(note.Start * Rate));
-            for (int i = 0; i < Math.Min(tone.Length, into.Length / 2); i++)
+            for (var i = 0; i < Math.Min(tone.Length, into.Length / 2); i++)
             {
                 into[2 * i] += tone[i] * gain * left;
                 into[2 * i + 1] += tone[i] * gain * right;
@@ -61,34 +61,34 @@ static class Synthesiser
 
     static void FadeOut(Span<float> stereo)
     {
-        int count = Math.Min(2 * FadeOutFrames, stereo.Length / 4);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(2 * FadeOutFrames, stereo.Length / 4);
+        for (var i = 0; i < count; i++)
             stereo[^(i + 1)] *= (float)i / count;
     }
 
     static void WrapAround(float[] stereo, int length)
     {
-        for (int i = length; i < stereo.Length; i++)
+        for (var i = length; i < stereo.Length; i++)
             stereo[i % length] += stereo[i];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static short[] Level(ReadOnlySpan<float> sound, float loudness, int windowFrames)
     {
-        int window = 2 * windowFrames;
+        var window = 2 * windowFrames;
         double energy = 0;
         double mostEnergy = 0;
         float peak = 0;
-        for (int i = 0; i < sound.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
             energy += sound[i] * sound[i] - (i < window ? 0 : sound[i - window] * sound[i - window]);
             mostEnergy = Math.Max(mostEnergy, energy);
             peak = Math.Max(peak, Math.Abs(sound[i]));
         }
 
-        float gain = peak == 0 ? 0 : Math.Min(loudness / (float)Math.Sqrt(mostEnergy / window), HighestPeak / peak);
+        var gain = peak == 0 ? 0 : Math.Min(loudness / (float)Math.Sqrt(mostEnergy / window), HighestPeak / peak);
         var samples = new short[sound.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(sound[i] * gain * short.MaxValue);
         return samples;
     }

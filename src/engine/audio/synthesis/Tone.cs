@@ -26,13 +26,13 @@ static class Tone
     {
         const int Stride = 16;
         var cycles = new float[count];
-        for (int i = 0; i < count; i += Stride)
+        for (var i = 0; i < count; i += Stride)
         {
             double time = i / Rate;
-            double slid = double.Lerp(note.Pitch, note.EndPitch, Math.Min(1, time / note.Held));
-            double bend = timbre.Bend.Semitones * Math.Exp(-time / timbre.Bend.Seconds);
-            double depth = timbre.Vibrato.Semitones * Math.Min(1, time / VibratoOnset);
-            double vibrato = depth * Math.Sin(Math.Tau * timbre.Vibrato.Hertz * time);
+            var slid = double.Lerp(note.Pitch, note.EndPitch, Math.Min(1, time / note.Held));
+            var bend = timbre.Bend.Semitones * Math.Exp(-time / timbre.Bend.Seconds);
+            var depth = timbre.Vibrato.Semitones * Math.Min(1, time / VibratoOnset);
+            var vibrato = depth * Math.Sin(Math.Tau * timbre.Vibrato.Hertz * time);
             cycles.AsSpan(i, Math.Min(Stride, count - i)).Fill((float)(Pitches.Hertz(slid + bend + vibrato) / Rate));
         }
         return cycles;
@@ -41,13 +41,13 @@ static class Tone
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddPartial(float[] samples, float[] cycles, Partial partial)
     {
-        float fade = FadePerSample(partial.Decay);
-        float level = partial.Level;
+        var fade = FadePerSample(partial.Decay);
+        var level = partial.Level;
         double phase = 0;
-        for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= fade)
+        for (var i = 0; i < samples.Length && level > Inaudible; i++, level *= fade)
         {
             // Above half the sample rate a partial would fold back as a sour whistle.
-            double step = cycles[i] * partial.Ratio;
+            var step = cycles[i] * partial.Ratio;
             if (step > HighestCycles)
                 continue;
             samples[i] += level * MathF.Sin(MathF.Tau * (float)phase);
@@ -60,15 +60,15 @@ static class Tone
     static void AddNoise(float[] samples, float[] cycles, NoiseBand noise, int seed)
     {
         var random = new Random(seed);
-        float fade = FadePerSample(noise.Decay);
-        float level = noise.Level;
+        var fade = FadePerSample(noise.Decay);
+        var level = noise.Level;
         float bandState = 0;
         float lowState = 0;
-        for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= fade)
+        for (var i = 0; i < samples.Length && level > Inaudible; i++, level *= fade)
         {
-            float tuning = MathF.Tan(MathF.PI * (float)Math.Min(cycles[i] * noise.Ratio, HighestCycles));
-            float white = 2 * random.NextSingle() - 1;
-            float band = (bandState + tuning * (white - lowState)) / (1 + tuning * (tuning + noise.Width));
+            var tuning = MathF.Tan(MathF.PI * (float)Math.Min(cycles[i] * noise.Ratio, HighestCycles));
+            var white = 2 * random.NextSingle() - 1;
+            var band = (bandState + tuning * (white - lowState)) / (1 + tuning * (tuning + noise.Width));
             bandState = 2 * band - bandState;
             lowState += 2 * tuning * band;
 
@@ -79,12 +79,12 @@ static class Tone
 
     static void Shape(float[] samples, Timbre timbre)
     {
-        int attack = Math.Min(samples.Length, (int)(timbre.Attack * Rate));
-        for (int i = 0; i < attack; i++)
+        var attack = Math.Min(samples.Length, (int)(timbre.Attack * Rate));
+        for (var i = 0; i < attack; i++)
             samples[i] *= (float)i / attack;
 
-        int release = Math.Min(samples.Length, (int)(timbre.Release * Rate));
-        for (int i = 0; i < release; i++)
+        var release = Math.Min(samples.Length, (int)(timbre.Release * Rate));
+        for (var i = 0; i < release; i++)
             samples[^(i + 1)] *= (float)i * i / release / release;
     }
 

@@ -49,7 +49,7 @@ public class ItemMarmalade : Item
 
     public void CreateMarmalade(ItemsTypes itemsType)
     {
-        int flying = noMarmaladeLaunch ? 0 : marmalades.Length - (soloBomb ? 1 : 0);
+        var flying = noMarmaladeLaunch ? 0 : marmalades.Length - (soloBomb ? 1 : 0);
         foreach (var bee in marmalades.Take(flying))
             bee.StartFly(itemsType, CarriesHoney);
         BoardEffects.Spawn(BurstViews.Sting, Node.Position);

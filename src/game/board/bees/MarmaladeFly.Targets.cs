@@ -23,7 +23,7 @@ public partial class MarmaladeFly
                 Log.Info("타겟 최후 지정 실패");
             return null;
         }
-        int choices = Rng.Range(0, candidates.Count);
+        var choices = Rng.Range(0, candidates.Count);
         return candidates
             .OrderBy(candidate =>
                 Vector2.Distance(Node.Position, candidate.Node.Position) - (int)(candidate.GetItem?.currentType ?? 0))

@@ -51,7 +51,7 @@ public partial class MarmaladeFly : Component
     Routine Send_Bee()
     {
         Set_RotateAround_Position(turn: true);
-        for (float until = Time.Now + CirclingSeconds; Time.Now < until;)
+        for (var until = Time.Now + CirclingSeconds; Time.Now < until;)
             yield return Steer(CirclingSpeed);
         Set_RotateAround_Position(turn: false);
         while (!HasArrived && HasTimeLeft)
@@ -94,10 +94,10 @@ public partial class MarmaladeFly : Component
     void Set_RotateAround_Position(bool turn)
     {
         var home = thisItem.Node.Position;
-        float x = home.X - Board.GetPosition().X;
+        var x = home.X - Board.GetPosition().X;
         float side = MathF.Abs(x) >= BoardEdge ? -MathF.Sign(x) : Rng.Range(0, 2) * 2 - 1;
-        bool upper = thisItem.soloBomb ? Rng.Range(0, 2) == 1 : thisItem.marmalades[0] != this;
-        bool paired = thisItem.explodedItem is ItemMarmalade;
+        var upper = thisItem.soloBomb ? Rng.Range(0, 2) == 1 : thisItem.marmalades[0] != this;
+        var paired = thisItem.explodedItem is ItemMarmalade;
         steeringPoint = home + new Vector2(side, paired ? 0 : upper ? 1 : -1) * LoopOffset;
         if (turn)
             Node.Rotation = paired ? -side * (upper ? 45 : 135) : upper ? 0 : 180;
@@ -107,7 +107,7 @@ public partial class MarmaladeFly : Component
     Wait Steer(float speed)
     {
         var heading = Vector2.Up.Turned(Node.Rotation);
-        float error = MathF.IEEERemainder((steeringPoint - Node.Position).Angle - heading.Angle, 360);
+        var error = MathF.IEEERemainder((steeringPoint - Node.Position).Angle - heading.Angle, 360);
         Node.Rotation += Maths.MoveTowards(0, error, speed * DegreesPerUnit * Time.Delta);
         Node.Position += heading * speed * Time.Delta;
         return Wait.Frame;

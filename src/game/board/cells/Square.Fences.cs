@@ -41,7 +41,7 @@ public partial class Square
 
     public void SetSeparators()
     {
-        for (int side = 0; side < Definition.separatorIndexes.Length; side++)
+        for (var side = 0; side < Definition.separatorIndexes.Length; side++)
         {
             if (Definition.separatorIndexes[side])
                 AddSeparator(SquareBlocks.GetSeparatorOffsetSimple(side));
@@ -65,7 +65,7 @@ public partial class Square
     /// <summary>Marks the edge through which pieces come in, where the board's own top edge does not already say so.</summary>
     public void SetMask()
     {
-        bool obvious = direction == Vector2.Down && Enumerable.Range(0, row).All(above => field.GetSquare(col, above)!.IsNone());
+        var obvious = direction == Vector2.Down && Enumerable.Range(0, row).All(above => field.GetSquare(col, above)!.IsNone());
         if (isEnterPoint && !obvious && !IsNone() && !isSpawnerPoint && teleportOrigin is null)
             PlaceAlongFall(CellView.Inlet(), CellView.Size / 2);
     }
@@ -73,7 +73,7 @@ public partial class Square
     /// <summary>Draws the arrow at the end of a path, where ingredients leave or pieces fall an unusual way.</summary>
     public void MarkPathEnd()
     {
-        bool collects = Stage.levelData.IsTargetByActionExist(CollectingTypes.ReachBottom);
+        var collects = Stage.levelData.IsTargetByActionExist(CollectingTypes.ReachBottom);
         if ((collects || direction != Vector2.Down) && !IsNone() && IsBottom() && !Definition.separatorIndexes[BottomSide])
             CreateArrow(isEnterPoint);
     }
@@ -81,13 +81,13 @@ public partial class Square
     public void CreateArrow(bool enterPoint)
     {
         bottomRow = teleportDestination is null && !enterPoint;
-        bool collects = bottomRow && Stage.levelData.IsTargetByActionExist(CollectingTypes.ReachBottom);
+        var collects = bottomRow && Stage.levelData.IsTargetByActionExist(CollectingTypes.ReachBottom);
         PlaceAlongFall(CellView.Arrow(collects), (enterPoint ? 1 : -1) * CellView.Size / 2);
     }
 
     TeleportDirector PlacePortal(bool entrance)
     {
-        int pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin))
+        var pair = field.squaresArray.TakeWhile(cell => cell != (entrance ? this : teleportOrigin))
             .Count(cell => cell.teleportDestination is not null);
         var portal = PlaceAlongFall(TeleportView.Build(pair), (entrance ? -1 : 1) * CellView.Size / 2).Get<TeleportDirector>();
         portal.Node.Rotation += entrance ? 0 : 180;

@@ -118,7 +118,7 @@ public partial class Square
     AudioClip? BreakSound(Square layer)
     {
         var clips = BoardSound.Clips;
-        bool last = subSquares.Count < 2 || subSquares[^2].type != layer.type;
+        var last = subSquares.Count < 2 || subSquares[^2].type != layer.type;
         return layer.type switch
         {
             SquareTypes.SugarSquare => clips.sfx_grass,

@@ -31,8 +31,8 @@ public partial class Square
     /// <summary>Adds layers of one kind where the cell takes them, then an obstacle.</summary>
     public void SetType(SquareTypes kind, int sqLayer, SquareTypes obstacleType, int obLayer)
     {
-        bool takes = type is not (SquareTypes.WireBlock or SquareTypes.SolidBlock) && IsAvailable() && !IsTypeExist(kind);
-        for (int look = 0; takes && kind.IsBlock() && look < sqLayer; look++)
+        var takes = type is not (SquareTypes.WireBlock or SquareTypes.SolidBlock) && IsAvailable() && !IsTypeExist(kind);
+        for (var look = 0; takes && kind.IsBlock() && look < sqLayer; look++)
         {
             var layer = AddLayer(kind, look);
             if (kind != SquareTypes.JellyBlock)
@@ -60,7 +60,7 @@ public partial class Square
             GenSpiral(obLayer);
             return;
         }
-        for (int look = 0; look < obLayer; look++)
+        for (var look = 0; look < obLayer; look++)
             AddLayer(obstacleType, look);
     }
 
@@ -121,7 +121,7 @@ public partial class Square
         var top = subSquares.Count > 0 ? subSquares[^1] : null;
         type = top is null ? SquareTypes.EmptySquare : top.type == SquareTypes.BushSpread ? SquareTypes.NONE : top.type;
         undestroyable = top is { undestroyable: true };
-        for (int i = 0; i < subSquares.Count; i++)
+        for (var i = 0; i < subSquares.Count; i++)
             subSquares[i].picture.Order = BoardOrder.OfLayer(subSquares[i], i);
     }
 

@@ -38,7 +38,7 @@ public partial class Square
     /// <summary>Above 1 where a new piece of that colour would likely complete a line.</summary>
     public int GetMatchColorAround(int color)
     {
-        int count = 0;
+        var count = 0;
         foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.Down, Vector2.Up, Vector2.Right, Vector2.Left])
         {
             var near = GetNeighbor(side);

@@ -61,7 +61,7 @@ public partial class Square
         var cell = this;
         while (cell.CanGoOut() && cell.nextSquare is { item: null } next && !next.IsNone() && next.CanGoInto())
         {
-            bool jumps = Vector2.Distance(cell.GetPosition(), next.GetPosition()) >= 2;
+            var jumps = Vector2.Distance(cell.GetPosition(), next.GetPosition()) >= 2;
             if (jumps && originSquare.orderInSequence - next.orderInSequence >= 2)
                 break;
             cell = next;

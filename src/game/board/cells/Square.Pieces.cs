@@ -60,8 +60,8 @@ public partial class Square
         var goals = OpenIngredientGoals();
         if (goals.Count == 0 || Rng.Pick(goals) is not { targetPrefab: { } template } goal)
             return null;
-        int underWay = CountUnderWay(goal);
-        int most = Math.Min(PieceTemplates.IngredientsAtOnce.SpawnAmount, goal.count);
+        var underWay = CountUnderWay(goal);
+        var most = Math.Min(PieceTemplates.IngredientsAtOnce.SpawnAmount, goal.count);
         if (underWay >= most || IsBottom() || Rng.Range(0, Stage.levelData.limit / 3) != 0)
             return null;
         var piece = Pooled(template.Name);

@@ -41,7 +41,7 @@ public partial class Square
 
     public static Spawners SpawnByChance(SingleSpawn spawn, float draw)
     {
-        float first = MathF.Abs(spawn.SpawnPersentage - ChanceShift);
+        var first = MathF.Abs(spawn.SpawnPersentage - ChanceShift);
         if (draw <= first)
             return spawn.SpawnersType;
         return spawn.SpawnersType != Spawners.None && draw <= first + spawn.SpawnPersentage_2
@@ -74,7 +74,7 @@ public partial class Square
         var goals = OpenIngredientGoals()
             .FindAll(goal => IngredientOf(goal) == IngredientType.ingredient_01 ? flags.Ingredient_01 : flags.Ingredient_02);
         var goal = goals.Count > 0 ? Rng.Pick(goals) : null;
-        bool due = goal is { count: > 0 } && !IsBottom() && CountUnderWay(goal) == 0;
+        var due = goal is { count: > 0 } && !IsBottom() && CountUnderWay(goal) == 0;
         if (due)
             CurrentIngredientType = IngredientOf(goal!);
         Spawn(due ? Spawners.Ingredient : Spawners.None);

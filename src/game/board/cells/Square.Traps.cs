@@ -38,8 +38,8 @@ public partial class Square
 
     void LayTrap(SquareTypes kind, int layers)
     {
-        int existing = subSquares.Count(layer => layer.type == kind);
-        for (int look = existing; look < Math.Min(existing + layers, GetLayersCount(kind)); look++)
+        var existing = subSquares.Count(layer => layer.type == kind);
+        for (var look = existing; look < Math.Min(existing + layers, GetLayersCount(kind)); look++)
             AddLayer(kind, look, TrapPlace(kind));
     }
 

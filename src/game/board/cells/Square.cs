@@ -124,7 +124,7 @@ public partial class Square : Component, ISquareItemCommon, IField, IMarmaladeTa
 
     int IndexOfLayer(SquareTypes kind)
     {
-        int index = subSquares.Count - 1;
+        var index = subSquares.Count - 1;
         while (index >= 0 && subSquares[index].type != kind)
             index--;
         return index;

@@ -28,7 +28,7 @@ public class Lightning : Component
     protected override void Update()
     {
         line?.Points.Clear();
-        for (int i = 0; line is not null && i < Points; i++)
+        for (var i = 0; line is not null && i < Points; i++)
             line.Points.Add(
                 Vector2.Lerp(pos1, pos2, (float)i / Points) + Vector2.Up * (perlin ? Rng.Value * Rng.Range(-1f, 1f) : 0));
     }

@@ -49,7 +49,7 @@ public sealed class WaitWhileAnimations : WaitCondition
     static Routine Play()
     {
         var due = FieldBoard.GetDestroyingItems();
-        int left = due.Count;
+        var left = due.Count;
         due.ForEach(piece => piece.SecondPartDestroyAnimation(() => left--));
         yield return Wait.While(() => left > 0);
         yield return new WaitWhileFall();

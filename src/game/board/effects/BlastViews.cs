@@ -58,7 +58,7 @@ static class BlastViews
         var orb = Picture(PieceArt.Of(ItemsTypes.MULTICOLOR), BoardOrder.Effect + 2);
         var spin = new Clip("spin", 30, time =>
         {
-            float grown = Ease.OutBack.At(time / 0.4f);
+            var grown = Ease.OutBack.At(time / 0.4f);
             (rays.Rotation, rays.Zoom) = (-120 * time, 0.55f * grown);
             (orb.Rotation, orb.Zoom) = (540 * time * MathF.Min(time, 1), CellView.Scale * (1 + 0.4f * grown));
         });
@@ -76,7 +76,7 @@ static class BlastViews
         var (back, front) = (Picture(null, BoardOrder.Effect + 2), Picture(null, BoardOrder.Effect + 3));
         var whirl = new Clip("whirl", Seconds, time =>
         {
-            float t = time / Seconds;
+            var t = time / Seconds;
             front.LocalPosition = Vector2.FromAngle(540 * t) * 0.55f * MathF.Sin(t * MathF.PI);
             back.LocalPosition = -front.LocalPosition;
             front.Zoom = back.Zoom = CellView.Scale * (1 + 0.8f * t);

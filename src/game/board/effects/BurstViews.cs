@@ -25,7 +25,7 @@ static class BurstViews
         catalog.Template("Effects/Trail", TrailView);
         catalog.Template("Effects/FX_Block_Treasure",
             () => Fx.Once(1, Fx.Rays(Gold, 4, 0.7f), Fx.Sparks(18, 1.6f, 0.42f, Gold, Color.White)));
-        foreach (string kind in (string[])["Grass", "Chain", "Box", "Bush", "Ice", "Apple", "Sweet"])
+        foreach (var kind in (string[])["Grass", "Chain", "Box", "Bush", "Ice", "Apple", "Sweet"])
             catalog.Template("Effects/FX_Block_" + kind, () => Breakage(kind));
     }
 

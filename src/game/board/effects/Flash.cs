@@ -26,10 +26,10 @@ public sealed class Flash(Sprite? sprite, float seconds) : Graphic
 
     protected override void Draw(Painter painter)
     {
-        float age = Time.Now - shownAt - Delay;
+        var age = Time.Now - shownAt - Delay;
         if (Sprite is null || age < 0 || age >= seconds)
             return;
-        float eased = Ease.At(age / seconds);
+        var eased = Ease.At(age / seconds);
         painter.Tint *= Color.White.WithAlpha(Maths.Progress(1 - age / seconds, 1 - Hold));
         painter.Transform =
             Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * age)) * Matrix3x2.CreateTranslation(Travel * eased);

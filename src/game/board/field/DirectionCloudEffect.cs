@@ -5,7 +5,7 @@ public static class DirectionCloudEffect
 {
     public static void SetGroupSquares(Square[] squares)
     {
-        int lanes = squares[0].field.enterPoints;
+        var lanes = squares[0].field.enterPoints;
         Assign(Group(squares, forPair: true).FindAll(group => group.Count >= lanes));
         Assign(Group(squares.Where(cell => cell.squaresGroup.Count < lanes), forPair: false));
     }

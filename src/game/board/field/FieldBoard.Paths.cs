@@ -26,7 +26,7 @@ public partial class FieldBoard
     {
         foreach (var sequence in GetSquareSequence())
         {
-            for (int i = 0; i < sequence.Count; i++)
+            for (var i = 0; i < sequence.Count; i++)
                 (sequence[i].orderInSequence, sequence[i].sequence) = (i, sequence);
         }
     }

@@ -51,7 +51,7 @@ public partial class FieldBoard : Component
             || squaresArray.Any(cell => fieldData.At(cell.Place)!.item?.ItemType == ItemsTypes.INGREDIENT);
         foreach (var cell in squaresArray)
         {
-            bool open = !cell.IsNone() && cell.CanGoInto() && !(falling && cell.IsHaveSolidAbove());
+            var open = !cell.IsNone() && cell.CanGoInto() && !(falling && cell.IsHaveSolidAbove());
             if (cell.Item is not null || !(open || cell.IsCovered))
                 continue;
             if (!falling && fieldData.At(cell.Place)!.item is { } designed)
@@ -66,7 +66,7 @@ public partial class FieldBoard : Component
     /// <summary>Recolours until the board has no match and at least one move, then tells the stage that it is ready.</summary>
     public Routine DeleteMatches()
     {
-        int passes = 0;
+        var passes = 0;
         bool ready;
         do
         {

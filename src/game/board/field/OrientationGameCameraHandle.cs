@@ -19,8 +19,8 @@ public class OrientationGameCameraHandle : Component
 
     public CameraParameters GetCameraParameters()
     {
-        float panel = currentPanels is [var top, ..] ? top.WorldRect.Height : 0;
-        float size = MathF.Max(Screen.Height * Span / Screen.Width, 2 * panel + Span) / 2 + Margin;
+        var panel = currentPanels is [var top, ..] ? top.WorldRect.Height : 0;
+        var size = MathF.Max(Screen.Height * Span / Screen.Width, 2 * panel + Span) / 2 + Margin;
         return new CameraParameters(MathF.Max(size, SmallestSize), GetCenterOffset());
     }
 

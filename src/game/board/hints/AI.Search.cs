@@ -30,7 +30,7 @@ public partial class AI
 
     bool FindMove(FieldBoard board, bool skipColours = false)
     {
-        for (int colour = 0; colour < PieceArt.Colours; colour++)
+        for (var colour = 0; colour < PieceArt.Colours; colour++)
         {
             if ((!skipColours || Rng.Range(0, 2) == 0) && FindMove(board, colour))
                 return true;
@@ -46,7 +46,7 @@ public partial class AI
 
     bool FindMove(FieldBoard board, int colour)
     {
-        for (int i = 0; i < board.squaresArray.Length; i++)
+        for (var i = 0; i < board.squaresArray.Length; i++)
         {
             var (col, row) = Math.DivRem(i, board.fieldData.maxRows);
             var target = board.GetSquare(col, row)!;

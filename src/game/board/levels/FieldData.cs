@@ -43,7 +43,7 @@ public class FieldData
 
     public static void AddLayers(SquareBlocks squareBlocks, SquareTypes type, int layers)
     {
-        for (int i = 0; i < layers && type.IsBlock(); i++)
+        for (var i = 0; i < layers && type.IsBlock(); i++)
             squareBlocks.blocks.Add(new SquareTypeLayer { squareType = type });
     }
 }

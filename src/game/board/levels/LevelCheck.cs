@@ -20,7 +20,7 @@ public static class LevelCheck
     {
         foreach (var cell in board.levelSquares.Where(IsPlaying))
         {
-            string? reason = cell.teleportCoordinatesLinked != GridPoint.None && !IsPlaying(board.At(NextPlace(cell)))
+            var reason = cell.teleportCoordinatesLinked != GridPoint.None && !IsPlaying(board.At(NextPlace(cell)))
                 ? "its teleport leads off the board"
                 : RunsInCircles(board, cell) ? "its pieces would fall in a circle" : null;
             if (reason is not null)
@@ -34,7 +34,7 @@ public static class LevelCheck
     static bool RunsInCircles(FieldData board, SquareBlocks start)
     {
         var cell = start;
-        for (int steps = 0; steps <= board.levelSquares.Length; steps++)
+        for (var steps = 0; steps <= board.levelSquares.Length; steps++)
         {
             var next = board.At(NextPlace(cell));
             if (!IsPlaying(next) || (cell.teleportCoordinatesLinked == GridPoint.None && IsFenced(cell, next!)))

@@ -80,7 +80,7 @@ public partial class LevelData
         var sprite = item.GetSprite();
         foreach (var counter in TargetCounters)
         {
-            bool collects = counter.collectingAction is CollectingTypes.Destroy or CollectingTypes.ReachBottom;
+            var collects = counter.collectingAction is CollectingTypes.Destroy or CollectingTypes.ReachBottom;
             if (collects && counter.extraObject == sprite && item.Node.Find<TargetComponent>() is null)
                 item.Node.Add(new TargetComponent());
         }
@@ -89,7 +89,7 @@ public partial class LevelData
     /// <summary>Adds a new block layer to the goal that asks for its kind.</summary>
     public void SetSquareTarget(Node obj, SquareTypes sqType)
     {
-        string kind = sqType.ToString();
+        var kind = sqType.ToString();
         if (TargetCounters.Find(counter => counter.targetPrefab?.Name == kind) is not { } goal)
             return;
         goal.changeCount(1);

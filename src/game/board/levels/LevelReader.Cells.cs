@@ -7,15 +7,15 @@ public sealed partial class LevelReader
 
     void ReadBlocks(SquareBlocks cell, string token)
     {
-        for (int i = 0; i < token.Length; i++)
+        for (var i = 0; i < token.Length; i++)
         {
-            char letter = token[i];
+            var letter = token[i];
             var kind = BlockKind(letter) ?? throw Unknown(cell, token);
-            int count = i + 1 < token.Length && char.IsAsciiDigit(token[i + 1]) ? token[++i] - '0' : 1;
-            int most = kind == SquareTypes.SpiralBlock ? ItemSpiral.MostHits : Square.GetLayersCount(kind);
+            var count = i + 1 < token.Length && char.IsAsciiDigit(token[i + 1]) ? token[++i] - '0' : 1;
+            var most = kind == SquareTypes.SpiralBlock ? ItemSpiral.MostHits : Square.GetLayersCount(kind);
             if (count < 1 || cell.CountLayers(kind) + count > most)
                 throw Fault(cell, $"{kind} takes 1 to {most} layers");
-            for (int layer = 0; layer < count; layer++)
+            for (var layer = 0; layer < count; layer++)
                 cell.blocks.Add(PlaceBlock(cell, kind, letter));
         }
     }
@@ -73,9 +73,9 @@ public sealed partial class LevelReader
 
     void ReadItem(SquareBlocks cell, string token)
     {
-        string[] parts = token.Split('>');
-        int colour = parts[0].Length > 0 ? ColourLetters.IndexOf(parts[0][0]) : -1;
-        string mark = colour < 0 ? parts[0] : parts[0][1..];
+        var parts = token.Split('>');
+        var colour = parts[0].Length > 0 ? ColourLetters.IndexOf(parts[0][0]) : -1;
+        var mark = colour < 0 ? parts[0] : parts[0][1..];
         var item = cell.item = new ItemForEditor { ItemType = PieceKind(mark) ?? throw Unknown(cell, token) };
         item.SetColor(colour);
         if (item.ItemType == ItemsTypes.INGREDIENT)
@@ -113,17 +113,17 @@ public sealed partial class LevelReader
 
     void ReadSeparators(SquareBlocks cell, string token)
     {
-        foreach (char side in token)
+        foreach (var side in token)
             cell.separatorIndexes[SideLetters.Contains(side) ? SideLetters.IndexOf(side) : throw Unknown(cell, token)] = true;
     }
 
     void ReadTeleport(SquareBlocks cell, string token)
     {
-        foreach (char letter in token)
+        foreach (var letter in token)
         {
             if (!char.IsAsciiLetter(letter))
                 throw Unknown(cell, token);
-            char twin = char.IsUpper(letter) ? char.ToLowerInvariant(letter) : char.ToUpperInvariant(letter);
+            var twin = char.IsUpper(letter) ? char.ToLowerInvariant(letter) : char.ToUpperInvariant(letter);
             if (Array.FindAll(board.levelSquares, other => TokenAt("teleport", other).Contains(twin)) is not [var end])
                 throw Fault(cell, $"the teleport '{letter}' needs exactly one '{twin}'");
             if (char.IsUpper(letter))

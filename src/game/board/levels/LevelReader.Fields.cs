@@ -13,18 +13,31 @@ public sealed partial class LevelReader
     {
         switch (name)
         {
-            case "field": StartField(); break;
-            case "bombTimer": board.bombTimer = Number(values); break;
-            case "noRegenLevel": board.noRegenLevel = Flag(values); break;
-            case "scrollLevel": board.scrollLevel = Flag(values); break;
-            case "switchSublevelNoMatch": board.switchSublevelNoMatch = Flag(values); break;
-            case "spawner": ReadSpawner(values); break;
+            case "field":
+                StartField();
+                break;
+            case "bombTimer":
+                board.bombTimer = Number(values);
+                break;
+            case "noRegenLevel":
+                board.noRegenLevel = Flag(values);
+                break;
+            case "scrollLevel":
+                board.scrollLevel = Flag(values);
+                break;
+            case "switchSublevelNoMatch":
+                board.switchSublevelNoMatch = Flag(values);
+                break;
+            case "spawner":
+                ReadSpawner(values);
+                break;
             case "blocks" or "item" or "direction" or "enterSquare" or "separatorIndexes" or "teleport" or "spawners":
                 openGrid = Flag(values) && !grids.ContainsKey(name)
                     ? name
                     : throw Fault($"a second \"{name}\" grid on one board");
                 break;
-            default: return false;
+            default:
+                return false;
         }
         return true;
     }
@@ -50,7 +63,7 @@ public sealed partial class LevelReader
         board.maxRows = grids.Values.FirstOrDefault()?.Count ?? throw Fault("a board needs at least one grid");
         board.subLevel = level.fields.Count;
         board.levelSquares = [.. Enumerable.Range(0, board.maxRows * board.maxCols).Select(PlainCell)];
-        int line = lineNumber;
+        var line = lineNumber;
         ReadGrid("blocks", ReadBlocks);
         ReadGrid("item", ReadItem);
         ReadGrid("direction", ReadDirection);
@@ -84,7 +97,7 @@ public sealed partial class LevelReader
         foreach (var cell in board.levelSquares)
         {
             lineNumber = rows[cell.position.y].Line;
-            string token = TokenAt(name, cell);
+            var token = TokenAt(name, cell);
             if (token == "_")
                 cell.blocks = [new SquareTypeLayer { squareType = SquareTypes.NONE }];
             else if (token != ".")
@@ -107,7 +120,7 @@ public sealed partial class LevelReader
         if (values.Length < 2)
             throw Fault("a spawner takes a label and its settings");
         var spawn = spawners[values[0]] = new SingleSpawn { SpawnId = values[0] };
-        foreach (string setting in values[1..])
+        foreach (var setting in values[1..])
         {
             if (setting.Split('=') is not [var name, var value])
                 throw Fault($"\"{setting}\" is not name=value");
@@ -119,15 +132,32 @@ public sealed partial class LevelReader
     {
         switch (name)
         {
-            case "SpawnersType": spawn.SpawnersType = Named<Spawners>(value); break;
-            case "SpawnersType_2": spawn.SpawnersType_2 = Named<Spawners>(value); break;
-            case "SpawnPersentage": spawn.SpawnPersentage = Number(value); break;
-            case "SpawnPersentage_2": spawn.SpawnPersentage_2 = Number(value); break;
-            case "IngredentSpawner_01": spawn.IngredentSpawner_01 = Ingredients(value); break;
-            case "IngredentSpawner_02": spawn.IngredentSpawner_02 = Ingredients(value); break;
-            case "rotationType": spawn.rotationType = Named<RotationType>(value); break;
-            case "checkCount": (spawn.countCheck, spawn.checkCount) = (true, Number(value)); break;
-            default: throw Fault($"unknown spawner setting \"{name}\"");
+            case "SpawnersType":
+                spawn.SpawnersType = Named<Spawners>(value);
+                break;
+            case "SpawnersType_2":
+                spawn.SpawnersType_2 = Named<Spawners>(value);
+                break;
+            case "SpawnPersentage":
+                spawn.SpawnPersentage = Number(value);
+                break;
+            case "SpawnPersentage_2":
+                spawn.SpawnPersentage_2 = Number(value);
+                break;
+            case "IngredentSpawner_01":
+                spawn.IngredentSpawner_01 = Ingredients(value);
+                break;
+            case "IngredentSpawner_02":
+                spawn.IngredentSpawner_02 = Ingredients(value);
+                break;
+            case "rotationType":
+                spawn.rotationType = Named<RotationType>(value);
+                break;
+            case "checkCount":
+                (spawn.countCheck, spawn.checkCount) = (true, Number(value));
+                break;
+            default:
+                throw Fault($"unknown spawner setting \"{name}\"");
         }
     }
 

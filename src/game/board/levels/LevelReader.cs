@@ -18,7 +18,7 @@ public sealed partial class LevelReader
     LevelReader(string source)
     {
         this.source = source;
-        int.TryParse(source.AsSpan(source.LastIndexOf('_') + 1), CultureInfo.InvariantCulture, out int number);
+        int.TryParse(source.AsSpan(source.LastIndexOf('_') + 1), CultureInfo.InvariantCulture, out var number);
         level = new LevelData(number);
     }
 
@@ -26,11 +26,11 @@ public sealed partial class LevelReader
     public static LevelContainer Read(string text, string source = "level")
     {
         var reader = new LevelReader(source);
-        foreach (string line in text.Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
             reader.lineNumber++;
-            int comment = line.IndexOf("//", StringComparison.Ordinal);
-            string[] words = (comment < 0 ? line : line[..comment]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            var comment = line.IndexOf("//", StringComparison.Ordinal);
+            var words = (comment < 0 ? line : line[..comment]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0)
                 reader.ReadLine(words);
         }
@@ -48,31 +48,80 @@ public sealed partial class LevelReader
     {
         switch (name)
         {
-            case "limit": level.limit = Number(values); break;
-            case "limitType": level.limitType = Named<LIMIT>(Only(values)); break;
-            case "colorProb": level.colorProb = Weights(values); break;
-            case "colorLimit": level.colorLimit = Number(values); break;
-            case "star1": level.star1 = Number(values); break;
-            case "star2": level.star2 = Number(values); break;
-            case "star3": level.star3 = Number(values); break;
-            case "minScore": level.minScore = Number(values); break;
-            case "maxScore": level.maxScore = Number(values); break;
-            case "minSeedCount": level.minSeedCount = Number(values); break;
-            case "maxSeedCount": level.maxSeedCount = Number(values); break;
-            case "enemyId": level.enemyId = Number(values); break;
-            case "eventDungeonId": level.eventDungeonId = Number(values); break;
-            case "selectedTutorial": level.selectedTutorial = Number(values); break;
-            case "property": level.property = Named<Property>(Only(values)); break;
-            case "propertyRestrict": level.propertyRestrict = (int)Named<Property>(Only(values)); break;
-            case "isEventDungeon": level.isEventDungeon = Flag(values); break;
-            case "isRestrictStage": level.isRestrictStage = Flag(values); break;
-            case "readyItemRestrict": level.readyItemRestrict = Flag(values); break;
-            case "skipAddColor": level.skipAddColor = Flag(values); break;
-            case "enableMarmalade": level.enableMarmalade = Flag(values); break;
-            case "generateIngredientOnlyFromSpawner": level.generateIngredientOnlyFromSpawner = Flag(values); break;
-            case "target": level.target = level.targetEditorArray[GoalKind(Only(values))]; break;
-            case "goal": goals.targets.Add(ReadGoal(values)); break;
-            default: return false;
+            case "limit":
+                level.limit = Number(values);
+                break;
+            case "limitType":
+                level.limitType = Named<LIMIT>(Only(values));
+                break;
+            case "colorProb":
+                level.colorProb = Weights(values);
+                break;
+            case "colorLimit":
+                level.colorLimit = Number(values);
+                break;
+            case "star1":
+                level.star1 = Number(values);
+                break;
+            case "star2":
+                level.star2 = Number(values);
+                break;
+            case "star3":
+                level.star3 = Number(values);
+                break;
+            case "minScore":
+                level.minScore = Number(values);
+                break;
+            case "maxScore":
+                level.maxScore = Number(values);
+                break;
+            case "minSeedCount":
+                level.minSeedCount = Number(values);
+                break;
+            case "maxSeedCount":
+                level.maxSeedCount = Number(values);
+                break;
+            case "enemyId":
+                level.enemyId = Number(values);
+                break;
+            case "eventDungeonId":
+                level.eventDungeonId = Number(values);
+                break;
+            case "selectedTutorial":
+                level.selectedTutorial = Number(values);
+                break;
+            case "property":
+                level.property = Named<Property>(Only(values));
+                break;
+            case "propertyRestrict":
+                level.propertyRestrict = (int)Named<Property>(Only(values));
+                break;
+            case "isEventDungeon":
+                level.isEventDungeon = Flag(values);
+                break;
+            case "isRestrictStage":
+                level.isRestrictStage = Flag(values);
+                break;
+            case "readyItemRestrict":
+                level.readyItemRestrict = Flag(values);
+                break;
+            case "skipAddColor":
+                level.skipAddColor = Flag(values);
+                break;
+            case "enableMarmalade":
+                level.enableMarmalade = Flag(values);
+                break;
+            case "generateIngredientOnlyFromSpawner":
+                level.generateIngredientOnlyFromSpawner = Flag(values);
+                break;
+            case "target":
+                level.target = level.targetEditorArray[GoalKind(Only(values))];
+                break;
+            case "goal":
+                goals.targets.Add(ReadGoal(values));
+                break;
+            default:
+                return false;
         }
         return true;
     }
@@ -83,7 +132,7 @@ public sealed partial class LevelReader
         goal.targetType.type = GoalKind(values.IsEmpty ? "" : values[0]);
         var groups = goal.targetType.GetTarget().defaultSprites;
         var sprites = groups.FirstOrDefault()?.sprites ?? [];
-        foreach (string word in values[1..])
+        foreach (var word in values[1..])
         {
             if (word == "NotFinishUntilMoveOut")
                 goal.NotFinishUntilMoveOut = true;
@@ -102,7 +151,7 @@ public sealed partial class LevelReader
 
     int GoalKind(string name)
     {
-        int index = level.targetEditorArray.FindIndex(kind => kind.name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var index = level.targetEditorArray.FindIndex(kind => kind.name.Equals(name, StringComparison.OrdinalIgnoreCase));
         return index >= 0 ? index : throw Fault($"unknown goal \"{name}\"");
     }
 
@@ -130,7 +179,7 @@ public sealed partial class LevelReader
 
     int Number(ReadOnlySpan<string> values) => Number(Only(values));
 
-    int Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+    int Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw Fault($"\"{word}\" is not a whole number");
 

@@ -25,7 +25,7 @@ public static class LoadingManager
 
     public static int GetLastLevelNum()
     {
-        int last = 0;
+        var last = 0;
         while (LevelContainer.Exists(last + 1))
             last++;
         return last;

@@ -66,7 +66,7 @@ public class BonusItemCombiner
 
     static Shape? FindAnywhere(Shape shape, Shape pattern)
     {
-        for (int i = 0; i < Shape.Side * Shape.Side && shape.Count >= pattern.Count; i++)
+        for (var i = 0; i < Shape.Side * Shape.Side && shape.Count >= pattern.Count; i++)
         {
             if (shape.Holds(pattern, (i % Shape.Side, i / Shape.Side)) is { } found)
                 return found;
@@ -98,7 +98,7 @@ public class BonusItemCombiner
     static IEnumerable<Pattern> RotatePatternMatrices(List<GridPoint> cells, ItemsTypes kind)
     {
         cells = cells.ConvertAll(cell => -cell);
-        for (int quarter = 0; quarter < 4; quarter++)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
             var shape = Shape.Of(cells);
             var size = new GridPoint(cells.Max(cell => cell.x) - cells.Min(cell => cell.x) + 1,

@@ -24,15 +24,15 @@ public readonly record struct Shape(ulong Bits)
     public GridPoint GetBaseNode()
     {
         var (best, bestScore) = (default(GridPoint), 0);
-        for (int i = 0; i < 2 * Side * Side; i++)
+        for (var i = 0; i < 2 * Side * Side; i++)
         {
             // The cells of unbroken rows come first, then those of unbroken columns.
-            bool byRow = i < Side * Side;
+            var byRow = i < Side * Side;
             var (line, step) = Math.DivRem(i % (Side * Side), Side);
             GridPoint place = byRow ? (step, line) : (line, step);
             if (!this[place] || UnbrokenLength(line, byRow) == 0)
                 continue;
-            int score = UnbrokenLength(place.y, true) + UnbrokenLength(place.x, false);
+            var score = UnbrokenLength(place.y, true) + UnbrokenLength(place.x, false);
             if (score > bestScore)
                 (best, bestScore) = (place, score);
         }
@@ -43,7 +43,7 @@ public readonly record struct Shape(ulong Bits)
     public Shape GetLinearMatrix(bool horizontal)
     {
         var best = default(Shape);
-        for (int line = 0; line < Side; line++)
+        for (var line = 0; line < Side; line++)
         {
             if (LongestRun(line, horizontal) is var run && run.Count > best.Count)
                 best = run;
@@ -67,7 +67,7 @@ public readonly record struct Shape(ulong Bits)
     Shape LongestRun(int line, bool horizontal)
     {
         Shape best = default, run = default;
-        for (int step = 0; step < Side; step++)
+        for (var step = 0; step < Side; step++)
         {
             GridPoint place = horizontal ? (step, line) : (line, step);
             run = this[place] ? run.With(place) : default;
@@ -79,7 +79,7 @@ public readonly record struct Shape(ulong Bits)
     int UnbrokenLength(int line, bool horizontal)
     {
         const ulong FirstRow = 0xFF, FirstColumn = 0x0101010101010101;
-        int occupied = BitOperations.PopCount(Bits & (horizontal ? FirstRow << (line * Stride) : FirstColumn << line));
+        var occupied = BitOperations.PopCount(Bits & (horizontal ? FirstRow << (line * Stride) : FirstColumn << line));
         return LongestRun(line, horizontal).Count == occupied ? occupied : 0;
     }
 }

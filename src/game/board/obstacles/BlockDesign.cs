@@ -16,15 +16,19 @@ public sealed record BlockDesign(params string[] Looks)
         [SquareTypes.ObstacleChain] = Cover with { Looks = ["padlock"], BarsMatches = true, Effect = "Effects/FX_Block_Chain" },
         [SquareTypes.IceBlock] = Cover with
         {
-            Looks = ["block_obs_ice03", "block_obs_ice02", "block_obs_ice01"], Effect = "Effects/FX_Block_Ice",
+            Looks = ["block_obs_ice03", "block_obs_ice02", "block_obs_ice01"],
+            Effect = "Effects/FX_Block_Ice",
         },
         [SquareTypes.SolidBlock] = Solid with
         {
-            Looks = ["game_item_c_1", "game_item_c_2", "game_item_c_3"], Effect = "Effects/FX_Block_Box",
+            Looks = ["game_item_c_1", "game_item_c_2", "game_item_c_3"],
+            Effect = "Effects/FX_Block_Box",
         },
         [SquareTypes.Marshmello] = Solid with
         {
-            Looks = ["marshmallow_1", "marshmallow_2"], OnlyBlasts = true, Effect = "Effects/FX_Block_Sweet",
+            Looks = ["marshmallow_1", "marshmallow_2"],
+            OnlyBlasts = true,
+            Effect = "Effects/FX_Block_Sweet",
         },
         [SquareTypes.Cake] = Solid with { Looks = ["cake", "cake_berry", "cake_candle"], Effect = "Effects/FX_Block_Sweet" },
         [SquareTypes.BushBlock] = Solid with { Looks = ["bush"], Effect = "Effects/FX_Block_Bush" },

@@ -9,7 +9,7 @@ static class BlockView
     {
         foreach (var kind in Enum.GetValues<SquareTypes>().Where(kind => kind != SquareTypes.NONE))
         {
-            foreach (int look in Enumerable.Range(0, Square.GetLayersCount(kind)))
+            foreach (var look in Enumerable.Range(0, Square.GetLayersCount(kind)))
                 catalog.Template(PathOf(kind, look), () => Build(kind, look));
         }
     }

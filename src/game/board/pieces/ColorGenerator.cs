@@ -7,9 +7,9 @@ public static class ColorGenerator
     {
         var stage = square.field.Stage;
         uint excluded = 0;
-        foreach (int colour in stage.colorList)
+        foreach (var colour in stage.colorList)
             excluded |= square.GetMatchColorAround(colour) > 1 ? 1u << colour : 0;
-        bool hasChoice = BitOperations.PopCount(excluded) < stage.colorList.Count - 1;
+        var hasChoice = BitOperations.PopCount(excluded) < stage.colorList.Count - 1;
 
         int drawn;
         do
@@ -20,8 +20,8 @@ public static class ColorGenerator
 
     static int Draw(LevelManager stage)
     {
-        int left = Rng.Range(1, stage.colorProb.Sum() + 1);
-        foreach (int colour in stage.colorList)
+        var left = Rng.Range(1, stage.colorProb.Sum() + 1);
+        foreach (var colour in stage.colorList)
         {
             left -= stage.colorProb[colour];
             if (left <= 0)

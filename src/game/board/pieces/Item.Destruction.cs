@@ -39,7 +39,7 @@ public partial class Item
         this.explodedItem = explodedItem;
         destroying = true;
         Stage.FindMatches();
-        bool inGrass = square.type == SquareTypes.SugarSquare && Combinable;
+        var inGrass = square.type == SquareTypes.SugarSquare && Combinable;
         DestroyWith(DestroyCor(showScore, particles && !inGrass, explEffect));
         if (currentType == ItemsTypes.NONE)
             Stage.SeedPointUp(color);
@@ -94,7 +94,7 @@ public partial class Item
 
     bool YieldsTo(Item? blast)
     {
-        bool covered = square.Item == this && square.IsCovered;
+        var covered = square.Item == this && square.IsCovered;
         if (covered)
         {
             square.DestroyBlock();
@@ -102,8 +102,8 @@ public partial class Item
         }
         if ((covered || Absorbs()) && !absItemDestroy)
             return false;
-        bool spared = blast is null && GetMarmaladeTarget is null && (dontDestroyForThisCombine || dontDestroyOnThisMove);
-        bool onItsWay = currentType == ItemsTypes.INGREDIENT && square.nextSquare is not null;
+        var spared = blast is null && GetMarmaladeTarget is null && (dontDestroyForThisCombine || dontDestroyOnThisMove);
+        var onItsWay = currentType == ItemsTypes.INGREDIENT && square.nextSquare is not null;
         return currentType != ItemsTypes.MULTICOLOR && Explodable && !spared && !onItsWay;
     }
 

@@ -12,7 +12,7 @@ public partial class Item
     {
         if (Stage.levelData.limitType != LIMIT.TIME || currentType != ItemsTypes.NONE)
             return;
-        bool lucky = Rng.Range(0, Stage.GameStatus == GameState.PrepareGame ? 5 : 30) == 1;
+        var lucky = Rng.Range(0, Stage.GameStatus == GameState.PrepareGame ? 5 : 30) == 1;
         if (lucky && field.pieces.Count(piece => piece.plusTimeObj is not null) < PieceTemplates.MarkersAtOnce.SpawnAmount)
             plusTimeObj = Node.Adopt(PieceTemplates.PlusFive()).Get<PlusFiveBonus>();
     }

@@ -95,7 +95,7 @@ public partial class Item
         fallTime += Time.Delta;
         if (fallTime <= 0)
             return;
-        float travel = MathF.Min(Stage.fallingCurve.At(fallTime) * FallFactor * Time.Delta, RoomAhead());
+        var travel = MathF.Min(Stage.fallingCurve.At(fallTime) * FallFactor * Time.Delta, RoomAhead());
         if (travel <= 0)
             fallTime = 0;
         while (falling && travel > 0)
@@ -105,9 +105,9 @@ public partial class Item
     /// <summary>Moves along the present leg and returns the distance that is left over.</summary>
     float Advance(float travel)
     {
-        float distance = Vector2.Distance(Node.Position, LegEnd);
+        var distance = Vector2.Distance(Node.Position, LegEnd);
         Node.Position = Vector2.MoveTowards(Node.Position, LegEnd, travel);
-        float cellsLeft = MathF.Max(0, distance - travel) / field.squareHeight;
+        var cellsLeft = MathF.Max(0, distance - travel) / field.squareHeight;
         Node.Alpha = leaving ? Maths.Clamp01(2 * cellsLeft - 0.5f) : JustCreatedItem ? Maths.Clamp01(1.6f - 2 * cellsLeft) : 1;
         if (cellsLeft <= 0.5f && !leaving)
             ClaimNextCell();
@@ -160,8 +160,8 @@ public partial class Item
         if (cell?.Item is not { falling: true } ahead)
             return float.MaxValue;
         var (heading, offset) = ((LegEnd - Node.Position).Normalized, ahead.Node.Position - Node.Position);
-        float along = Vector2.Dot(offset, heading);
-        bool inLane = along > 0 && Vector2.Distance(offset, heading * along) < field.squareWidth / 2;
+        var along = Vector2.Dot(offset, heading);
+        var inLane = along > 0 && Vector2.Distance(offset, heading * along) < field.squareWidth / 2;
         return inLane ? along - field.squareHeight * FollowingGapCells : float.MaxValue;
     }
 

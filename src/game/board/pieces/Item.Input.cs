@@ -114,7 +114,7 @@ public partial class Item
             return;
         var flick = InputHandler.Instance.GetMouseDelta();
         var sincePress = mousePos - InputHandler.Instance.GetMousePosition();
-        bool slow = flick.Length() <= FlickDistance && sincePress.Length() >= field.squareWidth * SlowDragCells;
+        var slow = flick.Length() <= FlickDistance && sincePress.Length() >= field.squareWidth * SlowDragCells;
         SwitchDirection(slow ? sincePress : flick);
     }
 

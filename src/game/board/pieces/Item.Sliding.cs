@@ -51,7 +51,7 @@ public partial class Item
         if (SlidesThisMove >= field.fieldData.maxRows + field.fieldData.maxCols)
             return null;
         var (across, along) = (side.ToDirection(), ahead.ToDirection());
-        bool walled = (square.IsDirectionRestricted(across) || target.IsDirectionRestricted(-along))
+        var walled = (square.IsDirectionRestricted(across) || target.IsDirectionRestricted(-along))
             && (square.IsDirectionRestricted(along) || target.IsDirectionRestricted(-across));
         return !walled && target.GetItemAbove() is null && GetBarrierBefore(target) ? target : null;
     }

@@ -53,7 +53,7 @@ public partial class Item
             BoardSound.Play(BoardSound.Clips.sfx_puzzleBackMove);
             yield return Wait.For(Glide(partner, merges: false));
         }
-        bool stands = result != SwapResult.GoesBack && IsStillSwapping(partner);
+        var stands = result != SwapResult.GoesBack && IsStillSwapping(partner);
         if (stands)
             Accept(partner, result);
         while (stands && Stage.StopFall)
@@ -71,11 +71,11 @@ public partial class Item
     SwapResult Judge(Item partner)
     {
         ExchangeCells(partner);
-        bool matches = FormsMatch() || partner.FormsMatch();
+        var matches = FormsMatch() || partner.FormsMatch();
         ExchangeCells(partner);
 
-        bool fires = currentType.FiresAlone() || partner.currentType.FiresAlone();
-        bool special = currentType.IsBonus() || partner.currentType.IsBonus();
+        var fires = currentType.FiresAlone() || partner.currentType.FiresAlone();
+        var special = currentType.IsBonus() || partner.currentType.IsBonus();
         if (matches || (special && CombinableWithBonus && partner.CombinableWithBonus))
             return SwapResult.Counts;
         return fires ? SwapResult.Free : SwapResult.GoesBack;
@@ -107,7 +107,7 @@ public partial class Item
             if (!IsStillSwapping(partner))
                 break;
             t = Maths.Progress(Time.Now - start + 0.001f, SwapSeconds);
-            float lift = SwapLift * MathF.Sin(t * MathF.PI);
+            var lift = SwapLift * MathF.Sin(t * MathF.PI);
             (Node.Position, Node.Zoom) = (Vector2.Lerp(from, to, Ease.InOutQuad.At(t)), 1 + lift);
             if (!merges)
                 (partner.Node.Position, partner.Node.Zoom) = (Vector2.Lerp(to, from, Ease.InOutQuad.At(t)), 1 - lift);
@@ -133,8 +133,8 @@ public partial class Item
     {
         var stage = Stage;
         Item[] swapped = [this, partner];
-        bool pair = currentType.IsBonus() && partner.currentType.IsBonus();
-        bool colourBomb = currentType == ItemsTypes.MULTICOLOR || partner.currentType == ItemsTypes.MULTICOLOR;
+        var pair = currentType.IsBonus() && partner.currentType.IsBonus();
+        var colourBomb = currentType == ItemsTypes.MULTICOLOR || partner.currentType == ItemsTypes.MULTICOLOR;
         stage.FindMatches();
         Check(this, partner);
         foreach (var combine in combines.Where(combine => combine.nextType != ItemsTypes.NONE))

@@ -39,7 +39,7 @@ public class ItemSpiral : Item
 
     protected override bool Absorbs()
     {
-        bool survives = life > 0;
+        var survives = life > 0;
         if (survives)
             LifeDown(particles: true);
         Target.CheckItems([this]);

@@ -17,7 +17,7 @@ static class PieceClips
         Clip Of(string name, float seconds, Func<float, Pose> pose, bool loop = false, string? next = Idle) =>
             new(name, seconds, time => Apply(pictures, pose(Maths.Progress(time, seconds)))) { Loop = loop, Next = next };
 
-        bool lively = piece.currentType.IsBonus() || piece.currentType == ItemsTypes.INGREDIENT;
+        var lively = piece.currentType.IsBonus() || piece.currentType == ItemsTypes.INGREDIENT;
         return new ClipPlayer(
             lively
                 ? Of(Idle, IdleSeconds, t => Breathing(piece.currentType, t), loop: true)
@@ -38,20 +38,20 @@ static class PieceClips
 
     static Pose Squashed(Vector2 direction, float t)
     {
-        float squash = 0.3f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
+        var squash = 0.3f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
         var along = Vector2.Abs(direction);
         return new(Vector2.One + (Vector2.One - along) * squash * 0.8f - along * squash, direction * squash * HalfHeight);
     }
 
     static Pose Leaning(Vector2 direction, float t)
     {
-        float pulse = MathF.Pow(MathF.Sin(t * MathF.Tau), 2);
+        var pulse = MathF.Pow(MathF.Sin(t * MathF.Tau), 2);
         return new(new(1 + 0.12f * pulse), direction * 0.42f * pulse);
     }
 
     static Pose Breathing(ItemsTypes kind, float t)
     {
-        float wave = MathF.Sin(t * MathF.Tau);
+        var wave = MathF.Sin(t * MathF.Tau);
         return kind switch
         {
             ItemsTypes.HORIZONTAL_STRIPED => new(new(1 + 0.06f * wave, 1 - 0.03f * wave)),

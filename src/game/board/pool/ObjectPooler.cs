@@ -33,7 +33,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
         // Taken in turn, so that a piece just put back is not handed out while this frame's lists still name it.
         public Node? FindFree(bool canBeActive)
         {
-            for (int tried = 0; tried < Objects.Count; tried++)
+            for (var tried = 0; tried < Objects.Count; tried++)
             {
                 var node = Objects[cursor = (cursor + 1) % Objects.Count];
                 if (node.Exists() && (canBeActive || !node.Shown) && node.Find<Item>() is not { canBePooled: false })

@@ -27,7 +27,7 @@ public class ItemStriped : Item
             StopDestroy();
             yield break;
         }
-        bool horizontal = currentType == ItemsTypes.HORIZONTAL_STRIPED;
+        var horizontal = currentType == ItemsTypes.HORIZONTAL_STRIPED;
         Stage.StripedShow(square.Node, horizontal);
         Blast.Hit(horizontal ? Stage.GetRowSquare(square.row) : Stage.GetColumnSquare(square.col), CarriesHoney);
         square.DestroyBlock();

@@ -17,7 +17,8 @@ public class Gacha
     public WeightedRandomPicker<int> Picker()
     {
         var picker = new WeightedRandomPicker<int>();
-        foreach (var (position, weight) in itemWeight.Split(',').Index()) picker.Add(position, Invariant.Float(weight));
+        foreach (var (position, weight) in itemWeight.Split(',').Index())
+            picker.Add(position, Invariant.Float(weight));
         return picker;
     }
 

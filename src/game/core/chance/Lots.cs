@@ -9,7 +9,7 @@ static class Lots
         List<T> left = [.. candidates], drawn = [];
         while (drawn.Count < count && left.Count > 0)
         {
-            int pick = Rng.Range(0, left.Count);
+            var pick = Rng.Range(0, left.Count);
             drawn.Add(left[pick]);
             left.RemoveAt(pick);
         }

@@ -29,13 +29,15 @@ public class WeightedRandomPicker<T> where T : notnull
 
     public void Add(T item, double weight)
     {
-        if (itemWeightDict.ContainsKey(item)) throw new ArgumentException($"이미 [{item}] 아이템이 존재합니다.");
+        if (itemWeightDict.ContainsKey(item))
+            throw new ArgumentException($"이미 [{item}] 아이템이 존재합니다.");
         Store(item, weight);
     }
 
     public void Add(params (T item, double weight)[] pairs)
     {
-        foreach (var (item, weight) in pairs) Add(item, weight);
+        foreach (var (item, weight) in pairs)
+            Add(item, weight);
     }
 
     public void Remove(T item)
@@ -56,13 +58,15 @@ public class WeightedRandomPicker<T> where T : notnull
     public T GetRandomPick(double randomValue)
     {
         var value = Math.Max(randomValue, 0);
-        if (value >= SumOfWeights) value = SumOfWeights - JustBelow;
+        if (value >= SumOfWeights)
+            value = SumOfWeights - JustBelow;
 
         var total = 0.0;
         foreach (var (item, weight) in itemWeightDict)
         {
             total += weight;
-            if (value < total) return item;
+            if (value < total)
+                return item;
         }
         throw new InvalidOperationException($"Unreachable - [Random Value : {value}, Current Value : {total}]");
     }
@@ -83,22 +87,26 @@ public class WeightedRandomPicker<T> where T : notnull
 
     void Require(T item)
     {
-        if (!itemWeightDict.ContainsKey(item)) throw new ArgumentException($"[{item}] 아이템이 목록에 존재하지 않습니다.");
+        if (!itemWeightDict.ContainsKey(item))
+            throw new ArgumentException($"[{item}] 아이템이 목록에 존재하지 않습니다.");
     }
 
     void Store(T item, double weight)
     {
-        if (weight <= 0) throw new ArgumentException("가중치 값은 0보다 커야 합니다.");
+        if (weight <= 0)
+            throw new ArgumentException("가중치 값은 0보다 커야 합니다.");
         itemWeightDict[item] = weight;
         isDirty = true;
     }
 
     void CalculateSumIfDirty()
     {
-        if (!isDirty) return;
+        if (!isDirty)
+            return;
         isDirty = false;
         _sumOfWeights = itemWeightDict.Values.Sum();
         normalizedItemWeightDict.Clear();
-        foreach (var (item, weight) in itemWeightDict) normalizedItemWeightDict.Add(item, weight / _sumOfWeights);
+        foreach (var (item, weight) in itemWeightDict)
+            normalizedItemWeightDict.Add(item, weight / _sumOfWeights);
     }
 }

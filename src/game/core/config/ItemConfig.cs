@@ -32,11 +32,16 @@ public class ItemConfig : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        foreach (var item in equipmentItems) equipmentItem.Add(item.id, item);
-        foreach (var item in seedItems) seedItem.Add(item.id, item);
-        foreach (var title in achievements) achievement.Add(title.id, title);
-        foreach (var item in currencyItems) currencyitem.Add(item.id, item);
-        foreach (var item in gameItems) gameitem.Add(item.id, item);
+        foreach (var item in equipmentItems)
+            equipmentItem.Add(item.id, item);
+        foreach (var item in seedItems)
+            seedItem.Add(item.id, item);
+        foreach (var title in achievements)
+            achievement.Add(title.id, title);
+        foreach (var item in currencyItems)
+            currencyitem.Add(item.id, item);
+        foreach (var item in gameItems)
+            gameitem.Add(item.id, item);
     }
 
     /// <summary>The record of a game item, a currency or a seed; null for an id of any other kind.</summary>
@@ -49,12 +54,18 @@ public class ItemConfig : IJsonOnDeserialized
     /// <summary>The name of anything a reward can hold, in the current language.</summary>
     public string ReturnItemName(int itemid)
     {
-        if (Counted(itemid) is { } item) return Text.Pick(item.name, item.name_eng);
-        if (ItemId.IsCradle(itemid)) return Text.Get(cradles[itemid - ItemId.FirstCradle].title);
-        if (equipmentItem.TryGetValue(itemid, out var piece)) return Text.Pick(piece.name, piece.name_eng);
-        if (ItemId.IsCreature(itemid)) return CreatureName(itemid - ItemId.CreatureBase);
-        if (ItemId.IsFragment(itemid)) return CreatureName(itemid - ItemId.FragmentBase) + Text.Pick(" 의 조각", "'s Fragment");
-        if (!ItemId.IsBox(itemid)) return "";
+        if (Counted(itemid) is { } item)
+            return Text.Pick(item.name, item.name_eng);
+        if (ItemId.IsCradle(itemid))
+            return Text.Get(cradles[itemid - ItemId.FirstCradle].title);
+        if (equipmentItem.TryGetValue(itemid, out var piece))
+            return Text.Pick(piece.name, piece.name_eng);
+        if (ItemId.IsCreature(itemid))
+            return CreatureName(itemid - ItemId.CreatureBase);
+        if (ItemId.IsFragment(itemid))
+            return CreatureName(itemid - ItemId.FragmentBase) + Text.Pick(" 의 조각", "'s Fragment");
+        if (!ItemId.IsBox(itemid))
+            return "";
 
         var box = GameManager.Instance.rewardconfig.gachaData[itemid];
         return Text.Pick(box.name_kr, box.name_en);

@@ -17,7 +17,8 @@ public class TransScale : Component
         var step = speed * Time.Delta;
         var scale = upscale ? Node.Scale.X + step : Math.Max(Node.Scale.X - step, lowerlimitScale);
         Node.Scale = new Vector2(scale);
-        if (scale > limitScale) upscale = false;
+        if (scale > limitScale)
+            upscale = false;
     }
 }
 
@@ -41,7 +42,8 @@ public class MoveSoul : Component
         while (true)
         {
             Node.Position = Vector2.MoveTowards(Node.Position, target.Position, StepPerFrame);
-            if (Vector2.Abs(target.Position - Node.Position) is { X: < Near, Y: < Near }) break;
+            if (Vector2.Abs(target.Position - Node.Position) is { X: < Near, Y: < Near })
+                break;
             yield return Wait.Frame;
         }
         target.Get<TransScale>().TransScaleObject(socket);

@@ -16,7 +16,8 @@ public class RigSkinApplicator : Component
 
     protected override void OnStart()
     {
-        if (automaticApplyOption == AutomaticApplicationOption.OnStart) Activate();
+        if (automaticApplyOption == AutomaticApplicationOption.OnStart)
+            Activate();
     }
 
     public void Activate() => Apply(keepWorn: applicationType == SkinApplicationType.AddToSkin);
@@ -27,13 +28,16 @@ public class RigSkinApplicator : Component
 
     void Apply(bool keepWorn)
     {
-        if ((targetRig ??= Node.FindInChildren<Rig>()) is not { Data: { } figure } rig) return;
+        if ((targetRig ??= Node.FindInChildren<Rig>()) is not { Data: { } figure } rig)
+            return;
 
         List<string> skins = keepWorn ? [.. rig.Skins] : [];
         foreach (var name in skinEntries)
         {
-            if (figure.HasSkin(name)) skins.Add(name);
-            else if (!ignoreSkinNotFoundError) Log.Error("Error: skin not found, skinName: " + name);
+            if (figure.HasSkin(name))
+                skins.Add(name);
+            else if (!ignoreSkinNotFoundError)
+                Log.Error("Error: skin not found, skinName: " + name);
         }
         rig.Wear(skins);
     }
@@ -49,13 +53,15 @@ public class RigRectTransformApplicator : Component
 
     protected override void OnStart()
     {
-        if (m_initialRectWithBounds == default) m_initialRectWithBounds = Node.Get<Rig>().Data?.Bounds ?? default;
+        if (m_initialRectWithBounds == default)
+            m_initialRectWithBounds = Node.Get<Rig>().Data?.Bounds ?? default;
     }
 
     protected override void Update()
     {
         var natural = m_initialRectWithBounds.Size;
-        if (natural.X * natural.Y == 0 || Node.Width * Node.Height == 0 || m_initialRigSkeletonScale == Vector2.Zero) return;
+        if (natural.X * natural.Y == 0 || Node.Width * Node.Height == 0 || m_initialRigSkeletonScale == Vector2.Zero)
+            return;
 
         var room = m_preserveAspectRatio ? Node.Rect.Fitting(natural).Size : Node.Size;
         Node.Get<Rig>().Scale = room / natural * m_initialRigSkeletonScale;

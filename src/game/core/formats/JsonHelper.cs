@@ -10,7 +10,8 @@ public static class JsonHelper
 
     public static T[]? getJsonArray<T>(string json)
     {
-        if (StoredJson.Parse<Wrapper<T>>("{ \"array\": " + json + "}") is { } wrapper) return wrapper.array;
+        if (StoredJson.Parse<Wrapper<T>>("{ \"array\": " + json + "}") is { } wrapper)
+            return wrapper.array;
         Log.Info("Unexpected nod: " + json);
         return null;
     }

@@ -64,7 +64,8 @@ public class Login_Manager : Component
 
     public void Creaturenum()
     {
-        foreach (var creature in Game.creatureconfig.creatures) Game.creatureDic[creature.num].index = creature.index;
+        foreach (var creature in Game.creatureconfig.creatures)
+            Game.creatureDic[creature.num].index = creature.index;
     }
 
     public void WriteData(string id) => DataFolder.Write(LastUserFile, id + "\n");
@@ -77,7 +78,8 @@ public class Login_Manager : Component
         yield return Wait.Seconds(1);
 
         var loaded = new Returnable<bool>(false);
-        if (toggle.IsOn) yield return Wait.For(LoadTestRecord(loaded));
+        if (toggle.IsOn)
+            yield return Wait.For(LoadTestRecord(loaded));
         if (!loaded.value && !LoadRecord(LocalLoadSave.PlayerKey))
         {
             panel_blackout.Hide();
@@ -98,15 +100,18 @@ public class Login_Manager : Component
             Game.user_id = null;
             return false;
         }
-        if (Game.dailyRewardReset) Game.Record.dailyRewardGet = false;
+        if (Game.dailyRewardReset)
+            Game.Record.dailyRewardGet = false;
         return true;
     }
 
     static Routine LoadTestRecord(Returnable<bool> loaded)
     {
         var account = Config.Load<LoginConfig>().testAccount;
-        if (ConnectionDB.Current is { } server) yield return Wait.For(server.ConnectUserCo(account));
-        if (!Save.HasRecord) yield break;
+        if (ConnectionDB.Current is { } server)
+            yield return Wait.For(server.ConnectUserCo(account));
+        if (!Save.HasRecord)
+            yield break;
 
         // Its own key, so that a test account's saves never replace the player's record.
         Game.user_id = account;

@@ -17,7 +17,8 @@ public partial class GameManager
         var creature = creatureDic[num];
         accumulatedData.totalGetCreature++;
         ReportAcquisition(creature);
-        if (creature.star < Star.three) SetCreatureStar(num, creature.star + 1);
+        if (creature.star < Star.three)
+            SetCreatureStar(num, creature.star + 1);
         creature.accumulateAcquisition++;
         Record.SetCreatureData(num);
     }
@@ -25,13 +26,15 @@ public partial class GameManager
     public void SetCreatureStar(int id, Star star)
     {
         var creature = creatureDic[id];
-        if (!creature.IsOwned()) creature.isnew = true;
+        if (!creature.IsOwned())
+            creature.isnew = true;
         creature.star = star;
     }
 
     public void SelectCreature(int id)
     {
-        if (id != selectedCreature.num) SetPartner(creatureDic[id]);
+        if (id != selectedCreature.num)
+            SetPartner(creatureDic[id]);
     }
 
     public void UnselectCreature() => SetPartner(creatureNone);
@@ -104,7 +107,9 @@ public partial class GameManager
         GetCreature(number);
 
         // A reveal begun on a hidden panel would never end, and would blank the shop when it is next opened.
-        if (shop.Exists() && shop.Active && shop.Find<UIShop>() is { } panel) panel.StartCreatureGacha(number);
-        else if (creature.accumulateAcquisition >= FruitFromAcquisition) GetFruit(creature.rarity);
+        if (shop.Exists() && shop.Active && shop.Find<UIShop>() is { } panel)
+            panel.StartCreatureGacha(number);
+        else if (creature.accumulateAcquisition >= FruitFromAcquisition)
+            GetFruit(creature.rarity);
     }
 }

@@ -23,7 +23,8 @@ public partial class GameManager
 
         foreach (var exploration in explorations)
         {
-            if (_gameData._exploratin_on_explore[exploration.id] != "1") continue;
+            if (_gameData._exploratin_on_explore[exploration.id] != "1")
+                continue;
             exploration.isOnExplore = true;
             exploration.isFinishedTime = _gameData._exploratin_finished_time[exploration.id];
             SetRemainingTime(exploration, GetTimeSec(exploration.isFinishedTime));
@@ -43,13 +44,15 @@ public partial class GameManager
     public void ExplorationInvoketimer()
     {
         foreach (var exploration in explorations)
-            if (IsRunning(exploration)) SetRemainingTime(exploration, exploration.remainTime - 1);
+            if (IsRunning(exploration))
+                SetRemainingTime(exploration, exploration.remainTime - 1);
     }
 
     public void ExplorationResume()
     {
         foreach (var exploration in explorations)
-            if (IsRunning(exploration)) SetRemainingTime(exploration, GetTimeSec(exploration.isFinishedTime));
+            if (IsRunning(exploration))
+                SetRemainingTime(exploration, GetTimeSec(exploration.isFinishedTime));
     }
 
     public void IsFinished_TIme_SavaData_Ok(int index) => StoreExploration(index, "1", explorations[index].isFinishedTime, "1");
@@ -64,13 +67,15 @@ public partial class GameManager
     public int Get_Total_Explorations_Current_Count()
     {
         var total = 0;
-        foreach (var exploration in explorations) total += TicketsSpent(exploration);
+        foreach (var exploration in explorations)
+            total += TicketsSpent(exploration);
         return total;
     }
 
     public int TicketsSpent(Exploration exploration)
     {
-        if (string.IsNullOrEmpty(exploration.current_count)) exploration.current_count = "0";
+        if (string.IsNullOrEmpty(exploration.current_count))
+            exploration.current_count = "0";
         return Invariant.Int(exploration.current_count);
     }
 
@@ -125,7 +130,8 @@ public partial class GameManager
     {
         exploration.remainTime = Math.Max(seconds, 0);
         exploration.isFinished = seconds <= 0;
-        if (exploration.isFinished) IsFinished_TIme_SavaData_Ok(exploration.id);
+        if (exploration.isFinished)
+            IsFinished_TIme_SavaData_Ok(exploration.id);
     }
 
     void StartExplorationTimer()
@@ -140,7 +146,8 @@ public partial class GameManager
     {
         for (var sinceTick = 0.0; ; sinceTick += Time.UnscaledDelta)
         {
-            for (; sinceTick >= 1; sinceTick--) ExplorationInvoketimer();
+            for (; sinceTick >= 1; sinceTick--)
+                ExplorationInvoketimer();
             yield return Wait.Frame;
         }
     }
@@ -161,7 +168,8 @@ public partial class GameManager
 
     void ReadExplorationRecords()
     {
-        if (!Prefs.Has(ExplorationKey)) return;
+        if (!Prefs.Has(ExplorationKey))
+            return;
         var records = Prefs.GetString(ExplorationKey).Split('|');
         var isDamaged = false;
         for (var id = 0; id < PlanetCount; id++)
@@ -172,7 +180,8 @@ public partial class GameManager
             SetExplorationRecord(id, (isReadable ? record : UntouchedPlanet).Split(','));
         }
         // The planets that could be read are written back by the caller.
-        if (isDamaged) DamagedPreference.SetAside(ExplorationKey);
+        if (isDamaged)
+            DamagedPreference.SetAside(ExplorationKey);
 
         static bool IsReadable(string[] fields) => fields is [var exploring, var finishTime, _, var tickets]
             && (tickets == "" || Invariant.TryInt(tickets, out _))

@@ -59,7 +59,8 @@ public partial class GameManager
     /// <summary>Marks the first open achievement of a type that a value reaches.</summary>
     public void Achievements_Check(string _type, double _value)
     {
-        if (_Achievements_List.Find(row => row.Type == _type && !row.IsDone && Reaches(row)) is not { } reached) return;
+        if (_Achievements_List.Find(row => row.Type == _type && !row.IsDone && Reaches(row)) is not { } reached)
+            return;
         _Achievements_List[reached.Id].GetOk = "1";
         _AchievementData_Handle.Set_GetOk(reached.Id, 1);
         _AchievementData_Handle.Save();
@@ -74,7 +75,8 @@ public partial class GameManager
 
     void ChangeStageItem(int act, int change)
     {
-        if (act is < 0 or > 2) return;
+        if (act is < 0 or > 2)
+            return;
         Update_ConsumptionItem(ItemId.FirstStageItem + act, change);
         SaveRecord();
     }

@@ -42,10 +42,12 @@ public partial class GameManager
 
     public bool UseConsumptionItem(int id, int count)
     {
-        if (!consumptioniteminventory.TryGetValue(id, out var item) || item.quantity < count) return false;
+        if (!consumptioniteminventory.TryGetValue(id, out var item) || item.quantity < count)
+            return false;
         item.quantity -= count;
         Record.SetItemCount(item);
-        if (item.quantity == 0 && !ItemId.IsCurrency(id)) consumptioniteminventory.Remove(id);
+        if (item.quantity == 0 && !ItemId.IsCurrency(id))
+            consumptioniteminventory.Remove(id);
         return true;
     }
 
@@ -55,18 +57,22 @@ public partial class GameManager
 
     public bool UseDia(int cost, DiaToUsed toUsed = DiaToUsed.TotalDia)
     {
-        if (toUsed == DiaToUsed.PaidDiaOnly) return Spend(ItemId.PaidDia, cost, RequirementQuest.UseDia);
-        if (ReturnDia() < cost) return false;
+        if (toUsed == DiaToUsed.PaidDiaOnly)
+            return Spend(ItemId.PaidDia, cost, RequirementQuest.UseDia);
+        if (ReturnDia() < cost)
+            return false;
 
         var free = Math.Min(cost, CountOf(ItemId.FreeDia));
         Spend(ItemId.FreeDia, free, RequirementQuest.UseDia);
-        if (cost > free) Spend(ItemId.PaidDia, cost - free, RequirementQuest.UseDia);
+        if (cost > free)
+            Spend(ItemId.PaidDia, cost - free, RequirementQuest.UseDia);
         return true;
     }
 
     bool Spend(int currency, int cost, RequirementQuest report)
     {
-        if (!UseConsumptionItem(currency, cost)) return false;
+        if (!UseConsumptionItem(currency, cost))
+            return false;
         accumulatedData.AccumulateData(AccumulateType.UseItem, currency, cost);
         QuestProgressUpdate(report, currency, cost);
         return true;

@@ -32,7 +32,8 @@ public partial class GameManager
         foreach (var (position, piece) in all.Index())
         {
             var isFirstOutfit = position == 0;
-            if (isFirstOutfit || data.equipInventory[position] > 0) equipmentiteminventory.Add(piece.id, piece.CopyWith(1));
+            if (isFirstOutfit || data.equipInventory[position] > 0)
+                equipmentiteminventory.Add(piece.id, piece.CopyWith(1));
         }
     }
 
@@ -40,7 +41,8 @@ public partial class GameManager
     {
         Array.Resize(ref data.seedInventory, itemconfig.seedItems.Length);
         foreach (var (seed, count) in itemconfig.seedItems.Zip(data.seedInventory))
-            if (count > 0) consumptioniteminventory[seed.id] = seed.CopyWith(count);
+            if (count > 0)
+                consumptioniteminventory[seed.id] = seed.CopyWith(count);
     }
 
     public void SetCurrencyData(UserData data)
@@ -60,7 +62,8 @@ public partial class GameManager
         Array.Resize(ref data.plantedseeddata_value, PlantingSlots);
         foreach (var (slot, id) in data.plantedseeddata_id.Index())
         {
-            if (id == 0) continue;
+            if (id == 0)
+                continue;
             var seed = plantedSeed[slot] = itemconfig.seedItem[id].CopyWith(1);
             seed.currentPoint = data.plantedseeddata_value[slot];
         }
@@ -68,7 +71,8 @@ public partial class GameManager
 
     public void SetSelectStage(UserData data)
     {
-        if (data.selectstage_stage_id == 0) data.selectstage_stage_id = StageId.First;
+        if (data.selectstage_stage_id == 0)
+            data.selectstage_stage_id = StageId.First;
         selecteStage = FindStageInfo(data.selectstage_stage_id);
         Record.SetSelectStage();
         SaveRecord();
@@ -77,10 +81,14 @@ public partial class GameManager
     public void SetEquipData(UserData data)
     {
         var worn = data.equipmentdata;
-        if (worn[0] != 0) body = equipmentiteminventory[worn[0]];
-        if (worn[1] != 0) hat = equipmentiteminventory[worn[1]];
-        if (worn[2] != 0) accessory = equipmentiteminventory[worn[2]];
-        if (worn[3] is not (0 or UserData.NoPartner)) selectedCreature = creatureDic[worn[3]];
+        if (worn[0] != 0)
+            body = equipmentiteminventory[worn[0]];
+        if (worn[1] != 0)
+            hat = equipmentiteminventory[worn[1]];
+        if (worn[2] != 0)
+            accessory = equipmentiteminventory[worn[2]];
+        if (worn[3] is not (0 or UserData.NoPartner))
+            selectedCreature = creatureDic[worn[3]];
     }
 
     public void SetCreatureInventory(UserData data)
@@ -117,7 +125,8 @@ public partial class GameManager
         for (var kind = 0; kind < ReadyItemCount; kind++)
         {
             var end = TimeStampToDateTime(data.gameItemInventory[UserData.ReadyItemTimes + kind]);
-            if (end <= Clock.Now) continue;
+            if (end <= Clock.Now)
+                continue;
             readyItemEndTime[ItemId.FirstReadyItem + kind] = end;
             readyItemActive[kind] = true;
         }
@@ -132,7 +141,8 @@ public partial class GameManager
     public void SetQuestCompletionData(UserData data)
     {
         questCompleteState = data.questcompletiondata;
-        foreach (var id in QuestTracker.Instance.questConfig.quests.Keys) questCompleteState.TryAdd(id, false);
+        foreach (var id in QuestTracker.Instance.questConfig.quests.Keys)
+            questCompleteState.TryAdd(id, false);
     }
 
     public void ExceptionControl() => Record.lovePointData.LoadData();
@@ -147,7 +157,8 @@ public partial class GameManager
             for (; stemina < MaxStamina && last_use_stemina + RefillPeriod < Clock.Now; stemina++)
                 last_use_stemina += RefillPeriod;
         }
-        if (data.stemina_time == 0) return;
+        if (data.stemina_time == 0)
+            return;
         stemina_time = TimeStampToDateTime(data.stemina_time);
         steminaItemActive = Clock.Now < stemina_time;
     }

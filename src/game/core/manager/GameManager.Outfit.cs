@@ -17,9 +17,15 @@ public partial class GameManager
     {
         switch (type)
         {
-            case EquipmentItemType.Body: body = item; break;
-            case EquipmentItemType.Head: hat = item; break;
-            case EquipmentItemType.Accessory: accessory = item; break;
+            case EquipmentItemType.Body:
+                body = item;
+                break;
+            case EquipmentItemType.Head:
+                hat = item;
+                break;
+            case EquipmentItemType.Accessory:
+                accessory = item;
+                break;
         }
         SaveGame();
     }

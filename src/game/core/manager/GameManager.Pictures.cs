@@ -39,7 +39,8 @@ public partial class GameManager
     {
         var path = CreaturePath(id, "CreaturePreview");
         var picture = Assets.Sprite(path);
-        if (picture is null) Log.Warning("에셋 누락: " + path);
+        if (picture is null)
+            Log.Warning("에셋 누락: " + path);
         return picture;
     }
 

@@ -80,7 +80,8 @@ public partial class GameManager
     static bool Completes(Achievements row, ref int counter, int target, int amount)
     {
         var tracker = QuestTracker.Instance;
-        if (tracker.ListStatistic(row.Kind) is { } total) return total >= row.Goal;
+        if (tracker.ListStatistic(row.Kind) is { } total)
+            return total >= row.Goal;
         switch (row.Kind)
         {
             case NA:
@@ -90,7 +91,8 @@ public partial class GameManager
             // For these the goal is an id, not an amount.
             case ClearStage or ChoiceSeed or RequirementQuest.GetCreature or ClickButton:
             case GetItem or ClearQuest or SelectNPC or EnterStage:
-                if (target != row.Goal) return false;
+                if (target != row.Goal)
+                    return false;
                 counter += row.Kind == ClearStage ? amount : 1;
                 return true;
             default:

@@ -8,7 +8,8 @@ public partial class GameManager
     /// <summary>How far a condition has come.</summary>
     public string ReturnQuestProgressString(QuestTarget target)
     {
-        if (target.requirement is < RequirementQuest.ClearStage or > RequirementQuest.TotalComplateExplore) return "";
+        if (target.requirement is < RequirementQuest.ClearStage or > RequirementQuest.TotalComplateExplore)
+            return "";
         return Invariant.Text(QuestTracker.Instance.StoryStatistic(target.requirement) ?? target.progress, "0");
     }
 

@@ -32,7 +32,8 @@ public partial class GameManager
         BaseTime = GetCurrentDateExp();
         var changed = Prefs.Has(TicketDayKey) && Prefs.GetString(TicketDayKey) != BaseTime;
         Prefs.SetString(TicketDayKey, BaseTime);
-        if (!changed) return false;
+        if (!changed)
+            return false;
 
         BaseTime_Change = true;
         RenewExplorationTickets();
@@ -75,8 +76,10 @@ public partial class GameManager
             StoreWeekStamp();
             return;
         }
-        if (!Prefs.Has(WeekYearKey)) Prefs.SetInt(WeekYearKey, now.Year);
-        if (IsThisWeek(Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey))) return;
+        if (!Prefs.Has(WeekYearKey))
+            Prefs.SetInt(WeekYearKey, now.Year);
+        if (IsThisWeek(Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey)))
+            return;
 
         Week_PlantingSeed_Count = Week_GetCreature_Count = 0;
         _WeekQuestData_Handle.Init_Case_Exist();
@@ -88,7 +91,8 @@ public partial class GameManager
     /// <summary>Carries out the pending resets. Before a login they stay pending.</summary>
     public void DailyAndWeeklyReset()
     {
-        if (dailyReset && !TryResetDay()) return;
+        if (dailyReset && !TryResetDay())
+            return;
         dailyReset = weeklyReset = false;
         Prefs.SetString(DayKey, BaseTimeDay);
         StoreWeekStamp();
@@ -96,13 +100,16 @@ public partial class GameManager
 
     bool TryResetDay()
     {
-        if (LocalLoadSave.Parse(Prefs.GetString(LocalLoadSave.PlayerKey)) is not { } stored) return false;
+        if (LocalLoadSave.Parse(Prefs.GetString(LocalLoadSave.PlayerKey)) is not { } stored)
+            return false;
 
         ClearQuestCounters(stored);
-        if (Scene.Name is Scenes.Main or Scenes.EventDungeon) ClearQuestLists();
+        if (Scene.Name is Scenes.Main or Scenes.EventDungeon)
+            ClearQuestLists();
         _DailyPlanet_Handle.ZeroCounters();
         lovePointReset = dailyRewardReset = true;
-        if (user_id is null) return false;
+        if (user_id is null)
+            return false;
 
         Record.dailyRewardGet = false;
         _DailyPlanet_Handle.Save();
@@ -115,25 +122,29 @@ public partial class GameManager
     void ClearQuestCounters(UserData record)
     {
         Array.Clear(record.dailyQuest);
-        if (weeklyReset) Array.Clear(record.weekQuest);
+        if (weeklyReset)
+            Array.Clear(record.weekQuest);
     }
 
     void ClearQuestLists()
     {
         ClearQuestCounters(Record);
         Reopen(_DailyQuest_List, _DailyQuestData_Handle._DailyQuestData);
-        if (weeklyReset) Reopen(_WeekQuest_List, _WeekQuestData_Handle._WeekQuestData);
+        if (weeklyReset)
+            Reopen(_WeekQuest_List, _WeekQuestData_Handle._WeekQuestData);
 
         static void Reopen(List<Achievements> rows, RepeatingQuestFlags flags)
         {
-            foreach (var row in rows) row.GetOk = row.ReadOk = "0";
+            foreach (var row in rows)
+                row.GetOk = row.ReadOk = "0";
             Array.Clear(flags.Get_Plus_Reward);
         }
     }
 
     bool IsThisWeek(int week, int year)
     {
-        if (year >= baseTimeYear) return week == BaseTimeWeek;
+        if (year >= baseTimeYear)
+            return week == BaseTimeWeek;
 
         // A week that runs across New Year has two numbers.
         var newYearsEve = new DateTime(baseTimeYear - 1, 12, 31);

@@ -18,7 +18,8 @@ public partial class GameManager
             var fields = entry.Split(',');
             var id = Invariant.Int(fields[0]);
             Update_Item_Info(id, fields[1]);
-            if (id is ItemId.FreeDia or ItemId.PaidDia or ItemId.Gold) CountIncome(id, Invariant.Int(fields[1]));
+            if (id is ItemId.FreeDia or ItemId.PaidDia or ItemId.Gold)
+                CountIncome(id, Invariant.Int(fields[1]));
         }
         RedrawMainScreen();
         SaveRecord();
@@ -51,15 +52,19 @@ public partial class GameManager
     /// <summary>Applies one entry, whose second field is an end time for a timed item and a count for any other.</summary>
     public void Update_Item_Info(int id, string result_string)
     {
-        if (ItemId.IsTimedReadyItem(id)) Update_TimeItem(ItemId.FirstReadyItem + ReadyKindOf(id), ReadyKindOf(id), result_string);
-        else if (ItemId.IsTimedStamina(id)) Update_TimeItem(id, StaminaKind, result_string);
-        else GrantCounted(id, Invariant.Int(result_string));
+        if (ItemId.IsTimedReadyItem(id))
+            Update_TimeItem(ItemId.FirstReadyItem + ReadyKindOf(id), ReadyKindOf(id), result_string);
+        else if (ItemId.IsTimedStamina(id))
+            Update_TimeItem(id, StaminaKind, result_string);
+        else
+            GrantCounted(id, Invariant.Int(result_string));
     }
 
     /// <summary>Shows what the player now owns, if the main screen is open.</summary>
     public void RedrawMainScreen()
     {
-        if (MainManager.Current is not { } main) return;
+        if (MainManager.Current is not { } main)
+            return;
         main.stagemanager.SetGameItemUI();
         main.ViewTreasure();
         main.seedmanager.InventoryUpdate();
@@ -69,15 +74,22 @@ public partial class GameManager
     void GrantCounted(int id, int count)
     {
         QuestProgressUpdate(RequirementQuest.GetItem, id, count);
-        if (id == ItemId.Stamina) AddStamina(count);
-        else if (ItemId.IsCradle(id)) UpdateCradle(id);
-        else if (id is >= 101 and <= 9999) Update_ConsumptionItem(id, count);
-        else if (ItemId.IsEquipment(id)) Update_EquipmentItem(id, count);
-        else if (ItemId.IsFragment(id)) Record.creatureFragment[creatureDic[id - ItemId.FragmentBase].index] += count;
-        else if (ItemId.IsBox(id)) SetIncreaseItems(Gacha(id, count));
+        if (id == ItemId.Stamina)
+            AddStamina(count);
+        else if (ItemId.IsCradle(id))
+            UpdateCradle(id);
+        else if (id is >= 101 and <= 9999)
+            Update_ConsumptionItem(id, count);
+        else if (ItemId.IsEquipment(id))
+            Update_EquipmentItem(id, count);
+        else if (ItemId.IsFragment(id))
+            Record.creatureFragment[creatureDic[id - ItemId.FragmentBase].index] += count;
+        else if (ItemId.IsBox(id))
+            SetIncreaseItems(Gacha(id, count));
         else if (ItemId.IsCreature(id))
         {
-            for (var copy = 0; copy < count; copy++) GrantCreature(id - ItemId.CreatureBase);
+            for (var copy = 0; copy < count; copy++)
+                GrantCreature(id - ItemId.CreatureBase);
         }
     }
 

@@ -40,7 +40,8 @@ public partial class GameManager
     /// <returns>False, changing nothing, when the pouch holds fewer.</returns>
     public bool DecreaseSeedItem(int id, int count)
     {
-        if (!UseConsumptionItem(id, count)) return false;
+        if (!UseConsumptionItem(id, count))
+            return false;
         SaveGame();
         return true;
     }
@@ -49,7 +50,8 @@ public partial class GameManager
     public void FloweringSeed(int place, Node showup, MainManager mainManager)
     {
         var number = SetPropertyWeight(place);
-        if (!creatureDic[number].IsOwned()) mainManager.imageCreatureNew.Show();
+        if (!creatureDic[number].IsOwned())
+            mainManager.imageCreatureNew.Show();
         showup.Get<CreatureShowUpMono>().AcquisitionOfCreature(number);
         RemoveSeed(place);
         SoundManager.Instance.bgmPlayer.Hold();
@@ -69,7 +71,8 @@ public partial class GameManager
     {
         var picker = new WeightedRandomPicker<int>();
         foreach (var (rarity, weight) in seedconfig.ReturnWeight(row).Index())
-            if (weight > 0) picker.Add(rarity, weight);
+            if (weight > 0)
+                picker.Add(rarity, weight);
         return picker.GetRandomPick();
     }
 
@@ -86,7 +89,8 @@ public partial class GameManager
     /// <summary>The figure of a seed's plant at a growth in percent.</summary>
     public RigData? ReturnPlantRig(int id, float point)
     {
-        if (id < SeedId.First) return PopUpPlantInfo_RigData(point, SeedId.Grade(id), Math.Max((int)SeedId.Element(id), 0));
+        if (id < SeedId.First)
+            return PopUpPlantInfo_RigData(point, SeedId.Grade(id), Math.Max((int)SeedId.Element(id), 0));
 
         var plant = id switch
         {

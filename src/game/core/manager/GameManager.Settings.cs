@@ -74,7 +74,8 @@ public partial class GameManager
 
     public void UpdateBookDecoData(int bookID, int key, float position_x, float position_y, float angle, float size)
     {
-        if (FindSticker(bookID, key) is not { } sticker) return;
+        if (FindSticker(bookID, key) is not { } sticker)
+            return;
         sticker.position = new Vector2(position_x, position_y);
         sticker.angle = angle;
         sticker.size = size;
@@ -83,7 +84,8 @@ public partial class GameManager
 
     public void RemoveBookDecoData(int bookID, int key)
     {
-        if (FindSticker(bookID, key) is { } sticker) bookDecoSaves.Remove(sticker);
+        if (FindSticker(bookID, key) is { } sticker)
+            bookDecoSaves.Remove(sticker);
         SaveGame();
     }
 

@@ -37,7 +37,8 @@ public partial class GameManager
 
     public void SelectStage(int id)
     {
-        if (id == selecteStage.id) return;
+        if (id == selecteStage.id)
+            return;
         selecteStage = FindStageInfo(id);
         Record.SetSelectStage();
         SaveRecord();
@@ -55,9 +56,11 @@ public partial class GameManager
     {
         var isBest = score > selecteStage.score;
         selecteStage.clearNum++;
-        if (isBest) selecteStage.score = score;
+        if (isBest)
+            selecteStage.score = score;
         Record.SetStageData(selecteStage.id);
-        if (isBest) SaveGame();
+        if (isBest)
+            SaveGame();
     }
 
     public ChapterReward[] GetChapterRewards(int chapter)
@@ -75,7 +78,8 @@ public partial class GameManager
 
     public void SetChapterRewardReceived(int chapter)
     {
-        if (IsChapter(chapter)) accumulatedData.ChapterRewards(chapter)++;
+        if (IsChapter(chapter))
+            accumulatedData.ChapterRewards(chapter)++;
         SaveGame();
     }
 
@@ -84,7 +88,8 @@ public partial class GameManager
     /// <summary>Every stage of the chapter has three stars, and its reward has not been taken.</summary>
     public bool IsChapterRewardAvailable(int chapter)
     {
-        if (isChapterRewardReceived[chapter - 1] || accumulatedData.ChapterRewards(chapter) != 0) return false;
+        if (isChapterRewardReceived[chapter - 1] || accumulatedData.ChapterRewards(chapter) != 0)
+            return false;
         var stages = RrturnChapter(chapter);
         return stages.Length > 0 && stages.All(HasThreeStars);
     }
@@ -92,7 +97,8 @@ public partial class GameManager
     public void Chapter_List_Add()
     {
         var chapters = Config.Load<ChapterConfig>();
-        for (var chapter = 1; chapter <= StageId.ChapterCount; chapter++) _chapter_list.Add(chapters.NewStages(chapter));
+        for (var chapter = 1; chapter <= StageId.ChapterCount; chapter++)
+            _chapter_list.Add(chapters.NewStages(chapter));
     }
 
     void CreateStages()
@@ -111,7 +117,8 @@ public partial class GameManager
     bool HasThreeStars(StageInformation stage)
     {
         var level = GetLevelNumber(stage.id);
-        if (LevelContainer.Load(level) is { } asset) return stage.score >= asset.levelData.star3;
+        if (LevelContainer.Load(level) is { } asset)
+            return stage.score >= asset.levelData.star3;
         Log.Info(level + "Leveldata 없음");
         return false;
     }

@@ -33,7 +33,8 @@ public partial class GameManager
 
     public void UpdateStemina()
     {
-        if (user_id is null) return;
+        if (user_id is null)
+            return;
 
         // Unscaled, because a paused stage must not hold up the refill.
         time += Time.UnscaledDelta;
@@ -42,16 +43,20 @@ public partial class GameManager
             stemina++;
             last_use_stemina += RefillPeriod;
         }
-        if (steminaItemActive && GameTime > stemina_time) steminaItemActive = false;
+        if (steminaItemActive && GameTime > stemina_time)
+            steminaItemActive = false;
     }
 
     /// <returns>False when there is no point to spend.</returns>
     public bool UseStamina()
     {
-        if (steminaItemActive) return true;
-        if (stemina < 1) return false;
+        if (steminaItemActive)
+            return true;
+        if (stemina < 1)
+            return false;
 
-        if (stemina == MaxStamina) last_use_stemina = Clock.Now;
+        if (stemina == MaxStamina)
+            last_use_stemina = Clock.Now;
         stemina--;
         Record.stemina = stemina;
         Record.last_use_stemina = UnixTime.FromLocal(last_use_stemina);
@@ -80,7 +85,8 @@ public partial class GameManager
         var added = Math.Max(Math.Min(points, MaxStamina - stemina), 0);
         stemina += added;
         Record.stemina += added;
-        if (added < points) toastComponent.StartToast("스테미너가 최대치 입니다.");
+        if (added < points)
+            toastComponent.StartToast("스테미너가 최대치 입니다.");
     }
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>

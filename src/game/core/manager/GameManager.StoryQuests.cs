@@ -37,8 +37,10 @@ public partial class GameManager
         savequestInfo = null;
         popup_Blackout.Hide();
 
-        if (quest is [{ id: 120015 }, ..] && !Record.tutorialClear[0]) MainManager.Current?.TutorialEvent(14);
-        else if (quest is [{ id: 120001 }, ..]) MainManager.Current?.TutorialEvent(99);
+        if (quest is [{ id: 120015 }, ..] && !Record.tutorialClear[0])
+            MainManager.Current?.TutorialEvent(14);
+        else if (quest is [{ id: 120001 }, ..])
+            MainManager.Current?.TutorialEvent(99);
         QuestTracker.Instance.CheckCompletedQuestforMain();
     }
 
@@ -46,7 +48,8 @@ public partial class GameManager
     public void TutorialConnection()
     {
         int? step = savequestInfo?.id switch { 110001 => 0, 110002 => 9, 110006 => 13, _ => null };
-        if (step is not null) MainManager.Current?.TutorialEvent(step.Value);
+        if (step is not null)
+            MainManager.Current?.TutorialEvent(step.Value);
     }
 
     /// <summary>Pays a finished quest, puts its successor in its place and saves.</summary>

@@ -17,7 +17,8 @@ public partial class GameManager
     public string RturnConversionString(string rewardinfo) => string.Join('|', RewardString.Parse(rewardinfo).Select(entry =>
     {
         var id = entry.id;
-        if (!ItemId.IsGameItem(id) || ItemId.IsBooster(id) || id == ItemId.Stamina) return RewardString.Join([entry]);
+        if (!ItemId.IsGameItem(id) || ItemId.IsBooster(id) || id == ItemId.Stamina)
+            return RewardString.Join([entry]);
         var end = ItemId.IsTimedStamina(id) ? AddSteminaTimeItem(id) : AddReadyTimeItem(id);
         return $"{id},{Invariant.Text(end, Invariant.Second)}";
     }));
@@ -40,8 +41,10 @@ public partial class GameManager
     public void Update_TimeItem(int id, int _type, string result_string)
     {
         var end = Invariant.Date(result_string, Invariant.Second);
-        if (_type == StaminaKind) RunUnlimitedStaminaUntil(end);
-        else RunReadyItemUntil(id, end);
+        if (_type == StaminaKind)
+            RunUnlimitedStaminaUntil(end);
+        else
+            RunReadyItemUntil(id, end);
     }
 
     /// <summary>Extends ready item <paramref name="act"/> / 2 by 15 minutes for an even number and 30 for an odd one.</summary>

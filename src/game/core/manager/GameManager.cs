@@ -57,7 +57,8 @@ public partial class GameManager : Singleton<GameManager>
 
     protected override void OnCreate()
     {
-        if (!ClaimForRun()) return;
+        if (!ClaimForRun())
+            return;
         CreateStages();
         CreateCreatures();
         OpenStores();
@@ -85,7 +86,8 @@ public partial class GameManager : Singleton<GameManager>
             ExplorationResume();
             StartExplorationTimer();
         }
-        if (bPaused) SyncClock();
+        if (bPaused)
+            SyncClock();
     }
 
     public void Logout()

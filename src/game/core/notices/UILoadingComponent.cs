@@ -14,7 +14,8 @@ public class UILoadingComponent : Component
     public void PlayLoading(bool isTest)
     {
         Node.Show();
-        if (!isTest) Run(StartLoading());
+        if (!isTest)
+            Run(StartLoading());
     }
 
     /// <summary>Halves the animation's speed again and again, so that it creeps towards its end until loading is over.</summary>
@@ -27,7 +28,8 @@ public class UILoadingComponent : Component
         {
             yield return Wait.Frame;
             left -= Time.Delta * animation.Speed;
-            if (left >= 0) continue;
+            if (left >= 0)
+                continue;
             animation.Speed = timer / testLoadingTimer;
             left = timer /= 2;
         }

@@ -15,11 +15,13 @@ public static class DamagedPreference
 
     public static void SetAsideUnlessDate(string key, string form)
     {
-        if (Prefs.Has(key) && !Invariant.TryDate(Prefs.GetString(key), form, out _)) SetAside(key);
+        if (Prefs.Has(key) && !Invariant.TryDate(Prefs.GetString(key), form, out _))
+            SetAside(key);
     }
 
     public static void SetAsideUnlessPositive(string key)
     {
-        if (Prefs.Has(key) && Prefs.GetInt(key) <= 0) SetAside(key);
+        if (Prefs.Has(key) && Prefs.GetInt(key) <= 0)
+            SetAside(key);
     }
 }

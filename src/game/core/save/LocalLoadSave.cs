@@ -31,7 +31,8 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
     /// <summary>Stores a new player's record under a key that holds none.</summary>
     public void UserData_Init(string id)
     {
-        if (Prefs.Has(id)) return;
+        if (Prefs.Has(id))
+            return;
         UserData_Base_Setting(id);
         InitUserDataSave(id);
     }
@@ -63,7 +64,8 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
         };
         _U.seedInventory[StartingSeedPosition] = 1;
         _U.equipInventory[0] = 1;
-        foreach (var quest in quests.Keys) _U.questcompletiondata.Add(quest, false);
+        foreach (var quest in quests.Keys)
+            _U.questcompletiondata.Add(quest, false);
         _U.lovePointData.InitSet();
     }
 
@@ -77,7 +79,8 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
     /// <returns>False when the stored text is unreadable; it is then left as it is.</returns>
     public bool UserData_Load()
     {
-        if (Game.user_id is not { } key || Parse(Prefs.GetString(key)) is not { } stored) return false;
+        if (Game.user_id is not { } key || Parse(Prefs.GetString(key)) is not { } stored)
+            return false;
         Adopt(stored);
         return true;
     }
@@ -98,8 +101,10 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
     /// <summary>Fills the gaps of a record that an older version stored.</summary>
     public void ExceptionHandling()
     {
-        foreach (ref var placed in _U.selectedCreatures.AsSpan()) placed ??= new LooseCreature();
-        foreach (ref var team in _U.eventCreature.AsSpan()) team ??= new EventCreature();
+        foreach (ref var placed in _U.selectedCreatures.AsSpan())
+            placed ??= new LooseCreature();
+        foreach (ref var team in _U.eventCreature.AsSpan())
+            team ??= new EventCreature();
         Array.Resize(ref _U.tutorialClear, UserData.TutorialCount);
         Array.Resize(ref _U.acquiredyoram, Game.itemconfig.cradles.Length);
     }

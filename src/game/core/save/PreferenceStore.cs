@@ -16,19 +16,24 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
 
     public void Init()
     {
-        if (!Prefs.Has(_DataName)) StoreDefaults();
+        if (!Prefs.Has(_DataName))
+            StoreDefaults();
     }
 
     public void Init_Case_Exist()
     {
-        if (Prefs.Has(_DataName)) StoreDefaults();
+        if (Prefs.Has(_DataName))
+            StoreDefaults();
     }
 
     public void Load()
     {
-        if (!Prefs.Has(_DataName)) Log.Info("데이터가 없어요!");
-        else if (StoredJson.ParseWithoutGaps<T>(Prefs.GetString(_DataName)) is { } stored && IsUsable(stored)) Record = stored;
-        else StartOver();
+        if (!Prefs.Has(_DataName))
+            Log.Info("데이터가 없어요!");
+        else if (StoredJson.ParseWithoutGaps<T>(Prefs.GetString(_DataName)) is { } stored && IsUsable(stored))
+            Record = stored;
+        else
+            StartOver();
     }
 
     public void Save() => Prefs.SetString(_DataName, Json.Write(Record));

@@ -9,7 +9,8 @@ public static class StoredJson
     /// <returns>Null when the text is not a <typeparamref name="T"/>.</returns>
     public static T? Parse<T>(string? text) where T : class
     {
-        if (string.IsNullOrEmpty(text)) return null;
+        if (string.IsNullOrEmpty(text))
+            return null;
         try
         {
             return Json.Read<T>(text);
@@ -28,7 +29,8 @@ public static class StoredJson
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
         while (reader.Read())
-            if (reader.TokenType == JsonTokenType.Null) return true;
+            if (reader.TokenType == JsonTokenType.Null)
+                return true;
         return false;
     }
 }

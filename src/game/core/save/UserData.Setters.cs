@@ -40,7 +40,8 @@ public partial class UserData
     public void SetCreatureData(int id)
     {
         var creature = Game.creatureDic[id];
-        if (!creature.isnew) creature.accumulateAcquisition %= NewCreatureMark;
+        if (!creature.isnew)
+            creature.accumulateAcquisition %= NewCreatureMark;
         creatureInventory[creature.index] = creature.accumulateAcquisition + (creature.isnew ? NewCreatureMark : 0);
     }
 
@@ -67,20 +68,32 @@ public partial class UserData
         var balance = Game.CountOf(id);
         switch (id)
         {
-            case ItemId.FreeDia: free_dia = balance; break;
-            case ItemId.PaidDia: dia = balance; break;
-            case ItemId.Gold: gold = balance; break;
-            case ItemId.Fruit: fruit = balance; break;
+            case ItemId.FreeDia:
+                free_dia = balance;
+                break;
+            case ItemId.PaidDia:
+                dia = balance;
+                break;
+            case ItemId.Gold:
+                gold = balance;
+                break;
+            case ItemId.Fruit:
+                fruit = balance;
+                break;
         }
-        if (id == ItemId.Gold) Log.Info("골드 추가");
+        if (id == ItemId.Gold)
+            Log.Info("골드 추가");
     }
 
     /// <summary>Writes the count of a booster, a currency or a seed to where its kind is kept.</summary>
     public void SetItemCount(ConsumptionItems item)
     {
-        if (ItemId.IsCurrency(item.id)) SetCurrencyData(item.id);
-        else if (ItemId.IsBooster(item.id)) SetGameItemData(item.index, item.quantity);
-        else if (ItemId.IsSeed(item.id)) SetSeedInventoryData(item.index, item.quantity);
+        if (ItemId.IsCurrency(item.id))
+            SetCurrencyData(item.id);
+        else if (ItemId.IsBooster(item.id))
+            SetGameItemData(item.index, item.quantity);
+        else if (ItemId.IsSeed(item.id))
+            SetSeedInventoryData(item.index, item.quantity);
     }
 
     public bool ReturnChapterReward(int chapter) =>
@@ -91,7 +104,8 @@ public partial class UserData
     {
         var target = selectedCreatures[slot] ??= new LooseCreature();
         var previous = id == 0 ? null : Array.Find(selectedCreatures, placed => placed?.id == id);
-        if (previous == target) return;
+        if (previous == target)
+            return;
         if (previous is null)
         {
             target.SetLoosCreature(id);
@@ -137,13 +151,15 @@ public partial class UserData
 
     public void SetCreatureDataTotal()
     {
-        foreach (var number in Game.creatureDic.Keys) SetCreatureData(number);
+        foreach (var number in Game.creatureDic.Keys)
+            SetCreatureData(number);
     }
 
     public void SetPlantedSeedDataTotal()
     {
         foreach (var (slot, seed) in Game.plantedSeed.Take(plantedseeddata_id.Length).Index())
-            if (seed is not null) SetPlantedSeedData(slot, seed.id, seed.currentPoint);
+            if (seed is not null)
+                SetPlantedSeedData(slot, seed.id, seed.currentPoint);
     }
 
     public void SetQuestDataTotal()
@@ -154,8 +170,10 @@ public partial class UserData
 
     public void SetInventoryDataTotal()
     {
-        foreach (var item in Game.consumptioniteminventory.Values) SetItemCount(item);
-        foreach (var piece in Game.equipmentiteminventory.Values) SetEquipmentInventoryData(piece.index, piece.pieces);
+        foreach (var item in Game.consumptioniteminventory.Values)
+            SetItemCount(item);
+        foreach (var piece in Game.equipmentiteminventory.Values)
+            SetEquipmentInventoryData(piece.index, piece.pieces);
         SetCloset();
         SetGameitemTime();
     }

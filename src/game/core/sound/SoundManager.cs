@@ -28,12 +28,14 @@ public class SoundManager : Singleton<SoundManager>
     /// <summary>Plays one of the configured effects, if the sound service is there.</summary>
     public static void Play(Func<SoundConfig, AudioClip?> effect)
     {
-        if (Current is { } sound) sound.SFXPlay(effect(sound.soundconfig));
+        if (Current is { } sound)
+            sound.SFXPlay(effect(sound.soundconfig));
     }
 
     protected override void OnCreate()
     {
-        if (!ClaimForRun()) return;
+        if (!ClaimForRun())
+            return;
         foreach (var source in sfxPlayer.Concat([bgmPlayer, effectPlayer, effectPlayerNoLoop, simpleDestroyPlayer]))
             Node.Add(source);
         var tick = Assets.Sound("Sounds/Interface/Tick");
@@ -42,10 +44,12 @@ public class SoundManager : Singleton<SoundManager>
 
     public void BGMPlay(Bgm type)
     {
-        if (type == currentBgm) return;
+        if (type == currentBgm)
+            return;
         currentBgm = type;
         bgmPlayer.Stop();
-        if (Tune(type) is { } tune) PlayOn(bgmPlayer, tune);
+        if (Tune(type) is { } tune)
+            PlayOn(bgmPlayer, tune);
     }
 
     public void BGMStop() => BGMPlay(Bgm.NONE);
@@ -89,7 +93,8 @@ public class SoundManager : Singleton<SoundManager>
 
     public void SFXPuzzlePlay(AudioClip? audioClip)
     {
-        if (!BoardIsSilent) SFXPlay(audioClip);
+        if (!BoardIsSilent)
+            SFXPlay(audioClip);
     }
 
     public void SFXPuzzleEffectPlay(AudioClip? audioClip) => PlayOnBoard(effectPlayer, audioClip);
@@ -100,13 +105,15 @@ public class SoundManager : Singleton<SoundManager>
 
     public void SFXVolume(float volume)
     {
-        foreach (var source in sfxPlayer) source.Volume = volume;
+        foreach (var source in sfxPlayer)
+            source.Volume = volume;
         effectPlayer.Volume = effectPlayerNoLoop.Volume = simpleDestroyPlayer.Volume = volume;
     }
 
     public void AllSFXStop()
     {
-        foreach (var source in sfxPlayer) source.Stop();
+        foreach (var source in sfxPlayer)
+            source.Stop();
     }
 
     public void AllSFXMute() => MuteEffects(true);
@@ -115,7 +122,8 @@ public class SoundManager : Singleton<SoundManager>
 
     void MuteEffects(bool mute)
     {
-        foreach (var source in sfxPlayer) source.Mute = mute;
+        foreach (var source in sfxPlayer)
+            source.Mute = mute;
         simpleDestroyPlayer.Mute = mute;
     }
 
@@ -131,7 +139,8 @@ public class SoundManager : Singleton<SoundManager>
 
     static void PlayOnBoard(AudioSource source, AudioClip? clip)
     {
-        if (!BoardIsSilent) PlayOn(source, clip);
+        if (!BoardIsSilent)
+            PlayOn(source, clip);
     }
 
     static void PlayOn(AudioSource source, AudioClip? clip)

@@ -32,7 +32,8 @@ public abstract class CellLayout : Layout
     void Change<T>(ref T setting, T wanted)
     {
         setting = wanted;
-        if (Running) Arrange();
+        if (Running)
+            Arrange();
     }
 }
 

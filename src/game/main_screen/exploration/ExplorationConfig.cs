@@ -21,12 +21,14 @@ public class ExplorationRewards
 
     public string DrawEntry()
     {
-        if (!Prob.Any(threshold => threshold > 0)) throw new InvalidOperationException($"Nothing in \"{_list}\" can be drawn.");
+        if (!Prob.Any(threshold => threshold > 0))
+            throw new InvalidOperationException($"Nothing in \"{_list}\" can be drawn.");
         while (true)
         {
             var roll = MathF.Round(Rng.Range(0f, 100f), 2);
             var drawn = Array.FindIndex(Prob, threshold => threshold != 0 && threshold >= roll);
-            if (drawn >= 0) return Entries()[drawn];
+            if (drawn >= 0)
+                return Entries()[drawn];
         }
     }
 }

@@ -17,7 +17,7 @@ public static class CurrencyPills
         return Pill("Icons/Heart", out stamina.text_energyTime, onClick).With(stamina).With(
             Ui.Caption("", 80, 60, 46, Theme.Pink).Pin(Anchor.Left, 26, 2).As(out stamina.text_energy)
                 .As(out stamina.obj_stemina),
-            Ui.Picture("Icons/Infinity", 64).Pin(Anchor.Left, 26, 2).As(out stamina.obj_steminaInfinity));
+            Ui.Picture("Icons/Unlimited", 64).Pin(Anchor.Left, 26, 2).As(out stamina.obj_steminaInfinity));
     }
 
     /// <summary>A pill whose owner writes the amount.</summary>

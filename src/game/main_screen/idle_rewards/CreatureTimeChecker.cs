@@ -28,7 +28,8 @@ public class CreatureTimeChecker : Component
     /// <summary>Adds the time spent away, then goes on counting.</summary>
     public void SetTime()
     {
-        foreach (var slot in Slots) Credit(slot, Math.Max((Clock.Now - slot.lastActiveTime).TotalSeconds, 0));
+        foreach (var slot in Slots)
+            Credit(slot, Math.Max((Clock.Now - slot.lastActiveTime).TotalSeconds, 0));
         getRewardAble = AnyTierDue();
         StopRoutines();
         CallTimeCheck();
@@ -39,7 +40,8 @@ public class CreatureTimeChecker : Component
     public void SaveData()
     {
         StopRoutines();
-        foreach (var slot in Slots) Credit(slot, seconds: 0);
+        foreach (var slot in Slots)
+            Credit(slot, seconds: 0);
         LocalLoadSave.Instance.SaveData();
     }
 
@@ -48,7 +50,8 @@ public class CreatureTimeChecker : Component
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            foreach (var slot in Slots) Credit(slot, seconds: 1);
+            foreach (var slot in Slots)
+                Credit(slot, seconds: 1);
             getRewardAble = AnyTierDue();
         }
     }
@@ -56,7 +59,8 @@ public class CreatureTimeChecker : Component
     // The stamp always moves with the count, so that no second is counted twice after a logout or a crash.
     static void Credit(LooseCreature slot, double seconds)
     {
-        if (slot.id == 0) return;
+        if (slot.id == 0)
+            return;
         slot.overlapTime = (int)Math.Clamp(slot.overlapTime + seconds, 0, int.MaxValue);
         slot.lastActiveTime = Clock.Now;
     }
@@ -65,7 +69,8 @@ public class CreatureTimeChecker : Component
     {
         foreach (var slot in Slots)
             foreach (var seconds in rewardTime)
-                if (slot.id != 0 && PlacementRewards.IsDue(slot, seconds)) return true;
+                if (slot.id != 0 && PlacementRewards.IsDue(slot, seconds))
+                    return true;
         return false;
     }
 }

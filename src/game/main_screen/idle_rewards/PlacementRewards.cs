@@ -28,12 +28,14 @@ public class PlacementRewards
         var entries = new List<string>();
         foreach (var (index, tier) in Tiers.Index())
         {
-            if (!IsDue(slot, tier.Seconds)) continue;
+            if (!IsDue(slot, tier.Seconds))
+                continue;
             slot.rewardCount[index] = true;
             entries.AddRange(Draw(tier, rarity));
         }
 
-        if (slot.overlapTime >= CycleSeconds) slot.SetLoosCreature(slot.id);
+        if (slot.overlapTime >= CycleSeconds)
+            slot.SetLoosCreature(slot.id);
         slot.lastTouchedTime = slot.overlapTime;
         return entries.Count == 0 ? "" : game.SetRewardDetail(string.Join('|', entries));
     }
@@ -41,13 +43,16 @@ public class PlacementRewards
     static IEnumerable<string> Draw(Tier tier, Rarity rarity)
     {
         var gold = Rng.Range(tier.GoldMin, tier.GoldMax);
-        if (gold > 0) yield return $"{ItemId.Gold},{gold}";
+        if (gold > 0)
+            yield return $"{ItemId.Gold},{gold}";
 
         var dia = Rng.Range(tier.DiaMin, tier.DiaMax);
-        if (dia > 0) yield return $"{ItemId.FreeDia},{dia}";
+        if (dia > 0)
+            yield return $"{ItemId.FreeDia},{dia}";
 
         var extra = tier.Extras[rarity switch { Rarity.Common => 0, Rarity.Rare => 1, _ => 2 }];
-        if (extra.Split(',')[0] != "") yield return extra;
+        if (extra.Split(',')[0] != "")
+            yield return extra;
     }
 
     static bool IsReadable(string[] columns) => columns.Take(5).All(column => Invariant.TryInt(column, out _));

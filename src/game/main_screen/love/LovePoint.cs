@@ -30,13 +30,15 @@ public class LovePointDic : Dictionary<int, LovePoint>
     /// <summary>Adds a fresh record for every creature that has none.</summary>
     public void LoadData()
     {
-        foreach (var creature in Creatures) TryAdd(creature.num, LovePoint.For(creature.rarity));
+        foreach (var creature in Creatures)
+            TryAdd(creature.num, LovePoint.For(creature.rarity));
     }
 
     public void AddData(int id) => Add(id, LovePoint.For(Creatures[id].rarity));
 
     public void DailyReset()
     {
-        foreach (var love in Values) love.dailyPuzzleGet = love.dailyActCount = 0;
+        foreach (var love in Values)
+            love.dailyPuzzleGet = love.dailyActCount = 0;
     }
 }

@@ -48,7 +48,8 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
     public string? ClaimToday()
     {
         var game = GameManager.Instance;
-        if (game.Record.dailyRewardGet) return null;
+        if (game.Record.dailyRewardGet)
+            return null;
 
         Log.Info(Invariant.Text(CurrentSetId));
         var days = CurrentSet.rewards;
@@ -71,7 +72,8 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
         Record._Set_Complete.TryAdd(WelcomeSet, false);
         Array.Resize(ref Record._Day_Check, setLength);
         Record._Day_Check[Record._Recent_Day++] = true;
-        if (Record._Recent_Day < setLength) return;
+        if (Record._Recent_Day < setLength)
+            return;
 
         Record._Recent_Day = 0;
         Array.Clear(Record._Day_Check);

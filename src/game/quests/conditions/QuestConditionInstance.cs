@@ -25,7 +25,8 @@ public class QuestConditionInstance(QuestCondition goal)
         progress = value;
         conditionUpdated?.Invoke(index, value);
         GameManager.Instance.SaveGame();
-        if (progress >= condition.GetGoalCount()) FinishProgress();
+        if (progress >= condition.GetGoalCount())
+            FinishProgress();
     }
 
     public void FinishProgress()
@@ -41,7 +42,8 @@ public class QuestClearStageInstance(QuestCondition goal) : QuestConditionInstan
     {
         Log.Info($"QuestInstanceClearStage::OnStageCleared(int) - currentID = {StageId.Of(chapter, stage)}, "
             + $"targetID = {StageId.Of(condition.chapter, condition.stage)}");
-        if (chapter == condition.chapter && stage == condition.stage) UpdateProgress(progress + 1);
+        if (chapter == condition.chapter && stage == condition.stage)
+            UpdateProgress(progress + 1);
     }
 }
 
@@ -49,7 +51,8 @@ public class QuestDestroyBlockInstance(QuestCondition goal) : QuestConditionInst
 {
     public void OnBlockDestroyed(StageClearType clearType, int count)
     {
-        if (clearType == StageClearType.NONE || clearType == condition.blockType) UpdateProgress(progress + count);
+        if (clearType == StageClearType.NONE || clearType == condition.blockType)
+            UpdateProgress(progress + count);
     }
 }
 
@@ -57,6 +60,7 @@ public class QuestPlantSeedInstance(QuestCondition goal) : QuestConditionInstanc
 {
     public void OnSeedPlanted(Property property, Rarity rarity)
     {
-        if (property == condition.seedProperty && rarity == condition.seedRarity) UpdateProgress(progress + 1);
+        if (property == condition.seedProperty && rarity == condition.seedRarity)
+            UpdateProgress(progress + 1);
     }
 }

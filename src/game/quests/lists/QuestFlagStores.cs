@@ -19,9 +19,12 @@ public abstract class QuestFlags(int rows)
     /// <summary>Makes room for a row that was added to the table after these flags were stored.</summary>
     public void Cover(int row)
     {
-        if (GetOk.Length <= row) Array.Resize(ref GetOk, row + 1);
-        if (ReadOk.Length <= row) Array.Resize(ref ReadOk, row + 1);
-        if (EquipOk.Length <= row) Array.Resize(ref EquipOk, row + 1);
+        if (GetOk.Length <= row)
+            Array.Resize(ref GetOk, row + 1);
+        if (ReadOk.Length <= row)
+            Array.Resize(ref ReadOk, row + 1);
+        if (EquipOk.Length <= row)
+            Array.Resize(ref EquipOk, row + 1);
     }
 }
 

@@ -29,7 +29,8 @@ public sealed class QuestCard : Component
         }
 
         var rewards = game.rewardconfig.rewards[quest.reward].rewards;
-        foreach (var (slot, node) in obj_rewards.Index()) node.Shown = slot < rewards.Length;
+        foreach (var (slot, node) in obj_rewards.Index())
+            node.Shown = slot < rewards.Length;
         foreach (var (slot, reward) in rewards.Index())
         {
             img_rewards[slot].Sprite = game.ReturnIconSprite(reward.id);

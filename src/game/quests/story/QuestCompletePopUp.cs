@@ -64,7 +64,8 @@ public class QuestCompletePopUp : Component, IClickable
         var finished = questInformation;
         questInformation = null;
         QuestCompletePopDown();
-        if (finished is { nextQuest: not 0 }) OfferSuccessor(finished);
+        if (finished is { nextQuest: not 0 })
+            OfferSuccessor(finished);
     }
 
     public void QuestCompletePopDown()

@@ -15,7 +15,8 @@ public partial class QuestTracker : Singleton<QuestTracker>
         {
             foreach (var condition in open.target)
             {
-                if (condition.requirement != requilrementType || Invariant.Int(condition.target) != target) continue;
+                if (condition.requirement != requilrementType || Invariant.Int(condition.target) != target)
+                    continue;
                 condition.progress += num;
                 Game.Record.SetQuestData(index, open);
             }
@@ -40,7 +41,8 @@ public partial class QuestTracker : Singleton<QuestTracker>
     {
         Log.Info("검사 진입 확인");
         var index = Game.quest.FindIndex(IsFinishedMainQuest);
-        if (index < 0) return;
+        if (index < 0)
+            return;
 
         var finished = Game.quest[index];
         if (finished.endConversation != 0)
@@ -70,14 +72,17 @@ public partial class QuestTracker : Singleton<QuestTracker>
             _ => null,
         };
         var kind = Enum.Parse<RequirementQuest>(type);
-        if (counters is null || kind is < RequirementQuest.ClearStage or > RequirementQuest.StageChallenge) return 0;
-        if (kind == RequirementQuest.ClearChapter) return CheckClearChapter(value) ? 1 : 0;
+        if (counters is null || kind is < RequirementQuest.ClearStage or > RequirementQuest.StageChallenge)
+            return 0;
+        if (kind == RequirementQuest.ClearChapter)
+            return CheckClearChapter(value) ? 1 : 0;
         return ListStatistic(kind) ?? counters[index];
     }
 
     public void LogQuests()
     {
-        foreach (var quest in questConfig.quests.Values) Log.Info(Json.Write(quest));
+        foreach (var quest in questConfig.quests.Values)
+            Log.Info(Json.Write(quest));
     }
 
     bool IsFinishedMainQuest(QuestInformation quest) => quest.questType == QuestType.MAIN && CheckCompletedConditionQuest(quest);

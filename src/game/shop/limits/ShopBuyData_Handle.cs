@@ -36,8 +36,10 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
     /// <summary>Starts a product's count again when its last purchase lies in an earlier period.</summary>
     public void RenewLimit(int product, PurchaseLimit limit)
     {
-        if (!Invariant.TryDate(Record._Buy_Info_Dic.GetValueOrDefault(product), Invariant.Day, out var last)) return;
-        if (!IsNewPeriod(limit, last, Clock.Now.Date)) return;
+        if (!Invariant.TryDate(Record._Buy_Info_Dic.GetValueOrDefault(product), Invariant.Day, out var last))
+            return;
+        if (!IsNewPeriod(limit, last, Clock.Now.Date))
+            return;
         Record._Buy_Count_Dic[product] = 0;
         Save();
     }

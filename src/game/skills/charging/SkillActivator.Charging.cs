@@ -13,7 +13,7 @@ public sealed partial class SkillActivator
         Stage.CreatureTurnEnd = true;
         while (enemySkillActive)
             yield return Wait.Frame;
-        foreach (int slot in Slots)
+        foreach (var slot in Slots)
         {
             foreach (var (skill, entry) in creatureSkill[slot].creatureSkill.Index())
             {
@@ -78,7 +78,7 @@ public sealed partial class SkillActivator
     /// <summary>A continue gives every skill its uses back.</summary>
     public void SkillReset()
     {
-        foreach (int slot in Slots)
+        foreach (var slot in Slots)
         {
             Array.Clear(list_useSkill[slot]);
             if (IsFullyCharged(slot))
@@ -91,7 +91,7 @@ public sealed partial class SkillActivator
 
     Routine Sequence(ChanceType trigger)
     {
-        foreach (int slot in Slots.Where(slot => CheckeCreatureSkillType(creatureSkill[slot], trigger)))
+        foreach (var slot in Slots.Where(slot => CheckeCreatureSkillType(creatureSkill[slot], trigger)))
             yield return Wait.For(CreatureSkill(creatureSkill[slot], trigger, slot));
     }
 
@@ -109,7 +109,7 @@ public sealed partial class SkillActivator
         if (isFirst)
             Run(SuccessfulUseofSkill(entry, slot));
 
-        bool passes = (entry.Roll() && HasUsesLeft(slot, skill)) || entry.prob == Certain;
+        var passes = (entry.Roll() && HasUsesLeft(slot, skill)) || entry.prob == Certain;
         if (!passes)
         {
             turns[skill] = 0;

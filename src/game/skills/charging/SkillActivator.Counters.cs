@@ -8,7 +8,7 @@ public sealed partial class SkillActivator
     /// <summary>At the start of play: shows the counters of the creatures that charge.</summary>
     public void ShowSkillCounters()
     {
-        foreach (int slot in Slots)
+        foreach (var slot in Slots)
         {
             ShowCharge(slot, 0);
             ShowCounter(slot, FirstSkill(slot).Charges);
@@ -18,7 +18,7 @@ public sealed partial class SkillActivator
     /// <summary>As a move begins: shows what the counters will hold once it has charged them.</summary>
     public void UpdateTextSlider()
     {
-        foreach (int slot in Slots)
+        foreach (var slot in Slots)
         {
             ShowCharge(slot, list_skillTurn[slot][0] + 1);
             StageMotion.Bump(text_counting[slot].Node);
@@ -29,7 +29,7 @@ public sealed partial class SkillActivator
 
     public void ShowCharge(int slot, int turns)
     {
-        int needed = FirstSkill(slot).chanceValue;
+        var needed = FirstSkill(slot).chanceValue;
         text_counting[slot].Text = Invariant.Text(needed - turns);
         obj_Slider[slot].Value = (float)turns / needed;
     }

@@ -12,7 +12,7 @@ public sealed partial class SkillActivator
     /// <summary>After a shift: what it has charged fully falls due without a roll, and every label follows.</summary>
     public Routine UpdateSkillTurnTxt()
     {
-        foreach (int slot in Slots.Where(slot => CanBeShifted(slot) && IsFullyCharged(slot)))
+        foreach (var slot in Slots.Where(slot => CanBeShifted(slot) && IsFullyCharged(slot)))
         {
             if (FirstSkill(slot).autoUse)
                 yield return Wait.For(CreatureSkillEvent(FirstSkill(slot), slot, 0));
@@ -21,7 +21,7 @@ public sealed partial class SkillActivator
         }
 
         RefreshEnemyCountdowns();
-        foreach (int slot in Slots)
+        foreach (var slot in Slots)
         {
             if (!HasUsesLeft(slot))
                 ShowCounter(slot, false);

@@ -25,7 +25,7 @@ static class CutInView
         portrait.rigs = [band];
         portrait.animator = new ClipPlayer(new Clip(SkillPortrait.Animation, SkillPortrait.Seconds, time =>
         {
-            float leaving = Maths.Progress(time - (SkillPortrait.Seconds - Closing), Closing);
+            var leaving = Maths.Progress(time - (SkillPortrait.Seconds - Closing), Closing);
             cutIn.Alpha = Maths.Progress(time, Opening / 2) * (1 - leaving * leaving);
             creature.AnchoredPosition = CreaturePlace + Sweep(time - 0.05f, leaving);
             creature.Zoom = 1 + 0.05f * time;
@@ -38,7 +38,7 @@ static class CutInView
     /// <summary>In from the left along the band, a slow drift, and out to the right.</summary>
     static Vector2 Sweep(float time, float leaving)
     {
-        float distance = 900 * (Ease.OutBack.At(time / 0.32f) - 1) + 24 * (time - 0.8f) + 900 * leaving * leaving;
+        var distance = 900 * (Ease.OutBack.At(time / 0.32f) - 1) + 24 * (time - 0.8f) + 900 * leaving * leaving;
         return new Vector2(1, MathF.Tan(float.DegreesToRadians(Slant))) * distance;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class CreatureSkillActivator
     /// <param name="property">A <see cref="ChanceOption"/>: none means fire, and Random and Line any element.</param>
     public List<Item> GetItemTarget(int property, int targetCount)
     {
-        int element = property is 0 or AnyElement ? property : property - 1;
+        var element = property is 0 or AnyElement ? property : property - 1;
         Log.Info($"속성 확인 속성 확인   :  {element}");
         var pieces = ShuffleList(Board.GetItems())
             .Where(piece => piece.attributeActive && (element == AnyElement || piece.color == element));

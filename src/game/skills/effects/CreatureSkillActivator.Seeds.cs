@@ -8,13 +8,13 @@ public sealed partial class CreatureSkillActivator
 
     public void PropertyPointAdd(CreatureSkillList creatureSkill)
     {
-        bool fixedAmount = creatureSkill.skillType == SkillType.Exp1;
+        var fixedAmount = creatureSkill.skillType == SkillType.Exp1;
         var element = ElementToFeed(creatureSkill.chanceOption, fixedAmount);
         var seeds = PlantedSeeds.All().Where(planted => planted.Seed.property == element);
         List<int> slots = [.. seeds.Select(planted => planted.Slot)];
         if (slots.Count == 0)
             return;
-        int slot = slots.Count == 1 ? slots[0] : TakeTurns(slots);
+        var slot = slots.Count == 1 ? slots[0] : TakeTurns(slots);
         Stage.transScales[slot].TransScaleObject(slot);
         SetSeedPointCoefficient(slot, creatureSkill.value, fixedAmount);
     }
@@ -33,7 +33,7 @@ public sealed partial class CreatureSkillActivator
 
     int TakeTurns(List<int> slots)
     {
-        int slot = slots.FirstOrDefault(candidate => candidate >= cursor, slots[0]);
+        var slot = slots.FirstOrDefault(candidate => candidate >= cursor, slots[0]);
         cursor = (slot + 1) % PlantedSeeds.Slots;
         return slot;
     }

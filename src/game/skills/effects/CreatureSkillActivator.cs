@@ -57,7 +57,7 @@ public sealed partial class CreatureSkillActivator : Component
 
     public Routine ChangeElement(ChanceOption chance, int num, int index)
     {
-        int element = chance == ChanceOption.Random ? Rng.Pick(Stage.levelData.colorList) : chance.Element;
+        var element = chance == ChanceOption.Random ? Rng.Pick(Stage.levelData.colorList) : chance.Element;
         var cells = GetTarget([.. Board.GetSquares().Where(cell => cell.HoldsPlainPiece && cell.Item!.color != element)], num);
         yield return Wait.For(StartTrailToSquare(FigureOf(index), cells));
         cells.ForEach(cell => cell.ChangeElement(element));

@@ -72,7 +72,7 @@ public sealed partial class CreateObstacleActivator : Component
 
     static void LayPipe(Square cell)
     {
-        for (int draw = 0; draw < PipeDraws; draw++)
+        for (var draw = 0; draw < PipeDraws; draw++)
         {
             var side = Rng.Pick(Sides);
             if (cell.GetNeighbor(side) is not { } neighbour || neighbour.IsNone())

@@ -32,7 +32,7 @@ public sealed partial class InGameEnemy
         Skills.enemySkillActive = true;
         if (target == SkillTarget.Self)
             Hasten(value);
-        foreach (int slot in CreaturesHitBy(target))
+        foreach (var slot in CreaturesHitBy(target))
             Skills.AddCharge(slot, -value);
         yield return Wait.For(Skills.UpdateSkillTurnTxt());
         Skills.enemySkillActive = false;
@@ -73,7 +73,7 @@ public sealed partial class InGameEnemy
 
     void Hasten(int turns)
     {
-        foreach (int slot in Lots.Draw(Slots.Except(skillReadyQueue), 1))
+        foreach (var slot in Lots.Draw(Slots.Except(skillReadyQueue), 1))
             remainSkillTurn[slot] = Math.Max(0, remainSkillTurn[slot] - turns);
     }
 

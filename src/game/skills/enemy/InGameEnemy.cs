@@ -40,9 +40,9 @@ public sealed partial class InGameEnemy : Component
         if (Stage.moveID == lastMoveID)
             return;
         lastMoveID = Stage.moveID;
-        foreach (int slot in Slots.Where(slot => !skillReadyQueue.Contains(slot) && !IsSpent(slot)))
+        foreach (var slot in Slots.Where(slot => !skillReadyQueue.Contains(slot) && !IsSpent(slot)))
             CountDown(slot);
-        if (skillReadyQueue.TryDequeue(out int due))
+        if (skillReadyQueue.TryDequeue(out var due))
             Fire(due);
         Skills.RefreshEnemyCountdowns();
     }
@@ -53,7 +53,7 @@ public sealed partial class InGameEnemy : Component
         List<int> counting = [.. Slots.Where(slot => !skillReady[slot] && remainSkillTurn[slot] != FirstSkill(slot).chanceValue)];
         if (counting.Count == 0)
             return false;
-        int delayed = Rng.Pick(counting);
+        var delayed = Rng.Pick(counting);
         remainSkillTurn[delayed] = Math.Min(remainSkillTurn[delayed] + turns, FirstSkill(delayed).chanceValue);
         return true;
     }
@@ -76,8 +76,8 @@ public sealed partial class InGameEnemy : Component
     void ShowFigure()
     {
         var game = GameManager.Instance;
-        int who = Record.typeValue[0];
-        bool isNpc = Record.type == NpcFigure;
+        var who = Record.typeValue[0];
+        var isNpc = Record.type == NpcFigure;
         enemyRig.Data = isNpc
             ? game.npcConfig._rigAssets[game.npcConfig.npcdata[who].resourceKey]
             : Stage._SD_Creature_Config._rigAssets_F[game.creatureDic[who].index];

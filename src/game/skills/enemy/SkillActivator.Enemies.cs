@@ -10,7 +10,7 @@ public sealed partial class SkillActivator
 
     public void SetEnemySkillTurn()
     {
-        for (int slot = 0; slot < InGameEnemy.MostSkills; slot++)
+        for (var slot = 0; slot < InGameEnemy.MostSkills; slot++)
         {
             if (enemys[0].Slots.Contains(slot))
                 SetIcon(slot);
@@ -31,10 +31,10 @@ public sealed partial class SkillActivator
     {
         if (enemys is not [var enemy, ..])
             return;
-        foreach (int slot in enemy.Slots)
+        foreach (var slot in enemy.Slots)
         {
             var (label, left) = (enemySkillTurn[slot], enemy.remainSkillTurn[slot]);
-            string text = enemy.IsSpent(slot) ? "End" : enemy.skillReady[slot] ? "On" : Invariant.Text(left);
+            var text = enemy.IsSpent(slot) ? "End" : enemy.skillReady[slot] ? "On" : Invariant.Text(left);
             if (text != label.Text)
                 StageMotion.Bump(label.Node);
             label.Text = text;

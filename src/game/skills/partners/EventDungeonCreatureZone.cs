@@ -14,7 +14,7 @@ public sealed class EventDungeonCreatureZone : Component
     {
         var game = GameManager.Instance;
         var team = game.eventDungeon is { } dungeon ? game.Record.eventCreature.ElementAtOrDefault(dungeon.index) : null;
-        for (int slot = 0; slot < TeamSize; slot++)
+        for (var slot = 0; slot < TeamSize; slot++)
         {
             var place = Node.Children[slot];
             if (!game.creatureDic.TryGetValue(team?.eventCreature[slot] ?? 0, out var creature))

@@ -43,7 +43,7 @@ public sealed class InGameCreature : Component
         if (!game.creatureconfig.creatureSkill.TryGetValue(Invariant.Text(id * 10 + (int)creature.star), out var set))
             return;
 
-        int entries = set.creatureSkill.Count;
+        var entries = set.creatureSkill.Count;
         creatureSkill = set;
         (skillRemainTurn, skillUseCount, skillReady) = (new int[entries], new int[entries], new bool[entries]);
         SkillActivator.Instance.Enrol(this, creature.index);

@@ -49,7 +49,7 @@ public sealed partial class LevelManager
     public void ClickSDCreature(CreatureSkill creatureskill, int skillindex, int index)
     {
         (time, popskilInfo) = (0, true);
-        bool ready = SkillActivator.Instance.list_loadskill[index][0];
+        var ready = SkillActivator.Instance.list_loadskill[index][0];
         var figure = rig_sdCreature[index];
         figure.Play("interaction_01", loop: ready);
         corutine[index]?.Stop();

@@ -44,7 +44,7 @@ public sealed partial class BoostAnimation
         if (square.Item is not { currentType: not ItemsTypes.INGREDIENT } item)
             return;
 
-        int lives = (item as ItemSpiral)?.life ?? 0;
+        var lives = (item as ItemSpiral)?.life ?? 0;
         LevelManager.Score += item.scoreForItem * (lives + 1);
         Target.CheckItems([item]);
         ObjectPooler.Instance.PutBack(item.Node);

@@ -27,21 +27,21 @@ static class BoosterToolsView
 
     static void Shovel(Node tool, float time)
     {
-        float reach = ShovelReach.At(time);
+        var reach = ShovelReach.At(time);
         tool.LocalPosition = new Vector2(reach, reach);
         tool.Rotation = ShovelTilt.At(time);
     }
 
     static void Hammer(Node tool, float time)
     {
-        float swing = HammerSwing.At(time);
+        var swing = HammerSwing.At(time);
         tool.Rotation = swing + 25;
         tool.LocalPosition = new Vector2(1.1f, 0) + new Vector2(0, 0.7f).Turned(swing);
     }
 
     static void Bomb(Node tool, float time)
     {
-        float swelling = Maths.Progress(time - 1.3f, 0.9f);
+        var swelling = Maths.Progress(time - 1.3f, 0.9f);
         tool.LocalPosition = new Vector2(0.08f, 0.1f + 2.5f * (1 - Ease.OutBounce.At(time / 0.7f)));
         tool.Rotation = MathF.Sin(time * 40) * 9 * swelling;
         tool.Scale = new Vector2(time < 2.2f ? 0.85f + 0.6f * swelling + 0.05f * MathF.Sin(time * 12) : 0);
@@ -56,10 +56,10 @@ static class BoosterToolsView
             Burst = (int)(reach * 10), Size = (0.15f, 0.5f), Speed = (reach, reach * 2.5f), Drag = 4, Gravity = new(0, -3),
             Colors = [hue.Light, hue.Main, Color.White], Layer = SortingLayer.UI, Order = Order,
         });
-        float waveWidth = wave.Get<SpriteRenderer>().Size.X;
+        var waveWidth = wave.Get<SpriteRenderer>().Size.X;
         var clip = new Clip("Action", hit + 1, time =>
         {
-            float spread = Maths.Progress(time - hit, 0.4f);
+            var spread = Maths.Progress(time - hit, 0.4f);
             pose(tool, time);
             tool.Zoom = Ease.OutBack.At(time / 0.2f);
             tool.Alpha = 1 - Maths.Progress(time - hit - 0.3f, 0.2f);

@@ -24,11 +24,11 @@ public sealed partial class ClearStagePopupMono
 
     void SetclearData(LevelManager levelManager)
     {
-        for (int slot = 0; slot < seedsObj.Length; slot++)
+        for (var slot = 0; slot < seedsObj.Length; slot++)
             seedsObj[slot].ShowSlot(slot, Percent(PlantedSeeds.At(slot)));
         clearPlanet.Shown = !PlantedSeeds.All().Any();
 
-        int rows = ShootingSeedPoint(levelManager);
+        var rows = ShootingSeedPoint(levelManager);
         GameManager.Instance.Record.SetPlantedSeedDataTotal();
         Run(ChangeSeedToReward(levelManager.ClearReward, rows));
     }
@@ -44,9 +44,9 @@ public sealed partial class ClearStagePopupMono
         Property[] elements =
             [.. PlantedSeeds.All().Select(planted => planted.Seed.property).Distinct()
                 .Where(element => levelManager.RemoveCount(element) != 0)];
-        for (int row = 0; row < elements.Length; row++)
+        for (var row = 0; row < elements.Length; row++)
         {
-            int total = levelManager.RemoveCount(elements[row]);
+            var total = levelManager.RemoveCount(elements[row]);
             clearProper[row].Show();
             img_clearProperty[row].Sprite = levelManager.blockConfig.property[(int)elements[row]];
             text_claer[row].Text = $"{total}";

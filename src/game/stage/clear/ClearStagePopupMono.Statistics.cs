@@ -5,7 +5,7 @@ public sealed partial class ClearStagePopupMono
     /// <summary>Adds what the stage has removed to the lifetime statistics and reports it to the quests.</summary>
     public void Accumulatedpoints(LevelManager levelManager)
     {
-        for (int element = 0; element <= (int)Property.dark; element++)
+        for (var element = 0; element <= (int)Property.dark; element++)
             Report(element + 1, levelManager.RemoveCount((Property)element), RequirementQuest.RemoveFire + element);
 
         Report(8, levelManager.verticalRemove + levelManager.horizontalRemove, RequirementQuest.RemoveLine);

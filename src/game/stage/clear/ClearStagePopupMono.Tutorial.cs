@@ -8,7 +8,7 @@ public sealed partial class ClearStagePopupMono
     void TutorialEvent(int id)
     {
         Log.Info("TutorialEvent  확인 ==========");
-        int stage = id - StageId.First;
+        var stage = id - StageId.First;
         if (stage is not (0 or 1) || Game.questCompleteState.GetValueOrDefault(FirstQuest + stage))
             return;
         Run(PointAtExit(stage == 0 ? "Dic_8" : null));

@@ -25,7 +25,7 @@ public sealed partial class ClearStagePopupMono : Component
     {
         if (GameManager.Current is null)
             return;
-        int id = Game.selecteStage.id;
+        var id = Game.selecteStage.id;
         text_score.Text = Game.ThreeCommaDigit(score);
         Run(ShootingStar(levelManager.levelData, score));
         SetclearData(levelManager);
@@ -49,13 +49,13 @@ public sealed partial class ClearStagePopupMono : Component
     void RecordStoryClear(int id, int score)
     {
         TutorialEvent(id);
-        int level = Game.GetLevelNumber(id);
+        var level = Game.GetLevelNumber(id);
         var next = Game.AllStages.ElementAtOrDefault(level);
         if (next is not null)
             Game.OpenStage(next.id);
         btn_next.SetAvailable(next is not null && LevelContainer.Exists(level + 1));
 
-        int chapter = Game.Get_Chater_Info(id);
+        var chapter = Game.Get_Chater_Info(id);
         Game.QuestProgressUpdate(RequirementQuest.ClearStage, id, 1);
         Game.SetCurrentStageScore(score);
         Game.QuestProgressUpdate(RequirementQuest.ClearChapter, chapter, chapter);
@@ -70,7 +70,7 @@ public sealed partial class ClearStagePopupMono : Component
         AudioClip?[] chimes = [Sounds.soundconfig.sfx_star1, Sounds.soundconfig.sfx_star2, Sounds.soundconfig.sfx_star3];
         foreach (var star in clearStar)
             star.Hide();
-        for (int i = 0; i < clearStar.Length; i++)
+        for (var i = 0; i < clearStar.Length; i++)
         {
             yield return Wait.Seconds(0.3f);
             if (score >= thresholds[i])
@@ -97,7 +97,7 @@ public sealed partial class ClearStagePopupMono : Component
 
     void SetCreatureAction(LevelData level)
     {
-        int creature = CreatureOfStage(level);
+        var creature = CreatureOfStage(level);
         rig_creature.Node.Shown = creature != 0;
         if (creature == 0)
             return;

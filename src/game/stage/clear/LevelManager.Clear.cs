@@ -65,7 +65,7 @@ public sealed partial class LevelManager
         if (levelData.isEventDungeon)
             CalSeedBonus(beforeSkills);
         SetRemoveCnt();
-        for (int slot = 0; slot < seedpoint.Length; slot++)
+        for (var slot = 0; slot < seedpoint.Length; slot++)
         {
             Log.Info($"시드 카운트 : {seedpoint[slot]}");
             SetSeedPoint(slot, 0);
@@ -87,7 +87,7 @@ public sealed partial class LevelManager
         var stage = game.selecteStage;
         if (stage.clearNum != 0)
             return RepeatClearReward;
-        bool endsChapter = stage == game._chapter_list[game.Get_Chater_Info(stage.id) - 1][^1];
+        var endsChapter = stage == game._chapter_list[game.Get_Chater_Info(stage.id) - 1][^1];
         return endsChapter ? $"{FirstClearReward}|{ChapterEndReward}" : FirstClearReward;
     }
 
@@ -116,7 +116,7 @@ public sealed partial class LevelManager
 
     static void RecordEventClear(GameManager game)
     {
-        int id = game.eventDungeon!.id;
+        var id = game.eventDungeon!.id;
         var store = game._DailyPlanet_Handle;
         store._DailyPlanetData._planetClearCount[id] = store._DailyPlanetData._planetClearCount.GetValueOrDefault(id) + 1;
         store._DailyPlanetData._planetSelectNum[id] = 0;

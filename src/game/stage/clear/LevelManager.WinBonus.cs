@@ -34,7 +34,7 @@ public sealed partial class LevelManager
 
         FindMatches();
         yield return Wait.While(() => DragBlocked && !skipWin);
-        float pauseEnd = Time.Now + 0.5f;
+        var pauseEnd = Time.Now + 0.5f;
         yield return Wait.While(() => Time.Now < pauseEnd && !skipWin);
     }
 
@@ -89,10 +89,10 @@ public sealed partial class LevelManager
     /// <summary>Replaces whatever the bonus has earned so far by a draw for each move that was left.</summary>
     void DrawSkippedBonus()
     {
-        int bonus = 0;
-        for (int move = 0; move < remainTurnCount; move++)
+        var bonus = 0;
+        for (var move = 0; move < remainTurnCount; move++)
         {
-            int points = Rng.Range(levelData.minScore, levelData.maxScore + 1);
+            var points = Rng.Range(levelData.minScore, levelData.maxScore + 1);
             bonus += points - points % 10;
         }
         Score = clearScore + bonus;
@@ -100,7 +100,7 @@ public sealed partial class LevelManager
         CheckStars();
         skipWin = false;
 
-        for (int move = 0; move < remainTurnCount; move++)
+        for (var move = 0; move < remainTurnCount; move++)
             ShareSeedPoints(Rng.Range(levelData.minSeedCount, levelData.maxSeedCount + 1));
         levelData.limit = 0;
     }

@@ -19,8 +19,8 @@ public sealed partial class LevelManager
             return false;
         }
 
-        bool outOfMoves = levelData.limit < 1 && !AreMovesOnTheWay;
-        bool won = levelData.IsTotalTargetReached() && (outOfMoves || !levelData.WaitForMoveOut());
+        var outOfMoves = levelData.limit < 1 && !AreMovesOnTheWay;
+        var won = levelData.IsTotalTargetReached() && (outOfMoves || !levelData.WaitForMoveOut());
         if (!won && !outOfMoves)
             return MoveOnOrExplode();
 
@@ -53,7 +53,7 @@ public sealed partial class LevelManager
 
     bool MoveOnOrExplode()
     {
-        bool stuck = noTip && field.fieldData.switchSublevelNoMatch;
+        var stuck = noTip && field.fieldData.switchSublevelNoMatch;
         if (!IsOnLastBoard && (levelData.IsTargetReachedSublevel() || stuck))
         {
             noTip = false;

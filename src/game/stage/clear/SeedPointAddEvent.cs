@@ -21,7 +21,7 @@ public sealed partial class SeedPointAddEvent : Component
     public void Start_SendCoins(Node shootingtarget)
     {
         shootingtarget.Get<TransScale>().SetScale(1, 1.1f, 5);
-        for (int i = 0; i < obj_seedpoint.Length; i++)
+        for (var i = 0; i < obj_seedpoint.Length; i++)
             Run(Fly(obj_seedpoint[i].Node, shootingtarget, delay: 0.1f * i));
     }
 
@@ -42,8 +42,8 @@ public sealed partial class SeedPointAddEvent : Component
     /// <summary>A point in the square ring between the two limits.</summary>
     Vector2 ScatterPoint()
     {
-        float x = CoinToss() ? Rng.Range(0, insideLimit) : Rng.Range(insideLimit, outsideLimit);
-        float y = Rng.Range(x < insideLimit ? insideLimit : 0, outsideLimit);
+        var x = CoinToss() ? Rng.Range(0, insideLimit) : Rng.Range(insideLimit, outsideLimit);
+        var y = Rng.Range(x < insideLimit ? insideLimit : 0, outsideLimit);
         return new Vector2(CoinToss() ? -x : x, CoinToss() ? -y : y);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class LevelManager
 
     public string SubScribeChocoSpread()
     {
-        string key = $"{IfanythrivingBlock.Count + 1}";
+        var key = $"{IfanythrivingBlock.Count + 1}";
         IfanythrivingBlock[key] = [];
         return key;
     }

@@ -84,9 +84,9 @@ public sealed partial class LevelManager
 
     Routine Obj_Shake()
     {
-        float angle = Rng.Range(0f, 360f);
+        var angle = Rng.Range(0f, 360f);
         var from = Vector2.Zero;
-        for (int jolt = 1; jolt <= ShakeJolts && !animStarted; jolt++)
+        for (var jolt = 1; jolt <= ShakeJolts && !animStarted; jolt++)
         {
             angle += 180 + Rng.Range(-ShakeRandomDegrees, ShakeRandomDegrees);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));

@@ -9,8 +9,8 @@ public sealed partial class LevelManager
     public List<Square> GetSquaresAroundSquare(Square square)
     {
         List<Square> squares = new(9);
-        for (int row = square.row - 1; row <= square.row + 1; row++)
-            for (int col = square.col - 1; col <= square.col + 1; col++)
+        for (var row = square.row - 1; row <= square.row + 1; row++)
+            for (var col = square.col - 1; col <= square.col + 1; col++)
                 squares.Add(NearestSquare(col, row));
         return squares;
     }

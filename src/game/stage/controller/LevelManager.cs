@@ -61,10 +61,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>Reorders the list in place by as many random swaps as it has elements.</summary>
     public List<T> ShuffleList<T>(List<T> list)
     {
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            int first = Rng.Range(0, list.Count);
-            int second = Rng.Range(0, list.Count);
+            var first = Rng.Range(0, list.Count);
+            var second = Rng.Range(0, list.Count);
             (list[first], list[second]) = (list[second], list[first]);
         }
         return list;

@@ -17,7 +17,7 @@ public sealed class SoundBase : Singleton<SoundBase>
     /// <summary>Plays the clip unless it has just been played, so that a crowd of sources sounds like one.</summary>
     public void PlayLimitSound(AudioClip? clip)
     {
-        if (clip is null || (lastPlayed.TryGetValue(clip, out float last) && Time.Now - last < RepeatPause))
+        if (clip is null || (lastPlayed.TryGetValue(clip, out var last) && Time.Now - last < RepeatPause))
             return;
         lastPlayed[clip] = Time.Now;
         PlayOneShot(clip);

@@ -12,13 +12,13 @@ public sealed partial class LevelManager
         if (GameManager.Current is not { selecteStage.id: not 0 and var id } game)
             return;
         Log.Info($"스테이지 아이디 가져옴 :   {id}");
-        int level = game.GetLevelNumber(id);
+        var level = game.GetLevelNumber(id);
         levelData = LevelContainer.Load(level)!.levelData.DeepCopy(level);
     }
 
     public Routine ResetBlock()
     {
-        int move = moveID;
+        var move = moveID;
         yield return Wait.Seconds(3);
         if (move != moveID)
             yield break;
@@ -53,7 +53,7 @@ public sealed partial class LevelManager
     public Routine SetLevelNumberToMapObject(Template numberObj, IReadOnlyList<Node> levelParentObject)
     {
         yield return Wait.Seconds(0.01f);
-        for (int i = 0; i < levelParentObject.Count && Node.Get<MapCamera>().Running; i++)
+        for (var i = 0; i < levelParentObject.Count && Node.Get<MapCamera>().Running; i++)
         {
             var number = numberObj.Spawn(levelParentObject[i].Parent).At(0.011f, 0.235f).Sized(30.25f, 28.47f);
             number.Children[0].Get<Label>().Text = $"{i + 1}";

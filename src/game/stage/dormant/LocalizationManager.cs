@@ -14,7 +14,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     {
         if (!ClaimForRun())
             return;
-        foreach (string line in Assets.Lines($"Localization/{language}") ?? [])
+        foreach (var line in Assets.Lines($"Localization/{language}") ?? [])
         {
             if (line.Split(':', 2) is [var index, var text])
                 texts[Invariant.Int(index)] = text.Trim();

@@ -18,7 +18,7 @@ public class MapTargetIcon : Component
 
     protected override void OnEnable()
     {
-        for (int i = 0; i < images.Length; i++)
+        for (var i = 0; i < images.Length; i++)
         {
             images[i].Sprite = Goals.ElementAtOrDefault(i)?.sprites.FirstOrDefault()?.icon;
             images[i].Node.Shown = images[i].Sprite is not null;

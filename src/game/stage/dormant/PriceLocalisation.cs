@@ -14,7 +14,7 @@ public sealed class PriceLocalisation : Component
     {
         if (store is null)
             return;
-        for (int i = 0; i < prices.Length; i++)
+        for (var i = 0; i < prices.Length; i++)
         {
             if (store(LevelManager.THIS.InAppIDs[i]) is ( > LeastPrice, var text))
                 prices[i].Text = text;

@@ -59,7 +59,7 @@ public sealed partial class LevelManager
 
     Routine AnimateField(Vector2 destination, float cameraSize)
     {
-        bool firstBoard = currentSubLevel == 1;
+        var firstBoard = currentSubLevel == 1;
         IsOpening = firstBoard;
         settingBtn.Hide();
         GameStart();
@@ -97,11 +97,11 @@ public sealed partial class LevelManager
     Routine Slide(Vector2 destination, float cameraSize)
     {
         var start = Node.Position;
-        float seconds = Vector2.Distance(start, destination) / SlideSpeed;
-        float began = Time.Now;
+        var seconds = Vector2.Distance(start, destination) / SlideSpeed;
+        var began = Time.Now;
         for (float elapsed = 0; elapsed < seconds; elapsed = Time.Now - began)
         {
-            float t = elapsed / seconds;
+            var t = elapsed / seconds;
             Node.Position = Vector2.Lerp(start, destination, t * t * (3 - 2 * t));
             stageCamera.Size = float.Lerp(stageCamera.Size, cameraSize, Math.Min(Time.Delta * ZoomRate, 1));
             yield return Wait.Frame;

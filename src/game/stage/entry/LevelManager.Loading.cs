@@ -126,7 +126,7 @@ public sealed partial class LevelManager
 
     void BuildBoards()
     {
-        for (int i = 0; i < fieldBoards.Count; i++)
+        for (var i = 0; i < fieldBoards.Count; i++)
         {
             fieldBoards[i].Node.Position = new Vector2(FirstBoardX + BoardSpacing * i, 0);
             fieldBoards[i].CreateField();

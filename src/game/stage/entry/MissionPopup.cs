@@ -10,7 +10,7 @@ public sealed class MissionPopup : Component
     protected override void OnEnable()
     {
         var goals = LevelManager.THIS.levelData.GetTargetContainersForUI();
-        for (int i = 0; i < icons.Length; i++)
+        for (var i = 0; i < icons.Length; i++)
         {
             var goal = goals.ElementAtOrDefault(i);
             counts[i].Node.Parent!.Shown = goal is not null;

@@ -7,7 +7,7 @@ static class TipView
 
     public static Node Build()
     {
-        int tip = Rng.Range(0, Pictures.Length);
+        var tip = Rng.Range(0, Pictures.Length);
         return Ui.Layer("Tip", Ui.Layer("Curtain",
             Ui.Backdrop("Backgrounds/Night").With(new Blocker()),
             Ui.Twinkles(1000, 1700),

@@ -37,7 +37,7 @@ public sealed class GameOverPopupMono : Component
     public void HelpItem(int num)
     {
         _Obj_HelpItem.Shown = pannel_plusitem.Shown = num > 0;
-        for (int i = 0; i < obj_plusitem.Length; i++)
+        for (var i = 0; i < obj_plusitem.Length; i++)
         {
             obj_plusitem[i].Shown = num > 1 || (num == 1 && i == 0);
             obj_itemnum[i].Shown = num > 2;

@@ -20,7 +20,7 @@ public sealed class GoalSummary : Component
         Node.Shown = widget.Node.Shown;
         if (!Node.Shown)
             return;
-        bool done = widget.Remaining < 1;
+        var done = widget.Remaining < 1;
         icon.Sprite = widget.image.Sprite;
         mark.Sprite = LevelManager.THIS.blockConfig.vx[done ? 0 : 1];
         countFrame.Shown = !done;

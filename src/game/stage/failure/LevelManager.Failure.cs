@@ -81,7 +81,7 @@ public sealed partial class LevelManager
     Routine AddTurnCreateBlock(int count)
     {
         var pieces = field.GetRandomItems(count);
-        for (int i = 0; i < pieces.Count; i++)
+        for (var i = 0; i < pieces.Count; i++)
         {
             var kind = (i % 3) switch
             {

@@ -65,7 +65,7 @@ public sealed class PreFailed : Component
             return;
         }
         Rng.Pick(expired).OnExlodeAnimationFinished += Stage.GiveUp;
-        for (int i = 0; i < expired.Length; i++)
+        for (var i = 0; i < expired.Length; i++)
             expired[i].ExlodeAnimation(hide: i > 0, null);
     }
 }

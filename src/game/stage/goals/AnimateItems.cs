@@ -28,7 +28,7 @@ public sealed class AnimateItems : Component
             Node.Destroy();
             return;
         }
-        bool bigBlock = origin.Name.Contains("BigBlock");
+        var bigBlock = origin.Name.Contains("BigBlock");
         if (bigBlock)
             SoundManager.Instance.SFXPlay(Sfx.BigBlock);
         Node.Position = origin.Position;
@@ -45,7 +45,7 @@ public sealed class AnimateItems : Component
         var (start, scale) = (Node.Position, Node.Scale);
         Curve x = new((0, start.X), (0.4f, destination.X));
         Curve y = new((0, start.Y), (0.2f, start.Y + Rng.Range(-2f, 0.5f)), (Arrival, destination.Y));
-        float speed = Rng.Range(0.4f, 0.6f);
+        var speed = Rng.Range(0.4f, 0.6f);
         for (float progress = 0; progress < Arrival; progress += Time.Delta * speed)
         {
             Node.Position = new Vector2(x.At(progress), y.At(progress));

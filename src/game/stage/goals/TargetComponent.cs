@@ -17,7 +17,7 @@ public sealed class TargetComponent : Component
     /// <summary>How many of the pictures the marked object shows at the moment.</summary>
     public int CountShown(Sprite[] pictures)
     {
-        int shown = 0;
+        var shown = 0;
         foreach (var renderer in renderers ??= [.. Node.Get<ISquareItemCommon>().GetSpriteRenderers()])
             if (renderer.Node.Active)
                 shown += TargetCounter.Occurrences(pictures, renderer.Sprite);

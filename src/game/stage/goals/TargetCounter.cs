@@ -85,7 +85,7 @@ public sealed partial class TargetCounter
 
     public static int Occurrences(Sprite[] pictures, Sprite? picture)
     {
-        int found = 0;
+        var found = 0;
         foreach (var candidate in pictures)
             if (candidate == picture)
                 found++;
@@ -113,7 +113,7 @@ public sealed partial class TargetCounter
 
     int CountLayers(FieldBoard? only)
     {
-        int layers = 0;
+        var layers = 0;
         foreach (var marker in TargetComponent.Live)
             if (only is null || marker.Board == only)
                 layers += marker.CountShown(extraObjects);
@@ -125,7 +125,7 @@ public sealed partial class TargetCounter
         countALlsquares = 0;
         if (LevelManager.Current is not { } stage)
             return 0;
-        int uncovered = 0;
+        var uncovered = 0;
         foreach (var board in stage.fieldBoards)
         {
             foreach (var square in board.squaresArray)

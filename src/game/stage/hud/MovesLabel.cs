@@ -14,7 +14,7 @@ public sealed class MovesLabel : Component
     {
         if (LevelManager.Current is not { levelData: { } level } stage)
             return;
-        int moves = Math.Max(level.limit, 0);
+        var moves = Math.Max(level.limit, 0);
         warning.Shown = moves <= FewMoves && stage.GameStatus == GameState.Playing;
         if (moves == shown)
             return;

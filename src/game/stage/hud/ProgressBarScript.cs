@@ -32,10 +32,10 @@ public sealed partial class ProgressBarScript : Singleton<ProgressBarScript>
         slider.Value = Math.Min(fraction, maxWidth);
         if (Level is not { } level)
             return;
-        for (int i = 0; i < stars.Length; i++)
+        for (var i = 0; i < stars.Length; i++)
         {
             var lit = stars[i].Children[0];
-            bool earned = ShownScore >= Threshold(level, i);
+            var earned = ShownScore >= Threshold(level, i);
             if (earned && !lit.Shown)
                 SoundBase.Instance.PlayOneShot(SoundBase.Instance.getStarIngr);
             lit.Shown = earned;
@@ -64,9 +64,9 @@ public sealed partial class ProgressBarScript : Singleton<ProgressBarScript>
     {
         if (Level is not { } level)
             return;
-        for (int i = 0; i < stars.Length; i++)
+        for (var i = 0; i < stars.Length; i++)
         {
-            float share = (float)Threshold(level, i) / level.star3;
+            var share = (float)Threshold(level, i) / level.star3;
             stars[i].AnchoredPosition = stars[i].AnchoredPosition with { X = Node.Size.X * (share - 0.5f) };
         }
     }
@@ -83,7 +83,7 @@ public sealed partial class ProgressBarScript : Singleton<ProgressBarScript>
         while (true)
         {
             yield return Wait.Seconds(PulsePeriod - Pulses * PulseSeconds * 2);
-            for (int i = 0; i < Pulses; i++)
+            for (var i = 0; i < Pulses; i++)
             {
                 yield return star.ScaleTo(new Vector2(1.2f), PulseSeconds);
                 yield return star.ScaleTo(Vector2.One, PulseSeconds);

@@ -40,8 +40,8 @@ public sealed class TargetGUI : Component
 
     void Refresh()
     {
-        int amount = Remaining;
-        bool failing = LevelManager.GetGameStatus() is GameState.PreFailed or GameState.GameOver;
+        var amount = Remaining;
+        var failing = LevelManager.GetGameStatus() is GameState.PreFailed or GameState.GameOver;
         check.Shown = amount < 1;
         uncheck.Shown = amount >= 1 && failing;
         text.Node.Shown = amount >= 1 && !failing;

@@ -23,12 +23,12 @@ public sealed partial class TargetGUIGroup : Singleton<TargetGUIGroup>
         TargetCounter[] counters = IsInPopup
             ? [.. level.TargetCounters.Where(goal => !goal.IsTotalTargetReached())]
             : level.GetTargetContainersForUI();
-        int shown = Math.Min(counters.Length, list.Length);
+        var shown = Math.Min(counters.Length, list.Length);
         if (shown == 0)
             return;
         var (places, spread, zoom) = Layouts[shown - 1];
         Node.Scale = spread;
-        for (int i = 0; i < shown; i++)
+        for (var i = 0; i < shown; i++)
         {
             list[i].SetSprite(counters[i].extraObject);
             list[i].Node.AnchoredPosition = places[i];

@@ -41,7 +41,7 @@ public sealed partial class LevelManager
 
     void SetEXITGameUIIcon()
     {
-        bool havePoints = seedpoint.Any(points => points > 0);
+        var havePoints = seedpoint.Any(points => points > 0);
         ui_Seed.Shown = havePoints;
         ui_Mission.Shown = !havePoints;
         exitpopup.SetEXITData(havePoints);

@@ -39,7 +39,7 @@ public sealed partial class LevelManager
             return;
         var game = GameManager.Instance;
         StageInformation[] stages = [.. game.AllStages];
-        int number = Math.Min(currentLevel + 1, stages.Length);
+        var number = Math.Min(currentLevel + 1, stages.Length);
         Log.Info($"스테이지 변경 확인 ================ {number}");
         stageInfomationPopupMono.text_startpuzzle.Text = Text.Get("Starting_Game");
         nextLevel = LevelContainer.Load(number);
@@ -109,7 +109,7 @@ public sealed partial class LevelManager
     {
         if (stageInfomationPopupMono.isThreeStar)
         {
-            bool paid = game.UseGold(ReadyPanel.ReplayGold);
+            var paid = game.UseGold(ReadyPanel.ReplayGold);
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else

@@ -68,8 +68,8 @@ public sealed partial class LevelManager
     bool IsReadyItemDue(int slot)
     {
         var game = GameManager.Instance;
-        int id = ItemId.FirstReadyItem + slot;
-        bool available = game.readyItemEndTime.ContainsKey(id) || game.CountOf(id) > 0;
+        var id = ItemId.FirstReadyItem + slot;
+        var available = game.readyItemEndTime.ContainsKey(id) || game.CountOf(id) > 0;
         return game.readyItemActive[slot] && !readyItemUse[slot] && available;
     }
 
@@ -77,7 +77,7 @@ public sealed partial class LevelManager
     void ApplyReadyItem(int slot)
     {
         var game = GameManager.Instance;
-        int id = ItemId.FirstReadyItem + slot;
+        var id = ItemId.FirstReadyItem + slot;
         readyItemUse[slot] = true;
         if (game.readyItemEndTime.ContainsKey(id))
             return;

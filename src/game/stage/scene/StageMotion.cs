@@ -20,7 +20,7 @@ static class StageMotion
     {
         var clip = new Clip("Flash", seconds, time =>
         {
-            float leaving = Maths.Progress(time - (seconds - Out), Out);
+            var leaving = Maths.Progress(time - (seconds - Out), Out);
             node.Zoom = Ease.OutBack.At(time / In) + 0.04f * time + 0.25f * leaving;
             node.Alpha = 1 - leaving;
         })
@@ -38,7 +38,7 @@ static class StageMotion
         const float sweep = 0.4f;
         var clip = new Clip("Sweep", seconds, time =>
         {
-            float offset = 1 - Ease.OutBack.At(time / sweep) - Ease.InBack.At((time - seconds + sweep) / sweep);
+            var offset = 1 - Ease.OutBack.At(time / sweep) - Ease.InBack.At((time - seconds + sweep) / sweep);
             node.AnchoredPosition = node.AnchoredPosition with { X = offset * Screen.Width * 1.1f };
         });
         return node.With(new ClipPlayer(clip) { Default = clip.Name });

@@ -19,9 +19,9 @@ public sealed partial class LevelManager
     {
         if (GameStatus == GameState.Win || GameManager.Current is not { } game)
             return;
-        for (int step = 0; step < PlantedSeeds.Slots; step++)
+        for (var step = 0; step < PlantedSeeds.Slots; step++)
         {
-            int slot = (game.seedIndex + step) % PlantedSeeds.Slots;
+            var slot = (game.seedIndex + step) % PlantedSeeds.Slots;
             if (PlantedSeeds.At(slot)?.property != (Property)property)
                 continue;
             SetSeedPoint(slot, 1);
@@ -57,7 +57,7 @@ public sealed partial class LevelManager
     /// <summary>Gives the points to each element in play; seeds of one element divide them.</summary>
     void ShareSeedPoints(int points)
     {
-        int sharing = PlantedSeeds.All().Count(planted => (int)planted.Seed.property == sameColor);
+        var sharing = PlantedSeeds.All().Count(planted => (int)planted.Seed.property == sameColor);
         foreach (var (slot, seed) in PlantedSeeds.All())
             if (colorList.Contains((int)seed.property))
                 seedpoint[slot] += (int)seed.property == sameColor ? points / sharing : points;

@@ -13,7 +13,7 @@ public static class PlantedSeeds
 
     public static IEnumerable<(int Slot, ConsumptionItems Seed)> All()
     {
-        for (int slot = 0; slot < Slots; slot++)
+        for (var slot = 0; slot < Slots; slot++)
             if (At(slot) is { } seed)
                 yield return (slot, seed);
     }

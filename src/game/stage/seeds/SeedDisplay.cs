@@ -23,7 +23,7 @@ public sealed class SeedDisplay : Component
     /// <summary>Shows each slot with the points it has earned in this stage.</summary>
     public static void ShowStagePoints(SeedDisplay[] displays)
     {
-        for (int slot = 0; slot < displays.Length; slot++)
+        for (var slot = 0; slot < displays.Length; slot++)
             displays[slot].ShowSlot(slot, $"{LevelManager.THIS.seedpoint[slot]}");
     }
 }

@@ -7,7 +7,7 @@ static class SeedDisplayView
 
     public static Node Build(SeedDisplay seed, float width)
     {
-        float line = MathF.Max(width * 0.25f, 40);
+        var line = MathF.Max(width * 0.25f, 40);
         return Ui.Group(width, width * 1.2f,
             Ui.Figure(null, width * 1.1f).At(0, width * 0.29f).As(out seed.rig),
             Ui.Row(2,

@@ -38,7 +38,7 @@ public sealed partial class LevelManager
     {
         if (DragBlocked)
             yield break;
-        bool finished = false;
+        var finished = false;
         foreach (var item in group.Where(item => item.Node.Active && !item.destroying))
             item.Run(item.DirectionAnimation(() => finished = true));
         // Pieces that are matched in the meantime never report back.

@@ -100,7 +100,7 @@ public sealed partial class LevelManager
     void TouchPiece(Item item)
     {
         lastTouchedItem = item;
-        bool firesOnDoubleTap = item.currentType switch
+        var firesOnDoubleTap = item.currentType switch
         {
             ItemsTypes.VERTICAL_STRIPED or ItemsTypes.HORIZONTAL_STRIPED or ItemsTypes.MARMALADE => true,
             ItemsTypes.PACKAGE => !item.destroying && !item.falling,

@@ -53,11 +53,11 @@ public sealed partial class LevelManager
         pieces.ForEach(piece => piece.Hide(true));
         yield return Wait.FixedStep;
 
-        for (int attempt = 1; attempt < ReshuffleAttempts; attempt++)
+        for (var attempt = 1; attempt < ReshuffleAttempts; attempt++)
         {
             pieces.ForEach(piece => piece.GenColor());
             yield return new WaitWhileFall();
-            bool hasMatch = HasReadyMatch();
+            var hasMatch = HasReadyMatch();
             yield return Wait.EndOfFrame;
             if (AI.THIS.CheckPossibleCombineNoMatch() && !hasMatch)
             {

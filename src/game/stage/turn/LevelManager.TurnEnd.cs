@@ -20,8 +20,8 @@ public sealed partial class LevelManager
         if (combo < LeastPraisedCombo || GameStatus != GameState.Playing || levelData.limit == 0
             || levelData.IsTotalTargetReached())
             return;
-        int steps = PraiseSteps.Count(step => combo >= step);
-        int word = steps == 0 ? Rng.Range(0, 2) : steps + 1;
+        var steps = PraiseSteps.Count(step => combo >= step);
+        var word = steps == 0 ? Rng.Range(0, 2) : steps + 1;
         Sounds.SFXPlay(Clips.sfx_combo_ani[word]);
         foreach (var earlier in gratzWords)
             earlier.Hide();
@@ -54,7 +54,7 @@ public sealed partial class LevelManager
 
     Routine JudgeTurn()
     {
-        bool goalsInFlight = animateItems.Count > 0;
+        var goalsInFlight = animateItems.Count > 0;
         if (!goalsInFlight)
             OnTurnEnd.Raise();
         while (animateItems.Count > 0 || checkTarget || GameStatus == GameState.ExitGame)

@@ -23,6 +23,7 @@ public class DailyPlanet_Handle() : PreferenceStore<DailyPlanetData>("DailyPlane
     public void ZeroCounters()
     {
         foreach (var counters in new[] { Record._planetClearCount, Record._planetSelectNum, Record._planetChargeCount })
-            foreach (var dungeon in counters.Keys) counters[dungeon] = 0;
+            foreach (var dungeon in counters.Keys)
+                counters[dungeon] = 0;
     }
 }

@@ -5,7 +5,8 @@ public partial class EventDungeon
     /// <summary>Whether the dungeon is open now. A dated one counts as open before its start.</summary>
     public bool CheckActivate()
     {
-        if (GameManager.Instance.debugSettings.eventDungeonTest) return true;
+        if (GameManager.Instance.debugSettings.eventDungeonTest)
+            return true;
 
         return IsItsDay() && (periodEnd == default || Clock.Now <= periodEnd);
     }
@@ -24,7 +25,8 @@ public partial class EventDungeon
     {
         var store = GameManager.Instance._DailyPlanet_Handle;
         var clears = store._DailyPlanetData._planetClearCount;
-        if (maxCount == 0 || !clears.TryGetValue(id, out var cleared) || cleared < maxCount) return true;
+        if (maxCount == 0 || !clears.TryGetValue(id, out var cleared) || cleared < maxCount)
+            return true;
 
         clears[id] = maxCount;
         store.Save();
