@@ -19,6 +19,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>A part of the node's space that this graphic paints opaque, so that nothing behind it has to be drawn.</summary>
+    protected internal virtual Rect? Solid => null;
+
     /// <summary>Must not change the game: a world may run with no drawing at all.</summary>
     protected abstract void Draw(Painter painter);
 
@@ -71,6 +74,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 public sealed class Box : Graphic
 {
     public float Radius { get; set; }
+
+    protected internal override Rect? Solid => Node.Rect.Inset(Radius / 3);
 
     protected override void Draw(Painter painter) => painter.Box(Node.Rect, Radius, Color.White);
 }

@@ -12,13 +12,16 @@ public sealed partial class Painter
 
     public void Box(Rect area, float radius, Color color)
     {
-        Use(Matrix3x2.Identity);
+        var matrix = Use(Matrix3x2.Identity);
+        if (IsCovered(ToSkia(area), matrix))
+            return;
         radius = Fitted(radius, area);
         var fill = ShapePaint(color);
         if (radius <= 0)
         {
             fill.IsAntialias = MathF.Min(area.Width, area.Height) < LargeBox;
-            Canvas.DrawRect(ToSkia(area), fill);
+            foreach (var _ in Uncovered(ToSkia(area), matrix))
+                Canvas.DrawRect(ToSkia(area), fill);
         }
         else if (fill.Color.Alpha == 255 && MathF.Min(area.Width, area.Height) - 2 * radius > LargeBox)
         {
@@ -35,7 +38,7 @@ public sealed partial class Painter
     /// <summary>A box whose colour turns from top to bottom over the first <paramref name="reach"/> of its height.</summary>
     public void Box(Rect area, float radius, Color top, Color bottom, float reach = 1)
     {
-        if (area.Height <= 0)
+        if (area.Height <= 0 || IsCovered(ToSkia(area), ToDevice))
             return;
 
         // Drawn one unit high, so that one shader serves boxes of every height.
@@ -52,7 +55,8 @@ public sealed partial class Painter
     /// <summary>A line along the inside of a box's edge.</summary>
     public void Border(Rect area, float radius, float width, Color color)
     {
-        Use(Matrix3x2.Identity);
+        if (IsCovered(ToSkia(area), Use(Matrix3x2.Identity)))
+            return;
         radius = MathF.Max(0, Fitted(radius, area) - width / 2);
         Canvas.DrawRoundRect(ToSkia(area.Inset(width / 2)), radius, radius, ShapePaint(color, width));
     }

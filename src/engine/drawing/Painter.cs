@@ -52,22 +52,24 @@ public sealed partial class Painter : IDisposable
     {
         var matrix = Use(place);
         var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        if (!(scale > 1e-4f) || Tint.A <= 0 || Canvas.QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
+        var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+        if (!(scale > 1e-4f) || Tint.A <= 0 || IsCovered(whole, matrix) || Canvas.QuickReject(whole))
             return;
         var raster = rasters.Get(sprite, scale);
-        Canvas.DrawImage(raster.Image, raster.Area, LiesOnPixels(raster, matrix) ? default : Smooth, ImagePaint());
+        foreach (var _ in Uncovered(raster.Area, matrix))
+            Canvas.DrawImage(raster.Image, raster.Area, LiesOnPixels(raster, matrix) ? default : Smooth, ImagePaint());
     }
 
     internal void Text(SKTextBlob text, Color color, float outline)
     {
-        Use(Matrix3x2.CreateScale(1, -1));
-        Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
+        if (!IsCovered(text.Bounds, Use(Matrix3x2.CreateScale(1, -1))))
+            Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
 
     internal void BeginFrame(SKCanvas canvas, float windowScale)
     {
         Canvas = canvas;
-        rasters.BeginFrame(windowScale);
+        rasters.BeginFrame(windowScale, canvas.Context);
     }
 
     internal void Begin(Matrix3x2 nodeToDevice, Color tint, bool isGrey, bool additive)

@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Sproutlight.Engine;
 
-/// <summary>Sprites as images, at the window's scale times a power of two, kept while they are in use.</summary>
+/// <summary>Sprites as images, at the window's scale times a power of two. Those unused the longest make room.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int FramesKept = 600, FramesAfterResize = 12;
-    const int SmallestStep = -3, LargestStep = 2;
-    const float LongestSide = 4096;
+    const int ScreensKept = 20, FramesBetweenSweeps = 30, FramesAfterResize = 12;
+    const int SmallestStep = -3, LargestStep = 1;
+    const float ShortestSide = 20, LongestSide = 4096;
 
     // A picture may be drawn this much larger than its image before a sharper one is made.
     const float StepSlack = 0.25f;
@@ -15,9 +15,15 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
     float windowScale, latestScale;
     int frame, resizedAt;
+    long pixels;
+    GRContext? card;
 
-    public void BeginFrame(float scale)
+    float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
+
+    public void BeginFrame(float scale, GRRecordingContext? graphicsCard)
     {
+        card = graphicsCard as GRContext;
+
         // While the window's edge is being dragged, the old images serve.
         if (scale != latestScale)
             (latestScale, resizedAt) = (scale, frame);
@@ -27,21 +33,21 @@ sealed class RasterCache : IDisposable
             windowScale = scale;
         }
 
-        if (++frame % 60 != 0)
-            return;
-        foreach (var (key, raster) in rasters)
-        {
-            if (frame - raster.LastUsed > FramesKept && rasters.Remove(key))
-                raster.Image.Dispose();
-        }
+        if (++frame % FramesBetweenSweeps == 0 && pixels > Room)
+            Sweep();
     }
 
     /// <summary>An image sharp enough for <paramref name="scale"/> device pixels to a view-box unit.</summary>
     public Raster Get(Sprite sprite, float scale)
     {
+        // Particles of all sizes share one small image, and so one draw.
+        scale = MathF.Max(scale, MathF.Min(windowScale, ShortestSide / sprite.Size.X));
         var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
         if (!rasters.TryGetValue((sprite, step), out var raster))
+        {
             rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.ScaleB(windowScale, step));
+            pixels += raster.Pixels;
+        }
         raster.LastUsed = frame;
         return raster;
     }
@@ -51,9 +57,22 @@ sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
+        pixels = 0;
     }
 
-    static Raster Rasterise(Sprite sprite, float scale)
+    void Sweep()
+    {
+        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (pixels <= Room || frame - raster.LastUsed < FramesBetweenSweeps)
+                return;
+            pixels -= raster.Pixels;
+            rasters.Remove(key);
+            raster.Image.Dispose();
+        }
+    }
+
+    Raster Rasterise(Sprite sprite, float scale)
     {
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
@@ -73,12 +92,22 @@ sealed class RasterCache : IDisposable
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
         using var pixels = bitmap.PeekPixels();
         using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(SKImage.FromPixelCopy(described), area);
+        return new Raster(MoveToCard(SKImage.FromPixelCopy(described)), area);
+    }
+
+    /// <summary>An image that is left in main memory would be held twice once it is drawn.</summary>
+    SKImage MoveToCard(SKImage image)
+    {
+        if (card is null || image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
     }
 }
 
 /// <summary>An image of the part of a sprite's view box that is painted.</summary>
 sealed record Raster(SKImage Image, SKRect Area)
 {
+    public int Pixels { get; } = Image.Width * Image.Height;
     public int LastUsed { get; set; }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Sproutlight.Engine;
@@ -8,6 +9,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
+    readonly List<SKRect> covers = [];
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
@@ -26,6 +28,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(Painter.ToSkia(box.Area));
         var graphics = drawList.Collect(world);
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
+        FindCovers(graphics);
 
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
@@ -43,6 +46,31 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    /// <summary>Notes for each graphic the largest opaque rectangle in front of it.</summary>
+    void FindCovers(List<Placed> graphics)
+    {
+        CollectionsMarshal.SetCount(covers, graphics.Count);
+        var largest = SKRect.Empty;
+        for (var i = graphics.Count - 1; i >= 0; i--)
+        {
+            covers[i] = largest;
+            var solid = SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing);
+            if (solid.Width * solid.Height > largest.Width * largest.Height)
+                largest = solid;
+        }
+    }
+
+    SKRect SolidPixels(Graphic graphic, Placing placing)
+    {
+        if (graphic.Additive || graphic.Alpha * placing.Alpha < 1 || placing.Mask is not null
+            || graphic.Solid is not { Width: > 0, Height: > 0 } solid
+            || graphic.Node.Matrix * worldToDevice is not { M12: 0, M21: 0 } toDevice)
+            return SKRect.Empty;
+        var pixels = SKRectI.Ceiling(Painter.ToSkia(toDevice).MapRect(Painter.ToSkia(solid)));
+        pixels.Inflate(-1, -1);
+        return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRect.Empty;
+    }
+
     void DrawRange(List<Placed> graphics, int from, int to)
     {
         (unmasked, mask) = (painter.Canvas.Save(), null);
@@ -53,6 +81,7 @@ public sealed class Renderer : IDisposable
             if (tint.A <= 0)
                 continue;
             SwitchMask(placing.Mask);
+            painter.Cover = covers[i];
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
             graphic.Paint(painter);
         }

@@ -3,6 +3,11 @@ namespace Sproutlight;
 /// <summary>Shows effects at a place. They all end by themselves.</summary>
 static class BoardEffects
 {
+    /// <summary>In a blast of more pieces than this nobody sees a single splash, so the others only shrink away.</summary>
+    const int MostSplashesAtOnce = 24;
+
+    static readonly PerWorld<(int Frame, int Count)> splashes = new();
+
     public static void Spawn(string? template, Vector2 position)
     {
         if (template is not null)
@@ -25,6 +30,10 @@ static class BoardEffects
             return;
         splash.SetColor(piece.color);
         splash.ghost.Sprite = piece.GetSprite();
+
+        var earlier = splashes.Value.Frame == Time.Frame ? splashes.Value.Count : 0;
+        splashes.Value = (Time.Frame, earlier + 1);
+        splash.ShowSpray(earlier < MostSplashesAtOnce);
     }
 }
 

@@ -9,7 +9,20 @@ public class SplashParticles : Component
     public Flash ghost = null!;
     public Flash ring = null!;
 
-    public void SetColor(int color) => (ps.Color, ring.Color, ghost.Sprite) = (PieceArt.Tint(color), PieceArt.Tint(color), null);
+    public void SetColor(int color)
+    {
+        (ps.Color, ring.Color, ghost.Sprite) = (PieceArt.Tint(color), PieceArt.Tint(color), null);
+
+        // Splashes of one colour that follow each other are drawn in one go.
+        Node.Depth = color;
+    }
+
+    /// <summary>Switches everything but the ghost on or off.</summary>
+    public void ShowSpray(bool shown)
+    {
+        foreach (var part in Node.AllInChildren<Graphic>())
+            part.Enabled = shown || part == ghost;
+    }
 
     public void SetSprite(Node source)
     {

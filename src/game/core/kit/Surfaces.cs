@@ -45,6 +45,8 @@ public sealed class Card(Color fill, Color frame) : Graphic
     /// <summary>Adds a fine line inside the frame.</summary>
     public bool Lined { get; set; }
 
+    protected override Rect? Solid => Fill.A == 1 ? Node.Rect.Inset(FrameWidth / 2 + Radius / 3) : null;
+
     protected override void Draw(Painter painter)
     {
         var area = Node.Rect;
