@@ -42,7 +42,7 @@ static class BlastViews
 
     static Node BoardBurst() => Fx.Reusable(1.2f,
     [
-        Fx.Glow(Color.White, 22, 0.6f),
+        Fx.Glow(Color.White, 16, 0.6f),
         .. Rainbow.Take(4).Select((color, index) => Fx.Ring(color, 14, 0.5f, delay: index * 0.12f)),
         Fx.Sparks(60, 6, 0.6f, Rainbow),
     ]);
