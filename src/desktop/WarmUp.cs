@@ -42,7 +42,8 @@ public sealed class WarmUp : IDisposable
         var methods = new[] { typeof(World).Assembly, typeof(GameCatalog).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared))
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
+            .Where(method => method is not ConstructorInfo { IsStatic: true })
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
         foreach (var method in methods.TakeWhile(_ => !stop.IsCancellationRequested))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

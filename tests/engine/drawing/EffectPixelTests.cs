@@ -33,6 +33,20 @@ public class EffectPixelTests : EngineTest
         Assert.Equal([seen, seen, "#808080"], [picture.At(0, 0), picture.At(-300, 0), picture.At(300, 0)]);
     }
 
+    [Theory]
+    [InlineData(1, White)]
+    [InlineData(0.5f, "#ff8080")]
+    public void What_lies_behind_a_panel_is_left_out_only_where_the_panel_hides_it(float opacity, string middle)
+    {
+        var panel = Node.Of(new Box { Radius = 120 }).Sized(800, 800);
+        panel.Alpha = opacity;
+        Show(Patch(Color.Hex(0xff0000), 1080), panel);
+
+        Assert.Equal(middle, picture.At(0, 0));
+        Assert.All([(390, 390), (-390, -390), (0, 420), (0, -420), (420, 0), (-420, 0)],
+            beside => Assert.Equal(Red, picture.At(beside.Item1, beside.Item2)));
+    }
+
     [Fact]
     public void Bloom_spreads_light_around_what_is_bright_alone_and_outlasts_an_earlier_volume()
     {

@@ -7,6 +7,9 @@ static class Probes
 {
     const int Frames = 600;
 
+    // One blast has too few frames for a steady 99th percentile. The first, with all that happens only once, is among them.
+    const int Blasts = 5;
+
     static readonly string OpenBoard = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
     public static int Run(string name)
@@ -62,19 +65,27 @@ static class Probes
             Report("list", window.Measure(Round.OpenLongestList(game)).Frames.Percentile(50));
         }
 
-        var bombs = OpenBoard.Split('\n');
-        bombs[4] = ". . . . @ @ . . .";
-        var veteran = Round.Veteran().Selected(TestGame.BoardStageId);
-        using (var game = TestGame.OnBoard(moves: 25, string.Join('\n', bombs), veteran, window.Setup))
-        {
+        using (var game = BoardWithTwoBombs(window, seed: 0))
             ReportAtRest("board", window, game);
-            var blast = window.Measure(() =>
-            {
-                game.Drag(from: (4, 4), to: (5, 4));
-                game.RunUntilSettled();
-            });
-            Report("bombs", blast.Frames.Percentile(99));
-        }
+        Report("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed)).Percentile(99));
+    }
+
+    static List<double> BlastFrames(TimedWindow window, int seed)
+    {
+        using var game = BoardWithTwoBombs(window, seed);
+        return window.Measure(() =>
+        {
+            game.Drag(from: (4, 4), to: (5, 4));
+            game.RunUntilSettled();
+        }).Frames;
+    }
+
+    static TestGame BoardWithTwoBombs(TimedWindow window, int seed)
+    {
+        var rows = OpenBoard.Split('\n');
+        rows[4] = ". . . . @ @ . . .";
+        var veteran = Round.Veteran().Selected(TestGame.BoardStageId);
+        return TestGame.OnBoard(moves: 25, string.Join('\n', rows), veteran, window.Setup with { Seed = seed });
     }
 
     static void EveryScene()
