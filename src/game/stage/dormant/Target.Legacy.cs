@@ -71,9 +71,9 @@ public abstract class ColorTarget : Target
 }
 
 /// <summary>One picture of an older goal and how many of it are asked for.</summary>
-public sealed class SubTargetContainer(Template? prefab, int amount, Sprite? picture)
+public sealed class SubTargetContainer(Template? template, int amount, Sprite? picture)
 {
-    public Template? targetPrefab = prefab;
+    public Template? targetPrefab = template;
     public int count = amount;
     public int preCount = amount;
     public Sprite? extraObject = picture;

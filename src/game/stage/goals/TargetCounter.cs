@@ -24,10 +24,10 @@ public sealed partial class TargetCounter
     public int countALlsquares;
     public TargetGUI? TargetGui;
 
-    public TargetCounter(Template? prefab, int amount, Sprite[]? sprites, int color, TargetContainer kind,
+    public TargetCounter(Template? template, int amount, Sprite[]? sprites, int color, TargetContainer kind,
         bool notFinishUntilMoveOut, TargetObject goal)
     {
-        targetPrefab = prefab;
+        targetPrefab = template;
         targetLevel = kind;
         collectingAction = kind.collectAction;
         NotFinishUntilMoveOut = notFinishUntilMoveOut;
