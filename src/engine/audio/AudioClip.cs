@@ -24,13 +24,19 @@ public sealed class AudioClip(string path, string file)
         lock (gate)
         {
             if (!notes.Loops)
-                return effect ??= Task.Run(() => Synthesiser.Render(notes));
+                return effect ??= RenderInBackground(notes);
 
             // A tune takes megabytes, so only the voices that play it keep it alive.
             if (!tune.TryGetTarget(out var samples))
-                tune.SetTarget(samples = Task.Run(() => Synthesiser.Render(notes)));
+                tune.SetTarget(samples = RenderInBackground(notes));
             return samples;
         }
+    }
+
+    static Task<short[]> RenderInBackground(Score notes)
+    {
+        Workload.Count(Work.SoundsRendered);
+        return Task.Run(() => Synthesiser.Render(notes));
     }
 
     public override string ToString() => Path;

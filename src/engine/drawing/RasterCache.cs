@@ -74,10 +74,12 @@ sealed class RasterCache : IDisposable
 
     Raster Rasterise(Sprite sprite, float scale)
     {
+        var picture = sprite.Picture;
+        using var timing = Workload.Time(Work.PicturesRasterised);
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
         var area = sprite.Slices == default
-            ? SKRect.Intersect(SKRect.Inflate(sprite.Picture.CullRect, 1 / scale, 1 / scale), whole)
+            ? SKRect.Intersect(SKRect.Inflate(picture.CullRect, 1 / scale, 1 / scale), whole)
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
@@ -87,7 +89,7 @@ sealed class RasterCache : IDisposable
         canvas.Clear();
         canvas.Scale(width / area.Width, height / area.Height);
         canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawPicture(sprite.Picture);
+        canvas.DrawPicture(picture);
 
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
         using var pixels = bitmap.PeekPixels();

@@ -28,7 +28,7 @@ public sealed class Sprite
     public Edges Slices => header.Value.Slices;
 
     /// <summary>The drawing in view-box units; its cull rectangle is trimmed to what it paints.</summary>
-    public SKPicture Picture => picture.Value;
+    public SKPicture Picture => picture.IsValueCreated ? picture.Value : Parse();
 
     public override string ToString() => Path;
 
@@ -54,6 +54,12 @@ public sealed class Sprite
         using var recorder = new SKPictureRecorder();
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         return recorder.EndRecording();
+    }
+
+    SKPicture Parse()
+    {
+        using var timing = Workload.Time(Work.PicturesParsed);
+        return picture.Value;
     }
 
     T Explained<T>(Func<T> read)

@@ -4,13 +4,19 @@ namespace Sproutlight.Engine;
 /// An object of the scene: a place, a rectangle, children and components. A new node is a draft, whose components
 /// get no hooks until it is adopted by a live node.
 /// </summary>
-public sealed partial class Node(string name = "")
+public sealed partial class Node
 {
     readonly List<Node> children = [];
     bool shown = true;
     bool dying;
 
-    public string Name { get; set; } = name;
+    public Node(string name = "")
+    {
+        Name = name;
+        Workload.Count(Work.NodesBuilt);
+    }
+
+    public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;

@@ -61,6 +61,7 @@ public sealed partial class Label
 
     void Shape()
     {
+        using var timing = Workload.Time(Work.TextsLaidOut);
         ForgetShapes();
         shapedFor = Alignment;
         var top = 0f;

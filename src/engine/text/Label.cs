@@ -51,6 +51,7 @@ public sealed partial class Label(string text = "") : Graphic, ISelfArranging
     /// <summary>The size that the text takes at its full font size, wrapped at <paramref name="width"/>.</summary>
     public Vector2 PreferredSize(float width = float.PositiveInfinity)
     {
+        using var timing = Workload.Time(Work.TextsLaidOut);
         var measured = new Paragraph();
         RichText.Parse(Text, FontSize, measured.Letters);
         measured.Break(width, FontSize);
@@ -92,6 +93,7 @@ public sealed partial class Label(string text = "") : Graphic, ISelfArranging
         if (laidOut == (Text, FontSize, Fit, box))
             return paragraph;
         laidOut = (Text, FontSize, Fit, box);
+        using var timing = Workload.Time(Work.TextsLaidOut);
         ForgetShapes();
         RichText.Parse(Text, FontSize, paragraph.Letters);
 

@@ -24,6 +24,9 @@ public sealed partial class World : IDisposable
     /// <summary>The world that <see cref="Time"/>, <see cref="Scene"/> and the other static services speak of.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>What this world's frames have cost, for the benchmark.</summary>
+    public Workload Workload { get; } = new();
+
     public WorldSetup Setup { get; }
     public Node Root { get; }
     public InputQueue Input { get; }
@@ -36,6 +39,8 @@ public sealed partial class World : IDisposable
 
     /// <summary>Set when the game asks to quit; the host then calls <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; internal set; }
+
+    internal static World? OnThisThread => current;
 
     internal Random Random { get; set; }
     internal SavedFiles Files { get; }

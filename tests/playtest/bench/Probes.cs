@@ -95,8 +95,9 @@ static class Probes
         var longest = 0.0;
         foreach (var (name, visit) in Round.Stops(game))
         {
-            var frame = window.Measure(visit).Frames.Max();
-            Console.Error.WriteLine($"  {name,-24} longest frame {frame,4:0} ms");
+            var (frames, _, spent) = window.Measure(visit);
+            var frame = frames.Max();
+            Console.Error.WriteLine($"  {name,-24} longest frame {frame,4:0} ms: {spent}");
             longest = Math.Max(longest, frame);
         }
         Report("longest", longest);
@@ -112,7 +113,7 @@ static class Probes
     static void ReportAtRest(string name, TimedWindow window, TestGame game)
     {
         game.Run(8);
-        var (frames, bytes) = window.Measure(() => game.Step(Frames));
+        var (frames, bytes, _) = window.Measure(() => game.Step(Frames));
         Report(name, frames.Percentile(50));
         Report($"{name}-bytes", bytes);
     }

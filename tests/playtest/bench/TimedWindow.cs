@@ -11,6 +11,7 @@ sealed class TimedWindow : IDisposable
     readonly List<double> milliseconds = new(100_000);
     readonly Action draw;
     World world = null!;
+    (double Milliseconds, Spent Spent) longest;
 
     /// <param name="forGame">False leaves out the preparations that the game's program makes.</param>
     public TimedWindow(bool forGame = true)
@@ -27,14 +28,18 @@ sealed class TimedWindow : IDisposable
     /// <summary>A device whose game is drawn in this window.</summary>
     public TestSetup Setup => new() { RunFrame = RunFrame };
 
-    /// <summary>The length of each frame that <paramref name="play"/> runs, and what a frame allocates on average.</summary>
-    public (List<double> Frames, double Bytes) Measure(Action play)
+    /// <summary>
+    /// The length of each frame that <paramref name="play"/> runs, what a frame allocates on average, and what the longest
+    /// spent its time on.
+    /// </summary>
+    public (List<double> Frames, double Bytes, Spent Longest) Measure(Action play)
     {
+        longest = (0, default);
         milliseconds.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
         play();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return ([.. milliseconds], (double)bytes / milliseconds.Count);
+        return ([.. milliseconds], (double)bytes / milliseconds.Count, longest.Spent);
     }
 
     public void DrawFloor(Floor floor)
@@ -48,8 +53,12 @@ sealed class TimedWindow : IDisposable
 
     void RunFrame(World running, double seconds)
     {
+        var spent = Spent.Now(running);
         var start = Stopwatch.GetTimestamp();
         (world = running).Step(draw, seconds);
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        milliseconds.Add(frame);
+        if (frame > longest.Milliseconds)
+            longest = (frame, Spent.Now(running) - spent);
     }
 }

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Sproutlight.Engine;
+
+/// <summary>The kinds of work that can make a frame slow.</summary>
+public enum Work
+{
+    /// <summary>SVG files parsed into pictures on the game thread, or waited for there.</summary>
+    PicturesParsed,
+
+    /// <summary>Pictures drawn into images.</summary>
+    PicturesRasterised,
+
+    /// <summary>Texts broken into lines, or shaped into glyph runs.</summary>
+    TextsLaidOut,
+
+    NodesBuilt,
+
+    /// <summary>Scores rendered to samples. This happens on other threads, so its time is theirs.</summary>
+    SoundsRendered,
+}
+
+/// <summary>
+/// What a world has done of each costly kind of work, and how long it took. The benchmark reads it before and after a
+/// frame, so that a slow frame names its cause.
+/// </summary>
+public sealed class Workload
+{
+    const int Kinds = (int)Work.SoundsRendered + 1;
+
+    Totals counts, ticks;
+
+    /// <summary>Work of the calling thread's world, timed until the result is disposed.</summary>
+    public static Timing Time(Work kind, int count = 1) => new(World.OnThisThread?.Workload, kind, count);
+
+    /// <summary>Counts one piece of work whose time is not the game thread's.</summary>
+    public static void Count(Work kind) => World.OnThisThread?.Workload.Add(kind, 1, 0);
+
+    public Reading Read()
+    {
+        var reading = new Reading();
+        for (var i = 0; i < Kinds; i++)
+            (reading.Counts[i], reading.Ticks[i]) = (Interlocked.Read(ref counts[i]), Interlocked.Read(ref ticks[i]));
+        return reading;
+    }
+
+    internal void Add(Work kind, int count, long elapsed)
+    {
+        Interlocked.Add(ref counts[(int)kind], count);
+        Interlocked.Add(ref ticks[(int)kind], elapsed);
+    }
+
+    /// <summary>The totals at one moment, read without allocating. Subtract an earlier reading for the work between.</summary>
+    public struct Reading
+    {
+        internal Totals Counts, Ticks;
+
+        public readonly long Count(Work kind) => Counts[(int)kind];
+
+        public readonly double Milliseconds(Work kind) => Ticks[(int)kind] * 1000.0 / Stopwatch.Frequency;
+
+        public static Reading operator -(Reading later, Reading earlier)
+        {
+            for (var i = 0; i < Kinds; i++)
+                (later.Counts[i], later.Ticks[i]) = (later.Counts[i] - earlier.Counts[i], later.Ticks[i] - earlier.Ticks[i]);
+            return later;
+        }
+    }
+
+    [InlineArray(Kinds)]
+    internal struct Totals
+    {
+        long first;
+    }
+
+    public readonly struct Timing(Workload? workload, Work kind, int count) : IDisposable
+    {
+        readonly long start = workload is null ? 0 : Stopwatch.GetTimestamp();
+
+        public void Dispose() => workload?.Add(kind, count, Stopwatch.GetTimestamp() - start);
+    }
+}

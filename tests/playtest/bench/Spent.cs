@@ -1,0 +1,35 @@
+using System.Runtime;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>What one frame spent its time on: the world's costly work, and the runtime's compiling and collecting.</summary>
+readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan Collecting, int Collections)
+{
+    public static Spent Now(World? world) => new(
+        world?.Workload.Read() ?? default,
+        JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+
+    public static Spent operator -(Spent later, Spent earlier) => new(
+        later.Work - earlier.Work, later.Compiling - earlier.Compiling, later.Collecting - earlier.Collecting,
+        later.Collections - earlier.Collections);
+
+    static readonly (Work Kind, string What, bool Timed)[] Kinds =
+    [
+        (Engine.Work.PicturesRasterised, "pictures rasterised", true), (Engine.Work.PicturesParsed, "parsed", true),
+        (Engine.Work.TextsLaidOut, "texts laid out", true), (Engine.Work.NodesBuilt, "nodes built", false),
+        (Engine.Work.SoundsRendered, "sounds rendered", false),
+    ];
+
+    public override string ToString()
+    {
+        var work = Work;
+        var parts = Kinds.Where(kind => work.Count(kind.Kind) > 0)
+            .Select(kind => $"{work.Count(kind.Kind)} {kind.What}" + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : ""))
+            .ToList();
+        if (Compiling.TotalMilliseconds >= 1)
+            parts.Add($"compiling {Compiling.TotalMilliseconds:0} ms");
+        if (Collections > 0)
+            parts.Add($"{Collections} collections {Collecting.TotalMilliseconds:0} ms");
+        return parts.Count > 0 ? string.Join(", ", parts) : "nothing counted";
+    }
+}
