@@ -13,11 +13,14 @@ public sealed class WarmUp : IDisposable
     static readonly string[] FirstPictures =
         ["Backgrounds/Night", "Title/", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
 
+    // Parsing takes seconds on one thread, and a player may reach the last screen before that.
+    static readonly int PictureThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
 
     WarmUp(ResourceFolder resources) =>
-        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token)), InBackground(Compile)];
+        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token, PictureThreads)), InBackground(Compile)];
 
     public static WarmUp Start(ResourceFolder resources) => new(resources);
 

@@ -43,12 +43,24 @@ public sealed class ResourceFolder
 
     public string? Text(string path, string extension) => Shared(path, extension, (_, file) => File.ReadAllText(file));
 
-    /// <summary>Parses every picture, those under <paramref name="firstFolders"/> first. Any thread may call it.</summary>
-    public void Preload(IEnumerable<string> firstFolders, CancellationToken stop = default)
+    /// <summary>
+    /// Parses every picture, those under <paramref name="firstFolders"/> first, on this thread and as many more as
+    /// <paramref name="threads"/> asks for, at its priority. Any thread may call it.
+    /// </summary>
+    public void Preload(IEnumerable<string> firstFolders, CancellationToken stop = default, int threads = 1)
     {
-        var paths = firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct();
-        foreach (var path in paths.TakeWhile(_ => !stop.IsCancellationRequested))
-            PreloadPicture(path);
+        var paths = new ConcurrentQueue<string>(firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct());
+        void Parse()
+        {
+            while (!stop.IsCancellationRequested && paths.TryDequeue(out var path))
+                PreloadPicture(path);
+        }
+
+        var helpers = Enumerable.Range(1, threads - 1)
+            .Select(_ => new Thread(Parse) { IsBackground = true, Priority = Thread.CurrentThread.Priority }).ToList();
+        helpers.ForEach(helper => helper.Start());
+        Parse();
+        helpers.ForEach(helper => helper.Join());
     }
 
     internal bool Has(string path, string extension) => files.ContainsKey($"{path}.{extension}");

@@ -22,6 +22,16 @@ public sealed partial class Painter : IDisposable
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Counts the frames begun, so that a graphic drawn twice in one frame can tell.</summary>
+    internal int Frame => rasters.Frame;
+
+    /// <summary>While set, pictures without an image are left out and noted, for <see cref="RasteriseNoted"/>.</summary>
+    internal bool Deferring
+    {
+        get => rasters.Deferring;
+        set => rasters.Deferring = value;
+    }
+
     /// <summary>From the space that is drawn in to the window's pixels.</summary>
     internal Matrix3x2 ToDevice => Transform * toDevice;
 
@@ -55,10 +65,14 @@ public sealed partial class Painter : IDisposable
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         if (!(scale > 1e-4f) || Tint.A <= 0 || IsCovered(whole, matrix) || Canvas.QuickReject(whole))
             return;
-        var raster = rasters.Get(sprite, scale);
+        if (rasters.Get(sprite, scale) is not { } raster)
+            return;
         foreach (var _ in Uncovered(raster.Area, matrix))
             Canvas.DrawImage(raster.Image, raster.Area, LiesOnPixels(raster, matrix) ? default : Smooth, ImagePaint());
     }
+
+    /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
+    internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
     internal void Text(SKTextBlob text, Color color, float outline)
     {
@@ -105,7 +119,8 @@ public sealed partial class Painter : IDisposable
         var matrix = ToDevice;
         if (new Vector2(matrix.M11, matrix.M12).Length() is not (> 1e-4f and var scale))
             return;
-        var image = rasters.Get(sprite, scale).Image;
+        if (rasters.Get(sprite, scale)?.Image is not { } image)
+            return;
         var (pixels, slices) = (image.Width / sprite.Size.X, sprite.Slices);
         var middle = SKRectI.Round(new(
             slices.Left * pixels, slices.Top * pixels,

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Sproutlight.Engine;
@@ -13,6 +14,8 @@ sealed class RasterCache : IDisposable
     const float StepSlack = 0.25f;
 
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
+    readonly HashSet<(Sprite Sprite, int Step)> noted = [];
+    readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     float windowScale, latestScale;
     int frame, resizedAt;
     long pixels;
@@ -37,19 +40,71 @@ sealed class RasterCache : IDisposable
             Sweep();
     }
 
-    /// <summary>An image sharp enough for <paramref name="scale"/> device pixels to a view-box unit.</summary>
-    public Raster Get(Sprite sprite, float scale)
+    /// <summary>
+    /// While set, a picture that has no image yet is noted and given none, so that a frame can gather all that it lacks and
+    /// have <see cref="RasteriseNoted"/> make them together.
+    /// </summary>
+    public bool Deferring { get; set; }
+
+    /// <summary>Counts the frames begun; a graphic drawn twice in one frame can tell.</summary>
+    public int Frame => frame;
+
+    /// <summary>
+    /// An image sharp enough for <paramref name="scale"/> device pixels to a view-box unit, or null while
+    /// <see cref="Deferring"/> and not made yet.
+    /// </summary>
+    public Raster? Get(Sprite sprite, float scale)
     {
         // Particles of all sizes share one small image, and so one draw.
         scale = MathF.Max(scale, MathF.Min(windowScale, ShortestSide / sprite.Size.X));
         var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
-            rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.ScaleB(windowScale, step));
-            pixels += raster.Pixels;
+            if (Deferring)
+            {
+                noted.Add((sprite, step));
+                return null;
+            }
+            if (failures.Remove((sprite, step), out var failure))
+                failure.Throw();
+            var job = Start(sprite, MathF.ScaleB(windowScale, step));
+            using (Workload.Time(Work.PicturesRasterised))
+                raster = Keep((sprite, step), Finish(job.Drawn()));
         }
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// Parses and rasterises the noted pictures on all cores, large ones in bands, and gives whether there were any.
+    /// A picture that fails keeps its exception for the next <see cref="Get"/>, which throws it to the graphic.
+    /// </summary>
+    public bool RasteriseNoted()
+    {
+        if (noted.Count == 0)
+            return false;
+        var wanted = noted.ToList();
+        noted.Clear();
+
+        var unparsed = wanted.Select(key => key.Sprite).Where(sprite => !sprite.IsParsed).Distinct().ToList();
+        if (unparsed.Count > 0)
+        {
+            using var parsing = Workload.Time(Work.PicturesParsed, unparsed.Count);
+            Parallel.ForEach(unparsed, sprite => Attempt(sprite.Parse));
+        }
+
+        using var timing = Workload.Time(Work.PicturesRasterised, wanted.Count);
+        var jobs = new List<((Sprite, int) Key, Job Job)>();
+        foreach (var key in wanted)
+        {
+            if (Attempt(() => jobs.Add((key, Start(key.Sprite, MathF.ScaleB(windowScale, key.Step))))) is { } failure)
+                failures[key] = failure;
+        }
+        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)));
+        Parallel.ForEach(bands, each => each.Job.Draw(each.Band));
+        foreach (var (key, job) in jobs)
+            Keep(key, Finish(job));
+        return true;
     }
 
     public void Dispose()
@@ -57,7 +112,28 @@ sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
+        failures.Clear();
         pixels = 0;
+    }
+
+    static ExceptionDispatchInfo? Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return ExceptionDispatchInfo.Capture(exception);
+        }
+    }
+
+    Raster Keep((Sprite, int) key, Raster raster)
+    {
+        rasters[key] = raster;
+        pixels += raster.Pixels;
+        return raster;
     }
 
     void Sweep()
@@ -72,10 +148,9 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    Raster Rasterise(Sprite sprite, float scale)
+    static Job Start(Sprite sprite, float scale)
     {
         var picture = sprite.Picture;
-        using var timing = Workload.Time(Work.PicturesRasterised);
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
         var area = sprite.Slices == default
@@ -83,18 +158,17 @@ sealed class RasterCache : IDisposable
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
+        return new Job(picture, area, new SKBitmap(width, height));
+    }
 
-        using var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / area.Width, height / area.Height);
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawPicture(picture);
+    Raster Finish(Job job)
+    {
+        using var bitmap = job.Bitmap;
 
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
         using var pixels = bitmap.PeekPixels();
         using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(MoveToCard(SKImage.FromPixelCopy(described)), area);
+        return new Raster(MoveToCard(SKImage.FromPixelCopy(described)), job.Area);
     }
 
     /// <summary>An image that is left in main memory would be held twice once it is drawn.</summary>
@@ -104,6 +178,33 @@ sealed class RasterCache : IDisposable
             return image;
         image.Dispose();
         return texture;
+    }
+
+    /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
+    sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
+    {
+        const int PixelsPerBand = 64 * 1024;
+
+        public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+
+        public void Draw(int band)
+        {
+            var (top, bottom) = (Bitmap.Height * band / Bands, Bitmap.Height * (band + 1) / Bands);
+            using var canvas = new SKCanvas(Bitmap);
+            canvas.ClipRect(SKRect.Create(0, top, Bitmap.Width, bottom - top));
+            canvas.Clear();
+            canvas.Scale(Bitmap.Width / Area.Width, Bitmap.Height / Area.Height);
+            canvas.Translate(-Area.Left, -Area.Top);
+            canvas.DrawPicture(Picture);
+        }
+
+        /// <summary>Draws every band on this thread.</summary>
+        public Job Drawn()
+        {
+            for (var band = 0; band < Bands; band++)
+                Draw(band);
+            return this;
+        }
     }
 }
 

@@ -21,15 +21,28 @@ public sealed class Renderer : IDisposable
         var scale = box.Scale / Screen.Pixel;
         worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
         painter.BeginFrame(canvas, box.Scale);
+        var graphics = drawList.Collect(world);
+        FindCovers(graphics);
 
+        // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
+        painter.Deferring = true;
+        DrawAll(world, canvas, box, graphics);
+        painter.Deferring = false;
+        if (painter.RasteriseNoted())
+            DrawAll(world, canvas, box, graphics);
+        if (canvas.Context is not null)
+            rehearsal.Continue(painter);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics)
+    {
         var untouched = canvas.Save();
         var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
         canvas.Clear(background);
         canvas.ClipRect(Painter.ToSkia(box.Area));
-        var graphics = drawList.Collect(world);
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
-        FindCovers(graphics);
-
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
             var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
@@ -39,12 +52,8 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(plain);
         }
         DrawRange(graphics, sceneCount, graphics.Count);
-        if (canvas.Context is not null)
-            rehearsal.Continue(painter);
         canvas.RestoreToCount(untouched);
     }
-
-    public void Dispose() => painter.Dispose();
 
     /// <summary>Notes for each graphic the largest opaque rectangle in front of it.</summary>
     void FindCovers(List<Placed> graphics)

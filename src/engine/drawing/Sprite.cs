@@ -28,9 +28,14 @@ public sealed class Sprite
     public Edges Slices => header.Value.Slices;
 
     /// <summary>The drawing in view-box units; its cull rectangle is trimmed to what it paints.</summary>
-    public SKPicture Picture => picture.IsValueCreated ? picture.Value : Parse();
+    public SKPicture Picture => picture.IsValueCreated ? picture.Value : ParseHere();
 
     public override string ToString() => Path;
+
+    internal bool IsParsed => picture.IsValueCreated;
+
+    /// <summary>Parses the picture on any thread, without counting it as the game thread's work.</summary>
+    internal void Parse() => _ = picture.Value;
 
     internal static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -56,7 +61,7 @@ public sealed class Sprite
         return recorder.EndRecording();
     }
 
-    SKPicture Parse()
+    SKPicture ParseHere()
     {
         using var timing = Workload.Time(Work.PicturesParsed);
         return picture.Value;

@@ -10,6 +10,7 @@ public sealed partial class Label
     Vector2? shapedFor;
     (Sprite Sprite, Color Fill, Color Outline)? snapshot;
     float? lastScale;
+    (int Frame, bool AtRest) decided = (-1, false);
 
     protected override void Draw(Painter painter)
     {
@@ -24,10 +25,14 @@ public sealed partial class Label
         painter.Tint = Color.White.WithAlpha(painter.Tint.A);
 
         // Glyphs are rasterised anew for every scale and angle, so a text that springs, turns or fades is drawn as one picture.
+        // A frame may be drawn twice, and the second time must decide as the first did.
         var toDevice = painter.ToDevice;
-        var atRest = MathF.Abs(toDevice.M11 - (lastScale ?? toDevice.M11)) < 1e-4f && toDevice.M12 == 0 && painter.Tint.A == 1;
-        lastScale = toDevice.M11;
-        if (atRest)
+        if (decided.Frame != painter.Frame)
+        {
+            var still = MathF.Abs(toDevice.M11 - (lastScale ?? toDevice.M11)) < 1e-4f && toDevice.M12 == 0 && painter.Tint.A == 1;
+            (decided, lastScale) = ((painter.Frame, still), toDevice.M11);
+        }
+        if (decided.AtRest)
             DrawGlyphs(painter);
         else if (runs.Count > 0)
             painter.Picture(Snapshot(), new Matrix3x2(1, 0, 0, -1, -FontSize, FontSize));

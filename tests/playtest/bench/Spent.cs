@@ -3,15 +3,15 @@ using System.Runtime;
 namespace Sproutlight.Playtest;
 
 /// <summary>What one frame spent its time on: the world's costly work, and the runtime's compiling and collecting.</summary>
-readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan Collecting, int Collections)
+readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan Collecting, int Collections, int Full)
 {
     public static Spent Now(World? world) => new(
-        world?.Workload.Read() ?? default,
-        JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        world?.Workload.Read() ?? default, JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(),
+        GC.CollectionCount(0), GC.CollectionCount(2));
 
     public static Spent operator -(Spent later, Spent earlier) => new(
         later.Work - earlier.Work, later.Compiling - earlier.Compiling, later.Collecting - earlier.Collecting,
-        later.Collections - earlier.Collections);
+        later.Collections - earlier.Collections, later.Full - earlier.Full);
 
     static readonly (Work Kind, string What, bool Timed)[] Kinds =
     [
@@ -29,7 +29,7 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
         if (Compiling.TotalMilliseconds >= 1)
             parts.Add($"compiling {Compiling.TotalMilliseconds:0} ms");
         if (Collections > 0)
-            parts.Add($"{Collections} collections {Collecting.TotalMilliseconds:0} ms");
+            parts.Add($"{Collections} collections{(Full > 0 ? $" ({Full} full)" : "")} {Collecting.TotalMilliseconds:0} ms");
         return parts.Count > 0 ? string.Join(", ", parts) : "nothing counted";
     }
 }
