@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,8 +14,9 @@ public sealed class WarmUp : IDisposable
     static readonly string[] FirstPictures =
         ["Backgrounds/Night", "Title/", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
 
-    // Parsing takes seconds on one thread, and a player may reach the last screen before that.
+    // Parsing and compiling take seconds on one thread each, and the first screens come sooner than that.
     static readonly int PictureThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
@@ -48,7 +50,15 @@ public sealed class WarmUp : IDisposable
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
             .Where(method => method is not ConstructorInfo { IsStatic: true })
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
-        foreach (var method in methods.TakeWhile(_ => !stop.IsCancellationRequested))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        var queue = new ConcurrentQueue<MethodBase>(methods);
+        void Prepare()
+        {
+            while (!stop.IsCancellationRequested && queue.TryDequeue(out var method))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        var helpers = Enumerable.Range(1, CompilingThreads - 1).Select(_ => InBackground(Prepare)).ToList();
+        Prepare();
+        helpers.ForEach(helper => helper.Join());
     }
 }

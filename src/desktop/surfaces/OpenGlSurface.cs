@@ -6,7 +6,7 @@ namespace Sproutlight.Desktop;
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long TextureCacheBytes = 32 << 20;
+    const long TextureCacheBytes = 8 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;

@@ -6,7 +6,7 @@ namespace Sproutlight.Engine;
 /// <summary>Sprites as images, at the window's scale times a power of two. Those unused the longest make room.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int ScreensKept = 20, FramesBetweenSweeps = 30, FramesAfterResize = 12;
+    const int ScreensKept = 10, FramesBetweenSweeps = 30, FramesAfterResize = 12;
     const int SmallestStep = -3, LargestStep = 1;
     const float ShortestSide = 20, LongestSide = 4096;
 

@@ -18,6 +18,8 @@ public sealed class Catalog
     /// <summary>Other names for files: <paramref name="resolve"/> answers a path with the real one, or null.</summary>
     public void Aliases(Func<string, string?> resolve) => aliases.Add(resolve);
 
+    public bool HasScene(string name) => scenes.ContainsKey(name);
+
     internal (string Name, Func<Node[]> Build)? FindScene(string name) => scenes.TryGetValue(name, out var scene) ? scene : null;
 
     internal Template? FindTemplate(string path) =>

@@ -8,13 +8,17 @@ static class Bench
 {
     const int Launches = 5;
 
-    readonly record struct Line(string What, double Figure, double Budget, string Unit, bool AtLeast = false)
+    /// <summary>A figure and its budget, which is <paramref name="Times"/> a reference measured in the same run.</summary>
+    readonly record struct Line(string What, double Figure, string Unit, double Times, double Reference, string Of = "floor",
+        bool AtLeast = false)
     {
+        double Budget => Times * Reference;
+
         public bool Holds => AtLeast ? Figure >= Budget : Figure <= Budget;
 
         public override string ToString() =>
-            $"{What,-50} {Figure,8:0.#} {Unit,-5} {(AtLeast ? "at least" : "at most"),9} {Budget,6:0.#}  "
-        + $"{(Holds ? "ok" : "MISSED")}";
+            $"{What,-48} {Figure,7:0.#} {Unit,-5} {Figure / Reference,6:0.0} x {Of,-10} "
+            + $"{(AtLeast ? "at least" : "at most"),8} {Times,4:0.##} x ({Budget:0.#})  {(Holds ? "ok" : "MISSED")}";
     }
 
     public static int Run()
@@ -27,21 +31,23 @@ static class Bench
         double Launch(string probe) => Enumerable.Range(0, Launches).Select(_ => Probe(probe, display)["launch"]).Percentile(50);
         var (floorLaunch, launch) = (Launch("floor-launch"), Launch("launch"));
 
+        // The two figures that are not of the window have references of their own: real time, and a bare 256 bytes.
+        var frame = floor["frame"];
         Line[] lines =
         [
-            new("A stage without drawing", stage["speed"], 100, "x", AtLeast: true),
-            new("Median frame: hub with five creatures", frames["hub"], 2.5 * floor["frame"], "ms"),
-            new("Median frame: 9 x 9 board at rest", frames["board"], 2.5 * floor["frame"], "ms"),
-            new("Median frame: the longest list scrolling", frames["list"], 2.5 * floor["frame"], "ms"),
-            new("99th-percentile frame: two colour bombs", frames["bombs"], 5 * floor["frame"], "ms"),
-            new("Allocation per frame: hub", frames["hub-bytes"], 256, "bytes"),
-            new("Allocation per frame: board at rest", frames["board-bytes"], 256, "bytes"),
-            new("Launch to the logo's first frame", launch, 2 * floorLaunch, "ms"),
-            new("Longest frame of any scene change or popup", round["longest"], 300, "ms"),
-            new("Memory after visiting every scene", round["memory"], 2.5 * floor["memory"], "MB"),
-            new("Memory after 100 more scene changes", round["memory-later"], 1.05 * round["memory"], "MB"),
+            new("A stage without drawing", stage["speed"], "x", 100, 1, "real time", AtLeast: true),
+            new("Median frame: hub with five creatures", frames["hub"], "ms", 2.5, frame),
+            new("Median frame: 9 x 9 board at rest", frames["board"], "ms", 2.5, frame),
+            new("Median frame: the longest list scrolling", frames["list"], "ms", 2.5, frame),
+            new("99th-percentile frame: two colour bombs", frames["bombs"], "ms", 5, frame),
+            new("Allocation per frame: hub", frames["hub-bytes"], "bytes", 1, 256, "256 bytes"),
+            new("Allocation per frame: board at rest", frames["board-bytes"], "bytes", 1, 256, "256 bytes"),
+            new("Launch to the logo's first frame", launch, "ms", 2, floorLaunch),
+            new("Longest frame of any scene change or popup", round["longest"], "ms", 25, frame),
+            new("Memory after visiting every scene", round["memory"], "MB", 1.6, floor["memory"]),
+            new("Memory after 100 more scene changes", round["memory-later"], "MB", 1.05, round["memory"], "the first"),
         ];
-        Console.WriteLine($"The floor: {floor["frame"]:0.0} ms a frame, {floorLaunch:0} ms to its first, {floor["memory"]:0} MB");
+        Console.WriteLine($"The floor: {frame:0.0} ms a frame, {floorLaunch:0} ms to its first, {floor["memory"]:0} MB");
         foreach (var line in lines)
             Console.WriteLine(line);
         Console.WriteLine($"bench: {lines.Count(line => line.Holds)} of {lines.Length} figures within budget");
@@ -58,11 +64,18 @@ static class Bench
         !OperatingSystem.IsLinux()
             || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "";
 
-    /// <summary>Runs one of the <see cref="Probes"/>. Its "launch" is the time until it first reports.</summary>
+    /// <summary>
+    /// Runs one of the <see cref="Probes"/>, under the game program's own runtime settings. Its "launch" is the time until it
+    /// first reports.
+    /// </summary>
     static Dictionary<string, double> Probe(string name, VirtualDisplay? display)
     {
-        var start =
-            new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", name]) { RedirectStandardOutput = true };
+        var here = typeof(Bench).Assembly.Location;
+        var settings = Path.Join(Path.GetDirectoryName(here), "Sproutlight.runtimeconfig.json");
+        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, here, "bench", name])
+        {
+            RedirectStandardOutput = true,
+        };
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
         var watch = Stopwatch.StartNew();

@@ -92,6 +92,8 @@ static class Probes
     {
         using var window = new TimedWindow();
         using var game = TestGame.Launch(window.Setup);
+        foreach (var scene in Round.Missing())
+            Console.Error.WriteLine($"  {scene,-24} skipped: the game has no such scene yet");
         var longest = 0.0;
         foreach (var (name, visit) in Round.Stops(game))
         {
@@ -102,9 +104,10 @@ static class Probes
         }
         Report("longest", longest);
         Report("memory", Megabytes());
+        var scenes = Round.Present();
         for (var i = 0; i < 100; i++)
         {
-            Scene.Load(Round.Scenes[i % Round.Scenes.Length]);
+            Scene.Load(scenes[i % scenes.Length]);
             game.Run(0.5);
         }
         Report("memory-later", Megabytes());

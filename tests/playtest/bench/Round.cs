@@ -3,7 +3,18 @@ namespace Sproutlight.Playtest;
 /// <summary>The benchmark's walk through every scene and the panels of the main screen.</summary>
 static class Round
 {
-    public static readonly string[] Scenes = ["Book", "Exploration", "Town", "EventDungeon", "Shop", "Game", "Main"];
+    /// <summary>Every scene, by name. One that the game does not have yet is passed over, with a line that says so.</summary>
+    static readonly string[] Scenes =
+    [
+        "Book", "Exploration", "Town", "EventDungeon", "Shop", "Game", "Game2",
+        "QuestBoard", "ConfigImport", "SavePrototypes", "Ciphers", "BlockSlide", "StageList", "Palettes", "Learning",
+        "Main",
+    ];
+
+    /// <summary>The scenes of <see cref="Scenes"/> that the game has.</summary>
+    public static string[] Present() => [.. Scenes.Where(World.Current.Setup.Catalog.HasScene)];
+
+    public static IEnumerable<string> Missing() => Scenes.Where(scene => !World.Current.Setup.Catalog.HasScene(scene));
 
     static MainManager Main => MainManager.Instance;
 
@@ -33,7 +44,7 @@ static class Round
         void Visit(string scene, Action? then = null)
         {
             Scene.Load(scene);
-            game.Run(scene == "Game" ? 5 : 0.5);
+            game.Run(scene.StartsWith("Game", StringComparison.Ordinal) ? 5 : 0.5);
             then?.Invoke();
             game.Run(0.5);
         }
@@ -46,7 +57,7 @@ static class Round
             game.Manager.currentTownID = 1;
         }
         );
-        foreach (var scene in Scenes)
+        foreach (var scene in Present())
             yield return (scene, () => Visit(scene));
 
         yield return ("settings", () => Visit("Main", () => game.Click(Main.btn_setting)));
