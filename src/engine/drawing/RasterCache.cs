@@ -15,6 +15,7 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
+    readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     float windowScale, latestScale;
     int frame, resizedAt;
@@ -81,8 +82,24 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public bool RasteriseNoted()
     {
+        // Apart, since the closures of the work are made on entry and the common frame has nothing to do.
         if (noted.Count == 0)
             return false;
+        RasteriseAll();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+        failures.Clear();
+        pixels = 0;
+    }
+
+    void RasteriseAll()
+    {
         var wanted = noted.ToList();
         noted.Clear();
 
@@ -104,16 +121,6 @@ sealed class RasterCache : IDisposable
         Parallel.ForEach(bands, each => each.Job.Draw(each.Band));
         foreach (var (key, job) in jobs)
             Keep(key, Finish(job));
-        return true;
-    }
-
-    public void Dispose()
-    {
-        foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
-        rasters.Clear();
-        failures.Clear();
-        pixels = 0;
     }
 
     static ExceptionDispatchInfo? Attempt(Action work)
@@ -136,16 +143,24 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Lets the images unused the longest go, without allocating while a screen that fills the room stands still.</summary>
     void Sweep()
     {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        stale.Clear();
+        foreach (var entry in rasters)
         {
-            if (pixels <= Room || frame - raster.LastUsed < FramesBetweenSweeps)
-                return;
+            if (frame - entry.Value.LastUsed >= FramesBetweenSweeps)
+                stale.Add(entry);
+        }
+        stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
+        for (var i = 0; i < stale.Count && pixels > Room; i++)
+        {
+            var (key, raster) = stale[i];
             pixels -= raster.Pixels;
             rasters.Remove(key);
             raster.Image.Dispose();
         }
+        stale.Clear();
     }
 
     static Job Start(Sprite sprite, float scale)

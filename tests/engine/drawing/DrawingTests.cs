@@ -40,6 +40,30 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_makes_all_the_pictures_that_it_lacks_at_once_and_shows_them_without_a_seam()
+    {
+        var gradient = new Sprite("Gradient", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">
+            <linearGradient id="g" x2="0" y2="1"><stop stop-color="#ff0000"/><stop offset="1" stop-color="#000000"/></linearGradient>
+            <rect width="1080" height="1920" fill="url(#g)"/></svg>
+            """);
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Image(gradient)).Sized(1080, 1920),
+            Node.Of(new Image(Picture.Square(Green))).Sized(100, 100).At(300, 0),
+            Node.Of(new Image(Picture.Square(Red))).Sized(100, 100).At(-300, 0)));
+        using var window = new Picture(540, 960);
+        var before = World.Workload.Read();
+
+        Assert.Equal([Green, Red], [window.At(300, 0), window.At(-300, 0)]);
+        Assert.Equal(3, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+
+        // The backdrop is drawn in bands on several threads; down the screen its red may only fade, a little at a time.
+        var reds = Enumerable.Range(-475, 950).Select(row => Convert.ToInt32(window.At(0, -row * 2)[1..3], 16)).ToList();
+        Assert.All(reds.Zip(reds.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -1, 2));
+        Assert.Equal(3, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+    }
+
+    [Fact]
     public void A_still_screen_allocates_nothing()
     {
         var list = new RecyclingList<int, Label>(new(400, 80), () => Node.Of(new Label()), (row, n, _) => row.Text = $"줄 {n}");
