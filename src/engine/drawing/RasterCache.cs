@@ -7,7 +7,10 @@ namespace Sproutlight.Engine;
 sealed class RasterCache : IDisposable
 {
     const int ScreensKept = 10, FramesBetweenSweeps = 30, FramesAfterResize = 12;
-    const int SmallestStep = -3, LargestStep = 1;
+
+    // What a screen shows now and then, such as a blink, stays while it is on; what left with a screen goes soon after.
+    const int FramesUnusedBeforeSweeping = 300;
+    const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024;
     const float ShortestSide = 20, LongestSide = 4096;
 
     // A picture may be drawn this much larger than its image before a sharper one is made.
@@ -85,7 +88,10 @@ sealed class RasterCache : IDisposable
         // Apart, since the closures of the work are made on entry and the common frame has nothing to do.
         if (noted.Count == 0)
             return false;
-        RasteriseAll();
+        if (IsLittle())
+            RasteriseHere();
+        else
+            RasteriseAll();
         return true;
     }
 
@@ -96,6 +102,38 @@ sealed class RasterCache : IDisposable
         rasters.Clear();
         failures.Clear();
         pixels = 0;
+    }
+
+    /// <summary>Whether the noted pictures are as few and as ready as a figure's piece that grows into view.</summary>
+    bool IsLittle()
+    {
+        if (noted.Count > FewPictures)
+            return false;
+        foreach (var (sprite, step) in noted)
+        {
+            var scale = MathF.ScaleB(windowScale, step);
+            if (!sprite.IsParsed || sprite.Size.X * sprite.Size.Y * scale * scale > PixelsPerBand)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes a few pictures on this thread, which is quicker than handing them out and allocates less.</summary>
+    void RasteriseHere()
+    {
+        using var timing = Workload.Time(Work.PicturesRasterised, noted.Count);
+        foreach (var key in noted)
+        {
+            try
+            {
+                Keep(key, Finish(Start(key.Sprite, MathF.ScaleB(windowScale, key.Step)).Drawn()));
+            }
+            catch (Exception exception)
+            {
+                failures[key] = ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+        noted.Clear();
     }
 
     void RasteriseAll()
@@ -149,7 +187,7 @@ sealed class RasterCache : IDisposable
         stale.Clear();
         foreach (var entry in rasters)
         {
-            if (frame - entry.Value.LastUsed >= FramesBetweenSweeps)
+            if (frame - entry.Value.LastUsed >= FramesUnusedBeforeSweeping)
                 stale.Add(entry);
         }
         stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
@@ -198,8 +236,6 @@ sealed class RasterCache : IDisposable
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
     sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
     {
-        const int PixelsPerBand = 64 * 1024;
-
         public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
 
         public void Draw(int band)
