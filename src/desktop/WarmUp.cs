@@ -44,7 +44,8 @@ public sealed class WarmUp : IDisposable
 
     void Compile()
     {
-        var methods = new[] { typeof(World).Assembly, typeof(GameCatalog).Assembly }
+        // The game's own first: the first frames have already compiled most of the engine that a screen needs.
+        var methods = new[] { typeof(GameCatalog).Assembly, typeof(World).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
