@@ -13,6 +13,7 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
+        BoardLegacy.EffectCatalog.Register(catalog);
         StageCatalog.Register(catalog);
         StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);
