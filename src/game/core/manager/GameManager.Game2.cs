@@ -7,6 +7,6 @@ public partial class GameManager
     public int puzzleActionCounting;
 
     /// <summary>How that board's blocks ease into place, and the range of seconds that a move takes.</summary>
-    public Ease _BlocEaseType = Ease.OutQuad;
-    public float _BlocEaseType_TimeMin = 0.1f, _BlocEaseType_TimeMax = 0.3f;
+    public Ease _BlocEaseType = Ease.InOutQuad;
+    public float _BlocEaseType_TimeMin = 0.45f, _BlocEaseType_TimeMax = 0.7f;
 }
