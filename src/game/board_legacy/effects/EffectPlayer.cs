@@ -32,7 +32,7 @@ public class EffectPlayer : Component
         {
             node.Scale = Vector2.Lerp(part.from, part.to, t) / size;
             node.LocalPosition = rest + part.travel * t;
-            node.Rotation = part.spin * t * part.time;
+            node.Rotation = part.angle + part.spin * t * part.time;
             // A pulse swings and never fades; a flash fades once its hold is over.
             var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
             picture.Enabled = t > 0 || part.delay <= 0;

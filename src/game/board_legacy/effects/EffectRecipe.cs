@@ -39,7 +39,9 @@ public class EffectPart
     public float time = 0.3f;
     public Vector2 from = Vector2.One, to = Vector2.One;
     public Vector2 travel;
-    public float spin;
+
+    /// <summary>Its turn at the start, and how far it turns a second, in degrees.</summary>
+    public float angle, spin;
     public Ease ease = Ease.OutCubic;
 
     /// <summary>The share of its time for which it stays opaque before it fades.</summary>
