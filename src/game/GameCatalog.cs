@@ -14,6 +14,7 @@ public static class GameCatalog
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
         BoardLegacy.EffectCatalog.Register(catalog);
+        BoardLegacy.Game2Catalog.Register(catalog);
         StageCatalog.Register(catalog);
         StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);

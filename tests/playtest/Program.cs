@@ -10,6 +10,8 @@ return args switch
     ["campaign"] => CampaignRun.Run(seed: 1),
     ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["game2"] => Game2Window.Run(stageId: null),
+    ["game2", var text] when int.TryParse(text, out var stage) && stage > 0 => Game2Window.Run(stage),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
@@ -30,6 +32,8 @@ static int Usage()
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
+          game2 [STAGE]        the earlier board's scene in the real window: alone, or on a scratch save with STAGE
+                               (such as 101001) selected
           kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
         """);
     return 2;
