@@ -4,6 +4,7 @@ return args switch
 {
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
+    ["levels", "--game2", .. var words] when LevelOptions.Parse(words) is { } options => Game2Trials.Run(options),
     ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
@@ -28,6 +29,8 @@ static int Usage()
             --stage ID[,ID]      only these stages, such as 103012 or the event stage 1012001
             --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
             --csv FILE           also writes every play to FILE
+          levels --game2 [--plays N] [--seed N]
+                               the same for the stage files of the earlier board, in "Game2"
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]

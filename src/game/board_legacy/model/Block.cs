@@ -126,6 +126,6 @@ public partial class Block(BlockType blockType)
         questType = BlockQuestType.NONE;
         type = BlockType.Thicket;
         breed = BlockBreed.gum;
-        Trigger("click");
+        Trigger(BlockClips.Click);
     }
 }

@@ -40,11 +40,25 @@ public partial class Stage(StageBuilder stageBuilder, int nRow, int nCol)
     }
 }
 
-/// <summary>What the turn driver keeps: a turn is running while <see cref="m_bRunning"/> is set.</summary>
+/// <summary>The turn driver: plays each handed-over swipe as one turn, and refuses a second while one runs.</summary>
 public class ActionManager
 {
     public Node? m_Container;
     public Stage? m_Stage;
     public Component? m_RoutineHost;
     public bool m_bRunning;
+
+    /// <summary>Plays the swipe that the input has just handed over.</summary>
+    public void DoSwipeAction(StageController controller, BlockPos from, Swipe swipeDir)
+    {
+        if (!m_bRunning)
+            (m_RoutineHost ?? controller).Run(controller.PlayTurn(from, swipeDir));
+    }
+
+    /// <summary>Run whenever the board opens to input: at the start and after every continue.</summary>
+    public void CheckMoves(StageController controller)
+    {
+        if (!m_bRunning)
+            (m_RoutineHost ?? controller).Run(controller.OpenBoard());
+    }
 }
