@@ -22,7 +22,7 @@ public class BotTests
     [InlineData(101012)]
     public void A_shipped_stage_plays_to_its_end(int stageId)
     {
-        using var game = TestGame.Game2OnFile(Assets.Text(StageFiles.PathOf(stageId))!, stageId);
+        using var game = new Game2Stage(StageFiles.PathOf(stageId)).Enter();
         var bot = new Game2Bot(game, stageId);
         bot.PlayStage();
         Assert.True(bot.IsStageOver);

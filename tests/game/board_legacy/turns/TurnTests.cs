@@ -40,7 +40,14 @@ public class TurnTests
     [Fact]
     public void A_chained_block_in_a_run_loses_its_chain_and_stays()
     {
-        using var game = TestGame.Game2OnBoard(ThreeFire.Replace("F F W A E", "F Fc1 W A E"), weights: NoFire,
+        // A chained block makes no move of its own, so the top rows hold another.
+        using var game = TestGame.Game2OnBoard("""
+            W A E W W
+            A E W W A
+            F Fc1 W A E
+            E G F E G
+            G W A G W
+            """, weights: NoFire,
             goals: [(StageClearType.FireBlock, 10), (StageClearType.ChainObstacleBlock, 2)]);
         var chained = game.Game2Board.blocks[2, 1]!;
         game.PlayGame2(1, 2, Swipe.UP);
