@@ -29,21 +29,9 @@ public partial class Stage
 
 public partial class StageController
 {
-    public bool isTutorial;
-
     public string? GetStageInformation() => throw new NotImplementedException();
 
     public void ChangeBlock() => throw new NotImplementedException();
-
-    public Routine ReadyItemEventCo() => throw new NotImplementedException();
-
-    public Routine TutorialEvent() => throw new NotImplementedException();
-
-    public void ClickForTutorial() => throw new NotImplementedException();
-
-    public Routine EndGame(int score, bool immediately) => throw new NotImplementedException();
-
-    public void SetEXITGame() => throw new NotImplementedException();
 
     public Routine PlayTurn(BlockPos from, Swipe swipeDir) => throw new NotImplementedException();
 
