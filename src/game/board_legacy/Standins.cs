@@ -18,17 +18,4 @@ public partial class Board
 
 public partial class StageController
 {
-    public bool isTutorial;
-
-    public Routine ReadyItemEventCo() => throw new NotImplementedException();
-
-    public Routine TutorialEvent() => throw new NotImplementedException();
-
-    public void ClickForTutorial() => throw new NotImplementedException();
-
-    public Routine EndGame(int score, bool immediately) => throw new NotImplementedException();
-
-    public void SetEXITGame() => throw new NotImplementedException();
-
-    public void PuzzleClear() => throw new NotImplementedException();
 }
