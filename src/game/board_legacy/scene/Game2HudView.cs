@@ -120,7 +120,7 @@ public static class Game2HudView
     }
 
     static Node Partner(PuzzleManager hud) => Ui.Group(190, 190,
-            Node.Of(new Box { Color = Theme.Ink.WithAlpha(0.35f), Radius = 110 }).Sized(170, 50).At(0, -80),
+            Node.Of(new Box { Color = Theme.Ink.WithAlpha(0.35f), Radius = 110 }, "Shadow").Sized(170, 50).At(0, -80).Hidden(),
             new Node("CreatureZone").Stretch().As(out hud.creatureZone),
             Ui.Group(360, 150,
                 Ui.Panel(360, 150, Ui.Label("", 320, 120, Theme.SmallText).As(out hud.text_skilInfo)).With(new PopIn()))

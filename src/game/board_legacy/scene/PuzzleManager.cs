@@ -110,6 +110,7 @@ public partial class PuzzleManager : Component
         if (manager.GetSDCreaturePrefab(key) is not { } template)
             return;
         rig_sdCreature = creatureZone.Adopt(template.Draft().Pivoted(Anchor.Centre).Stretch()).Get<Rig>();
+        creatureZone.Parent?.Find("Shadow")?.Show();
         Log.Info("환상체 경로 확인   " + new string('=', 72) + $"Creature/{key}/Creature_SD_{key:000}");
         corutine = Run(SetAnimationIdle(0));
     }

@@ -11,35 +11,48 @@ public partial class StageController
 
     RoutineHandle? comboRoutine;
 
-    /// <summary>The counter of a goal kind, to count on; a goal without a kind has none.</summary>
-    ref int Counter(StageClearType type)
+    /// <summary>Adds one to the counter of a goal kind.</summary>
+    void Count(StageClearType type) => _ = type switch
     {
-        switch (type)
-        {
-            case StageClearType.FireBlock: return ref fireRemove;
-            case StageClearType.WaterBlock: return ref waterRemove;
-            case StageClearType.WindBlock: return ref windRemove;
-            case StageClearType.EarthBlock: return ref earthRemove;
-            case StageClearType.GrassBlock: return ref grassRemove;
-            case StageClearType.LightBlock: return ref lightRemove;
-            case StageClearType.DarkBlock: return ref darkRemove;
-            case StageClearType.VerticalSpecialBlock: return ref verticalRemove;
-            case StageClearType.HorizontalSpecialBlock: return ref horizontalRemove;
-            case StageClearType.ThreeSpecialBlock: return ref threeRemove;
-            case StageClearType.CircleSpecialBlock: return ref circleRemove;
-            case StageClearType.AllSpecialBlock: return ref allRemove;
-            case StageClearType.LazerSpecialBlock: return ref lazerRemove;
-            case StageClearType.IceObstacleBlock: return ref iceRemove;
-            case StageClearType.GumObstacleBlock: return ref gumRemove;
-            case StageClearType.ChainObstacleBlock: return ref chainRemove;
-            case StageClearType.ObjectBlock: return ref objectRemove;
-            case StageClearType.BoxObstacleBlock: return ref boxRemove;
-            default: throw new ArgumentOutOfRangeException(nameof(type), type, "a goal without a kind has no counter");
-        }
-    }
+        StageClearType.FireBlock => ++fireRemove,
+        StageClearType.WaterBlock => ++waterRemove,
+        StageClearType.WindBlock => ++windRemove,
+        StageClearType.EarthBlock => ++earthRemove,
+        StageClearType.GrassBlock => ++grassRemove,
+        StageClearType.LightBlock => ++lightRemove,
+        StageClearType.DarkBlock => ++darkRemove,
+        StageClearType.VerticalSpecialBlock => ++verticalRemove,
+        StageClearType.HorizontalSpecialBlock => ++horizontalRemove,
+        StageClearType.ThreeSpecialBlock => ++threeRemove,
+        StageClearType.CircleSpecialBlock => ++circleRemove,
+        StageClearType.AllSpecialBlock => ++allRemove,
+        StageClearType.LazerSpecialBlock => ++lazerRemove,
+        _ => 0,
+    };
 
     /// <summary>What has been removed towards a goal kind; nothing for a goal without a kind.</summary>
-    public int CounterOf(StageClearType type) => type == StageClearType.NONE ? 0 : Counter(type);
+    public int CounterOf(StageClearType type) => type switch
+    {
+        StageClearType.FireBlock => fireRemove,
+        StageClearType.WaterBlock => waterRemove,
+        StageClearType.WindBlock => windRemove,
+        StageClearType.EarthBlock => earthRemove,
+        StageClearType.GrassBlock => grassRemove,
+        StageClearType.LightBlock => lightRemove,
+        StageClearType.DarkBlock => darkRemove,
+        StageClearType.VerticalSpecialBlock => verticalRemove,
+        StageClearType.HorizontalSpecialBlock => horizontalRemove,
+        StageClearType.ThreeSpecialBlock => threeRemove,
+        StageClearType.CircleSpecialBlock => circleRemove,
+        StageClearType.AllSpecialBlock => allRemove,
+        StageClearType.LazerSpecialBlock => lazerRemove,
+        StageClearType.IceObstacleBlock => iceRemove,
+        StageClearType.GumObstacleBlock => gumRemove,
+        StageClearType.ChainObstacleBlock => chainRemove,
+        StageClearType.ObjectBlock => objectRemove,
+        StageClearType.BoxObstacleBlock => boxRemove,
+        _ => 0,
+    };
 
     public bool IsMet(PuzzleClearQuest quest) => quest.clearType != StageClearType.NONE && CounterOf(quest.clearType) >= quest.targetQuantity;
 
@@ -51,10 +64,10 @@ public partial class StageController
         switch (block.type)
         {
             case BlockType.ElementBlock when block.property is >= Property.fire and <= Property.dark:
-                Counter(StageClearType.FireBlock + (int)block.property)++;
+                Count(StageClearType.FireBlock + (int)block.property);
                 break;
             case BlockType.SpecialBlock when SpecialGoal(block.questType) is { } goal:
-                Counter(goal)++;
+                Count(goal);
                 break;
             case BlockType.ObstacleBlock:
                 boxRemove++;
@@ -74,7 +87,7 @@ public partial class StageController
     public bool ReturnQuestClearState(Block block, int i) => quests[i].clearType switch
     {
         (>= StageClearType.FireBlock and <= StageClearType.CircleSpecialBlock) or StageClearType.LazerSpecialBlock =>
-            Counter(quests[i].clearType) - 1 >= quests[i].targetQuantity,
+            CounterOf(quests[i].clearType) - 1 >= quests[i].targetQuantity,
         _ => false,
     };
 
@@ -103,7 +116,7 @@ public partial class StageController
         var quest = quests[i];
         if (quest.clearType == StageClearType.NONE)
             return;
-        var counter = Counter(quest.clearType);
+        var counter = CounterOf(quest.clearType);
         if (counter < quest.targetQuantity)
         {
             var shown = int.TryParse(hud.text_clearcondition[i].Text, out var number) ? number : quest.targetQuantity;
