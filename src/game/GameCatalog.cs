@@ -15,6 +15,7 @@ public static class GameCatalog
         BoardCatalog.Register(catalog);
         BoardLegacy.EffectCatalog.Register(catalog);
         BoardLegacy.Game2Catalog.Register(catalog);
+        BoardLegacy.TutorialCatalog.Register(catalog);
         StageCatalog.Register(catalog);
         StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);

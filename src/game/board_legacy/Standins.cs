@@ -15,20 +15,3 @@ public partial class Board
 
     public bool CheckSpacialBlock() => throw new NotImplementedException();
 }
-
-public partial class StageController
-{
-    public bool isTutorial;
-
-    public Routine ReadyItemEventCo() => throw new NotImplementedException();
-
-    public Routine TutorialEvent() => throw new NotImplementedException();
-
-    public void ClickForTutorial() => throw new NotImplementedException();
-
-    public Routine EndGame(int score, bool immediately) => throw new NotImplementedException();
-
-    public void SetEXITGame() => throw new NotImplementedException();
-
-    public void PuzzleClear() => throw new NotImplementedException();
-}

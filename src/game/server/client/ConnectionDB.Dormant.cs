@@ -74,13 +74,14 @@ public sealed partial class ConnectionDB
         manager?.SetIngameItemQuantityUpdate();
     }
 
-    public Routine UseIngameItemCo(int item, int act)
+    public Routine UseIngameItemCo(int item, int act, BoardLegacy.PuzzleManager? manager)
     {
         var call = Http.Post(OnGameServer("/useingameitem"), Token, User, Identification, ("num", Invariant.Text(item)));
         yield return call;
         if (CheckedReply(call, "Faild Use Ingame Item ") is null)
             yield break;
         ChangeIngameItem(act, -1);
+        manager?.SetIngameItemQuantityUpdate();
         OnIngameItemUsed.Raise();
     }
 
