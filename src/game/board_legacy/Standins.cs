@@ -5,10 +5,6 @@ public partial class Board
 {
     public Routine CreatureSkillEvent(CreatureSkillList skill) => throw new NotImplementedException();
 
-    public void FourdirectionClear(int nRow, int nCol, List<BlockReMove> removerObstacle) { }
-
-    public Routine DoSpacial(int nRow, int nCol, BlockBreed breed) => throw new NotImplementedException();
-
     public Routine LastBomb(int turn) => throw new NotImplementedException();
 
     public Routine SpacialBlockBomb() => throw new NotImplementedException();
