@@ -10,6 +10,7 @@ public partial class StageController
         if (puzzleCleared)
             return;
         puzzleCleared = true;
+        EndTutorial();
         var hud = m_puzzleManager;
         hud.ClearGame();
         var game = GameManager.Current;

@@ -157,6 +157,7 @@ public partial class StageController
         Unlight();
     }
 
+    /// <summary>The tutorial is over, also when the stage ends before its last step.</summary>
     void EndTutorial()
     {
         EndStep();
