@@ -28,6 +28,7 @@ public partial class StageController
         hud.SetPlanetSkelData();
         hud.pannel_blackout.Show();
         hud.UI_exitGame.Hide();
+        hud.clearEffect.Hide();
         hud.UI_clrerGame.Show();
         if (game is null)
             return;
