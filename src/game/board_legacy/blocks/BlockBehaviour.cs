@@ -116,7 +116,11 @@ public partial class BlockBehaviour : Component
 
     public Routine CoSpecialExplosion(Obstacle obstacle)
     {
-        m_BlockConfig.GetExplosionSpacialObject(obstacle)?.Position = Node.Position;
+        if (m_BlockConfig.GetExplosionSpacialObject(obstacle) is { } burst)
+        {
+            burst.Position = Node.Position;
+            SoundManager.Current?.SFXPlay(obstacle == Obstacle.ICE ? Sfx.Ice : Sfx.Box);
+        }
         yield return Wait.Frame;
     }
 

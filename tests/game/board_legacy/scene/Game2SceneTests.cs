@@ -54,6 +54,11 @@ public class Game2SceneTests
         Assert.Equal("19", game.Game2Hud.text_turn.Text);
         foreach (var (quest, slot) in stage.quests.Select((quest, slot) => (quest, slot)))
             Assert.Equal((quest.targetQuantity - stage.CounterOf(quest.clearType)).ToString(), game.Game2Hud.text_clearcondition[slot].Text);
+
+        // Nothing counts the items here, so a tap only selects one.
+        game.Click(game.Game2Hud.btn_ingameitem[1]);
+        Assert.True(stage.useitemMode);
+        Assert.False(game.Game2Hud.popup_Getitem.Shown);
     }
 
     [Fact]
