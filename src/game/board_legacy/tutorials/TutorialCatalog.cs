@@ -29,7 +29,7 @@ public static class TutorialCatalog
             catalog.Template(Overlay + id, () => WordStep(id));
         foreach (var id in (string[])["110001_3", "110002_1"])
             catalog.Template(Overlay + id, () => Words(id).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder))
-                .Pin(Anchor.Top, 0, 200).Named("BlackScreen_puzzle" + id));
+                .Pin(Anchor.Top, 0, 190).Floating().Named("BlackScreen_puzzle" + id));
         catalog.Template(Folder + "SimpleFocusHans", Pointer);
     }
 
