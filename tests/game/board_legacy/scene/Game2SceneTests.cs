@@ -62,6 +62,19 @@ public class Game2SceneTests
     }
 
     [Fact]
+    public void Without_a_game_manager_a_clear_shows_edit_mode_and_skips_what_needs_one()
+    {
+        using var game = TestGame.Game2WithoutManager(adjust: stage => stage.quests = []);
+        var (row, col, towards) = game.FindGame2Move();
+        game.SwipeGame2(row, col, towards);
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+
+        Assert.Equal(StageController.EditMode, game.Game2Hud.text_endgamestage.Text);
+        Assert.True(game.Game2.endgame);
+        game.Step(120);
+    }
+
+    [Fact]
     public void A_swipe_that_starts_soon_after_a_tap_is_still_handed_over()
     {
         using var game = TestGame.Game2WithoutManager();
