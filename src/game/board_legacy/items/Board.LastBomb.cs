@@ -13,7 +13,7 @@ public partial class Board
                 var block = m_Blocks[nRow, nCol];
                 if (IsPlainElementBlock(block))
                     candidates.Add(new BlockReMove(nRow, nCol, block));
-                else if (IsBareSpecial(block))
+                else if (IsReadyToFire(block))
                     bombblock.Add(new BlockReMove(nRow, nCol, block));
             }
         }
@@ -35,7 +35,7 @@ public partial class Board
         {
             for (var nCol = 0; nCol < m_nCol; nCol++)
             {
-                if (m_Blocks[nRow, nCol] is { } block && IsBareSpecial(block))
+                if (m_Blocks[nRow, nCol] is { } block && IsReadyToFire(block))
                 {
                     block.m_BlockBehaviour?.m_animator?.Speed = m_stageController!.cleargameAccelerationSpeed;
                     changeblock.Add(new BlockReMove(nRow, nCol, block));
@@ -50,11 +50,14 @@ public partial class Board
     {
         foreach (var block in m_Blocks)
         {
-            if (IsBareSpecial(block))
+            if (IsReadyToFire(block))
                 return true;
         }
         return false;
     }
+
+    /// <summary>An uncovered special that has not gone off yet; one that has is past firing, and must not hold up the clear.</summary>
+    static bool IsReadyToFire(Block? block) => IsBareSpecial(block) && !block!.actionTrigger;
 
     /// <summary>Fires the block in each listed cell that still holds one, then waits for every chain to report.</summary>
     Routine FireAll(List<BlockReMove> records, float gap)
