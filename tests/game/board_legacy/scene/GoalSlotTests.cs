@@ -51,6 +51,26 @@ public class GoalSlotTests
         Assert.True(game.Game2Hud.img_chack[0].Node.Shown);
     }
 
+    [Fact]
+    public void A_thicket_broken_beside_a_run_counts_for_the_gum_goal_whose_slot_no_flight_reaches()
+    {
+        const string thicket = """
+            A E G L A
+            # G L A E
+            F F W F G
+            G L A E L
+            L A E G A
+            """;
+        using var game = TestGame.Game2OnBoard(thicket, goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        Assert.Equal(game.Game2Hud.blockconfig.basicBlockSprites[14], game.Game2Hud.img_clearCondition[0].Sprite);
+
+        game.PlayGame2(2, 2, Swipe.RIGHT);
+
+        Assert.Equal(1, game.Game2.gumRemove);
+        Assert.True(game.Game2Hud.img_chack[0].Node.Shown);
+        Assert.Equal("", game.Game2Hud.text_clearcondition[0].Text);
+    }
+
     static List<BlockBehaviour> Flying(TestGame game) =>
         [.. Scene.FindAll<BlockBehaviour>().Where(view => view.m_Block is { isQuest: true })];
 }
