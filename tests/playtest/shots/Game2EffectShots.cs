@@ -1,9 +1,12 @@
+using SkiaSharp;
+
 namespace Sproutlight.Playtest;
 
-/// <summary>Film strips of the effects of the board in "Game2", every one at once on a dusk ground.</summary>
+/// <summary>The effects of the board in "Game2": each template on a dusk ground, and film strips of specials at work.</summary>
 static class Game2EffectShots
 {
     const float Cell = 100, Spacing = 330;
+    const int Frames = 10, Every = 6, Side = 300;
 
     [Tour]
     static void Game2Effects(Studio studio)
@@ -24,4 +27,35 @@ static class Game2EffectShots
             previous = time;
         }
     }
+
+    /// <summary>A frame every 0.1 s from the swipe of (3, 2) onto (3, 3), for a special with a plain block and for pairs.</summary>
+    [Tour]
+    static void Game2Specials(Studio studio)
+    {
+        foreach (var (based, fix) in new[] { ("V", "A"), ("C", "A"), ("Z", "A"), ("T", "A"), ("V", "H"), ("H", "C"), ("C", "C"), ("Z", "Z"), ("T", "T"), ("X", "V") })
+        {
+            var file = StageText.Write(Board(based, fix), goals: [(StageClearType.FireBlock, 99)], weights: [0, 10, 10, 10, 10, 0, 0]);
+            using var game = TestGame.Game2OnFile(file, setup: studio.Setup);
+            game.SwipeGame2(3, 2, BoardLegacy.Swipe.RIGHT);
+            using var strip = new SKBitmap(Frames / 2 * Side, 2 * Side);
+            using (var canvas = new SKCanvas(strip))
+                for (var frame = 0; frame < Frames; frame++)
+                {
+                    game.Step(Every);
+                    using var picture = game.Picture(540, 960);
+                    var to = SKRect.Create(frame % (Frames / 2) * Side, frame / (Frames / 2) * Side, Side, Side);
+                    canvas.DrawBitmap(picture, new SKRect(40, 300, 500, 760), to, new SKSamplingOptions(SKFilterMode.Linear), null);
+                }
+            studio.Keep($"game2-specials-{based}{fix}", strip);
+        }
+    }
+
+    // Four colours in an order without a run.
+    static string Board(string based, string fix) => string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(row =>
+        string.Join(' ', Enumerable.Range(0, 7).Select(col => (row, col) switch
+        {
+            (3, 2) => based,
+            (3, 3) => fix,
+            _ => "WAEG"[(col + 2 * row) % 4].ToString(),
+        }))));
 }

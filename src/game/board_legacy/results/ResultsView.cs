@@ -102,7 +102,7 @@ public static class ResultsView
     static Node Exit(PuzzleManager hud, StageController stage)
     {
         var view = Ui.Popup(Text.Key("Exit_Stage"), onClose: stage.StayInStage,
-            Ui.Row(20, Ui.Picture("Icons/Heart", 120).With(new Idle { Pulse = 0.08f, Period = 1 }),
+            Ui.Row(20, Ui.Picture("Icons/Home", 120).With(new Idle { Pulse = 0.08f, Period = 1 }),
                 Ui.Label(Text.Key("Game2_YouExit"), 560, 130, 48)),
             Ui.ListRow(808, 264,
                     ExitGoals(hud).At(0, -4))
