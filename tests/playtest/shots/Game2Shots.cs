@@ -84,6 +84,25 @@ static class Game2Shots
         studio.Shoot(game, "game2-kinds", settle: 1);
     }
 
+    // Three fire in the middle row once the water block moves right; no fire falls in.
+    const string Fires = """
+        A E G L A
+        E G L A E
+        F F W F G
+        G L A E L
+        L A E G A
+        """;
+
+    [Tour]
+    static void Game2ClearEffect(Studio studio)
+    {
+        using var game = TestGame.Game2OnFile(StageText.Write(Fires, 12, [(StageClearType.FireBlock, 3)], [0, 1, 1, 1, 1, 1, 1]),
+            save: Gardener, setup: studio.Setup);
+        game.SwipeGame2(2, 2, Swipe.RIGHT);
+        game.RunUntil(() => game.Game2Hud.clearEffect.Active, 5);
+        studio.Shoot(game, "game2-clear-effect", settle: 0.3);
+    }
+
     [Tour]
     static void Game2Alone(Studio studio)
     {
