@@ -32,6 +32,8 @@ public partial class Board
             case SkillType.BlockHit:
                 HitElement(creatureSkill);
                 yield return Wait.Seconds(0.4f);
+                // Nothing else refills what the hits have emptied.
+                yield return Wait.For(controller.SettleBoard());
                 break;
             case SkillType.Exp1 or SkillType.Exp2:
                 PropertyPointAdd(creatureSkill);

@@ -50,7 +50,7 @@ public static class ResultsView
             new Label[Slots]);
         var seeds = Ui.Row(30, Enumerable.Range(0, Slots).Select(slot =>
             Seed(out hud.seeds[slot], out hud.img_perProperty[slot], out hud.text_perSeeds[slot]).With(new TransScale())
-                .As(out hud.seedsObj[slot])));
+                .Hidden().As(out hud.seedsObj[slot])));
         hud.uiParticleAttrator = hud.seedsObj;
 
         return Ui.Well(808, 560,
