@@ -12,6 +12,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
 
     readonly Random random = new(seed);
 
+    (int Row, int Col, Swipe Towards) last;
+
     public int Turns { get; private set; }
 
     StageController Controller => game.Game2;
@@ -39,6 +41,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         if (moves.Count == 0)
             throw new InvalidOperationException($"The settled board offers no move:\n{Board.Sketch()}");
         var (row, col, towards) = moves[random.Next(moves.Count)];
+        last = (row, col, towards);
         game.SwipeGame2(row, col, towards);
         game.RunUntilGame2Settled(timeout: 60);
         if (Controller.m_Stage.CurrentTurn == before && !IsStageOver)
@@ -117,7 +120,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
                     throw new InvalidOperationException($"The settled board has a gap at ({row}, {col}):\n{Board.Sketch()}");
                 if (Board.blocks[row, col] is { blockObj: { } view } block && block.type != BlockType.EMPTY
                     && Vector2.Distance(view.Position, Board.cells[row, col].m_CellBehaviour!.Node.Position) > 0.01f)
-                    throw new InvalidOperationException($"The block of ({row}, {col}) rests away from its cell.");
+                    throw new InvalidOperationException(
+                        $"The {block.type} {block.questType} {block.breed} of ({row}, {col}) rests at {view.Position}, away from its cell, after {last}:\n{Board.Sketch()}");
                 if (RunThrough(row, col) && (Stands(row, col, 0, 1) || Stands(row, col, 1, 0) || Square(row, col, Board.blocks[row, col]!.property)))
                     throw new InvalidOperationException($"A run stands at ({row}, {col}) on the settled board:\n{Board.Sketch()}");
             }

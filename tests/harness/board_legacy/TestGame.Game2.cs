@@ -16,17 +16,22 @@ public sealed partial class TestGame
 
     public PuzzleManager Game2Hud => Game2.m_puzzleManager!;
 
-    /// <summary>No turn runs, no block moves or flies, and no goal popup stands in the way.</summary>
+    /// <summary>No turn runs, no block moves or flies, and no goal popup stands in the way. A popup may have opened.</summary>
     public bool Game2Settled =>
         Game2 is var stage && stage.m_ActionManager is not { m_bRunning: true } && stage.m_Stage is { } running
-        && !BlocksMove(running.board) && !Game2Hud.pannel_blackout.Active && Scene.Find<AboveQuest>() is null;
+        && !BlocksMove(running.board) && Scene.Find<AboveQuest>() is null;
 
-    /// <summary>"Game2" opened as the first scene, without a game manager: it plays the scene's own stage.</summary>
-    public static TestGame Game2WithoutManager(TestSetup? setup = null)
+    /// <summary>
+    /// "Game2" opened as the first scene, without a game manager: it plays the scene's own stage, whose settings
+    /// <paramref name="adjust"/> may change before it starts.
+    /// </summary>
+    public static TestGame Game2WithoutManager(TestSetup? setup = null, Action<StageController>? adjust = null)
     {
         var game = new TestGame(setup);
         game.World.LoadScene(Scenes.Game2);
-        game.Step(2);
+        game.Step();
+        adjust?.Invoke(game.Game2);
+        game.Step();
         KX_TextManager.Current?.Set_Lang(game.Setup.Language);
         game.RunUntilGame2Settled();
         return game;

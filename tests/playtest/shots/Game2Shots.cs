@@ -57,6 +57,50 @@ static class Game2Shots
 
         game.Click(game.Game2Hud.creatureZone.Parent!);
         studio.Shoot(game, "game2-skill-bubble", settle: 0.4);
+
+        game.Click(game.Game2Hud.pennel_setting.Parent!.Find("Button") ?? game.Game2Hud.pennel_setting.Parent!.Children[^1]);
+        studio.Shoot(game, "game2-settings", settle: 0.4);
+    }
+
+    // Every kind of piece, special and layer on one board, with holes that bite into the outline.
+    const string Everything = """
+        x  x  F  W  A  E  G  x  x
+        x  L  D  V  H  C  Z  T  x
+        F  W  A  X  O  #  #  E  G
+        L  D  F  x  x  x  W  A  E
+        Fc1 Wc2 Ai1 x  p  x  Ei2 Gi3 L
+        D  F  W  Ab1 Eb2 Gb3 Lb4 D  F
+        W  A  E  I2 B1 B3 G  L  D
+        x  F  W  A  E  G  L  D  x
+        x  x  F  W  A  E  G  x  x
+        """;
+
+    [Tour]
+    static void Game2Kinds(Studio studio)
+    {
+        (StageClearType, int)[] goals =
+            [(StageClearType.FireBlock, 30), (StageClearType.BoxObstacleBlock, 4), (StageClearType.IceObstacleBlock, 6), (StageClearType.GumObstacleBlock, 2)];
+        using var game = TestGame.Game2OnFile(StageText.Write(Everything, 25, goals), setup: studio.Setup);
+        studio.Shoot(game, "game2-kinds", settle: 1);
+    }
+
+    // Three fire in the middle row once the water block moves right; no fire falls in.
+    const string Fires = """
+        A E G L A
+        E G L A E
+        F F W F G
+        G L A E L
+        L A E G A
+        """;
+
+    [Tour]
+    static void Game2ClearEffect(Studio studio)
+    {
+        using var game = TestGame.Game2OnFile(StageText.Write(Fires, 12, [(StageClearType.FireBlock, 3)], [0, 1, 1, 1, 1, 1, 1]),
+            save: Gardener, setup: studio.Setup);
+        game.SwipeGame2(2, 2, Swipe.RIGHT);
+        game.RunUntil(() => game.Game2Hud.clearEffect.Active, 5);
+        studio.Shoot(game, "game2-clear-effect", settle: 0.3);
     }
 
     [Tour]

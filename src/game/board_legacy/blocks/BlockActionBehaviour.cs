@@ -21,6 +21,13 @@ public partial class BlockActionBehaviour : Component
 
     public void SetBlock(Block block) => m_Block = block;
 
+    // Hiding ends the drop routine mid-way; a block back from the pool must not think it still moves, nor replay old drops.
+    protected override void OnDisable()
+    {
+        isMoving = false;
+        m_MovementQueue.Clear();
+    }
+
     /// <summary>Queues a drop; the first of a rest starts the routine, which is already moving when this returns.</summary>
     public void MoveDrop(Vector2 destination)
     {

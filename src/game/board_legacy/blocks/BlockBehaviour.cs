@@ -75,6 +75,7 @@ public partial class BlockBehaviour : Component
         var block = m_Block!;
         if (block.type is BlockType.EMPTY or BlockType.PASS)
             yield break;
+        var at = Node.Position;
         var copy = board.ReturnAvailableBlock();
         if (GameManager.Current is not null && block.type == BlockType.ElementBlock)
             SeedPulse(board, block);
@@ -87,7 +88,7 @@ public partial class BlockBehaviour : Component
         {
             if (type != BlockType.SpecialBlock)
                 Tint(effect, m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed));
-            effect.Position = Node.Position;
+            effect.Position = at;
         }
         yield return Wait.Seconds(SimpleWait);
         if (block.m_BlockBehaviour?.Node is { Active: true })
@@ -116,7 +117,11 @@ public partial class BlockBehaviour : Component
 
     public Routine CoSpecialExplosion(Obstacle obstacle)
     {
-        m_BlockConfig.GetExplosionSpacialObject(obstacle)?.Position = Node.Position;
+        if (m_BlockConfig.GetExplosionSpacialObject(obstacle) is { } burst)
+        {
+            burst.Position = Node.Position;
+            SoundManager.Current?.SFXPlay(obstacle == Obstacle.ICE ? Sfx.Ice : Sfx.Box);
+        }
         yield return Wait.Frame;
     }
 

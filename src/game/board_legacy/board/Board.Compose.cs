@@ -73,6 +73,13 @@ public partial class Board
             view.m_animator?.Reset();
             view.m_Coroutine = null;
         }
+        // A block hidden in the middle of a fall would keep its moving mark and never fall again once reused.
+        if (block.m_BlockActionBehaviour is { } action)
+        {
+            action.DropRoutine?.Stop();
+            action.m_MovementQueue.Clear();
+            action.isMoving = false;
+        }
         blocksPool.Enqueue(block);
         block.InitBlock(m_StageBuilder?.m_WeightedRandomPicker ?? DefaultPicker);
         Park(block);

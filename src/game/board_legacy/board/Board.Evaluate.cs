@@ -64,8 +64,8 @@ public partial class Board
                 continue;
             }
             m_stageController?.CountRemoveBlock(block);
-            block.Destroy(this, false);
             m_Blocks[remove.row, remove.col] = null;
+            block.Destroy(this, false);
         }
         Blockremoval(removerObstacle, true);
         if (ismatch)

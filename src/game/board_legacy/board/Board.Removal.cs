@@ -96,9 +96,10 @@ public partial class Board
                 StartQuestEffect(Obstacle.BOX, block);
             }
         }
+        // The cell is emptied first: the clear may hand the block straight back to the pool.
         var destroyed = inList ? m_Blocks[remove.row, remove.col]! : block;
-        destroyed.Destroy(this, isChaining);
         m_Blocks[remove.row, remove.col] = null;
+        destroyed.Destroy(this, isChaining);
     }
 
     /// <summary>What follows a chain hit, and a single ice hit.</summary>
@@ -134,9 +135,9 @@ public partial class Board
             return;
         m_stageController?.CountRemoveBlock(block);
         var destroyed = inList ? m_Blocks[remove.row, remove.col] : block;
-        destroyed?.Destroy(this, isChaining);
         if (!inList || destroyed is not null)
             m_Blocks[remove.row, remove.col] = null;
+        destroyed?.Destroy(this, isChaining);
     }
 
     static void LayerHit(Block block)

@@ -30,11 +30,10 @@ public partial class Board
             yield break;
 
         ShuffleList(candidates);
-        var active = GameManager.Instance.readyItemActive;
         var delay = 0f;
         for (var sig = CircleSig; sig <= LaserSig && sig < candidates.Count; sig++)
         {
-            if (active[sig])
+            if (StageController.IsReadyItemDue(sig))
             {
                 // Only an item that finds its block is spent.
                 m_stageController.SpendReadyItem(sig);

@@ -11,23 +11,34 @@ public partial class StageController
 
     public Routine ReadyItemEventCo()
     {
-        var active = GameManager.Instance.readyItemActive;
+        var addsTurns = IsReadyItemDue(AddTurnItem);
         // Items 102 and 103 are spent by the board, and only when they find a block to change.
-        if (active[AddTurnItem])
+        if (addsTurns)
         {
             SpendReadyItem(AddTurnItem);
             Run(AddTurnUIActionCo(ReadyItemTurns));
         }
         yield return Wait.Seconds(0.2f);
-        if (active[1] || active[2])
+        if (IsReadyItemDue(1) || IsReadyItemDue(2))
             yield return Wait.For(m_Stage.m_Board.UseReadyItemChangeBlock());
         Log.Info("-------경로 확인");
-        if (active[AddTurnItem])
+        if (addsTurns)
         {
             yield return Wait.Seconds(0.2f);
             m_puzzleManager.text_add.Hide();
         }
         yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// Ready item 101, 102 or 103 is armed and can be had: in timed free use, or owned. A replay keeps the arming, and an
+    /// item that has run out must not be spent into debt.
+    /// </summary>
+    public static bool IsReadyItemDue(int index)
+    {
+        var game = GameManager.Instance;
+        var id = ItemId.FirstReadyItem + index;
+        return game.readyItemActive[index] && (game.readyItemEndTime.ContainsKey(id) || game.CountOf(id) > 0);
     }
 
     /// <summary>Takes one of ready item 101, 102 or 103 unless it is in timed free use, and keeps the record.</summary>

@@ -73,7 +73,7 @@ public partial class Block
         if (m_BlockBehaviour is not { } view)
             return;
         view.m_Coroutine?.Stop();
-        view.m_Coroutine = view.Run(Action2D.QuestSucceceMoveTo(view.Node, to, board, this, i, true));
+        view.m_Coroutine = view.Run(Action2D.QuestSucceceMoveTo(view.Node, to, board, this, i, false));
     }
 
     /// <summary>Adds the block's combo points, then plays its group clear or its single clear.</summary>

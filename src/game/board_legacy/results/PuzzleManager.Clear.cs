@@ -196,13 +196,19 @@ public partial class PuzzleManager
             if (Planted(slot) is not { } seed || seed.property != property)
                 continue;
             bools[slot] = true;
-            if (seedPointBurst?.Spawn(UI_clrerGame) is { } burst)
-            {
-                burst.Position = img_clearProperty[count].Node.Position;
-                burst.Get<SeedPointAddEvent>().SetEffect(uiParticleAttrator[slot], property);
-            }
+            Run(SendSeedPoints(img_clearProperty[count].Node, uiParticleAttrator[slot], property));
         }
         Run(PlusSeedPoint(count, bools));
+    }
+
+    /// <summary>Points fly from a row to a seed, once the row that was just shown has found its place.</summary>
+    Routine SendSeedPoints(Node from, Node seed, Property property)
+    {
+        yield return Wait.Frame;
+        if (seedPointBurst?.Spawn(UI_clrerGame) is not { } burst)
+            yield break;
+        burst.Position = from.Position;
+        burst.Get<SeedPointAddEvent>().SetEffect(seed, property);
     }
 
     public Routine MinusSeedPoint(int count, int point)

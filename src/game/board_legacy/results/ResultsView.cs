@@ -50,7 +50,7 @@ public static class ResultsView
             new Label[Slots]);
         var seeds = Ui.Row(30, Enumerable.Range(0, Slots).Select(slot =>
             Seed(out hud.seeds[slot], out hud.img_perProperty[slot], out hud.text_perSeeds[slot]).With(new TransScale())
-                .As(out hud.seedsObj[slot])));
+                .Hidden().As(out hud.seedsObj[slot])));
         hud.uiParticleAttrator = hud.seedsObj;
 
         return Ui.Well(808, 560,
@@ -102,7 +102,7 @@ public static class ResultsView
     static Node Exit(PuzzleManager hud, StageController stage)
     {
         var view = Ui.Popup(Text.Key("Exit_Stage"), onClose: stage.StayInStage,
-            Ui.Row(20, Ui.Picture("Icons/Heart", 120).With(new Idle { Pulse = 0.08f, Period = 1 }),
+            Ui.Row(20, Ui.Picture("Icons/Home", 120).With(new Idle { Pulse = 0.08f, Period = 1 }),
                 Ui.Label(Text.Key("Game2_YouExit"), 560, 130, 48)),
             Ui.ListRow(808, 264,
                     ExitGoals(hud).At(0, -4))

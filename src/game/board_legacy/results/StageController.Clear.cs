@@ -10,6 +10,7 @@ public partial class StageController
         if (puzzleCleared)
             return;
         puzzleCleared = true;
+        EndTutorial();
         var hud = m_puzzleManager;
         hud.ClearGame();
         var game = GameManager.Current;
@@ -27,6 +28,7 @@ public partial class StageController
         hud.SetPlanetSkelData();
         hud.pannel_blackout.Show();
         hud.UI_exitGame.Hide();
+        hud.clearEffect.Hide();
         hud.UI_clrerGame.Show();
         if (game is null)
             return;

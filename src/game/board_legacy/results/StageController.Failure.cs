@@ -24,6 +24,7 @@ public partial class StageController
         if (TurnsLeft > 0 && fired)
             yield break;
 
+        EndTutorial();
         var hud = m_puzzleManager;
         hud.UI_exitGame.Hide();
         hud.pannel_blackout.Show();

@@ -15,7 +15,7 @@ public static class Game2HudView
     const float GaugeWidth = 520;
     const float GoalWidth = 150;
 
-    public static Node Build(PuzzleManager hud, StageController stage) => Ui.Layer("SafeArea",
+    public static Node Build(PuzzleManager hud, StageController stage) => Ui.Layer("PnlSafe_GameUI",
         Turns(hud).Pin(Anchor.Top, -390, -130),
         Goals(hud).Pin(Anchor.Top, 130, -150),
         Ui.Picture("Stage/RibbonBlue", 460, 110).With(Ui.Caption("", 330, 56, 46, Theme.Blue).OneLine().At(0, 12).As(out hud.text_stage))

@@ -1,7 +1,7 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>What opens above the board: the dimming, the goal popup's place, the combo badge, the clear effect, the skill
-/// portrait, the empty-item notice and the tutorial masks.</summary>
+/// portrait, the result popups, the empty-item notice and the tutorial masks.</summary>
 public static class Game2PopupsView
 {
     public static Node Build(PuzzleManager hud, StageController stage) => Ui.Layer("Popups",
@@ -9,6 +9,7 @@ public static class Game2PopupsView
         Combo(hud),
         Clear(hud),
         Portrait(hud),
+        ResultsView.Build(hud, stage),
         Ui.Popup(Text.Key("Game2_NoItem"), () => CloseNoItem(hud),
                 Ui.Picture("Icons/Shop", 200),
                 Ui.Paragraph(Text.Key("Game2_NoItemBody"), 780),

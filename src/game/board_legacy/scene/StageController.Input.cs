@@ -87,7 +87,10 @@ public partial class StageController
         stage.m_keepDir = direction;
         Log.Info("튜토리얼 모드 " + isTutorial);
         (m_bTouchDown, isSwipe) = (false, false);
-        Run(PlayTurn(m_BlockDownPos, direction));
+        if (TutorialAllowsSwipe(m_BlockDownPos, direction))
+            Run(PlayTurn(m_BlockDownPos, direction));
+        else
+            stage.m_isSwipe = false;
     }
 
     /// <summary>A press held still lets go of its piece; it clears only its own press, never a later one.</summary>

@@ -94,8 +94,9 @@ public partial class StageController
     }
 
     /// <summary>
-    /// Run when the board opens to input, at the start and after a continue: what the start left (a skill's gaps) is
-    /// settled, and a board that was drawn without a move is dealt again.
+    /// Run when the board opens to input, at the start and after a continue. The gaps that a skill left are filled; a board
+    /// without a move, or with a line that the stage's pieces laid over the first fill, is dealt again rather than handing
+    /// out a free cascade; what still matches (a chained line) is then cleared.
     /// </summary>
     public Routine OpenBoard()
     {
@@ -103,14 +104,26 @@ public partial class StageController
         actions.m_bRunning = true;
         try
         {
-            yield return Wait.For(SettleBoard());
-            if (!board.MatchingInspection())
+            if (HasGaps(board))
+                yield return Wait.For(SettleBoard());
+            if (!board.MatchingInspection() || board.SameBlockCheck())
                 yield return Wait.For(board.ShuffleBlock());
+            if (!board.shuffleGaveUp)
+                yield return Wait.For(SettleBoard());
         }
         finally
         {
             actions.m_bRunning = false;
         }
+    }
+
+    static bool HasGaps(Board board)
+    {
+        for (var r = 0; r < board.maxRow; r++)
+            for (var c = 0; c < board.maxCol; c++)
+                if (board.cells[r, c].type == CellType.BASIC && board.blocks[r, c] is null)
+                    return true;
+        return false;
     }
 
     void ShowTurnsLeft()

@@ -71,8 +71,8 @@ public static class StageOverrides
         block.ViewObstacleLayer();
         if (entry.blocktype == BlockType.EMPTY && !block.ObstacleIdentification())
         {
-            board.ReturnObjectPool(block);
             board.blocks[cell.row, cell.col] = null;
+            board.ReturnObjectPool(block);
         }
     }
 

@@ -157,6 +157,7 @@ public partial class StageController
         Unlight();
     }
 
+    /// <summary>The tutorial is over, also when the stage ends before its last step.</summary>
     void EndTutorial()
     {
         EndStep();
@@ -261,11 +262,9 @@ public partial class StageController
             return;
         m_puzzleManager.btn_next.SetAvailable(false);
         m_puzzleManager.btn_retry.SetAvailable(false);
+        // The exit keeps its place in the row of buttons; the hand on it is drawn above everything anyway.
         if (Assets.Template(Hands + "FX_Focus") is { } focus && Scene.Find("Btn_Exit_Clear") is { } exit)
-        {
-            focus.Spawn(exit);
-            exit.BringToFront();
-        }
+            otherObj.Add(focus.Spawn(exit));
         SpawnUnder("Btn_Area_Clear", Overlays + overlay);
     }
 }

@@ -14,7 +14,7 @@ public static class TutorialCatalog
     const float HandSize = 124;
 
     /// <summary>Where the words stand: under the board, or in the middle of a screen that they darken.</summary>
-    const float UnderBoard = -650;
+    const float UnderBoard = -612;
 
     public static void Register(Catalog catalog)
     {
@@ -29,7 +29,7 @@ public static class TutorialCatalog
             catalog.Template(Overlay + id, () => WordStep(id));
         foreach (var id in (string[])["110001_3", "110002_1"])
             catalog.Template(Overlay + id, () => Words(id).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder))
-                .Pin(Anchor.Top, 0, 200).Named("BlackScreen_puzzle" + id));
+                .Pin(Anchor.Top, 0, 190).Floating().Named("BlackScreen_puzzle" + id));
         catalog.Template(Folder + "SimpleFocusHans", Pointer);
     }
 
@@ -52,11 +52,11 @@ public static class TutorialCatalog
     static Node Shade() => Node.Of(new Box { Color = Theme.Dim }, "Shade").Stretch(-40);
 
     /// <summary>Ziz and a bubble with the step's words.</summary>
-    static Node Words(string id) => Ui.Group(1000, 250,
-            Node.Of(new Card(Theme.Cream, Theme.Frame) { Radius = 56, FrameWidth = 7, Shadow = 12 }, "Speech").Sized(820, 230)
-                .At(90, 0).With(Ui.Label(Text.Tutorial("Game2_" + id), 0, 0, 44).Stretch(new Edges(76, 22, 40, 22))),
-            Ui.Picture("Effects/Glow", 380).Tinted(Theme.Yellow.Main.WithAlpha(0.55f)).At(-390, 0),
-            Ui.Figure(Assets.Rig("Character/Ziz"), 300).At(-385, 10))
+    static Node Words(string id) => Ui.Group(1000, 210,
+            Node.Of(new Card(Theme.Cream, Theme.Frame) { Radius = 52, FrameWidth = 7, Shadow = 12 }, "Speech").Sized(840, 196)
+                .At(80, 0).With(Ui.Label(Text.Tutorial("Game2_" + id), 0, 0, 40).Stretch(new Edges(70, 18, 36, 18))),
+            Ui.Picture("Effects/Glow", 320).Tinted(Theme.Yellow.Main.WithAlpha(0.55f)).At(-400, 0),
+            Ui.Figure(Assets.Rig("Character/Ziz"), 250).At(-400, 8))
         .With(new PopIn());
 
     /// <summary>A hand that taps the piece under it.</summary>

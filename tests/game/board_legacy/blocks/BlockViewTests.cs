@@ -77,6 +77,32 @@ public class BlockViewTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(BlockType.ElementBlock, true)]
+    [InlineData(BlockType.ObstacleBlock, false)]
+    public void Drops_queued_in_one_frame_play_one_after_another_and_land_once(BlockType type, bool bounces)
+    {
+        var (view, block) = Spawn(new Block(type) { m_Breed = BlockBreed.water });
+        var action = block.m_BlockActionBehaviour!;
+        var landings = 0;
+        action.MoveDrop(new Vector2(0, -1));
+        action.MoveDrop(new Vector2(0, -2));
+        action.MoveDrop(new Vector2(0, -3));
+        Assert.True(action.isMoving);
+        var heights = new List<float>();
+        while (action.isMoving)
+        {
+            host.Step();
+            heights.Add(view.Node.Position.Y);
+            landings += view.m_animator!.Current?.Name == BlockClips.Bounce && view.m_animator.Elapsed <= Time.Delta ? 1 : 0;
+        }
+        host.Step(20);
+
+        Assert.Equal(new Vector2(0, -3), view.Node.Position);
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.Equal(bounces ? 1 : 0, landings);
+    }
+
     (BlockBehaviour View, Block Block) Spawn(Block block)
     {
         host.World.Enter();

@@ -108,4 +108,20 @@ public class MatchFindingTests
         var board = BareBoard.Of(row);
         Assert.Equal(matched, board.UpdateAllBlocksMatchedStatus(false, Swipe.NA));
     }
+
+    [Fact]
+    public void The_cell_by_cell_evaluation_marks_a_long_row_and_lets_short_arms_across_it_go()
+    {
+        using var host = new HeadlessHost();
+        var board = BareBoard.Of("""
+            W A F A W
+            A W F W A
+            F F F F F
+            W A W A W
+            """);
+        Assert.True(board.EvalBlocksIfMatched(1, 2, false, Swipe.NA));
+        Assert.All(Enumerable.Range(0, 5), col => Assert.Equal(MatchType.FIVE, board.blocks[1, col]!.match));
+        Assert.Equal((MatchType.FIVE, BlockStatus.NORMAL), (board.blocks[1, 2]!.match, board.blocks[2, 2]!.status));
+        Assert.False(board.EvalBlocksIfMatched(0, 0, false, Swipe.NA));
+    }
 }

@@ -54,6 +54,24 @@ public class Game2SceneTests
         Assert.Equal("19", game.Game2Hud.text_turn.Text);
         foreach (var (quest, slot) in stage.quests.Select((quest, slot) => (quest, slot)))
             Assert.Equal((quest.targetQuantity - stage.CounterOf(quest.clearType)).ToString(), game.Game2Hud.text_clearcondition[slot].Text);
+
+        // Nothing counts the items here, so a tap only selects one.
+        game.Click(game.Game2Hud.btn_ingameitem[1]);
+        Assert.True(stage.useitemMode);
+        Assert.False(game.Game2Hud.popup_Getitem.Shown);
+    }
+
+    [Fact]
+    public void Without_a_game_manager_a_clear_shows_edit_mode_and_skips_what_needs_one()
+    {
+        using var game = TestGame.Game2WithoutManager(adjust: stage => stage.quests = []);
+        var (row, col, towards) = game.FindGame2Move();
+        game.SwipeGame2(row, col, towards);
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+
+        Assert.Equal(StageController.EditMode, game.Game2Hud.text_endgamestage.Text);
+        Assert.True(game.Game2.endgame);
+        game.Step(120);
     }
 
     [Fact]
