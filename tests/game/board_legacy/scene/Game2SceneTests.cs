@@ -157,5 +157,27 @@ public class Game2SceneTests
         }
     }
 
+    [Fact]
+    public void Without_a_game_manager_the_board_in_play_saves_as_a_stage_file_under_a_typed_name()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var hud = game.Game2Hud;
+        Assert.True(hud.stagenum!.Active);
+
+        game.Click(hud.stagenum);
+        game.Type("garden");
+        game.Click(hud.btn_save!);
+        game.Step();
+
+        var saved = StageReader.LoadStage(DataFolder.Read("Resource/Stage/garden.txt"));
+        Assert.NotNull(saved);
+        Assert.Equal((9, 9, 20), (saved.row, saved.col, saved.LimitedTurn));
+        Assert.Equal(game.Game2.quests.Select(quest => quest.clearType), saved.quests.Select(quest => quest.clearType));
+    }
+
+    [Fact]
+    public void Every_shipped_stage_fits_its_goals_into_the_slots() => Assert.All(
+        Game2Stage.All, stage => Assert.InRange(StageReader.LoadStage(HeadlessHost.Resources.Text(stage.Path, "txt"))!.quests.Length, 0, Game2HudView.GoalSlots));
+
     static BlockBreed[] Breeds(StageController stage) => [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
 }
