@@ -204,5 +204,28 @@ public class Game2SceneTests
         Assert.Equal([unlit, lit, unlit], Stars());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1101)]
+    public void A_tap_on_the_partner_tells_its_skill_in_a_bubble_that_closes_by_itself(int partner)
+    {
+        var save = partner == 0 ? TestSave.Settled().NoPartner() : TestSave.Settled().Partner(partner);
+        using var game = TestGame.InGame2(PlainStage, save);
+        game.RunUntilGame2Opens();
+        var hud = game.Game2Hud;
+        Assert.Equal(partner != 0, hud.rig_sdCreature is not null);
+
+        game.Click(hud.creatureZone.Parent!);
+        Assert.True(hud.obj_skilInfo.Active);
+        var creature = game.Manager.selectedCreature;
+        var expected = partner == 0
+            ? Text.Get("Game2_NoPartner")
+            : game.Manager.creatureconfig.ReturnSkillString(game.Manager.creatureconfig.creatureSkill[$"{creature.num * 10 + creature.star}"], 0);
+        Assert.Equal(expected, hud.text_skilInfo.Text);
+
+        game.Step((int)(hud.time_popupskil * 60) + 5);
+        Assert.False(hud.obj_skilInfo.Active);
+    }
+
     static BlockBreed[] Breeds(StageController stage) => [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
 }
