@@ -33,21 +33,35 @@ static class Game2EffectShots
     static void Game2Specials(Studio studio)
     {
         foreach (var (based, fix) in new[] { ("V", "A"), ("C", "A"), ("Z", "A"), ("T", "A"), ("V", "H"), ("H", "C"), ("C", "C"), ("Z", "Z"), ("T", "T"), ("X", "V") })
-        {
-            var file = StageText.Write(Board(based, fix), goals: [(StageClearType.FireBlock, 99)], weights: [0, 10, 10, 10, 10, 0, 0]);
-            using var game = TestGame.Game2OnFile(file, setup: studio.Setup);
-            game.SwipeGame2(3, 2, BoardLegacy.Swipe.RIGHT);
-            using var strip = new SKBitmap(Frames / 2 * Side, 2 * Side);
-            using (var canvas = new SKCanvas(strip))
-                for (var frame = 0; frame < Frames; frame++)
-                {
-                    game.Step(Every);
-                    using var picture = game.Picture(540, 960);
-                    var to = SKRect.Create(frame % (Frames / 2) * Side, frame / (Frames / 2) * Side, Side, Side);
-                    canvas.DrawBitmap(picture, new SKRect(40, 300, 500, 760), to, new SKSamplingOptions(SKFilterMode.Linear), null);
-                }
-            studio.Keep($"game2-specials-{based}{fix}", strip);
-        }
+            Film(studio, $"game2-specials-{based}{fix}", Board(based, fix));
+
+        // Ice and boxes break around a circle.
+        Film(studio, "game2-specials-obstacles", """
+            W  A   E   G  W  A  E
+            E  G   W   A  E  G  W
+            W  B2  Ei1 G  W  A  E
+            E  Gi2 C   A  E  G  W
+            W  A   Eb1 B1 W  A  E
+            E  G   W   A  E  G  W
+            W  E   A   E  E  A  E
+            """);
+    }
+
+    static void Film(Studio studio, string name, string board)
+    {
+        var file = StageText.Write(board, goals: [(StageClearType.FireBlock, 99)], weights: [0, 10, 10, 10, 10, 0, 0]);
+        using var game = TestGame.Game2OnFile(file, setup: studio.Setup);
+        game.SwipeGame2(3, 2, BoardLegacy.Swipe.RIGHT);
+        using var strip = new SKBitmap(Frames / 2 * Side, 2 * Side);
+        using (var canvas = new SKCanvas(strip))
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                game.Step(Every);
+                using var picture = game.Picture(540, 960);
+                var to = SKRect.Create(frame % (Frames / 2) * Side, frame / (Frames / 2) * Side, Side, Side);
+                canvas.DrawBitmap(picture, new SKRect(40, 300, 500, 760), to, new SKSamplingOptions(SKFilterMode.Linear), null);
+            }
+        studio.Keep(name, strip);
     }
 
     // Four colours in an order without a run.

@@ -96,6 +96,13 @@ static class Game2ResultShots
             using var game = TestGame.InGame2(stage, save, studio.Setup);
             game.RunUntil(() => !game.Game2.endgame, 5);
             studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);
+            if (stage != 101001)
+                continue;
+            game.SwipeGame2(3, 2, Swipe.RIGHT);
+            game.RunUntil(() => Scene.Find<TutorialStep>() is { WaitsForTap: true }, 10);
+            studio.Shoot(game, "game2-tutorial-101001-turns", settle: 0.6);
+            game.Click(Scene.Find<TutorialStep>()!.Node);
+            studio.Shoot(game, "game2-tutorial-101001-items", settle: 0.6);
         }
     }
 }

@@ -172,6 +172,8 @@ public static class Action2D
             target.Destroy(SelfRemoveDelay);
     }
 
-    // The game manager's ease and time range, once it has them; the same values stand in without one.
-    static (Ease, float, float) FlightTiming() => (Ease.InOutQuad, 0.45f, 0.7f);
+    // A scene opened without a game manager flies as a new one would.
+    static (Ease, float, float) FlightTiming() => GameManager.Current is { } manager
+        ? (manager._BlocEaseType, manager._BlocEaseType_TimeMin, manager._BlocEaseType_TimeMax)
+        : (Ease.InOutQuad, 0.45f, 0.7f);
 }

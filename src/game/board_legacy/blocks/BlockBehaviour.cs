@@ -117,11 +117,7 @@ public partial class BlockBehaviour : Component
 
     public Routine CoSpecialExplosion(Obstacle obstacle)
     {
-        if (m_BlockConfig.GetExplosionSpacialObject(obstacle) is { } burst)
-        {
-            burst.Position = Node.Position;
-            SoundManager.Current?.SFXPlay(obstacle == Obstacle.ICE ? Sfx.Ice : Sfx.Box);
-        }
+        m_BlockConfig.GetExplosionSpacialObject(obstacle)?.Position = Node.Position;
         yield return Wait.Frame;
     }
 

@@ -24,10 +24,21 @@ public static class Game2HudView
         Partner(hud).Pin(Anchor.Top, -395, -345),
         AddedTurns(hud).Pin(Anchor.Top, -200, -150),
         Seeds(hud).Pin(Anchor.Bottom, 250, 390),
+        EditorSave(hud, stage).Pin(Anchor.Bottom, 100, 390),
         Settings(hud, stage).Pin(Anchor.Bottom, -440, 390),
         Ui.Layer("ItemMode", Ui.Dim(), Ui.Caption(Text.Key("Game2_ItemMode"), 900, 70, Theme.LargeText).Pin(Anchor.Top, 0, -420))
             .Hidden().As(out hud.useItemmodeBg),
         Ui.Label("", 10, 10).Hidden().As(out hud.text_score));
+
+    /// <summary>Without a game manager the scene is the stage editor's: the board in play can be saved as a stage file.</summary>
+    static Node EditorSave(PuzzleManager hud, StageController stage)
+    {
+        var row = Ui.Row(16,
+            Ui.TextField(Text.Key("Game2_StageName"), 420).As(out hud.stagenum),
+            Ui.Button(Text.Key("Game2_SaveStage"), stage.ClickSaveButton, Theme.Blue, 260, 110));
+        hud.btn_save = row.FindInChildren<Button>();
+        return GameManager.Current is null ? row : row.Hidden();
+    }
 
     /// <summary>The gear, and the panel that rises from it with the volumes and the way out.</summary>
     static Node Settings(PuzzleManager hud, StageController stage)

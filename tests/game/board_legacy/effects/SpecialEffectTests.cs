@@ -83,6 +83,21 @@ public class SpecialEffectTests
     }
 
     [Fact]
+    public void A_clear_all_hits_every_block_and_fires_every_other_special_but_a_laser()
+    {
+        using var board = EffectBoard.Of(Plain(5, 5, ("X", 2, 2), ("C", 0, 0), ("Z", 4, 4), ("Ei1", 1, 3)));
+        board.Run(board.Board.DoSpacial(2, 2, BlockBreed.NA));
+        Assert.Equal("""
+            _ _ _ _ Z
+            _ _ _ _ _
+            _ _ _ _ _
+            _ _ _ E _
+            _ _ _ _ _
+            """, board.Text);
+        Assert.Empty(board.Board.succeceCoroutines);
+    }
+
+    [Fact]
     public void A_special_reached_twice_fires_once()
     {
         using var board = EffectBoard.Of(Plain(5, 5, ("C", 2, 2)));

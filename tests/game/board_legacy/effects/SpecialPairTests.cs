@@ -131,6 +131,29 @@ public class SpecialPairTests
     }
 
     [Fact]
+    public void The_wide_cross_spares_the_sides_of_an_empty_middle_and_only_unboxes_specials()
+    {
+        using var board = Lay("V", "C");
+        board.Board.blocks[3, 0] = null;
+        (board.Board.blocks[4, 4], board.Board.blocks[3, 5]) = (Boxed(BlockQuestType.CLEAR_HORZ), Boxed(BlockQuestType.CLEAR_HORZ));
+        board.Pair(from: (3, 2), to: (3, 3));
+        // The boxed special in the square takes its hit with the square; the one further out fires, and its chained form
+        // only takes the box.
+        Assert.Equal("""
+            F W _ _ _ W A
+            A E _ _ _ E F
+            F _ _ _ H _ _
+            _ _ _ _ _ H _
+            F _ _ _ _ _ _
+            A E _ _ _ E F
+            F W _ _ _ W A
+            """, board.Text);
+    }
+
+    static Block Boxed(BlockQuestType kind) =>
+        new(BlockType.SpecialBlock) { questType = kind, m_Breed = BlockBreed.clearhorz, m_nBoxDurability = 1 };
+
+    [Fact]
     public void Two_threes_send_three_shots()
     {
         using var board = Fire("T", "T");

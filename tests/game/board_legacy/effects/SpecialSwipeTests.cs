@@ -32,7 +32,7 @@ public class SpecialSwipeTests
         game.PlayGame2(3, 2, Swipe.RIGHT);
         Assert.Equal(19, game.Game2TurnsLeft);
         Assert.True(Removed(game.Game2) >= atLeast, $"{Removed(game.Game2)} removed");
-        Assert.DoesNotContain("_", game.Game2Board.Sketch());
+        new Game2Bot(game).AssertSettledBoard();
         Assert.Empty(game.Game2Board.succeceCoroutines);
 
         // Every effect has gone by itself but the fire that marks a circle special.

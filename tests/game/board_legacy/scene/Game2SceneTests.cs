@@ -157,5 +157,52 @@ public class Game2SceneTests
         }
     }
 
+    [Fact]
+    public void Without_a_game_manager_the_board_in_play_saves_as_a_stage_file_under_a_typed_name()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var hud = game.Game2Hud;
+        Assert.True(hud.stagenum!.Active);
+
+        game.Click(hud.stagenum);
+        game.Type("garden");
+        game.Click(hud.btn_save!);
+        game.Step();
+
+        var saved = StageReader.LoadStage(DataFolder.Read("Resource/Stage/garden.txt"));
+        Assert.NotNull(saved);
+        Assert.Equal((9, 9, 20), (saved.row, saved.col, saved.LimitedTurn));
+        Assert.Equal(game.Game2.quests.Select(quest => quest.clearType), saved.quests.Select(quest => quest.clearType));
+    }
+
+    [Fact]
+    public void Every_shipped_stage_fits_its_goals_into_the_slots() => Assert.All(
+        Game2Stage.All, stage => Assert.InRange(StageReader.LoadStage(HeadlessHost.Resources.Text(stage.Path, "txt"))!.quests.Length, 0, Game2HudView.GoalSlots));
+
+    [Fact]
+    public void The_star_gauge_loses_a_star_below_one_three_and_six_turns_and_wins_it_back_there()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var (stage, hud) = (game.Game2, game.Game2Hud);
+        var (lit, unlit) = (hud.blockconfig.star, hud.blockconfig.star_empty);
+        Sprite?[] Stars() => [.. hud.img_turn.Select(image => image.Sprite)];
+
+        stage.OperationProgressBarUseTurn(7);
+        Assert.Equal(6, hud.turnslider.Value);
+        Assert.Equal([lit, lit, lit], Stars());
+        stage.OperationProgressBarUseTurn(5);
+        Assert.Equal(5, hud.turnslider.Value);
+        Assert.Equal([lit, lit, unlit], Stars());
+        Assert.True(hud.effect_turn[2].Shown);
+        stage.OperationProgressBarUseTurn(2);
+        stage.OperationProgressBarUseTurn(0);
+        Assert.Equal([unlit, unlit, unlit], Stars());
+        stage.OperationProgressBarAddTurn(2);
+        Assert.Equal(2, hud.turnslider.Value);
+        Assert.Equal([unlit, unlit, unlit], Stars());
+        stage.OperationProgressBarAddTurn(3);
+        Assert.Equal([unlit, lit, unlit], Stars());
+    }
+
     static BlockBreed[] Breeds(StageController stage) => [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
 }

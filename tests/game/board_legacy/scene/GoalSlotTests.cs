@@ -51,6 +51,42 @@ public class GoalSlotTests
         Assert.True(game.Game2Hud.img_chack[0].Node.Shown);
     }
 
+    [Fact]
+    public void A_thicket_broken_beside_a_run_counts_for_the_gum_goal_whose_slot_no_flight_reaches()
+    {
+        const string thicket = """
+            A E G L A
+            # G L A E
+            F F W F G
+            G L A E L
+            L A E G A
+            """;
+        using var game = TestGame.Game2OnBoard(thicket, goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        Assert.Equal(game.Game2Hud.blockconfig.basicBlockSprites[14], game.Game2Hud.img_clearCondition[0].Sprite);
+
+        game.PlayGame2(2, 2, Swipe.RIGHT);
+
+        Assert.Equal(1, game.Game2.gumRemove);
+        Assert.True(game.Game2Hud.img_chack[0].Node.Shown);
+        Assert.Equal("", game.Game2Hud.text_clearcondition[0].Text);
+    }
+
+    [Fact]
+    public void The_tweened_flights_land_on_the_icon_at_full_size_and_give_the_copy_back()
+    {
+        using var game = TestGame.Game2OnBoard(Fires, goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        var board = game.Game2Board;
+        var icon = new Vector3(game.Game2Hud.clearcondition[0].Position, 0);
+        var (straight, curved) = (board.ReturnAvailableBlock(), board.ReturnAvailableBlock());
+        Action2D.QuestBlockMoveTween(straight.blockObj!, icon, board, straight, 0);
+        game.Game2.Run(Action2D.QuestBlockPathTween_WithDelay(curved.blockObj!, icon, board, curved, 0));
+
+        game.RunUntil(() => board.blocksPool.Contains(straight) && board.blocksPool.Contains(curved), 3);
+        Assert.Equal(6, Action2D.wayPoints.Length);
+        Assert.Equal(new Vector2(icon.X, icon.Y), Action2D.wayPoints[^1]);
+        Assert.All(new[] { straight, curved }, block => Assert.Equal(Vector2.One, block.blockObj!.Scale));
+    }
+
     static List<BlockBehaviour> Flying(TestGame game) =>
         [.. Scene.FindAll<BlockBehaviour>().Where(view => view.m_Block is { isQuest: true })];
 }
