@@ -32,6 +32,7 @@ public class FallingTests
     [Theory]
     [InlineData(".", true)]
     [InlineData("LR / LR", false)]
+    [InlineData("LR / .", true)]
     public void A_cell_under_a_box_fills_diagonally_unless_pipes_close_both_corners(string pipes, bool fills)
     {
         using var game = Boards.Open(blocks: "#", at: (3, 7), more: "separatorIndexes\n" + Boards.Grid(pipes, (3, 7)));
