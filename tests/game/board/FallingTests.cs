@@ -105,6 +105,20 @@ public class FallingTests
     }
 
     [Fact]
+    public void An_ingredient_spawner_that_names_no_ingredient_makes_nothing()
+    {
+        using var game = Boards.Open(more: $"""
+            goal Ingredients 3 ingredient_02
+            spawner 1 SpawnersType=Ingredient
+            spawners
+            {Boards.Grid("1", (0, 0))}
+            """);
+        game.Piece(0, 0)!.DestroyItem();
+        game.Run(2);
+        Assert.Null(game.Piece(0, 0));
+    }
+
+    [Fact]
     public void A_null_block_starts_empty_and_fills_when_play_begins()
     {
         using var game = Boards.Open(blocks: "n n");
