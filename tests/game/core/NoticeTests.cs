@@ -18,6 +18,16 @@ public class NoticeTests
         Assert.False(toast.Node.Shown);
     }
 
+    [Theory]
+    [InlineData(0, "정식 출시 이후 사용할 수 있어요!")]
+    [InlineData(1, "Available after the official launch!")]
+    public void The_mailbox_without_a_server_says_so_in_the_players_language(int language, string notice)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Language = language });
+        game.Click(MainManager.Current!.btn_post);
+        Assert.Equal(notice, game.Manager.toastComponent.textToast.Text);
+    }
+
     [Fact]
     public void A_purchase_grants_all_its_goods_and_lists_each_item_once_until_a_click()
     {

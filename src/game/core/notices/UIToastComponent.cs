@@ -9,9 +9,10 @@ public class UIToastComponent : Component
     public Label textToast = null!;
     RoutineHandle? startToastCoroutine;
 
-    public void StartToast(string message = "정식 출시 이후 사용할 수 있어요!")
+    /// <param name="message">Without one, the notice of a feature that waits for the launch.</param>
+    public void StartToast(string? message = null)
     {
-        textToast.Text = message;
+        textToast.Text = message ?? Text.Get("Toast_AfterLaunch");
         Node.Show();
         imageToast.Show();
         startToastCoroutine?.Stop();
