@@ -29,13 +29,20 @@ public sealed class MemoryStorage : IStorage
 
     public string? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, string text) => Files[name] = Full ? throw new IOException("No space left on device.") : text;
+    public void Write(string name, string text, string? previous = null)
+    {
+        if (Full)
+            throw new IOException("No space left on device.");
+        if (previous is not null && Files.Remove(name, out var replaced))
+            Files[previous] = replaced;
+        Files[name] = text;
+    }
 
     public void Delete(string name) => Files.Remove(name);
 
     public string SetAside(string name)
     {
-        var aside = $"{name}.unreadable-{Files.Count}";
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(path => !Files.ContainsKey(path));
         Files.Remove(name, out var text);
         Files.Add(aside, text!);
         return aside;

@@ -14,12 +14,8 @@ public sealed class Preferences
     internal Preferences(SavedFiles files)
     {
         this.files = files;
-        values = files.Read(FileName, Parse, out var setAsideAt) ?? [];
-        SetAsideAt = setAsideAt;
+        values = files.Read(FileName, Parse) ?? [];
     }
-
-    /// <summary>Where the stored preferences now lie if they could not be read. The player must be told.</summary>
-    public string? SetAsideAt { get; }
 
     internal object? this[string key]
     {

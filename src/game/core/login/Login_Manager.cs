@@ -87,7 +87,10 @@ public class Login_Manager : Component
             yield break;
         }
         // Before any screen can write the settings file.
+        var known = DataFolder.Damaged.Count;
         Game.LoadGame();
+        if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
+            Game.ErrorMessagePopUp(Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable") + "\n" + damaged.SetAsideAt);
         Scene.Load(Scenes.Main);
     }
 
