@@ -24,6 +24,9 @@ public sealed class MemoryStorage : IStorage
 {
     public Dictionary<string, string> Files { get; } = [];
 
+    /// <summary>Where it says that a set-aside file lies, so that a notice reads as it would of a folder on the disk.</summary>
+    public string Folder { get; init; } = "";
+
     /// <summary>Makes every write fail, as on a full disk.</summary>
     public bool Full { get; set; }
 
@@ -45,7 +48,7 @@ public sealed class MemoryStorage : IStorage
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(path => !Files.ContainsKey(path));
         Files.Remove(name, out var text);
         Files.Add(aside, text!);
-        return aside;
+        return Folder + aside;
     }
 }
 

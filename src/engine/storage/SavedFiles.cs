@@ -24,20 +24,26 @@ sealed class SavedFiles(IStorage storage)
         if (Load(name, parse, out var failure) is { } current)
             return current;
         var setAsideAt = failure is null ? null : SetAside(name, failure);
-        var previous = Load(Previous(name), parse, out var previousFailure);
+        var previous = Load(Previous(name), parse, out var previousFailure, out var previousText);
         if (previousFailure is not null)
             SetAside(Previous(name), previousFailure);
+        else if (previous is not null)
+            Write(name, previousText!);
         if (setAsideAt is not null)
             Damaged.Add(new DamagedFile(name, setAsideAt, Recovered: previous is not null));
         return previous;
     }
 
-    T? Load<T>(string name, Func<string, T> parse, out Exception? failure) where T : class
+    T? Load<T>(string name, Func<string, T> parse, out Exception? failure) where T : class =>
+        Load(name, parse, out failure, out _);
+
+    T? Load<T>(string name, Func<string, T> parse, out Exception? failure, out string? text) where T : class
     {
-        failure = null;
+        (failure, text) = (null, null);
         try
         {
-            return (unwritten.GetValueOrDefault(name) ?? storage.Read(name)) is { } text ? parse(text) : null;
+            text = unwritten.GetValueOrDefault(name) ?? storage.Read(name);
+            return text is null ? null : parse(text);
         }
         catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFailure(exception))
         {

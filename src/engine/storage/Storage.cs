@@ -33,11 +33,13 @@ public sealed class FolderStorage(string folder) : IStorage
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
-        // The replaced file is linked to its new name before the rename, so some whole generation is always in place.
+        // Each step replaces a file whole, so a kill at any point leaves both generations readable.
         if (previous is not null && File.Exists(path))
-            File.Replace(temporary, path, PathOf(previous));
-        else
-            File.Move(temporary, path, overwrite: true);
+        {
+            File.Copy(path, temporary + ".previous", overwrite: true);
+            File.Move(temporary + ".previous", PathOf(previous), overwrite: true);
+        }
+        File.Move(temporary, path, overwrite: true);
     }
 
     public void Delete(string name)
