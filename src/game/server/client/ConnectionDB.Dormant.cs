@@ -41,7 +41,7 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Split('|') is [var date, var stamp, ..] && TryDate(date, out var now) && long.TryParse(stamp, out _))
-            (Game.realTime, Game.time) = (now, 0);
+            Game.SetClock(now);
         else
             Game.ErrorMessagePopUp(Offline);
     }
