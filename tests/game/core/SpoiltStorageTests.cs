@@ -45,7 +45,7 @@ public class SpoiltStorageTests
         using var game = Launch(file, spoilt, out var storage);
         if (file == Preferences.FileName)
         {
-            Assert.True(game.Sees("the copy saved just before it has been loaded"));
+            Assert.True(game.Sees("your progress was recovered"));
             Assert.True(game.Sees($"{file}.unreadable-1"));
             game.ClickText("확인 OK");
         }

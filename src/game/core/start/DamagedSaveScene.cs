@@ -6,8 +6,10 @@ namespace Sproutlight;
 /// </summary>
 public static class DamagedSaveScene
 {
-    const string RecoveredKorean = "저장된 기록을 읽을 수 없어 바로 전에 저장된 기록을 불러왔어요.\n읽을 수 없는 파일은 지우지 않고 아래에 보관해 두었어요.";
-    const string RecoveredEnglish = "Your saved game could not be read, so the copy saved just before it has been loaded. The damaged file is kept here:";
+    const string RecoveredKorean =
+        "저장된 기록을 읽을 수 없어 바로 전에 저장된 기록으로 되살렸어요.\n읽을 수 없는 파일은 아래에 보관해 두었어요.";
+    const string RecoveredEnglish = "Your saved game could not be read, so your progress was recovered from the copy saved "
+        + "just before it. The damaged file is kept here:";
     const string AfreshKorean = "저장된 기록을 읽을 수 없어 처음부터 시작해요.\n예전 파일은 지우지 않고 아래에 보관해 두었어요.";
     const string AfreshEnglish = "Your saved game could not be read, so we will start afresh. The old file is kept here:";
 
