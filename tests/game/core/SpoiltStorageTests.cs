@@ -28,6 +28,8 @@ public class SpoiltStorageTests
 
     public static TheoryData<string, Damage> EveryFile => Cross(Files);
 
+    public static TheoryData<Damage> OneFile => [.. Enum.GetValues<Damage>()];
+
     public static TheoryData<string, Damage> EveryKey => Cross([RecordKey, .. KeptKeys, .. ChoiceKeys]);
 
     [Fact]
@@ -87,6 +89,21 @@ public class SpoiltStorageTests
             : damage switch { Damage.CutShort => "", Damage.Rubbish => -7, _ => stored.ToJsonString() });
     }
 
+    [Theory, MemberData(nameof(OneFile))]
+    public void A_record_that_no_generation_holds_readable_stops_the_login_and_is_left_alone(Damage damage)
+    {
+        var preferences = StoredPreferences();
+        var spoilt = Spoil((string)preferences[RecordKey]!, damage);
+        preferences[RecordKey] = JsonNode.Parse(Json.Write(spoilt));
+        using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage, preferences.ToJsonString());
+        game.WaitForTitle();
+        game.ClickKey("TouchToStart");
+        game.RunUntil(() => game.SeesKey("Save_Unreadable"));
+        game.ClickKey("OK");
+        game.World.Quit();
+        Assert.Equal($"{spoilt}", $"{JsonNode.Parse(storage.Files[Preferences.FileName])![RecordKey]}");
+    }
+
     [Theory]
     [InlineData(RecordKey, "gold", "\"plenty\"")]
     [InlineData(RecordKey, "selectstage_stage_id", "109001")]
@@ -121,12 +138,10 @@ public class SpoiltStorageTests
         using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage);
         if (key == RecordKey)
         {
-            game.WaitForTitle();
-            game.ClickKey("TouchToStart");
-            game.RunUntil(() => game.SeesKey("Save_Unreadable"));
-            game.ClickKey("OK");
-            game.World.Quit();
-            Assert.Equal($"{spoilt}", $"{JsonNode.Parse(storage.Files[Preferences.FileName])![key]}");
+            game.LogIn();
+            Assert.True(game.SeesKey("Save_Recovered") && game.Sees($"{RecordKey}.unreadable-1"));
+            Assert.Equal(Gold, game.Stored.gold);
+            Assert.Equal($"{spoilt}", storage.Files[$"{RecordKey}.unreadable-1"]);
             return;
         }
 
