@@ -1,0 +1,15 @@
+namespace Sproutlight.Playtest;
+
+/// <summary>The developer's tools: the debug controls of "Game" and the demo scenes.</summary>
+static class ToolShots
+{
+    [Tour]
+    static void DebugPanel(Studio studio)
+    {
+        using var game = TestGame.OnBoard(moves: 20, "colorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+            TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches());
+        game.ClickText(SpecialBlockTest.OpenDebug);
+        game.ClickKey("Debug_Bonus");
+        studio.Shoot(game, "tools-debug-panel", settle: 0.2, width: 1080);
+    }
+}
