@@ -12,4 +12,14 @@ static class ToolShots
         game.ClickKey("Debug_Bonus");
         studio.Shoot(game, "tools-debug-panel", settle: 0.2, width: 1080);
     }
+
+    [Tour]
+    static void FrameRate(Studio studio)
+    {
+        var setup = studio.Setup;
+        setup.Overrides[DebugSwitches.Path] = DebugSwitches.BothOn().Replace("\"frameRateOnOff\": false", "\"frameRateOnOff\": true");
+        using var game = TestGame.Launch(setup);
+        game.RunUntilScene(Scenes.Login);
+        studio.Shoot(game, "tools-frame-rate", settle: 1, width: 1080);
+    }
 }
