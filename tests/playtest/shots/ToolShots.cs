@@ -1,3 +1,6 @@
+using Sproutlight.Tools;
+using Sproutlight.Tools.Ciphers;
+
 namespace Sproutlight.Playtest;
 
 /// <summary>The developer's tools: the debug controls of "Game" and the demo scenes.</summary>
@@ -21,5 +24,17 @@ static class ToolShots
         using var game = TestGame.Launch(setup);
         game.RunUntilScene(Scenes.Login);
         studio.Shoot(game, "tools-frame-rate", settle: 1, width: 1080);
+    }
+
+    [Tour]
+    static void Ciphers(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Ciphers, studio.Setup);
+        var aes = game.World.Root.AllInChildren<AESHandler>().Single();
+        game.Enter(aes.inputTextField, "Sprout 42!");
+        game.ClickKey("Cipher_Encrypt");
+        studio.Shoot(game, "tools-ciphers");
+        game.ClickKey("Cipher_Decrypt");
+        studio.Shoot(game, "tools-ciphers-rejected");
     }
 }
