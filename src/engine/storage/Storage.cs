@@ -11,6 +11,12 @@ public interface IStorage
     /// <summary>Replaces the file whole or not at all.</summary>
     void Write(string name, string text);
 
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    byte[]? ReadBytes(string name);
+
+    /// <summary>Replaces the file whole or not at all.</summary>
+    void WriteBytes(string name, byte[] bytes);
+
     /// <summary>Removes the file, if there is one.</summary>
     void Delete(string name);
 
@@ -23,14 +29,18 @@ public sealed class FolderStorage(string folder) : IStorage
 {
     public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Write(string name, string text)
+    public void Write(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    public byte[]? ReadBytes(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public void WriteBytes(string name, byte[] bytes)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);

@@ -20,5 +20,6 @@ static class ToolsCatalog
     public static void Register(Catalog catalog)
     {
         catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
+        catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }
 }

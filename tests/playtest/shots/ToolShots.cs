@@ -37,4 +37,16 @@ static class ToolShots
         game.ClickKey("Cipher_Decrypt");
         studio.Shoot(game, "tools-ciphers-rejected");
     }
+
+    [Tour]
+    static void SavePrototypes(Studio studio)
+    {
+        using var game = TestGame.Launch(studio.Setup);
+        game.ExpectError("Save file not found in");
+        game.World.LoadScene(ToolScenes.SavePrototypes);
+        game.Step(2);
+        game.ClickKey("Save_Save");
+        game.ClickKey("Save_Load");
+        studio.Shoot(game, "tools-save-prototypes");
+    }
 }
