@@ -19,6 +19,7 @@ static class ToolsCatalog
 {
     public static void Register(Catalog catalog)
     {
+        catalog.Scene(ToolScenes.QuestBoard, QuestBoard.QuestBoardScene.Build);
         catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
         catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }

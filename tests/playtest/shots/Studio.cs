@@ -11,6 +11,9 @@ sealed class Studio(string folder, int language)
     /// <summary>These come before a language can be chosen, so they speak both.</summary>
     static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
 
+    /// <summary>The early quest board shows its own Korean tables and quest list, which have no English form.</summary>
+    static readonly string[] KoreanDataScenes = [Tools.ToolScenes.QuestBoard];
+
     bool onSheet;
 
     /// <summary>A fresh device whose game speaks this run's language.</summary>
@@ -65,5 +68,6 @@ sealed class Studio(string folder, int language)
     static float RestingSize(Label label) => label.FittedSize * MathF.Abs(label.Node.WorldScale.Y) / Screen.Pixel;
 
     static bool IsUntranslated(string text) =>
-        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name);
+        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name)
+        && !KoreanDataScenes.Contains(Scene.Name);
 }

@@ -49,4 +49,15 @@ static class ToolShots
         game.ClickKey("Save_Load");
         studio.Shoot(game, "tools-save-prototypes");
     }
+
+    [Tour]
+    static void QuestBoard(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.QuestBoard, studio.Setup);
+        studio.Shoot(game, "tools-quest-board");
+        game.Click(game.World.Root.AllInChildren<Tools.QuestBoard.Quest_ScrollViewMulti_ListInfo>(includeHidden: false)[1]);
+        studio.Shoot(game, "tools-quest-detail", settle: 2.5);
+        game.ClickKey("QuestBoard_Take");
+        studio.Shoot(game, "tools-quest-board-taken");
+    }
 }
