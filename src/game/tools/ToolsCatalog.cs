@@ -21,6 +21,7 @@ static class ToolsCatalog
     {
         catalog.Scene(ToolScenes.QuestBoard, QuestBoard.QuestBoardScene.Build);
         catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
+        catalog.Scene(ToolScenes.StageList, StageList.StageListScene.Build);
         catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }
 }

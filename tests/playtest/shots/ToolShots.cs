@@ -60,4 +60,14 @@ static class ToolShots
         game.ClickKey("QuestBoard_Take");
         studio.Shoot(game, "tools-quest-board-taken");
     }
+
+    [Tour]
+    static void StageList(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.StageList, studio.Setup);
+        game.ClickKey("StageList_Last");
+        studio.Shoot(game, "tools-stage-list");
+        game.Click(game.World.Root.AllInChildren<Dropdown>()[0]);
+        studio.Shoot(game, "tools-stage-list-positions");
+    }
 }
