@@ -22,6 +22,7 @@ static class ToolsCatalog
         catalog.Scene(ToolScenes.QuestBoard, QuestBoard.QuestBoardScene.Build);
         catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
         catalog.Scene(ToolScenes.StageList, StageList.StageListScene.Build);
+        catalog.Scene(ToolScenes.BlockSlide, BlockSlide.BlockSlideScene.Build);
         catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }
 }

@@ -70,4 +70,15 @@ static class ToolShots
         game.Click(game.World.Root.AllInChildren<Dropdown>()[0]);
         studio.Shoot(game, "tools-stage-list-positions");
     }
+
+    [Tour]
+    static void BlockSlide(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.BlockSlide, studio.Setup);
+        studio.Shoot(game, "tools-block-slide");
+    }
+
+    [Tour]
+    static void Animals(Studio studio) => studio.Sheet("sheet-tools-animals", () => Ui.Grid(3, new(300, 300), 20,
+        new[] { "Bear", "Duck", "Elephant", "Panda", "Parrot", "Penguin" }.Select(animal => Ui.Picture("Tools/Animals/" + animal, 300))));
 }
