@@ -23,6 +23,8 @@ static class ToolsCatalog
         catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
         catalog.Scene(ToolScenes.StageList, StageList.StageListScene.Build);
         catalog.Scene(ToolScenes.BlockSlide, BlockSlide.BlockSlideScene.Build);
+        catalog.Scene(ToolScenes.Palettes, Palettes.PaletteScene.Build);
+        catalog.Scene(ToolScenes.Learning, Learning.LearningScene.Build);
         catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }
 }

@@ -81,4 +81,23 @@ static class ToolShots
     [Tour]
     static void Animals(Studio studio) => studio.Sheet("sheet-tools-animals", () => Ui.Grid(3, new(300, 300), 20,
         new[] { "Bear", "Duck", "Elephant", "Panda", "Parrot", "Penguin" }.Select(animal => Ui.Picture("Tools/Animals/" + animal, 300))));
+
+    [Tour]
+    static void Palettes(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes, studio.Setup);
+        studio.Shoot(game, "tools-palettes");
+        game.Click(game.World.Root.AllInChildren<Tools.Palettes.PaletteApply>()[1].Node.Parent!.Find("Button")!);
+        studio.Shoot(game, "tools-palettes-applied");
+    }
+
+    [Tour]
+    static void Learning(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Learning, studio.Setup);
+        game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
+        game.HoldKey(Key.Right, 0.5);
+        studio.Shoot(game, "tools-learning");
+    }
 }
