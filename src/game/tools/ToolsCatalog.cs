@@ -25,6 +25,8 @@ static class ToolsCatalog
         catalog.Scene(ToolScenes.BlockSlide, BlockSlide.BlockSlideScene.Build);
         catalog.Scene(ToolScenes.Palettes, Palettes.PaletteScene.Build);
         catalog.Scene(ToolScenes.Learning, Learning.LearningScene.Build);
+        catalog.Scene(ToolScenes.ConfigImport, ConfigImport.ConfigImportScene.Build);
+        catalog.Template(ConfigImport.LoadTest.TemplatePath, ConfigImport.ConfigImportScene.Creature001);
         catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
     }
 }

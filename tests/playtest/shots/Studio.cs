@@ -60,7 +60,8 @@ sealed class Studio(string folder, int language)
     {
         if (RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
             yield return $"is only {size:0.#} high";
-        if (language != 0 && IsUntranslated(label.Text))
+        // A demo's log shows the lines that its tools log, which are written in Korean.
+        if (language != 0 && IsUntranslated(label.Text) && label.Node.FindInParents<Tools.DemoLog>() is null)
             yield return "is not in English";
     }
 

@@ -100,4 +100,16 @@ static class ToolShots
         game.HoldKey(Key.Right, 0.5);
         studio.Shoot(game, "tools-learning");
     }
+
+    [Tour]
+    static void ConfigImport(Studio studio)
+    {
+        using var game = TestGame.AtTitle(TestSave.Settled(), studio.Setup);
+        game.World.LoadScene(ToolScenes.ConfigImport);
+        game.Step(2);
+        game.ClickKey("Import_Creature");
+        game.ClickKey("Import_Currency");
+        game.ClickKey("Import_LoadTest");
+        studio.Shoot(game, "tools-config-import");
+    }
 }
