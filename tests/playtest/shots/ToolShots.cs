@@ -112,4 +112,21 @@ static class ToolShots
         game.ClickKey("Import_LoadTest");
         studio.Shoot(game, "tools-config-import");
     }
+
+    [Tour]
+    static void AnimationTests(Studio studio)
+    {
+        using (var stage = TestGame.OnBoard(moves: 20, "enemyId 14\ncolorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+            TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches()))
+        {
+            stage.ClickKey("Debug_Action2");
+            studio.Shoot(stage, "tools-enemy-action", settle: 0.4, width: 1080);
+        }
+        using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup.WithDebugSwitches());
+        game.ClickKey("Debug_Sleep");
+        studio.Shoot(game, "tools-garden-moods", settle: 1);
+        game.ClickKey("Debug_Preview");
+        game.ClickAt(HeadlessHost.CentreOf(game.World.Root.AllInChildren<CreatureTestBtn>().Single().testGacha.Find("Row")!.Children[2]));
+        studio.Shoot(game, "tools-creature-preview", settle: 1);
+    }
 }
