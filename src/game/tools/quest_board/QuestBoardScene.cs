@@ -47,7 +47,7 @@ static class QuestBoardScene
                 Ui.Picture(deco, 64).As(out contents._Deco).Pin(Anchor.TopRight, -52, -50),
                 Ui.Well(180, 180, Ui.Picture((Sprite?)null, 140, 140).As(out contents._Icon)).Pin(Anchor.Top, 0, -190),
                 Ui.Label("", CardWidth - 40, 64, Theme.BodyText).OneLine().As(out contents._QuestName).Pin(Anchor.Top, 0, -322),
-                Ui.Column(8, contents._Quest_Area.Select(row => Condition(row, hue))).Pin(Anchor.Top, 0, -490),
+                Ui.Column(8, contents._Quest_Area.Select(row => Condition(row, hue))).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -370),
                 new Node("Button").As(out contents._Btn_Area))
             .With(contents);
     }

@@ -15,10 +15,11 @@ public class StageListTests
     [Fact]
     public void A_line_becomes_a_row_with_its_number_an_icon_a_quest_and_at_most_three_stars()
     {
-        using var game = Demo("0,4,a|b,5,0", "1,0,,1,0");
+        using var game = Demo("0,4,a|b,5,0", "1,0,,1,0", "1,1,a|b|c|d|e|f|g,2,0");
         var rows = Manager(game).verticalScrollList.Rows.ToArray();
         Assert.Equal(("1 - 5", 2, 3), (rows[0].textStageInfoOpened.Text, Shown(rows[0].properties), Shown(rows[0].star)));
         Assert.Equal(("2 - 1", 1, 1), (rows[1].textStageInfoOpened.Text, Shown(rows[1].properties), Shown(rows[1].star)));
+        Assert.Equal(rows[2].properties.Length, Shown(rows[2].properties));
         Assert.Equal(3, Manager(game)._myStructs[0]._starpoint);
     }
 
