@@ -69,6 +69,16 @@ static class Game2ResultShots
     }
 
     [Tour]
+    static void Game2StagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner().Item(101, 2), turns: 1, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, 30);
+        game.ClickKey("Stage_Retry");
+        studio.Shoot(game, "game2-stage-panel", settle: 0.8);
+    }
+
+    [Tour]
     static void Game2Exit(Studio studio)
     {
         using var game = Open(studio, Gardener, turns: 20, fire: 10);
