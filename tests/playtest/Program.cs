@@ -13,6 +13,8 @@ return args switch
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
     ["game2"] => Game2Window.Run(stageId: null),
     ["game2", var text] when int.TryParse(text, out var stage) && stage > 0 => Game2Window.Run(stage),
+    ["open", var scene] => Opener.Run(scene, english: false),
+    ["open", var scene, "en"] => Opener.Run(scene, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
@@ -37,7 +39,10 @@ static int Usage()
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
           game2 [STAGE]        the earlier board's scene in the real window: alone, or on a scratch save with STAGE
                                (such as 101001) selected
-          kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
+          kills [COUNT]        kills the real program as it saves, 200 times if not given, spoils a saved file now and
+                               then, and checks what it starts on
+          open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
+                               stage 1-20 with the debug buttons and speed slider, or a developer's demo scene
         """);
     return 2;
 }

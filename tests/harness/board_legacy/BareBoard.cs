@@ -8,13 +8,16 @@ namespace Sproutlight.Harness;
 /// </summary>
 public static class BareBoard
 {
-    public static Board Of(string sketch, float[]? weights = null)
+    public static Board Of(string sketch, float[]? weights = null) => StageOf(sketch, weights).board;
+
+    /// <summary>The stage around such a board, for the steps that the stage runs on it.</summary>
+    public static Stage StageOf(string sketch, float[]? weights = null)
     {
         var file = StageText.Parse(sketch, weights: weights);
         var picker = new WeightedRandomPicker<int>();
         var stage = StageBuilder.BuildStage(0, StageText.Json(file), picker.WithWeights(file.Weights));
         StageOverrides.Apply(stage.board, file.selectedBlockProperty, file.selectedObstacleProperty);
-        return stage.board;
+        return stage;
     }
 
     /// <summary>The board as a sketch, top row first; a gap shows as <c>_</c>.</summary>

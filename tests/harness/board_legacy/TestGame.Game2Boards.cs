@@ -9,15 +9,23 @@ public sealed partial class TestGame
     public const int Game2BoardStageId = 101020;
 
     /// <summary>"Game2" on a stage file served in place of the selected stage's, waiting for the first swipe.</summary>
-    public static TestGame Game2OnFile(string stageFile, int stageId = Game2BoardStageId, TestSave? save = null, TestSetup? setup = null)
+    /// <param name="open">Waits for the board to take input; without it, only for the start to be over, as for a stage that ends at once.</param>
+    public static TestGame Game2OnFile(string stageFile, int stageId = Game2BoardStageId, TestSave? save = null, TestSetup? setup = null, bool open = true)
     {
         var game = Prepared((save ?? TestSave.Settled().NoPartner()).Selected(stageId), setup);
         StageFiles.Provide(StageFiles.PathOf(stageId), stageFile);
         game.Manager.SelectStage(stageId);
         game.World.LoadScene(Scenes.Game2);
         game.Step(2);
-        game.RunUntil(() => !game.Game2.endgame, timeout: 10, "the board opening to input");
-        game.RunUntilGame2Settled();
+        if (open)
+        {
+            game.RunUntil(() => !game.Game2.endgame, timeout: 10, "the board opening to input");
+            game.RunUntilGame2Settled();
+        }
+        else
+        {
+            game.RunUntil(() => game.Game2.m_ActionManager is { m_bRunning: false } && Scene.Find<AboveQuest>() is null, timeout: 10, "the start over");
+        }
         return game;
     }
 

@@ -69,6 +69,16 @@ static class Game2ResultShots
     }
 
     [Tour]
+    static void Game2StagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner().Item(101, 2), turns: 1, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, 30);
+        game.ClickKey("Stage_Retry");
+        studio.Shoot(game, "game2-stage-panel", settle: 0.8);
+    }
+
+    [Tour]
     static void Game2Exit(Studio studio)
     {
         using var game = Open(studio, Gardener, turns: 20, fire: 10);
@@ -96,6 +106,13 @@ static class Game2ResultShots
             using var game = TestGame.InGame2(stage, save, studio.Setup);
             game.RunUntil(() => !game.Game2.endgame, 5);
             studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);
+            if (stage != 101001)
+                continue;
+            game.SwipeGame2(3, 2, Swipe.RIGHT);
+            game.RunUntil(() => Scene.Find<TutorialStep>() is { WaitsForTap: true }, 10);
+            studio.Shoot(game, "game2-tutorial-101001-turns", settle: 0.6);
+            game.Click(Scene.Find<TutorialStep>()!.Node);
+            studio.Shoot(game, "game2-tutorial-101001-items", settle: 0.6);
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Sproutlight.Playtest;
 /// <summary>The scene "Game2": its blocks, the goal popup, the board with its HUD, item mode and the HUD's notices.</summary>
 static class Game2Shots
 {
-    const int FirstStage = 101001;
+    // A stage of chapter 1 with four goals and no tutorial.
+    const int FirstStage = 101010;
 
     static TestSave Gardener => TestSave.Settled().Partner(1101).Item(201, 3).Item(202, 1).Without(203).With(record =>
     {

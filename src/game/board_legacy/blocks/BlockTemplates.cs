@@ -105,7 +105,7 @@ public static class BlockTemplates
     }
 
     static Node Bar(Vector2 at, Vector2 size, Color color, int order) =>
-        Node.Of(new Box { Radius = size.X.CompareTo(size.Y) < 0 ? size.X / 2 : size.Y / 2, Color = color, Order = order }, "Rim")
+        Node.Of(new Box { Radius = MathF.Min(size.X, size.Y) / 2, Color = color, Order = order }, "Rim")
             .Sized(size.X, size.Y).At(at.X, at.Y);
 
     static Node Layer(string name, int order, float pixels, out SpriteRenderer renderer)

@@ -33,6 +33,7 @@ public partial class StageController
         if (game is null)
             return;
 
+        // The grown seeds are in the record by now; the score joins them before it is saved again.
         hud.Accumulatedpoints(this);
         game.SetCurrentStageScore(score);
         LocalLoadSave.Instance.SaveData();

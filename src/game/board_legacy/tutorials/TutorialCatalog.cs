@@ -40,12 +40,15 @@ public static class TutorialCatalog
     static Node WordStep(string id)
     {
         var step = new TutorialStep { objectid = id };
-        var hint = Ui.Plate(480, 56, Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 440, 50, 38)).Tinted(Theme.Purple.Deep);
+        // Words about the HUD stand in the middle; the others under the board, with the hint between them and the board.
+        var (words, hint) = id.StartsWith("110001_") ? (0f, -165f) : (UnderBoard, UnderBoard + 150);
+        var tap = Ui.Plate(480, 56, Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 440, 50, 38)).Tinted(Theme.Purple.Deep);
+        // The shade keeps the HUD and the lit pieces bright, which these words talk about.
         return Ui.Layer("BlackScreen_puzzle" + id,
+            Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, DimOrder)),
             Ui.Layer("Words",
-                    Shade(),
-                    Words(id).At(0, id.StartsWith("110001_") ? 0 : UnderBoard),
-                    hint.Pin(Anchor.Bottom, 0, 60).With(new Idle { Pulse = 0.06f }))
+                    Words(id).At(0, words),
+                    tap.At(0, hint).With(new Idle { Pulse = 0.06f }))
                 .With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder)).OnTap(step.Tap)).With(step);
     }
 

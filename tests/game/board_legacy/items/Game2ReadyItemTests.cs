@@ -32,6 +32,8 @@ public class Game2ReadyItemTests
         Assert.Equal(left, game.Manager.CountOf(101));
         Assert.Equal(left, game.Stored.gameItemInventory[game.Manager.itemconfig.gameitem[101].index]);
         Assert.Equal(owned - left, game.Stored.accumulatedData.use_addturn_item);
+        game.Restart();
+        Assert.Equal(left, game.Manager.CountOf(101));
     }
 
     [Fact]

@@ -55,8 +55,11 @@ public class Game2ClearTests
         var stored = game.Stored;
         Assert.Equal((1101, grown), (stored.plantedseeddata_id[0], stored.plantedseeddata_value[0]));
         Assert.Equal(1, stored.clearnum_stage_info[game.Manager.GetLevelNumber(Game2Fixtures.Stage) - 1]);
-        Assert.True(game.Manager.FindStageInfo(Game2Fixtures.NextStage).open);
         Assert.True(game.Stored.accumulatedData.remove_fire >= fire);
+
+        game.Restart();
+        Assert.Equal(grown, game.Manager.plantedSeed[0]!.currentPoint);
+        Assert.True(game.Manager.FindStageInfo(Game2Fixtures.NextStage).open);
     }
 
     [Fact]

@@ -44,6 +44,12 @@ public class Game2FailureTests
         game.Step();
         Assert.True(hud.stageInfomationPopupMono.Node.Active);
         Assert.False(hud.UI_gameOver.Active);
+
+        // The panel's start plays the stage again, here.
+        var played = game.Game2;
+        game.Click(hud.stageInfomationPopupMono.btn_gameStart);
+        game.RunUntil(() => game.Game2 != played, 5, "with the stage played again");
+        Assert.Equal(Scenes.Game2, Scene.Name);
     }
 }
 

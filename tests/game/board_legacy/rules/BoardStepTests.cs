@@ -128,4 +128,31 @@ public class BoardStepTests
         RunToEnd(board.ObstacleEvent());
         Assert.Equal(grows, board.blocks[0, 1]?.type == BlockType.Thicket);
     }
+
+    [Theory]
+    [InlineData("W # A", 0, 0, Swipe.RIGHT)]
+    [InlineData("W e A", 0, 0, Swipe.RIGHT)]
+    [InlineData("Wc1 F A", 0, 1, Swipe.LEFT)]
+    [InlineData("W I1 A", 0, 0, Swipe.RIGHT)]
+    [InlineData("W F A", 0, 2, Swipe.RIGHT)]
+    [InlineData("W F A", 0, 1, Swipe.NA)]
+    public void A_trade_onto_a_thicket_a_gap_a_layer_an_obstacle_or_off_the_board_does_nothing(string sketch, int row, int col, Swipe towards)
+    {
+        using var host = new HeadlessHost();
+        var stage = BareBoard.StageOf(sketch);
+        var before = stage.board.Sketch();
+        var traded = new Returnable<bool>(true);
+        RunToEnd(stage.CoDoSwipeAction(row, col, towards, traded, false));
+        Assert.Equal((false, before), (traded.value, stage.board.Sketch()));
+    }
+
+    [Fact]
+    public void Two_specials_traded_stay_in_their_cells_and_mark_the_pair()
+    {
+        using var host = new HeadlessHost();
+        var stage = BareBoard.StageOf("V Z");
+        var traded = new Returnable<bool>(false);
+        RunToEnd(stage.CoDoSwipeAction(0, 0, Swipe.RIGHT, traded, false));
+        Assert.Equal((true, "V Z", true, false), (traded.value, stage.board.Sketch(), stage.board.spacialswipe, stage.board.swipelazer));
+    }
 }

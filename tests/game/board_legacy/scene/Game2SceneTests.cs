@@ -179,5 +179,53 @@ public class Game2SceneTests
     public void Every_shipped_stage_fits_its_goals_into_the_slots() => Assert.All(
         Game2Stage.All, stage => Assert.InRange(StageReader.LoadStage(HeadlessHost.Resources.Text(stage.Path, "txt"))!.quests.Length, 0, Game2HudView.GoalSlots));
 
+    [Fact]
+    public void The_star_gauge_loses_a_star_below_one_three_and_six_turns_and_wins_it_back_there()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var (stage, hud) = (game.Game2, game.Game2Hud);
+        var (lit, unlit) = (hud.blockconfig.star, hud.blockconfig.star_empty);
+        Sprite?[] Stars() => [.. hud.img_turn.Select(image => image.Sprite)];
+
+        stage.OperationProgressBarUseTurn(7);
+        Assert.Equal(6, hud.turnslider.Value);
+        Assert.Equal([lit, lit, lit], Stars());
+        stage.OperationProgressBarUseTurn(5);
+        Assert.Equal(5, hud.turnslider.Value);
+        Assert.Equal([lit, lit, unlit], Stars());
+        Assert.True(hud.effect_turn[2].Shown);
+        stage.OperationProgressBarUseTurn(2);
+        stage.OperationProgressBarUseTurn(0);
+        Assert.Equal([unlit, unlit, unlit], Stars());
+        stage.OperationProgressBarAddTurn(2);
+        Assert.Equal(2, hud.turnslider.Value);
+        Assert.Equal([unlit, unlit, unlit], Stars());
+        stage.OperationProgressBarAddTurn(3);
+        Assert.Equal([unlit, lit, unlit], Stars());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1101)]
+    public void A_tap_on_the_partner_tells_its_skill_in_a_bubble_that_closes_by_itself(int partner)
+    {
+        var save = partner == 0 ? TestSave.Settled().NoPartner() : TestSave.Settled().Partner(partner);
+        using var game = TestGame.InGame2(PlainStage, save);
+        game.RunUntilGame2Opens();
+        var hud = game.Game2Hud;
+        Assert.Equal(partner != 0, hud.rig_sdCreature is not null);
+
+        game.Click(hud.creatureZone.Parent!);
+        Assert.True(hud.obj_skilInfo.Active);
+        var creature = game.Manager.selectedCreature;
+        var expected = partner == 0
+            ? Text.Get("Game2_NoPartner")
+            : game.Manager.creatureconfig.ReturnSkillString(game.Manager.creatureconfig.creatureSkill[$"{creature.num * 10 + creature.star}"], 0);
+        Assert.Equal(expected, hud.text_skilInfo.Text);
+
+        game.Step((int)(hud.time_popupskil * 60) + 5);
+        Assert.False(hud.obj_skilInfo.Active);
+    }
+
     static BlockBreed[] Breeds(StageController stage) => [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
 }

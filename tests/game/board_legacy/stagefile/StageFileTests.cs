@@ -62,6 +62,7 @@ public class StageFileTests
                 for (var c = 0; c < stage.col; c++)
                     Assert.False(stage.GetCellType(r, c) == 0 && stage.GetCellType(r - 1, c) != 0, $"{name} has a hole above ({r - 1}, {c})");
             kinds.UnionWith(stage.quests.Select(quest => quest.clearType));
+            Assert.All(stage.quests, quest => Assert.True(quest.targetQuantity <= MostThatCanBeRemoved(stage, quest.clearType), $"{name}: {quest.clearType}"));
         }
         Assert.Equal(Enum.GetValues<StageClearType>().Skip(1), kinds.Order());
         var showcase = StageReader.LoadStage(Assets.Text("Stage/stage101012"))!;
@@ -71,6 +72,25 @@ public class StageFileTests
             showcase.selectedBlockProperty.Select(entry => entry.blocktype).Distinct().Order());
         Assert.True(showcase.selectedBlockProperty.Any(entry => entry.chain > 0) && showcase.selectedBlockProperty.Any(entry => entry.ice > 0)
             && showcase.selectedBlockProperty.Any(entry => entry.box > 0));
+    }
+
+    /// <summary>What the pieces laid on the board can give: these goals have no other source.</summary>
+    static int MostThatCanBeRemoved(StageInfo stage, StageClearType goal)
+    {
+        int Cells(IEnumerable<string> ids) => ids.Sum(id => StageFiles.Positions(id).Count());
+        var pieces = stage.selectedBlockProperty;
+        var obstacles = stage.selectedObstacleProperty;
+        return goal switch
+        {
+            StageClearType.IceObstacleBlock => Cells(pieces.Where(entry => entry.ice > 0).Select(entry => entry.blockpositionid)),
+            StageClearType.ChainObstacleBlock => Cells(pieces.Where(entry => entry.chain > 0).Select(entry => entry.blockpositionid)),
+            StageClearType.BoxObstacleBlock => Cells(pieces.Where(entry => entry.box > 0).Select(entry => entry.blockpositionid))
+                + Cells(obstacles.Select(entry => entry.blockpositionid)),
+            StageClearType.ObjectBlock => Cells(pieces.Where(entry => entry.blocktype == BlockType.OBJECT).Select(entry => entry.blockpositionid)),
+            StageClearType.AllSpecialBlock =>
+                Cells(pieces.Where(entry => entry.BlockQuestType == BlockQuestType.CLEAR_ALL).Select(entry => entry.blockpositionid)),
+            _ => int.MaxValue,
+        };
     }
 
     [Theory]

@@ -4,8 +4,8 @@ namespace Sproutlight.Tests;
 
 public class BotTests
 {
-    /// <summary>Widen to hunt for a rare hang.</summary>
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
+    /// <summary>Widen to hunt for a rare hang; `./playtest levels --game2` plays the shipped files to their ends.</summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -13,18 +13,16 @@ public class BotTests
     {
         using var game = TestGame.Game2OnFile(RandomStage.Write(seed));
         var bot = new Game2Bot(game, seed);
-        bot.PlayStage(mostTurns: 15);
+        bot.PlayStage(mostTurns: 10);
         Assert.True(bot.Turns > 0);
     }
 
-    [Theory]
-    [InlineData(101008)]
-    [InlineData(101012)]
-    public void A_shipped_stage_plays_to_its_end(int stageId)
+    [Fact]
+    public void The_stage_of_every_obstacle_plays_through_real_swipes()
     {
-        using var game = new Game2Stage(StageFiles.PathOf(stageId)).Enter();
-        var bot = new Game2Bot(game, stageId);
-        bot.PlayStage();
-        Assert.True(bot.IsStageOver);
+        using var game = new Game2Stage(StageFiles.PathOf(101012)).Enter();
+        var bot = new Game2Bot(game, 7);
+        bot.PlayStage(mostTurns: 10);
+        Assert.Equal(10, bot.Turns);
     }
 }

@@ -25,7 +25,8 @@ public class ReshuffleTests
     [Fact]
     public void A_hundred_and_one_failed_deals_end_the_stage_on_the_board_as_it_was_drawn()
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]));
+        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
         Assert.True(game.Game2.endgame);
         Assert.True(game.Game2Board.shuffleGaveUp);
         Assert.Equal(NoMove.Replace("\r", ""), game.Game2Board.Sketch());

@@ -69,4 +69,16 @@ public class TurnTests
         Assert.Equal(kind, Assert.Single(specials)!.questType);
         Assert.Same(specials[0], game.Game2Board.blocks[2, 2]);
     }
+
+    [Fact]
+    public void A_boxed_object_broken_in_one_hit_counts_once()
+    {
+        using var game = TestGame.Game2OnBoard(ThreeFire.Replace("A E G W A", "A Ob1 G W A"), weights: NoFire,
+            goals: [(StageClearType.ObjectBlock, 1), (StageClearType.BoxObstacleBlock, 1)]);
+        var board = game.Game2Board;
+        board.Blockremoval([new BlockReMove(3, 1, board.blocks[3, 1])], false);
+        Assert.Null(board.blocks[3, 1]);
+        Assert.Equal((1, 1), (game.Game2.objectRemove, game.Game2.boxRemove));
+        game.RunUntilGame2Settled();
+    }
 }
