@@ -56,10 +56,11 @@ public partial class Board
     {
         var (line, all) = lineAtBase ? (BaseCell, FixCell) : (FixCell, BaseCell);
         var changeblock = new List<BlockReMove> { Record(line) };
+        // The cell is emptied first: the clear may hand the block straight back to the pool.
         if (m_Blocks[all.Row, all.Col] is { } clearAll)
         {
-            clearAll.Destroy(this, true);
             m_Blocks[all.Row, all.Col] = null;
+            clearAll.Destroy(this, true);
         }
         var (fixedBlock, based) = (m_Blocks[m_keepfixRow, m_keepfixCol], m_Blocks[m_keepbaseRow, m_keepbaseCol]);
         Scan(changeblock, block => block.m_BlockType is BlockType.ElementBlock or BlockType.SpecialBlock

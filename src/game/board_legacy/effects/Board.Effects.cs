@@ -22,10 +22,13 @@ public partial class Board
     }
 
     /// <summary>Sets off the special in the cell as a chain, which reports through the flag it is given; nobody waits for it.</summary>
-    RoutineHandle ChainFire(int nRow, int nCol)
+    RoutineHandle ChainFire(int nRow, int nCol) => Runner.Run(FireChainExplosion(m_Blocks[nRow, nCol], nRow, nCol, NewFlag()));
+
+    /// <summary>The flag of an effect that reports its end, appended before the effect starts.</summary>
+    int NewFlag()
     {
         succeceCoroutines.Add(false);
-        return Runner.Run(FireChainExplosion(m_Blocks[nRow, nCol], nRow, nCol, succeceCoroutines.Count - 1));
+        return succeceCoroutines.Count - 1;
     }
 
     /// <summary>Every chain reports in the end, so this has no time limit; the first waiter to see them all done clears the list.</summary>

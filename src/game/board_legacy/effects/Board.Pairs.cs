@@ -34,21 +34,16 @@ public partial class Board
         yield return Wait.Frame;
     }
 
-    Routine? Single(Block nblock, int nRow, int nCol, int zRow, int zCol)
+    Routine? Single(Block nblock, int nRow, int nCol, int zRow, int zCol) => nblock.questType switch
     {
-        switch (nblock.questType)
-        {
-            case Vert: return FireVert(nblock, nRow, nCol);
-            case Horz: return FireHorz(nblock, nRow, nCol);
-            case Circle: return FireCircle(nblock, nRow, nCol, zRow, zCol);
-            case Lazer:
-                succeceCoroutines.Add(false);
-                return FireLazer(nblock, nRow, nCol, succeceCoroutines.Count - 1);
-            case Three: return FireThree(nblock, nRow, nCol);
-            case All: return FireAll(nblock, nRow, nCol, zRow, zCol);
-            default: return null;
-        }
-    }
+        Vert => FireVert(nblock, nRow, nCol),
+        Horz => FireHorz(nblock, nRow, nCol),
+        Circle => FireCircle(nblock, nRow, nCol, zRow, zCol),
+        Lazer => FireLazer(nblock, nRow, nCol, NewFlag()),
+        Three => FireThree(nblock, nRow, nCol),
+        All => FireAll(nblock, nRow, nCol, zRow, zCol),
+        _ => null,
+    };
 
     /// <summary>The recipe of an ordered pair, base kind first; a fix kind outside the six fires nothing.</summary>
     Routine? Pair(BlockQuestType based, BlockQuestType fix, int nRow, int nCol, List<BlockReMove> remover)
