@@ -77,7 +77,8 @@ public class SpoiltStorageTests
 
         Assert.Equal(file == Preferences.FileName ? 0 : Gold, game.Stored.gold);
         Assert.Equal(file == Preferences.FileName, game.Manager.bookDecoSaves.Count == 1);
-        Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), storage.Files.Where(kept => kept.Key.Contains(".unreadable")).Select(kept => kept.Value).Order());
+        var kept = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
+        Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), kept.Order());
     }
 
     [Theory, MemberData(nameof(EveryKey))]
