@@ -19,6 +19,7 @@ public static class GameCatalog
         MainScreenCatalog.Register(catalog);
         ShopCatalog.Register(catalog);
         StoryCatalog.Register(catalog);
+        Tools.ToolsCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -41,7 +41,19 @@ public sealed class MemoryStorage : IStorage
         Files[name] = text;
     }
 
-    public void Delete(string name) => Files.Remove(name);
+    /// <summary>Files of bytes, apart from those of text.</summary>
+    public Dictionary<string, byte[]> Binaries { get; } = [];
+
+    public byte[]? ReadBytes(string name) => Binaries.GetValueOrDefault(name);
+
+    public void WriteBytes(string name, byte[] bytes) =>
+        Binaries[name] = Full ? throw new IOException("No space left on device.") : [.. bytes];
+
+    public void Delete(string name)
+    {
+        Files.Remove(name);
+        Binaries.Remove(name);
+    }
 
     public string SetAside(string name)
     {

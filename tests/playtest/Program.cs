@@ -10,6 +10,8 @@ return args switch
     ["campaign"] => CampaignRun.Run(seed: 1),
     ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["open", var scene] => Opener.Run(scene, english: false),
+    ["open", var scene, "en"] => Opener.Run(scene, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
@@ -32,6 +34,8 @@ static int Usage()
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
           kills [COUNT]        kills the real program as it saves, 200 times if not given, spoils a saved file now and
                                then, and checks what it starts on
+          open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
+                               stage 1-20 with the debug buttons and speed slider, or a developer's demo scene
         """);
     return 2;
 }

@@ -72,6 +72,36 @@ sealed class SavedFiles(IStorage storage)
         }
     }
 
+    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        try
+        {
+            return storage.ReadBytes(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"{name} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes a file of bytes once; a failure is logged and reported.</summary>
+    public bool WriteBytes(string name, byte[] bytes)
+    {
+        try
+        {
+            ClearTheWay(name);
+            storage.WriteBytes(name, bytes);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"{name} could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
     public void Delete(string name)
     {
         unwritten.Remove(name);
@@ -145,4 +175,9 @@ public static class DataFolder
     public static void Write(string name, string text) => World.Current.Files.Write(name, text);
 
     public static void Delete(string name) => World.Current.Files.Delete(name);
+
+    public static byte[]? ReadBytes(string name) => World.Current.Files.ReadBytes(name);
+
+    /// <summary>Replaces the file whole, or logs why it could not.</summary>
+    public static bool WriteBytes(string name, byte[] bytes) => World.Current.Files.WriteBytes(name, bytes);
 }

@@ -185,4 +185,17 @@ public class StorageTests : EngineTest
         public float ratio = 1;
         public List<int> list = [1];
     }
+
+    [Fact]
+    public void A_file_of_bytes_is_written_whole_in_a_sub_folder_and_deleted_like_any_other()
+    {
+        Launch();
+        byte[] bytes = [0, 255, 10, 13, 7];
+        Assert.True(DataFolder.WriteBytes("Application/test.bin", bytes));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Join(folder.FullName, "Application", "test.bin")));
+        Assert.Equal(bytes, DataFolder.ReadBytes("Application/test.bin"));
+        Assert.False(File.Exists(Path.Join(folder.FullName, "Application", "test.bin.tmp")));
+        DataFolder.Delete("Application/test.bin");
+        Assert.Null(DataFolder.ReadBytes("Application/test.bin"));
+    }
 }

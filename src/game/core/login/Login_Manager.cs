@@ -51,7 +51,7 @@ public class Login_Manager : Component
         }
         Game._DailyRewardData_Handle.Init_Case_Exist();
         Game._DailyPlanet_Handle.Init_Case_Exist();
-        DataFolder.Delete("GameData.dat");
+        DataFolder.Delete(Tools.SavePrototypes.SavePrototypeFiles.GameData);
         panel_blackout.Hide();
     }
 

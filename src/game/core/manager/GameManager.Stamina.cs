@@ -91,7 +91,7 @@ public partial class GameManager
         stemina += added;
         Record.stemina += added;
         if (added < points)
-            toastComponent.StartToast("스테미너가 최대치 입니다.");
+            toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
     }
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>

@@ -32,7 +32,7 @@ public sealed class AchievementMono : Component
         achievement = nAchievement;
         var reached = achievement.possession;
         text_head.Text = reached ? achievement.achevementTitle : "???";
-        text_tail.Text = reached ? achievement.achevementInfo : "아직 발견되지 않은 업적입니다.";
+        text_tail.Text = reached ? achievement.achevementInfo : Text.Get("Title_Undiscovered");
         (img_ontheframe.Sprite, img_ontheframe.Node.Shown, img_locking.Shown) = (sprite, reached, !reached);
     }
 

@@ -1,0 +1,35 @@
+namespace Sproutlight.Tools;
+
+/// <summary>The last lines that a demo scene's tools have logged, on a plate, so that a developer sees them happen.</summary>
+public sealed class DemoLog : Component
+{
+    public Label[] lines = [];
+
+    /// <summary>Logs a line and shows it in the scene's log, if it has one.</summary>
+    public static void Line(string text)
+    {
+        Log.Info(text);
+        Scene.Find<DemoLog>()?.Add(text);
+    }
+
+    /// <summary>An error line, which a developer must see.</summary>
+    public static void Error(string text)
+    {
+        Log.Error(text);
+        Scene.Find<DemoLog>()?.Add(text);
+    }
+
+    public IEnumerable<string> Shown => lines.Select(line => line.Text).Where(text => text.Length > 0);
+
+    void Add(string text)
+    {
+        for (var i = 0; i < lines.Length - 1; i++)
+            lines[i].Text = lines[i + 1].Text;
+        lines[^1].Text = text;
+    }
+
+    public static Node Build(float width, int count) =>
+        Ui.Plate(width, count * 46 + 40, Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
+                Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left))))
+            .With(new DemoLog()).Set<DemoLog>(log => log.lines = [.. log.Node.AllInChildren<Label>()]).Named("Log");
+}
