@@ -6,6 +6,10 @@ public sealed unsafe partial class GameWindow
 {
     SDL_FingerID? firstFinger, secondFinger;
 
+    // The scene last drawn, and when: a click made before a new scene could be seen was aimed at the old one.
+    int drawnLoads;
+    ulong shownSince;
+
     /// <summary>Set by the window's close button, and by <see cref="RequestClose"/>.</summary>
     public bool Closed { get; private set; }
 
@@ -28,9 +32,16 @@ public sealed unsafe partial class GameWindow
         world.Input.Shift = (SDL_GetModState() & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
     }
 
+    bool AimedAtAnOldScene(in SDL_Event happened, World world) =>
+        world.SceneLoads != drawnLoads || happened.common.timestamp < shownSince;
+
     void Deliver(in SDL_Event happened, World world)
     {
         var input = world.Input;
+        if (happened.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_MOUSE_WHEEL
+                or SDL_EVENT_FINGER_DOWN or SDL_EVENT_KEY_DOWN or SDL_EVENT_TEXT_INPUT
+            && AimedAtAnOldScene(happened, world))
+            return;
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:

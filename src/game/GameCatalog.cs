@@ -5,7 +5,7 @@ public static class GameCatalog
 {
     /// <summary>Asks a new world for the scene that it begins with.</summary>
     public static void Begin(World world) =>
-        world.LoadScene(world.Preferences.SetAsideAt is null ? Scenes.Logo : Scenes.DamagedSave);
+        world.LoadScene(world.DamagedFiles.Any(file => file.Name == Preferences.FileName) ? Scenes.DamagedSave : Scenes.Logo);
 
     public static Catalog Build()
     {

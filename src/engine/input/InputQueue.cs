@@ -59,7 +59,10 @@ public sealed class InputQueue
     /// <summary>The syllable that the input method is still putting together.</summary>
     public void Compose(string text) => Add(new(Kind.Composition, Text: text));
 
-    /// <summary>Ends a held press without a click, since its release will go to another window.</summary>
+    /// <summary>
+    /// Forgets what has not been handed out yet and ends a held press without a click: its release will go to another
+    /// window, or the press was made on a scene that is gone.
+    /// </summary>
     internal void LetGo()
     {
         events.Clear();

@@ -8,8 +8,8 @@ public interface IStorage
     /// <summary>The file's text, or null when there is no such file.</summary>
     string? Read(string name);
 
-    /// <summary>Replaces the file whole or not at all.</summary>
-    void Write(string name, string text);
+    /// <summary>Replaces the file whole or not at all. The file replaced, if any, becomes <paramref name="previous"/>.</summary>
+    void Write(string name, string text, string? previous = null);
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? ReadBytes(string name);
@@ -29,11 +29,13 @@ public sealed class FolderStorage(string folder) : IStorage
 {
     public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Write(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+    public void Write(string name, string text, string? previous = null) => Replace(name, Encoding.UTF8.GetBytes(text), previous);
 
     public byte[]? ReadBytes(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
-    public void WriteBytes(string name, byte[] bytes)
+    public void WriteBytes(string name, byte[] bytes) => Replace(name, bytes, previous: null);
+
+    void Replace(string name, byte[] bytes, string? previous)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
@@ -42,6 +44,12 @@ public sealed class FolderStorage(string folder) : IStorage
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        // Each step replaces a file whole, so a kill at any point leaves both generations readable.
+        if (previous is not null && File.Exists(path))
+        {
+            File.Copy(path, temporary + ".previous", overwrite: true);
+            File.Move(temporary + ".previous", PathOf(previous), overwrite: true);
         }
         File.Move(temporary, path, overwrite: true);
     }

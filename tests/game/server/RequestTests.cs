@@ -82,6 +82,8 @@ public sealed class RequestTests : IDisposable
     [InlineData("Error401", 5, "Error Code : 401")]
     [InlineData("Error401 ", 5, "Network error")]
     [InlineData("[3,\"soon\"]", 5, "Network error")]
+    [InlineData("[-2,\"2027-03-10 09:59:00\"]", 5, "Network error")]
+    [InlineData("[99,\"2027-03-10 09:59:00\"]", 5, "Network error")]
     public void A_stamina_reply_counts_whole_or_not_at_all_whatever_its_status(string reply, int stamina, string? popup)
     {
         server.Answer("/usestemina", reply, status: 500);

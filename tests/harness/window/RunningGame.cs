@@ -68,12 +68,17 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Presses and releases with no time between, at a position in the game's screen pixels.</summary>
-    public void Click(Vector2 position)
+    public void Click(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} mousedown 1 mouseup 1");
+
+    /// <summary>Moves the pointer without pressing, for instance off what is about to be photographed.</summary>
+    public void Hover(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)}");
+
+    string OnDisplay(Vector2 position)
     {
         var area = placedAt ?? Area;
         var scale = Math.Min(area.Width / Screen.Width, area.Height / Screen.Height);
         var offset = (position - Screen.Size / 2) * scale;
-        display!.Do($"mousemove {area.MidX + (int)offset.X} {area.MidY - (int)offset.Y} mousedown 1 mouseup 1");
+        return $"{area.MidX + (int)offset.X} {area.MidY - (int)offset.Y}";
     }
 
     public Glimpse Look()

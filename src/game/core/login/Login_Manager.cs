@@ -87,7 +87,10 @@ public class Login_Manager : Component
             yield break;
         }
         // Before any screen can write the settings file.
+        var known = DataFolder.Damaged.Count;
         Game.LoadGame();
+        if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
+            Game.ErrorMessagePopUp(Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable") + "\n" + damaged.SetAsideAt);
         Scene.Load(Scenes.Main);
     }
 
@@ -95,13 +98,29 @@ public class Login_Manager : Component
     {
         Save.UserData_Init(key);
         Game.user_id = key;
-        if (!Save.UserData_Load())
+        if (!Save.UserData_Load() && !RecoverRecord(key))
         {
             Game.user_id = null;
             return false;
         }
         if (Game.dailyRewardReset)
             Game.Record.dailyRewardGet = false;
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the record that the preferences held a save before in place of an unreadable one, which is kept in a file of
+    /// its own, and tells the player so.
+    /// </summary>
+    static bool RecoverRecord(string key)
+    {
+        if (Prefs.GetEarlierString(key) is not { } earlier || LocalLoadSave.Parse(earlier) is null)
+            return false;
+        var setAsideAt = DamagedPreference.SetAside(key);
+        Prefs.SetString(key, earlier);
+        if (!Save.UserData_Load())
+            return false;
+        Game.ErrorMessagePopUp(Text.Get("Save_Recovered") + "\n" + setAsideAt);
         return true;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Split('|') is [var date, var stamp, ..] && TryDate(date, out var now) && long.TryParse(stamp, out _))
-            (Game.realTime, Game.time) = (now, 0);
+            Game.SetClock(now);
         else
             Game.ErrorMessagePopUp(Offline);
     }
@@ -91,7 +91,8 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Replace("\"", "").Split(',', '[', ']') is [_, var count, var date, ..]
-            && Invariant.TryInt(count, out var points) && TryDate(date, out var lastUse))
+            && Invariant.TryInt(count, out var points) && points is >= 0 and <= GameManager.MaxStamina
+            && TryDate(date, out var lastUse))
             (Game.stemina, Game.last_use_stemina) = (points, lastUse);
         else
             FailAloud(Failure);

@@ -85,10 +85,13 @@ static class HudView
 
     static Node ScoreBar()
     {
-        var bar = new ProgressBarScript { stars = [Star(), Star(), Star()] };
+        const float BarWidth = 424;
+
+        // The third mark stands at the full bar; the other two move to their thresholds.
+        var bar = new ProgressBarScript { stars = [Star(), Star(), Star().At(BarWidth / 2, 2)] };
         return StageLook.Tray(656, 80,
             Ui.Caption("0", 156, 56, 46).OneLine().At(-230, 0).As(out bar.text_score),
-            Ui.Bar(424, 44).Tinted(Theme.Night).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(68, 0))
+            Ui.Bar(BarWidth, 44).Tinted(Theme.Night).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(68, 0))
             .Named("Score");
     }
 
