@@ -13,6 +13,9 @@ public static class GameCatalog
         CoreCatalog.Register(catalog);
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
+        BoardLegacy.EffectCatalog.Register(catalog);
+        BoardLegacy.Game2Catalog.Register(catalog);
+        BoardLegacy.TutorialCatalog.Register(catalog);
         StageCatalog.Register(catalog);
         StageSelectCatalog.Register(catalog);
         SkillsCatalog.Register(catalog);

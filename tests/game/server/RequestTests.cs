@@ -45,8 +45,8 @@ public sealed class RequestTests : IDisposable
         Routine[] requests =
         [
             Client.ConnectUserCo("tester"), Client.LatestUserInfoCo("tester", "code"), Client.DownDataCo(), Client.SaveDataCo(),
-            Client.ReturnTimeCo(), Client.TimeCo(), Client.Issue_UID_Co(_ => { }), Client.GetIngameItemCo(0),
-            Client.UseIngameItemCo(201, 0), Client.UseSteminaCo(), Client.Callaback_Get_Mail_List(callbacks.Add),
+            Client.ReturnTimeCo(), Client.TimeCo(), Client.Issue_UID_Co(_ => { }), Client.GetIngameItemCo(0, null),
+            Client.UseIngameItemCo(201, 0, null), Client.UseSteminaCo(), Client.Callaback_Get_Mail_List(callbacks.Add),
             Client.Get_Mail_List(), Client.Callback_Mail_List(callbacks.Add), Client.Callback_Mail_Delete(_ => { }),
             Client.Check_NoticeMail_List(), Client.start_co_api_net_check(_ => { }),
         ];
