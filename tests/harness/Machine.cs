@@ -57,7 +57,8 @@ public sealed class MemoryStorage : IStorage
 
     public string SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(path => !Files.ContainsKey(path));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}")
+            .First(path => !Files.ContainsKey(path));
         Files.Remove(name, out var text);
         Files.Add(aside, text!);
         return Folder + aside;

@@ -9,8 +9,7 @@ public sealed class Preferences
 
     readonly SavedFiles files;
     readonly OrderedDictionary<string, object> values;
-
-    // The generation before the one read at start, for values that are whole JSON but that the game finds unreadable.
+    // The generation before the one read at start, for a value that is whole JSON but that the game cannot use.
     readonly OrderedDictionary<string, object> earlier;
     bool changed;
 
@@ -20,7 +19,6 @@ public sealed class Preferences
         values = files.Read(FileName, Parse) ?? [];
         earlier = files.ReadPrevious(FileName, Parse) ?? [];
     }
-
 
     internal object? this[string key]
     {

@@ -34,7 +34,7 @@ sealed class SavedFiles(IStorage storage)
         return previous;
     }
 
-    /// <summary>The generation saved before a file as it is now, parsed, or null when there is none or it is unreadable.</summary>
+    /// <summary>The generation saved before a file as it now is, parsed; null when there is none or it is unreadable.</summary>
     public T? ReadPrevious<T>(string name, Func<string, T> parse) where T : class => Load(Previous(name), parse, out _);
 
     T? Load<T>(string name, Func<string, T> parse, out Exception? failure) where T : class =>

@@ -77,7 +77,8 @@ public class SpoiltStorageTests
 
         Assert.Equal(file == Preferences.FileName ? 0 : Gold, game.Stored.gold);
         Assert.Equal(file == Preferences.FileName, game.Manager.bookDecoSaves.Count == 1);
-        Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), storage.Files.Where(kept => kept.Key.Contains(".unreadable")).Select(kept => kept.Value).Order());
+        var kept = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
+        Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), kept.Order());
     }
 
     [Theory, MemberData(nameof(EveryKey))]
@@ -95,7 +96,8 @@ public class SpoiltStorageTests
         var preferences = StoredPreferences();
         var spoilt = Spoil((string)preferences[RecordKey]!, damage);
         preferences[RecordKey] = JsonNode.Parse(Json.Write(spoilt));
-        using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage, preferences.ToJsonString());
+        var text = preferences.ToJsonString();
+        using var game = Launch(Preferences.FileName, text, out var storage, contentBefore: text);
         game.WaitForTitle();
         game.ClickKey("TouchToStart");
         game.RunUntil(() => game.SeesKey("Save_Unreadable"));
@@ -152,6 +154,8 @@ public class SpoiltStorageTests
         Assert.Equal((Gold, 3, 3), (game.Stored.gold, game.Stored.dailyQuest[^1], game.Stored.weekQuest[^1]));
         var setAside = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
         Assert.Equal(KeptKeys.Contains(key) ? [$"{spoilt}"] : [], setAside);
+        // A store takes the record of the generation saved before, which counted the purchase.
+        Assert.Equal(1, game.Manager._ShopBuyData_Handle.Bought(1));
     }
 
     static string Previous(string file) => file + ".previous";

@@ -74,6 +74,11 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(("third", 0, true), (Client.csrf_token, game.Record.gold, Prefs.Has("new")));
         Send(Client.ConnectUserCo("Guest"));
         Assert.DoesNotContain("GET /connectuser/Guest", server.Requests);
+
+        (theirs.gold, theirs.seedInventory[0]) = (900, -5);
+        server.Answer("/connectuser/owing", $"fourth|\n\n\n\n\n{Json.Write(theirs)}");
+        Send(Client.ConnectUserCo("owing"));
+        Assert.Equal(("third", 0), (Client.csrf_token, game.Record.gold));
     }
 
     [Theory]

@@ -120,7 +120,8 @@ public sealed class KillTrial : IDisposable
             // The generation before the last write may lack the purchase that the last write saved.
             if (found != purchases && (spoilt?.File != Preferences.FileName || found != purchases - 1))
                 throw new InvalidOperationException($"The kill left {purchases} purchases, but the game went on from {found}.");
-            if (spoilt is var (file, text) && !Directory.EnumerateFiles(Folder, file + ".unreadable-*").Any(kept => File.ReadAllText(kept) == text))
+            if (spoilt is var (file, text)
+                && !Directory.EnumerateFiles(Folder, file + ".unreadable-*").Any(kept => File.ReadAllText(kept) == text))
                 throw new InvalidOperationException($"The spoilt {file} was not kept.");
             purchases = found;
             Recoveries += spoilt is null ? 0 : 1;

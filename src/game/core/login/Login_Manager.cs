@@ -90,7 +90,10 @@ public class Login_Manager : Component
         var known = DataFolder.Damaged.Count;
         Game.LoadGame();
         if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
-            Game.ErrorMessagePopUp(Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable") + "\n" + damaged.SetAsideAt);
+        {
+            var notice = Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable");
+            Game.ErrorMessagePopUp(notice + "\n" + damaged.SetAsideAt);
+        }
         Scene.Load(Scenes.Main);
     }
 

@@ -14,7 +14,8 @@ public static class DamagedSaveScene
     const string AfreshEnglish = "Your saved game could not be read, so we will start afresh. The old file is kept here:";
 
     /// <summary>The damaged preferences, which hold the player's progress, if they were found so.</summary>
-    public static DamagedFile? Preferences => World.Current.DamagedFiles.FirstOrDefault(file => file.Name == Engine.Preferences.FileName);
+    public static DamagedFile? Preferences =>
+        World.Current.DamagedFiles.FirstOrDefault(file => file.Name == Engine.Preferences.FileName);
 
     public static Node[] Build()
     {

@@ -97,7 +97,8 @@ public sealed class DynamicSV_For_Mail(UI_Mail mailbox) : Component
         _mail_contents.Text = Shortened(letter.mail_contents, PreviewWidth);
         _mail_date.Text = letter.mail_date;
         _Get_Ok.Shown = letter.mail_get_ok == 1;
-        _HorizontalScrollView_Inner.SetItems((MailText.Rewards(letter.mail_reward_list) ?? []).Cast<RewardData?>().DefaultIfEmpty());
+        var rewards = MailText.Rewards(letter.mail_reward_list) ?? [];
+        _HorizontalScrollView_Inner.SetItems(rewards.Cast<RewardData?>().DefaultIfEmpty());
     }
 
     public void Click_UI_Mail_Detail() => mailbox.detail.Open(letter);

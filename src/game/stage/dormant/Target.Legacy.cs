@@ -71,7 +71,7 @@ public abstract class ColorTarget : Target
         }
     }
 
-    /// <summary>The kinds that derive from <see cref="Item"/> directly: whatever the list holds, it counts by its first.</summary>
+    /// <summary>The kinds that derive from <see cref="Item"/> directly. Whatever the list holds, its first decides.</summary>
     static bool IsPieceKind(Item item) => item is ItemSimple or ItemIngredient or ItemSpiral or ItemPackage or ItemStriped
         or ItemMulticolor or itemTimeBomb or ItemMarmalade;
 }

@@ -28,8 +28,12 @@ public sealed class DemoLog : Component
         lines[^1].Text = text;
     }
 
-    public static Node Build(float width, int count) =>
-        Ui.Plate(width, count * 46 + 40, Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
-                Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left))))
-            .With(new DemoLog()).Set<DemoLog>(log => log.lines = [.. log.Node.AllInChildren<Label>()]).Named("Log");
+    public static Node Build(float width, int count)
+    {
+        var column = Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
+            Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left)));
+        var log = new DemoLog { lines = [.. column.AllInChildren<Label>()] };
+        return Ui.Plate(width, count * 46 + 80, Ui.Tag(Text.Key("Demo_Log"), Theme.Purple, 200).Pin(Anchor.Top, 0, 0), column.At(0, -14))
+            .With(log).Named("Log");
+    }
 }

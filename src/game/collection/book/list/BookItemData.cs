@@ -7,7 +7,7 @@ public sealed class MyStruct(CreatureData creature)
     public readonly int _property = (int)creature.property, _frame = (int)creature.rarity, _starpoint = (int)creature.star;
     public readonly bool _lock = !creature.IsOwned();
     public readonly int _isnew = creature.isnew ? 1 : 0, _chapter = (int)creature.chapter;
-    /// <summary>The Korean name, which the list sorts by.</summary>
+    /// <summary>The Korean name, or "Empty" for a creature without one.</summary>
     public readonly string _text_name = creature.name is "" ? "Empty" : creature.name;
     public readonly string _background = creature.background.ToString();
 }
