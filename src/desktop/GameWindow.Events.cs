@@ -66,6 +66,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is not Key.None and var key:
                 input.PressKey(key);
                 break;
+            case SDL_EVENT_KEY_UP when KeyOf(happened.key) is not Key.None and var key:
+                input.ReleaseKey(key);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(happened.text.GetText() ?? "");
                 break;
@@ -121,6 +124,10 @@ public sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(key.key - SDL_Keycode.SDLK_A),
         _ => Key.None,

@@ -130,8 +130,9 @@ public class NoticeTests
             sound.SFXPlay(Sfx.Box);
         sound.SFXPlay(Sfx.Ice);
         sound.SFXPlay(Sfx.Boom);
-        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_hitbox],
-            sound.sfxPlayer[..2].Select(source => source.Clip));
+        sound.SFXPlay(Sfx.Combo);
+        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_boom, sound.soundconfig.sfx_hitbox],
+            sound.sfxPlayer[..3].Select(source => source.Clip));
     }
 
     [Theory]

@@ -76,6 +76,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>Presses a key by its X name, such as Escape.</summary>
     public void PressKey(string key) => display!.Do($"key {key}");
 
+    /// <summary>Moves the pointer without pressing, for instance off what is about to be photographed.</summary>
+    public void Hover(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)}");
+
     string OnDisplay(Vector2 position)
     {
         var area = placedAt ?? Area;

@@ -65,6 +65,17 @@ public sealed class PlayerInfoManager : BaseUI
 {
     const int EditButton = 4;
 
+    /// <summary>The longest nicknames, in Korean and in Latin letters; the closet weighs them by bytes instead.</summary>
+    public const int maxKoreaLength = 8, maxEnglishLength = 13;
+
+    public Node? charactrObject;
+    public TextField? inputField;
+
+    /// <summary>A nickname has been changed: the new name and its length.</summary>
+    public event Action<string, int>? NickNameChangeCompleteEventHandler;
+
+    public void CompleteNickNameChange(string name) => NickNameChangeCompleteEventHandler?.Invoke(name, name.Length);
+
     public static bool CheckTextKoeran(string name) => Encoding.UTF8.GetBytes(name) is [> 127, ..];
 
     public override void SetText(Label targetTextUI, string changeText, Action<string>? callback = null)

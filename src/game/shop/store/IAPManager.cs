@@ -11,7 +11,8 @@ public sealed partial class IAPManager(IStore store) : Singleton<IAPManager>, IS
 
     protected override void OnCreate() => ClaimForRun();
 
-    protected override void OnStart() => store.Open(this, productID);
+    protected override void OnStart() =>
+        store.Open(this, productID.Select(id => ProductDefinition.SameIdIn(id, ProductDefinition.PrimaryStore)));
 
     public StoreProduct? GetProduct(string productId) => store.Find(productId);
 

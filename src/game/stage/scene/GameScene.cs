@@ -101,7 +101,7 @@ static class GameScene
         BombFailedView.Build().Hidden().As(out menu.PreFailed),
         ExitPopupView.Build(stage, texts).Hidden().As(out menu.exitPuzzle),
         BoostShopView.Build(texts).Hidden().As(out menu.BoostShop),
-        StageInformationView.Build(stage),
+        StageInformationView.Build(stage, out stage.stageInfomationPopupMono),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
         SnackStoreView.Build().Hidden().As(out menu.BuyDia),
     ];

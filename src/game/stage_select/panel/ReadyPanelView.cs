@@ -55,6 +55,7 @@ static class ReadyPanelView
     static Node Goals(ReadyPanel panel)
     {
         panel.goalSlots = [.. Enumerable.Range(0, GoalSlots).Select(_ => new GoalSlot())];
+        panel.bigBlockSpr = Assets.Sprite("Board/Blocks/treasure");
         return PanelParts.Section("Mission", Theme.Pink, 480, 220, Ui.Row(4, panel.goalSlots.Select(slot => Ui.Group(148, 160,
             Ui.Picture((Sprite?)null, 112, 112).At(0, 22).As(out slot.img_quest),
             Ui.Label("", 148, 50, 44).OneLine().At(0, -56).As(out slot.text_quest)).With(slot))).At(0, -14));
