@@ -6,6 +6,10 @@ public sealed unsafe partial class GameWindow
 {
     SDL_FingerID? firstFinger, secondFinger;
 
+    // The scene last drawn, and when: a click made before a new scene could be seen was aimed at the old one.
+    int drawnLoads, loadsAtPress;
+    ulong shownSince;
+
     /// <summary>Set by the window's close button, and by <see cref="RequestClose"/>.</summary>
     public bool Closed { get; private set; }
 
@@ -28,9 +32,16 @@ public sealed unsafe partial class GameWindow
         world.Input.Shift = (SDL_GetModState() & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
     }
 
+    bool AimedAtAnOldScene(in SDL_Event happened, World world) =>
+        world.SceneLoads != drawnLoads || happened.common.timestamp < shownSince;
+
     void Deliver(in SDL_Event happened, World world)
     {
         var input = world.Input;
+        if (happened.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_MOUSE_WHEEL
+                or SDL_EVENT_FINGER_DOWN or SDL_EVENT_KEY_DOWN or SDL_EVENT_TEXT_INPUT
+            && AimedAtAnOldScene(happened, world))
+            return;
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
@@ -55,6 +66,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is not Key.None and var key:
                 input.PressKey(key);
                 break;
+            case SDL_EVENT_KEY_UP when KeyOf(happened.key) is not Key.None and var key:
+                input.ReleaseKey(key);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(happened.text.GetText() ?? "");
                 break;
@@ -69,7 +83,12 @@ public sealed unsafe partial class GameWindow
         var position = ToScreen(new(button.x, button.y));
         switch (button.Button, (bool)button.down)
         {
+            // The rest of a double click whose first click changed the scene was aimed at the old one.
+            case (SDLButton.SDL_BUTTON_LEFT, true) when button.clicks > 1 && world.SceneLoads != loadsAtPress:
+                break;
             case (SDLButton.SDL_BUTTON_LEFT, true):
+                loadsAtPress = world.SceneLoads;
+
                 // The click may arrive before the focus that it brings back.
                 world.SetPaused(false);
                 world.Input.Press(position);
@@ -105,6 +124,10 @@ public sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(key.key - SDL_Keycode.SDLK_A),
         _ => Key.None,

@@ -33,8 +33,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
-    public void Draw(World world) =>
+    public void Draw(World world)
+    {
         Draw((renderer, world), static (canvas, size, it) => it.renderer.Draw(it.world, canvas, size.Width, size.Height));
+        if (world.SceneLoads != drawnLoads)
+            (drawnLoads, shownSince) = (world.SceneLoads, SDL_GetTicksNS());
+    }
 
     /// <summary>Shows whatever <paramref name="paint"/> puts on the window's canvas.</summary>
     public void Draw<T>(T subject, Action<SKCanvas, SKSizeI, T> paint)

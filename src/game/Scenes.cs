@@ -13,4 +13,7 @@ public static class Scenes
     public const string Exploration = "Exploration";
     public const string Town = "Town";
     public const string EventDungeon = "EventDungeon";
+
+    /// <summary>The earlier board, which only its own screens open.</summary>
+    public const string Game2 = "Game2";
 }

@@ -25,6 +25,13 @@ public static partial class Blemishes
         if (Nonsense().IsMatch(label.Text))
             yield return "shows a negative or broken number";
 
+        // The language switch names Korean in Korean, the screens before the first choice speak both languages, and no
+        // player meets the developers' scenes, which show the tables as they stand.
+        if (!Text.IsKorean && Hangul().IsMatch(label.Text) && !Latin().IsMatch(label.Text) && label.Text != "한국어"
+            && label.Node.FindInParents<GDPR>() is null && Scene.Name != Scenes.DamagedSave
+            && !Tools.ToolScenes.All.Contains(Scene.Name, StringComparer.OrdinalIgnoreCase))
+            yield return "is Korean on an English screen";
+
         // Many keys are their own English text; one that is not has no business on the screen.
         if (KX_TextManager.Current is not { } texts)
             yield break;
@@ -32,6 +39,12 @@ public static partial class Blemishes
             && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
             yield return "is a text key";
     }
+
+    [GeneratedRegex(@"\p{IsHangulSyllables}")]
+    private static partial Regex Hangul();
+
+    [GeneratedRegex("[A-Za-z]")]
+    private static partial Regex Latin();
 
     [GeneratedRegex(@"(^|[\s:(/x])-\d|NaN|Infinity")]
     private static partial Regex Nonsense();

@@ -109,6 +109,15 @@ public partial class HeadlessHost
         Deliver();
     }
 
+    /// <summary>Holds a key down for a while, then lets it go.</summary>
+    public void HoldKey(Key key, double seconds)
+    {
+        World.Input.PressKey(key);
+        Run(seconds);
+        World.Input.ReleaseKey(key);
+        Deliver();
+    }
+
     static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     static string Obstacle(Node node) =>

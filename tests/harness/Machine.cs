@@ -24,21 +24,44 @@ public sealed class MemoryStorage : IStorage
 {
     public Dictionary<string, string> Files { get; } = [];
 
+    /// <summary>Where it says that a set-aside file lies, so that a notice reads as it would of a folder on the disk.</summary>
+    public string Folder { get; init; } = "";
+
     /// <summary>Makes every write fail, as on a full disk.</summary>
     public bool Full { get; set; }
 
     public string? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, string text) => Files[name] = Full ? throw new IOException("No space left on device.") : text;
+    public void Write(string name, string text, string? previous = null)
+    {
+        if (Full)
+            throw new IOException("No space left on device.");
+        if (previous is not null && Files.Remove(name, out var replaced))
+            Files[previous] = replaced;
+        Files[name] = text;
+    }
 
-    public void Delete(string name) => Files.Remove(name);
+    /// <summary>Files of bytes, apart from those of text.</summary>
+    public Dictionary<string, byte[]> Binaries { get; } = [];
+
+    public byte[]? ReadBytes(string name) => Binaries.GetValueOrDefault(name);
+
+    public void WriteBytes(string name, byte[] bytes) =>
+        Binaries[name] = Full ? throw new IOException("No space left on device.") : [.. bytes];
+
+    public void Delete(string name)
+    {
+        Files.Remove(name);
+        Binaries.Remove(name);
+    }
 
     public string SetAside(string name)
     {
-        var aside = $"{name}.unreadable-{Files.Count}";
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}")
+            .First(path => !Files.ContainsKey(path));
         Files.Remove(name, out var text);
         Files.Add(aside, text!);
-        return aside;
+        return Folder + aside;
     }
 }
 

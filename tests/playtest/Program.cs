@@ -4,12 +4,17 @@ return args switch
 {
     ["shots", var folder] => Shots.Run(folder, filter: ""),
     ["shots", var folder, var filter] => Shots.Run(folder, filter),
+    ["levels", "--game2", .. var words] when LevelOptions.Parse(words) is { } options => Game2Trials.Run(options),
     ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
     ["bench", var probe] => Probes.Run(probe),
     ["campaign"] => CampaignRun.Run(seed: 1),
     ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
+    ["game2"] => Game2Window.Run(stageId: null),
+    ["game2", var text] when int.TryParse(text, out var stage) && stage > 0 => Game2Window.Run(stage),
+    ["open", var scene] => Opener.Run(scene, english: false),
+    ["open", var scene, "en"] => Opener.Run(scene, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
@@ -26,11 +31,18 @@ static int Usage()
             --stage ID[,ID]      only these stages, such as 103012 or the event stage 1012001
             --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
             --csv FILE           also writes every play to FILE
+          levels --game2 [--plays N] [--seed N]
+                               the same for the stage files of the earlier board, in "Game2"
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
-          kills [COUNT]        kills the real program as it saves, 200 times if not given, and checks what it starts on
+          game2 [STAGE]        the earlier board's scene in the real window: alone, or on a scratch save with STAGE
+                               (such as 101001) selected
+          kills [COUNT]        kills the real program as it saves, 200 times if not given, spoils a saved file now and
+                               then, and checks what it starts on
+          open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
+                               stage 1-20 with the debug buttons and speed slider, or a developer's demo scene
         """);
     return 2;
 }

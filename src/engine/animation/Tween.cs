@@ -7,7 +7,7 @@ public sealed class Tween : WaitCondition
     readonly float seconds;
     readonly Func<Action<float>> begin;
     Action<float>? apply;
-    Action? done;
+    Action? done, each;
     Ease ease = Ease.OutQuad;
     Curve? curve;
     float elapsed;
@@ -32,6 +32,9 @@ public sealed class Tween : WaitCondition
     public Tween With(Curve progress) => Change(() => curve = progress);
 
     public Tween Delay(float delay) => Change(() => elapsed = -delay);
+
+    /// <summary>Runs after every step of the tween, its last included.</summary>
+    public Tween Each(Action step) => Change(() => each += step);
 
     /// <summary>Runs when the tween reaches its end, not when it is stopped.</summary>
     public Tween Then(Action action) => Change(() => done += action);
@@ -83,6 +86,7 @@ public sealed class Tween : WaitCondition
 
         var finished = stopped;
         (apply ??= begin())(curve?.At(t) ?? ease.At(t));
+        each?.Invoke();
         if (finished)
             done?.Invoke();
     }
@@ -104,6 +108,14 @@ public static class Tweens
     /// <summary>Moves to an anchored position, which outside a canvas is the local position.</summary>
     public static Tween SlideTo(this Node node, Vector2 to, float seconds) =>
         Between(node, seconds, () => node.AnchoredPosition, to, value => node.AnchoredPosition = value);
+
+    /// <summary>Moves through world positions along a curve, from wherever the node is when it starts.</summary>
+    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> through, float seconds) =>
+        new(node, seconds, () =>
+        {
+            var path = new CurvedPath([node.Position, .. through]);
+            return t => node.Position = t == 1 ? path.End : path.At(t);
+        });
 
     public static Tween ScaleTo(this Node node, Vector2 to, float seconds) =>
         Between(node, seconds, () => node.Scale, to, value => node.Scale = value);

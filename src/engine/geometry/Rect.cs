@@ -16,6 +16,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
     public Rect Inset(float by) => new(Min + new Vector2(by), Size - new Vector2(2 * by));
 
     /// <summary>The largest centred rectangle inside this one with the proportions of <paramref name="shape"/>.</summary>

@@ -6,6 +6,7 @@ public enum Key
 {
     None, Escape, Enter, Backspace, Space, Paste,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Left, Right, Up, Down,
 }
 
 /// <summary>The pointer and keys of this frame, or of this fixed step while one runs. The mouse is the first touch.</summary>
@@ -36,6 +37,18 @@ public static class Input
     public static bool OverUi => Queue.Router.TookButton || TargetAt(Position) is not null;
 
     public static bool KeyPressed(Key key) => Queue.Keys.Contains(key);
+
+    public static bool KeyHeld(Key key) => Queue.HeldKeys.Contains(key);
+
+    /// <summary>"Horizontal" (the arrows left and right, or A and D) or "Vertical" (up and down, or W and S): -1 to 1.</summary>
+    public static float Axis(string name) => name switch
+    {
+        "Horizontal" => EitherHeld(Key.Right, Key.D) - EitherHeld(Key.Left, Key.A),
+        "Vertical" => EitherHeld(Key.Up, Key.W) - EitherHeld(Key.Down, Key.S),
+        _ => 0,
+    };
+
+    static float EitherHeld(Key arrow, Key letter) => KeyHeld(arrow) || KeyHeld(letter) ? 1 : 0;
 
     /// <summary>The foremost interface node that takes the pointer at a screen position.</summary>
     public static Node? TargetAt(Vector2 position) => Queue.Router.TargetAt(position);

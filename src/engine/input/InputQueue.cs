@@ -13,7 +13,7 @@ readonly record struct Touch(TouchPhase Phase, Vector2 Position)
 /// </summary>
 public sealed class InputQueue
 {
-    enum Kind { Move, Press, Release, RightPress, Wheel, Key, Text, Composition }
+    enum Kind { Move, Press, Release, RightPress, Wheel, Key, KeyUp, Text, Composition }
 
     readonly record struct Event(Kind Kind, Vector2 Position = default, float Turn = 0, Key Key = Key.None, string Text = "");
 
@@ -33,6 +33,9 @@ public sealed class InputQueue
     internal bool RightPressed { get; private set; }
     internal float WheelTurn { get; private set; }
     internal List<Key> Keys { get; } = [];
+
+    /// <summary>The keys that are down, for the named axes.</summary>
+    internal HashSet<Key> HeldKeys { get; } = [];
     internal TextField? Focus { get; set; }
 
     bool IsDown => frameTouch.Later.Phase != TouchPhase.None;
@@ -49,15 +52,21 @@ public sealed class InputQueue
 
     public void PressKey(Key key) => Add(new(Kind.Key, Key: key));
 
+    public void ReleaseKey(Key key) => Add(new(Kind.KeyUp, Key: key));
+
     public void Type(string text) => Add(new(Kind.Text, Text: text));
 
     /// <summary>The syllable that the input method is still putting together.</summary>
     public void Compose(string text) => Add(new(Kind.Composition, Text: text));
 
-    /// <summary>Ends a held press without a click, since its release will go to another window.</summary>
+    /// <summary>
+    /// Forgets what has not been handed out yet and ends a held press without a click: its release will go to another
+    /// window, or the press was made on a scene that is gone.
+    /// </summary>
     internal void LetGo()
     {
         events.Clear();
+        HeldKeys.Clear();
         Router.CancelClick();
         if (IsDown)
             events.Enqueue(new(Kind.Release, frameTouch.Position));
@@ -121,6 +130,10 @@ public sealed class InputQueue
                 break;
             case Kind.Key when Focus is null:
                 Keys.Add(happened.Key);
+                HeldKeys.Add(happened.Key);
+                break;
+            case Kind.KeyUp:
+                HeldKeys.Remove(happened.Key);
                 break;
             case Kind.Key:
                 Focus.PressKey(happened.Key);

@@ -19,7 +19,8 @@ sealed class PointerRouter(World world)
         var (point, placed) = (Screen.ToWorld(screen), targets.Collect(world));
         for (var i = placed.Count - 1; i >= 0; i--)
         {
-            if (placed[i].Component.Node is var node && node.Contains(point) && (placed[i].Placing.Mask?.Admits(point) ?? true))
+            if (placed[i].Component.Node is var node && node.Contains(point) && (placed[i].Placing.Mask?.Admits(point) ?? true)
+                && (placed[i].Component is not IShapedTarget shape || shape.Covers(point)))
                 return node;
         }
         return null;

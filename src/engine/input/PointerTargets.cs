@@ -52,5 +52,11 @@ public interface IWheelTarget : IPointerTarget
     void OnWheel(float notches);
 }
 
+/// <summary>A target whose shape is less than its rectangle: the pointer passes through where it is not.</summary>
+public interface IShapedTarget : IPointerTarget
+{
+    bool Covers(Vector2 world);
+}
+
 /// <summary>Keeps the pointer from whatever lies behind its node.</summary>
 public sealed class Blocker : Component, IPointerTarget;

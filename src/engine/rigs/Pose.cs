@@ -49,19 +49,39 @@ sealed class Pose(Skeleton skeleton)
 
     public void Draw(Painter painter, Matrix3x2 toNode, string[] worn)
     {
-        for (var i = 0; i < bones.Length; i++)
-        {
-            var bone = skeleton.Bones.GetAt(i).Value;
-            var (outer, alpha) = bone.Parent < 0 ? (toNode, 1) : bones[bone.Parent];
-            bones[i] = (Motion(i, bone.Pivot) * outer, alpha * Value(i, Channel.Alpha));
-        }
-
+        Place(toNode);
         var tint = painter.Tint;
         foreach (var piece in skeleton.Pieces)
         {
             painter.Tint = tint.WithAlpha(tint.A * bones[piece.Bone].Alpha);
             if (Shows(piece.Showing, worn))
                 painter.Picture(piece.Sprite, bones[piece.Bone].Matrix);
+        }
+    }
+
+    /// <summary>Whether a point of the node falls within the bounds of a piece that shows and can be seen.</summary>
+    public bool Covers(Vector2 local, Matrix3x2 toNode, string[] worn)
+    {
+        Place(toNode);
+        foreach (var piece in skeleton.Pieces)
+        {
+            if (bones[piece.Bone].Alpha <= 0 || !Shows(piece.Showing, worn)
+                || !Matrix3x2.Invert(bones[piece.Bone].Matrix, out var toPiece))
+                continue;
+            var point = Vector2.Transform(local, toPiece);
+            if (piece.Sprite.Picture.CullRect.Contains(point.X, point.Y))
+                return true;
+        }
+        return false;
+    }
+
+    void Place(Matrix3x2 toNode)
+    {
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var bone = skeleton.Bones.GetAt(i).Value;
+            var (outer, alpha) = bone.Parent < 0 ? (toNode, 1) : bones[bone.Parent];
+            bones[i] = (Motion(i, bone.Pivot) * outer, alpha * Value(i, Channel.Alpha));
         }
     }
 

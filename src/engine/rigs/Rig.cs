@@ -91,6 +91,15 @@ public sealed class Rig(RigData? data = null) : Graphic
     {
         if (Data is not { Skeleton: var skeleton })
             return;
+        Posed(skeleton).Draw(painter, ToNode(skeleton), Worn);
+    }
+
+    /// <summary>Whether a point of the world falls on one of the pieces that the figure shows now.</summary>
+    public bool Covers(Vector2 world) =>
+        Data is { Skeleton: var skeleton } && Posed(skeleton).Covers(Node.ToLocal(world), ToNode(skeleton), Worn);
+
+    Pose Posed(Skeleton skeleton)
+    {
         var (pose, before) = poses ??= (new Pose(skeleton), new Pose(skeleton));
         pose.Reset();
         foreach (var track in tracks)
@@ -104,7 +113,7 @@ public sealed class Rig(RigData? data = null) : Graphic
             before.Apply(earlier, first.BeforeTime);
             pose.BlendFrom(before, first.Age / BlendSeconds);
         }
-        pose.Draw(painter, ToNode(skeleton), Worn);
+        return pose;
     }
 
     Matrix3x2 ToNode(Skeleton skeleton)

@@ -19,6 +19,8 @@ public sealed partial class Node
 
     public Node Hidden() => Do(Hide);
 
+    public Node ShownIf(bool shown) => Do(() => Shown = shown);
+
     /// <summary>Places the pivot relative to the anchor, which is the parent's centre unless changed.</summary>
     public Node At(float x, float y) => Do(() => AnchoredPosition = new(x, y));
 

@@ -28,6 +28,26 @@ public static class Scene
 
     public static List<T> FindAll<T>() where T : class => World.Current.Root.AllInChildren<T>(includeHidden: false);
 
+    /// <summary>The active objects that carry a tag, in tree order.</summary>
+    public static List<Node> FindWithTag(string tag)
+    {
+        List<Node> found = [];
+        Collect(World.Current.Root, tag, found);
+        return found;
+    }
+
+    static void Collect(Node parent, string tag, List<Node> found)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.Active)
+                continue;
+            if (child.Tag == tag)
+                found.Add(child);
+            Collect(child, tag, found);
+        }
+    }
+
     static Node? Find(Node parent, string name)
     {
         foreach (var child in parent.Children)

@@ -9,17 +9,16 @@ public sealed class Preferences
 
     readonly SavedFiles files;
     readonly OrderedDictionary<string, object> values;
+    // The generation before the one read at start, for a value that is whole JSON but that the game cannot use.
+    readonly OrderedDictionary<string, object> earlier;
     bool changed;
 
     internal Preferences(SavedFiles files)
     {
         this.files = files;
-        values = files.Read(FileName, Parse, out var setAsideAt) ?? [];
-        SetAsideAt = setAsideAt;
+        values = files.Read(FileName, Parse) ?? [];
+        earlier = files.ReadPrevious(FileName, Parse) ?? [];
     }
-
-    /// <summary>Where the stored preferences now lie if they could not be read. The player must be told.</summary>
-    public string? SetAsideAt { get; }
 
     internal object? this[string key]
     {
@@ -35,6 +34,9 @@ public sealed class Preferences
                 values[key] = value;
         }
     }
+
+    /// <summary>A text as the generation saved before the start of this run held it, or null.</summary>
+    internal string? Earlier(string key) => earlier.GetValueOrDefault(key) as string;
 
     /// <summary>Writes the file now if anything has changed.</summary>
     public void Flush()
@@ -73,4 +75,7 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store[key] = value;
 
     public static void Delete(string key) => Store[key] = null;
+
+    /// <summary>The text that the preferences saved before this run's held under the key, or null.</summary>
+    public static string? GetEarlierString(string key) => Store.Earlier(key);
 }

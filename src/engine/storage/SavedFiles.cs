@@ -12,18 +12,45 @@ sealed class SavedFiles(IStorage storage)
 
     public bool HasUnwritten => unwritten.Count > 0;
 
-    /// <summary>Parses a file. One that cannot be read or parsed is set aside and counts as missing.</summary>
-    public T? Read<T>(string name, Func<string, T> parse, out string? setAsideAt) where T : class
+    /// <summary>The files found unreadable in this run, in the order they were read.</summary>
+    public List<DamagedFile> Damaged { get; } = [];
+
+    /// <summary>
+    /// Parses a file. One that cannot be read or parsed is set aside, and the generation written before it is read in
+    /// its place; the result is null when neither can be read.
+    /// </summary>
+    public T? Read<T>(string name, Func<string, T> parse) where T : class
     {
-        setAsideAt = null;
+        if (Load(name, parse, out var failure) is { } current)
+            return current;
+        var setAsideAt = failure is null ? null : SetAside(name, failure);
+        var previous = Load(Previous(name), parse, out var previousFailure, out var previousText);
+        if (previousFailure is not null)
+            SetAside(Previous(name), previousFailure);
+        else if (previous is not null)
+            Write(name, previousText!);
+        if (setAsideAt is not null)
+            Damaged.Add(new DamagedFile(name, setAsideAt, Recovered: previous is not null));
+        return previous;
+    }
+
+    /// <summary>The generation saved before a file as it now is, parsed; null when there is none or it is unreadable.</summary>
+    public T? ReadPrevious<T>(string name, Func<string, T> parse) where T : class => Load(Previous(name), parse, out _);
+
+    T? Load<T>(string name, Func<string, T> parse, out Exception? failure) where T : class =>
+        Load(name, parse, out failure, out _);
+
+    T? Load<T>(string name, Func<string, T> parse, out Exception? failure, out string? text) where T : class
+    {
+        (failure, text) = (null, null);
         try
         {
-            return (unwritten.GetValueOrDefault(name) ?? storage.Read(name)) is { } text ? parse(text) : null;
+            text = unwritten.GetValueOrDefault(name) ?? storage.Read(name);
+            return text is null ? null : parse(text);
         }
         catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFailure(exception))
         {
-            setAsideAt = SetAside(name);
-            Log.Warning($"{name} is unreadable ({exception.Message}) and now lies at {setAsideAt}.");
+            failure = exception;
             return null;
         }
     }
@@ -33,7 +60,8 @@ sealed class SavedFiles(IStorage storage)
         try
         {
             ClearTheWay(name);
-            storage.Write(name, text);
+            ClearTheWay(Previous(name));
+            storage.Write(name, text, Previous(name));
             unwritten.Remove(name);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
@@ -44,6 +72,36 @@ sealed class SavedFiles(IStorage storage)
         }
     }
 
+    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        try
+        {
+            return storage.ReadBytes(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"{name} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes a file of bytes once; a failure is logged and reported.</summary>
+    public bool WriteBytes(string name, byte[] bytes)
+    {
+        try
+        {
+            ClearTheWay(name);
+            storage.WriteBytes(name, bytes);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"{name} could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
     public void Delete(string name)
     {
         unwritten.Remove(name);
@@ -51,6 +109,7 @@ sealed class SavedFiles(IStorage storage)
         {
             ClearTheWay(name);
             storage.Delete(name);
+            storage.Delete(Previous(name));
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
@@ -74,15 +133,20 @@ sealed class SavedFiles(IStorage storage)
         inTheWay.Remove(name);
     }
 
-    string SetAside(string name)
+    static string Previous(string name) => name + ".previous";
+
+    string SetAside(string name, Exception failure)
     {
         try
         {
-            return storage.SetAside(name);
+            var setAsideAt = storage.SetAside(name);
+            Log.Warning($"{name} is unreadable ({failure.Message}) and now lies at {setAsideAt}.");
+            return setAsideAt;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             inTheWay.Add(name);
+            Log.Warning($"{name} is unreadable ({failure.Message}) and stays where it is: {exception.Message}");
             return name;
         }
     }
@@ -90,16 +154,30 @@ sealed class SavedFiles(IStorage storage)
     static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }
 
+/// <summary>A file that could not be read, where it now lies, and whether the generation before it took its place.</summary>
+public sealed record DamagedFile(string Name, string SetAsideAt, bool Recovered);
+
 /// <summary>The player's data folder.</summary>
 public static class DataFolder
 {
     public static string? Read(string name) => Read(name, text => text);
 
-    /// <summary>The parsed file, or null when it is missing. One that does not parse is logged and set aside.</summary>
-    public static T? Read<T>(string name, Func<string, T> parse) where T : class => World.Current.Files.Read(name, parse, out _);
+    /// <summary>
+    /// The parsed file, or null when it is missing. One that does not parse is logged, set aside and listed in
+    /// <see cref="Damaged"/>, and the generation saved before it is read in its place.
+    /// </summary>
+    public static T? Read<T>(string name, Func<string, T> parse) where T : class => World.Current.Files.Read(name, parse);
+
+    /// <summary>The files found unreadable in this run. The player must be told.</summary>
+    public static IReadOnlyList<DamagedFile> Damaged => World.Current.Files.Damaged;
 
     /// <summary>Replaces the file whole. A failure is logged and the write tried again.</summary>
     public static void Write(string name, string text) => World.Current.Files.Write(name, text);
 
     public static void Delete(string name) => World.Current.Files.Delete(name);
+
+    public static byte[]? ReadBytes(string name) => World.Current.Files.ReadBytes(name);
+
+    /// <summary>Replaces the file whole, or logs why it could not.</summary>
+    public static bool WriteBytes(string name, byte[] bytes) => World.Current.Files.WriteBytes(name, bytes);
 }

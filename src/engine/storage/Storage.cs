@@ -8,8 +8,14 @@ public interface IStorage
     /// <summary>The file's text, or null when there is no such file.</summary>
     string? Read(string name);
 
+    /// <summary>Replaces the file whole or not at all. The file replaced, if any, becomes <paramref name="previous"/>.</summary>
+    void Write(string name, string text, string? previous = null);
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    byte[]? ReadBytes(string name);
+
     /// <summary>Replaces the file whole or not at all.</summary>
-    void Write(string name, string text);
+    void WriteBytes(string name, byte[] bytes);
 
     /// <summary>Removes the file, if there is one.</summary>
     void Delete(string name);
@@ -23,15 +29,27 @@ public sealed class FolderStorage(string folder) : IStorage
 {
     public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Write(string name, string text)
+    public void Write(string name, string text, string? previous = null) => Replace(name, Encoding.UTF8.GetBytes(text), previous);
+
+    public byte[]? ReadBytes(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public void WriteBytes(string name, byte[] bytes) => Replace(name, bytes, previous: null);
+
+    void Replace(string name, byte[] bytes, string? previous)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        // Each step replaces a file whole, so a kill at any point leaves both generations readable.
+        if (previous is not null && File.Exists(path))
+        {
+            File.Copy(path, temporary + ".previous", overwrite: true);
+            File.Move(temporary + ".previous", PathOf(previous), overwrite: true);
         }
         File.Move(temporary, path, overwrite: true);
     }

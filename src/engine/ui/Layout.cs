@@ -116,6 +116,9 @@ public sealed class LineLayout(Axis axis, float gap = 0) : Layout
 /// <summary>Equal cells, filled row by row. Each child is given the cell's size.</summary>
 public sealed class GridLayout(int columns, Vector2 cell, Vector2 gap) : Layout
 {
+    public Vector2 Cell => cell;
+    public Vector2 Gap => gap;
+
     protected override Vector2 Measure(IReadOnlyList<Node> children) =>
         Vector2.Max(Vector2.Zero, new Vector2(columns, (children.Count + columns - 1) / columns) * (cell + gap) - gap);
 

@@ -7,9 +7,14 @@ namespace Sproutlight.Engine;
 public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow, Action<TRow, TItem, int> fill) : Component
     where TRow : Component
 {
+    const float GrowSeconds = 0.25f;
+
     readonly List<TItem> items = [];
     readonly SortedList<int, TRow> inView = [];
     readonly Stack<TRow> spare = new();
+
+    // The length of each item along the list, kept only once a row has been given its own; lanes then are one.
+    readonly List<float> lengths = [];
 
     /// <summary>Cells side by side across the direction of scrolling.</summary>
     public int Lanes { get; init; } = 1;
@@ -28,6 +33,7 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
 
     int Along => (int)View.Axis;
     float Pitch => cell[Along] + Gap;
+    bool Uniform => lengths.Count == 0;
 
     public TRow? RowOf(int index) => inView.GetValueOrDefault(index);
 
@@ -37,14 +43,49 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
         TItem[] copy = [.. shown];
         items.Clear();
         items.AddRange(copy);
+        lengths.Clear();
         Refresh();
     }
+
+    /// <summary>Puts an item in at a position; its row, if in view, grows into place.</summary>
+    public void Insert(int index, TItem item)
+    {
+        items.Insert(index, item);
+        if (!Uniform)
+            lengths.Insert(index, cell[Along]);
+        Reseat();
+        if (RowOf(index) is { } row)
+            Tween.Run(row.Node, GrowSeconds, t => row.Node.Zoom = t).With(Ease.OutBack);
+    }
+
+    public void RemoveAt(int index)
+    {
+        items.RemoveAt(index);
+        if (!Uniform)
+            lengths.RemoveAt(index);
+        Reseat();
+    }
+
+    /// <summary>Gives one item's row its own length along the list; the rows after it move to make room.</summary>
+    public void Resize(int index, float length)
+    {
+        if (Uniform)
+        {
+            if (Lanes != 1)
+                throw new InvalidOperationException("Only a list of one lane has rows of their own lengths.");
+            lengths.AddRange(Enumerable.Repeat(cell[Along], items.Count));
+        }
+        lengths[index] = length;
+        Reseat();
+    }
+
+    /// <summary>The length of an item's row along the list.</summary>
+    public float LengthOf(int index) => Uniform ? cell[Along] : lengths[index];
 
     /// <summary>Fills the rows in view again.</summary>
     public void Refresh()
     {
-        var lines = (items.Count + Lanes - 1) / Lanes;
-        View.Content.Size = Node.Size.WithElement(Along, lines * Pitch - Gap + 2 * Margin);
+        View.Content.Size = Node.Size.WithElement(Along, ContentLength());
         if (View.Offset > View.MaxOffset)
             View.Offset = View.MaxOffset;
         ShowRowsInView();
@@ -57,14 +98,14 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
 
     public void CentreOn(int index, float seconds = 0)
     {
-        View.GlideTo(Margin + index / Lanes * Pitch + (cell[Along] - Node.Size[Along]) / 2, seconds);
+        View.GlideTo(StartOf(index) + (LengthOf(index) - Node.Size[Along]) / 2, seconds);
         FillNewRows();
     }
 
     /// <summary>Scrolls an item to the start of the view, as far as the list's end allows.</summary>
-    public void StartAt(int index)
+    public void StartAt(int index, float seconds = 0, Ease ease = Ease.OutCubic)
     {
-        View.GlideTo(index / Lanes * Pitch, 0);
+        View.GlideTo(StartOf(index) - Margin, seconds, ease);
         FillNewRows();
     }
 
@@ -74,12 +115,53 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
 
     void FillNewRows() => ShowRowsInView(fillNew: true);
 
+    /// <summary>Retires every row and seats those in view afresh, after the items have moved.</summary>
+    void Reseat()
+    {
+        for (var i = inView.Count - 1; i >= 0; i--)
+            Retire(i);
+        View.Content.Size = Node.Size.WithElement(Along, ContentLength());
+        if (View.Offset > View.MaxOffset)
+            View.Offset = View.MaxOffset;
+        ShowRowsInView(fillNew: true);
+    }
+
+    float ContentLength() => Uniform
+        ? (items.Count + Lanes - 1) / Lanes * Pitch - Gap + 2 * Margin
+        : lengths.Sum() + Math.Max(0, items.Count - 1) * Gap + 2 * Margin;
+
+    float StartOf(int index)
+    {
+        if (Uniform)
+            return Margin + index / Lanes * Pitch;
+        var start = Margin;
+        for (var i = 0; i < index; i++)
+            start += lengths[i] + Gap;
+        return start;
+    }
+
+    (int First, int End) InView()
+    {
+        if (Uniform)
+        {
+            return (Math.Max(0, (int)((View.Offset - Margin) / Pitch)) * Lanes,
+                Math.Min(items.Count, ((int)((View.Offset + Node.Size[Along]) / Pitch) + 1) * Lanes));
+        }
+        var (first, end, start) = (items.Count, 0, Margin);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (start + lengths[i] >= View.Offset && start <= View.Offset + Node.Size[Along])
+                (first, end) = (Math.Min(first, i), i + 1);
+            start += lengths[i] + Gap;
+        }
+        return (Math.Min(first, end), end);
+    }
+
     void ShowRowsInView(bool fillNew = false)
     {
         if (!Node.Active)
             return;
-        var first = Math.Max(0, (int)((View.Offset - Margin) / Pitch)) * Lanes;
-        var end = Math.Min(items.Count, ((int)((View.Offset + Node.Size[Along]) / Pitch) + 1) * Lanes);
+        var (first, end) = InView();
         for (var i = inView.Count - 1; i >= 0; i--)
         {
             if (inView.GetKeyAtIndex(i) is var index && (index < first || index >= end))
@@ -108,7 +190,8 @@ public sealed class RecyclingList<TItem, TRow>(Vector2 cell, Func<Node> makeRow,
         var row = spare.TryPop(out var reused)
             ? reused
             : View.Content.Adopt(makeRow().Hidden().Sized(cell.X, cell.Y)).Get<TRow>();
-        var along = Margin + index / Lanes * Pitch + cell[Along] / 2;
+        row.Node.Size = cell.WithElement(Along, LengthOf(index));
+        var along = StartOf(index) + LengthOf(index) / 2;
         var across = (index % Lanes - (Lanes - 1) / 2f) * (cell[1 - Along] + Gap);
         row.Node.AnchorMin = row.Node.AnchorMax = View.Content.Pivot;
         row.Node.AnchoredPosition = View.Axis == Axis.Vertical ? new(across, -along) : new(along, -across);

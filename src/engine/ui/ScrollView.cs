@@ -35,12 +35,12 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
         set => Offset = value * MaxOffset;
     }
 
-    public void GlideTo(float offset, float seconds)
+    public void GlideTo(float offset, float seconds, Ease ease = Ease.OutCubic)
     {
         StopMoving();
         var from = Offset;
         if (seconds > 0)
-            glide = Tween.Run(Node, seconds, t => MoveTo(float.Lerp(from, Clamped(offset), t))).With(Ease.OutCubic).Unscaled();
+            glide = Tween.Run(Node, seconds, t => MoveTo(float.Lerp(from, Clamped(offset), t))).With(ease).Unscaled();
         else
             Offset = offset;
     }

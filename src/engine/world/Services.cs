@@ -10,6 +10,9 @@ public static class Time
     public static float UnscaledNow => (float)World.Current.UnscaledNow;
     public static float UnscaledDelta => World.Current.UnscaledDelta;
 
+    /// <summary>The frame's length averaged over the last few frames, so that one slow frame makes no jump.</summary>
+    public static float SmoothDelta => World.Current.SmoothDelta;
+
     /// <summary>The length of this frame, or of the fixed step while one runs.</summary>
     public static float Delta => World.Current is { InFixedStep: false } world ? world.Delta : World.FixedSeconds;
 

@@ -7,6 +7,7 @@ public sealed partial class World
     const int MostFixedSteps = 16;
     const int MostLayoutPasses = 5;
     const int FramesBetweenSaveRetries = 60;
+    const float SmoothingShare = 0.2f;
 
     readonly Queue<Component> starting = new();
     readonly List<Component> ticking = [];
@@ -17,6 +18,7 @@ public sealed partial class World
     internal double UnscaledNow { get; private set; }
     internal float Delta { get; private set; } = (float)FrameSeconds;
     internal float UnscaledDelta { get; private set; } = (float)FrameSeconds;
+    internal float SmoothDelta { get; private set; } = (float)FrameSeconds;
     internal float TimeScale { get; set; } = 1;
     internal bool InFixedStep { get; private set; }
     internal List<ISelfArranging> Layouts { get; } = [];
@@ -77,6 +79,7 @@ public sealed partial class World
         Now += seconds * TimeScale;
         UnscaledDelta = (float)seconds;
         Delta = (float)(seconds * TimeScale);
+        SmoothDelta += (Delta - SmoothDelta) * SmoothingShare;
     }
 
     void RunFixedSteps()

@@ -7,6 +7,9 @@ public sealed partial class World
     string? requestedScene;
 
     internal string SceneName { get; private set; } = "";
+
+    /// <summary>Counts the scenes loaded, so that a host can tell input made before a change from input made after.</summary>
+    public int SceneLoads { get; private set; }
     internal Camera? Camera { get; set; }
 
     /// <summary>Asks for a scene; it replaces the current one at the end of the frame.</summary>
@@ -49,6 +52,10 @@ public sealed partial class World
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();
         SceneName = name;
+        SceneLoads++;
+
+        // What was pressed or typed for the old scene must not land on the new one.
+        Input.LetGo();
         Log.Guard(static build => Current.Root.AdoptTogether(build()), build);
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class World : IDisposable
     public Preferences Preferences { get; }
     public bool Paused { get; private set; }
 
+    /// <summary>The saved files found unreadable so far, the preferences among them. The player must be told.</summary>
+    public IReadOnlyList<DamagedFile> DamagedFiles => Files.Damaged;
+
     /// <summary>A write has failed. The host must keep stepping, also while paused, so that it is tried again.</summary>
     public bool HasUnwrittenFiles => Files.HasUnwritten;
 

@@ -19,19 +19,24 @@ static class SkillsView
         EnemyView.Countdowns(skills).Pin(Anchor.Top, 222, -480).Hidden().As(out stage.enemySkillTurn),
         new Node("Enemy").Pin(Anchor.Top, 416, -178).As(out stage.enemyTrans),
         AddedMoves(skills.creatureSkillActivator).Pin(Anchor.Top, 96, -226),
-        SkillText(stage).Pin(Anchor.Top, 0, -684).Hidden().As(out stage.obj_skilInfo));
+        SkillText(stage).Pin(Anchor.TopRight, -(SkillTextWidth / 2 + 20), -470).Hidden().As(out stage.obj_skilInfo));
 
     static Node AddedMoves(CreatureSkillActivator effects) =>
         Ui.Group(140, 108,
             Ui.Picture((Sprite?)null, 140, 108).With(new Idle { Pulse = 0.1f, Period = 0.7f }).As(out effects.img_addturn))
             .Springing().Hidden().As(out effects.text_add);
 
-    // It takes no pointer, so that whatever lies under it stays in reach.
+    const float SkillTextWidth = 700, SkillTextLabel = 520;
+
+    // Beside the partner and above the board, both of which stay in sight. It takes no pointer, so that whatever lies
+    // under it stays in reach.
     static Node SkillText(LevelManager stage) =>
-        Node.Of(new Card(Theme.Cream, Theme.Blue.Deep) { Radius = 48, FrameWidth = 8, Shadow = 12 }, "SkillInfo").Sized(1020, 156)
+        Node.Of(new Card(Theme.Cream, Theme.Blue.Deep) { Radius = 48, FrameWidth = 8, Shadow = 12 }, "SkillInfo")
+            .Sized(SkillTextWidth, 176)
             .With(new PopIn { Seconds = 0.2f })
             .With(
-                Ui.Well(124, 124, Ui.Picture((Sprite?)null, 130, 130).At(0, 4).As(out stage.obj_creatureIcon))
+                Ui.Well(116, 116, Ui.Picture((Sprite?)null, 122, 122).At(0, 4).As(out stage.obj_creatureIcon))
                     .Pin(Anchor.Left, 82),
-                Ui.Label("", 830, 128).Aligned(Anchor.Left).Pin(Anchor.Right, -442).As(out stage.text_skilInfo));
+                Ui.Label("", SkillTextLabel, 150).Aligned(Anchor.Left).Pin(Anchor.Right, -(SkillTextLabel / 2 + 26))
+                    .As(out stage.text_skilInfo));
 }

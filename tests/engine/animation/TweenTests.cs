@@ -99,4 +99,42 @@ public class TweenTests : EngineTest
         player.SetBool("lit", false);
         Assert.Equal("Rest", player.Current.Name);
     }
+
+    [Fact]
+    public void A_path_passes_through_its_points_at_an_even_speed_reports_each_step_and_lands_on_its_end()
+    {
+        var path = new CurvedPath([new(0, 0), new(1, 1), new(2, 0), new(6, 0)]);
+        Assert.Equal((new Vector2(0, 0), new Vector2(6, 0)), (path.At(0), path.At(1)));
+        var halves = Enumerable.Range(0, 11).Select(i => path.At(i / 10f)).ToList();
+        var steps = halves.Zip(halves.Skip(1), Vector2.Distance).ToList();
+        Assert.True(steps.Max() - steps.Min() < 0.1f * steps.Average(), "the speed changes along the path");
+        Assert.Contains(Enumerable.Range(0, 101).Select(i => path.At(i / 100f)), p => Vector2.Distance(p, new(1, 1)) < 0.05f);
+
+        node.Position = new(0, 0);
+        var seen = new List<Vector2>();
+        node.MoveAlong([new(1, 1), new(2, 0), new(6, 0)], 0.5f).With(Ease.InQuad)
+            .Each(() => seen.Add(node.Position)).Then(() => Journal.Add($"done@{Time.Frame}"));
+        Step(40);
+
+        Assert.Equal(30, seen.Count);
+        Assert.Equal(new Vector2(6, 0), node.Position);
+        Assert.True(Vector2.Distance(seen[0], Vector2.Zero) < Vector2.Distance(seen[^2], seen[^1]), "no ease");
+        Expect("done@30");
+    }
+
+    [Fact]
+    public void The_smoothed_frame_time_follows_slow_frames_gently_and_takes_the_time_scale()
+    {
+        Step(5);
+        Assert.Equal(1 / 60f, Time.SmoothDelta, tolerance: 1e-5f);
+
+        World.Step(seconds: 0.5);
+        Assert.InRange(Time.SmoothDelta, 0.05f, 0.2f);
+        Step(60);
+        Assert.Equal(1 / 60f, Time.SmoothDelta, tolerance: 1e-4f);
+
+        Time.Scale = 2;
+        Step(60);
+        Assert.Equal(2 / 60f, Time.SmoothDelta, tolerance: 1e-4f);
+    }
 }

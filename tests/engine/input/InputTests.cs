@@ -149,4 +149,21 @@ public class InputTests : EngineTest
         Step();
         Assert.Equal("새싹abcd", field.Text);
     }
+
+    [Fact]
+    public void Held_keys_make_the_named_axes_until_they_are_let_go()
+    {
+        World.Input.PressKey(Key.Right);
+        World.Input.PressKey(Key.W);
+        Step();
+        Assert.Equal((1f, 1f, 0f), (Input.Axis("Horizontal"), Input.Axis("Vertical"), Input.Axis("Other")));
+        World.Input.PressKey(Key.A);
+        World.Input.ReleaseKey(Key.W);
+        Step();
+        Assert.Equal((0f, 0f), (Input.Axis("Horizontal"), Input.Axis("Vertical")));
+        World.Input.ReleaseKey(Key.Right);
+        Step();
+        Assert.Equal(-1f, Input.Axis("Horizontal"));
+        Assert.False(Input.KeyPressed(Key.A));
+    }
 }

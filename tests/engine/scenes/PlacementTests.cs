@@ -46,4 +46,22 @@ public class PlacementTests : EngineTest
         Assert.Same(far, Physics.At(new(6.4f, 0.4f), "Item")?.Node);
         Assert.Null(Physics.At(new(9, 0), "Item"));
     }
+
+    [Fact]
+    public void Objects_are_found_by_tag_in_tree_order_and_a_hidden_one_is_not()
+    {
+        var a = Scene.Add(new Node("a") { Tag = "Spot" });
+        a.Adopt(new Node("b") { Tag = "Spot" });
+        Scene.Add(new Node("c") { Tag = "Spot" }).Hide();
+        Scene.Add(new Node("d") { Tag = "Other" });
+        Assert.Equal(["a", "b"], Scene.FindWithTag("Spot").Select(node => node.Name));
+    }
+
+    [Fact]
+    public void A_gradient_blends_between_its_keys_and_holds_beyond_them()
+    {
+        var gradient = new Gradient((1, Color.White), (0, Color.Black));
+        Assert.Equal((Color.Black, new Color(0.25f, 0.25f, 0.25f), Color.White),
+            (gradient.Evaluate(-1), gradient.Evaluate(0.25f), gradient.Evaluate(2)));
+    }
 }

@@ -59,7 +59,7 @@ public class StorageTests : EngineTest
     {
         File.WriteAllText(PreferencesFile, "an earlier ruin");
         Launch();
-        var earlier = World.Preferences.SetAsideAt!;
+        var earlier = Assert.Single(World.DamagedFiles);
         File.WriteAllText(PreferencesFile, text);
 
         Launch();
@@ -67,8 +67,39 @@ public class StorageTests : EngineTest
         Prefs.SetInt("gold", 1);
         Step();
 
-        Assert.Equal(text, File.ReadAllText(World.Preferences.SetAsideAt!));
-        Assert.Equal("an earlier ruin", File.ReadAllText(earlier));
+        var damaged = Assert.Single(World.DamagedFiles);
+        Assert.Equal((Preferences.FileName, false), (damaged.Name, damaged.Recovered));
+        Assert.Equal(text, File.ReadAllText(damaged.SetAsideAt));
+        Assert.Equal("an earlier ruin", File.ReadAllText(earlier.SetAsideAt));
+    }
+
+    [Theory]
+    [InlineData("""{"gold": 12, "na""", false)]
+    [InlineData("""{"gold": [1]}""", false)]
+    [InlineData("", true)]
+    public void The_generation_before_an_unreadable_file_takes_its_place(string text, bool damagedBefore)
+    {
+        Launch();
+        Prefs.SetInt("gold", 1);
+        Step();
+        Prefs.SetInt("gold", 2);
+        Step();
+        Assert.Equal("""{"gold":1}""", File.ReadAllText(PreferencesFile + ".previous"));
+        File.WriteAllText(PreferencesFile, text);
+        if (damagedBefore)
+            File.WriteAllText(PreferencesFile + ".previous", text);
+
+        Launch();
+        var damaged = Assert.Single(World.DamagedFiles);
+        Assert.Equal((damagedBefore ? 0 : 1, !damagedBefore), (Prefs.GetInt("gold"), damaged.Recovered));
+        Prefs.SetInt("gold", 3);
+        Step();
+        Prefs.SetInt("gold", 4);
+        Step();
+
+        Assert.Equal(text, File.ReadAllText(damaged.SetAsideAt));
+        Assert.Equal(damagedBefore, File.Exists(PreferencesFile + ".previous.unreadable-1"));
+        Assert.Equal("""{"gold":3}""", File.ReadAllText(PreferencesFile + ".previous"));
     }
 
     [Fact]
@@ -153,5 +184,18 @@ public class StorageTests : EngineTest
         public DayOfWeek day = DayOfWeek.Sunday;
         public float ratio = 1;
         public List<int> list = [1];
+    }
+
+    [Fact]
+    public void A_file_of_bytes_is_written_whole_in_a_sub_folder_and_deleted_like_any_other()
+    {
+        Launch();
+        byte[] bytes = [0, 255, 10, 13, 7];
+        Assert.True(DataFolder.WriteBytes("Application/test.bin", bytes));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Join(folder.FullName, "Application", "test.bin")));
+        Assert.Equal(bytes, DataFolder.ReadBytes("Application/test.bin"));
+        Assert.False(File.Exists(Path.Join(folder.FullName, "Application", "test.bin.tmp")));
+        DataFolder.Delete("Application/test.bin");
+        Assert.Null(DataFolder.ReadBytes("Application/test.bin"));
     }
 }

@@ -76,4 +76,44 @@ public class LayoutTests : EngineTest
             return Node.Of(new Label());
         }
     }
+
+    [Fact]
+    public void A_list_takes_items_in_and_out_and_a_resized_row_pushes_the_rows_after_it()
+    {
+        var list = new RecyclingList<string, Label>(new(200, 100), () => Node.Of(new Label()), (row, item, _) => row.Text = item)
+        {
+            Gap = 10, Margin = 0,
+        };
+        canvas.Adopt(Node.Of(new ScrollView(Axis.Vertical, new Node())).Sized(300, 1000).With(list));
+        list.SetItems(["a", "b", "c"]);
+        list.Insert(1, "new");
+        Step();
+        Assert.Equal(["a", "new", "b", "c"], list.Rows.Select(row => row.Text));
+        list.RemoveAt(0);
+        Step();
+        Assert.Equal(["new", "b", "c"], list.Rows.Select(row => row.Text));
+
+        list.Resize(0, 300);
+        Step();
+        Assert.Equal((300f, -150f, -360f), (list.RowOf(0)!.Node.Height, list.RowOf(0)!.Node.AnchoredPosition.Y,
+            list.RowOf(1)!.Node.AnchoredPosition.Y));
+        Assert.Equal(520, list.View.Content.Height);
+    }
+
+    [Fact]
+    public void A_timed_scroll_to_an_item_glides_there_over_its_seconds()
+    {
+        var list = new RecyclingList<int, Label>(new(200, 100), () => Node.Of(new Label()), (row, item, _) => row.Text = $"{item}")
+        {
+            Gap = 0, Margin = 0,
+        };
+        canvas.Adopt(Node.Of(new ScrollView(Axis.Vertical, new Node())).Sized(300, 500).With(list));
+        list.SetItems(Enumerable.Range(0, 50));
+        list.StartAt(20, seconds: 1, Ease.Linear);
+        Step(30);
+        Assert.Equal(1000, list.View.Offset, tolerance: 40);
+        Step(36);
+        Assert.Equal(2000, list.View.Offset);
+        Assert.Equal("20", list.RowOf(20)?.Text);
+    }
 }

@@ -32,6 +32,7 @@ public class FallingTests
     [Theory]
     [InlineData(".", true)]
     [InlineData("LR / LR", false)]
+    [InlineData("LR / .", true)]
     public void A_cell_under_a_box_fills_diagonally_unless_pipes_close_both_corners(string pipes, bool fills)
     {
         using var game = Boards.Open(blocks: "#", at: (3, 7), more: "separatorIndexes\n" + Boards.Grid(pipes, (3, 7)));
@@ -101,6 +102,20 @@ public class FallingTests
         game.Stage.GetColumnSquare(0).ForEach(cell => cell.Item!.DestroyItem());
         SettleCalmly(game);
         Assert.Equal(2, game.Stage.levelData.TargetCounters[0].count);
+    }
+
+    [Fact]
+    public void An_ingredient_spawner_that_names_no_ingredient_makes_nothing()
+    {
+        using var game = Boards.Open(more: $"""
+            goal Ingredients 3 ingredient_02
+            spawner 1 SpawnersType=Ingredient
+            spawners
+            {Boards.Grid("1", (0, 0))}
+            """);
+        game.Piece(0, 0)!.DestroyItem();
+        game.Run(2);
+        Assert.Null(game.Piece(0, 0));
     }
 
     [Fact]

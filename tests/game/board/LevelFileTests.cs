@@ -59,6 +59,15 @@ public class LevelFileTests
         Assert.Same(file.goals, LevelContainer.LoadGoals(Day + "/Target/TargetLevel1012001"));
     }
 
+    [Fact]
+    public void A_designed_board_without_a_move_is_recoloured_and_keeps_its_pieces_marked()
+    {
+        using var game = TestGame.OnBoard(25, "W A E G\nE G W A\nW A E G\nE G W A");
+
+        Assert.True(AI.THIS.CheckPossibleCombineNoMatch(game.Board));
+        Assert.All(game.Board.GetItems(), piece => Assert.True(piece.tutorialItem));
+    }
+
     [Theory]
     [InlineData("F F F W\nW A E A\nA W A E")]
     [InlineData(". .")]

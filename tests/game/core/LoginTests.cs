@@ -137,7 +137,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void Settings_survive_restarts_and_an_unreadable_file_is_kept()
+    public void Settings_survive_restarts_and_an_unreadable_file_is_kept_and_replaced_by_the_one_before()
     {
         var storage = new MemoryStorage();
         using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Storage = storage });
@@ -163,7 +163,8 @@ public class LoginTests
 
         storage.Files[GameManager.SettingsFile] = "{ \"bgmVol";
         game.Restart();
-        Assert.Empty(game.Manager.bookDecoSaves);
+        Assert.Equal(5, Assert.Single(game.Manager.bookDecoSaves).bookID);
+        Assert.True(game.SeesKey("Settings_Recovered"));
         Assert.Contains("{ \"bgmVol", storage.Files.Values);
     }
 

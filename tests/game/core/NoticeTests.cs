@@ -18,6 +18,46 @@ public class NoticeTests
         Assert.False(toast.Node.Shown);
     }
 
+    static void AssertClear(TestGame game, params Node[] kept)
+    {
+        var toast = game.Manager.toastComponent.imageToast;
+        game.Run(0.5);
+        Assert.True(toast.Active);
+        Assert.All(kept, node => Assert.False(toast.WorldRect.Overlaps(node.WorldRect), $"The toast covers {node}."));
+    }
+
+    [Fact]
+    public void A_toast_keeps_clear_of_a_conversations_lines()
+    {
+        var setup = new TestSetup { Overrides = { [DialogueSystem.ScriptFolder + "999999"] = "0|0|10001|0|0|0|10001|1|0|안녕|Hello" } };
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        DialogueManager.Instance.TestDialogue();
+        game.Run(0.5);
+
+        game.Manager.toastComponent.StartToast("x");
+        AssertClear(game, DialogueManager.Instance.subtitlePannel, DialogueManager.Instance.btn_skip);
+    }
+
+    [Fact]
+    public void A_toast_that_comes_while_a_popup_is_open_leaves_its_buttons_in_sight()
+    {
+        using var game = TestGame.OnBoard(1, "goal Fire 4\n" + StageFixtures.ThreeFires);
+        game.MatchFires();
+        game.RunUntil(() => game.Stage.gameOverPopupMono._Btn_Area.Active);
+        game.Manager.toastComponent.StartToast("x");
+        AssertClear(game, [.. MenuReference.THIS.gameOver.AllInChildren<Button>().Select(button => button.Node)]);
+    }
+
+    [Theory]
+    [InlineData(0, "정식 출시 이후 사용할 수 있어요!")]
+    [InlineData(1, "Available after the official launch!")]
+    public void The_mailbox_without_a_server_says_so_in_the_players_language(int language, string notice)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Language = language });
+        game.Click(MainManager.Current!.btn_post);
+        Assert.Equal(notice, game.Manager.toastComponent.textToast.Text);
+    }
+
     [Fact]
     public void A_purchase_grants_all_its_goods_and_lists_each_item_once_until_a_click()
     {
@@ -90,8 +130,9 @@ public class NoticeTests
             sound.SFXPlay(Sfx.Box);
         sound.SFXPlay(Sfx.Ice);
         sound.SFXPlay(Sfx.Boom);
-        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_hitbox],
-            sound.sfxPlayer[..2].Select(source => source.Clip));
+        sound.SFXPlay(Sfx.Combo);
+        Assert.Equal([sound.soundconfig.sfx_hitIce, sound.soundconfig.sfx_boom, sound.soundconfig.sfx_hitbox],
+            sound.sfxPlayer[..3].Select(source => source.Clip));
     }
 
     [Theory]

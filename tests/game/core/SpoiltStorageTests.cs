@@ -28,30 +28,57 @@ public class SpoiltStorageTests
 
     public static TheoryData<string, Damage> EveryFile => Cross(Files);
 
+    public static TheoryData<Damage> OneFile => [.. Enum.GetValues<Damage>()];
+
     public static TheoryData<string, Damage> EveryKey => Cross([RecordKey, .. KeptKeys, .. ChoiceKeys]);
 
     [Fact]
     public void The_tables_cover_everything_that_is_stored()
     {
-        Assert.Equal(Files.Order(), WellPlayed.Value.Keys.Order());
+        Assert.Equal(Files.Concat(Files.Select(Previous)).Order(), WellPlayed.Value.Keys.Order());
         string[] keys = [RecordKey, .. KeptKeys, .. ChoiceKeys];
         Assert.Equal(keys.Order(), StoredPreferences().Select(entry => entry.Key).Order());
     }
 
     [Theory, MemberData(nameof(EveryFile))]
-    public void A_spoilt_file_is_set_aside(string file, Damage damage)
+    public void A_spoilt_file_is_set_aside_and_the_generation_before_it_is_loaded(string file, Damage damage)
     {
-        var spoilt = Spoil(WellPlayed.Value[file], damage) is string text ? text : "[7]";
+        var spoilt = SpoiltFile(file, damage);
         using var game = Launch(file, spoilt, out var storage);
         if (file == Preferences.FileName)
         {
-            Assert.True(game.Sees(".unreadable"));
+            Assert.True(game.Sees("your progress was recovered"));
+            Assert.True(game.Sees($"{file}.unreadable-1"));
             game.ClickText("확인 OK");
         }
         game.LogIn();
+        if (file == GameManager.SettingsFile)
+            Assert.True(game.SeesKey("Settings_Recovered") && game.Sees($"{file}.unreadable-1"));
+
+        Assert.Equal(Gold, game.Stored.gold);
+        Assert.Equal(4103, Assert.Single(game.Manager.bookDecoSaves).bookID);
+        Assert.Equal(spoilt, storage.Files[$"{file}.unreadable-1"]);
+    }
+
+    [Theory, MemberData(nameof(EveryFile))]
+    public void Only_when_no_generation_can_be_read_does_the_game_start_afresh(string file, Damage damage)
+    {
+        var spoilt = SpoiltFile(file, damage);
+        var spoiltBefore = SpoiltFile(Previous(file), damage);
+        using var game = Launch(file, spoilt, out var storage, spoiltBefore);
+        if (file == Preferences.FileName)
+        {
+            Assert.True(game.Sees("we will start afresh"));
+            game.ClickText("확인 OK");
+        }
+        game.LogIn();
+        if (file == GameManager.SettingsFile)
+            Assert.True(game.SeesKey("Settings_Unreadable"));
 
         Assert.Equal(file == Preferences.FileName ? 0 : Gold, game.Stored.gold);
-        Assert.Contains(spoilt, storage.Files.Values);
+        Assert.Equal(file == Preferences.FileName, game.Manager.bookDecoSaves.Count == 1);
+        var kept = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
+        Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), kept.Order());
     }
 
     [Theory, MemberData(nameof(EveryKey))]
@@ -61,6 +88,22 @@ public class SpoiltStorageTests
         Check(key, stored.TryGetValue(out string? text)
             ? Spoil(text, damage)
             : damage switch { Damage.CutShort => "", Damage.Rubbish => -7, _ => stored.ToJsonString() });
+    }
+
+    [Theory, MemberData(nameof(OneFile))]
+    public void A_record_that_no_generation_holds_readable_stops_the_login_and_is_left_alone(Damage damage)
+    {
+        var preferences = StoredPreferences();
+        var spoilt = Spoil((string)preferences[RecordKey]!, damage);
+        preferences[RecordKey] = JsonNode.Parse(Json.Write(spoilt));
+        var text = preferences.ToJsonString();
+        using var game = Launch(Preferences.FileName, text, out var storage, contentBefore: text);
+        game.WaitForTitle();
+        game.ClickKey("TouchToStart");
+        game.RunUntil(() => game.SeesKey("Save_Unreadable"));
+        game.ClickKey("OK");
+        game.World.Quit();
+        Assert.Equal($"{spoilt}", $"{JsonNode.Parse(storage.Files[Preferences.FileName])![RecordKey]}");
     }
 
     [Theory]
@@ -97,12 +140,10 @@ public class SpoiltStorageTests
         using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage);
         if (key == RecordKey)
         {
-            game.WaitForTitle();
-            game.ClickKey("TouchToStart");
-            game.RunUntil(() => game.SeesKey("Save_Unreadable"));
-            game.ClickKey("OK");
-            game.World.Quit();
-            Assert.Equal($"{spoilt}", $"{JsonNode.Parse(storage.Files[Preferences.FileName])![key]}");
+            game.LogIn();
+            Assert.True(game.SeesKey("Save_Recovered") && game.Sees($"{RecordKey}.unreadable-1"));
+            Assert.Equal(Gold, game.Stored.gold);
+            Assert.Equal($"{spoilt}", storage.Files[$"{RecordKey}.unreadable-1"]);
             return;
         }
 
@@ -111,18 +152,26 @@ public class SpoiltStorageTests
         game.Restart();
         // Nor does it pass for a new day, which would clear the counters and pay the attendance again.
         Assert.Equal((Gold, 3, 3), (game.Stored.gold, game.Stored.dailyQuest[^1], game.Stored.weekQuest[^1]));
-        var setAside = storage.Files.Where(file => !Files.Contains(file.Key)).Select(file => file.Value);
+        var setAside = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
         Assert.Equal(KeptKeys.Contains(key) ? [$"{spoilt}"] : [], setAside);
+        // A store takes the record of the generation saved before, which counted the purchase.
+        Assert.Equal(1, game.Manager._ShopBuyData_Handle.Bought(1));
     }
+
+    static string Previous(string file) => file + ".previous";
+
+    static string SpoiltFile(string file, Damage damage) => Spoil(WellPlayed.Value[file], damage) as string ?? "[7]";
 
     static object Spoil(string text, Damage damage) =>
         damage switch { Damage.CutShort => text[..(text.Length / 2)], Damage.Rubbish => Rubbish, _ => 7 };
 
-    static TestGame Launch(string file, string content, out MemoryStorage storage)
+    static TestGame Launch(string file, string content, out MemoryStorage storage, string? contentBefore = null)
     {
         storage = new MemoryStorage();
         foreach (var (name, text) in WellPlayed.Value)
             storage.Files[name] = name == file ? content : text;
+        if (contentBefore is not null)
+            storage.Files[Previous(file)] = contentBefore;
         return TestGame.Launch(new TestSetup { Storage = storage });
     }
 
@@ -149,8 +198,12 @@ public class SpoiltStorageTests
         manager.BeginExploration(manager.explorations[0]);
         manager.CreateBookDecoData(4103, key: 1, decoID: 1);
         manager._ShopBuyData_Handle.CountPurchase(1);
-        Prefs.SetString("Nickname", "Sprout");
         (game.Record.gold, game.Record.dailyQuest[^1], game.Record.weekQuest[^1]) = (Gold, 3, 3);
+        LocalLoadSave.Instance.UserData_Save();
+        game.Run(1);
+        // So that the generation before the last holds all of the above.
+        Prefs.SetString("Nickname", "Sprout");
+        manager.SetAlarmState(false);
         game.World.Quit();
         return storage.Files;
     }

@@ -57,6 +57,36 @@ public class StaminaTests
     }
 
     [Fact]
+    public void Countdowns_keep_to_the_device_clock_however_long_a_frame_stalls()
+    {
+        using var game = Start();
+        game.Run(2);
+        var manager = game.Manager;
+        var pill = Scene.Find<StaminaPill>()!;
+        void Stall(TimeSpan time)
+        {
+            game.Setup.Clock.Advance(time);
+            game.Step();
+        }
+
+        manager.UseStamina();
+        manager.UseStamina();
+        Stall(TimeSpan.FromMinutes(21));
+        Assert.Equal((4, "18:59"), (manager.stemina, pill.text_energyTime.Text));
+
+        manager.SetIncreaseItems("311,1");
+        Stall(TimeSpan.FromMinutes(25));
+        Assert.False(manager.steminaItemActive);
+
+        var planet = manager.explorations[0];
+        manager.BeginExploration(planet);
+        Stall(TimeSpan.FromSeconds(manager.explorationConfig.explorationTimes[0] - 30));
+        Assert.InRange(planet.remainTime, 29, 31);
+        Stall(TimeSpan.FromMinutes(1));
+        Assert.True(planet.isFinished);
+    }
+
+    [Fact]
     public void A_timed_ready_item_grants_one_period_from_the_later_of_now_and_its_end()
     {
         using var game = Start(utcOffset: -8);

@@ -125,6 +125,59 @@ public class CareTests
     }
 
     [Fact]
+    public void A_tap_anywhere_on_a_walking_figure_reaches_it_or_the_one_that_stands_in_front()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101, 2101, 3101, 5101));
+        var (reached, points) = (0, 0);
+        for (var moment = 0; moment < 20; moment++)
+        {
+            game.Run(0.5);
+            foreach (var creature in Main.rigObjs.Where(creature => creature.Node.Active))
+            {
+                foreach (var point in PointsOn(creature.figure))
+                {
+                    var hit = Input.TargetAt(Screen.FromWorld(point))?.FindInParents<RigAnimationController_For_Main>();
+                    points++;
+                    if (hit == creature)
+                        reached++;
+                    else
+                        Assert.True(hit is not null && hit.figure.Covers(point) && hit.Node.SiblingIndex > creature.Node.SiblingIndex,
+                            $"A tap on {creature.Node} reached {hit?.Node}.");
+                }
+            }
+        }
+        Assert.InRange(reached, points * 0.9, points);
+    }
+
+    [Fact]
+    public void A_tap_beside_a_figure_but_within_its_box_goes_through_to_the_ground()
+    {
+        using var game = Garden();
+        Pet.CloseActBtn();
+        var corner = Pet.Node.WorldRect.Min + new Vector2(4 * Screen.Pixel);
+        Assert.False(Pet.figure.Covers(corner));
+        game.ClickAt(Screen.FromWorld(corner));
+        Assert.False(Pet._Act_Menu_On);
+    }
+
+    /// <summary>A grid of points over the figure's box, those that fall on it.</summary>
+    static IEnumerable<Vector2> PointsOn(Rig figure)
+    {
+        var bounds = figure.Data!.Bounds;
+        var scale = figure.Node.WorldScale * new Vector2(MathF.Abs(figure.Scale.X), figure.Scale.Y);
+        var (from, size) = (figure.Node.ToWorld(Vector2.Zero) + bounds.Min * scale, bounds.Size * scale);
+        for (var x = 1; x < 6; x++)
+        {
+            for (var y = 1; y < 6; y++)
+            {
+                var point = from + size * new Vector2(x / 6f, y / 6f);
+                if (figure.Covers(point))
+                    yield return point;
+            }
+        }
+    }
+
+    [Fact]
     public void One_menu_is_open_at_a_time_and_a_tap_on_the_ground_closes_it()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101));

@@ -143,14 +143,15 @@ public class ExplorationTests
     }
 
     [Fact]
-    public void A_planet_and_its_town_open_with_the_last_stage_of_its_chapter()
+    public void A_planet_opens_with_the_last_stage_of_its_chapter_and_its_town_is_open_before()
     {
         using var game = Open(TestSave.Settled().Cleared(102029));
         var cards = game.Planets.objs_btn;
 
         Assert.Equal(8, cards.Count);
         Assert.Equal([0], cards.Where(card => card.btnExploration.Active).Select(card => card.Id));
-        Assert.False(game.SeesKey("Town_Enter"));
+        game.ClickKey("Town_Enter");
+        game.RunUntilScene("Town");
     }
 
     [Fact]

@@ -81,6 +81,18 @@ public class SeedTests
         Assert.Equal((0, !firstQuestOpen), (game.Manager.CountOf(9401), Main.btn_seedZone[0].Node.Shown));
     }
 
+    [Fact]
+    public void A_first_seed_that_cannot_bloom_yet_leaves_its_popup_free_to_close()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Planted(0, 9401, percent: 40));
+        game.Manager.questCompleteState[FirstQuests.Bloom] = false;
+
+        game.Click(Main.prantedseed[0]!);
+        Assert.Null(Scene.Find<TutorialOverlay>()!.Target);
+        game.Click(Main.ui_plantinfo.Find("Panel/Close")!);
+        Assert.False(Main.ui_plantinfo.Shown);
+    }
+
     static void PlantFirstOfPouch(TestGame game)
     {
         game.Click(Pouch.list_seed[0]);

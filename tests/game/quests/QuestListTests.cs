@@ -4,10 +4,13 @@ namespace Sproutlight.Tests;
 
 public sealed class QuestListTests
 {
+    /// <summary>A player for whom the shop, the explorations and the planets of the day are open.</summary>
+    static TestSave Traveller() => TestSave.Settled().Cleared(StageId.EventUnlock);
+
     [Fact]
     public void Three_done_rows_pay_the_first_bonus_once_a_day()
     {
-        using var game = TestGame.LoggedIn(TestSave.Settled());
+        using var game = TestGame.LoggedIn(Traveller());
         var daily = OpenWithThreeDone(game);
         Assert.Equal("( 3 / 9)", daily.count.Text);
         Assert.Equal([true, false, false], daily.G_Icons.Select(bonus => Pays(game, bonus)));
@@ -21,17 +24,18 @@ public sealed class QuestListTests
         Assert.False(Pays(game, daily.G_Icons[0]));
 
         game.LeaveFor(TimeSpan.FromDays(1));
-        game.Run(1);
+        new Follower(game).FollowAll(); // The day's attendance comes first.
         Assert.Equal(("( 0 / 9)", true), (daily.count.Text, daily.G_Icons[0].lockMark.Shown));
         FinishThree(game);
+        var gold = game.Stored.gold;
         Assert.True(Pays(game, daily.G_Icons[0]));
-        Assert.Equal(600, game.Stored.gold);
+        Assert.Equal(gold + 300, game.Stored.gold);
     }
 
     [Fact]
     public void A_claim_pays_at_once_and_sinks_its_row()
     {
-        using var game = TestGame.LoggedIn(TestSave.Settled());
+        using var game = TestGame.LoggedIn(Traveller());
         var daily = OpenWithThreeDone(game);
         game.Click(daily._VerticalScrollView.RowOf(0)!.Btn_Read);
         daily.detail.Close_Pop();
@@ -39,6 +43,21 @@ public sealed class QuestListTests
 
         game.Restart(crash: true);
         Assert.Equal((100, true), (game.Record.gold, game.Manager._DailyQuest_List[0].IsClaimed));
+    }
+
+    [Theory]
+    [InlineData(StageId.First, new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold })]
+    [InlineData(StageId.ShopUnlock, new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold, StorePurchase })]
+    [InlineData(StageId.EventUnlock,
+        new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold, ComplateExplore, weekstageClear, StorePurchase })]
+    public void The_daily_list_offers_only_what_the_open_screens_let_the_player_do(int cleared, RequirementQuest[] offered)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(cleared));
+        game.ClickKey("Quest");
+        game.ClickKey("Quest_Daily");
+        var daily = Scene.Find<UI_DailyQuest>()!;
+        Assert.Equal(offered.Order(), daily._VerticalScrollView.Items.Select(row => row.Kind).Distinct().Order());
+        Assert.Equal($"( 0 / {daily._VerticalScrollView.Items.Count()})", daily.count.Text);
     }
 
     [Fact]

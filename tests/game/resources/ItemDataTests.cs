@@ -90,8 +90,8 @@ public sealed class ItemDataTests : IDisposable
             var entry = $"ItemConfig.json, {list}[{position}]";
             if (item.index != position)
                 yield return $"{entry}: its index is {item.index}";
-            if (icons.ElementAtOrDefault(item.resourcekey)?.Path != $"Icons/Items/{item.id}")
-                yield return $"{entry}: its resourcekey does not lead to Icons/Items/{item.id}";
+            if (icons.ElementAtOrDefault(item.resourcekey)?.Path != ItemId.IconOf(item.id))
+                yield return $"{entry}: its resourcekey does not lead to {ItemId.IconOf(item.id)}";
             if (new[] { item.name, item.name_eng, item.description, item.description_eng }.Any(string.IsNullOrWhiteSpace))
                 yield return $"{entry}: it lacks a name or a description";
         }

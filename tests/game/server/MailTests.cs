@@ -87,12 +87,26 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void Short_lines_and_senseless_rewards_are_passed_over()
+    public void Only_whole_letters_with_a_numeric_id_and_sane_counts_are_kept()
     {
-        Open(" 1/Li\nne/a/7,1|x|1003|3050,1|1004,2|399999,1/today/more<br>2/short<br>\n");
-        Assert.Equal("Line", Titles);
-        game.ClickKey("Mail_Open");
-        game.Run(2);
-        Assert.Equal("x 2", Assert.Single(Scene.FindAll<ContentRewardMail>()).textCount.Text);
+        Open(string.Join("<br>",
+            " 1/Li\nne/a/1004,2|1003,10/today/more", "2/short", "3/Taken/a/1001,-5/today", "4/Huge/a/1003,1000001/today",
+            "5/Odd/a/1003,10|x/today", "6/Nothing/a/7,1/today", "7/Loose/a/1003,10,9/today",
+            "<html><head><title>Bad Gateway</title></head><body>oops</body></html>", "\uFFFD\uFFFD/\uFFFD/\uFFFD/\uFFFD/\uFFFD",
+            "08/Plain/b//today\n"));
+        Assert.Equal("LinePlain", Titles);
+
+        game.Click(Rows[0].Node.AllInChildren<Button>()[0]);
+        game.Run(1);
+        Assert.Equal(["x 2", "x 10"], Scene.FindAll<ContentRewardMail>().Select(row => row.textCount.Text));
+    }
+
+    [Fact]
+    public void Deleting_a_letter_removes_that_one_and_not_others_of_its_id()
+    {
+        Open("5/First/a//today<br>5/Second/b//today");
+        game.Click(Rows[1].deleteButton);
+        LoopbackServer.Await(game, () => Titles == "First");
+        Assert.Contains("POST /delete _token=token-1%0A&userid=&id=5", server.Requests);
     }
 }

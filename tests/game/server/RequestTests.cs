@@ -45,8 +45,8 @@ public sealed class RequestTests : IDisposable
         Routine[] requests =
         [
             Client.ConnectUserCo("tester"), Client.LatestUserInfoCo("tester", "code"), Client.DownDataCo(), Client.SaveDataCo(),
-            Client.ReturnTimeCo(), Client.TimeCo(), Client.Issue_UID_Co(_ => { }), Client.GetIngameItemCo(0),
-            Client.UseIngameItemCo(201, 0), Client.UseSteminaCo(), Client.Callaback_Get_Mail_List(callbacks.Add),
+            Client.ReturnTimeCo(), Client.TimeCo(), Client.Issue_UID_Co(_ => { }), Client.GetIngameItemCo(0, null),
+            Client.UseIngameItemCo(201, 0, null), Client.UseSteminaCo(), Client.Callaback_Get_Mail_List(callbacks.Add),
             Client.Get_Mail_List(), Client.Callback_Mail_List(callbacks.Add), Client.Callback_Mail_Delete(_ => { }),
             Client.Check_NoticeMail_List(), Client.start_co_api_net_check(_ => { }),
         ];
@@ -74,6 +74,11 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(("third", 0, true), (Client.csrf_token, game.Record.gold, Prefs.Has("new")));
         Send(Client.ConnectUserCo("Guest"));
         Assert.DoesNotContain("GET /connectuser/Guest", server.Requests);
+
+        (theirs.gold, theirs.seedInventory[0]) = (900, -5);
+        server.Answer("/connectuser/owing", $"fourth|\n\n\n\n\n{Json.Write(theirs)}");
+        Send(Client.ConnectUserCo("owing"));
+        Assert.Equal(("third", 0), (Client.csrf_token, game.Record.gold));
     }
 
     [Theory]
@@ -82,6 +87,8 @@ public sealed class RequestTests : IDisposable
     [InlineData("Error401", 5, "Error Code : 401")]
     [InlineData("Error401 ", 5, "Network error")]
     [InlineData("[3,\"soon\"]", 5, "Network error")]
+    [InlineData("[-2,\"2027-03-10 09:59:00\"]", 5, "Network error")]
+    [InlineData("[99,\"2027-03-10 09:59:00\"]", 5, "Network error")]
     public void A_stamina_reply_counts_whole_or_not_at_all_whatever_its_status(string reply, int stamina, string? popup)
     {
         server.Answer("/usestemina", reply, status: 500);

@@ -55,6 +55,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_sale_counts_down_while_shown_and_again_after_a_creature_is_revealed()
+    {
+        using var game = Selling(Header(1), Row(7001, 2, end: "2027-03-10 11:00"));
+        var row = game.Product(7001);
+        Assert.Equal("59분 남음", row.remainTime.Text);
+
+        game.Manager.SetIncreaseItems($"{ItemId.CreatureBase + 1201},1");
+        Assert.True(game.Shop.isGacha);
+        game.Idle(TimeSpan.FromMinutes(20));
+        game.ClickAt(Screen.Size / 2);
+        Assert.False(game.Shop.isGacha);
+
+        game.Idle(new DateTime(2027, 3, 10, 10, 50, 30) - Clock.Now);
+        Assert.Equal("9분 남음", row.remainTime.Text);
+    }
+
+    [Fact]
     public void Diamonds_pay_free_ones_first_and_a_short_purse_buys_nothing()
     {
         using var game = TestGame.InShop(TestSave.Settled().Diamonds(100, paid: 50));

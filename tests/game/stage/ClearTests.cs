@@ -69,12 +69,16 @@ public class ClearTests
     }
 
     [Fact]
-    public void A_clear_gives_each_seed_its_points_and_fifteen_more_for_good()
+    public void A_clear_saves_each_seed_its_points_and_fifteen_more_before_the_reward_shows_them()
     {
         using var game = TestGame.OnBoard(moves: 1, WonInOneMove, Player().Growing(Property.fire));
         game.MatchFiresAndSettle();
-        Assert.Equal(3, game.Stored.plantedseeddata_value[0]);
+        Assert.Equal(18, game.Stored.plantedseeddata_value[0]);
+        var bonus = Scene.Find<ClearStagePopupMono>()!.defaultTxtObjs[0];
+        Assert.False(bonus.Shown);
+
         game.CloseReward();
+        Assert.True(bonus.Shown);
         game.Restart(crash: true);
         Assert.Equal(18, game.Manager.plantedSeed[0]!.currentPoint);
     }

@@ -104,6 +104,22 @@ public class FailureTests
         Assert.Equal(verdict, game.State);
     }
 
+    [Theory]
+    [InlineData(false, "YouExit", 4)]
+    [InlineData(true, "YouExit_Free", 5)]
+    public void The_exit_popup_says_whether_leaving_spends_a_heart_and_keeps_its_word(bool unlimited, string says, int left)
+    {
+        using var game = TestGame.OnBoard(25, ThreeFires, Player().Stamina(5));
+        if (unlimited)
+            game.Manager.AddSteminaTime(1);
+        game.OpenExitPopup();
+        Assert.Equal(Text.Get(says), game.Stage.exitpopup.text_cost.Text);
+
+        game.ClickKey("Exit");
+        game.RunUntilScene("Main");
+        Assert.Equal(left, game.Manager.stemina);
+    }
+
     [Fact]
     public void The_exit_popup_stays_shut_during_the_win_bonus()
     {

@@ -20,6 +20,22 @@ public class TurnLoopTests
         Assert.Equal((level, level, GameState.Playing), (game.Stage.currentLevel, Prefs.GetInt("OpenLevel"), game.State));
     }
 
+    [Theory]
+    [InlineData(0), InlineData(300), InlineData(900)]
+    public void The_board_keeps_its_nine_columns_on_screen_and_fits_under_a_taller_top_panel(float growth)
+    {
+        using var game = TestGame.OnBoard(moves: 25, OpenBoard);
+        var (panel, board) = (MenuReference.THIS.seedArea, game.Board);
+        panel.Height += growth;
+        Camera.Main.Size = game.Stage.orientationGameCameraHandle.GetCameraParameters().size;
+        game.Run(0.1);
+
+        var (topLeft, bottomRight) = (board.GetSquare(0, 0)!.Node.WorldRect, board.GetSquare(8, 8)!.Node.WorldRect);
+        Assert.InRange(Screen.FromWorld(topLeft.Min).X, 0, Screen.Width);
+        Assert.InRange(Screen.FromWorld(bottomRight.Max).X, 0, Screen.Width);
+        Assert.True(topLeft.Max.Y <= panel.WorldRect.Min.Y, $"The top row reaches {topLeft.Max.Y}, above {panel.WorldRect.Min.Y}.");
+    }
+
     [Fact]
     public void Without_its_services_the_scene_turns_back_to_the_logo()
     {

@@ -96,6 +96,16 @@ public class StagePanelTests
     }
 
     [Fact]
+    public void The_panel_in_the_stage_names_the_stage_and_its_planet_in_plain_english()
+    {
+        using var game = TestGame.OnBoard(moves: 20, SampleLevels.Board, setup: new TestSetup { Language = 1 });
+        game.Stage.OpenStageInformation(false);
+        var title = game.Stage.stageInfomationPopupMono.text_planet.Text;
+        Assert.StartsWith("Stage 1-", title);
+        Assert.DoesNotContain("  ", title);
+    }
+
+    [Fact]
     public void Going_on_to_the_thirteenth_stage_shows_it_and_gives_three_of_each_item()
     {
         var save = TestSave.Settled().Cleared(101011).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);

@@ -69,6 +69,30 @@ public class PuzzleTutorialTests
         Assert.Null(follower.Wanted);
     }
 
+    [Theory]
+    [InlineData(101002, 3), InlineData(101004, 1)]
+    public void A_double_tap_lesson_lets_no_swipe_of_its_piece_through(int stageId, int turn)
+    {
+        var save = TestSave.Settled().Before(stageId);
+        using var game = TestGame.InStage(stageId, stageId == 101002 ? save.AtQuest(FirstQuests.Partner) : save);
+        var tutorial = game.Stage.tutorialManager;
+        new Follower(game).PlayUntil(() => game.Stage.currentTurn == turn && tutorial.moveDirection == MoveDirection.DOUBLECLICK
+            && game.State == GameState.Tutorial);
+        var (cell, moves) = (tutorial.tutorialMoveItem!.square.Place, game.MovesLeft);
+
+        foreach (var step in new GridPoint[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+        {
+            game.Drag((cell.x, cell.y), (cell.x + step.x, cell.y + step.y));
+            game.RunUntilSettled();
+            game.Run(1); // Two presses in quick succession would make a double tap.
+        }
+        Assert.Equal((moves, GameState.Tutorial), (game.MovesLeft, game.State));
+
+        game.DoubleTap((cell.x, cell.y));
+        game.RunUntilSettled();
+        Assert.Equal((moves - 1, turn + 1), (game.MovesLeft, game.Stage.currentTurn));
+    }
+
     [Fact]
     public void A_guided_move_that_the_board_would_refuse_is_left_out()
     {

@@ -13,13 +13,17 @@ sealed class Errand : IDisposable
 
     readonly TestGame twin;
     readonly List<(Glimpse Picture, Vector2 Place)> steps = [];
+    // What a damaged save puts in the errand's way, and where to click it away.
+    readonly List<(Glimpse Picture, Vector2 Place)> notices = [];
     readonly Dictionary<string, int> start, gain;
 
-    public Errand(TimeZoneInfo zone)
+    /// <param name="folder">The data folder that the real program will use, as its notices name it.</param>
+    public Errand(TimeZoneInfo zone, string folder)
     {
         var now = TimeZoneInfo.ConvertTime(DateTimeOffset.UtcNow, zone);
         var disk = new MemoryStorage();
-        var setup = new TestSetup { Storage = disk, Clock = new SimulatedClock(now.DateTime, now.Offset.TotalHours) };
+        SimulatedClock Clock() => new(now.DateTime, now.Offset.TotalHours);
+        var setup = new TestSetup { Storage = disk, Clock = Clock() };
         twin = TestGame.InShop(TestSave.Settled().Diamonds(100_000), setup);
         twin.Relaunch();
         Files = new(disk.Files);
@@ -34,6 +38,15 @@ sealed class Errand : IDisposable
         gain = BelongingsIn(disk).ToDictionary(held => held.Key, held => held.Value - start[held.Key]);
         if (gain["gold"] <= 0)
             throw new InvalidOperationException("The rehearsal bought nothing.");
+
+        RehearseNotice(Preferences.FileName, folder, Clock(), game => game.Labels.Single(label => label.Text == "확인 OK").Node);
+        RehearseNotice(GameManager.SettingsFile, folder, Clock(), game =>
+        {
+            game.LogIn();
+            game.Run(3);
+            return game.Manager.go_popupError.AllInChildren<Button>().Single().Node;
+        });
+        twin.World.Enter();
     }
 
     /// <summary>The data folder that the errand starts from.</summary>
@@ -44,12 +57,17 @@ sealed class Errand : IDisposable
     {
         const int LooksBetweenClicks = 20;
         var (reached, looks) = (-1, 0);
+        // The pointer is photographed too, and the last click may have left it on a button of the next notice.
+        game.Hover(Vector2.Zero);
         game.WaitUntil(() =>
         {
             var picture = game.Look();
-            var step = steps.FindLastIndex(step => picture.Resembles(step.Picture));
+            var notice = notices.FindIndex(notice => picture.Resembles(notice.Picture));
+            var step = notice >= 0 ? -2 - notice : steps.FindLastIndex(step => picture.Resembles(step.Picture));
             looks = step == reached ? looks + 1 : 0;
             reached = step;
+            if (notice >= 0 && looks % LooksBetweenClicks == 2)
+                game.Click(notices[notice].Place);
 
             // A picture can look right a moment before its button is in place, so a click may have to be made again.
             if (step >= 0 && step < steps.Count - 1 && looks % LooksBetweenClicks == 2)
@@ -77,6 +95,19 @@ sealed class Errand : IDisposable
         twin.World.Enter();
         Json.Read<GameSave>(disk.Read(GameManager.SettingsFile) ?? throw new InvalidOperationException("The settings are gone."));
         return Audit.Belongings(Audit.RecordOn(disk)).ToDictionary();
+    }
+
+    /// <summary>Starts a twin on the errand's folder with one file spoilt, and learns the notice that it shows.</summary>
+    void RehearseNotice(string file, string folder, SimulatedClock clock, Func<TestGame, Node> button)
+    {
+        var disk = new MemoryStorage { Folder = Path.TrimEndingDirectorySeparator(folder) + "/" };
+        foreach (var (name, text) in Files)
+            disk.Files[name] = name == file ? "{" : text;
+        using var damaged = TestGame.Launch(new TestSetup { Storage = disk, Clock = clock });
+        damaged.Run(3);
+        var place = HeadlessHost.CentreOf(button(damaged));
+        damaged.Run(1);
+        notices.Add((Glimpse.Of(damaged, SKRectI.Create(Width, Height)), place));
     }
 
     void Rehearse(Func<Node> button)

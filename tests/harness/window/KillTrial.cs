@@ -5,7 +5,10 @@ namespace Sproutlight.Harness;
 /// <summary>Where a kill left the save.</summary>
 public enum KillOutcome { Before, BeforeWithHalfWrittenFile, After }
 
-/// <summary>Starts the real program on one data folder again and again, and kills it each time as it saves a purchase.</summary>
+/// <summary>
+/// Starts the real program on one data folder again and again, and kills it each time as it saves a purchase. Now and then
+/// it spoils a saved file between runs, and the game must go on from the generation saved before it.
+/// </summary>
 public sealed class KillTrial : IDisposable
 {
     readonly Random random;
@@ -16,9 +19,12 @@ public sealed class KillTrial : IDisposable
     readonly FolderStorage disk;
     int purchases;
 
+    /// <summary>How many runs began on a spoilt file and went on from the generation saved before it.</summary>
+    public int Recoveries { get; private set; }
+
     public KillTrial(int seed)
     {
-        (random, errand, disk) = (new Random(seed), new Errand(zone), new FolderStorage(Folder));
+        (random, errand, disk) = (new Random(seed), new Errand(zone, Folder), new FolderStorage(Folder));
         foreach (var (name, text) in errand.Files)
             disk.Write(name, text);
         display = new VirtualDisplay(openGl: false);
@@ -29,7 +35,8 @@ public sealed class KillTrial : IDisposable
     /// <summary>Throws unless the game starts on what the last kill left, and this one leaves a whole purchase or none.</summary>
     public KillOutcome Kill()
     {
-        using var game = StartAtBuyButton();
+        (string File, string Text)? spoilt = random.Next(3) == 0 ? Spoil() : null;
+        using var game = StartAtBuyButton(spoilt);
         var began = DateTime.UtcNow;
         var delay = TimeSpan.FromMicroseconds(random.Pick([0, 200, 1000, 5000]) * random.NextDouble());
         using (var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = true })
@@ -37,7 +44,7 @@ public sealed class KillTrial : IDisposable
             watcher.Created += (_, _) => KillAfter(delay, game);
             watcher.Changed += (_, _) => KillAfter(delay, game);
             errand.Buy(game);
-            ExpectNoComplaints(game);
+            ExpectNoComplaints(game, spoilt);
         }
 
         var halfWritten = Directory.EnumerateFiles(Folder, "*.tmp")
@@ -55,11 +62,11 @@ public sealed class KillTrial : IDisposable
     /// <summary>Proves that the program still plays after the last kill: one more purchase goes through.</summary>
     public void Finish()
     {
-        using var game = StartAtBuyButton();
+        using var game = StartAtBuyButton(spoilt: null);
         errand.Buy(game);
         game.WaitUntil(() => errand.PurchasesIn(disk) == purchases + 1, "the last purchase");
         game.Terminate();
-        ExpectNoComplaints(game);
+        ExpectNoComplaints(game, spoilt: null);
     }
 
     public void Dispose()
@@ -83,21 +90,41 @@ public sealed class KillTrial : IDisposable
         game.Kill();
     }
 
-    static void ExpectNoComplaints(RunningGame game)
+    // Only of the file that was spoilt, which it must report.
+    static void ExpectNoComplaints(RunningGame game, (string File, string Text)? spoilt)
     {
-        if (game.Ending().Complaints is { Length: > 0 } complaints)
-            throw new InvalidOperationException($"The game complained: {complaints}");
+        var complaints = game.Ending().Complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => spoilt is not { File: var file } || !line.Contains($"{file} is unreadable")).ToList();
+        if (complaints.Count > 0)
+            throw new InvalidOperationException($"The game complained: {string.Join('\n', complaints)}");
     }
 
-    RunningGame StartAtBuyButton()
+    /// <summary>Damages one saved file in one of the ways a disk or a hand can.</summary>
+    (string File, string Text) Spoil()
+    {
+        var file = random.Pick([Preferences.FileName, GameManager.SettingsFile]);
+        var whole = disk.Read(file) ?? throw new InvalidOperationException($"{file} is missing.");
+        var text = random.Next(3) switch { 0 => whole[..(whole.Length / 2)], 1 => "\u0001~rubbish,|{]", _ => "[7]" };
+        File.WriteAllText(Path.Join(Folder, file), text);
+        return (file, text);
+    }
+
+    RunningGame StartAtBuyButton((string File, string Text)? spoilt)
     {
         var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false, zone);
         try
         {
             game.Resize(Errand.Width, Errand.Height);
             errand.RunToLastClick(game);
-            if (errand.PurchasesIn(disk) is var found && found != purchases)
+            var found = errand.PurchasesIn(disk);
+            // The generation before the last write may lack the purchase that the last write saved.
+            if (found != purchases && (spoilt?.File != Preferences.FileName || found != purchases - 1))
                 throw new InvalidOperationException($"The kill left {purchases} purchases, but the game went on from {found}.");
+            if (spoilt is var (file, text)
+                && !Directory.EnumerateFiles(Folder, file + ".unreadable-*").Any(kept => File.ReadAllText(kept) == text))
+                throw new InvalidOperationException($"The spoilt {file} was not kept.");
+            purchases = found;
+            Recoveries += spoilt is null ? 0 : 1;
             return game;
         }
         catch

@@ -8,6 +8,7 @@ static class Kills
     public static int Run(int count)
     {
         var (outcomes, faults) = (new ConcurrentBag<KillOutcome>(), new ConcurrentBag<Exception>());
+        var recoveries = 0;
         var lanes = Enumerable.Range(0, count).CountBy(kill => kill % Environment.ProcessorCount)
             .Select(lane => new Thread(() => RunLane(lane.Key, lane.Value))).ToList();
         lanes.ForEach(lane => lane.Start());
@@ -19,7 +20,8 @@ static class Kills
         Console.WriteLine($"kills: {outcomes.Count} of {count} survived, {faults.Count} faults; "
             + $"{tally[KillOutcome.After]} came back after the purchase "
             + $"and {outcomes.Count - tally[KillOutcome.After]} before it, "
-            + $"{tally[KillOutcome.BeforeWithHalfWrittenFile]} of those beside an unfinished file");
+            + $"{tally[KillOutcome.BeforeWithHalfWrittenFile]} of those beside an unfinished file; "
+            + $"{recoveries} runs began on a spoilt file and went on from the one saved before it");
         return faults.IsEmpty ? 0 : 1;
 
         void RunLane(int seed, int kills)
@@ -34,6 +36,7 @@ static class Kills
                         Console.WriteLine($"{outcomes.Count} kills");
                 }
                 trial.Finish();
+                Interlocked.Add(ref recoveries, trial.Recoveries);
             }
             catch (Exception exception)
             {

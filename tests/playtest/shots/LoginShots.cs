@@ -18,6 +18,30 @@ static class LoginShots
     }
 
     [Tour]
+    static void RecoveredSaves(Studio studio)
+    {
+        var setup = studio.Setup;
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        game.Manager.SetAlarmState(false);
+        game.Run(1);
+        game.Manager.SetAlarmState(true);
+        game.World.Quit();
+        setup.Storage.Write(GameManager.SettingsFile, "{");
+        game.Relaunch(crash: true);
+        game.LogIn();
+        studio.Shoot(game, "start-recovered-settings");
+
+        game.Manager.CloseErrorPopUp();
+        game.World.Quit();
+        var preferences = System.Text.Json.Nodes.JsonNode.Parse(setup.Storage.Read(Preferences.FileName)!)!;
+        preferences[LocalLoadSave.PlayerKey] = "{";
+        setup.Storage.Write(Preferences.FileName, preferences.ToJsonString());
+        game.Relaunch(crash: true);
+        game.LogIn();
+        studio.Shoot(game, "start-recovered-record");
+    }
+
+    [Tour]
     static void Notices(Studio studio)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup);

@@ -134,6 +134,9 @@ static class StageShots
         var bot = new Bot(game);
         bot.PlayStage();
         studio.Shoot(game, "stage-failed", settle: 2.4);
+        game.Manager.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+        studio.Shoot(game, "stage-failed-toast", settle: 0.5);
+        game.Manager.toastComponent.Node.Hide();
         game.ClickKey("Continue");
         studio.Shoot(game, "stage-added-moves");
         game.Stage.addTurnCnt = 2;

@@ -9,6 +9,9 @@ public partial class Square
     /// <summary>The fenced sides, as screen directions.</summary>
     public List<Vector2> directionRestriction = [];
 
+    /// <summary>The sides with a separator, as board steps. Only separators close a corner to a diagonal fall.</summary>
+    public List<GridPoint> seperatorDirList = [];
+
     public TeleportDirector? teleport;
 
     /// <summary>Degrees from falling down to this cell's direction.</summary>
@@ -51,6 +54,9 @@ public partial class Square
     public void AddSeparator(Vector2 dir)
     {
         PopIn(PlaceOnSide(CellView.Pipe(), dir, PipeOffset));
+        var step = GridPoint.Step(dir);
+        seperatorDirList.Add(step);
+        field.GetSquare(Place + step)?.seperatorDirList.Add(-step);
         SetSquareRestriction(dir, false);
     }
 

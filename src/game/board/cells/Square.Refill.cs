@@ -14,6 +14,9 @@ public partial class Square
     public bool spawnSecond;
     public IngredientType CurrentIngredientType;
 
+    /// <summary>Set after an ingredient spawner's piece: its next check makes nothing.</summary>
+    public bool SpawnOneByOne;
+
     /// <summary>An empty enter point that will make a piece.</summary>
     public bool AwaitsRefill => isEnterPoint && item is null && !IsNone() && CanGoInto();
 
@@ -30,7 +33,7 @@ public partial class Square
         if (!isSpawnerPoint || Stage.levelData.IsTotalTargetReached())
             GenItem();
         else if (SpawnedIngredients is { } ingredients)
-            GenIngredientOneByOne(ingredients);
+            SpawnIngredient(ingredients);
         else
             Spawn(getSpawnersProbability(SpawnerType));
     }
@@ -68,17 +71,39 @@ public partial class Square
         return kind;
     }
 
-    /// <summary>One ingredient of a goal at a time; plain pieces in between.</summary>
-    void GenIngredientOneByOne(IngredientSpawner flags)
+    // Every second check makes a piece. A spawner that names no ingredient makes none at all.
+    void SpawnIngredient(IngredientSpawner flags)
     {
-        var goals = OpenIngredientGoals()
-            .FindAll(goal => IngredientOf(goal) == IngredientType.ingredient_01 ? flags.Ingredient_01 : flags.Ingredient_02);
-        var goal = goals.Count > 0 ? Rng.Pick(goals) : null;
-        var due = goal is { count: > 0 } && !IsBottom() && CountUnderWay(goal) == 0;
-        if (due)
-            CurrentIngredientType = IngredientOf(goal!);
-        Spawn(due ? Spawners.Ingredient : Spawners.None);
+        if (!flags.Ingredient_01 && !flags.Ingredient_02)
+            return;
+        if (flags.Ingredient_01 != flags.Ingredient_02)
+            CurrentIngredientType = flags.Ingredient_01 ? IngredientType.ingredient_01 : IngredientType.ingredient_02;
+        if (!SpawnOneByOne)
+        {
+            if (flags.Ingredient_01 && flags.Ingredient_02)
+                GenIngredientOneByOne();
+            else
+                GenIngredientOneByOne(CurrentIngredientType);
+        }
+        SpawnOneByOne = !SpawnOneByOne;
     }
+
+    /// <summary>An ingredient of the goal that collects this kind, when none of it is under way; else a plain piece.</summary>
+    public void GenIngredientOneByOne(IngredientType ingredientType) =>
+        SpawnIngredientOf(OpenIngredientGoals().Find(goal => goal.extraObject?.Name == ingredientType.ToString()));
+
+    /// <summary>An ingredient of any open goal, drawn at random, when none of it is under way; else a plain piece.</summary>
+    public void GenIngredientOneByOne()
+    {
+        var goals = OpenIngredientGoals();
+        var goal = goals.Count > 0 ? Rng.Pick(goals) : null;
+        if (goal is not null)
+            CurrentIngredientType = IngredientOf(goal);
+        SpawnIngredientOf(goal);
+    }
+
+    void SpawnIngredientOf(TargetCounter? goal) =>
+        Spawn(goal is { count: > 0 } && orderInSequence != 0 && CountUnderWay(goal) == 0 ? Spawners.Ingredient : Spawners.None);
 
     static IngredientType IngredientOf(TargetCounter goal) =>
         goal.extraObject?.Name == nameof(IngredientType.ingredient_02)

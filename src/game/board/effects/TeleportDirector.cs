@@ -11,7 +11,12 @@ public class TeleportDirector : Component
 
     public void SetTeleport(bool start) => picture.Sprite = sprites[start ? 0 : 1];
 
+    /// <summary>Covers the cell while a piece passes.</summary>
+    public Node mask = null!;
+
     public void StartTeleport() => director.Play(TeleportView.Flare);
+
+    public void EnableMask(bool on) => mask.Shown = on;
 }
 
 /// <summary>A teleport's ring on a cell's edge. The two ends of one teleport share a colour.</summary>
@@ -32,6 +37,10 @@ static class TeleportView
         var ring = Node.Of(portal.picture);
         void Swell(float time) => ring.Scale = Vector2.One + new Vector2(0.12f, 0.5f) * MathF.Sin(time / FlareSeconds * MathF.PI);
         portal.director = new ClipPlayer(new Clip(Flare, FlareSeconds, Swell));
-        return new Node("Teleport").With(ring).With(portal.director).With(portal);
+        portal.mask = Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/portal_out"))
+        {
+            Order = BoardOrder.Marker, Color = Theme.Ink.WithAlpha(0.6f),
+        }, "Mask").Hidden();
+        return new Node("Teleport").With(ring, portal.mask).With(portal.director).With(portal);
     }
 }

@@ -169,12 +169,9 @@ public partial class FieldBoard : Component
         if (matches.Count > 0 || AI.THIS.CheckPossibleCombineNoMatch(this))
             return matches.Count == 0;
 
-        // Once a designer's piece has lost its colour, it may lose it again to break up a match.
+        // The designer's pieces keep their marks, which a lesson's hints go by.
         foreach (var piece in GetItems())
-        {
             piece.GenColor();
-            piece.tutorialItem = false;
-        }
         return false;
     }
 }

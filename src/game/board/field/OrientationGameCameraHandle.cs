@@ -10,6 +10,7 @@ public class OrientationGameCameraHandle : Component
     const float Span = (FullSide - 1) * BoardView.Spacing;
     const float Margin = 1.5f;
     const float SmallestSize = 3;
+    const float MostOfTheScreen = 0.4f;
 
     /// <summary>The panels from the top down; the board must fit under the first.</summary>
     public Node[] currentPanels = [];
@@ -17,11 +18,21 @@ public class OrientationGameCameraHandle : Component
     /// <summary>Where the board stands, seen from the centre of the screen.</summary>
     public Vector2 offsetFieldPosition;
 
+    /// <summary>The size at which all nine columns fit across the screen and the board fits under the top panel.</summary>
     public CameraParameters GetCameraParameters()
     {
-        var panel = currentPanels is [var top, ..] ? top.WorldRect.Height : 0;
-        var size = MathF.Max(Screen.Height * Span / Screen.Width, 2 * panel + Span) / 2 + Margin;
-        return new CameraParameters(MathF.Max(size, SmallestSize), GetCenterOffset());
+        var across = Screen.Height * Span / Screen.Width / 2 + Margin;
+        return new CameraParameters(MathF.Max(MathF.Max(across, UnderTopPanel()), SmallestSize), GetCenterOffset());
+    }
+
+    // The panel is part of the screen, so its height in world units grows with the camera's size, (2h + span) / 2 + margin
+    // with h = share x 2 x size. Solving for both at once keeps the fit from creeping at every change of state.
+    float UnderTopPanel()
+    {
+        if (currentPanels is not [var top, ..])
+            return 0;
+        var share = MathF.Min(top.WorldRect.Height / Screen.Pixel / Screen.Height, MostOfTheScreen);
+        return (Span / 2 + Margin) / (1 - 2 * share);
     }
 
     /// <summary>

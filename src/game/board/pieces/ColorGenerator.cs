@@ -18,9 +18,17 @@ public static class ColorGenerator
         return drawn;
     }
 
+    public static int Sum(int[] colorProb)
+    {
+        var sum = 0;
+        foreach (var weight in colorProb)
+            sum += weight;
+        return sum;
+    }
+
     static int Draw(LevelManager stage)
     {
-        var left = Rng.Range(1, stage.colorProb.Sum() + 1);
+        var left = Rng.Range(1, Sum(stage.colorProb) + 1);
         foreach (var colour in stage.colorList)
         {
             left -= stage.colorProb[colour];

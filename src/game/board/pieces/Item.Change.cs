@@ -11,6 +11,7 @@ public partial class Item
         NextType = newType;
         ChangeType(null, false, destroyBlock);
         stage.test_on = false;
+        stage.specialBlockTest?.ShowClosed();
     }
 
     /// <summary>Replaces the piece in its cell by one of its <see cref="NextType"/>, which the callback receives.</summary>

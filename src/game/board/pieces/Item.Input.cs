@@ -125,7 +125,7 @@ public partial class Item
         MoveDirection.DOWN => move == Vector2.Down,
         MoveDirection.LEFT => move == Vector2.Left,
         MoveDirection.RIGHT => move == Vector2.Right,
-        _ => true,
+        _ => false,
     };
 
     void AdvanceTutorial()

@@ -50,9 +50,8 @@ public partial class Item
         // Lanes that meet at angles can hand a piece round in a ring for ever.
         if (SlidesThisMove >= field.fieldData.maxRows + field.fieldData.maxCols)
             return null;
-        var (across, along) = (side.ToDirection(), ahead.ToDirection());
-        var walled = (square.IsDirectionRestricted(across) || target.IsDirectionRestricted(-along))
-            && (square.IsDirectionRestricted(along) || target.IsDirectionRestricted(-across));
+        var (mine, its) = (square.seperatorDirList, target.seperatorDirList);
+        var walled = (mine.Contains(side) || its.Contains(-ahead)) && (mine.Contains(ahead) || its.Contains(-side));
         return !walled && target.GetItemAbove() is null && GetBarrierBefore(target) ? target : null;
     }
 }

@@ -54,6 +54,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
     {
         if (!shelves.TryGetValue(tag, out var shelf))
             return null;
+        shelf.Objects.RemoveAll(IsGone);
         var node = shelf.FindFree(canBeActive) ?? (shelf.Kind.shouldExpand ? shelf.CreatePooledObject() : null);
         node?.Shown = active;
         return node;
@@ -71,7 +72,14 @@ public class ObjectPooler : Singleton<ObjectPooler>
     {
         HideObjects(tag);
         shelves.GetValueOrDefault(tag)?.Objects.ForEach(node => node.DestroyNow());
-        shelves.GetValueOrDefault(tag)?.Objects.Clear();
+        ClearNullElements();
+    }
+
+    /// <summary>Forgets the pooled objects that have been destroyed.</summary>
+    public void ClearNullElements()
+    {
+        foreach (var shelf in shelves.Values)
+            shelf.Objects.RemoveAll(IsGone);
     }
 
     protected override void OnCreate()
@@ -82,12 +90,15 @@ public class ObjectPooler : Singleton<ObjectPooler>
 
     protected override void OnStart()
     {
+        ClearNullElements();
         foreach (var shelf in shelves.Values)
         {
             while (shelf.Objects.Count < shelf.Kind.amountToPool)
                 shelf.CreatePooledObject();
         }
     }
+
+    static bool IsGone(Node node) => !node.Exists();
 
     void LoadFromScriptable()
     {

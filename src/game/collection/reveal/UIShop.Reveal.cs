@@ -49,6 +49,9 @@ public sealed partial class UIShop
 
     public void ShowRevealStage(bool shown)
     {
+        // On the way out the stage goes first, so that the rows coming back find the reveal over and keep time again.
+        if (!shown)
+            gachaObj.Shown = skip.Shown = false;
         foreach (var part in uiObjs)
             part.Shown = !shown;
         gachaObj.Shown = skip.Shown = shown;

@@ -14,6 +14,11 @@ public class Creature : Component, IPressable
     public Rig uiRig = null!;
     public bool playinganimation;
 
+    /// <summary>Where a preview places the figure, and its scale there; a scale whose x is 0 keeps the figure's own.</summary>
+    public Vector3 _Set_Posion;
+
+    public Vector3 _Scale;
+
     public static string FirstIdle(int num) => num == TwoPosed ? "Idle_A" : "Idle";
 
     public void OnPointerDown(Pointer pointer) => OnMouseDown();

@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>The pictures that the puzzle scenes share: pieces, obstacles and small parts of the interface.</summary>
-public class BlockConfig
+public partial class BlockConfig
 {
     /// <summary>The plain pieces and their colours, by <see cref="Property"/>.</summary>
     public Sprite[] basicBlockSprites = [];

@@ -17,7 +17,8 @@ public static class ItemId
     public const int CreatureBase = 300000;
 
     /// <summary>The path of the picture of a currency, an item, a seed, a box or a piece of equipment.</summary>
-    public static string IconOf(int id) => $"Icons/Items/{id}";
+    /// <summary>Bought diamonds and earned ones look alike: they are spent as one amount.</summary>
+    public static string IconOf(int id) => $"Icons/Items/{(id == PaidDia ? FreeDia : id)}";
 
     public static bool IsGameItem(int id) => id is >= 101 and <= 399;
 

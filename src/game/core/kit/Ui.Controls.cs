@@ -103,7 +103,12 @@ public static partial class Ui
         var choices = Column(4, dropdown.Options.Select((option, index) =>
             Node.Of(new Box { Color = index == dropdown.Value ? Theme.Yellow.Main : Color.Clear, Radius = 22 }, option)
                 .Sized(width - 24, 76).Clickable(() => dropdown.Choose(index)).With(Label(option, width - 44, 70, 38))));
-        var sheet = ListRow(width, choices.Height + 24, choices).Set<Card>(card => card.Shadow = 10).With(new Blocker());
+        // A long list scrolls, so that it never runs off the screen.
+        const float Tallest = 720;
+        var sheet = (choices.Height > Tallest
+                ? ListRow(width, Tallest + 24, Scroll(width - 8, Tallest, choices.Aligned(Anchor.Top), inPanel: false))
+                : ListRow(width, choices.Height + 24, choices))
+            .Set<Card>(card => card.Shadow = 10).With(new Blocker());
         var opensUpward = dropdown.Node.ScreenPosition.Y < sheet.Height + dropdown.Node.Height;
         sheet.Pivoted(opensUpward ? Anchor.Bottom : Anchor.Top)
             .Pin(opensUpward ? Anchor.Top : Anchor.Bottom, 0, opensUpward ? 6 : -6);

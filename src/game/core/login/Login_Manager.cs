@@ -51,7 +51,7 @@ public class Login_Manager : Component
         }
         Game._DailyRewardData_Handle.Init_Case_Exist();
         Game._DailyPlanet_Handle.Init_Case_Exist();
-        DataFolder.Delete("GameData.dat");
+        DataFolder.Delete(Tools.SavePrototypes.SavePrototypeFiles.GameData);
         panel_blackout.Hide();
     }
 
@@ -87,7 +87,13 @@ public class Login_Manager : Component
             yield break;
         }
         // Before any screen can write the settings file.
+        var known = DataFolder.Damaged.Count;
         Game.LoadGame();
+        if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
+        {
+            var notice = Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable");
+            Game.ErrorMessagePopUp(notice + "\n" + damaged.SetAsideAt);
+        }
         Scene.Load(Scenes.Main);
     }
 
@@ -95,13 +101,29 @@ public class Login_Manager : Component
     {
         Save.UserData_Init(key);
         Game.user_id = key;
-        if (!Save.UserData_Load())
+        if (!Save.UserData_Load() && !RecoverRecord(key))
         {
             Game.user_id = null;
             return false;
         }
         if (Game.dailyRewardReset)
             Game.Record.dailyRewardGet = false;
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the record that the preferences held a save before in place of an unreadable one, which is kept in a file of
+    /// its own, and tells the player so.
+    /// </summary>
+    static bool RecoverRecord(string key)
+    {
+        if (Prefs.GetEarlierString(key) is not { } earlier || LocalLoadSave.Parse(earlier) is null)
+            return false;
+        var setAsideAt = DamagedPreference.SetAside(key);
+        Prefs.SetString(key, earlier);
+        if (!Save.UserData_Load())
+            return false;
+        Game.ErrorMessagePopUp(Text.Get("Save_Recovered") + "\n" + setAsideAt);
         return true;
     }
 

@@ -142,13 +142,15 @@ public partial class GameManager
 
     void StopExplorationTimer() => explorationTimer?.Stop();
 
+    // By the device's clock, so that the seconds of a stalled frame are counted too.
     Routine CountExplorationSeconds()
     {
-        for (var sinceTick = 0.0; ; sinceTick += Time.UnscaledDelta)
+        var counted = Clock.UtcNow;
+        while (true)
         {
-            for (; sinceTick >= 1; sinceTick--)
-                ExplorationInvoketimer();
             yield return Wait.Frame;
+            for (; Clock.UtcNow - counted >= TimeSpan.FromSeconds(1); counted = counted.AddSeconds(1))
+                ExplorationInvoketimer();
         }
     }
 

@@ -33,9 +33,9 @@ public partial class GameManager
         _Current_SkillCreatureInfo = _SkillCreatureInfo.Find(row => row.id == id && row.level == level);
 
     /// <summary>Adds ten of in-stage item 0, 1 or 2.</summary>
-    public void GetIngameItem(int act) => ChangeStageItem(act, 10);
+    public void GetIngameItem(int act, LevelManager manager) => ChangeStageItem(act, 10, manager);
 
-    public void UseIngameItem(int act) => ChangeStageItem(act, -1);
+    public void UseIngameItem(int act, LevelManager manager) => ChangeStageItem(act, -1, manager);
 
     public EquipmentItem SetEquipmentItem(EquipmentItem item, int itemid, int pieces) => item;
 
@@ -73,11 +73,12 @@ public partial class GameManager
         };
     }
 
-    void ChangeStageItem(int act, int change)
+    void ChangeStageItem(int act, int change, LevelManager manager)
     {
         if (act is < 0 or > 2)
             return;
         Update_ConsumptionItem(ItemId.FirstStageItem + act, change);
+        manager.SetIngameItemQuantityUpdate();
         SaveRecord();
     }
 }

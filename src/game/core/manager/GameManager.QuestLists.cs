@@ -126,10 +126,24 @@ public partial class GameManager
     }
 
     /// <summary>Rows that wait to be claimed come first, claimed ones last.</summary>
-    static void CopyInScreenOrder(List<Achievements> rows, List<Achievements> copies)
+    /// <summary>
+    /// Whether a daily or weekly row can be done yet. Rows about the shop, the explorations and the planets of the day
+    /// wait until those open, so that a new player is offered only what the first stages let them do.
+    /// </summary>
+    public bool Offers(Achievements row) => row.Kind switch
+    {
+        RequirementQuest.StorePurchase => CheckStageClear(StageId.ShopUnlock),
+        RequirementQuest.ComplateExplore => CheckStageClear(StageId.ExplorationUnlock),
+        RequirementQuest.weekstageClear => CheckStageClear(StageId.EventUnlock),
+        _ => true,
+    };
+
+    public List<Achievements> Offered(List<Achievements> rows) => rows.FindAll(Offers);
+
+    void CopyInScreenOrder(List<Achievements> rows, List<Achievements> copies)
     {
         copies.Clear();
-        copies.AddRange(rows.OrderBy(row => row.IsClaimed).ThenByDescending(row => row.IsDone).ThenBy(row => row.Id)
+        copies.AddRange(rows.Where(Offers).OrderBy(row => row.IsClaimed).ThenByDescending(row => row.IsDone).ThenBy(row => row.Id)
             .Select(row => row with { }));
     }
 }

@@ -5,11 +5,12 @@ public partial class GameManager
     public const int MaxStamina = 5;
     public static readonly TimeSpan RefillPeriod = TimeSpan.FromMinutes(20);
 
-    /// <summary>The game clock's base, from which it runs on frame time.</summary>
+    /// <summary>The game clock's base, from which it runs on the device's clock.</summary>
     public DateTime realTime;
     /// <summary>Seconds since <see cref="realTime"/> was taken.</summary>
     public double time;
     public bool bPaused;
+    DateTime clockSetAt;
 
     public int stemina;
     /// <summary>When the current refill period began.</summary>
@@ -25,10 +26,14 @@ public partial class GameManager
     public DateTime GameTime => realTime.AddSeconds(time);
 
     /// <summary>Sets the game clock by the device's.</summary>
-    public void SyncClock()
+    public void SyncClock() => SetClock(Clock.Now);
+
+    /// <summary>Sets the game clock, by the device or by the server, from which it runs on.</summary>
+    public void SetClock(DateTime reading)
     {
-        realTime = Clock.Now;
+        realTime = reading;
         time = 0;
+        clockSetAt = Clock.UtcNow;
     }
 
     public void UpdateStemina()
@@ -36,8 +41,8 @@ public partial class GameManager
         if (user_id is null)
             return;
 
-        // Unscaled, because a paused stage must not hold up the refill.
-        time += Time.UnscaledDelta;
+        // Measured, not summed from frames: the window drops the rest of a stall, and a paused stage must not hold it up.
+        time = (Clock.UtcNow - clockSetAt).TotalSeconds;
         if (stemina < MaxStamina && GameTime - last_use_stemina >= RefillPeriod)
         {
             stemina++;
@@ -86,7 +91,7 @@ public partial class GameManager
         stemina += added;
         Record.stemina += added;
         if (added < points)
-            toastComponent.StartToast("스테미너가 최대치 입니다.");
+            toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
     }
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>

@@ -6,7 +6,7 @@ static class GameManagerView
     public static Node Build()
     {
         var game = new GameManager();
-        return Node.Of(game).With(
+        return Node.Of(game).With(new BackKey()).With(
             Node.Of(new CreatureTimeChecker()).Hidden().As(out game.creatureTimeChecker),
             Node.Of(new Canvas(CanvasMode.Overlay, order: Theme.NoticeOrder), "Notices").As(out game.gameManagerCanvas).With(
                 Ui.Dim().Tinted(Theme.Dim.WithAlpha(0.3f)).Named("Blackout").Hidden().As(out game.popup_Blackout),

@@ -4,13 +4,15 @@ namespace Sproutlight;
 public static class DamagedPreference
 {
     /// <summary>Moves a preference into a file of its own, after which it counts as missing.</summary>
-    public static void SetAside(string key)
+    /// <returns>The file's name in the data folder.</returns>
+    public static string SetAside(string key)
     {
         var file = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.unreadable-{n}")
             .First(name => DataFolder.Read(name) is null);
         DataFolder.Write(file, Prefs.GetString(key, fallback: Invariant.Text(Prefs.GetInt(key))));
         Prefs.Delete(key);
         Log.Warning($"\"{key}\" is unreadable and now lies at {file}.");
+        return file;
     }
 
     public static void SetAsideUnlessDate(string key, string form)

@@ -30,7 +30,7 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
     {
         if (!Prefs.Has(_DataName))
             Log.Info("데이터가 없어요!");
-        else if (StoredJson.ParseWithoutGaps<T>(Prefs.GetString(_DataName)) is { } stored && IsUsable(stored))
+        else if (Usable(Prefs.GetString(_DataName)) is { } stored)
             Record = stored;
         else
             StartOver();
@@ -43,11 +43,14 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
     /// <summary>Whether a record that parses also holds values that the game can work with.</summary>
     protected virtual bool IsUsable(T stored) => true;
 
-    // Not through Base_Setting, which would count as a new day for the daily and weekly lists.
+    T? Usable(string? text) => StoredJson.ParseWithoutGaps<T>(text) is { } stored && IsUsable(stored) ? stored : null;
+
+    // From the generation saved before, when that holds a usable record; else from nothing, but not through
+    // Base_Setting, which would count as a new day for the daily and weekly lists.
     void StartOver()
     {
         DamagedPreference.SetAside(_DataName);
-        Record = new T();
+        Record = Usable(Prefs.GetEarlierString(_DataName)) ?? new T();
         Save();
     }
 

@@ -82,6 +82,8 @@ public class SoundManager : Singleton<SoundManager>
         Sfx.Grass => soundconfig.sfx_grass,
         Sfx.Chain => soundconfig.sfx_chain,
         Sfx.Bush => soundconfig.sfx_bush,
+        Sfx.SpecialLine => soundconfig.sfx_stripe,
+        Sfx.Boom => soundconfig.sfx_boom,
         _ => sfxPlayer[sfxCursor].Clip,
     });
 

@@ -14,5 +14,6 @@ static class LogoScene
             Ui.Picture("Title/Logo", 900, 420).At(0, 120).With(new PopIn { Seconds = 0.7f, From = 0.3f }),
             ConsentView.Build())
             .With(new LogoMono()),
+        FrameRateView.Overlay(shown: DebugSettings.Load().frameRateOnOff),
     ];
 }

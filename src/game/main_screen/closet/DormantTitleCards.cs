@@ -32,7 +32,7 @@ public sealed class AchievementMono : Component
         achievement = nAchievement;
         var reached = achievement.possession;
         text_head.Text = reached ? achievement.achevementTitle : "???";
-        text_tail.Text = reached ? achievement.achevementInfo : "아직 발견되지 않은 업적입니다.";
+        text_tail.Text = reached ? achievement.achevementInfo : Text.Get("Title_Undiscovered");
         (img_ontheframe.Sprite, img_ontheframe.Node.Shown, img_locking.Shown) = (sprite, reached, !reached);
     }
 
@@ -64,6 +64,17 @@ public sealed class AchievementMono : Component
 public sealed class PlayerInfoManager : BaseUI
 {
     const int EditButton = 4;
+
+    /// <summary>The longest nicknames, in Korean and in Latin letters; the closet weighs them by bytes instead.</summary>
+    public const int maxKoreaLength = 8, maxEnglishLength = 13;
+
+    public Node? charactrObject;
+    public TextField? inputField;
+
+    /// <summary>A nickname has been changed: the new name and its length.</summary>
+    public event Action<string, int>? NickNameChangeCompleteEventHandler;
+
+    public void CompleteNickNameChange(string name) => NickNameChangeCompleteEventHandler?.Invoke(name, name.Length);
 
     public static bool CheckTextKoeran(string name) => Encoding.UTF8.GetBytes(name) is [> 127, ..];
 

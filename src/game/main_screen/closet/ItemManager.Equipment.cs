@@ -74,10 +74,11 @@ public sealed partial class ItemManager
     }
 
     /// <summary>A costume is always worn: failing any other, the first of the list.</summary>
+    /// <summary>Wears the first piece of the list, which is the basic costume: the list goes by id, costumes first.</summary>
     public void BasicClothes()
     {
-        if (equipmentcontentobjects.Find(button => button.ReturnType() == EquipmentItemType.Body) is { } first)
-            Game.EquipItem(EquipmentItemType.Body, first.equipmentItem);
+        if (equipmentcontentobjects is [var first, ..])
+            Game.EquipItem(first.equipmentItem.type, first.equipmentItem);
     }
 
     /// <summary>Forgets which button is the worn one of a kind.</summary>

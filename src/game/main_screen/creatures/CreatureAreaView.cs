@@ -53,7 +53,8 @@ static class CreatureAreaView
     static Node Creature(RigAnimationController_For_Main creature)
     {
         var home = Homes[creature._RigObj_Slot_Index];
-        return Ui.Group(260, 280, Node.Of(new Rig { Scale = new(0.76f) }).Pin(Anchor.Bottom).As(out creature.figure))
+        // Wide and tall enough for the whole figure, which alone takes the taps.
+        return Ui.Group(320, 310, Node.Of(new Rig { Scale = new(0.76f) }).Pin(Anchor.Bottom).As(out creature.figure))
             .Named($"Creature {creature._RigObj_Slot_Index}").Pivoted(Anchor.Bottom).At(home.X, home.Y)
             .Scaled(creature.base_scale).With(creature);
     }

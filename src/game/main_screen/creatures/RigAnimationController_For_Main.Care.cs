@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 // Taps, the care menu and the affection that care earns.
-public sealed partial class RigAnimationController_For_Main : IPressable
+public sealed partial class RigAnimationController_For_Main : IPressable, IShapedTarget
 {
     const int CaresPerDay = 3;
     const int FullLoveDiamonds = 5;
@@ -30,6 +30,9 @@ public sealed partial class RigAnimationController_For_Main : IPressable
     bool WasEverCaredFor => Love.lastActionTime != default;
     int CooldownLeft => WasEverCaredFor ? actionCooltime - SecondsSince(Love.lastActionTime) : 0;
     bool CanBeCaredFor => Game.debugSettings.idleCreatureTest || (Love.dailyActCount < CaresPerDay && CooldownLeft < 1);
+
+    /// <summary>Only the figure takes a tap, so that one standing behind it can be tapped wherever it shows.</summary>
+    public bool Covers(Vector2 world) => figure.Covers(world);
 
     public void OnPointerDown(Pointer pointer)
     {

@@ -65,6 +65,7 @@ public sealed partial class RigAnimationController_For_Main : Component
 
         living = true;
         _RigObj_Index = Game.creatureDic[Number].index;
+        SetReward();
         if (Game.mainRigCreaturePos[_RigObj_Slot_Index] != Vector2.Zero)
         {
             Node.Position = Game.mainRigCreaturePos[_RigObj_Slot_Index];

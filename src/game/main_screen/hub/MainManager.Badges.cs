@@ -9,9 +9,9 @@ public sealed partial class MainManager
 
     public int AchievementExOkAndReadNo() => Game._Achievements_List.Count(row => row.IsWaiting);
 
-    public int WeekQuestExOkAndReadNo() => Game._WeekQuest_List.Count(row => row.IsWaiting);
+    public int WeekQuestExOkAndReadNo() => Game._WeekQuest_List.Count(row => row.IsWaiting && Game.Offers(row));
 
-    public int DailyQuestExOkAndReadNo() => Game._DailyQuest_List.Count(row => row.IsWaiting);
+    public int DailyQuestExOkAndReadNo() => Game._DailyQuest_List.Count(row => row.IsWaiting && Game.Offers(row));
 
     public void AchievementExOkAndReadNo_Check() => _IconNew.Shown = _IconAchievementNew.Shown = AchievementExOkAndReadNo() > 0;
 

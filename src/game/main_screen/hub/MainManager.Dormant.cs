@@ -33,7 +33,7 @@ public sealed partial class MainManager
     public void AddItem(string item)
     {
         Game.SetIncreaseItems(item);
-        Game.toastComponent.StartToast("아이템 추가 완료");
+        Game.toastComponent.StartToast(Text.Get("Toast_ItemAdded"));
     }
 
     public void ConnectUser() => ConnectionDB.Instance.LatestUserInfo(Game.user_id!, LocalLoadSave.PlayerKey);

@@ -18,7 +18,7 @@ public sealed partial class MainManager
         MainButtonOut();
         if (stagemanager.isThreeStar && Game.ReturnGold() < ReadyPanel.ReplayGold)
         {
-            Game.toastComponent.StartToast("재화가 부족합니다.");
+            Game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
             return;
         }
 

@@ -5,7 +5,8 @@ public sealed partial class MainManager : Singleton<MainManager>
 {
     public const string ObjectName = "MainSceneManager";
 
-    const int AttendanceStage = 101002, ShopStage = 101010, ExplorationStage = 101030, EventStage = 102030;
+    const int AttendanceStage = 101002, ShopStage = StageId.ShopUnlock, ExplorationStage = StageId.ExplorationUnlock;
+    const int EventStage = StageId.EventUnlock;
 
     public Label text_coin = null!, text_dia = null!;
     public Node imageCreatureNew = null!, _Message_On_Icon = null!;

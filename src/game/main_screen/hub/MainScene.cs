@@ -53,5 +53,6 @@ static class MainScene
         RewardPopupView.Build().As(out main._IdleRewardUI).As(out main.itemmanager._rigCharMove._RewardUI),
         RevealView.SeedStage(main),
         StoryQuestListView.DetailPopup(main.questmanager),
+        AnimationTestView.Garden(main),
     ];
 }

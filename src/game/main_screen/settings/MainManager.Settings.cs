@@ -63,7 +63,7 @@ public sealed partial class MainManager
     public void CapyOnClipboard()
     {
         App.Clipboard = text_uid.Text;
-        Game.toastComponent.StartToast("클립보드에 복사되었습니다.");
+        Game.toastComponent.StartToast(Text.Get("Toast_Copied"));
     }
 
     void SetUpSettings()

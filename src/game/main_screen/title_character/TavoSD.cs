@@ -8,6 +8,9 @@ public sealed class TavoSD : Component, IClickable
 
     public Rig uiRig = null!;
 
+    /// <summary>The twirl is running.</summary>
+    public bool playinganimation;
+
     RoutineHandle? corutine;
 
     /// <summary>The skins of what is being worn.</summary>
@@ -20,9 +23,12 @@ public sealed class TavoSD : Component, IClickable
             yield return $"{accessory.id}";
     }
 
+    /// <summary>Wears the costume and the hat, and twirls to show them off.</summary>
     public void SetTavoDress()
     {
-        uiRig.Wear(WornSkins());
+        var game = GameManager.Instance;
+        uiRig.Wear($"{(game.body is { id: not 0 } body ? body.id : BasicCostume)}",
+            $"{(game.hat is { id: not 0 } hat ? hat.id : BareHead)}");
         PlayChange();
     }
 
@@ -32,14 +38,32 @@ public sealed class TavoSD : Component, IClickable
     {
         yield return Wait.Seconds(walksecond);
         uiRig.Play("Idle");
+        (playinganimation, corutine) = (false, null);
     }
 
-    // A twirl that was cut short by hiding has lost its way back to idle, so each showing starts afresh.
-    protected override void OnEnable() => SetTavoDress();
+    protected override void OnCreate() => SetTavoDress();
+
+    // Hiding stops the way back to idle; a twirl cut short that way ends at once rather than playing again.
+    protected override void OnEnable()
+    {
+        if (!playinganimation || corutine?.Running == true)
+            return;
+        uiRig.Play("Idle");
+        (playinganimation, corutine) = (false, null);
+    }
 
     void PlayChange()
     {
-        corutine?.Stop();
+        if (corutine is not null)
+        {
+            corutine.Stop();
+            playinganimation = false;
+        }
+        else if (playinganimation)
+        {
+            return;
+        }
+        playinganimation = true;
         uiRig.Play("Change", loop: false);
         corutine = Run(SetAnimationIdle(ChangeSeconds));
     }

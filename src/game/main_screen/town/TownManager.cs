@@ -37,7 +37,7 @@ public sealed partial class TownManager : Component
 
         var cameraBorderWidth = cameraBorderModifier * Camera.Main.Size * Screen.Width / Screen.Height;
         cameraBorderSize = (backgroundWidth + cameraBorderWidth) / 2;
-        _TownName.Text = Game.explorationConfig.planetNames[Game.currentTownID];
+        _TownName.Text = Game.explorationConfig.PlanetName(Game.currentTownID);
         CallFollower();
     }
 

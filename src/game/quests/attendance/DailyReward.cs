@@ -17,6 +17,8 @@ public sealed class DailyReward : Component
     public Node completeStamp = null!;
     public RewardPopup detail = null!;
     public int currentDay;
+    /// <summary>1 while today's claim is under way, 0 otherwise.</summary>
+    public int CheckDaily_Case;
 
     static GameManager Game => GameManager.Instance;
     static DailyReward_Handle Store => Game._DailyRewardData_Handle;
@@ -27,6 +29,7 @@ public sealed class DailyReward : Component
     /// <summary>Draws the present week of the sequence. True when today's reward is still to be paid.</summary>
     public bool CheckDaily()
     {
+        CheckDaily_Case = 0;
         detail.Node.Hide();
         completeStamp.Hide();
         if (GameManager.Current is null || LocalLoadSave.Current is null)
@@ -41,6 +44,7 @@ public sealed class DailyReward : Component
             checks[slot].Shown = slot < CheckDaily_Case_weekDay;
             todays[slot].Shown = !due && slot == CheckDaily_Case_weekDay;
         }
+        CheckDaily_Case = due ? 1 : 0;
         return due;
     }
 

@@ -71,7 +71,7 @@ public abstract class RepeatingQuestScreen : QuestListScreen
 public sealed partial class UI_DailyQuest : RepeatingQuestScreen
 {
     public override QuestType ListType => QuestType.DAILY;
-    public override List<GameManager.Achievements> Rows => Game._DailyQuest_List;
+    public override List<GameManager.Achievements> Rows => Game.Offered(Game._DailyQuest_List);
     public override IQuestFlagStore Store => Game._DailyQuestData_Handle;
 
     protected override List<GameManager.Achievements> ShownRows => Game._DailyQuest_List_Prev_Sort;
@@ -93,7 +93,7 @@ public sealed partial class UI_DailyQuest : RepeatingQuestScreen
 public sealed partial class UI_WeekQuest : RepeatingQuestScreen
 {
     public override QuestType ListType => QuestType.WEEKLY;
-    public override List<GameManager.Achievements> Rows => Game._WeekQuest_List;
+    public override List<GameManager.Achievements> Rows => Game.Offered(Game._WeekQuest_List);
     public override IQuestFlagStore Store => Game._WeekQuestData_Handle;
 
     protected override List<GameManager.Achievements> ShownRows => Game._WeekQuest_List_Prev_Sort;

@@ -18,12 +18,12 @@ public static class QuestConditionText
             ClearStage => $"{Text.Get("D_Puzzle")} {Blue(Game.ReturnStage(Id()))} {Text.Get("D_Clear")}",
             EnterStage => $"{Text.Get("D_Puzzle")} {Blue(Game.ReturnStage(Id()))} {Text.Get("D_Play")}",
             ClearChapter => About(condition.target, "D_Chapter_complete"),
-            ClearQuest => About(QuestTracker.Instance.questConfig.quests[Id()].title, "D_Quest_clear"),
+            ClearQuest => About(QuestTitle(QuestTracker.Instance.questConfig.quests[Id()]), "D_Quest_clear"),
             SelectNPC => TalkTo(Game.ReturnNpcName(Id())),
-            PlantingSeed or ChoiceSeed => About(Game.ReturnSeedName(Id()), "D_Plant"),
+            PlantingSeed or ChoiceSeed => About(SeedName(Id()), "D_Plant"),
             GetCreature => About(Game.creatureconfig.Return_Creature_Name(Game.creatureDic[Id()].index), "D_Acquisition"),
             ClickButton => About(">{0}", "D_Button_Touch"),
-            GetItem => About(Game.ReturnItemName(Id()), "D_Acquisition"),
+            GetItem => About(Game.itemconfig.ReturnItemName(Id()), "D_Acquisition"),
             >= RemoveFire and <= RemoveDark => OfElement(RemoveFire, "D_Attribute_block_destruction"),
             >= TotalRemoveFire and <= TotalRemoveDark => Total(OfElement(TotalRemoveFire, "D_Attribute_block_destruction")),
             >= GetCreatureFire and <= GetCreatureDark => OfElement(GetCreatureFire, "D_Attribute_creature_acquisition"),
@@ -51,7 +51,13 @@ public static class QuestConditionText
 
     static string TalkTo(string name) => Text.Pick(About(name, "D_Talk_to"), $"{Text.Get("D_Talk_to")} {Blue(name)}");
 
-    static string Explore(int planet) => $"{Game.ReturnPlanetNames(planet)} {Text.Get("D_Exploration_complete")}";
+    static string Explore(int planet) =>
+        $"{(planet == 0 ? "" : Game.explorationConfig.PlanetName(planet - 101))} {Text.Get("D_Exploration_complete")}";
+
+    static string QuestTitle(QuestInformation quest) => Text.Pick(quest.title, quest.title_eng);
+
+    static string SeedName(int id) =>
+        Game.itemconfig.seedItem.TryGetValue(id, out var seed) ? Text.Pick(seed.name, seed.name_eng) : "";
 
     static string? PlainKey(RequirementQuest kind) => kind switch
     {

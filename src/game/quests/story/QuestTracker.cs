@@ -5,6 +5,9 @@ public partial class QuestTracker : Singleton<QuestTracker>
 {
     public QuestConfig questConfig = Config.Load<QuestConfig>();
 
+    /// <summary>The live tracker, under the name by which quest code reaches it; the same as <c>Instance</c>.</summary>
+    public static QuestTracker instance => Instance;
+
     static GameManager Game => GameManager.Instance;
 
     protected override void OnCreate() => ClaimForRun();

@@ -41,7 +41,7 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Split('|') is [var date, var stamp, ..] && TryDate(date, out var now) && long.TryParse(stamp, out _))
-            (Game.realTime, Game.time) = (now, 0);
+            Game.SetClock(now);
         else
             Game.ErrorMessagePopUp(Offline);
     }
@@ -64,21 +64,24 @@ public sealed partial class ConnectionDB
         callback(Reply(call) switch { null => "E", "0" => null, var id => id });
     }
 
-    public Routine GetIngameItemCo(int act)
+    public Routine GetIngameItemCo(int act, LevelManager? manager)
     {
         var call = Http.Post(OnGameServer("/getingameitem"), Token, User, Identification, ("act", Invariant.Text(act)));
         yield return call;
-        if (CheckedReply(call, "Faild Get Item ") is not null)
-            ChangeIngameItem(act, IngameItemBatch);
+        if (CheckedReply(call, "Faild Get Item ") is null)
+            yield break;
+        ChangeIngameItem(act, IngameItemBatch);
+        manager?.SetIngameItemQuantityUpdate();
     }
 
-    public Routine UseIngameItemCo(int item, int act)
+    public Routine UseIngameItemCo(int item, int act, BoardLegacy.PuzzleManager? manager)
     {
         var call = Http.Post(OnGameServer("/useingameitem"), Token, User, Identification, ("num", Invariant.Text(item)));
         yield return call;
         if (CheckedReply(call, "Faild Use Ingame Item ") is null)
             yield break;
         ChangeIngameItem(act, -1);
+        manager?.SetIngameItemQuantityUpdate();
         OnIngameItemUsed.Raise();
     }
 
@@ -91,7 +94,8 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Replace("\"", "").Split(',', '[', ']') is [_, var count, var date, ..]
-            && Invariant.TryInt(count, out var points) && TryDate(date, out var lastUse))
+            && Invariant.TryInt(count, out var points) && points is >= 0 and <= GameManager.MaxStamina
+            && TryDate(date, out var lastUse))
             (Game.stemina, Game.last_use_stemina) = (points, lastUse);
         else
             FailAloud(Failure);

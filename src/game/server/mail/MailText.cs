@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>Reads mail as the server writes it, passing over whatever makes no sense.</summary>
+/// <summary>Reads mail as the server writes it. A line that is not a whole letter is passed over.</summary>
 static class MailText
 {
     const int FieldCount = 5;
@@ -10,23 +10,16 @@ static class MailText
     [
         .. from line in reply.Trim().Replace("<br>", "\n").Split('\n')
            let fields = line.Split('/')
-           where fields.Length >= FieldCount && !IsMarkup(fields[0])
+           where fields.Length >= FieldCount && IsId(fields[0]) && Rewards(fields[3]) is not null
            select new GameManager.MailList(0, fields[0], fields[1], fields[2], fields[3], fields[4]),
     ];
 
-    /// <summary>The entries of a letter's reward list that name an item.</summary>
-    public static IEnumerable<RewardData> Rewards(string rewardList)
-    {
-        foreach (var entry in rewardList.Split('|'))
-        {
-            if (entry.Split(',') is [var item, var amount, ..]
-                && Invariant.TryInt(item, out var id) && Invariant.TryInt(amount, out var count) && IsItem(id))
-                yield return new RewardData(id, count);
-        }
-    }
+    /// <summary>A letter's rewards, or null when any entry is not a sane count of an item: then none is good.</summary>
+    public static RewardData[]? Rewards(string rewardList) =>
+        RewardString.TryParseFromOutside(rewardList, out var entries) && entries.All(entry => IsItem(entry.id)) ? entries : null;
 
-    // The closing tags of an error page give it slashes enough to pass for a letter.
-    static bool IsMarkup(string id) => id.Contains('<');
+    // An error page, or text in another encoding, may have slashes enough to pass for a letter, but not a number first.
+    static bool IsId(string text) => text.Length is > 0 and <= 9 && text.All(char.IsAsciiDigit);
 
     static bool IsItem(int id)
     {

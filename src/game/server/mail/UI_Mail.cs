@@ -1,6 +1,6 @@
 namespace Sproutlight;
 
-/// <summary>The mailbox. Letters are found by id, because the list can change while a request is under way.</summary>
+/// <summary>The mailbox. Letters are found by what they hold, because the list can change while a request is under way.</summary>
 public sealed class UI_Mail(MainManager main) : Component
 {
     public RecyclingList<GameManager.MailList, DynamicSV_For_Mail> _VerticalScrollView = null!;
@@ -28,12 +28,13 @@ public sealed class UI_Mail(MainManager main) : Component
 
     public void ClickMailUpWeb() => App.OpenUrl(Config.Load<WebPages>().mail);
 
-    public void ClickAllDelete() => Run(Server.Callback_Mail_AllDel(deleted => Remove(deleted, _ => true)));
+    public void ClickAllDelete() => Run(Server.Callback_Mail_AllDel(deleted => Remove(deleted, Letters.Clear)));
 
-    public void Delete(string mailId)
+    /// <summary>Asks the server to delete a letter, and then removes that one letter, not others of its id.</summary>
+    public void Delete(GameManager.MailList letter)
     {
-        if (Invariant.TryInt(mailId, out var id))
-            Run(Server.Callback_Mail_Del(id, deleted => Remove(deleted, letter => letter.mail_id == mailId)));
+        if (Invariant.TryInt(letter.mail_id, out var id))
+            Run(Server.Callback_Mail_Del(id, deleted => Remove(deleted, () => RemoveOne(letter))));
     }
 
     /// <summary>Only a mark, lost at the next fetch. The server knows of no claim, so a grant would pay for ever.</summary>
@@ -52,15 +53,22 @@ public sealed class UI_Mail(MainManager main) : Component
         Redraw();
     }
 
-    void Remove(bool deleted, Predicate<GameManager.MailList> which)
+    void Remove(bool deleted, Action removal)
     {
         if (!deleted)
         {
             GameManager.Instance.ErrorMessagePopUp(ConnectionDB.NetworkError);
             return;
         }
-        Letters.RemoveAll(which);
+        removal();
         Redraw();
+    }
+
+    // The received mark may have changed since the row was filled; the rest of the letter tells it apart.
+    static void RemoveOne(GameManager.MailList letter)
+    {
+        if (Letters.FindIndex(kept => kept with { mail_get_ok = 0 } == letter with { mail_get_ok = 0 }) is >= 0 and var index)
+            Letters.RemoveAt(index);
     }
 
     void Redraw()
@@ -89,12 +97,13 @@ public sealed class DynamicSV_For_Mail(UI_Mail mailbox) : Component
         _mail_contents.Text = Shortened(letter.mail_contents, PreviewWidth);
         _mail_date.Text = letter.mail_date;
         _Get_Ok.Shown = letter.mail_get_ok == 1;
-        _HorizontalScrollView_Inner.SetItems(MailText.Rewards(letter.mail_reward_list).Cast<RewardData?>().DefaultIfEmpty());
+        var rewards = MailText.Rewards(letter.mail_reward_list) ?? [];
+        _HorizontalScrollView_Inner.SetItems(rewards.Cast<RewardData?>().DefaultIfEmpty());
     }
 
     public void Click_UI_Mail_Detail() => mailbox.detail.Open(letter);
 
-    public void Click_UI_Mail_Delete() => mailbox.Delete(letter.mail_id);
+    public void Click_UI_Mail_Delete() => mailbox.Delete(letter);
 
     /// <param name="width">In Latin letters; any other character takes the room of two.</param>
     static string Shortened(string text, int width)

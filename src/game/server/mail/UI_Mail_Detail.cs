@@ -15,7 +15,7 @@ public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
     {
         (mailId, TitleText.Text, DescriptionText.Text) = (letter.mail_id, letter.mail_title, letter.mail_contents);
         _Content.DestroyChildren();
-        rewardArea.Shown = MailText.Rewards(letter.mail_reward_list).Any();
+        rewardArea.Shown = MailText.Rewards(letter.mail_reward_list) is [_, ..];
         Node.Show();
         Run(GetItem_Reward_Item(letter.mail_reward_list));
     }
@@ -32,7 +32,7 @@ public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
 
     Routine GetItem_Reward_Item(string str)
     {
-        foreach (var reward in MailText.Rewards(str))
+        foreach (var reward in MailText.Rewards(str) ?? [])
         {
             var row = rewardRow.Spawn(_Content).Get<ContentRewardMail>();
             row.SetSprite(GameManager.Instance.ReturnItemSprite(reward.id));

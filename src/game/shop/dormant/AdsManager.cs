@@ -19,6 +19,8 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     public readonly List<AdEvents> adsEvents = [];
     public bool enableVideoAds;
+    /// <summary>The consent that ad requests would carry; nothing sets it, so it stays unknown.</summary>
+    public readonly int npaValue = -1;
 
     public static AdsManager THIS => Instance;
     public bool IsRewardedAdReady => PexaAdsController.Current is { isLoaded: true };

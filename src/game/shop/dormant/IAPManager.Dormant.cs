@@ -26,7 +26,7 @@ public sealed partial class IAPManager
     public void AnnounceFailure(StoreProduct product, string reason)
     {
         SoundManager.Play(sounds => sounds.sfx_purchase_Failed);
-        Game.toastComponent.StartToast("구매에 실패했습니다.");
+        Game.toastComponent.StartToast(Text.Get("Toast_PurchaseFailed"));
         Log.Warning($"구매 실패 -- {product.Id}, {reason}");
     }
 

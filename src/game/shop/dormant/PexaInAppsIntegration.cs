@@ -9,7 +9,8 @@ public sealed class PexaInAppsIntegration(IStore store) : Singleton<PexaInAppsIn
 
     protected override void OnCreate() => Register();
 
-    public void InitializePurchasing() => store.Open(this, LevelManager.THIS.InAppIDs);
+    public void InitializePurchasing() => store.Open(this, LevelManager.THIS.InAppIDs.Select(id =>
+        ProductDefinition.SameIdIn(id, ProductDefinition.SecondStore, ProductDefinition.PrimaryStore)));
 
     public void BuyProductID(string productId) => Log.Info(isOpen ? $"Asked to buy '{productId}'" : "The store is not open.");
 

@@ -14,7 +14,7 @@ public static class ProductTexts
             CostType.Dollars => $"{amount} $",
             CostType.Diamonds => $"{amount} Dia",
             _ when row.Cost == CostType.Free || row.Price == 0 => Text.Get("Free"),
-            _ => $"{amount} 원",
+            _ => string.Format(Text.Get("Price_Won"), amount),
         };
     }
 

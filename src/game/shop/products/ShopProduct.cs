@@ -20,6 +20,8 @@ public class ShopProduct : Component
 
     static GameManager Game => GameManager.Instance;
     static ShopBuyData_Handle Purchases => Game._ShopBuyData_Handle;
+    /// <summary>A shown row with a sale period counts it down, but not while a creature is being revealed.</summary>
+    bool KeepsTime => Running && shopData.PeriodEnd is not null && Game.shop?.Find<UIShop>() is not { isGacha: true };
     bool IsAtLimit => Purchases.IsSoldOut(_id, shopData.Limit, shopData.Allowed);
     /// <summary>Outfits and cradles are also awarded, and a second one is of no use.</summary>
     bool IsOwned => shopData.Contents().All(item => ItemId.IsCradle(item.id)
@@ -60,7 +62,7 @@ public class ShopProduct : Component
         Refresh();
 
         StopRoutines();
-        if (shopData.PeriodEnd is not null)
+        if (KeepsTime)
             Run(StartTimer(RefreshSeconds - Clock.Now.Second));
     }
 
@@ -115,7 +117,7 @@ public class ShopProduct : Component
 
     Routine StartTimer(float seconds)
     {
-        for (; Running; seconds = RefreshSeconds)
+        for (; KeepsTime; seconds = RefreshSeconds)
         {
             yield return Wait.Seconds(seconds);
             Refresh();

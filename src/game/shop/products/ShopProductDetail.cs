@@ -51,7 +51,7 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         if (Product.Cost is CostType.Won or CostType.Dollars)
             IAPManager.Instance.Purchase(Invariant.Text(_good_id));
         else if (Product is { Cost: CostType.Diamonds, Id: StaminaProduct } && Game.stemina >= GameManager.MaxStamina)
-            Game.toastComponent.StartToast("스테미너가 최대치 입니다.");
+            Game.toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
         else if (Pay())
             BuyComplete();
         else

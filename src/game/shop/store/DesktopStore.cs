@@ -11,10 +11,10 @@ public sealed class DesktopStore : Component, IStore
     IStoreClient client = null!;
     StoreProduct? asked;
 
-    public void Open(IStoreClient client, IEnumerable<string> productIds)
+    public void Open(IStoreClient client, IEnumerable<ProductDefinition> registered)
     {
         this.client = client;
-        products = productIds.Distinct().ToDictionary(id => id, id => new StoreProduct(id));
+        products = registered.Select(product => product.Id).Distinct().ToDictionary(id => id, id => new StoreProduct(id));
         if (products.Keys.FirstOrDefault(id => GoodsOf(id) is null) is { } unknown)
             After(0, () => client.StoreFailed($"product {unknown} has no goods"));
         else

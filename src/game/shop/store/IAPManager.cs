@@ -11,7 +11,8 @@ public sealed partial class IAPManager(IStore store) : Singleton<IAPManager>, IS
 
     protected override void OnCreate() => ClaimForRun();
 
-    protected override void OnStart() => store.Open(this, productID);
+    protected override void OnStart() =>
+        store.Open(this, productID.Select(id => ProductDefinition.SameIdIn(id, ProductDefinition.PrimaryStore)));
 
     public StoreProduct? GetProduct(string productId) => store.Find(productId);
 
@@ -57,7 +58,7 @@ public sealed partial class IAPManager(IStore store) : Singleton<IAPManager>, IS
     }
 
     void IStoreClient.PurchaseFailed(StoreProduct product, string reason) =>
-        Game.toastComponent.StartToast("구매에 실패했습니다");
+        Game.toastComponent.StartToast(Text.Get("Toast_PurchaseFailed"));
 
     void BuyComplete(int _good_id)
     {

@@ -3,8 +3,8 @@ namespace Sproutlight;
 /// <summary>A platform's purchasing service. It answers its client on a later frame, never inside a call.</summary>
 public interface IStore
 {
-    /// <summary>Registers consumable products by id.</summary>
-    void Open(IStoreClient client, IEnumerable<string> productIds);
+    /// <summary>Registers consumable products.</summary>
+    void Open(IStoreClient client, IEnumerable<ProductDefinition> products);
 
     StoreProduct? Find(string productId);
 
@@ -26,6 +26,16 @@ public interface IStoreClient
     void PurchaseConfirmed(StoreProduct product);
 
     void PurchaseFailed(StoreProduct product, string reason);
+}
+
+/// <summary>A consumable product to register: the game's id for it, and its id in each store that sells it.</summary>
+public sealed record ProductDefinition(string Id, IReadOnlyDictionary<string, string> StoreIds)
+{
+    public const string PrimaryStore = "PrimaryStore", SecondStore = "SecondStore";
+
+    /// <summary>A product that every one of these stores sells under the game's own id.</summary>
+    public static ProductDefinition SameIdIn(string id, params string[] stores) =>
+        new(id, stores.ToDictionary(store => store, _ => id));
 }
 
 public sealed class StoreProduct(string id)

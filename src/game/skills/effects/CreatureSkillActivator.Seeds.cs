@@ -21,7 +21,7 @@ public sealed partial class CreatureSkillActivator
 
     /// <param name="mode">True adds the coefficient as points, false as a percentage of the slot's points.</param>
     public void SetSeedPointCoefficient(int socket, float coefficient, bool mode) =>
-        Stage.SetSeedPoint(socket, (int)Math.Ceiling(mode ? coefficient : (double)coefficient * Stage.seedpoint[socket] / 100));
+        Stage.SetSeedPoint(socket, (int)Math.Ceiling(mode ? coefficient : (double)coefficient * 0.01 * Stage.seedpoint[socket]));
 
     static Property? ElementToFeed(ChanceOption option, bool fixedAmount)
     {

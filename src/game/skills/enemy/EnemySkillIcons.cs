@@ -10,7 +10,8 @@ public static class EnemySkillIcons
 
     public static Sprite?[] Load() => [.. Names.Select(name => Assets.Sprite(Folder + name))];
 
-    public static Sprite? Of(CreatureSkillList skill) => Assets.Sprite(IndexOf(skill) is { } icon ? Folder + Names[icon] : Other);
+    /// <summary>The skill's own icon; null for a kind that has none.</summary>
+    public static Sprite? Of(CreatureSkillList skill) => IndexOf(skill) is { } icon ? Assets.Sprite(Folder + Names[icon]) : null;
 
     public static int? IndexOf(CreatureSkillList skill) => (skill.skillType, skill.chanceOption) switch
     {

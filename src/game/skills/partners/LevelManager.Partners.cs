@@ -3,8 +3,6 @@ namespace Sproutlight;
 // The creatures' figures, their reactions, and the popup that describes a skill.
 public sealed partial class LevelManager
 {
-    const string NoCreatureText = "선택된 환상체가 없습니다.";
-    const string NoDescriptionText = "환상체 스킬설명 구현 중 입니다.";
 
     public InGameCreature mainStageCreature = null!;
     public SD_Creature_Config _SD_Creature_Config = null!;
@@ -71,11 +69,11 @@ public sealed partial class LevelManager
         if (creatureskill is not null)
         {
             text_skilInfo.Text = GameManager.Current?.creatureconfig.ReturnSkillString(creatureskill, skillindex)
-                ?? NoDescriptionText;
+                ?? Text.Get("Skill_NoDescription");
             return;
         }
 
-        text_skilInfo.Text = NoCreatureText;
+        text_skilInfo.Text = Text.Get("Skill_NoPartner");
         popskilInfo = true;
         corutine[index]?.Stop();
         corutine[index] = Run(NonSelectCreature());

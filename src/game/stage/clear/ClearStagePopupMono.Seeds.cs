@@ -20,7 +20,11 @@ public sealed partial class ClearStagePopupMono
     public Label[] text_claer = [];
     public Template seedPoint = null!;
 
-    static string Percent(ConsumptionItems? seed) => seed is null ? "" : $"{(int)PlantedSeeds.GrowthPercent(seed)}%";
+    /// <summary>The growth bonus that the seeds hold already but that the popup has yet to show.</summary>
+    int bonusUnshown;
+
+    string Percent(ConsumptionItems? seed) =>
+        seed is null ? "" : $"{(int)Math.Min(100f * (seed.currentPoint - bonusUnshown) / seed.requiredPoint, 100)}%";
 
     void SetclearData(LevelManager levelManager)
     {
@@ -29,6 +33,10 @@ public sealed partial class ClearStagePopupMono
         clearPlanet.Shown = !PlantedSeeds.All().Any();
 
         var rows = ShootingSeedPoint(levelManager);
+        // Saved with the rest of the clear, so that leaving before the reward shows loses none of it.
+        foreach (var (_, seed) in PlantedSeeds.All())
+            seed.currentPoint += ClearGrowthBonus;
+        bonusUnshown = ClearGrowthBonus;
         GameManager.Instance.Record.SetPlantedSeedDataTotal();
         Run(ChangeSeedToReward(levelManager.ClearReward, rows));
     }
@@ -94,14 +102,12 @@ public sealed partial class ClearStagePopupMono
         blockArea.Hide();
         rewardPopup.Present(reward);
 
+        bonusUnshown = 0;
         foreach (var (slot, seed) in PlantedSeeds.All())
         {
-            seed.currentPoint += ClearGrowthBonus;
             seedsObj[slot].ShowSlot(slot, Percent(seed));
             defaultTxtObjs[slot].Show();
         }
         Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_last);
-        GameManager.Instance.Record.SetPlantedSeedDataTotal();
-        LocalLoadSave.Instance.SaveData();
     }
 }

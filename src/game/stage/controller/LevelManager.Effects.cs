@@ -59,7 +59,7 @@ public sealed partial class LevelManager
 
     public void ShowPopupScore(int value, Vector2 position, int color)
     {
-        if (!showPopupScores || value == 0)
+        if (!showPopupScores)
             return;
         var popup = popupScore.Spawn(canvasScore);
         var label = popup.FindInChildren<Label>()!;

@@ -26,6 +26,9 @@ public sealed class DebugSettings
     public string TestLanguage = "English";
     public bool speedSliderOnOff;
     public bool debugBtnsOnOff;
+
+    /// <summary>The frame-rate readouts over every scene, from the logo on.</summary>
+    public bool frameRateOnOff;
     public bool eventDungeonTest;
     public bool idleCreatureTest;
     public bool turorialSkip;

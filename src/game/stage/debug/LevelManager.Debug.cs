@@ -8,6 +8,9 @@ public sealed partial class LevelManager
     public float blockDropSpeedMultiply;
     public Node? speedSlider;
 
+    /// <summary>The debug panel, whose label a type change from code sets back.</summary>
+    public SpecialBlockTest? specialBlockTest;
+
     void HandleHotkeys()
     {
         if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)

@@ -6,6 +6,9 @@ public sealed partial class LevelManager
     public string[] InAppIDs = [];
     public int BoostColorfullBomb, BoostPackage, BoostStriped;
 
+    /// <summary>Called after in-stage items were fetched or spent elsewhere; this board reads its counts as it draws.</summary>
+    public void SetIngameItemQuantityUpdate() { }
+
     /// <summary>Loads the selected story stage's level without caption, goals or quests.</summary>
     public void StageAllocation()
     {

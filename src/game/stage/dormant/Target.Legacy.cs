@@ -56,6 +56,8 @@ public abstract class ColorTarget : Target
 {
     public void FulfillTarget(IReadOnlyList<Item> items)
     {
+        if (items is not [var first, ..] || !IsPieceKind(first))
+            return;
         foreach (var part in subTargetContainers)
         {
             foreach (var item in items.Where(item => item.GetSprite() == part.extraObject && part.preCount > 0))
@@ -68,6 +70,10 @@ public abstract class ColorTarget : Target
             }
         }
     }
+
+    /// <summary>The kinds that derive from <see cref="Item"/> directly. Whatever the list holds, its first decides.</summary>
+    static bool IsPieceKind(Item item) => item is ItemSimple or ItemIngredient or ItemSpiral or ItemPackage or ItemStriped
+        or ItemMulticolor or itemTimeBomb or ItemMarmalade;
 }
 
 /// <summary>One picture of an older goal and how many of it are asked for.</summary>

@@ -109,7 +109,7 @@ public sealed class GameOverPopupMono : Component
     {
         ClearTavoZizRigActivator.Dress(skelTavoFailed);
         yield return Wait.Seconds(0.2f);
-        skelTavoFailed.Play("Sad", loop: true);
+        skelTavoFailed.Play("Action", loop: false);
         yield return Wait.Seconds(4);
         skelTavoFailed.Play("Idle", loop: true);
     }

@@ -96,7 +96,8 @@ public sealed partial class TargetCounter
         flight.target = layer is not null;
         flight.linkObjectHash = layer?.hashCode ?? 0;
         var widget = TargetGUI.GetTargetGUIPosition(extraObject?.Name);
-        flight.InitAnimation(picture.Node, widget, picture.Node.WorldScale, () => changeCount(-1), picture.Sprite);
+        var scale = picture.Node.WorldScale * (thing is Item { currentType: ItemsTypes.INGREDIENT } ? 2 : 1);
+        flight.InitAnimation(picture.Node, widget, scale, () => changeCount(-1), picture.Sprite);
     }
 
     /// <summary>Of all layers only a big block flies to its widget, and only once; the others are counted on the board.</summary>

@@ -24,7 +24,8 @@ static class HudView
             AddedMoves(stage).Pin(Anchor.Top, 160, -142),
             Ui.Group(Screen.Width, 220, BoosterBarView.Build(stage)).Pin(Anchor.Bottom, 0, 160).Hidden().As(out menu.bottomArea),
             SettingsBarView.Build(stage).Pin(Anchor.BottomRight, -92, 160),
-            Ui.Layer("DebugButtons").Hidden().As(out entry._DebugBtns)).As(out stage._safeArea);
+            DebugPanelView.SpeedSlider(stage),
+            Ui.Layer("DebugButtons", DebugPanelView.Buttons(stage), AnimationTestView.EnemyActions()).Hidden().As(out entry._DebugBtns)).As(out stage._safeArea);
 
     /// <summary>The score moves up out of the enemy's way, and the caption steps aside for the score.</summary>
     public static void MakeRoomForEnemy(ProgressBarScript bar, Node caption)
@@ -84,10 +85,13 @@ static class HudView
 
     static Node ScoreBar()
     {
-        var bar = new ProgressBarScript { stars = [Star(), Star(), Star()] };
+        const float BarWidth = 424;
+
+        // The third mark stands at the full bar; the other two move to their thresholds.
+        var bar = new ProgressBarScript { stars = [Star(), Star(), Star().At(BarWidth / 2, 2)] };
         return StageLook.Tray(656, 80,
             Ui.Caption("0", 156, 56, 46).OneLine().At(-230, 0).As(out bar.text_score),
-            Ui.Bar(424, 44).Tinted(Theme.Night).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(68, 0))
+            Ui.Bar(BarWidth, 44).Tinted(Theme.Night).As(out bar.slider).With(bar).With(bar.stars).Named("ProgressBar").At(68, 0))
             .Named("Score");
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ProgressBarScript : Singleton<ProgressBarScript>
     {
         if (Level is not { } level)
             return;
-        for (var i = 0; i < stars.Length; i++)
+        for (var i = 0; i < stars.Length - 1; i++)
         {
             var share = (float)Threshold(level, i) / level.star3;
             stars[i].AnchoredPosition = stars[i].AnchoredPosition with { X = Node.Size.X * (share - 0.5f) };

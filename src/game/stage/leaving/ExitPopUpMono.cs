@@ -5,6 +5,11 @@ public sealed class ExitPopUpMono : Component
 {
     public GoalSummary[] obj_mission = [];
     public SeedDisplay[] obj_seed = [];
+    public Label text_cost = null!;
+
+    /// <summary>Says whether leaving spends a heart: not while hearts are unlimited, nor when none is left.</summary>
+    public void ShowCost(GameManager? game) =>
+        text_cost.Text = Text.Get(game is { steminaItemActive: false, stemina: > 0 } ? "YouExit" : "YouExit_Free");
 
     public void SetEXITData(bool havepoint)
     {

@@ -8,7 +8,7 @@ static class ExitPopupView
         var popup = stage.exitpopup = new ExitPopUpMono();
         var view = Ui.Popup("", onClose: stage.StayPlayGame,
             Ui.Row(20, Ui.Picture("Icons/Heart", 120).With(new Idle { Pulse = 0.08f, Period = 1 }),
-                Ui.Label("", 520, 130, 48).As(out texts.text_Center_Area_01)),
+                Ui.Label("", 520, 130, 48).As(out texts.text_Center_Area_01).As(out popup.text_cost)),
             Ui.ListRow(808, 264, GoalSummaryView.Row(out popup.obj_mission).At(0, -4)).As(out stage.ui_Mission),
             Ui.Column(16,
                 Ui.Well(808, 300, SeedDisplayView.Row(out popup.obj_seed)),

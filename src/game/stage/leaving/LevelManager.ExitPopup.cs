@@ -45,6 +45,7 @@ public sealed partial class LevelManager
         ui_Seed.Shown = havePoints;
         ui_Mission.Shown = !havePoints;
         exitpopup.SetEXITData(havePoints);
+        exitpopup.ShowCost(GameManager.Current);
     }
 
     void CloseExitPopup()

@@ -113,7 +113,7 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast("재화가 부족합니다.");
+                game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
             return paid;
         }
         if (cleargame || game.UseStamina())

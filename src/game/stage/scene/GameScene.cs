@@ -16,14 +16,17 @@ static class GameScene
 
         var (stage, menu, texts, entry) = (NewController(), new MenuReference(), new UI_Text_Init_By_Lang(), new StaticMapPlay());
         var skills = new SkillActivator();
+        var camera = StageCamera(stage, skills);
+        var hud = Ui.Screen("Hud", HudView.Build(stage, skills, menu, texts, entry));
+        stage.orientationGameCameraHandle.currentPanels = [menu.seedArea, menu.bottomArea];
         return
         [
-            StageCamera(stage, skills),
+            camera,
             Services(),
             Ui.Screen("CanvasBack", SortingLayer.BackGround, 0, Landscape()),
             new Node("LevelsMap").Hidden().As(out stage.LevelsMap),
             Level(stage),
-            Ui.Screen("Hud", HudView.Build(stage, skills, menu, texts, entry)),
+            hud,
             Ui.Screen("Menu", SortingLayer.UI, Theme.PopupOrder, Popups(stage, skills, menu, texts)).With(menu).With(texts),
             Tutorials(stage.tutorialManager = new Puzzle.TutorialManager()).As(out menu.Tutorials),
 
@@ -98,7 +101,7 @@ static class GameScene
         BombFailedView.Build().Hidden().As(out menu.PreFailed),
         ExitPopupView.Build(stage, texts).Hidden().As(out menu.exitPuzzle),
         BoostShopView.Build(texts).Hidden().As(out menu.BoostShop),
-        StageInformationView.Build(stage),
+        StageInformationView.Build(stage, out stage.stageInfomationPopupMono),
         SnackStoreOfferView.Build(stage, menu).Hidden().As(out stage.gotoSnackStore),
         SnackStoreView.Build().Hidden().As(out menu.BuyDia),
     ];

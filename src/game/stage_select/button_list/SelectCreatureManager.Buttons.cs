@@ -71,7 +71,7 @@ public sealed partial class SelectCreatureManager
         if (sorts.ElementAtOrDefault(cases) is { } sort)
         {
             soltcase = cases;
-            text_rarity_btn.Text = cases < 2 ? "희귀도" : "성장";
+            text_rarity_btn.Text = Text.Get(cases < 2 ? "Order_Rarity" : "Order_Growth");
             img_updown.Rotation = cases % 2 == 0 ? 180 : 0;
             foreach (var (index, mark) in img_solt.Index())
                 mark.Shown = index == cases;

@@ -9,6 +9,9 @@ public static class StageId
     /// <summary>The stages whose clear unlocks the ready items and the boosters.</summary>
     public const int ReadyItemsUnlock = 101012, BoostersUnlock = 102002;
 
+    /// <summary>The stages whose clear opens the shop, the explorations and the planets of the day.</summary>
+    public const int ShopUnlock = 101010, ExplorationUnlock = 101030, EventUnlock = 102030;
+
     public static int Of(int chapter, int number) => 100000 + chapter * 1000 + number;
 
     public static int Chapter(int id) => id / 1000 - 100;

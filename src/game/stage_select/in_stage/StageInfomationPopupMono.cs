@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>The stage panel inside the puzzle scene, shown before the stage is played again or the next one begins.</summary>
-public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
+public sealed class StageInfomationPopupMono(IStagePanelScene stage) : ReadyPanel
 {
     const int GiftStage = 101013, GiftCount = 3;
     const string GiftTutorial = "110013";
@@ -13,7 +13,7 @@ public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
 
     public override CreatureChoice Choice => Dungeon is { } dungeon ? new TeamChoice(dungeon) : StoryChoice(Game.selecteStage.id);
 
-    EventDungeon? Dungeon => stage.levelData.isEventDungeon ? Game.eventDungeon : null;
+    EventDungeon? Dungeon => stage.PlaysEventDungeon ? Game.eventDungeon : null;
 
     public void OpenStageInformation(StageInformation stageInformation)
     {
@@ -73,14 +73,13 @@ public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
             return;
         for (var slot = 0; slot < itemSlots.Length; slot++)
             Game.Update_ConsumptionItem(ItemOf(slot), GiftCount);
-        stage.tutorialManager.connectTutorial = GiftTutorial;
-        stage.tutorialManager.ConnectionTutorialEvent();
+        stage.RunTutorialStep(GiftTutorial);
     }
 
     /// <summary>Goes back to the clear popup. After a failure there is nothing behind this one to go back to.</summary>
     public void Close()
     {
-        if (!stage.cleargame)
+        if (!stage.StageCleared)
         {
             Leave();
             return;
@@ -93,8 +92,8 @@ public sealed class StageInfomationPopupMono(LevelManager stage) : ReadyPanel
     public void Leave()
     {
         ResetReadyItemStatus();
-        stage.EXITGame_Wexo();
+        stage.LeaveStage();
     }
 
-    protected override void OfferDiamonds() => stage.gotoSnackStore.Show();
+    protected override void OfferDiamonds() => stage.OfferDiamonds();
 }

@@ -3,11 +3,11 @@ namespace Sproutlight;
 /// <summary>The puzzle scene's stage panel, which has a form for story stages and one for event dungeons.</summary>
 static class StageInformationView
 {
-    public static Node Build(LevelManager stage)
+    public static Node Build(IStagePanelScene stage, out StageInfomationPopupMono popup)
     {
-        var popup = stage.stageInfomationPopupMono = new StageInfomationPopupMono(stage);
+        popup = new StageInfomationPopupMono(stage);
         var creatures = popup.selectCreatureManager = new SelectCreatureManager(popup);
-        var start = ReadyPanelView.StartButtons(popup, stage.NextPlay_Wexo, out popup.text_startpuzzle);
+        var start = ReadyPanelView.StartButtons(popup, stage.StartStage, out popup.text_startpuzzle);
         var exit = Ui.MenuButton("Icons/Home", Text.Key("Exit"), popup.Leave, Theme.Blue, 180, 160);
         var standing = Ui.Group(0, 0,
             ReadyPanelView.Stars(popup).As(out popup.obj_stars),

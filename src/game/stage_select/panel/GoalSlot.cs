@@ -6,9 +6,11 @@ public sealed class GoalSlot : Component
     public Image img_quest = null!;
     public Label text_quest = null!;
 
-    public void Show(TargetObject goal, LevelData level)
+    const string BigBlock = "BigBlock";
+
+    public void Show(TargetObject goal, LevelData level, Sprite? bigBlockSpr)
     {
-        img_quest.Sprite = goal.sprites.FirstOrDefault()?.icon;
+        img_quest.Sprite = goal.targetType.GetTarget().name == BigBlock ? bigBlockSpr : goal.sprites.FirstOrDefault()?.icon;
         text_quest.Text = "x " + Invariant.Text(AmountOf(goal, level));
     }
 

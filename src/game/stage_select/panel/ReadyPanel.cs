@@ -12,6 +12,8 @@ public abstract partial class ReadyPanel : Component
     /// <summary>One icon for each piece colour, fire to dark.</summary>
     public Node[] img_property = [];
     public GoalSlot[] goalSlots = [];
+    /// <summary>What a big-block goal shows, in place of its own first picture.</summary>
+    public Sprite? bigBlockSpr;
     public Image[] img_star = [];
     public Node btn_gameStart = null!, btn_ThreeStar = null!;
 
@@ -54,7 +56,7 @@ public abstract partial class ReadyPanel : Component
             return false;
         var chapter = StageId.Chapter(stage.id);
         var planet = Game.explorationConfig.PlanetName(chapter - 1);
-        ShowPlanet(Game.GetPlanetSkeletonData(chapter), $"{Text.Get("Stage")} {stage.name}{Text.Pick(" ", "  ")}{planet}");
+        ShowPlanet(Game.GetPlanetSkeletonData(chapter), $"{Text.Get("Stage")} {stage.name} {planet}");
         ShowLevel(level);
         SetStar(stage.id);
         return true;
@@ -76,7 +78,7 @@ public abstract partial class ReadyPanel : Component
             var goal = level?.goals.targets.ElementAtOrDefault(index);
             slot.Node.Shown = goal is not null;
             if (goal is not null)
-                slot.Show(goal, level!.levelData);
+                slot.Show(goal, level!.levelData, bigBlockSpr);
         }
         SetReadyItemBen();
     }

@@ -8,14 +8,14 @@ static class ReadyPanelView
 
     /// <param name="standing">What goes under the title: the stars, or an event's time.</param>
     /// <param name="creatures">The partner, or the team.</param>
+    // The planet keeps to the panel, beside the stars or the time, so that the top bar's counters stay in sight.
     public static Node Build(ReadyPanel panel, Action onClose, Node standing, Node creatures, Node buttons) => Ui.Layer("Ready",
         Ui.Dim(),
         Ui.Group(960, 1540,
-            Ui.Rays(820, Theme.Yellow.Light.WithAlpha(0.3f)).At(0, 880),
-            Ui.Figure(null, 480).At(0, 900).As(out panel.rig_planet),
             Ui.Panel(960, 1500,
                 Ui.Title("", 800).Pin(Anchor.Top, 0, -4).As(out panel.text_planet),
                 Ui.CloseButton(onClose).Pin(Anchor.TopRight, -22, -20),
+                Ui.Figure(null, 180).At(-345, 585).With(new Idle { Bob = 6, Period = 3 }).As(out panel.rig_planet),
                 standing.At(0, 600),
                 Goals(panel).At(-190, 385),
                 Colours(panel).At(250, 385),
@@ -55,6 +55,7 @@ static class ReadyPanelView
     static Node Goals(ReadyPanel panel)
     {
         panel.goalSlots = [.. Enumerable.Range(0, GoalSlots).Select(_ => new GoalSlot())];
+        panel.bigBlockSpr = Assets.Sprite("Board/Blocks/treasure");
         return PanelParts.Section("Mission", Theme.Pink, 480, 220, Ui.Row(4, panel.goalSlots.Select(slot => Ui.Group(148, 160,
             Ui.Picture((Sprite?)null, 112, 112).At(0, 22).As(out slot.img_quest),
             Ui.Label("", 148, 50, 44).OneLine().At(0, -56).As(out slot.text_quest)).With(slot))).At(0, -14));

@@ -98,7 +98,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     protected override void OfferDiamonds()
     {
         mainManager.popupGoToShop.Show();
-        Game.toastComponent.StartToast("재화가 부족합니다");
+        Game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
     }
 
     protected override void OnItemBought() => mainManager.ViewTreasure();

@@ -134,13 +134,17 @@ public sealed class SelectCreatureMono(ReadyPanel panel) : Component
             .Where(item => rarity == Rarity.All || item.creatureData.rarity == rarity)
             .Where(item => element == Property.NA || item.creatureData.property == element);
         var sorted = Sorted(passing, m_DropOptions_sortings[_Dropdown_sorting.Value]).ToList();
-        var chosen = Choice.Slots.SelectMany(num => sorted.Where(item => item.creatureData.num == num));
+        var chosen = LeadingSlots().SelectMany(num => sorted.Where(item => item.creatureData.num == num).Take(1));
 
         InfiniteScroll.View.Offset = 0;
         InfiniteScroll.SetItems(chosen.Union(sorted));
         text_count.Text = Invariant.Text(sorted.Count);
         obj_notfound.Shown = sorted.Count == 0;
     }
+
+    // The ready popup puts a team first only for a dungeon with days of its own, and only when opened for a slot.
+    IReadOnlyList<int> LeadingSlots() =>
+        panel is EventDungeonReadyMono ready && (ready.selectDungeon.weekDay.Count == 0 || signal == 0) ? [] : Choice.Slots;
 
     static IEnumerable<SelectCreatureData> Sorted(IEnumerable<SelectCreatureData> items, string order) => order switch
     {

@@ -34,9 +34,17 @@ public sealed class DialogueController : Component
             EndOfConversation();
             return;
         }
+        // One handler however often this is called, and gone once it has run.
         var cover = GameManager.Instance.loadingComponent;
-        cover.loadingCovered += EndOfConversation;
-        cover.loadingCovered += () => SoundManager.Instance.BGMPlay(Bgm.Main);
+        cover.loadingCovered -= EndBehindCover;
+        cover.loadingCovered += EndBehindCover;
         cover.PlayLoading(isTest: true);
+    }
+
+    void EndBehindCover()
+    {
+        GameManager.Instance.loadingComponent.loadingCovered -= EndBehindCover;
+        EndOfConversation();
+        SoundManager.Instance.BGMPlay(Bgm.Main);
     }
 }

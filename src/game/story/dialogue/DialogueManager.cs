@@ -5,6 +5,9 @@ public sealed partial class DialogueManager : Singleton<DialogueManager>
 {
     const float FadeStep = 0.03f;
 
+    /// <summary>The live host, under the name by which story code reaches it; the same as <c>Instance</c>.</summary>
+    public static DialogueManager instance => Instance;
+
     /// <summary>The keys of the characters' quote files, in the order of their cards.</summary>
     public static readonly IReadOnlyList<string> _NpcName =
     [

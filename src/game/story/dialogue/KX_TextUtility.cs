@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>Types a text into a label, one character at a time.</summary>
-public sealed class KX_TextUtility : Singleton<KX_TextUtility>
+public sealed partial class KX_TextUtility : Singleton<KX_TextUtility>
 {
     public bool activeTyping;
 

@@ -87,10 +87,13 @@ public sealed partial class MainManager
         Game.SetMainTavoVisible(false);
     }
 
-    /// <summary>Frames a control that the player has to press.</summary>
+    /// <summary>Frames a control that the player has to press. One that is switched off is left unframed, or the
+    /// frame would cover every other way out.</summary>
     void AskToPress(
         Node control, string? text, int shape = T_Focus.Box, float margin = 24, bool fromAbove = false, float bubbleY = 0)
     {
+        if (control.Find<Button>() is { Interactable: false })
+            return;
         tutorial.Frame(control, shape, margin, shape == T_Focus.Circle ? 0 : margin);
         tutorial.Point(turned: fromAbove);
         if (text is not null)

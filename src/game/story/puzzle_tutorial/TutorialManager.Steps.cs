@@ -14,6 +14,13 @@ public sealed partial class TutorialManager
         (4, 4), (2, 5), (3, 5), (4, 5), (5, 5), (6, 5), (2, 6), (2, 7), (2, 8), (1, 8), (6, 6), (6, 7), (6, 8), (7, 8), (4, 7),
     ];
 
+    // The steps that act; any other name ends the chain quietly.
+    static readonly HashSet<string> NamedSteps =
+    [
+        "110001", "110001_1", "110001_2", "110002", "110002_1", "110002_2", "110002_4", "110013", "110013_1",
+        "120001", "120002", "120011", "130016", "140001",
+    ];
+
     Node? skillInfoHome;
 
     static InGameCreature Partner => Stage.mainStageCreature;
@@ -57,6 +64,9 @@ public sealed partial class TutorialManager
 
     void RunNamedStep()
     {
+        if (!NamedSteps.Contains(connectTutorial))
+            return;
+        Stage.GamePauseClear();
         switch (connectTutorial)
         {
             case "110001_1":

@@ -43,11 +43,14 @@ public sealed partial class TutorialManager : Component
     /// <summary>Takes the present step away and runs the one that <see cref="connectTutorial"/> names.</summary>
     public void ConnectionTutorialEvent()
     {
-        overlay.Clear();
+        DestroyOtherObject();
+        t_Focus.Node.Hide();
         if (items.Count > 0)
             ChangeLayerNum(0);
         RunNamedStep();
     }
+
+    public void DestroyOtherObject() => overlay.DestroyOtherObject();
 
     public void OnSkillButton()
     {

@@ -61,7 +61,7 @@ public sealed class TutorialHidingPannel : Component
 
     static void PointAtFirstCreature()
     {
-        Scene.Find("Tutorial_Ziz_Chat(Copy)")?.Get<TutorialChatController>().ViewChatText("그럼 이제 방금 태어난 새싹이를 선택해봐!");
+        Scene.Find("Tutorial_Ziz_Chat(Copy)")?.Get<TutorialChatController>().ViewChatText(Text.Get("Tutorial_PickSprout"));
         if (Scene.Find("VerticalScroll_SelectCreature") is { } list && Scene.Find("Btn_Creature(Copy)") is { } row)
             Assets.Spawn(TutorialView.Folder + "FX_Focus", list).Position = row.Position;
     }

@@ -22,7 +22,7 @@ public sealed partial class BookManager
 
     const int ByAllRarities = 1, ByStar = 2, Descending = -1, Ascending = 1;
 
-    static readonly string[] OrderLabels = ["희귀도", "희귀도(전체)", "성장"];
+    static readonly string[] OrderLabels = ["Order_Rarity", "Order_RarityAll", "Order_Growth"];
 
     public readonly List<Node> starlist = [];
     public readonly List<BookCreatureButtonMono> gridCells = [];
@@ -105,7 +105,7 @@ public sealed partial class BookManager
     public void ClickSoltAction(int cases)
     {
         var (order, descending) = (cases / 2, cases % 2 == 0);
-        text_rarity_btn?.Text = OrderLabels[order];
+        text_rarity_btn?.Text = Text.Get(OrderLabels[order]);
         img_updown?.Rotation = descending ? 180 : 0;
         foreach (var (index, marker) in img_soltbtn.Index())
             marker.Shown = index == cases;

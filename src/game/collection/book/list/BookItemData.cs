@@ -6,6 +6,10 @@ public sealed class MyStruct(CreatureData creature)
     public readonly int _num = creature.num, _creature = creature.index;
     public readonly int _property = (int)creature.property, _frame = (int)creature.rarity, _starpoint = (int)creature.star;
     public readonly bool _lock = !creature.IsOwned();
+    public readonly int _isnew = creature.isnew ? 1 : 0, _chapter = (int)creature.chapter;
+    /// <summary>The Korean name, or "Empty" for a creature without one.</summary>
+    public readonly string _text_name = creature.name is "" ? "Empty" : creature.name;
+    public readonly string _background = creature.background.ToString();
 }
 
 /// <summary>One row of the book's list.</summary>

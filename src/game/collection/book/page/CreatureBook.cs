@@ -96,6 +96,14 @@ public sealed partial class CreatureBook(BookManager bookmanager) : Component
             RestoreDecorations();
     }
 
+    /// <summary>Puts a part of the page back on its anchor, at its own size.</summary>
+    public static void InitPosition(Node rect)
+    {
+        rect.LocalPosition = Vector2.Zero;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.Scale = Vector2.One;
+    }
+
     /// <summary>Clears the page for the next creature.</summary>
     public void EXITCreatureBook()
     {

@@ -28,7 +28,7 @@ public sealed partial class BookManager
     {
         if (num is < Step.Welcome or > Step.Leave)
             return;
-        tutorial.Clear();
+        DestroyOtherObj();
         list.verticalScrollList.View.Interactable = num is Step.Welcome or Step.Leave;
         switch (num)
         {
@@ -58,6 +58,14 @@ public sealed partial class BookManager
                 FinishTutorial();
                 break;
         }
+    }
+
+    /// <summary>Ends a step: its objects go, and the cells of creatures not yet found take taps again.</summary>
+    public void DestroyOtherObj()
+    {
+        tutorial.Clear();
+        foreach (var cell in gridCells.Where(cell => !cell.creatureData.IsOwned()))
+            cell.Node.Find<Button>()?.Interactable = true;
     }
 
     void PointAtPlaceButton(string key)

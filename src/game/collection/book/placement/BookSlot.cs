@@ -3,7 +3,7 @@ namespace Sproutlight;
 /// <summary>One of the five places on the lawn, and the small figure that stands on it.</summary>
 public sealed class BookSlot : Component
 {
-    const float FigureScale = 0.8f;
+    const float FigureScale = 0.7f;
 
     public Image img_Slot = null!;
     public Node go_addIcon = null!, creatureZone = null!;

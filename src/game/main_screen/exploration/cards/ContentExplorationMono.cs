@@ -50,7 +50,7 @@ public sealed partial class ContentExplorationMono : Component
 
         _explorationCost = Planets.explorationCosts[Id];
         textEnergyCount.Text = $"{_explorationCost}";
-        buttonEnter.Shown = Id == TownPlanet && _exploration.isUnlocked;
+        buttonEnter.Shown = Id == TownPlanet;
         DimIfSpent();
         var running = _exploration is { isOnExplore: true, isFinished: false };
         SetDuration(running ? (int)_exploration.remainTime : Planets.explorationTimes[Id]);

@@ -3,10 +3,10 @@ namespace Sproutlight;
 /// <summary>A planet's card: a window on its scenery and people, over its rewards and its one large button.</summary>
 static class PlanetCardView
 {
-    public const int RewardsInView = 5;
+    public const int RewardsInView = 4;
 
     const float WindowWidth = 952, WindowHeight = 440, WindowY = 118;
-    const float UpperRow = -176, LowerRow = -286, RewardSize = 100, RewardGap = 6;
+    const float UpperRow = -170, LowerRow = -286, RewardWidth = 132, RewardHeight = 136, RewardGap = 6;
 
     public static Node Build()
     {
@@ -76,17 +76,20 @@ static class PlanetCardView
         static Node Cell()
         {
             var cell = new DynamicSV_For_Exploration();
-            return Ui.ListRow(RewardSize, RewardSize, Ui.Picture((Sprite?)null, 80, 80).As(out cell._RewardItem))
+            return Ui.ListRow(RewardWidth, RewardHeight,
+                    Ui.Picture((Sprite?)null, 52, 52).Pin(Anchor.Top, 0, -32).As(out cell._RewardItem),
+                    Ui.Label("", RewardWidth - 8, 80, Label.SmallestSize).Pin(Anchor.Bottom, 0, 44).As(out cell._title))
                 .Set<Card>(face => face.Radius = 24).With(cell);
         }
 
-        card.Reward_Horizontal_Scroll_View = new(new(RewardSize), Cell, static (cell, _, index) => cell.onUpdateItem(index))
-        {
-            Gap = RewardGap, Margin = 0,
-        };
-        const float Width = RewardsInView * (RewardSize + RewardGap) - RewardGap;
-        return Ui.Well(600, 120,
-            Ui.List(Width, RewardSize, card.Reward_Horizontal_Scroll_View, Axis.Horizontal).Pin(Anchor.Left, 12 + Width / 2),
+        card.Reward_Horizontal_Scroll_View =
+            new(new(RewardWidth, RewardHeight), Cell, static (cell, _, index) => cell.onUpdateItem(index))
+            {
+                Gap = RewardGap, Margin = 0,
+            };
+        const float Width = RewardsInView * (RewardWidth + RewardGap) - RewardGap;
+        return Ui.Well(600, RewardHeight + 8,
+            Ui.List(Width, RewardHeight, card.Reward_Horizontal_Scroll_View, Axis.Horizontal).Pin(Anchor.Left, 8 + Width / 2),
             Ui.Picture("Icons/ArrowRight", 48).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -32).As(out card._icon_etc));
     }
 

@@ -4,6 +4,7 @@ namespace Sproutlight;
 public sealed class DynamicSV_For_Exploration : Component
 {
     public Image _RewardItem = null!;
+    public Label _title = null!;
     public int RewardItem_Index;
 
     public void onUpdateItem(int index)
@@ -12,6 +13,7 @@ public sealed class DynamicSV_For_Exploration : Component
         var planet = Node.FindInParents<ContentExplorationMono>()!.Id;
         RewardItem_Index = game.explorationConfig.rewards[planet].AllItems()[index];
         _RewardItem.Sprite = game.ReturnItemSprite(RewardItem_Index);
+        _title.Text = game.itemconfig.ReturnItemName(RewardItem_Index);
     }
 }
 

@@ -23,6 +23,7 @@ public sealed class EventDungeonEnemyInfo : Component
         enemyRig.Play("Idle");
         for (var row = 0; row < skillRows.Length; row++)
             ShowSkill(row, enemy?.skill_id.ElementAtOrDefault(row) ?? 0);
+        ShowIcons(enemy?.skill_id ?? []);
         Node.Show();
     }
 
@@ -43,6 +44,16 @@ public sealed class EventDungeonEnemyInfo : Component
         skillName[row].Text = Text.Pick(skill.name, skill.name_Eng);
         skillDescription[row].Text = config.ReturnSkillString(skills, 0);
         skillTurn[row].Text = Invariant.Text(skill.chanceValue);
-        skillIcon[row].Sprite = EnemySkillIcons.Of(skill);
+    }
+
+    // The icons follow the skills that the enemy has, the rows their places; a kind without an icon leaves its slot alone.
+    void ShowIcons(IEnumerable<int> ids)
+    {
+        var config = GameManager.Instance.creatureconfig;
+        foreach (var (slot, id) in ids.Where(id => id != 0).Take(skillIcon.Length).Index())
+        {
+            if (EnemySkillIcons.Of(config.creatureSkill[Invariant.Text(id)].creatureSkill[0]) is { } icon)
+                skillIcon[slot].Sprite = icon;
+        }
     }
 }

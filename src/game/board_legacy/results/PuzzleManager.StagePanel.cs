@@ -1,0 +1,20 @@
+namespace Sproutlight.BoardLegacy;
+
+// What the in-stage panel asks of this scene: its start plays the selected stage here again.
+public partial class PuzzleManager : IStagePanelScene
+{
+    bool stageCleared;
+
+    public bool PlaysEventDungeon => false;
+
+    public bool StageCleared => stageCleared;
+
+    public void StartStage() => NextPlay();
+
+    public void LeaveStage() => ExitGame();
+
+    public void OfferDiamonds() => Game?.toastComponent.StartToast(Text.Get("Explore_No_Dia"));
+
+    // The panel's gift comes with the live puzzle's tutorial; this scene has no step for it.
+    public void RunTutorialStep(string step) { }
+}

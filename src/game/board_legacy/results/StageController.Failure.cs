@@ -1,0 +1,56 @@
+namespace Sproutlight.BoardLegacy;
+
+// The failure check at the end of a turn: the summary of the goals, the partner's last chances, the game-over popup.
+public partial class StageController
+{
+    public Routine EndGame(int score, bool immediately)
+    {
+        if (!immediately && TurnsLeft > 0)
+            yield break;
+        FillFailureSummary();
+
+        var fired = false;
+        if (cretureSkill is { } skills)
+        {
+            foreach (var skill in skills.creatureSkill.ToArray())
+            {
+                if (skill.chanceType is not (ChanceType.Fail or ChanceType.End)
+                    || !ChanceMaker.GetThisChanceResult_Percentage(skill.prob))
+                    continue;
+                fired = true;
+                yield return Wait.For(m_Stage.m_Board.CreatureSkillEvent(skill));
+            }
+        }
+        if (TurnsLeft > 0 && fired)
+            yield break;
+
+        EndTutorial();
+        var hud = m_puzzleManager;
+        hud.UI_exitGame.Hide();
+        hud.pannel_blackout.Show();
+        hud.UI_gameOver.Show();
+        hud.TavoFailedAnimStart();
+        SoundManager.Current?.BGMStop();
+        SoundManager.Current?.UISFXPlay(SfxUI.PuzzleLoss);
+        endgame = true;
+    }
+
+    int TurnsLeft => m_Stage.LimitedTurn - m_Stage.CurrentTurn;
+
+    void FillFailureSummary()
+    {
+        var hud = m_puzzleManager;
+        for (var i = 0; i < quests.Count && i < hud.mission.Length; i++)
+        {
+            var quest = quests[i];
+            hud.mission[i].Show();
+            if (quest.clearType == StageClearType.NONE)
+                continue;
+            hud.img_failobj[i].Sprite = GoalIcons.Of(hud.blockconfig, quest.clearType) ?? hud.img_failobj[i].Sprite;
+            var left = quest.targetQuantity - CounterOf(quest.clearType);
+            hud.img_failvx[i].Sprite = hud.blockconfig.vx.ElementAtOrDefault(left <= 0 ? 0 : 1);
+            hud.countFrame[i].Shown = left > 0;
+            hud.text_count[i].Text = Invariant.Text(left);
+        }
+    }
+}

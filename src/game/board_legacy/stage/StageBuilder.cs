@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace Sproutlight.BoardLegacy;
+
+public static class StageReader
+{
+    public static StageInfo? LoadStage(string? textAsset)
+    {
+        if (textAsset is null)
+        {
+            Log.Warning("The stage file has no text.");
+            return null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<StageInfo>(textAsset, StageJson.Options);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The stage file does not read: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static string GetFileName(int n) => $"stage{n:D4}";
+}
+
+/// <summary>Turns a stage file into a <see cref="Stage"/> whose board holds a cell and a block in every slot.</summary>
+public class StageBuilder(int nStage)
+{
+    public StageInfo? m_StageInfo;
+    public int m_nStage = nStage;
+    public WeightedRandomPicker<int> m_WeightedRandomPicker = new();
+
+    public static Stage BuildStage(int nStage, string? stagefile, WeightedRandomPicker<int> picker) =>
+        new StageBuilder(nStage).ComposeStage(stagefile, picker);
+
+    /// <summary>With a game manager the file's weights hold; without one, the scene's, already in <paramref name="picker"/>.</summary>
+    public Stage ComposeStage(string? stagefile, WeightedRandomPicker<int> picker)
+    {
+        var info = m_StageInfo = LoadStage(stagefile) ?? new StageInfo();
+        var stage = new Stage(this, info.row, info.col);
+        if (GameManager.Current is not null)
+        {
+            picker = new();
+            SetPropertyWeight(picker);
+        }
+        m_WeightedRandomPicker = picker;
+        for (var r = 0; r < info.row; r++)
+            for (var c = 0; c < info.col; c++)
+            {
+                stage.blocks[r, c] = SpawnBlockForStage(r, c);
+                stage.cells[r, c] = SpawnCellForStage(r, c);
+            }
+        return stage;
+    }
+
+    public StageInfo? LoadStage(string? stagefile)
+    {
+        var info = StageReader.LoadStage(stagefile);
+        if (info is not null)
+            Log.Info(info.ToString());
+        return info;
+    }
+
+    public void SetPropertyWeight(WeightedRandomPicker<int> picker)
+    {
+        var weights = m_StageInfo?.Weights ?? [];
+        for (var element = 0; element < weights.Length; element++)
+            if (weights[element] > 0)
+                picker.Add(element, weights[element]);
+    }
+
+    public Block SpawnBlockForStage(int nRow, int nCol) => m_StageInfo!.GetCellType(nRow, nCol) switch
+    {
+        0 => SpawnEmptyBlock(),
+        2 => SpawnPassBlock(),
+        _ => SpawnBlock(),
+    };
+
+    public Cell SpawnCellForStage(int nRow, int nCol) => CellFactory.SpawnCell(m_StageInfo!, nRow, nCol);
+
+    public Block SpawnEmptyBlock() => BlockFactory.SpawnBlock(BlockType.EMPTY, m_WeightedRandomPicker);
+
+    public Block SpawnPassBlock() => BlockFactory.SpawnBlock(BlockType.PASS, m_WeightedRandomPicker);
+
+    public Block SpawnBlock() => BlockFactory.SpawnBlock(BlockType.ElementBlock, m_WeightedRandomPicker);
+
+    public Block SpawnSpecialBlock() => BlockFactory.SpawnBlock(BlockType.SpecialBlock, m_WeightedRandomPicker);
+}

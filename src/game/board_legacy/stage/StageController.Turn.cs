@@ -1,0 +1,143 @@
+namespace Sproutlight.BoardLegacy;
+
+// The turn driver: each swipe the input hands over becomes one turn, played to a settled board.
+public partial class StageController
+{
+    /// <summary>Trade, fire or evaluate, count the turn, settle, spread, reshuffle if needed, then the score.</summary>
+    public Routine PlayTurn(BlockPos from, Swipe swipeDir)
+    {
+        var (actions, stage) = (m_ActionManager!, m_Stage!);
+        var board = stage.board;
+        actions.m_bRunning = true;
+        try
+        {
+            var traded = new Returnable<bool>(false);
+            yield return Wait.For(stage.CoDoSwipeAction(from.row, from.col, swipeDir, traded, false));
+            if (!traded.value)
+                yield break;
+            var target = new BlockPos(from.row + SwipeDirMethod.GetTargetRow(swipeDir), from.col + SwipeDirMethod.GetTargetCol(swipeDir));
+            if (SpecialCell(board, from, target) is { } special)
+            {
+                yield return Wait.For(stage.DoSpacial(special.row, special.col));
+            }
+            else
+            {
+                var matched = new Returnable<bool>(false);
+                yield return Wait.For(stage.Evaluate(matched, swipeDir));
+                if (!matched.value)
+                {
+                    SoundManager.Current?.UISFXPlay(SfxUI.NoMatch);
+                    yield return Wait.For(stage.CoDoSwipeAction(from.row, from.col, swipeDir, new Returnable<bool>(false), true));
+                    yield break;
+                }
+            }
+            stage.m_CurrentTurn++;
+            ShowTurnsLeft();
+            yield return Wait.For(SettleBoard());
+            yield return Wait.For(stage.ObstacleEvent());
+            if (!board.MatchingInspection())
+                yield return Wait.For(DealAgain(board));
+            if (board.shuffleGaveUp)
+            {
+                // The reshuffle has already ended the stage; only the goals are left to test.
+                ComboEffect(board);
+                board.comboPoint = 0;
+                Doclear(0);
+            }
+            else
+            {
+                SetScore();
+            }
+            if (clear)
+                yield return Wait.For(FinishClear());
+            else if (!board.shuffleGaveUp)
+                Run(TutorialEvent());
+        }
+        finally
+        {
+            stage.m_isSwipe = false;
+            (board.spacialswipe, board.swipelazer) = (false, false);
+            actions.m_bRunning = false;
+        }
+    }
+
+    /// <summary>The special that a swipe fires: the fix cell of a pair, else wherever the traded special now stands.</summary>
+    static BlockPos? SpecialCell(Board board, BlockPos from, BlockPos target) =>
+        board.spacialswipe ? target
+        : board.blocks[target.row, target.col]?.type == BlockType.SpecialBlock ? target
+        : board.blocks[from.row, from.col]?.type == BlockType.SpecialBlock ? from
+        : null;
+
+    /// <summary>Falls, refills and cascades until an evaluation finds nothing.</summary>
+    public Routine SettleBoard()
+    {
+        var matched = new Returnable<bool>(true);
+        while (matched.value)
+        {
+            yield return Wait.For(m_Stage!.PostprocessAfterEvaluate());
+            yield return Wait.For(m_Stage.Evaluate(matched, Swipe.NA));
+        }
+    }
+
+    /// <summary>The bonus of the moves left, then every special fired, then the clear screen, once.</summary>
+    Routine FinishClear()
+    {
+        var stage = m_Stage!;
+        yield return Wait.For(stage.LastBomb());
+        yield return Wait.For(SettleBoard());
+        while (stage.CheckSpacialBlock())
+        {
+            yield return Wait.For(stage.SpacialBlockBomb());
+            yield return Wait.For(SettleBoard());
+        }
+        PuzzleClear();
+    }
+
+    /// <summary>
+    /// Run when the board opens to input, at the start and after a continue. The gaps that a skill left are filled; a board
+    /// without a move, or with a line that the stage's pieces laid over the first fill, is dealt again rather than handing
+    /// out a free cascade; what still matches (a chained line) is then cleared.
+    /// </summary>
+    public Routine OpenBoard()
+    {
+        var (actions, board) = (m_ActionManager!, m_Stage!.board);
+        actions.m_bRunning = true;
+        try
+        {
+            if (HasGaps(board))
+                yield return Wait.For(SettleBoard());
+            if (!board.MatchingInspection() || board.SameBlockCheck())
+                yield return Wait.For(DealAgain(board));
+            if (!board.shuffleGaveUp)
+                yield return Wait.For(SettleBoard());
+        }
+        finally
+        {
+            actions.m_bRunning = false;
+        }
+    }
+
+    /// <summary>The reshuffle, and the slides of its blocks to their new cells: the board takes no swipe before they arrive.</summary>
+    static Routine DealAgain(Board board)
+    {
+        yield return Wait.For(board.ShuffleBlock());
+        if (!board.shuffleGaveUp)
+            yield return Wait.Seconds(Board.ShuffleSlide);
+    }
+
+    static bool HasGaps(Board board)
+    {
+        for (var r = 0; r < board.maxRow; r++)
+            for (var c = 0; c < board.maxCol; c++)
+                if (board.cells[r, c].type == CellType.BASIC && board.blocks[r, c] is null)
+                    return true;
+        return false;
+    }
+
+    void ShowTurnsLeft()
+    {
+        var left = m_Stage!.LimitedTurn - m_Stage.CurrentTurn;
+        m_puzzleManager?.text_turn.Text = left.ToString();
+        OperationProgressBarUseTurn(left);
+    }
+}

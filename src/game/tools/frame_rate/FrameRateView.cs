@@ -1,0 +1,13 @@
+namespace Sproutlight;
+
+/// <summary>The frame-rate readouts, over every layer; shown from the start with the debug settings' <c>frameRateOnOff</c>.</summary>
+static class FrameRateView
+{
+    public static Node Overlay(bool shown)
+    {
+        var (checker, display) = (new FrameChecker { anchor = FrameChecker.Anchor.Right }, new FPSDisplay());
+        return Node.Of(new Canvas(CanvasMode.Overlay), "Canvas_FrameChecker").With(new Canvas_FrameChecker()).With(
+            Node.Of(new Label(), "FrameChecker").As(out checker.style).With(checker),
+            Node.Of(new Label(), "FPSDisplay").As(out display.label).With(display)).ShownIf(shown);
+    }
+}

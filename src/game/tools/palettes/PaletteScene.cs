@@ -1,0 +1,90 @@
+namespace Sproutlight.Tools.Palettes;
+
+/// <summary>The palettes of "Tools/Palettes", each a swatch of its seven colours.</summary>
+public sealed class PaletteSet
+{
+    public Palette[] palettes = [];
+
+    public sealed class Palette
+    {
+        public string name = "";
+        public string BG_001 = "", BG_002 = "", Spot_001 = "", Spot_002 = "", Icon_001 = "", Text_001 = "", Text_002 = "";
+
+        public Color[] Colors => [.. new[] { BG_001, BG_002, Spot_001, Spot_002, Icon_001, Text_001, Text_002 }
+            .Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
+    }
+
+    public static PaletteSet Load() => Assets.Json<PaletteSet>("Tools/Palettes") ?? new();
+}
+
+/// <summary>A little screen in the roles' colours, the palettes that repaint it, and the value widgets.</summary>
+static class PaletteScene
+{
+    const float Width = 980;
+
+    public static Node[] Build() => DemoScreen.Build(ToolScenes.Palettes, Text.Key("Palette_Title"),
+        Preview().Pin(Anchor.Top, 0, -490),
+        Ui.Row(40, PaletteSet.Load().palettes.Select(Swatches)).Pin(Anchor.Top, 0, -1000),
+        Values().Pin(Anchor.Bottom, 0, 300),
+        Node.Of(new ColorManager(), ColorManager.ObjectName));
+
+    /// <summary>Every part tagged with the role whose colour it takes.</summary>
+    static Node Preview()
+    {
+        var start = PaletteSet.Load().palettes[0].Colors;
+        Node Role(Node node, int role)
+        {
+            node.Tag = ColorRoles.All[role];
+            if (role >= ColorRoles.Images)
+                node.Get<Label>().Color = start[role];
+            else
+                node.Get<Graphic>().Color = start[role];
+            return node;
+        }
+
+        return Role(Node.Of(new Box { Radius = 48 }, "Preview").Sized(Width, 500), 0).With(
+            Role(Node.Of(new Box { Radius = 36 }, "Header").Sized(Width - 60, 130), 1).Pin(Anchor.Top, 0, -95).With(
+                Role(Ui.Picture("Icons/Star", 96), 4).Pin(Anchor.Left, 90),
+                Role(Ui.Label(Text.Key("Palette_Sample_Title"), 700, 90, Theme.LargeText), 5).Pin(Anchor.Left, 520)),
+            Role(Ui.Label(Text.Key("Palette_Sample_Body"), Width - 120, 120), 6).Pin(Anchor.Top, 0, -250),
+            Ui.Row(30, Spot(Role, 2, "Palette_Sample_Go"), Spot(Role, 3, "Palette_Sample_Later")).Pin(Anchor.Bottom, 0, 90));
+    }
+
+    static Node Spot(Func<Node, int, Node> role, int index, string key) =>
+        role(Node.Of(new Box { Radius = 40 }, "Spot").Sized(300, 90), index)
+            .With(Ui.Label(Text.Key(key), 260, 70, Theme.BodyText).Tinted(Theme.Ink));
+
+    static Node Swatches(PaletteSet.Palette palette)
+    {
+        var colors = palette.Colors;
+        var apply = new PaletteApply();
+        return Ui.Panel(470, 470,
+                Ui.Tag(Text.Key("Palette_" + palette.name), Theme.Pink, 300).Pin(Anchor.Top, 0, -50),
+                Ui.Plate(420, 110, Ui.Row(10, Enumerable.Range(0, ColorRoles.Images).Select(role =>
+                    Node.Of(new Box { Color = colors[role], Radius = 20 }, "Image_" + ColorRoles.All[role]).Sized(70, 86))))
+                    .Pin(Anchor.Top, 0, -150),
+                Ui.Row(14, Enumerable.Range(ColorRoles.Images, 2).Select(role =>
+                    Ui.Well(150, 80, Ui.Label("Aa", 120, 70, Theme.LargeText).Tinted(colors[role]).Named(ColorRoles.All[role]))
+                        .Tinted(role == ColorRoles.Images ? colors[1] : colors[0]))).Pin(Anchor.Top, 0, -270),
+                Ui.Button(Text.Key("Palette_Apply"), apply.ApplyColor, width: 300, height: 100).Pin(Anchor.Bottom, 0, 70))
+            .With(new Node("Apply").With(apply)).Named(palette.name);
+    }
+
+    static Node Values()
+    {
+        var (sender, receiver, toggle) = (new SliderValueSender(), new SliderValueReciver(), new ToggleSender());
+        (toggle.ToggleOn, toggle.ToggleOff) = (Text.Get("Palette_On"), Text.Get("Palette_Off"));
+        var leading = Ui.Slider(440).Set<Slider>(slider => (slider.Max, slider.Value) = (10, 3.5f)).With(sender);
+        receiver.SliderController = leading.Get<Slider>();
+        return Ui.Panel(Width, 400,
+            Ui.Tag(Text.Key("Palette_Values"), Theme.Blue, 360).Pin(Anchor.Top, 0, -50),
+            Ui.Row(24,
+                leading,
+                Ui.Badge("", 90, Theme.Blue).As(out sender.SliderValueTarget),
+                Ui.Slider(300).Set<Slider>(slider => (slider.Max, slider.Interactable) = (10, false)).With(receiver)).Pin(Anchor.Top, 0, -160),
+            Ui.Row(24,
+                Ui.Toggle().Set<Toggle>(box => box.IsOn = true).With(toggle),
+                Ui.Label("", 300, 70).Aligned(Anchor.Left).As(out toggle.ToggleText)).Pin(Anchor.Top, 0, -290),
+            new Node("ToggleValue").With(new ToggleValue()));
+    }
+}

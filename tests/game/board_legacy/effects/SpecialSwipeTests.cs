@@ -1,0 +1,43 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Tests;
+
+/// <summary>Specials swiped in "Game2", with their pictures and effects, through the turn.</summary>
+public class SpecialSwipeTests
+{
+    static readonly float[] Weights = [0, 10, 10, 10, 10, 0, 0];
+
+    // Four colours in an order without a run, and the specials in row 3.
+    static string Board(string third, string fourth) => string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(row =>
+        string.Join(' ', Enumerable.Range(0, 7).Select(col => (row, col) switch
+        {
+            (3, 2) => third,
+            (3, 3) => fourth,
+            _ => "WAEG"[(col + 2 * row) % 4].ToString(),
+        }))));
+
+    static int Removed(StageController stage) =>
+        stage.waterRemove + stage.windRemove + stage.earthRemove + stage.grassRemove + stage.fireRemove + stage.lightRemove + stage.darkRemove;
+
+    [Theory]
+    [InlineData("C", "A", 20)]
+    [InlineData("V", "H", 11)]
+    [InlineData("Z", "Z", 47)]
+    [InlineData("T", "T", 1)]
+    // Blocks that became specials count for no colour.
+    [InlineData("X", "C", 0)]
+    public void A_swiped_special_fires_its_effect_and_the_turn_ends(string based, string fix, int atLeast)
+    {
+        using var game = TestGame.Game2OnBoard(Board(based, fix), weights: Weights);
+        game.PlayGame2(3, 2, Swipe.RIGHT);
+        Assert.Equal(19, game.Game2TurnsLeft);
+        Assert.True(Removed(game.Game2) >= atLeast, $"{Removed(game.Game2)} removed");
+        new Game2Bot(game).AssertSettledBoard();
+        Assert.Empty(game.Game2Board.succeceCoroutines);
+
+        // Every effect has gone by itself but the fire that marks a circle special.
+        game.Run(2);
+        Assert.Empty(EffectCatalog.Names.Where(name => name != "fire")
+            .SelectMany(name => game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
+    }
+}

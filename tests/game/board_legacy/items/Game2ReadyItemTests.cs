@@ -1,0 +1,62 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Tests;
+
+public class Game2ReadyItemTests
+{
+    static TestGame Armed(TestSave save, float[] weights, params int[] items)
+    {
+        var game = TestGame.Prepared(save.Selected(Game2Fixtures.Stage));
+        foreach (var item in items)
+            game.Manager.readyItemActive[item - 101] = true;
+        StageFiles.Provide(StageFiles.PathOf(Game2Fixtures.Stage),
+            StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 10)], weights));
+        game.Manager.SelectStage(Game2Fixtures.Stage);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(2, "23", 1)]
+    [InlineData(0, "20", 0)]
+    public void The_armed_add_turn_item_gives_three_turns_and_is_spent_in_the_record_when_there_is_one(
+        int owned, string turns, int left)
+    {
+        using var game = Armed(TestSave.Settled().NoPartner().Item(101, owned), [10, 10, 10, 10, 10, 0, 0], 101);
+        Assert.Equal("20", game.Game2Hud.text_turn.Text);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(60);
+
+        Assert.Equal(turns, game.Game2Hud.text_turn.Text);
+        Assert.Equal(left, game.Manager.CountOf(101));
+        Assert.Equal(left, game.Stored.gameItemInventory[game.Manager.itemconfig.gameitem[101].index]);
+        Assert.Equal(owned - left, game.Stored.accumulatedData.use_addturn_item);
+        game.Restart();
+        Assert.Equal(left, game.Manager.CountOf(101));
+    }
+
+    [Fact]
+    public void The_special_items_are_spent_only_when_they_find_a_block_to_change()
+    {
+        // Only dark is drawn, and no dark piece is on the board: nothing may change.
+        var save = TestSave.Settled().NoPartner().Item(102, 2).Item(103, 2);
+        using var game = Armed(save, [0, 0, 0, 0, 0, 0, 10], 102, 103);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.RunUntilGame2Settled();
+
+        Assert.Equal((2, 2), (game.Manager.CountOf(102), game.Manager.CountOf(103)));
+        Assert.DoesNotContain(game.Game2.m_Stage!.blocks.Cast<Block?>(), block => block?.type == BlockType.SpecialBlock);
+
+        using var spending = Armed(save, [10, 10, 10, 10, 10, 0, 0], 102, 103);
+        spending.RunUntil(() => !spending.Game2.endgame, 5);
+        spending.RunUntilGame2Settled();
+        spending.Step(30);
+        Assert.Equal((1, 1), (spending.Manager.CountOf(102), spending.Manager.CountOf(103)));
+        var kinds = spending.Game2.m_Stage!.blocks.Cast<Block?>().Where(block => block?.type == BlockType.SpecialBlock)
+            .Select(block => block!.questType).Order().ToArray();
+        Assert.Contains(BlockQuestType.CLEAR_CIRCLE, kinds);
+        Assert.Contains(BlockQuestType.CLEAR_LAZER, kinds);
+        Assert.Equal(3, kinds.Length);
+    }
+}

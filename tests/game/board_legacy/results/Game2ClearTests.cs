@@ -1,0 +1,115 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Tests;
+
+public class Game2ClearTests
+{
+    [Theory]
+    [InlineData(6, 3)]
+    [InlineData(5, 2)]
+    [InlineData(3, 2)]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void The_stars_and_the_stored_score_count_the_turns_left_at_the_clear(int left, int stars)
+    {
+        using var game = Game2Fixtures.Open(turns: left + 1, fire: 3);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+
+        // However many ways lead to it, the clear is counted once.
+        game.Game2.PuzzleClear();
+        var hud = game.Game2Hud;
+        Assert.Equal(stars, hud.clearStar.Count(star => star.Shown));
+        Assert.Equal(game.Manager.selecteStage.name, hud.text_endgamestage.Text);
+        var level = game.Manager.GetLevelNumber(Game2Fixtures.Stage) - 1;
+        Assert.Equal((left + 1, 1), (game.Stored.accomplish_stage_info[level], game.Stored.clearnum_stage_info[level]));
+    }
+
+    [Fact]
+    public void A_fire_seed_grows_by_the_fire_removed_and_the_growth_and_the_next_stage_are_kept()
+    {
+        var save = TestSave.Settled().NoPartner().Planted(0, 1101, percent: 10);
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
+        var required = game.Manager.plantedSeed[0]!.requiredPoint;
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+
+        var (hud, stage) = (game.Game2Hud, game.Game2);
+        var fire = stage.fireRemove;
+        Assert.True(fire >= 3);
+        Assert.Equal(("10%", $"{fire}"), (hud.text_perSeeds[0].Text, hud.text_claer[0].Text));
+        Assert.Equal([true, false, false], hud.clearProper.Select(row => row.Shown));
+        Assert.False(hud.clearPlanet.Shown);
+
+        var counted = new List<int>();
+        game.RunUntil(() =>
+        {
+            counted.Add(int.Parse(hud.text_claer[0].Text));
+            return hud.text_claer[0].Text == "0" && hud.text_perSeeds[0].Text != "10%";
+        }, 5);
+        Assert.Equal(counted.Distinct().Order().Reverse(), counted.Distinct());
+        var grown = required / 10 + fire;
+        Assert.Equal($"{(int)Math.Min(100f * grown / required, 100)}%", hud.text_perSeeds[0].Text);
+
+        var stored = game.Stored;
+        Assert.Equal((1101, grown), (stored.plantedseeddata_id[0], stored.plantedseeddata_value[0]));
+        Assert.Equal(1, stored.clearnum_stage_info[game.Manager.GetLevelNumber(Game2Fixtures.Stage) - 1]);
+        Assert.True(game.Stored.accumulatedData.remove_fire >= fire);
+
+        game.Restart();
+        Assert.Equal(grown, game.Manager.plantedSeed[0]!.currentPoint);
+        Assert.True(game.Manager.FindStageInfo(Game2Fixtures.NextStage).open);
+    }
+
+    [Fact]
+    public void Without_a_game_manager_the_clear_shows_edit_mode_and_records_nothing()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var stage = game.Game2;
+        stage.PuzzleClear();
+        stage.PuzzleClear();
+        game.Step();
+
+        var hud = game.Game2Hud;
+        Assert.True(hud.UI_clrerGame.Active);
+        Assert.Equal("EDIT MODE", hud.text_endgamestage.Text);
+        Assert.True(hud.clearPlanet.Shown);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("Exception"));
+    }
+
+    [Fact]
+    public void Two_seeds_of_one_element_each_grow_by_the_points_that_their_planet_took()
+    {
+        var save = TestSave.Settled().NoPartner().Planted(0, 1101).Planted(1, 3101);
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+
+        var points = game.Game2Hud.seedpoint;
+        Assert.True(points[0] > 0 && points[1] > 0, $"{points[0]} and {points[1]}");
+        Assert.Equal([points[0], points[1]], game.Stored.plantedseeddata_value.Take(2));
+    }
+
+    [Theory]
+    [InlineData(101030, true, 102001)]
+    [InlineData(102030, false, 0)]
+    [InlineData(103040, false, 104001)]
+    public void The_last_stage_of_a_chapter_opens_what_its_table_says(int last, bool next, int opened)
+    {
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3, TestSave.Settled().NoPartner().Before(last), stage: last);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+
+        Assert.Equal(next, game.Game2Hud.btn_nextgame.Interactable);
+        var firstOfNext = game.Manager.RrturnChapter(StageId.Chapter(last) + 1)[0];
+        Assert.Equal(opened != 0, firstOfNext.open);
+        if (next)
+        {
+            game.Click(game.Game2Hud.btn_nextgame);
+            game.Step();
+            Assert.Equal(opened, game.Manager.selecteStage.id);
+            Assert.True(game.Game2Hud.stageInfomationPopupMono!.Node.Active);
+        }
+    }
+}

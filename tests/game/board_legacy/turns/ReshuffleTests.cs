@@ -1,0 +1,34 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Tests;
+
+public class ReshuffleTests
+{
+    const string NoMove = """
+        A E W
+        G L F
+        W A E
+        """;
+
+    [Fact]
+    public void A_board_that_opens_without_a_move_is_dealt_again()
+    {
+        using var host = new HeadlessHost();
+        Assert.False(BareBoard.Of(NoMove).MatchingInspection());
+
+        using var game = TestGame.Game2OnBoard(NoMove);
+        Assert.True(game.Game2Board.MatchingInspection());
+        Assert.False(game.Game2Board.SameBlockCheck());
+        Assert.False(game.Game2.endgame);
+    }
+
+    [Fact]
+    public void A_hundred_and_one_failed_deals_end_the_stage_on_the_board_as_it_was_drawn()
+    {
+        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
+        Assert.True(game.Game2.endgame);
+        Assert.True(game.Game2Board.shuffleGaveUp);
+        Assert.Equal(NoMove.Replace("\r", ""), game.Game2Board.Sketch());
+    }
+}

@@ -1,0 +1,113 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Tests;
+
+public class Game2TutorialTests
+{
+    /// <summary>Each guided stage, with the quest before its tutorial done and its own still open.</summary>
+    public static TheoryData<int, int?, int?> Stages => new()
+    {
+        { 101001, null, 110001 },
+        { 101002, 110001, 110002 },
+        { 101003, 110002, 110003 },
+        { 101004, 110003, 110004 },
+        { 101005, null, null },
+        { 101006, null, null },
+        { 101007, null, null },
+        { 101018, null, null },
+        { 103001, null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Following_the_hand_ends_the_tutorial_with_the_exit_unlocked_and_no_overlay_left(int stageId, int? done, int? open)
+    {
+        var save = TestSave.Settled().NoPartner().With(record =>
+        {
+            if (done is { } before)
+                record.questcompletiondata[before] = true;
+            if (open is { } quest)
+                record.questcompletiondata[quest] = false;
+        });
+        using var game = TestGame.InGame2(stageId, save);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(40);
+        var stage = game.Game2;
+        Assert.True(stage.isTutorial || stageId == 101002);
+
+        if (stage.isTutorial && OtherMove(game) is { } wrong)
+        {
+            game.SwipeGame2(wrong.Row, wrong.Col, wrong.Towards);
+            game.RunUntilGame2Settled();
+            Assert.Equal(0, stage.m_Stage!.CurrentTurn);
+        }
+
+        for (var steps = 0; steps < 12 && (stage.isTutorial || Overlays().Any()) && !stage.endgame; steps++)
+        {
+            if (Overlays().FirstOrDefault(step => step.WaitsForTap) is { } words)
+                game.Click(words.Node);
+            else if (Scene.Find<GuideGesture>() is { } hand)
+                FollowHand(game, hand);
+            game.RunUntil(() => game.Game2Settled || game.Game2Hud.UI_clrerGame.Active, 30, "with the turn over");
+            game.Step(40);
+        }
+
+        Assert.False(stage.isTutorial);
+        Assert.Empty(Overlays());
+        Assert.Null(Scene.Find<GuideGesture>());
+        Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+        Assert.True(stage.m_Stage!.CurrentTurn >= 1);
+    }
+
+    static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();
+
+    static void FollowHand(TestGame game, GuideGesture hand)
+    {
+        var (row, col) = CellUnder(game, hand.Node.Position);
+        var blocks = game.Game2.m_Stage!.blocks;
+        var towards = hand.Direction switch
+        {
+            { X: > 0 } => Swipe.RIGHT,
+            { X: < 0 } => Swipe.LEFT,
+            { Y: > 0 } => Swipe.UP,
+            { Y: < 0 } => Swipe.DOWN,
+            _ => col + 1 < blocks.GetLength(1) ? Swipe.RIGHT : Swipe.LEFT,
+        };
+        game.SwipeGame2(row, col, towards);
+    }
+
+    static (int Row, int Col) CellUnder(TestGame game, Vector2 position)
+    {
+        var stage = game.Game2;
+        var board = stage.m_Stage!.board;
+        var cells = from row in Enumerable.Range(0, board.maxRow) from col in Enumerable.Range(0, board.maxCol) select (row, col);
+        return cells.MinBy(cell => Vector2.Distance(stage.m_Container.ToWorld(board.CellCentre(cell.row, cell.col)), position));
+    }
+
+    /// <summary>A move that would line up three elsewhere than where the hand points.</summary>
+    static (int Row, int Col, Swipe Towards)? OtherMove(TestGame game)
+    {
+        var hand = Scene.Find<GuideGesture>();
+        var pointed = hand is null ? (-1, -1) : CellUnder(game, hand.Node.Position);
+        var blocks = game.Game2.m_Stage!.blocks;
+        var (rows, cols) = (blocks.GetLength(0), blocks.GetLength(1));
+        BlockBreed? At(int row, int col) => row >= 0 && row < rows && col >= 0 && col < cols
+            && blocks[row, col] is { type: BlockType.ElementBlock } block && !block.ObstacleIdentification() ? block.breed : null;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var col = 0; col + 1 < cols; col++)
+            {
+                if ((row, col) == pointed || (row, col + 1) == pointed || At(row, col) is not { } left || At(row, col + 1) is not { } right)
+                    continue;
+                bool Lines(int r, int c, BlockBreed breed, int skipCol) =>
+                    (At(r + 1, c) == breed && At(r + 2, c) == breed) || (At(r - 1, c) == breed && At(r - 2, c) == breed)
+                    || (At(r + 1, c) == breed && At(r - 1, c) == breed)
+                    || (c + 1 != skipCol && At(r, c + 1) == breed && At(r, c + 2) == breed)
+                    || (c - 1 != skipCol && At(r, c - 1) == breed && At(r, c - 2) == breed);
+                if (Lines(row, col + 1, left, col) || Lines(row, col, right, col + 1))
+                    return (row, col, Swipe.RIGHT);
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,59 @@
+using Sproutlight.Tools;
+using Sproutlight.Tools.Palettes;
+
+namespace Sproutlight.Tests;
+
+public class PaletteTests
+{
+    [Fact]
+    public void Applying_a_palette_paints_every_tagged_part_and_stores_its_name_and_first_colour_twice_alike()
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes);
+        var meadow = PaletteSet.Load().palettes[1];
+        var apply = game.World.Root.AllInChildren<PaletteApply>()[1];
+        for (var press = 0; press < 2; press++)
+        {
+            game.Click(apply.Node.Parent!.Find("Button")!);
+            Assert.Equal(("Meadow", "RGBA(1.000, 0.965, 0.890, 1.000)"), (Prefs.GetString("paletteName"), Prefs.GetString("BG_001")));
+            Assert.Equal(meadow.Colors, game.World.Root.AllInChildren<ColorManager>().Single().Colors);
+            Assert.Equal(meadow.Colors[0], Scene.FindWithTag("BG_001").Single().Get<Graphic>().Color);
+            Assert.Equal(meadow.Colors[6], Scene.FindWithTag("Text_002").Single().Get<Label>().Color);
+            Assert.Equal([1, 1, 1, 1, 1, 1, 1], apply.found.Select(nodes => nodes.Length));
+        }
+    }
+
+    [Fact]
+    public void The_value_widgets_follow_their_slider_and_toggle()
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes);
+        var sender = game.World.Root.AllInChildren<SliderValueSender>().Single();
+        var slider = sender.Node.Get<Slider>();
+        foreach (var (value, shown) in new[] { (7.9f, "7"), (0.2f, "0") })
+        {
+            slider.Value = value;
+            game.Step();
+            Assert.Equal(shown, sender.SliderValueTarget.Text);
+            Assert.Equal(value, game.World.Root.AllInChildren<SliderValueReciver>().Single().Node.Get<Slider>().Value);
+        }
+        var toggle = game.World.Root.AllInChildren<ToggleSender>().Single();
+        game.Click(toggle);
+        Assert.Equal(toggle.ToggleOff, toggle.ToggleText.Text);
+        Assert.True(game.World.Root.AllInChildren<ToggleValue>().Single().ToggleBool);
+    }
+
+    [Theory]
+    [InlineData(Axis.Horizontal, 340, 50)]
+    [InlineData(Axis.Vertical, 100, 190)]
+    public void A_scroll_content_is_as_long_as_its_cells_and_spacing(Axis axis, float width, float height)
+    {
+        using var game = TestGame.Launch();
+        var content = Node.Of(new GridLayout(1, new(100, 50), new(10)));
+        var sizer = new ScrollContanetsCount { contentsCount = 3 };
+        var view = Node.Of(new ScrollView(axis, content)).Sized(300, 300);
+        sizer.ScrollView = view.Get<ScrollView>();
+        Scene.Add(Ui.Screen("Sheet", view));
+        content.Add(sizer);
+        game.Step();
+        Assert.Equal(new Vector2(width, height), content.Size);
+    }
+}

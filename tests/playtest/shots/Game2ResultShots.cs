@@ -1,0 +1,118 @@
+using Sproutlight.BoardLegacy;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>The popups that end a stage of "Game2", and its first tutorials.</summary>
+static class Game2ResultShots
+{
+    const int Stage = 101020;
+
+    static TestSave Gardener => TestSave.Settled().NoPartner().With(record =>
+    {
+        foreach (var (slot, element) in new[] { Property.fire, Property.water, Property.fire }.Index())
+        {
+            var seed = GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == element);
+            record.SetPlantedSeedData(slot, seed.id, seed.requiredPoint * (slot + 1) / 5);
+        }
+    });
+
+    static TestGame Open(Studio studio, TestSave save, int turns, int fire, int water = 3, int stage = Stage) =>
+        TestGame.InGame2OnOneFireMove(stage, turns, [(StageClearType.FireBlock, fire), (StageClearType.WaterBlock, water)], save,
+            studio.Setup);
+
+    [Tour]
+    static void Game2Clear(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 8, fire: 3);
+        game.Game2.fireRemove = 40;
+        game.Game2.waterRemove = 3;
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        studio.Shoot(game, "game2-clear", settle: 0.4);
+        studio.Shoot(game, "game2-clear-grown", settle: 2.6);
+    }
+
+    [Tour]
+    static void Game2ClearWithoutSeeds(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 3, fire: 3, water: 0);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        studio.Shoot(game, "game2-clear-no-seeds", settle: 1.5);
+    }
+
+    [Tour]
+    static void Game2ClearInATutorial(Studio studio)
+    {
+        var save = TestSave.Settled().NoPartner().With(record =>
+            (record.questcompletiondata[110001], record.questcompletiondata[110002], record.questcompletiondata[110003]) =
+            (true, false, false));
+        using var game = Open(studio, save, turns: 20, fire: 3, water: 0, stage: 101002);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        studio.Shoot(game, "game2-clear-tutorial", settle: 1.5);
+    }
+
+    [Tour]
+    static void Game2Failure(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 1, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, 30);
+        studio.Shoot(game, "game2-game-over", settle: 1);
+        game.ClickKey("Stage_Retry");
+        studio.Shoot(game, "game2-seed-notice", settle: 0.6);
+        game.ClickKey("Go_Back");
+        game.ClickKey("Continue");
+        game.RunUntilGame2Settled();
+        studio.Shoot(game, "game2-continued", settle: 0.3);
+    }
+
+    [Tour]
+    static void Game2StagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner().Item(101, 2), turns: 1, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, 30);
+        game.ClickKey("Stage_Retry");
+        studio.Shoot(game, "game2-stage-panel", settle: 0.8);
+    }
+
+    [Tour]
+    static void Game2Exit(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 20, fire: 10);
+        game.Game2.SetEXITGame();
+        studio.Shoot(game, "game2-exit-goals", settle: 0.6);
+        game.ClickKey("Continue");
+        game.MakeTheFireMove();
+        game.RunUntilGame2Settled();
+        game.Game2.SetEXITGame();
+        studio.Shoot(game, "game2-exit-seeds", settle: 0.6);
+    }
+
+    [Tour]
+    static void Game2Tutorials(Studio studio)
+    {
+        foreach (var (stage, quest) in new[] { (101001, 110001), (101003, 110003), (101018, 0) })
+        {
+            var save = TestSave.Settled().NoPartner().With(record =>
+            {
+                if (quest == 0)
+                    return;
+                record.questcompletiondata[quest] = false;
+                record.questcompletiondata[quest - 1] = true;
+            });
+            using var game = TestGame.InGame2(stage, save, studio.Setup);
+            game.RunUntil(() => !game.Game2.endgame, 5);
+            studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);
+            if (stage != 101001)
+                continue;
+            game.SwipeGame2(3, 2, Swipe.RIGHT);
+            game.RunUntil(() => Scene.Find<TutorialStep>() is { WaitsForTap: true }, 10);
+            studio.Shoot(game, "game2-tutorial-101001-turns", settle: 0.6);
+            game.Click(Scene.Find<TutorialStep>()!.Node);
+            studio.Shoot(game, "game2-tutorial-101001-items", settle: 0.6);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using Sproutlight.Tools;
+using Sproutlight.Tools.Ciphers;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>The developer's tools: the debug controls of "Game" and the demo scenes.</summary>
+static class ToolShots
+{
+    [Tour]
+    static void DebugPanel(Studio studio)
+    {
+        using var game = TestGame.OnBoard(moves: 20, "colorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+            TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches());
+        game.ClickText(SpecialBlockTest.OpenDebug);
+        game.ClickKey("Debug_Bonus");
+        studio.Shoot(game, "tools-debug-panel", settle: 0.2, width: 1080);
+    }
+
+    [Tour]
+    static void FrameRate(Studio studio)
+    {
+        var setup = studio.Setup;
+        setup.Overrides[DebugSwitches.Path] = DebugSwitches.BothOn().Replace("\"frameRateOnOff\": false", "\"frameRateOnOff\": true");
+        using var game = TestGame.Launch(setup);
+        game.RunUntilScene(Scenes.Login);
+        studio.Shoot(game, "tools-frame-rate", settle: 1, width: 1080);
+    }
+
+    [Tour]
+    static void Ciphers(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Ciphers, studio.Setup);
+        var aes = game.World.Root.AllInChildren<AESHandler>().Single();
+        game.Enter(aes.inputTextField, "Sprout 42!");
+        game.ClickKey("Cipher_Encrypt");
+        studio.Shoot(game, "tools-ciphers");
+        game.ClickKey("Cipher_Decrypt");
+        studio.Shoot(game, "tools-ciphers-rejected");
+    }
+
+    [Tour]
+    static void SavePrototypes(Studio studio)
+    {
+        using var game = TestGame.Launch(studio.Setup);
+        game.ExpectError("Save file not found in");
+        game.World.LoadScene(ToolScenes.SavePrototypes);
+        game.Step(2);
+        game.ClickKey("Save_Save");
+        game.ClickKey("Save_Load");
+        studio.Shoot(game, "tools-save-prototypes");
+    }
+
+    [Tour]
+    static void QuestBoard(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.QuestBoard, studio.Setup);
+        studio.Shoot(game, "tools-quest-board");
+        game.Click(game.World.Root.AllInChildren<Tools.QuestBoard.Quest_ScrollViewMulti_ListInfo>(includeHidden: false)[1]);
+        studio.Shoot(game, "tools-quest-detail", settle: 2.5);
+        game.ClickKey("QuestBoard_Take");
+        studio.Shoot(game, "tools-quest-board-taken");
+    }
+
+    [Tour]
+    static void StageList(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.StageList, studio.Setup);
+        game.ClickKey("StageList_Last");
+        studio.Shoot(game, "tools-stage-list");
+        game.Click(game.World.Root.AllInChildren<Dropdown>()[0]);
+        studio.Shoot(game, "tools-stage-list-positions");
+    }
+
+    [Tour]
+    static void BlockSlide(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.BlockSlide, studio.Setup);
+        studio.Shoot(game, "tools-block-slide");
+    }
+
+    [Tour]
+    static void Animals(Studio studio) => studio.Sheet("sheet-tools-animals", () => Ui.Grid(3, new(300, 300), 20,
+        new[] { "Bear", "Duck", "Elephant", "Panda", "Parrot", "Penguin" }.Select(animal => Ui.Picture("Tools/Animals/" + animal, 300))));
+
+    [Tour]
+    static void Palettes(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes, studio.Setup);
+        studio.Shoot(game, "tools-palettes");
+        game.Click(game.World.Root.AllInChildren<Tools.Palettes.PaletteApply>()[1].Node.Parent!.Find("Button")!);
+        studio.Shoot(game, "tools-palettes-applied");
+    }
+
+    [Tour]
+    static void Learning(Studio studio)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Learning, studio.Setup);
+        game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
+        game.HoldKey(Key.Right, 0.5);
+        studio.Shoot(game, "tools-learning");
+    }
+
+    [Tour]
+    static void ConfigImport(Studio studio)
+    {
+        using var game = TestGame.AtTitle(TestSave.Settled(), studio.Setup);
+        game.World.LoadScene(ToolScenes.ConfigImport);
+        game.Step(2);
+        game.ClickKey("Import_Creature");
+        game.ClickKey("Import_Currency");
+        game.ClickKey("Import_LoadTest");
+        studio.Shoot(game, "tools-config-import");
+    }
+
+    [Tour]
+    static void AnimationTests(Studio studio)
+    {
+        using (var stage = TestGame.OnBoard(moves: 20, "enemyId 14\ncolorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+            TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches()))
+        {
+            stage.ClickKey("Debug_Action2");
+            studio.Shoot(stage, "tools-enemy-action", settle: 0.4, width: 1080);
+        }
+        using var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup.WithDebugSwitches());
+        game.ClickKey("Debug_Sleep");
+        studio.Shoot(game, "tools-garden-moods", settle: 1);
+        game.ClickKey("Debug_Preview");
+        game.ClickAt(HeadlessHost.CentreOf(game.World.Root.AllInChildren<CreatureTestBtn>().Single().testGacha.Find("Row")!.Children[2]));
+        studio.Shoot(game, "tools-creature-preview", settle: 1);
+    }
+}
