@@ -6,7 +6,7 @@ namespace Sproutlight.Engine;
 /// <summary>Sprites as images, at the window's scale times a power of two. Those unused the longest make room.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int ScreensKept = 10, FramesBetweenSweeps = 30, FramesAfterResize = 12;
+    const int ScreensKept = 6, FramesBetweenSweeps = 30, FramesAfterResize = 12;
 
     // What a screen shows now and then, such as a blink, stays while it is on; what left with a screen goes soon after.
     const int FramesUnusedBeforeSweeping = 300;

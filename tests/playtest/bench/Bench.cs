@@ -40,6 +40,7 @@ static class Bench
             new("Median frame: 9 x 9 board at rest", frames["board"], "ms", 2.5, frame),
             new("Median frame: the longest list scrolling", frames["list"], "ms", 2.5, frame),
             new("99th-percentile frame: two colour bombs", frames["bombs"], "ms", 5, frame),
+            new("99th-percentile frame: a laser, then a pair, in Game2", frames["game2"], "ms", 5, frame),
             new("Allocation per frame: hub", frames["hub-bytes"], "bytes", 1, 256, "256 bytes"),
             new("Allocation per frame: board at rest", frames["board-bytes"], "bytes", 1, 256, "256 bytes"),
             new("Launch to the logo's first frame", launch, "ms", 2, floorLaunch),

@@ -68,6 +68,7 @@ static class Probes
         using (var game = BoardWithTwoBombs(window, seed: 0))
             ReportAtRest("board", window, game);
         Report("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed)).Percentile(99));
+        Report("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Frames(window, seed)).Percentile(99));
     }
 
     static List<double> BlastFrames(TimedWindow window, int seed)
@@ -107,7 +108,7 @@ static class Probes
         var scenes = Round.Present();
         for (var i = 0; i < 100; i++)
         {
-            Scene.Load(scenes[i % scenes.Length]);
+            Round.Load(game, scenes[i % scenes.Length]);
             game.Run(0.5);
         }
         Report("memory-later", Megabytes());

@@ -11,6 +11,9 @@ static class Round
         "Main",
     ];
 
+    // The demo of saving reports, as it should, that a new player has no save of its own kind.
+    static readonly Dictionary<string, string> ErrorsLogged = new() { ["SavePrototypes"] = "Save file not found in" };
+
     /// <summary>The scenes of <see cref="Scenes"/> that the game has.</summary>
     public static string[] Present() => [.. Scenes.Where(World.Current.Setup.Catalog.HasScene)];
 
@@ -39,11 +42,18 @@ static class Round
         };
     }
 
+    public static void Load(TestGame game, string scene)
+    {
+        if (ErrorsLogged.TryGetValue(scene, out var error))
+            game.ExpectError(error);
+        Scene.Load(scene);
+    }
+
     public static IEnumerable<(string Name, Action Visit)> Stops(TestGame game)
     {
         void Visit(string scene, Action? then = null)
         {
-            Scene.Load(scene);
+            Load(game, scene);
             game.Run(scene.StartsWith("Game", StringComparison.Ordinal) ? 5 : 0.5);
             then?.Invoke();
             game.Run(0.5);
