@@ -17,7 +17,7 @@ public sealed class FPSDisplay : Component
     {
         var h = (int)Screen.Height * 2 / 100;
         (label.Alignment, label.FontSize, label.Color) = (Sproutlight.Engine.Anchor.TopLeft, h, DarkRed);
-        Node.Stretch(new Edges(0, 0, 0, Screen.Height - h));
+        Node.Stretch(FrameRateView.Inset(h));
         label.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
     }
 }

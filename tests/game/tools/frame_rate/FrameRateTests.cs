@@ -60,7 +60,7 @@ public class FrameRateTests
         using var game = Launched(on: true);
         var checker = Checker(game);
         game.Step();
-        Assert.Equal((Anchor.TopRight, 76f, Screen.Width), (checker.style.Alignment, checker.rect.Height, checker.Node.Width));
+        Assert.Equal((Anchor.TopRight, 76f, Screen.Width), (checker.style.Alignment, checker.rect.Height, checker.rect.Width));
         Assert.Equal(38f, game.World.Root.AllInChildren<FPSDisplay>().Single().label.FontSize);
     }
 
