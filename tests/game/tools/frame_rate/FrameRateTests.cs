@@ -52,6 +52,10 @@ public class FrameRateTests
         game.Step(60, ThirtyFps);
         Assert.NotEqual(100, checker.worstFps);
         Assert.InRange(StepsUntilReset(game, checker), 1, 300);
+
+        // Each press after a showing still hides it: the flag is never left behind the object.
+        checker.CheckFrame();
+        Assert.False(checker.Node.Active || checker.Checker_On);
     }
 
     [Fact]
