@@ -24,10 +24,8 @@ static class BoardEffectShots
         }
     }
 
-    static string Name(string special) => special switch
-    {
-        "-" => "row", "|" => "column", "*" => "round", "b" => "bee", _ => "rainbow",
-    };
+    static string Name(string special) =>
+        special switch { "-" => "row", "|" => "column", "*" => "round", "b" => "bee", _ => "rainbow" };
 
     // Water, wind, earth and grass in an order without a move, and the specials at (3, 4) and (4, 4).
     static string Level(string first, string second) =>
