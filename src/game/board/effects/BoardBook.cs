@@ -1,7 +1,7 @@
 namespace Sproutlight;
 
 /// <summary>The board's effects that are written as recipes in <c>Effects/Game</c>, pooled under their names.</summary>
-static class BoardBook
+public static class BoardBook
 {
     public const string Book = "Effects/Game", Folder = "Effects/Game/";
     public const string Line = "line", Cross = "cross", BigCross = "bigcross", Round = "round", Round2 = "round2";
