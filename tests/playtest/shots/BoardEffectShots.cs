@@ -66,7 +66,7 @@ static class BoardEffectShots
             . . . . . . .
             """, setup: studio.Setup);
         game.Drag((0, 1), (0, 0));
-        studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 40, side: 320);
+        studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 100, side: 240);
     }
 
     static string Name(string special) =>
