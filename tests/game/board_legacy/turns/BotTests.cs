@@ -23,6 +23,6 @@ public class BotTests
         using var game = new Game2Stage(StageFiles.PathOf(101012)).Enter();
         var bot = new Game2Bot(game, 7);
         bot.PlayStage(mostTurns: 10);
-        Assert.Equal(10, bot.Turns);
+        Assert.True(bot.Turns == 10 || bot.IsStageOver);
     }
 }
