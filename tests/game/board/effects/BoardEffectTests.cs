@@ -57,4 +57,17 @@ public class BoardEffectTests
         game.RunUntilSettled();
         Assert.Contains(effect + "(Copy)", shown);
     }
+
+    [Fact]
+    public void The_second_match_of_a_cascade_pops_larger_than_the_first()
+    {
+        // Three fires fall out of the column, and the dark piece above lands beside two more.
+        using var game = Boards.Open(". D . . / . F . . / . F . . / F A D D", at: (2, 4));
+        HashSet<float> zooms = [];
+        game.Stepped += () => zooms.UnionWith(game.World.Root.AllInChildren<SplashParticles>()
+            .Where(splash => splash.Node.Active).Select(splash => splash.Node.Zoom));
+        game.Play((2, 7), (3, 7));
+        Assert.Equal([Cascade.Zoom(1), Cascade.Zoom(2)], zooms.Order().Take(2));
+        Assert.True(Cascade.Zoom(2) > 1);
+    }
 }
