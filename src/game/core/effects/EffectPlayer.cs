@@ -35,6 +35,13 @@ public class EffectPlayer : Component
             graphic.Color = part.color * color;
     }
 
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    public void SetColor(Color color, int pass)
+    {
+        SetColor(Cascade.Whiten(color, pass));
+        Node.Zoom = Cascade.Zoom(pass);
+    }
+
     protected override void OnEnable()
     {
         foreach (var (part, node, picture) in pictures)
