@@ -25,6 +25,17 @@ public class SpecialPairTests
         F W A _ F W A
         """;
 
+    // Three rows and three columns through the fix cell.
+    const string WideCross = """
+        F W _ _ _ W A
+        A E _ _ _ E F
+        _ _ _ _ _ _ _
+        _ _ _ _ _ _ _
+        _ _ _ _ _ _ _
+        A E _ _ _ E F
+        F W _ _ _ W A
+        """;
+
     static EffectBoard Lay(string based, string fix) =>
         EffectBoard.Of(string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(row =>
             string.Join(' ', Enumerable.Range(0, 7).Select(col => (row, col) switch
@@ -46,24 +57,12 @@ public class SpecialPairTests
     [Theory]
     [InlineData("V", "H", Cross)]
     [InlineData("H", "V", Cross)]
-    [InlineData("V", "C", """
-        F W _ _ _ W A
-        A E _ _ _ E F
-        _ _ _ _ _ _ _
-        _ _ _ _ _ _ _
-        _ _ _ _ _ _ _
-        A E _ _ _ E F
-        F W _ _ _ W A
-        """)]
-    [InlineData("C", "H", """
-        F W _ _ _ W A
-        A E _ _ _ E F
-        _ _ _ _ _ _ _
-        _ _ _ _ _ _ _
-        _ _ _ _ _ _ _
-        A E _ _ _ E F
-        F W _ _ _ W A
-        """)]
+    [InlineData("V", "V", Cross)]
+    [InlineData("H", "H", Cross)]
+    [InlineData("V", "C", WideCross)]
+    [InlineData("H", "C", WideCross)]
+    [InlineData("C", "V", WideCross)]
+    [InlineData("C", "H", WideCross)]
     [InlineData("C", "C", """
         F W _ _ _ W A
         A _ _ _ _ _ F
@@ -77,6 +76,8 @@ public class SpecialPairTests
     [InlineData("X", "X", Cleared)]
     [InlineData("V", "X", Cleared)]
     [InlineData("X", "H", Cleared)]
+    [InlineData("H", "X", Cleared)]
+    [InlineData("X", "V", Cleared)]
     [InlineData("X", "C", Cleared)]
     [InlineData("C", "X", Cleared)]
     [InlineData("Z", "X", Cleared)]
@@ -103,6 +104,8 @@ public class SpecialPairTests
 
     [Theory]
     [InlineData("V", "T")]
+    [InlineData("H", "T")]
+    [InlineData("T", "V")]
     [InlineData("T", "H")]
     [InlineData("C", "T")]
     [InlineData("T", "C")]
@@ -115,6 +118,8 @@ public class SpecialPairTests
 
     [Theory]
     [InlineData("V", "Z")]
+    [InlineData("H", "Z")]
+    [InlineData("Z", "V")]
     [InlineData("Z", "H")]
     [InlineData("C", "Z")]
     [InlineData("Z", "C")]
