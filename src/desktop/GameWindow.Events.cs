@@ -7,7 +7,7 @@ public sealed unsafe partial class GameWindow
     SDL_FingerID? firstFinger, secondFinger;
 
     // The scene last drawn, and when: a click made before a new scene could be seen was aimed at the old one.
-    int drawnLoads;
+    int drawnLoads, loadsAtPress;
     ulong shownSince;
 
     /// <summary>Set by the window's close button, and by <see cref="RequestClose"/>.</summary>
@@ -83,7 +83,12 @@ public sealed unsafe partial class GameWindow
         var position = ToScreen(new(button.x, button.y));
         switch (button.Button, (bool)button.down)
         {
+            // The rest of a double click whose first click changed the scene was aimed at the old one.
+            case (SDLButton.SDL_BUTTON_LEFT, true) when button.clicks > 1 && world.SceneLoads != loadsAtPress:
+                break;
             case (SDLButton.SDL_BUTTON_LEFT, true):
+                loadsAtPress = world.SceneLoads;
+
                 // The click may arrive before the focus that it brings back.
                 world.SetPaused(false);
                 world.Input.Press(position);

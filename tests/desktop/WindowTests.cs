@@ -80,6 +80,51 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Escape_goes_back_and_a_double_click_on_the_books_back_opens_nothing_behind_it()
+    {
+        var storage = new MemoryStorage();
+        TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Storage = storage }).Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(PreferencesFile)!);
+        foreach (var (name, text) in storage.Files)
+            File.WriteAllText(Path.Join(dataHome.FullName, "Sproutlight", name), text);
+        using var twin = TestGame.Launch(new TestSetup { Storage = storage });
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false);
+
+        twin.RunUntilScene("Login");
+        AnswerPrompt(game, twin);
+        twin.RunUntilScene("Main");
+        twin.Run(1);
+        OpenBook(game, twin);
+        game.PressKey("Escape");
+        twin.PressKey(Key.Escape);
+        twin.RunUntilScene("Main");
+        twin.Run(1);
+        WaitForSamePicture(game, twin);
+
+        var back = OpenBook(game, twin).btn_exit;
+        game.DoubleClick(HeadlessHost.CentreOf(back));
+        twin.Click(back);
+        twin.RunUntilScene("Main");
+        twin.Run(1.5);
+        WaitForSamePicture(game, twin);
+        game.Terminate();
+        Assert.Equal(0, game.Ending().Code);
+    }
+
+    static BookManager OpenBook(RunningGame game, TestGame twin)
+    {
+        WaitForSamePicture(game, twin);
+        var button = MainManager.Instance.btn_book;
+        game.Click(HeadlessHost.CentreOf(button));
+        twin.Click(button);
+        twin.RunUntilScene("Book");
+        twin.Run(1);
+        WaitForSamePicture(game, twin);
+        return Scene.Find<BookManager>()!;
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_exits_and_a_killed_one_leaves_no_lock()
     {
         using var display = new VirtualDisplay();

@@ -25,9 +25,11 @@ public static partial class Blemishes
         if (Nonsense().IsMatch(label.Text))
             yield return "shows a negative or broken number";
 
-        // The language switch names Korean in Korean, and the screens before the first choice speak both languages.
+        // The language switch names Korean in Korean, the screens before the first choice speak both languages, and no
+        // player meets the developers' scenes, which show the tables as they stand.
         if (!Text.IsKorean && Hangul().IsMatch(label.Text) && !Latin().IsMatch(label.Text) && label.Text != "한국어"
-            && label.Node.FindInParents<GDPR>() is null && Scene.Name != Scenes.DamagedSave)
+            && label.Node.FindInParents<GDPR>() is null && Scene.Name != Scenes.DamagedSave
+            && !Tools.ToolScenes.All.Contains(Scene.Name, StringComparer.OrdinalIgnoreCase))
             yield return "is Korean on an English screen";
 
         // Many keys are their own English text; one that is not has no business on the screen.

@@ -4,7 +4,7 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// Seeded stage files that mix every kind of cell, piece, layer, obstacle and special, for the bot to play. Pieces that
-/// stop a fall never stand side by side, so that every gap under them can still be reached by a slide.
+/// stop a fall, passes among them, never stand side by side, so that every gap under them can still be reached by a slide.
 /// </summary>
 public static class RandomStage
 {
@@ -22,7 +22,8 @@ public static class RandomStage
             for (var col = 0; col < cols; col++)
             {
                 var token = Pick(random, top, rows, col, cols, mayStopFall: !stopsFall);
-                stopsFall = token.Length > 1 || token == "#";
+                // A pass holds its piece still too.
+                stopsFall = token.Length > 1 || token is "#" or "p";
                 grid[top, col] = token;
             }
         }
@@ -35,7 +36,7 @@ public static class RandomStage
         // Holes only on the bottom row, where nothing falls below them; passes on the top row and in the middle.
         if (top == rows - 1 && roll < 6)
             return "x";
-        if (roll < 9 && top != rows - 1 && col is > 0 && col < cols - 1)
+        if (roll < 9 && mayStopFall && top != rows - 1 && col is > 0 && col < cols - 1)
             return "p";
         if (!mayStopFall || top == 0 && roll < 40)
             return roll < 14 ? Specials[random.Next(Specials.Length)] : ".";

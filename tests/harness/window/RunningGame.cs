@@ -70,6 +70,12 @@ public sealed class RunningGame : IDisposable
     /// <summary>Presses and releases with no time between, at a position in the game's screen pixels.</summary>
     public void Click(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} mousedown 1 mouseup 1");
 
+    /// <summary>Two clicks as quickly as a player makes a double click.</summary>
+    public void DoubleClick(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} click --repeat 2 --delay 100 1");
+
+    /// <summary>Presses a key by its X name, such as Escape.</summary>
+    public void PressKey(string key) => display!.Do($"key {key}");
+
     /// <summary>Moves the pointer without pressing, for instance off what is about to be photographed.</summary>
     public void Hover(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)}");
 

@@ -4,7 +4,8 @@ namespace Sproutlight.BoardLegacy;
 public partial class Board
 {
     const int ShuffleAttempts = 101;
-    const float ShuffleSlide = 0.2f;
+    /// <summary>How long the dealt blocks take to slide to their new cells.</summary>
+    public const float ShuffleSlide = 0.2f;
 
     /// <summary>Set when the last reshuffle gave up and ended the stage.</summary>
     public bool shuffleGaveUp;

@@ -36,7 +36,7 @@ public partial class StageController
             yield return Wait.For(SettleBoard());
             yield return Wait.For(stage.ObstacleEvent());
             if (!board.MatchingInspection())
-                yield return Wait.For(board.ShuffleBlock());
+                yield return Wait.For(DealAgain(board));
             if (board.shuffleGaveUp)
             {
                 // The reshuffle has already ended the stage; only the goals are left to test.
@@ -107,7 +107,7 @@ public partial class StageController
             if (HasGaps(board))
                 yield return Wait.For(SettleBoard());
             if (!board.MatchingInspection() || board.SameBlockCheck())
-                yield return Wait.For(board.ShuffleBlock());
+                yield return Wait.For(DealAgain(board));
             if (!board.shuffleGaveUp)
                 yield return Wait.For(SettleBoard());
         }
@@ -115,6 +115,14 @@ public partial class StageController
         {
             actions.m_bRunning = false;
         }
+    }
+
+    /// <summary>The reshuffle, and the slides of its blocks to their new cells: the board takes no swipe before they arrive.</summary>
+    static Routine DealAgain(Board board)
+    {
+        yield return Wait.For(board.ShuffleBlock());
+        if (!board.shuffleGaveUp)
+            yield return Wait.Seconds(Board.ShuffleSlide);
     }
 
     static bool HasGaps(Board board)

@@ -132,7 +132,7 @@ public partial class GameManager
     /// </summary>
     public bool Offers(Achievements row) => row.Kind switch
     {
-        RequirementQuest.StorePurchase or RequirementQuest.UseGold => CheckStageClear(StageId.ShopUnlock),
+        RequirementQuest.StorePurchase => CheckStageClear(StageId.ShopUnlock),
         RequirementQuest.ComplateExplore => CheckStageClear(StageId.ExplorationUnlock),
         RequirementQuest.weekstageClear => CheckStageClear(StageId.EventUnlock),
         _ => true,

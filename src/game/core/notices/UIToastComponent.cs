@@ -27,11 +27,13 @@ public class UIToastComponent : Component
     /// <summary>A conversation or a popup may open while the toast shows, so it looks again now and then.</summary>
     Routine KeepClear()
     {
-        var shown = startToastCoroutine;
+        // The first look comes a frame later, once the plate has taken the height of its text.
+        var (shown, wait) = (startToastCoroutine, 0f);
         while (Node.Shown && shown == startToastCoroutine)
         {
             Place();
-            yield return Wait.RealSeconds(PlaceEverySeconds);
+            yield return Wait.RealSeconds(wait);
+            wait = PlaceEverySeconds;
         }
     }
 

@@ -48,6 +48,15 @@ sealed class EffectBoard : IDisposable
         host.RunUntil(() => !handle.Running, timeout, "done with the effect");
     }
 
+    /// <summary>Starts the routine and tells how long, in simulated seconds, until <paramref name="done"/> holds.</summary>
+    public double SecondsUntil(Routine routine, Func<bool> done)
+    {
+        var start = Time.Now;
+        Stage.Run(routine);
+        host.RunUntil(done, timeout: 5);
+        return Time.Now - start;
+    }
+
     /// <summary>Lets a special dragged onto the special next to it fire their pair at the fix cell.</summary>
     public void Pair((int Row, int Col) from, (int Row, int Col) to)
     {

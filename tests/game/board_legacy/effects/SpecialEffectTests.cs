@@ -97,6 +97,19 @@ public class SpecialEffectTests
         Assert.Empty(board.Board.succeceCoroutines);
     }
 
+    // Only the chained lines' first wait follows the game's speed.
+    [Theory]
+    [InlineData(1, 0.5)]
+    [InlineData(2, 0.25)]
+    public void A_chained_line_waits_less_when_the_game_runs_faster(float speed, double wait)
+    {
+        using var board = EffectBoard.Of("V W A E G");
+        Action2D.SpeedUpDouble(speed);
+        board.Board.succeceCoroutines.Add(false);
+        var seconds = board.SecondsUntil(board.Board.FireChainExplosion(board.At(0, 0), 0, 0, 0), () => board.Board.blocks[0, 1] is null);
+        Assert.InRange(seconds, wait, wait + 0.02);
+    }
+
     [Fact]
     public void A_special_reached_twice_fires_once()
     {
