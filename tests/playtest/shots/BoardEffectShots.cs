@@ -24,6 +24,51 @@ static class BoardEffectShots
         }
     }
 
+    /// <summary>The first swap on a board of three colours whose cascade runs five passes, filmed from the swap on.</summary>
+    [Tour]
+    static void BoardCascade(Studio studio)
+    {
+        var level = "colorProb 34 33 33 0 0 0 0\nitem\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9));
+        foreach (var (col, row) in Enumerable.Range(0, 8 * 9).Select(index => (index % 8, index / 8)))
+        {
+            var passes = 0;
+            using (var trial = TestGame.OnBoard(25, level, setup: studio.Setup))
+            {
+                trial.Stepped += () => passes = Math.Max(passes, trial.Stage.comboCount);
+                trial.Drag((col, row), (col + 1, row));
+                trial.RunUntilSettled();
+            }
+            if (passes < 5)
+                continue;
+            using var game = TestGame.OnBoard(25, level, setup: studio.Setup);
+            game.Drag((col, row), (col + 1, row));
+            studio.Film(game, "board-cascade-of-five", Board, frames: 40, side: 200);
+            return;
+        }
+        studio.Faults.Add("no swap on the board of three colours cascades five times");
+    }
+
+    /// <summary>The goal falls with the first move; the moves left fly from their counter and go off.</summary>
+    [Tour]
+    static void BoardClear(Studio studio)
+    {
+        using var game = TestGame.OnBoard(5, """
+            goal Fire 3
+            colorProb 0 20 20 20 20 20 20
+            star1 20
+            item
+            W F F G . . .
+            F L D . . . .
+            . . . . . . .
+            . . . . . . .
+            . . . . . . .
+            . . . . . . .
+            . . . . . . .
+            """, setup: studio.Setup);
+        game.Drag((0, 1), (0, 0));
+        studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 40, side: 320);
+    }
+
     static string Name(string special) =>
         special switch { "-" => "row", "|" => "column", "*" => "round", "b" => "bee", _ => "rainbow" };
 

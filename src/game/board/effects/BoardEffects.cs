@@ -29,6 +29,7 @@ static class BoardEffects
         if (Pooled(PoolTag.Pop, piece.Node.Position)?.Get<SplashParticles>() is not { } splash)
             return;
         splash.SetColor(piece.color);
+        splash.Build(LevelManager.THIS.comboCount);
         splash.ghost.Sprite = piece.GetSprite();
 
         var earlier = splashes.Value.Frame == Time.Frame ? splashes.Value.Count : 0;

@@ -135,6 +135,7 @@ public class ItemMulticolor : Item
         foreach (var target in items.Where(piece => piece.IsOnBoard))
         {
             iterateItem?.Invoke(target);
+            BoardBook.Shine(Node.Position, target.Node.Position, PieceArt.Tint(target.color));
             var trail = Stage.winTrail.Spawn(Node.Position).Get<TrailEffect>();
             trail.target = target;
             trail.SetSprite(target);
