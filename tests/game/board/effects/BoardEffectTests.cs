@@ -61,6 +61,7 @@ public class BoardEffectTests
     [InlineData("- *", "bigcross")]
     [InlineData("* *", "round2")]
     [InlineData("b b", "landing")]
+    [InlineData("@ W", "beam")]
     public void Each_special_and_pair_shows_its_own_effect(string sketch, string effect)
     {
         using var game = Boards.Open(sketch, at: (3, 4));
