@@ -34,6 +34,23 @@ public class BoardEffectTests
         }
     }
 
+    /// <summary>Showing and hiding a node is the engine's cost; what runs every frame in between is the effects'.</summary>
+    [Fact]
+    public void A_warm_effect_plays_without_garbage_while_it_runs()
+    {
+        using var game = Boards.Open();
+        game.Run(1);
+        foreach (var name in BoardBook.Names)
+            BoardBook.Play(name, Vector2.Zero);
+        game.Run(2);
+        foreach (var name in BoardBook.Names)
+            BoardBook.Play(name, Vector2.Zero);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 25; frame++)
+            game.World.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A special fired alone by a double tap, a pair by swapping the two.</summary>
     [Theory]
     [InlineData("-", "line")]
@@ -44,6 +61,7 @@ public class BoardEffectTests
     [InlineData("- *", "bigcross")]
     [InlineData("* *", "round2")]
     [InlineData("b b", "landing")]
+    [InlineData("@ W", "beam")]
     public void Each_special_and_pair_shows_its_own_effect(string sketch, string effect)
     {
         using var game = Boards.Open(sketch, at: (3, 4));
