@@ -62,8 +62,8 @@ sealed class Studio(string folder, int language)
     /// </summary>
     public void Film(TestGame game, string name, SKRect crop, int frames = 10, double seconds = 0.06, int side = 300)
     {
-        var across = (frames + 1) / 2;
-        using var strip = new SKBitmap(across * side, 2 * side);
+        var (across, wide) = ((frames + 1) / 2, (int)(side * crop.Width / crop.Height));
+        using var strip = new SKBitmap(across * wide, 2 * side);
         using (var canvas = new SKCanvas(strip))
         {
             canvas.Clear(SKColors.Black);
@@ -74,7 +74,7 @@ sealed class Studio(string folder, int language)
                 game.Step(Math.Max(1, due - stepped));
                 stepped = Math.Max(due, stepped + 1);
                 using var picture = game.Picture(540, 960);
-                var to = SKRect.Create(frame % across * side, frame / across * side, side * crop.Width / crop.Height, side);
+                var to = SKRect.Create(frame % across * wide, frame / across * side, wide, side);
                 canvas.DrawBitmap(picture, crop, to, new SKSamplingOptions(SKFilterMode.Linear), null);
             }
         }

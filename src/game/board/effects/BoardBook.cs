@@ -1,13 +1,13 @@
 namespace Sproutlight;
 
 /// <summary>The board's effects that are written as recipes in <c>Effects/Game</c>, pooled under their names.</summary>
-static class BoardBook
+public static class BoardBook
 {
     public const string Book = "Effects/Game", Folder = "Effects/Game/";
     public const string Line = "line", Cross = "cross", BigCross = "bigcross", Round = "round", Round2 = "round2";
-    public const string Landing = "landing";
+    public const string Beam = "beam", Aim = "aim", Landing = "landing";
 
-    public static readonly string[] Names = [Line, Cross, BigCross, Round, Round2, Landing];
+    public static readonly string[] Names = [Line, Cross, BigCross, Round, Round2, Beam, Aim, Landing];
 
     public static void Register(Catalog catalog)
     {
@@ -21,6 +21,15 @@ static class BoardBook
         var effect = BoardEffects.Pooled(name, position);
         effect?.Rotation = turn;
         return effect;
+    }
+
+    /// <summary>A beam of that colour from one place to another.</summary>
+    public static void Shine(Vector2 from, Vector2 to, Color color)
+    {
+        if (Play(Beam, from, (to - from).Angle) is not { } beam)
+            return;
+        beam.Scale = new Vector2(Vector2.Distance(from, to), BoardView.Spacing);
+        beam.Get<EffectPlayer>().SetColor(color);
     }
 
     // A cell is the unit of the recipes.
