@@ -13,8 +13,12 @@ static class BoardEffectShots
         foreach (var special in (string[])["-", "|", "*", "b", "@"])
         {
             using var game = TestGame.OnBoard(25, Level(special, "."), setup: studio.Setup);
-            game.DoubleTap((3, 4));
-            studio.Film(game, $"board-special-{Name(special)}", Board, frames: 14);
+            // A rainbow bomb goes off only when swapped, here with the plain piece beside it.
+            if (special == "@")
+                game.Drag((3, 4), (4, 4));
+            else
+                game.DoubleTap((3, 4));
+            studio.Film(game, $"board-special-{Name(special)}", Board, frames: special == "@" ? 24 : 14);
         }
         foreach (var (first, second) in new[] { ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"), ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@") })
         {

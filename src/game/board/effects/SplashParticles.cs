@@ -18,19 +18,13 @@ public class SplashParticles : Component
         Node.Depth = color;
     }
 
-    /// <summary>
-    /// Each further match of a turn pops a little larger, with a whiter ring and a brighter glow, up to the last pass.
-    /// </summary>
+    /// <summary>Each further match of a turn pops a little larger, with a whiter ring and a brighter glow.</summary>
     public void Build(int pass)
     {
-        var step = Math.Clamp(pass - 1, 0, Passes - 1) / (float)(Passes - 1);
-        Node.Scale = new Vector2(1 + 0.25f * step);
-        ring.Color = Color.Lerp(ring.Color, Color.White, 0.6f * step);
-        glow.Color = Color.White.WithAlpha(0.6f + 0.4f * step);
+        Node.Zoom = Cascade.Zoom(pass);
+        ring.Color = Cascade.Whiten(ring.Color, pass);
+        glow.Color = Color.White.WithAlpha(0.6f + 0.4f * Cascade.Step(pass));
     }
-
-    /// <summary>The passes of a cascade that each look brighter than the one before; as many as its sounds rise.</summary>
-    public const int Passes = 5;
 
     /// <summary>Switches everything but the ghost on or off.</summary>
     public void ShowSpray(bool shown)

@@ -40,9 +40,8 @@ public static class PieceClips
 
     static Pose Squashed(Vector2 direction, float t)
     {
-        var squash = 0.3f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
-        var along = Vector2.Abs(direction);
-        return new(Vector2.One + (Vector2.One - along) * squash * 0.8f - along * squash, direction * squash * HalfHeight);
+        var (scale, offset) = Squash.Landing(direction, t, HalfHeight);
+        return new(scale, offset);
     }
 
     static Pose Leaning(Vector2 direction, float t)

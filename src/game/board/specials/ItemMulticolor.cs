@@ -85,7 +85,8 @@ public class ItemMulticolor : Item
     {
         var targets = field.GetItemsByColor(colour).FindAll(piece => !piece.square.IsCovered);
         var (kind, cells) = (partner.currentType, new List<Square>());
-        yield return Cast(PoolTag.ColourCast, CastSeconds);
+        // With a partner the wheel is the larger one, though it turns for no longer.
+        yield return Cast(PoolTag.BoardCast, CastSeconds);
         yield return Wait.For(IterateItems(targets, target =>
         {
             cells.Add(target.square);

@@ -1,11 +1,14 @@
 namespace Sproutlight;
 
-/// <summary>Plays the pictures of an effect with tweens each time it is shown; the particles play by themselves.</summary>
+/// <summary>
+/// Plays the pictures of an effect each time it is shown, as a function of the time since; the particles play by themselves.
+/// A showing makes no garbage, so a pooled effect costs nothing once warm.
+/// </summary>
 public class EffectPlayer : Component
 {
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
-    readonly List<Tween> playing = [];
+    float shownAt;
 
     /// <summary>
     /// The effect of a recipe, its parts drawn from <paramref name="order"/> up. It stays until its owner removes or hides it.
@@ -35,18 +38,28 @@ public class EffectPlayer : Component
             graphic.Color = part.color * color;
     }
 
-    protected override void OnEnable()
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    public void SetColor(Color color, int pass)
     {
-        foreach (var (part, node, picture) in pictures)
-            playing.Add(Play(part, node, picture));
+        SetColor(Cascade.Whiten(color, pass));
+        Node.Zoom = Cascade.Zoom(pass);
     }
 
-    // A pooled effect is shown again and again: a pulse of the last showing must not go on beside the new one.
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        foreach (var tween in playing)
-            tween.Stop();
-        playing.Clear();
+        shownAt = Time.Now;
+        foreach (var (part, node, picture) in pictures)
+            Apply(part, node, picture, 0);
+    }
+
+    protected override void Update()
+    {
+        var age = Time.Now - shownAt;
+        foreach (var (part, node, picture) in pictures)
+        {
+            if (age >= part.delay)
+                Apply(part, node, picture, Progress(part, (age - part.delay) / part.time));
+        }
     }
 
     SpriteRenderer Picture(EffectPart part, Node effect)
@@ -58,27 +71,22 @@ public class EffectPlayer : Component
         return picture;
     }
 
-    static Tween Play(EffectPart part, Node node, SpriteRenderer picture)
+    /// <summary>Eased; a pulse swings back and forth for as long as the effect lives.</summary>
+    static float Progress(EffectPart part, float rounds)
     {
-        var size = picture.Sprite?.Size ?? Vector2.One;
-        // From the part, not from the picture, which the last showing left faded out.
-        var (rest, alpha) = (part.offset, part.color.A);
-        Apply(0);
-        var tween = Tween.Run(node, part.time, Apply).With(part.ease).Delay(part.delay);
-        if (part.pulse)
-            tween.Loop(backAndForth: true);
-        return tween;
+        var swing = rounds % 2;
+        return part.ease.At(part.pulse ? swing > 1 ? 2 - swing : swing : MathF.Min(rounds, 1));
+    }
 
-        void Apply(float t)
-        {
-            node.Scale = Vector2.Lerp(part.from, part.to, t) / size;
-            node.LocalPosition = rest + part.travel * t;
-            node.Rotation = part.angle + part.spin * t * part.time;
-            // A pulse swings and never fades; a flash fades once its hold is over.
-            var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
-            picture.Enabled = t > 0 || part.delay <= 0;
-            picture.Alpha = alpha * fade;
-        }
+    static void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
+    {
+        node.Scale = Vector2.Lerp(part.from, part.to, t) / (picture.Sprite?.Size ?? Vector2.One);
+        node.LocalPosition = part.offset + part.travel * t;
+        node.Rotation = part.angle + part.spin * t * part.time;
+        // A pulse swings and never fades; a flash fades once its hold is over.
+        var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
+        picture.Enabled = t > 0 || part.delay <= 0;
+        picture.Alpha = part.color.A * fade;
     }
 
     static Particles Particles(EffectPart part) => new(part.pictures)

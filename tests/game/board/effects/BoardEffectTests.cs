@@ -34,6 +34,23 @@ public class BoardEffectTests
         }
     }
 
+    /// <summary>Showing and hiding a node is the engine's cost; what runs every frame in between is the effects'.</summary>
+    [Fact]
+    public void A_warm_effect_plays_without_garbage_while_it_runs()
+    {
+        using var game = Boards.Open();
+        game.Run(1);
+        foreach (var name in BoardBook.Names)
+            BoardBook.Play(name, Vector2.Zero);
+        game.Run(2);
+        foreach (var name in BoardBook.Names)
+            BoardBook.Play(name, Vector2.Zero);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 25; frame++)
+            game.World.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A special fired alone by a double tap, a pair by swapping the two.</summary>
     [Theory]
     [InlineData("-", "line")]
@@ -44,6 +61,7 @@ public class BoardEffectTests
     [InlineData("- *", "bigcross")]
     [InlineData("* *", "round2")]
     [InlineData("b b", "landing")]
+    [InlineData("@ W", "beam")]
     public void Each_special_and_pair_shows_its_own_effect(string sketch, string effect)
     {
         using var game = Boards.Open(sketch, at: (3, 4));
@@ -56,5 +74,18 @@ public class BoardEffectTests
             game.DoubleTap((3, 4));
         game.RunUntilSettled();
         Assert.Contains(effect + "(Copy)", shown);
+    }
+
+    [Fact]
+    public void The_second_match_of_a_cascade_pops_larger_than_the_first()
+    {
+        // Three fires fall out of the column, and the dark piece above lands beside two more.
+        using var game = Boards.Open(". D . . / . F . . / . F . . / F A D D", at: (2, 4));
+        HashSet<float> zooms = [];
+        game.Stepped += () => zooms.UnionWith(game.World.Root.AllInChildren<SplashParticles>()
+            .Where(splash => splash.Node.Active).Select(splash => splash.Node.Zoom));
+        game.Play((2, 7), (3, 7));
+        Assert.Equal([Cascade.Zoom(1), Cascade.Zoom(2)], zooms.Order().Take(2));
+        Assert.True(Cascade.Zoom(2) > 1);
     }
 }
