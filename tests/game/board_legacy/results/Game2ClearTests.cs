@@ -99,6 +99,11 @@ public class Game2ClearTests
         Assert.True(hud.UI_clrerGame.Active);
         Assert.Equal("EDIT MODE", hud.text_endgamestage.Text);
         Assert.True(hud.clearPlanet.Shown);
+
+        // Its way back leaves the scene as in play, with nothing to save.
+        game.Click(hud.btn_returnMain);
+        game.RunUntilScene(Scenes.Main);
+        game.Step(30);
         Assert.DoesNotContain(game.Logged, line => line.Contains("Exception"));
     }
 
