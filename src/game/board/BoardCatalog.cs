@@ -11,5 +11,6 @@ public static class BoardCatalog
         PieceTemplates.Register(catalog);
         BurstViews.Register(catalog);
         BlastViews.Register(catalog);
+        BoardBook.Register(catalog);
     }
 }

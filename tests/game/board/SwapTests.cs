@@ -91,6 +91,23 @@ public class SwapTests
     }
 
     [Fact]
+    public void A_drag_into_a_box_wobbles_the_piece_toward_it_and_leaves_the_board_open()
+    {
+        using var game = Boards.Open(blocks: ". x");
+        var piece = game.Piece(3, 3)!;
+        var farthest = 0f;
+        game.Stepped += () => farthest = MathF.Max(farthest, piece.sprRenderer[0].Node.LocalPosition.X);
+        game.Drag((3, 3), (4, 3));
+        Assert.Equal(PieceClips.Bump, piece.anim.Current?.Name);
+        Assert.False(game.Stage.DragBlocked);
+        game.Run(0.5);
+        Assert.InRange(farthest, 0.05f, 0.3f);
+        Assert.Equal(Vector2.Zero, piece.sprRenderer[0].Node.LocalPosition);
+        game.Play((8, 8), (7, 8));
+        Assert.Equal(24, game.MovesLeft);
+    }
+
+    [Fact]
     public void A_pipe_lies_on_the_edge_and_refuses_the_swap_across_it()
     {
         using var game = Boards.Open("F F . F", more: "separatorIndexes\n" + Boards.Grid("R", (5, 3)));

@@ -52,16 +52,7 @@ static class Game2EffectShots
         var file = StageText.Write(board, goals: [(StageClearType.FireBlock, 99)], weights: [0, 10, 10, 10, 10, 0, 0]);
         using var game = TestGame.Game2OnFile(file, setup: studio.Setup);
         game.SwipeGame2(3, 2, BoardLegacy.Swipe.RIGHT);
-        using var strip = new SKBitmap(Frames / 2 * Side, 2 * Side);
-        using (var canvas = new SKCanvas(strip))
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                game.Step(Every);
-                using var picture = game.Picture(540, 960);
-                var to = SKRect.Create(frame % (Frames / 2) * Side, frame / (Frames / 2) * Side, Side, Side);
-                canvas.DrawBitmap(picture, new SKRect(40, 300, 500, 760), to, new SKSamplingOptions(SKFilterMode.Linear), null);
-            }
-        studio.Keep(name, strip);
+        studio.Film(game, name, new SKRect(40, 300, 500, 760), Frames, Every * World.FrameSeconds, Side);
     }
 
     // Four colours in an order without a run.

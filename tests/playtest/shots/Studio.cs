@@ -56,6 +56,31 @@ sealed class Studio(string folder, int language)
         Pictures++;
     }
 
+    /// <summary>
+    /// A film strip of what the game does next: <paramref name="frames"/> pictures of <paramref name="crop"/> (in the pixels of a
+    /// 540 x 960 picture), <paramref name="seconds"/> apart to the nearest frame, in two rows.
+    /// </summary>
+    public void Film(TestGame game, string name, SKRect crop, int frames = 10, double seconds = 0.06, int side = 300)
+    {
+        var (across, wide) = ((frames + 1) / 2, (int)(side * crop.Width / crop.Height));
+        using var strip = new SKBitmap(across * wide, 2 * side);
+        using (var canvas = new SKCanvas(strip))
+        {
+            canvas.Clear(SKColors.Black);
+            var stepped = 0;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var due = (int)Math.Round((frame + 1) * seconds / World.FrameSeconds);
+                game.Step(Math.Max(1, due - stepped));
+                stepped = Math.Max(due, stepped + 1);
+                using var picture = game.Picture(540, 960);
+                var to = SKRect.Create(frame % across * wide, frame / across * side, wide, side);
+                canvas.DrawBitmap(picture, crop, to, new SKSamplingOptions(SKFilterMode.Linear), null);
+            }
+        }
+        Keep(name, strip);
+    }
+
     IEnumerable<string> FaultsOf(Label label)
     {
         if (RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)

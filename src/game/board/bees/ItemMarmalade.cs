@@ -52,7 +52,7 @@ public class ItemMarmalade : Item
         var flying = noMarmaladeLaunch ? 0 : marmalades.Length - (soloBomb ? 1 : 0);
         foreach (var bee in marmalades.Take(flying))
             bee.StartFly(itemsType, CarriesHoney);
-        BoardEffects.Spawn(BurstViews.Sting, Node.Position);
+        BoardBook.Play(BoardBook.Landing, Node.Position);
         HideSprites(true);
         ReleaseCell();
         DestroyWith(WaitForBees());

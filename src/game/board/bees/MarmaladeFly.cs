@@ -164,7 +164,7 @@ public partial class MarmaladeFly : Component
 
     void DestroyMarmalade()
     {
-        BoardEffects.Spawn(BurstViews.Sting, Node.Position);
+        BoardBook.Play(BoardBook.Landing, Node.Position);
         Board.Stage.FindMatches();
         Node.Hide();
     }

@@ -3,49 +3,16 @@ namespace Sproutlight;
 /// <summary>The large effects of the special pieces.</summary>
 static class BlastViews
 {
-    const float BeamLength = 17;
-
     static Color Gold => Theme.Yellow.Main;
 
     static Color[] Rainbow => [.. Enumerable.Range(0, PieceArt.Colours).Select(PieceArt.Tint)];
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template("Effects/Stripes", Stripes);
         catalog.Template("Effects/Merge", Merge);
-        catalog.Template("Effects/" + PoolTag.PackageBlast, PackageBlast);
         catalog.Template("Effects/" + PoolTag.ColourCast, () => Cast(size: 1));
         catalog.Template("Effects/" + PoolTag.BoardCast, () => Cast(size: 1.8f));
-        catalog.Template("Effects/" + PoolTag.BoardBurst, BoardBurst);
     }
-
-    static Node Stripes()
-    {
-        var beam = new Flash(Fx.Art("beam"), 0.42f) { From = new(3, 1.5f), To = new(BeamLength, 0.55f), Hold = 0.4f };
-        var sparks = Fx.Sparks(30, 0.5f, 0.34f, Color.White, Theme.Blue.Light);
-        sparks.Area = new Vector2(BeamLength * 0.7f, 0.3f);
-        return Fx.Of(beam, sparks, Rocket(1), Rocket(-1), Fx.Glow(Color.White, 2.2f, 0.25f));
-    }
-
-    static Flash Rocket(int side) => new(Fx.Art("rocket"), 0.42f)
-    {
-        From = new(1.5f * side, 0.75f), To = new(2.2f * side, 0.75f), Travel = new(side * BeamLength / 2, 0), Ease = Ease.Linear,
-        Hold = 0.8f,
-    };
-
-    static Node PackageBlast() => Fx.Reusable(0.8f,
-        Fx.Glow(Theme.Red.Main, 7, 0.45f),
-        Fx.Smoke(16, 2, 1.2f),
-        new Flash(Fx.Art("boom"), 0.3f) { From = new(1.2f), To = new(4.2f), Hold = 0.35f, Spin = 60 },
-        Fx.Ring(Theme.Yellow.Light, 5.2f, 0.4f),
-        Fx.Sparks(22, 2.6f, 0.46f, Gold, Color.White, Theme.Red.Light));
-
-    static Node BoardBurst() => Fx.Reusable(1.2f,
-    [
-        Fx.Glow(Color.White, 16, 0.6f),
-        .. Rainbow.Take(4).Select((color, index) => Fx.Ring(color, 14, 0.5f, delay: index * 0.12f)),
-        Fx.Sparks(60, 6, 0.6f, Rainbow),
-    ]);
 
     /// <summary>The colour bomb at work: it spins in a wheel of light until the bomb hides it.</summary>
     static Node Cast(float size)

@@ -29,6 +29,8 @@ static class BoardEffects
         if (Pooled(PoolTag.Pop, piece.Node.Position)?.Get<SplashParticles>() is not { } splash)
             return;
         splash.SetColor(piece.color);
+        // The swap's own match counts no pass, so the first match of a turn pops at pass 1.
+        splash.Build(LevelManager.THIS.comboCount + 1);
         splash.ghost.Sprite = piece.GetSprite();
 
         var earlier = splashes.Value.Frame == Time.Frame ? splashes.Value.Count : 0;

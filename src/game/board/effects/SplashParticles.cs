@@ -8,6 +8,7 @@ public class SplashParticles : Component
     /// <summary>An image of the source that swells and is gone.</summary>
     public Flash ghost = null!;
     public Flash ring = null!;
+    public Flash glow = null!;
 
     public void SetColor(int color)
     {
@@ -15,6 +16,14 @@ public class SplashParticles : Component
 
         // Splashes of one colour that follow each other are drawn in one go.
         Node.Depth = color;
+    }
+
+    /// <summary>Each further match of a turn pops a little larger, with a whiter ring and a brighter glow.</summary>
+    public void Build(int pass)
+    {
+        Node.Zoom = Cascade.Zoom(pass);
+        ring.Color = Cascade.Whiten(ring.Color, pass);
+        glow.Color = Color.White.WithAlpha(0.6f + 0.4f * Cascade.Step(pass));
     }
 
     /// <summary>Switches everything but the ghost on or off.</summary>

@@ -47,7 +47,11 @@ public partial class Item
         if (switchItem is { CanBeMoved: true } partner && CanBeMoved)
             Stage.Run(Switching(partner));
         else
+        {
+            // The drag points from the finger to the press.
+            Bump(-switchDirection);
             ResetDrag();
+        }
     }
 
     public void ResetDrag()

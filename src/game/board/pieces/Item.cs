@@ -120,6 +120,14 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
             anim.Trigger(PieceClips.Tip);
     }
 
+    /// <summary>A drag that no swap can follow: the piece wobbles toward the finger and stays.</summary>
+    public void Bump(Vector2 direction)
+    {
+        TipDirection = direction;
+        if (IsOnBoard && IsAtRest)
+            anim.Trigger(PieceClips.Bump);
+    }
+
     public void StopTip()
     {
         if (anim.Current?.Name == PieceClips.Tip)

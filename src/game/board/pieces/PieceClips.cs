@@ -1,12 +1,13 @@
 namespace Sproutlight;
 
 /// <summary>How pieces move on the spot: they squash on landing, spring up when made, and lean towards a hinted move.</summary>
-static class PieceClips
+public static class PieceClips
 {
     public const string Idle = "idle", Land = "stop", Appear = "bonus_appear", Tip = "tip";
-    public const string Tremble = "tremble", Vanish = "destroy";
+    public const string Tremble = "tremble", Vanish = "destroy", Bump = "bump";
 
     const float LandSeconds = 0.26f, AppearSeconds = 0.34f, TipSeconds = 1.1f, VanishSeconds = 0.2f, IdleSeconds = 1.6f;
+    const float BumpSeconds = 0.32f;
     const float TrembleSeconds = 5;
     const float HalfHeight = 0.85f;
 
@@ -25,6 +26,7 @@ static class PieceClips
             Of(Land, LandSeconds, t => Squashed(piece.square?.direction ?? Vector2.Down, t)),
             Of(Appear, AppearSeconds, t => new(new(Ease.OutBack.At(t) + 0.45f * MathF.Sin(t * MathF.PI)))),
             Of(Tip, TipSeconds, t => Leaning(piece.TipDirection, t)),
+            Of(Bump, BumpSeconds, t => Bumped(piece.TipDirection, t)),
             Of(Tremble, TrembleSeconds, t => new(new(1.18f), Turn: 10 * MathF.Sin(t * TrembleSeconds * 7 * MathF.Tau))),
             Of(Vanish, VanishSeconds, t => new(new(1 - Ease.InBack.At(t))), next: null))
         { Default = Idle };
@@ -38,15 +40,23 @@ static class PieceClips
 
     static Pose Squashed(Vector2 direction, float t)
     {
-        var squash = 0.3f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
-        var along = Vector2.Abs(direction);
-        return new(Vector2.One + (Vector2.One - along) * squash * 0.8f - along * squash, direction * squash * HalfHeight);
+        var (scale, offset) = Squash.Landing(direction, t, HalfHeight);
+        return new(scale, offset);
     }
 
     static Pose Leaning(Vector2 direction, float t)
     {
         var pulse = MathF.Pow(MathF.Sin(t * MathF.Tau), 2);
         return new(new(1 + 0.12f * pulse), direction * 0.42f * pulse);
+    }
+
+    /// <summary>Pushes toward the way it could not go, squashes against it, and shakes it off.</summary>
+    static Pose Bumped(Vector2 direction, float t)
+    {
+        var push = MathF.Sin(MathF.Min(t * 3, 1) * MathF.PI) * (1 - t);
+        var along = Vector2.Abs(direction);
+        var shake = 9 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t) * (1 - t);
+        return new(Vector2.One - along * 0.14f * push + (Vector2.One - along) * 0.1f * push, direction * 0.16f * push, shake);
     }
 
     static Pose Breathing(ItemsTypes kind, float t)

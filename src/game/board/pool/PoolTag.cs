@@ -7,9 +7,7 @@ public static class PoolTag
     public const string Pop = "FX_NORMAL_EXPLOSION";
     public const string ColourCast = "FX_NORMAL_EXPLOSION_WindMil";
     public const string BonusBorn = "FX_EX_BLOCK";
-    public const string PackageBlast = "FX_EX3_EX3";
     public const string BoardCast = "FX_REMOVE_ALL_CAST";
-    public const string BoardBurst = "FX_REMOVE_ALL_BURST";
     public const string Splash = "FireworkSplash";
 
     public static string Of(Square.IngredientType kind) =>

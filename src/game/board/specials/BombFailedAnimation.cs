@@ -19,7 +19,7 @@ public class BombFailedAnimation : Component
 
         SoundBase.Instance.PlayLimitSound(SoundBase.Instance.explosion);
         BoardEffects.Pooled(PoolTag.Splash, place)?.Get<SplashParticles>().SetColor(bomb.color);
-        BoardEffects.Pooled(PoolTag.PackageBlast, place)?.Scaled(2);
+        BoardBook.Play(BoardBook.Round2, place);
         Node.Zoom = 1;
         ObjectPooler.Instance.PutBack(Node);
         yield return Wait.Seconds(WaveSeconds);

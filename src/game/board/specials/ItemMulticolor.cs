@@ -85,7 +85,8 @@ public class ItemMulticolor : Item
     {
         var targets = field.GetItemsByColor(colour).FindAll(piece => !piece.square.IsCovered);
         var (kind, cells) = (partner.currentType, new List<Square>());
-        yield return Cast(PoolTag.ColourCast, CastSeconds);
+        // With a partner the wheel is the larger one, though it turns for no longer.
+        yield return Cast(PoolTag.BoardCast, CastSeconds);
         yield return Wait.For(IterateItems(targets, target =>
         {
             cells.Add(target.square);
@@ -110,7 +111,7 @@ public class ItemMulticolor : Item
     Routine DestroyDoubleBombCor(Item partner)
     {
         yield return Cast(PoolTag.BoardCast, BoardCastSeconds);
-        BoardEffects.Pooled(PoolTag.BoardBurst, Node.Position);
+        BoardBook.Play(BoardBook.Rainbow2, Node.Position);
         yield return Wait.Seconds(Beat);
         GameBlocker.Hold(Node);
         Stage.Obj_Shaking();
@@ -135,6 +136,7 @@ public class ItemMulticolor : Item
         foreach (var target in items.Where(piece => piece.IsOnBoard))
         {
             iterateItem?.Invoke(target);
+            BoardBook.Shine(Node.Position, target.Node.Position, PieceArt.Tint(target.color));
             var trail = Stage.winTrail.Spawn(Node.Position).Get<TrailEffect>();
             trail.target = target;
             trail.SetSprite(target);

@@ -31,7 +31,7 @@ public partial class ItemPackage : Item
     Routine DestroyPackage(Item? partner)
     {
         yield return partner is null ? Wait.EndOfFrame : Wait.For(Blast.Merge());
-        BoardEffects.Pooled(PoolTag.PackageBlast, square.Node.Position)?.Scaled(partner is null ? 1 : 1.4f);
+        BoardBook.Play(partner is null ? BoardBook.Round : BoardBook.Round2, square.Node.Position);
         Stage.Obj_Shaking();
         Blast.Hit(Area(extendIndex: partner is null ? 0 : 1), CarriesHoney);
         if (partner is not null)

@@ -45,6 +45,7 @@ public class ItemStriped : Item
         partner.square?.DestroyBlock();
         Stage.StripedShow(square.Node, false);
         Stage.StripedShow(square.Node, true);
+        BoardBook.Play(BoardBook.Cross, square.Node.Position);
         FinishPair(partner, CrossThrough(square));
     }
 
@@ -53,6 +54,7 @@ public class ItemStriped : Item
         var centre = Stage.lastDraggedItem == this ? square : package.square;
         yield return Wait.For(Blast.Merge());
         Stage.Obj_Shaking();
+        BoardBook.Play(BoardBook.BigCross, centre.Node.Position);
         List<Square> hubs = [.. field.GetAllNeighborSquare(centre), centre];
         foreach (var hub in hubs)
         {

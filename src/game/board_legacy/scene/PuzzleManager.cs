@@ -60,6 +60,8 @@ public partial class PuzzleManager : Component
     public Image img_creature = null!;
     public Node clearEffect = null!;
 
+    int? hudOrderBeforeSettings;
+
     protected override void OnStart()
     {
         Log.Info("Check!!! ");
@@ -158,7 +160,28 @@ public partial class PuzzleManager : Component
 
     public void PuzzleMusicStart() => SoundManager.Current?.BGMPlay(Bgm.Puzzle);
 
-    public void ClickSettingButton() => pennel_setting?.Shown = !pennel_setting.Shown;
+    /// <summary>
+    /// Opens or closes the settings. While open, the HUD's canvas rises over the items' for the panel's dim to cover the
+    /// item buttons as well: a tap there closes the panel rather than picking an item under it.
+    /// </summary>
+    public void ClickSettingButton()
+    {
+        if (pennel_setting is null)
+            return;
+        pennel_setting.Shown = !pennel_setting.Shown;
+        if (canvas_ui is null || canvas_item is null)
+            return;
+        if (pennel_setting.Shown)
+        {
+            hudOrderBeforeSettings = canvas_ui.Order;
+            canvas_ui.Order = Math.Max(canvas_ui.Order, canvas_item.Order + 1);
+        }
+        else if (hudOrderBeforeSettings is { } order)
+        {
+            canvas_ui.Order = order;
+            hudOrderBeforeSettings = null;
+        }
+    }
 
     public void TutorialEvent(int num)
     {
@@ -186,13 +209,12 @@ public partial class PuzzleManager : Component
     /// <summary>The word under the combo badge.</summary>
     public void ShowComboWord(int index) => text_combo?.Text = Text.Get("Game2_Combo" + (index + 1));
 
-    // Here a slot holding id 999 counts as planted, as on the live HUD's start.
+    // A slot holding 999, the save's mark of an unplanted slot, is empty here as on the result screens: it has no plant to draw.
     void SetPlantedSeeds()
     {
-        var seeds = GameManager.Instance.plantedSeed;
         for (var slot = 0; slot < SeedSlots && slot < planetObj.Length; slot++)
         {
-            if (seeds.ElementAtOrDefault(slot) is { id: not 0 } seed && PlantedSeeds.At(slot) is not null)
+            if (PlantedSeeds.At(slot) is { } seed)
             {
                 var growth = PlantedSeeds.GrowthPercent(seed);
                 if (planet.ElementAtOrDefault(slot)?.FindInChildren<Rig>() is { } rig)

@@ -12,6 +12,7 @@ sealed class SkillTrails(Vector2 start) : WaitCondition
     {
         var trail = Spawn();
         trail.target = piece;
+        BoardBook.Play(BoardBook.Aim, piece.Node.Position);
         trail.SetSprite(piece);
         trail.StartAnim(arrived);
     }
@@ -20,6 +21,7 @@ sealed class SkillTrails(Vector2 start) : WaitCondition
     {
         var trail = Spawn();
         trail.targetObj = cell;
+        BoardBook.Play(BoardBook.Aim, cell.Node.Position);
         trail.StartAnimSq(null);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class BoostAnimation : Component
         Node.Hide();
         square = target;
         Node.Position = target.Node.Position;
+        BoardBook.Play(BoardBook.Aim, target.Node.Position);
         Node.Show();
         animation.Play("Action");
         Run(OnFinished());

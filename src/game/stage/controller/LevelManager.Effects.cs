@@ -9,8 +9,6 @@ public sealed partial class LevelManager
     const float ShakeRandomDegrees = 90;
     const float PopupScoreSeconds = 0.3f;
 
-    public Template stripesEffect_H = null!;
-    public Template stripesEffect_V = null!;
     public Template spbPlusSpb = null!;
     public float spbDuration = 0.6f;
 
@@ -31,12 +29,8 @@ public sealed partial class LevelManager
 
     public void StripedShow(Node? source, bool horizontal)
     {
-        if (source is null)
-            return;
-        var flash = (horizontal ? stripesEffect_H : stripesEffect_V).Spawn();
-        flash.Position = source.Position;
-        flash.Rotation = horizontal ? 0 : 90;
-        flash.Destroy(1);
+        if (source is not null)
+            BoardBook.Play(BoardBook.Line, source.Position, turn: horizontal ? 0 : 90);
     }
 
     /// <summary>Replaces the two swapped specials by the picture of them merging. The caller removes it.</summary>

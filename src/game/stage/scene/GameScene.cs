@@ -44,8 +44,6 @@ static class GameScene
         FieldBoardPrefab = Assets.Template("Prefabs/FieldBoard")!,
         dispenserSpawner = Assets.Template("Prefabs/Spawner")!,
         winTrail = Assets.Template("Effects/Trail")!,
-        stripesEffect_H = Assets.Template("Effects/Stripes")!,
-        stripesEffect_V = Assets.Template("Effects/Stripes")!,
         spbPlusSpb = Assets.Template("Effects/Merge")!,
         popupScore = Assets.Template(StageCatalog.PopupScore)!,
         showPopupScores = true,

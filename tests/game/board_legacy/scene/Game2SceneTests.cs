@@ -95,6 +95,54 @@ public class Game2SceneTests
         Assert.Equal(1, game.Game2.m_Stage!.CurrentTurn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_held_still_lets_go_and_in_item_mode_the_first_touch_only_puts_the_item_away(bool itemMode)
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var stage = game.Game2;
+        if (itemMode)
+            game.Click(game.Game2Hud.btn_ingameitem[0]);
+        var (row, col, towards) = game.FindGame2Move();
+        var before = Breeds(stage);
+
+        var (from, to) = (game.Game2Cell(row, col), game.Game2Cell(row + SwipeDirMethod.GetTargetRow(towards), col + SwipeDirMethod.GetTargetCol(towards)));
+        game.World.Input.Press(from);
+        game.Step(itemMode ? 2 : 40);
+        game.World.Input.Move(to);
+        game.Step();
+        game.World.Input.Release(to);
+        game.RunUntilGame2Settled();
+
+        Assert.False(stage.useitemMode);
+        Assert.False(stage.m_bTouchDown);
+        Assert.Equal(0, stage.m_Stage!.CurrentTurn);
+        Assert.Equal(before, Breeds(stage));
+    }
+
+    [Fact]
+    public void The_open_settings_cover_the_board_and_the_item_buttons_and_a_tap_there_only_closes_them()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var (stage, hud) = (game.Game2, game.Game2Hud);
+        var gear = hud.pennel_setting.Parent!.Children[^1];
+        var (row, col, towards) = game.FindGame2Move();
+
+        game.Click(gear);
+        game.SwipeGame2(row, col, towards);
+        game.RunUntilGame2Settled();
+        Assert.Equal(0, stage.m_Stage!.CurrentTurn);
+
+        Assert.True(hud.pennel_setting.Active);
+        game.ClickAt(hud.btn_ingameitem[0].ScreenPosition);
+        Assert.False(hud.pennel_setting.Active);
+        Assert.False(stage.useitemMode);
+
+        game.Click(hud.btn_ingameitem[0]);
+        Assert.True(stage.useitemMode);
+    }
+
     [Fact]
     public void An_item_button_selects_its_item_and_a_second_tap_puts_it_away_and_an_empty_one_offers_more()
     {

@@ -59,6 +59,55 @@ public class Game2TutorialTests
         Assert.True(stage.m_Stage!.CurrentTurn >= 1);
     }
 
+    [Theory]
+    [InlineData(101001, 3, 2, false)]
+    [InlineData(101003, 5, 2, true)]
+    [InlineData(101003, 4, 3, false)]
+    public void Only_the_cell_of_the_step_is_pressed_and_the_first_lesson_presses_none(int stageId, int row, int col, bool pressed)
+    {
+        var save = TestSave.Settled().NoPartner().With(record =>
+        {
+            record.questcompletiondata[stageId == 101001 ? 110001 : 110003] = false;
+            if (stageId == 101003)
+                record.questcompletiondata[110002] = true;
+        });
+        using var game = TestGame.InGame2(stageId, save);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(40);
+
+        game.World.Input.Press(game.Game2Cell(row, col));
+        game.Step(3);
+        Assert.Equal(pressed, game.Game2.m_Stage!.blocks[row, col]!.isdeformation);
+        game.World.Input.Release(game.Game2Cell(row, col));
+        game.Step(2);
+    }
+
+    public static TheoryData<int, TestSave> Untaught => new()
+    {
+        { 101001, TestSave.Settled().NoPartner().With(record => record.questcompletiondata[110001] = true) },
+        { 101005, TestSave.Settled().NoPartner().Cleared(101005).With(record => record.questcompletiondata[110005] = false) },
+        // Three more turns take the turns used below naught, where no first step stands.
+        { 101003, TestSave.Settled().NoPartner().Item(101, 1).With(record =>
+            (record.questcompletiondata[110002], record.questcompletiondata[110003]) = (true, false)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Untaught))]
+    public void A_lesson_learnt_a_stage_cleared_or_extra_turns_leave_the_stage_untaught(int stageId, TestSave save)
+    {
+        using var game = TestGame.Prepared(save.Selected(stageId));
+        game.Manager.readyItemActive[0] = stageId == 101003;
+        game.Manager.SelectStage(stageId);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(60);
+
+        Assert.False(game.Game2.isTutorial);
+        Assert.Empty(Overlays());
+        Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+    }
+
     static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();
 
     static void FollowHand(TestGame game, GuideGesture hand)

@@ -1,12 +1,16 @@
-namespace Sproutlight.BoardLegacy;
+namespace Sproutlight;
 
-/// <summary>The effects of the earlier board, as written in <c>Effects/Game2</c>: parts that play together at a place.</summary>
+/// <summary>A file of effects under <c>Effects/</c>, one for each board: parts that play together at a place.</summary>
 public class EffectBook
 {
     public EffectRecipe[] effects = [];
+
+    /// <summary>The recipe of that name in the book at <paramref name="path"/>; one without parts when there is none.</summary>
+    public static EffectRecipe Recipe(string path, string name) =>
+        Assets.Json<EffectBook>(path)?.effects.FirstOrDefault(recipe => recipe.name == name) ?? new EffectRecipe { name = name };
 }
 
-/// <summary>One effect. Sizes are in cells, which are world units on this board; times are seconds.</summary>
+/// <summary>One effect. Sizes are in cells, times in seconds.</summary>
 public class EffectRecipe
 {
     public string name = "";
@@ -26,7 +30,7 @@ public class EffectPart
     public Sprite?[] pictures = [];
     public Color color = Color.White;
 
-    /// <summary>Takes the colour that the effect is given, such as the element of the block that burst.</summary>
+    /// <summary>Takes the colour that the effect is given, such as the element of the piece that burst.</summary>
     public bool tinted;
     public bool additive;
 

@@ -1,0 +1,101 @@
+namespace Sproutlight;
+
+/// <summary>
+/// Plays the pictures of an effect each time it is shown, as a function of the time since; the particles play by themselves.
+/// A showing makes no garbage, so a pooled effect costs nothing once warm.
+/// </summary>
+public class EffectPlayer : Component
+{
+    public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
+    public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
+    float shownAt;
+
+    /// <summary>
+    /// The effect of a recipe, its parts drawn from <paramref name="order"/> up. It stays until its owner removes or hides it.
+    /// </summary>
+    public static Node Build(EffectRecipe recipe, int order)
+    {
+        var player = new EffectPlayer();
+        var node = new Node().With(player);
+        foreach (var (index, part) in recipe.parts.Index())
+        {
+            Graphic graphic = part.trail > 0 ? new Trail { Width = part.trail, Seconds = part.time }
+                : part.IsParticles ? Particles(part)
+                : player.Picture(part, node);
+            (graphic.Color, graphic.Additive, graphic.Order) = (part.color, part.additive, order + index + part.order);
+            if (graphic is not SpriteRenderer)
+                node.Adopt(Node.Of(graphic)).LocalPosition = part.offset;
+            if (part.tinted)
+                player.tinted.Add((part, graphic));
+        }
+        return node;
+    }
+
+    /// <summary>Gives the parts that take a colour this one, as a burst takes the colour of its piece.</summary>
+    public void SetColor(Color color)
+    {
+        foreach (var (part, graphic) in tinted)
+            graphic.Color = part.color * color;
+    }
+
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    public void SetColor(Color color, int pass)
+    {
+        SetColor(Cascade.Whiten(color, pass));
+        Node.Zoom = Cascade.Zoom(pass);
+    }
+
+    protected override void OnEnable()
+    {
+        shownAt = Time.Now;
+        foreach (var (part, node, picture) in pictures)
+            Apply(part, node, picture, 0);
+    }
+
+    protected override void Update()
+    {
+        var age = Time.Now - shownAt;
+        foreach (var (part, node, picture) in pictures)
+        {
+            if (age >= part.delay)
+                Apply(part, node, picture, Progress(part, (age - part.delay) / part.time));
+        }
+    }
+
+    SpriteRenderer Picture(EffectPart part, Node effect)
+    {
+        var picture = new SpriteRenderer(part.pictures.FirstOrDefault()) { PixelsPerUnit = 1 };
+        var node = Node.Of(picture);
+        effect.Adopt(node);
+        pictures.Add((part, node, picture));
+        return picture;
+    }
+
+    /// <summary>Eased; a pulse swings back and forth for as long as the effect lives.</summary>
+    static float Progress(EffectPart part, float rounds)
+    {
+        var swing = rounds % 2;
+        return part.ease.At(part.pulse ? swing > 1 ? 2 - swing : swing : MathF.Min(rounds, 1));
+    }
+
+    static void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
+    {
+        node.Scale = Vector2.Lerp(part.from, part.to, t) / (picture.Sprite?.Size ?? Vector2.One);
+        node.LocalPosition = part.offset + part.travel * t;
+        node.Rotation = part.angle + part.spin * t * part.time;
+        // A pulse swings and never fades; a flash fades once its hold is over.
+        var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
+        picture.Enabled = t > 0 || part.delay <= 0;
+        picture.Alpha = part.color.A * fade;
+    }
+
+    static Particles Particles(EffectPart part) => new(part.pictures)
+    {
+        Burst = part.burst, Rate = part.rate, Duration = part.duration, Area = part.area, Life = Range(part.life),
+        Speed = Range(part.speed), Direction = Range(part.direction), Size = Range(part.size), Spin = Range(part.turn),
+        Gravity = part.gravity, Drag = part.drag, EndSize = part.endSize, FadeIn = part.fadeIn,
+        Colors = part.colors.Length > 0 ? part.colors : [Color.White],
+    };
+
+    static (float, float) Range(Vector2 range) => (range.X, range.Y);
+}
