@@ -6,7 +6,9 @@ namespace Sproutlight.Desktop;
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long TextureCacheBytes = 8 << 20;
+
+    // Below this, the layers and masks of a busy screen are made anew every frame: at 8 MB, opening the book took 340 ms.
+    const long TextureCacheBytes = 32 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;

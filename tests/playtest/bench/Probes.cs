@@ -105,6 +105,9 @@ static class Probes
         }
         Report("longest", longest);
         Report("memory", Megabytes());
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"  {"memory",-24} {Megabytes(),4:0} MB: {heap.HeapSizeBytes / 1e6:0} MB of objects, "
+            + $"{heap.TotalCommittedBytes / 1e6:0} MB held by the collector, the rest native");
         var scenes = Round.Present();
         for (var i = 0; i < 100; i++)
         {
