@@ -134,6 +134,8 @@ public partial class StageController
     void Light(BlockPos cell)
     {
         lit.Add(cell);
+        // A piece that landed in the last turn still waits to sink back to its resting order; it must stay lit.
+        TutorialBoard.m_Blocks[cell.row, cell.col]?.m_BlockBehaviour?.m_Coroutine?.Stop();
         SetOrder(cell, LitOrder);
     }
 

@@ -47,7 +47,13 @@ public class Game2TutorialTests
             if (Overlays().FirstOrDefault(step => step.WaitsForTap) is { } words)
                 game.Click(words.Node);
             else if (Scene.Find<GuideGesture>() is { } hand)
+            {
+                // The piece under the hand stands above the shade, also once a piece that has just landed settles.
+                game.Step(60);
+                var (row, col) = CellUnder(game, hand.Node.Position);
+                Assert.Equal(21, stage.m_Stage!.blocks[row, col]!.m_BlockBehaviour!.m_SpriteRenderer!.Order);
                 FollowHand(game, hand);
+            }
             game.RunUntil(() => game.Game2Settled || game.Game2Hud.UI_clrerGame.Active, 30, "with the turn over");
             game.Step(40);
         }
