@@ -108,15 +108,10 @@ static class Game2ResultShots
     [Tour]
     static void Game2Tutorials(Studio studio)
     {
-        foreach (var (stage, quest) in new[] { (101001, 110001), (101003, 110003), (101018, 0) })
+        // The first four stages teach a lesson of the story; the later ones teach until they are cleared.
+        foreach (var stage in new[] { 101001, 101002, 101003, 101004, 101005, 101006, 101007, 101018, 103001 })
         {
-            var save = TestSave.Settled().NoPartner().With(record =>
-            {
-                if (quest == 0)
-                    return;
-                record.questcompletiondata[quest] = false;
-                record.questcompletiondata[quest - 1] = true;
-            });
+            var save = stage <= 101004 ? TestSave.Settled().NoPartner().AtQuest(110001 + stage - 101001) : TestSave.Settled().NoPartner();
             using var game = TestGame.InGame2(stage, save, studio.Setup);
             game.RunUntil(() => !game.Game2.endgame, 5);
             studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);
