@@ -36,9 +36,11 @@ public static class TutorialCatalog
         catalog.Template(Folder + "SimpleFocusHans", Pointer);
     }
 
+    // The bubble takes the taps on it, so that the gear it covers cannot be pressed through it.
     static Node MoveStep(string id) => Ui.Layer("BlackScreen_puzzle" + id,
         Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, ShadeOrder)),
-        Words(id).At(0, UnderBoard).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder))).With(new TutorialStep());
+        Words(id).With(new Blocker()).At(0, UnderBoard).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder)))
+        .With(new TutorialStep());
 
     static Node WordStep(string id)
     {

@@ -83,6 +83,10 @@ public class Game2TutorialTests
         Assert.False(stage.useitemMode);
         Assert.False(hud.popup_Getitem.Shown);
 
+        // Nor does the gear under the words' bubble open the settings.
+        game.ClickAt(hud.pennel_setting.Parent!.Children[^1].ScreenPosition);
+        Assert.False(hud.pennel_setting.Active);
+
         game.SwipeGame2(3, 2, Swipe.RIGHT);
         game.RunUntil(() => Overlays().Any(step => step.WaitsForTap), 10, "the words on turns and goals");
         Assert.False(ItemsUsable(game));
