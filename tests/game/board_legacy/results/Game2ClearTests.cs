@@ -139,6 +139,12 @@ public class Game2ClearTests
         var points = game.Game2Hud.seedpoint;
         Assert.True(points[0] > 0 && points[1] > 0, $"{points[0]} and {points[1]}");
         Assert.Equal([points[0], points[1]], game.Stored.plantedseeddata_value.Take(2));
+
+        // The one row of fire sends its points to both seeds, by the first row's flights.
+        game.Step(2);
+        var hud = game.Game2Hud;
+        Assert.Equal([true, true, false], hud.uiParticle0.Select(flight => flight.Shown));
+        Assert.DoesNotContain(hud.uiParticle1.Concat(hud.uiParticle2), flight => flight.Shown);
     }
 
     [Theory]
