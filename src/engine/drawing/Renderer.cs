@@ -31,10 +31,19 @@ public sealed class Renderer : IDisposable
         if (painter.RasteriseNoted())
             DrawAll(world, canvas, box, graphics);
         if (canvas.Context is not null)
-            rehearsal.Continue(painter);
+            Rehearse(canvas, box);
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>Inside the letterbox, like the frame; the matrix that it leaves would skew the next frame's clip.</summary>
+    void Rehearse(SKCanvas canvas, Letterbox box)
+    {
+        var untouched = canvas.Save();
+        canvas.ClipRect(Painter.ToSkia(box.Area));
+        rehearsal.Continue(painter);
+        canvas.RestoreToCount(untouched);
+    }
 
     void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics)
     {
