@@ -11,10 +11,10 @@ return args switch
     ["campaign"] => CampaignRun.Run(seed: 1),
     ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
-    ["game2"] => Game2Window.Run(stageId: null),
-    ["game2", var text] when int.TryParse(text, out var stage) && stage > 0 => Game2Window.Run(stage),
-    ["open", var scene] => Opener.Run(scene, english: false),
-    ["open", var scene, "en"] => Opener.Run(scene, english: true),
+    ["open", var scene] => Opener.Run(scene, stageId: null, english: false),
+    ["open", var scene, "en"] => Opener.Run(scene, stageId: null, english: true),
+    ["open", var scene, var text] when int.TryParse(text, out var stage) && stage > 0 => Opener.Run(scene, stage, english: false),
+    ["open", var scene, var text, "en"] when int.TryParse(text, out var stage) && stage > 0 => Opener.Run(scene, stage, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),
@@ -37,12 +37,13 @@ static int Usage()
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
-          game2 [STAGE]        the earlier board's scene in the real window: alone, or on a scratch save with STAGE
-                               (such as 101001) selected
           kills [COUNT]        kills the real program as it saves, 200 times if not given, spoils a saved file now and
                                then, and checks what it starts on
           open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
-                               stage 1-20 with the debug buttons and speed slider, or a developer's demo scene
+                               stage 1-20 with the debug buttons and speed slider, "Game2" without a game manager,
+                               or a developer's demo scene
+          open Game2 STAGE [en]
+                               the earlier board's scene on a scratch save with STAGE (such as 101001) selected
         """);
     return 2;
 }

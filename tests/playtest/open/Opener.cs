@@ -6,19 +6,26 @@ namespace Sproutlight.Playtest;
 
 /// <summary>
 /// Opens one scene in the real window, on a device of its own in memory, so that a developer can try it by hand: a demo
-/// scene, or "Game" on stage 1-20 with the debug buttons and the speed slider.
+/// scene, "Game" on stage 1-20 with the debug buttons and the speed slider, or the earlier board's "Game2", which nothing
+/// in the game opens: alone as the first scene without a game manager, or on a scratch save with a stage selected, as the
+/// stage panel's start does.
 /// </summary>
 static class Opener
 {
-    public static readonly string[] Names = [Scenes.Game, .. ToolScenes.All];
+    public static readonly string[] Names = [Scenes.Game, Scenes.Game2, .. ToolScenes.All];
 
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(World.FrameSeconds);
 
-    public static int Run(string scene, bool english)
+    public static int Run(string scene, int? stageId, bool english)
     {
         if (Names.FirstOrDefault(name => name.Equals(scene, StringComparison.OrdinalIgnoreCase)) is not { } name)
         {
             Console.Error.WriteLine($"There is no scene \"{scene}\" to open; try one of: {string.Join(", ", Names)}.");
+            return 2;
+        }
+        if (stageId is not null && name != Scenes.Game2)
+        {
+            Console.Error.WriteLine($"Only \"{Scenes.Game2}\" opens on a stage of its choice.");
             return 2;
         }
 
@@ -29,7 +36,7 @@ static class Opener
             Language = english ? 1 : 0,
             RunFrame = (world, seconds) => world.Step(() => window.Draw(world), seconds),
         };
-        using var game = Start(name, setup);
+        using var game = Start(name, stageId, setup);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!window.Closed)
@@ -43,10 +50,17 @@ static class Opener
         return 0;
     }
 
-    static TestGame Start(string name, TestSetup setup)
+    static TestGame Start(string name, int? stageId, TestSetup setup)
     {
         if (name == Scenes.Game)
             return TestGame.InStage(TestGame.BoardStageId, setup: setup.WithDebugSwitches());
+        if (name == Scenes.Game2)
+        {
+            Console.WriteLine(stageId is { } id
+                ? $"Game2 on stage {id}, with a game manager on a scratch save"
+                : "Game2 without a game manager");
+            return stageId is { } stage ? TestGame.InGame2(stage, setup: setup) : TestGame.Game2WithoutManager(setup);
+        }
         var game = name == ToolScenes.ConfigImport ? TestGame.AtTitle(TestSave.Settled(), setup) : TestGame.Launch(setup);
 
         // The tools log errors on purpose, as when a save file is missing; here they are only told.

@@ -63,6 +63,23 @@ static class Game2Shots
         studio.Shoot(game, "game2-settings", settle: 0.4);
     }
 
+    /// <summary>The armed add-turn item counting its three turns on, and the partner's cut-in when a skill fires.</summary>
+    [Tour]
+    static void Game2ReadyItem(Studio studio)
+    {
+        using var game = TestGame.Prepared(Gardener.Item(101, 2).Selected(FirstStage), studio.Setup);
+        game.Manager.readyItemActive[0] = true;
+        game.Manager.SelectStage(FirstStage);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        game.RunUntil(() => game.Game2Hud.text_add.Active, 5);
+        studio.Shoot(game, "game2-added-turns", settle: 0.5);
+
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Game2.Run(game.Game2.ActiveCreatureSkillEffect());
+        studio.Shoot(game, "game2-skill-portrait", settle: 0.4);
+    }
+
     // Every kind of piece, special and layer on one board, with holes that bite into the outline.
     const string Everything = """
         x  x  F  W  A  E  G  x  x

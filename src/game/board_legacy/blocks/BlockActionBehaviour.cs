@@ -19,6 +19,11 @@ public partial class BlockActionBehaviour : Component
     /// <summary>The running drop, so that a burst can end it.</summary>
     public RoutineHandle? DropRoutine;
 
+    // When this view last showed each line firing.
+    float vertFiredAt = float.NegativeInfinity, horzFiredAt = float.NegativeInfinity;
+
+    bool FiresBothLines => Time.Now - vertFiredAt < FireLineSeconds && Time.Now - horzFiredAt < FireLineSeconds;
+
     public void SetBlock(Block block) => m_Block = block;
 
     // Hiding ends the drop routine mid-way; a block back from the pool must not think it still moves, nor replay old drops.
@@ -26,6 +31,7 @@ public partial class BlockActionBehaviour : Component
     {
         isMoving = false;
         m_MovementQueue.Clear();
+        (vertFiredAt, horzFiredAt) = (float.NegativeInfinity, float.NegativeInfinity);
     }
 
     /// <summary>Queues a drop; the first of a rest starts the routine, which is already moving when this returns.</summary>
@@ -116,19 +122,30 @@ public partial class BlockActionBehaviour : Component
         fire.Spawn(holder).LocalPosition = FirePlace;
     }
 
-    public void FireVert() => Run(CoFireVert());
+    public void FireVert()
+    {
+        vertFiredAt = Time.Now;
+        Run(CoFireVert());
+    }
 
-    public void FireHorz() => Run(CoFireHorz());
+    public void FireHorz()
+    {
+        horzFiredAt = Time.Now;
+        Run(CoFireHorz());
+    }
 
     public Routine CoFireVert() => CoFireLine(m_BlockConfig.virticalsprite, BlockClips.FireVert);
 
     public Routine CoFireHorz() => CoFireLine(m_BlockConfig.horizentalsprite, BlockClips.FireHorz);
 
-    /// <summary>Two shots leave the target block along its line, larger for a pair.</summary>
+    /// <summary>
+    /// Two shots leave the target block along its line, larger for a pair. A block that fires both its lines at once (two
+    /// line specials swiped together) sends one along its row and one along its column, so that the cross shows.
+    /// </summary>
     public void FireEffect(Block target, bool Bigmode)
     {
         var kind = target.questType is BlockQuestType.CLEAR_VERT or BlockQuestType.CLEAR_HORZ ? target.questType : m_Block?.questType;
-        float[] turns = kind == BlockQuestType.CLEAR_HORZ ? [90, 270] : [0, 180];
+        float[] turns = FiresBothLines ? [0, 90] : kind == BlockQuestType.CLEAR_HORZ ? [90, 270] : [0, 180];
         foreach (var turn in turns)
         {
             if (Spawn(m_BlockConfig.shootingblock) is not { } shot)

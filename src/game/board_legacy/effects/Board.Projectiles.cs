@@ -85,6 +85,8 @@ public partial class Board
         Log.Info("remover.Count " + remover.Count);
         while (true)
         {
+            // Info lines stay out of the player's log; a test or a developer can follow the shots by them.
+            Log.Info("BoombExam: waiting for the shots to land");
             for (var i = 0; i < boomb.Count; i++)
             {
                 if (!HasEnded(boomb[i]))
@@ -120,9 +122,9 @@ public partial class Board
                     yield return Wait.For(effect);
                 boomb.RemoveAt(0);
                 remover.RemoveAt(0);
-                continue;
             }
-            yield return Wait.Seconds(0.01f);
+            if (boomb.Count > 0)
+                yield return Wait.Seconds(0.01f);
         }
         yield return Wait.Frame;
     }

@@ -186,13 +186,12 @@ public partial class PuzzleManager : Component
     /// <summary>The word under the combo badge.</summary>
     public void ShowComboWord(int index) => text_combo?.Text = Text.Get("Game2_Combo" + (index + 1));
 
-    // Here a slot holding id 999 counts as planted, as on the live HUD's start.
+    // A slot holding 999, the save's mark of an unplanted slot, is empty here as on the result screens: it has no plant to draw.
     void SetPlantedSeeds()
     {
-        var seeds = GameManager.Instance.plantedSeed;
         for (var slot = 0; slot < SeedSlots && slot < planetObj.Length; slot++)
         {
-            if (seeds.ElementAtOrDefault(slot) is { id: not 0 } seed && PlantedSeeds.At(slot) is not null)
+            if (PlantedSeeds.At(slot) is { } seed)
             {
                 var growth = PlantedSeeds.GrowthPercent(seed);
                 if (planet.ElementAtOrDefault(slot)?.FindInChildren<Rig>() is { } rig)

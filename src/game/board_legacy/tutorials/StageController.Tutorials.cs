@@ -9,15 +9,17 @@ public partial class StageController
     const int ItemCanvasOverScore = 13, ItemCanvasOrder = 50;
 
     /// <summary>One step of a stage's tutorial, for the turns used.</summary>
-    /// <param name="Move">The cell that may be pressed, with the way it must go; none for a step that moves nothing.</param>
+    /// <param name="Move">The cell whose swipe is played, with the way it must go; none for a step that moves nothing.</param>
+    /// <param name="Presses">Whether a press on that cell presses its piece; the first lesson only lets the swipe through.</param>
     sealed record Step(int Stage, int Turn, string Overlay, string? Hand, BlockPos[] Lit, BlockPos? HandOn, BlockPos? Move,
-        Swipe Way, bool Restricts = true, bool LocksExit = true, float Delay = 0, string? ThenSends = null);
+        Swipe Way, bool Restricts = true, bool LocksExit = true, float Delay = 0, string? ThenSends = null, bool Presses = true);
 
     static BlockPos P(int row, int col) => new(row, col);
 
     static readonly Step[] Steps =
     [
-        new(101001, 0, "110001", "SwipeHand", [P(3, 2), P(2, 3), P(4, 3)], P(3, 2), P(3, 2), Swipe.RIGHT, ThenSends: "110001"),
+        new(101001, 0, "110001", "SwipeHand", [P(3, 2), P(2, 3), P(4, 3)], P(3, 2), P(3, 2), Swipe.RIGHT, ThenSends: "110001",
+            Presses: false),
         new(101002, 0, "110002", "SwipeHand_row", [P(2, 2), P(3, 3), P(2, 4)], P(3, 3), P(3, 3), Swipe.DOWN, Restricts: false),
         new(101003, 0, "110003", "SwipeHand", [P(5, 2), P(4, 3), P(4, 4), P(5, 4)], P(5, 2), P(5, 2), Swipe.RIGHT),
         new(101003, 1, "110003_1", "SwipeHand", [P(4, 4), P(4, 3)], P(4, 3), P(4, 3), Swipe.RIGHT, Delay: 0.5f),
@@ -172,17 +174,20 @@ public partial class StageController
             made.Destroy();
     }
 
-    /// <summary>A press while a tutorial runs: only the step's cell is pressed, and a press elsewhere is let go.</summary>
+    /// <summary>
+    /// A press while a tutorial runs: only the step's cell is pressed, and a press elsewhere is let go. Where the step
+    /// presses nothing, the press on its cell is held without touching the piece, so that its swipe still goes through.
+    /// </summary>
     public void ClickForTutorial()
     {
         var cell = m_BlockDownPos;
-        if (step is { Move: { } allowed } && !WaitsForTap() && allowed == cell)
+        if (step is not { Move: { } allowed } || WaitsForTap() || allowed != cell)
+            m_bTouchDown = false;
+        else if (step.Presses)
         {
             m_Stage.ClickBlock(cell.row, cell.col);
             Run(SetCancelClick(cell.row, cell.col));
         }
-        else
-            m_bTouchDown = false;
     }
 
     /// <summary>Whether a handed-over swipe may be played: in a tutorial, only the move that the hand shows.</summary>

@@ -13,35 +13,59 @@ public sealed class SO_Data_Get : Component
 
     public void CreatureSkill_Data_Get() => Begin("CreatureSkill_Data_Get()", LoadSkillDataInfo("TxtData/SkillData"));
 
-    public void Seed_Data_Get() => Begin("Seed_Data_Get()", Completed("씨앗 데이터 셋팅 완료  -------------- "));
+    public void Seed_Data_Get() => Begin("Seed_Data_Get()", LoadSeedDataInfo("TxtData/SeedData"));
 
-    public void Equipment_Data_Get() => Begin("Equipment_Data_Get()", Completed("이큅 데이터 셋팅 완료  -------------- "));
+    public void Equipment_Data_Get() => Begin("Equipment_Data_Get()", LoadEquipmentDataInfo("TxtData/EquipmentData"));
 
-    public void GameItem_Data_Get() => Begin("GameItem_Data_Get()", Completed("게임 아이템 데이터 셋팅 완료  -------------- "));
+    public void GameItem_Data_Get() => Begin("GameItem_Data_Get()", LoadGameItemtDataInfo("TxtData/GameItemData"));
 
-    public void Currency_Data_Get() => After("Currency_Data_Get()", Completed("재화 아이템 데이터 셋팅 완료  -------------- "));
+    public void Currency_Data_Get() => After("Currency_Data_Get()", LoadCurrencyItemDataInfo("TxtData/CurrencyData"));
 
-    public void MainQuest_Data_Get() => After("Quest_Data_Get()", Completed(" 퀘스트 데이터 셋팅 완료  -------------- "));
+    public void MainQuest_Data_Get() => After("Quest_Data_Get()", LoadQuestDataInfo("TxtData/QuestData"));
 
-    public void Reward_Data_Get() => After("Reward_Data_Get()", Completed(" 리워드 데이터 셋팅 완료  -------------- "));
+    public void Reward_Data_Get() => After("Reward_Data_Get()", LoadRewardDataInfo("TxtData/RewardData"));
 
-    public void Npc_Data_Get() => After("NpcData_Get()", Completed(" NPC 데이터 셋팅 완료  -------------- "));
+    public void Npc_Data_Get() => After("NpcData_Get()", LoadNpcDataInfo("TxtData/NpcData"));
 
     public void EnemyConfig_Data_Get() => Begin("EnemyConfig_Update", LoadEnemyDataInfo("TxtData/EnemyData"));
 
     public void SD_Creature_Config_Data_Get() => Begin("SD_Creature_Config()", Cor_SD_Creature_Config_Data_Get());
 
-    public void Goods_Data_Get() => DemoLog.Line("GoodsData_Get()");
+    public void Goods_Data_Get()
+    {
+        DemoLog.Line("GoodsData_Get()");
+        LoadGoodsData("TxtData/GoodsData");
+    }
 
-    public void SeedGacha_Data_Get() => DemoLog.Line("SeedGacha_Data_Get()");
+    public void SeedGacha_Data_Get()
+    {
+        DemoLog.Line("SeedGacha_Data_Get()");
+        LoadSeedGachaData("TxtData/SeedGachaData");
+    }
 
-    public void Stage_Data_Get() => DemoLog.Line("Stage_Data_Get()");
+    public void Stage_Data_Get()
+    {
+        DemoLog.Line("Stage_Data_Get()");
+        LoadStageData("TxtData/StageData");
+    }
 
-    public void Gacha_Data_get() => DemoLog.Line("Gacha_Data_Get()");
+    public void Gacha_Data_get()
+    {
+        DemoLog.Line("Gacha_Data_Get()");
+        LoadGachaData("TxtData/GachaItemData");
+    }
 
-    public void DailySet_Data_Get() => DemoLog.Line("DailySet_Data_Get()");
+    public void DailySet_Data_Get()
+    {
+        DemoLog.Line("DailySet_Data_Get()");
+        LoadDailyRewardSetData("TxtData/DailyRewardData");
+    }
 
-    public void Chapter_Data_Get() => DemoLog.Line("Chapter_Data_Get()");
+    public void Chapter_Data_Get()
+    {
+        DemoLog.Line("Chapter_Data_Get()");
+        LoadChapterRewardData("TxtData/ChapterReward");
+    }
 
     /// <summary>Empties the creature dictionary and fills it afresh, in configuration order.</summary>
     public Routine LoadCreatureDataInfo(string table)
@@ -74,6 +98,33 @@ public sealed class SO_Data_Get : Component
     {
         yield break;
     }
+
+    public Routine LoadSeedDataInfo(string table) => Completed("씨앗 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadEquipmentDataInfo(string table) => Completed("이큅 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadGameItemtDataInfo(string table) => Completed("게임 아이템 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadCurrencyItemDataInfo(string table) => Completed("재화 아이템 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadQuestDataInfo(string table) => Completed(" 퀘스트 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadRewardDataInfo(string table) => Completed(" 리워드 데이터 셋팅 완료  -------------- ");
+
+    public Routine LoadNpcDataInfo(string table) => Completed(" NPC 데이터 셋팅 완료  -------------- ");
+
+    // The tables of these are not read yet.
+    public void LoadGoodsData(string table) { }
+
+    public void LoadSeedGachaData(string table) { }
+
+    public void LoadStageData(string table) { }
+
+    public void LoadGachaData(string table) { }
+
+    public void LoadDailyRewardSetData(string table) { }
+
+    public void LoadChapterRewardData(string table) { }
 
     static Routine Completed(string line)
     {

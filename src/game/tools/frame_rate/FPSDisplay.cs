@@ -8,6 +8,9 @@ public sealed class FPSDisplay : Component
     const float Smoothing = 0.1f;
     static readonly Color DarkRed = new(0.5f, 0, 0);
 
+    // Dark red alone is lost on the night sky of most screens.
+    static readonly Color Halo = Theme.Cream.WithAlpha(0.8f);
+
     public float deltaTime;
     public Label label = null!;
 
@@ -17,7 +20,8 @@ public sealed class FPSDisplay : Component
     {
         var h = (int)Screen.Height * 2 / 100;
         (label.Alignment, label.FontSize, label.Color) = (Sproutlight.Engine.Anchor.TopLeft, h, DarkRed);
-        Node.Stretch(new Edges(0, 0, 0, Screen.Height - h));
+        (label.Outline, label.OutlineWidth) = (Halo, 0.16f);
+        Node.Stretch(FrameRateView.Inset(h));
         label.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
     }
 }

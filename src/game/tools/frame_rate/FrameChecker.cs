@@ -56,7 +56,7 @@ public sealed class FrameChecker : Component
     {
         rect = new Rect(0, 0, Screen.Width, (int)Screen.Height * 4 / 100);
         Node.Pivot = Sproutlight.Engine.Anchor.TopLeft;
-        Node.Stretch(new Edges(0, 0, 0, Screen.Height - rect.Height));
+        Node.Stretch(FrameRateView.Inset(rect.Height));
         style.Alignment = anchor == Anchor.Right ? Sproutlight.Engine.Anchor.TopRight : Sproutlight.Engine.Anchor.TopLeft;
         style.FontSize = font_size;
         style.Color = _Color;

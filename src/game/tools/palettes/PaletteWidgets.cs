@@ -34,7 +34,19 @@ public sealed class PaletteApply : Component
     public string paletteName = "";
 
     public Node[] BG_001 => found[0];
+    public Node[] BG_002 => found[1];
+    public Node[] Spot_001 => found[2];
+    public Node[] Spot_002 => found[3];
+    public Node[] Icon_001 => found[4];
+    public Node[] Text_001 => found[5];
+    public Node[] Text_002 => found[6];
     public Color BG_001_color => colors[0];
+    public Color BG_002_color => colors[1];
+    public Color Spot_001_color => colors[2];
+    public Color Spot_002_color => colors[3];
+    public Color Icon_001_color => colors[4];
+    public Color Text_001_color => colors[5];
+    public Color Text_002_color => colors[6];
 
     public void ApplyColor()
     {

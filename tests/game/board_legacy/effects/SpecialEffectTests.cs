@@ -5,7 +5,7 @@ namespace Sproutlight.Tests;
 public class SpecialEffectTests
 {
     // Four colours in an order that makes no run, so that only the effects take blocks.
-    static string Plain(int rows, int cols, params (string Token, int Row, int Col)[] put) =>
+    internal static string Plain(int rows, int cols, params (string Token, int Row, int Col)[] put) =>
         string.Join('\n', Enumerable.Range(0, rows).Reverse().Select(row => string.Join(' ', Enumerable.Range(0, cols).Select(col =>
             put.FirstOrDefault(p => (p.Row, p.Col) == (row, col)).Token ?? "FWAE"[(col + 2 * row) % 4].ToString()))));
 

@@ -45,4 +45,31 @@ public class Game2SkillTests
         Assert.All(circles, block => Assert.Equal((BlockQuestType.CLEAR_CIRCLE, Property.NA), (block!.questType, block.property)));
         Assert.Equal(1, stage.usesSkill);
     }
+
+    /// <summary>Two fire seeds and a water one, in slots 0 to 2.</summary>
+    public static TheoryData<SkillType, ChanceOption, int[], int[]> SeedSkills => new()
+    {
+        // The fire seeds take the points in turn; the water one alone is not enough for the skill.
+        { SkillType.Exp1, ChanceOption.Fire, [0, 0, 0], [5, 5, 0] },
+        { SkillType.Exp1, ChanceOption.Water, [0, 0, 0], [0, 0, 0] },
+        // The second kind adds a share of what the seed has gathered, rounded up.
+        { SkillType.Exp2, ChanceOption.Fire, [40, 20, 0], [42, 21, 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeedSkills))]
+    public void A_seed_skill_feeds_the_seeds_of_its_element_in_turn_when_two_share_it(SkillType type, ChanceOption option,
+        int[] before, int[] after)
+    {
+        var save = TestSave.Settled().NoPartner().Planted(0, 1101).Planted(1, 3101).Planted(2, 1201);
+        using var game = TestGame.InGame2OnOneFireMove(101020, 20, [(StageClearType.FireBlock, 99)], save);
+        var hud = game.Game2Hud;
+        before.CopyTo(hud.seedpoint, 0);
+
+        Use(game, Skill(type, option, 5));
+        Use(game, Skill(type, option, 5));
+
+        Assert.Equal(after, hud.seedpoint.Take(3));
+        Assert.Equal(2, game.Game2.usesSkill);
+    }
 }

@@ -63,6 +63,30 @@ public class Game2ClearTests
     }
 
     [Fact]
+    public void A_clear_advances_the_quests_of_the_stage_and_of_what_it_removed_and_keeps_them()
+    {
+        static QuestTarget Needs(RequirementQuest kind, int target) =>
+            new() { requirement = kind, target = Invariant.Text(target), targetquantity = 999 };
+        var quest = new QuestInformation
+        {
+            id = 7, questType = QuestType.SUB, icon = 1003, reward = 110001, title = "Quest 7", clear = "Do it",
+            target = [Needs(RequirementQuest.ClearStage, Game2Fixtures.Stage), Needs(RequirementQuest.RemoveFire, 0),
+                Needs(RequirementQuest.RemoveWater, 0), Needs(RequirementQuest.RemoveLaser, 0)],
+        };
+        var save = TestSave.Settled().NoPartner().With(record => record.questprogerrsdata = [Json.Write(quest)]);
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+        var (fire, water, laser) = (game.Game2.fireRemove, game.Game2.waterRemove, game.Game2.lazerRemove);
+        var played = game.Stored.accumulatedData.remove_fire;
+
+        game.Restart();
+        var progress = game.Manager.quest.Single(held => held.id == 7).target.Select(target => target.progress);
+        Assert.Equal([1, fire, water, laser], progress);
+        Assert.True(played >= fire);
+    }
+
+    [Fact]
     public void Without_a_game_manager_the_clear_shows_edit_mode_and_records_nothing()
     {
         using var game = TestGame.Game2WithoutManager();
@@ -75,6 +99,11 @@ public class Game2ClearTests
         Assert.True(hud.UI_clrerGame.Active);
         Assert.Equal("EDIT MODE", hud.text_endgamestage.Text);
         Assert.True(hud.clearPlanet.Shown);
+
+        // Its way back leaves the scene as in play, with nothing to save.
+        game.Click(hud.btn_returnMain);
+        game.RunUntilScene(Scenes.Main);
+        game.Step(30);
         Assert.DoesNotContain(game.Logged, line => line.Contains("Exception"));
     }
 

@@ -60,6 +60,7 @@ public class Game2ExitTests
     {
         using var game = Game2Fixtures.Open(turns: 20, fire: 10, TestSave.Settled().NoPartner().Planted(0, 1101));
         var (hud, stage) = (game.Game2Hud, game.Game2);
+        var grown = game.Manager.plantedSeed[0]!.currentPoint;
 
         LeaveByTheSettings(game);
         Assert.True(hud.UI_exitGame.Active);
@@ -82,6 +83,9 @@ public class Game2ExitTests
 
         game.ClickKey("Exit");
         game.RunUntilScene(Scenes.Main);
+        // A stage left unfinished feeds no seed.
+        game.Restart();
+        Assert.Equal(grown, game.Manager.plantedSeed[0]!.currentPoint);
     }
 
     static void LeaveByTheSettings(TestGame game)

@@ -95,6 +95,32 @@ public class Game2SceneTests
         Assert.Equal(1, game.Game2.m_Stage!.CurrentTurn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_held_still_lets_go_and_in_item_mode_the_first_touch_only_puts_the_item_away(bool itemMode)
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var stage = game.Game2;
+        if (itemMode)
+            game.Click(game.Game2Hud.btn_ingameitem[0]);
+        var (row, col, towards) = game.FindGame2Move();
+        var before = Breeds(stage);
+
+        var (from, to) = (game.Game2Cell(row, col), game.Game2Cell(row + SwipeDirMethod.GetTargetRow(towards), col + SwipeDirMethod.GetTargetCol(towards)));
+        game.World.Input.Press(from);
+        game.Step(itemMode ? 2 : 40);
+        game.World.Input.Move(to);
+        game.Step();
+        game.World.Input.Release(to);
+        game.RunUntilGame2Settled();
+
+        Assert.False(stage.useitemMode);
+        Assert.False(stage.m_bTouchDown);
+        Assert.Equal(0, stage.m_Stage!.CurrentTurn);
+        Assert.Equal(before, Breeds(stage));
+    }
+
     [Fact]
     public void An_item_button_selects_its_item_and_a_second_tap_puts_it_away_and_an_empty_one_offers_more()
     {

@@ -59,6 +59,29 @@ public class Game2TutorialTests
         Assert.True(stage.m_Stage!.CurrentTurn >= 1);
     }
 
+    [Theory]
+    [InlineData(101001, 3, 2, false)]
+    [InlineData(101003, 5, 2, true)]
+    [InlineData(101003, 4, 3, false)]
+    public void Only_the_cell_of_the_step_is_pressed_and_the_first_lesson_presses_none(int stageId, int row, int col, bool pressed)
+    {
+        var save = TestSave.Settled().NoPartner().With(record =>
+        {
+            record.questcompletiondata[stageId == 101001 ? 110001 : 110003] = false;
+            if (stageId == 101003)
+                record.questcompletiondata[110002] = true;
+        });
+        using var game = TestGame.InGame2(stageId, save);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(40);
+
+        game.World.Input.Press(game.Game2Cell(row, col));
+        game.Step(3);
+        Assert.Equal(pressed, game.Game2.m_Stage!.blocks[row, col]!.isdeformation);
+        game.World.Input.Release(game.Game2Cell(row, col));
+        game.Step(2);
+    }
+
     static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();
 
     static void FollowHand(TestGame game, GuideGesture hand)

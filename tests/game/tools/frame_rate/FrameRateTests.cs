@@ -52,6 +52,10 @@ public class FrameRateTests
         game.Step(60, ThirtyFps);
         Assert.NotEqual(100, checker.worstFps);
         Assert.InRange(StepsUntilReset(game, checker), 1, 300);
+
+        // Each press after a showing still hides it: the flag is never left behind the object.
+        checker.CheckFrame();
+        Assert.False(checker.Node.Active || checker.Checker_On);
     }
 
     [Fact]
@@ -60,7 +64,7 @@ public class FrameRateTests
         using var game = Launched(on: true);
         var checker = Checker(game);
         game.Step();
-        Assert.Equal((Anchor.TopRight, 76f, Screen.Width), (checker.style.Alignment, checker.rect.Height, checker.Node.Width));
+        Assert.Equal((Anchor.TopRight, 76f, Screen.Width), (checker.style.Alignment, checker.rect.Height, checker.rect.Width));
         Assert.Equal(38f, game.World.Root.AllInChildren<FPSDisplay>().Single().label.FontSize);
     }
 

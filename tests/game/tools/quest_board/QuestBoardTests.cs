@@ -93,4 +93,16 @@ public class QuestBoardTests
         game.Run(1.2);
         Assert.Empty(Detail(game)._Content.Children);
     }
+
+    [Fact]
+    public void The_mail_register_reads_the_quest_list_under_its_own_names()
+    {
+        using var game = Board(Quest(1001, 1, "Puzzle", "WaterBlock,30", "1003,0,1"), Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
+        var mail = new Mail_ItemList_Register();
+        game.World.Root.Adopt(new Node("Mail").With(mail));
+        game.Step();
+        Assert.Equal(["1001", "1004"], mail._Mail_id);
+        Assert.Equal([1, 0], mail._Mail_type);
+        Assert.Equal(["1003,0,1", "1003,0,2"], mail._reward_list);
+    }
 }
