@@ -42,6 +42,28 @@ public class MatchFindingTests
         Assert.True(row[2].reference);
     }
 
+    [Theory]
+    [InlineData(BlockType.ObstacleBlock)]
+    [InlineData(BlockType.OBJECT)]
+    [InlineData(BlockType.Thicket)]
+    public void A_piece_laid_over_a_fire_block_takes_no_part_in_a_fire_merge(BlockType laid)
+    {
+        using var host = new HeadlessHost();
+        var board = BareBoard.Of("""
+            F W A W
+            F A W A
+            F F F F
+            """);
+        if (laid == BlockType.ObstacleBlock)
+            StageOverrides.Apply(board, [], [new() { blockpositionid = "0:3", obstacletype = Obstacle.BOX, hp = 3 }]);
+        else
+            StageOverrides.Apply(board, [new() { blockpositionid = "0:3", blocktype = laid, BlockQuestType = BlockQuestType.NONE, Property = Property.NA }], []);
+        Assert.True(board.UpdateAllBlocksMatchedStatus(false, Swipe.NA));
+        var laidPiece = board.blocks[0, 3]!;
+        Assert.Equal((BlockStatus.NORMAL, MatchType.NONE, null, false), (laidPiece.status, laidPiece.match, laidPiece.targetblock, laidPiece.checkdDouble));
+        Assert.Equal(MatchType.THREE_THREE, board.blocks[0, 0]!.match);
+    }
+
     [Fact]
     public void An_L_joins_one_group_round_its_corner()
     {

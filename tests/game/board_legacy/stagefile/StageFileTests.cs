@@ -15,6 +15,17 @@ public class StageFileTests
         Assert.Equal(path, StageFiles.PathOf(stageId));
 
     [Fact]
+    public void A_selected_stage_without_a_file_plays_the_first_file_and_says_so()
+    {
+        using var game = TestGame.InGame2(101013);
+        game.RunUntilGame2Opens();
+        var first = StageReader.LoadStage(Assets.Text(StageFiles.Fallback))!;
+        Assert.Equal(first.quests.Select(quest => quest.clearType), game.Game2.quests.Select(quest => quest.clearType));
+        Assert.Equal(first.LimitedTurn, game.Game2.m_Stage!.LimitedTurn);
+        Assert.Contains(game.Logged, line => line.Contains("\"Stage/stage101013\""));
+    }
+
+    [Fact]
     public void The_stored_top_row_comes_first()
     {
         var stage = new StageInfo { row = 2, col = 3, cells = [1, 1, 2, 0, 1] };

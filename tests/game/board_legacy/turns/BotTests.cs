@@ -4,8 +4,11 @@ namespace Sproutlight.Tests;
 
 public class BotTests
 {
-    /// <summary>Widen to hunt for a rare hang; `./playtest levels --game2` plays the shipped files to their ends.</summary>
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4)];
+    /// <summary>
+    /// Widen to hunt for a rare hang; `./playtest levels --game2` plays the shipped files to their ends. Seeds 59 and 106 grow
+    /// thickets round a layered block until a gap under it is out of every fall's reach.
+    /// </summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4), 59, 106];
 
     [Theory]
     [MemberData(nameof(Seeds))]
