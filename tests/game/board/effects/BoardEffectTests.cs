@@ -89,4 +89,17 @@ public class BoardEffectTests
         Assert.Equal([Cascade.Zoom(1), Cascade.Zoom(2)], zooms.Order().Take(2));
         Assert.True(Cascade.Zoom(2) > 1);
     }
+
+    [Fact]
+    public void A_matched_piece_bursts_into_the_bits_of_its_element()
+    {
+        // Three fires, then the dark piece that lands beside two more.
+        using var game = Boards.Open(". D . . / . F . . / . F . . / F A D D", at: (2, 4));
+        HashSet<Sprite?> bits = [];
+        game.Stepped += () => bits.UnionWith(game.World.Root.AllInChildren<SplashParticles>()
+            .Where(splash => splash.Node.Active).SelectMany(splash => splash.ps.Sprites));
+        game.Play((2, 7), (3, 7));
+        Assert.Equal([.. ElementBits.Of(Property.fire)!, .. ElementBits.Of(Property.dark)!], bits);
+        Assert.All(bits, bit => Assert.NotNull(bit));
+    }
 }
