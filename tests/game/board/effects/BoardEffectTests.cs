@@ -51,7 +51,10 @@ public class BoardEffectTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>A special fired alone by a double tap, a pair by swapping the two.</summary>
+    /// <summary>
+    /// A special fired alone by a double tap, a pair by swapping the two. Once the board is still the effects fade at once, so
+    /// that none of them lies over a piece that the player must read.
+    /// </summary>
     [Theory]
     [InlineData("-", "line")]
     [InlineData("|", "line")]
@@ -75,6 +78,10 @@ public class BoardEffectTests
             game.DoubleTap((3, 4));
         game.RunUntilSettled();
         Assert.Contains(effect + "(Copy)", shown);
+
+        game.Run(0.5);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<EffectPlayer>(), player => player.Node.Active);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<SplashParticles>(), splash => splash.Node.Active);
     }
 
     [Fact]
