@@ -86,8 +86,9 @@ public partial class BlockBehaviour : Component
 
         if (m_BlockConfig.GetExplosionObject(block.questType) is { } effect)
         {
-            if (type != BlockType.SpecialBlock)
-                Tint(effect, m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed));
+            var colour = type == BlockType.SpecialBlock ? Color.White
+                : m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed);
+            effect.Get<EffectPlayer>()?.SetColor(colour, board.cascadePass);
             effect.Position = at;
         }
         yield return Wait.Seconds(SimpleWait);
@@ -219,10 +220,4 @@ public partial class BlockBehaviour : Component
     }
 
     Sprite? Basic(int index) => m_BlockConfig.basicBlockSprites.ElementAtOrDefault(index);
-
-    static void Tint(Node effect, Color color)
-    {
-        foreach (var particles in effect.AllInChildren<Particles>())
-            particles.Colors = [color];
-    }
 }

@@ -11,6 +11,8 @@ public static class BlockClips
     /// <summary>The length of the idle breath of a special block, which its idle loop waits out before the next.</summary>
     public const float SpecialIdleSeconds = 1.2f;
 
+    const float HalfHeight = 0.45f;
+
     readonly record struct Pose(Vector2 Scale, Vector2 Offset = default, float Turn = 0, float Alpha = 1);
 
     public static ClipPlayer Build(Node picture)
@@ -45,11 +47,11 @@ public static class BlockClips
 
     static float Flare(float t) => MathF.Sin(MathF.Min(t * 3, 1) * MathF.PI / 2) * (1 - t);
 
-    // A landing: flattened at first, then springing up a little, and back to rest.
+    // A landing squashes as on the live board; blocks here only ever fall downward.
     static Pose Squashed(float t)
     {
-        var squash = 0.28f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
-        return new(new(1 + squash * 0.8f, 1 - squash), new(0, -squash * 0.45f));
+        var (scale, offset) = Squash.Landing(-Vector2.UnitY, t, HalfHeight);
+        return new(scale, offset);
     }
 
     static void Apply(Node picture, Pose pose)

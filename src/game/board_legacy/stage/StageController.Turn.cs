@@ -9,6 +9,7 @@ public partial class StageController
         var (actions, stage) = (m_ActionManager!, m_Stage!);
         var board = stage.board;
         actions.m_bRunning = true;
+        board.StartCascade();
         try
         {
             var traded = new Returnable<bool>(false);
@@ -102,6 +103,7 @@ public partial class StageController
     {
         var (actions, board) = (m_ActionManager!, m_Stage!.board);
         actions.m_bRunning = true;
+        board.StartCascade();
         try
         {
             if (HasGaps(board))
