@@ -18,13 +18,13 @@ static class BoardEffectShots
                 game.Drag((3, 4), (4, 4));
             else
                 game.DoubleTap((3, 4));
-            studio.Film(game, $"board-special-{Name(special)}", Board, frames: special == "@" ? 24 : 14);
+            studio.Film(game, $"board-special-{Name(special)}", Board, frames: Frames(special, "."));
         }
         foreach (var (first, second) in new[] { ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"), ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@") })
         {
             using var game = TestGame.OnBoard(25, Level(first, second), setup: studio.Setup);
             game.Drag((3, 4), (4, 4));
-            studio.Film(game, $"board-pair-{Name(first)}-{Name(second)}", Board, frames: first == "@" ? 24 : 16);
+            studio.Film(game, $"board-pair-{Name(first)}-{Name(second)}", Board, frames: Frames(first, second));
         }
     }
 
@@ -72,6 +72,16 @@ static class BoardEffectShots
         game.Drag((0, 1), (0, 0));
         studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 100, side: 240);
     }
+
+    // Long enough for the last piece to land: a rainbow bomb turns its wheel first, and bees fly before they strike.
+    static int Frames(string first, string second) => (first, second) switch
+    {
+        ("@", "@") => 26,
+        ("@", ".") => 24,
+        ("@", _) => 64,
+        ("b", _) or (_, "b") => 28,
+        _ => 16,
+    };
 
     static string Name(string special) =>
         special switch { "-" => "row", "|" => "column", "*" => "round", "b" => "bee", _ => "rainbow" };

@@ -35,8 +35,9 @@ static class BurstViews
         {
             ghost = new Flash(null, 0.15f) { From = new(0.92f), To = new(0.1f), Ease = Ease.InBack, Hold = 0.8f },
             ring = Fx.Ring(Color.White, 1.15f * reach, 0.28f),
-            ps = Fx.Debris(Fx.Art("drop"), drops, 0.24f * reach),
+            ps = Fx.Debris(Fx.Art("drop"), drops, 0.32f * reach),
             glow = Fx.Glow(Color.White.WithAlpha(0.7f), 1.2f, 0.16f),
+            drops = [Fx.Art("drop")],
         };
         return Fx.Reusable(0.7f, splash.ring, splash.ghost, splash.glow, splash.ps,
             Fx.Sparks(3, 0.55f * reach, 0.3f))

@@ -5,14 +5,22 @@ public class SplashParticles : Component
 {
     public Particles ps = null!;
 
+    /// <summary>The picture frame chosen by colour: 0 for a splash without an element, then one for each element.</summary>
+    public float index;
+
     /// <summary>An image of the source that swells and is gone.</summary>
     public Flash ghost = null!;
     public Flash ring = null!;
     public Flash glow = null!;
+    public Sprite?[] drops = [];
 
+    /// <summary>A piece of an element bursts into that element's bits; anything else into drops of gold.</summary>
     public void SetColor(int color)
     {
-        (ps.Color, ring.Color, ghost.Sprite) = (PieceArt.Tint(color), PieceArt.Tint(color), null);
+        index = color + 1;
+        var bits = color is >= 0 and < PieceArt.Colours ? ElementBits.Of((Property)color) : null;
+        (ps.Sprites, ps.Color) = bits is null ? (drops, PieceArt.Tint(color)) : (bits, Color.White);
+        (ring.Color, ghost.Sprite) = (PieceArt.Tint(color), null);
 
         // Splashes of one colour that follow each other are drawn in one go.
         Node.Depth = color;

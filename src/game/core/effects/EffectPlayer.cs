@@ -8,6 +8,7 @@ public class EffectPlayer : Component
 {
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
+    public readonly List<(EffectPart Part, Particles Particles)> elemental = [];
     float shownAt;
 
     /// <summary>
@@ -27,6 +28,8 @@ public class EffectPlayer : Component
                 node.Adopt(Node.Of(graphic)).LocalPosition = part.offset;
             if (part.tinted)
                 player.tinted.Add((part, graphic));
+            if (part.elemental && graphic is Particles particles)
+                player.elemental.Add((part, particles));
         }
         return node;
     }
@@ -36,6 +39,18 @@ public class EffectPlayer : Component
     {
         foreach (var (part, graphic) in tinted)
             graphic.Color = part.color * color;
+    }
+
+    /// <summary>
+    /// Gives the effect an element: its tinted parts take the element's colour and its elemental particles the element's bits.
+    /// Without an element they are gold and drawn from their own pictures.
+    /// </summary>
+    public void SetElement(Property element)
+    {
+        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main);
+        var bits = ElementBits.Of(element);
+        foreach (var (part, particles) in elemental)
+            particles.Sprites = bits ?? part.pictures;
     }
 
     /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>

@@ -32,6 +32,9 @@ public class EffectPart
 
     /// <summary>Takes the colour that the effect is given, such as the element of the piece that burst.</summary>
     public bool tinted;
+
+    /// <summary>Particles drawn from the bits of the element that the effect is given, rather than from its pictures.</summary>
+    public bool elemental;
     public bool additive;
 
     /// <summary>Above the effect's first part; later parts are drawn over earlier ones anyway.</summary>

@@ -51,7 +51,10 @@ public class BoardEffectTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>A special fired alone by a double tap, a pair by swapping the two.</summary>
+    /// <summary>
+    /// A special fired alone by a double tap, a pair by swapping the two. Once the board is still the effects fade at once, so
+    /// that none of them lies over a piece that the player must read.
+    /// </summary>
     [Theory]
     [InlineData("-", "line")]
     [InlineData("|", "line")]
@@ -75,6 +78,10 @@ public class BoardEffectTests
             game.DoubleTap((3, 4));
         game.RunUntilSettled();
         Assert.Contains(effect + "(Copy)", shown);
+
+        game.Run(0.5);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<EffectPlayer>(), player => player.Node.Active);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<SplashParticles>(), splash => splash.Node.Active);
     }
 
     [Fact]
@@ -88,5 +95,18 @@ public class BoardEffectTests
         game.Play((2, 7), (3, 7));
         Assert.Equal([Cascade.Zoom(1), Cascade.Zoom(2)], zooms.Order().Take(2));
         Assert.True(Cascade.Zoom(2) > 1);
+    }
+
+    [Fact]
+    public void A_matched_piece_bursts_into_the_bits_of_its_element()
+    {
+        // Three fires, then the dark piece that lands beside two more.
+        using var game = Boards.Open(". D . . / . F . . / . F . . / F A D D", at: (2, 4));
+        HashSet<Sprite?> bits = [];
+        game.Stepped += () => bits.UnionWith(game.World.Root.AllInChildren<SplashParticles>()
+            .Where(splash => splash.Node.Active).SelectMany(splash => splash.ps.Sprites));
+        game.Play((2, 7), (3, 7));
+        Assert.Equal([.. ElementBits.Of(Property.fire)!, .. ElementBits.Of(Property.dark)!], bits);
+        Assert.All(bits, bit => Assert.NotNull(bit));
     }
 }
