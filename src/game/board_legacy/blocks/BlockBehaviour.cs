@@ -84,12 +84,14 @@ public partial class BlockBehaviour : Component
         m_animator?.Trigger(BlockClips.Clear);
         board.ReturnObjectPool(flew ? block : copy);
 
-        if (m_BlockConfig.GetExplosionObject(block.questType) is { } effect)
+        if (m_BlockConfig.GetExplosionObject(block.questType)?.Get<EffectPlayer>() is { } effect)
         {
+            var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
             var colour = type == BlockType.SpecialBlock ? Color.White
                 : m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed);
-            effect.Get<EffectPlayer>()?.SetColor(colour, board.cascadePass);
-            effect.Position = at;
+            effect.SetElement(element);
+            effect.SetColor(colour, board.cascadePass);
+            effect.Node.Position = at;
         }
         yield return Wait.Seconds(SimpleWait);
         if (block.m_BlockBehaviour?.Node is { Active: true })
