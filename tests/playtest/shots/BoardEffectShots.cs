@@ -73,12 +73,13 @@ static class BoardEffectShots
         studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 100, side: 240);
     }
 
-    // Long enough for the last piece to land: a rainbow bomb turns its wheel first, and bees fly before they strike.
+    // Until the last piece has gone: a rainbow bomb turns its wheel and marks what it takes one by one before any goes, and
+    // bees fly before they strike.
     static int Frames(string first, string second) => (first, second) switch
     {
-        ("@", "@") => 26,
-        ("@", ".") => 24,
-        ("@", _) => 64,
+        ("@", "@") => 30,
+        ("@", ".") => 70,
+        ("@", _) => 84,
         ("b", _) or (_, "b") => 28,
         _ => 16,
     };
