@@ -7,6 +7,7 @@ public static class BlockClips
     public const string Creation = "creation", BigCreation = "bigcreation", ChangeTarget = "changetarget";
     public const string SignsOfExplosion = "signsofexplosion", Bounce = "bounce", ChangeBase = "changebase";
     public const string ChangeBlock = "changeblock", SpecialIdle = "specialidle", FireVert = "firevert", FireHorz = "firehorz";
+    public const string Bump = "bump";
 
     /// <summary>The length of the idle breath of a special block, which its idle loop waits out before the next.</summary>
     public const float SpecialIdleSeconds = 1.2f;
@@ -15,7 +16,8 @@ public static class BlockClips
 
     readonly record struct Pose(Vector2 Scale, Vector2 Offset = default, float Turn = 0, float Alpha = 1);
 
-    public static ClipPlayer Build(Node picture)
+    /// <param name="bumpDirection">The way that the block's last blocked swipe could not go.</param>
+    public static ClipPlayer Build(Node picture, Func<Vector2> bumpDirection)
     {
         Clip Of(string name, float seconds, Func<float, Pose> pose, string? next = Idle) =>
             new(name, seconds, time => Apply(picture, pose(Maths.Progress(time, seconds)))) { Next = next };
@@ -32,6 +34,7 @@ public static class BlockClips
             Of(ChangeBase, 0.2f, t => new(new(1 + 0.14f * MathF.Sin(t * MathF.PI)))),
             Of(SignsOfExplosion, 0.35f, t => new(new(1 + 0.15f * t), Turn: 14 * MathF.Sin(t * 6 * MathF.Tau) * (1 - t))),
             Of(Bounce, 0.26f, Squashed),
+            Of(Bump, Wobble.Seconds, t => Bumped(bumpDirection(), t)),
             Of(ChangeBlock, 0.36f, t => new(new(1 + 0.5f * MathF.Sin(t * MathF.PI) * (1 - t / 2)), Turn: 360 * Ease.OutCubic.At(t))),
             Of(SpecialIdle, SpecialIdleSeconds, t => new(new(1 + 0.06f * MathF.Sin(t * MathF.Tau)), Turn: 4 * MathF.Sin(t * MathF.Tau))),
             Of(FireVert, 0.7f, t => new(new(1 + 0.4f * Flare(t), 1 - 0.2f * Flare(t)))),
@@ -52,6 +55,12 @@ public static class BlockClips
     {
         var (scale, offset) = Squash.Landing(-Vector2.UnitY, t, HalfHeight);
         return new(scale, offset);
+    }
+
+    static Pose Bumped(Vector2 direction, float t)
+    {
+        var (scale, offset, turn) = Wobble.Blocked(direction, t, HalfHeight);
+        return new(scale, offset, turn);
     }
 
     static void Apply(Node picture, Pose pose)

@@ -15,7 +15,10 @@ public partial class StageController
             var traded = new Returnable<bool>(false);
             yield return Wait.For(stage.CoDoSwipeAction(from.row, from.col, swipeDir, traded, false));
             if (!traded.value)
+            {
+                board.blocks[from.row, from.col]?.m_BlockActionBehaviour?.Bump(swipeDir);
                 yield break;
+            }
             var target = new BlockPos(from.row + SwipeDirMethod.GetTargetRow(swipeDir), from.col + SwipeDirMethod.GetTargetCol(swipeDir));
             if (SpecialCell(board, from, target) is { } special)
             {
