@@ -84,11 +84,14 @@ public partial class BlockBehaviour : Component
         m_animator?.Trigger(BlockClips.Clear);
         board.ReturnObjectPool(flew ? block : copy);
 
-        if (m_BlockConfig.GetExplosionObject(block.questType) is { } effect)
+        if (m_BlockConfig.GetExplosionObject(block.questType)?.Get<EffectPlayer>() is { } effect)
         {
-            if (type != BlockType.SpecialBlock)
-                Tint(effect, m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed));
-            effect.Position = at;
+            var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
+            var colour = type == BlockType.SpecialBlock ? Color.White
+                : m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed);
+            effect.SetElement(element);
+            effect.SetColor(colour, board.cascadePass);
+            effect.Node.Position = at;
         }
         yield return Wait.Seconds(SimpleWait);
         if (block.m_BlockBehaviour?.Node is { Active: true })
@@ -219,10 +222,4 @@ public partial class BlockBehaviour : Component
     }
 
     Sprite? Basic(int index) => m_BlockConfig.basicBlockSprites.ElementAtOrDefault(index);
-
-    static void Tint(Node effect, Color color)
-    {
-        foreach (var particles in effect.AllInChildren<Particles>())
-            particles.Colors = [color];
-    }
 }

@@ -34,8 +34,8 @@ public class Projectile(float longest) : Component
 
     void Land(bool hit)
     {
-        if (hit && Assets.Template(EffectCatalog.Folder + "explosion") is { } burst)
-            burst.Spawn(Node.Position, Node.Parent).Get<EffectPlayer>()?.SetColor(Theme.Yellow.Main);
+        if (hit)
+            EffectCatalog.Play(EffectCatalog.Landing, Node.Position, Node.Parent);
         Node.Destroy();
     }
 }

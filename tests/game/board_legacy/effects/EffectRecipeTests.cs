@@ -8,7 +8,7 @@ public class EffectRecipeTests
     public void Every_effect_has_its_pictures_and_all_but_the_fire_end_by_themselves()
     {
         using var host = new HeadlessHost(TestGame.Catalog);
-        foreach (var name in EffectCatalog.Names)
+        foreach (var name in EffectCatalog.Names.Concat(EffectCatalog.SharedNames))
         {
             var recipe = EffectCatalog.Recipe(name);
             Assert.True(recipe.parts.Length > 0, $"{name} has no parts");

@@ -37,7 +37,7 @@ public class SpecialSwipeTests
 
         // Every effect has gone by itself but the fire that marks a circle special.
         game.Run(2);
-        Assert.Empty(EffectCatalog.Names.Where(name => name != "fire")
+        Assert.Empty(EffectCatalog.Names.Concat(EffectCatalog.SharedNames).Where(name => name != "fire")
             .SelectMany(name => game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
     }
 }
