@@ -108,4 +108,23 @@ public class BoardEffectTests
         Assert.Equal([.. ElementBits.Of(Property.fire)!, .. ElementBits.Of(Property.dark)!], bits);
         Assert.All(bits, bit => Assert.NotNull(bit));
     }
+
+    [Fact]
+    public void Each_further_match_of_a_turn_sounds_a_step_higher()
+    {
+        // Three fires; the dark piece that lands beside two more; then the leaf above it, beside two leaves that fall too.
+        using var game = Boards.Open(". G . . / . D . . / . F . . / . F G G / F A D D", at: (2, 3));
+        var sounds = SoundManager.Instance;
+        List<AudioClip?> heard = [];
+        game.Stepped += () =>
+        {
+            if (sounds.simpleDestroyPlayer.Clip is { } clip && heard.LastOrDefault() != clip)
+                heard.Add(clip);
+        };
+        game.Play((2, 7), (3, 7));
+        Assert.Equal(sounds.soundconfig.sfx_simpleDestroy, heard[0]);
+        var steps = heard.Skip(1).Select(clip => Array.IndexOf(sounds.soundconfig.sfx_combo, clip)).ToList();
+        Assert.True(steps is [>= 0, > 0, ..] && steps.Zip(steps.Skip(1)).All(pair => pair.Second > pair.First),
+            $"the cascade sounds {string.Join(", ", heard)}");
+    }
 }
