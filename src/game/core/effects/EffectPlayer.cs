@@ -67,10 +67,14 @@ public class EffectPlayer : Component
     /// <summary>Gives the parts marked <see cref="EffectPart.source"/> the picture of what the effect came from.</summary>
     public void SetSource(Sprite? picture)
     {
-        foreach (var (part, _, renderer) in pictures)
+        var age = Time.Now - shownAt;
+        foreach (var (part, node, renderer) in pictures)
         {
-            if (part.source)
-                renderer.Sprite = picture;
+            if (!part.source)
+                continue;
+            renderer.Sprite = picture;
+            // Its size is set from the picture's, and must not wait for the next update to be drawn right.
+            Apply(part, node, renderer, age >= part.delay ? Progress(part, (age - part.delay) / part.time) : 0);
         }
     }
 

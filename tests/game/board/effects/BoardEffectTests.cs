@@ -127,4 +127,19 @@ public class BoardEffectTests
         Assert.True(steps is [>= 0, > 0, ..] && steps.Zip(steps.Skip(1)).All(pair => pair.Second > pair.First),
             $"the cascade sounds {string.Join(", ", heard)}");
     }
+
+    [Fact]
+    public void A_burst_draws_the_piece_it_came_from_no_larger_than_its_cell()
+    {
+        using var game = Boards.Open("F / F / A F", at: (3, 3));
+        var largest = 0f;
+        game.Stepped += () =>
+        {
+            foreach (var (part, node, picture) in game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active)
+                .SelectMany(player => player.pictures).Where(posed => posed.Part.source && posed.Picture.Sprite is not null))
+                largest = MathF.Max(largest, node.WorldScale.X * picture.Sprite!.Size.X / BoardView.Spacing);
+        };
+        game.Play((3, 5), (4, 5));
+        Assert.InRange(largest, 0.5f, 1.3f);
+    }
 }
