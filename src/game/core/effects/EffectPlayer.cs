@@ -78,7 +78,7 @@ public class EffectPlayer : Component
         }
     }
 
-    /// <summary>Leaves out all but the picture of the source, where so many play at once that nobody would see the rest.</summary>
+    /// <summary>Leaves out all but the picture of the source, where so many play at once that none of the rest is seen.</summary>
     public void Thin(bool thin)
     {
         thinned = thin;
@@ -88,7 +88,7 @@ public class EffectPlayer : Component
             picture.Enabled &= part.source || !thin;
     }
 
-    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, as the cascade builds.</summary>
     public void SetColor(Color color, int pass)
     {
         SetColor(Cascade.Whiten(color, pass));

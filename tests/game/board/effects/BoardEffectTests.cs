@@ -7,7 +7,8 @@ public class BoardEffectTests
     {
         using var host = Shipped.Host();
         var book = Assets.Json<EffectBook>(BoardBook.Book)!;
-        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)], book.effects.Select(recipe => recipe.name));
+        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)],
+            book.effects.Select(recipe => recipe.name));
         Assert.All(book.effects, recipe =>
         {
             Assert.True(recipe.seconds is > 0 and < 1.5f, $"{recipe.name} lasts {recipe.seconds} s");
@@ -135,8 +136,9 @@ public class BoardEffectTests
         var largest = 0f;
         game.Stepped += () =>
         {
-            foreach (var (part, node, picture) in game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active)
-                .SelectMany(player => player.pictures).Where(posed => posed.Part.source && posed.Picture.Sprite is not null))
+            var sources = game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active)
+                .SelectMany(player => player.pictures).Where(posed => posed.Part.source && posed.Picture.Sprite is not null);
+            foreach (var (_, node, picture) in sources)
                 largest = MathF.Max(largest, node.WorldScale.X * picture.Sprite!.Size.X / BoardView.Spacing);
         };
         game.Play((3, 5), (4, 5));
