@@ -6,6 +6,11 @@ namespace Sproutlight;
 /// </summary>
 public class EffectPlayer : Component
 {
+    /// <summary>In a blast of more bursts than this in one frame nobody sees a single one, so the others are thinned.</summary>
+    public const int MostAtOnce = 24;
+
+    static readonly PerWorld<(int Frame, int Count)> crowd = new();
+
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
     public readonly List<(EffectPart Part, Particles Particles)> elemental = [];
@@ -76,6 +81,14 @@ public class EffectPlayer : Component
             // Its size is set from the picture's, and must not wait for the next update to be drawn right.
             Apply(part, node, renderer, age >= part.delay ? Progress(part, (age - part.delay) / part.time) : 0);
         }
+    }
+
+    /// <summary>Thins the effect when <see cref="MostAtOnce"/> others have already been shown in this frame.</summary>
+    public void ThinInCrowd()
+    {
+        var earlier = crowd.Value.Frame == Time.Frame ? crowd.Value.Count : 0;
+        crowd.Value = (Time.Frame, earlier + 1);
+        Thin(earlier >= MostAtOnce);
     }
 
     /// <summary>Leaves out all but the picture of the source, where so many play at once that none of the rest is seen.</summary>

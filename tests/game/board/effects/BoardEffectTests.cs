@@ -144,4 +144,23 @@ public class BoardEffectTests
         game.Play((3, 5), (4, 5));
         Assert.InRange(largest, 0.5f, 1.3f);
     }
+
+    [Fact]
+    public void A_blast_of_the_whole_board_sprays_only_the_first_few_of_its_bursts()
+    {
+        using var game = Boards.Open("@ @", at: (3, 4));
+        HashSet<SplashParticles> before = [];
+        var (most, sprayed) = (0, 0);
+        game.Stepped += () =>
+        {
+            var shown = game.World.Root.AllInChildren<SplashParticles>().Where(splash => splash.Node.Active).ToHashSet();
+            var fresh = shown.Except(before).ToList();
+            if (fresh.Count > most)
+                (most, sprayed) = (fresh.Count, fresh.Count(splash => splash.player.spray.Any(part => part.Enabled)));
+            before = shown;
+        };
+        game.Play((3, 4), (4, 4));
+        Assert.True(most > EffectPlayer.MostAtOnce, $"{most} pieces burst at once");
+        Assert.Equal(EffectPlayer.MostAtOnce, sprayed);
+    }
 }
