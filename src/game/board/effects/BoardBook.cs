@@ -7,12 +7,20 @@ public static class BoardBook
     public const string Line = "line", Cross = "cross", BigCross = "bigcross", Round = "round", Round2 = "round2";
     public const string Rainbow2 = "rainbow2", Beam = "beam", Aim = "aim", Landing = "landing";
 
+    public const string Pop = "pop", Splash = "splash";
+
+    /// <summary>The effects pooled under their own names.</summary>
     public static readonly string[] Names = [Line, Cross, BigCross, Round, Round2, Rainbow2, Beam, Aim, Landing];
+
+    /// <summary>The bursts of pieces, pooled under the tags that the board has always given them.</summary>
+    public static readonly (string Name, string Tag)[] Bursts = [(Pop, PoolTag.Pop), (Splash, PoolTag.Splash)];
 
     public static void Register(Catalog catalog)
     {
         foreach (var name in Names)
             catalog.Template(Folder + name, () => Build(EffectBook.Recipe(Book, name)));
+        foreach (var (name, tag) in Bursts)
+            catalog.Template("Effects/" + tag, () => Burst(EffectBook.Recipe(Book, name)));
     }
 
     /// <summary>Shows the effect from the pool at a place, turned by <paramref name="turn"/> degrees.</summary>
@@ -35,4 +43,10 @@ public static class BoardBook
     // A cell is the unit of the recipes.
     static Node Build(EffectRecipe recipe) =>
         EffectPlayer.Build(recipe, BoardOrder.Effect).Scaled(BoardView.Spacing).With(new AutoHide(recipe.seconds));
+
+    static Node Burst(EffectRecipe recipe)
+    {
+        var node = Build(recipe);
+        return node.With(new SplashParticles { player = node.Get<EffectPlayer>() });
+    }
 }

@@ -31,7 +31,7 @@ static class BoardEffects
         splash.SetColor(piece.color);
         // The swap's own match counts no pass, so the first match of a turn pops at pass 1.
         splash.Build(LevelManager.THIS.comboCount + 1);
-        splash.ghost.Sprite = piece.GetSprite();
+        splash.SetGhost(piece.GetSprite());
 
         var earlier = splashes.Value.Frame == Time.Frame ? splashes.Value.Count : 0;
         splashes.Value = (Time.Frame, earlier + 1);

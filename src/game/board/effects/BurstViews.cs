@@ -11,8 +11,6 @@ static class BurstViews
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template("Effects/" + PoolTag.Pop, () => Splash(drops: 7, reach: 1));
-        catalog.Template("Effects/" + PoolTag.Splash, () => Splash(drops: 16, reach: 1.5f));
         catalog.Template("Effects/" + PoolTag.BonusBorn, BonusBorn);
         catalog.Template(Replace, () => Fx.Once(1, Fx.Ring(Color.White, 1.4f, 0.35f), Fx.Sparks(8, 0.7f, 0.3f)));
         catalog.Template(Puff,
@@ -27,21 +25,6 @@ static class BurstViews
             () => Fx.Once(1, Fx.Rays(Gold, 4, 0.7f), Fx.Sparks(18, 1.6f, 0.42f, Gold, Color.White)));
         foreach (var kind in (string[])["Grass", "Chain", "Box", "Bush", "Ice", "Apple", "Sweet"])
             catalog.Template("Effects/FX_Block_" + kind, () => Breakage(kind));
-    }
-
-    static Node Splash(int drops, float reach)
-    {
-        var splash = new SplashParticles
-        {
-            ghost = new Flash(null, 0.15f) { From = new(0.92f), To = new(0.1f), Ease = Ease.InBack, Hold = 0.8f },
-            ring = Fx.Ring(Color.White, 1.15f * reach, 0.28f),
-            ps = Fx.Debris(Fx.Art("drop"), drops, 0.32f * reach),
-            glow = Fx.Glow(Color.White.WithAlpha(0.7f), 1.2f, 0.16f),
-            drops = [Fx.Art("drop")],
-        };
-        return Fx.Reusable(0.7f, splash.ring, splash.ghost, splash.glow, splash.ps,
-            Fx.Sparks(3, 0.55f * reach, 0.3f))
-            .With(splash);
     }
 
     static Node BonusBorn() =>

@@ -9,7 +9,12 @@ public class EffectPlayer : Component
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
     public readonly List<(EffectPart Part, Particles Particles)> elemental = [];
+
+    /// <summary>The particles and trails, which a thinned effect leaves out.</summary>
+    public readonly List<Graphic> spray = [];
     float shownAt;
+    Sprite?[]? bits;
+    bool thinned;
 
     /// <summary>
     /// The effect of a recipe, its parts drawn from <paramref name="order"/> up. It stays until its owner removes or hides it.
@@ -25,7 +30,10 @@ public class EffectPlayer : Component
                 : player.Picture(part, node);
             (graphic.Color, graphic.Additive, graphic.Order) = (part.color, part.additive, order + index + part.order);
             if (graphic is not SpriteRenderer)
+            {
                 node.Adopt(Node.Of(graphic)).LocalPosition = part.offset;
+                player.spray.Add(graphic);
+            }
             if (part.tinted)
                 player.tinted.Add((part, graphic));
             if (part.elemental && graphic is Particles particles)
@@ -34,23 +42,46 @@ public class EffectPlayer : Component
         return node;
     }
 
-    /// <summary>Gives the parts that take a colour this one, as a burst takes the colour of its piece.</summary>
+    /// <summary>
+    /// Gives the parts that take a colour this one, as a burst takes the colour of its piece. The bits of an element keep
+    /// their own colours.
+    /// </summary>
     public void SetColor(Color color)
     {
         foreach (var (part, graphic) in tinted)
-            graphic.Color = part.color * color;
+            graphic.Color = part.elemental && bits is not null ? part.color : part.color * color;
     }
 
     /// <summary>
     /// Gives the effect an element: its tinted parts take the element's colour and its elemental particles the element's bits.
     /// Without an element they are gold and drawn from their own pictures.
     /// </summary>
-    public void SetElement(Property element)
+    public void SetElement(Property element, int pass = 1)
     {
-        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main);
-        var bits = ElementBits.Of(element);
+        bits = ElementBits.Of(element);
         foreach (var (part, particles) in elemental)
             particles.Sprites = bits ?? part.pictures;
+        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main, pass);
+    }
+
+    /// <summary>Gives the parts marked <see cref="EffectPart.source"/> the picture of what the effect came from.</summary>
+    public void SetSource(Sprite? picture)
+    {
+        foreach (var (part, _, renderer) in pictures)
+        {
+            if (part.source)
+                renderer.Sprite = picture;
+        }
+    }
+
+    /// <summary>Leaves out all but the picture of the source, where so many play at once that nobody would see the rest.</summary>
+    public void Thin(bool thin)
+    {
+        thinned = thin;
+        foreach (var graphic in spray)
+            graphic.Enabled = !thin;
+        foreach (var (part, node, picture) in pictures)
+            picture.Enabled &= part.source || !thin;
     }
 
     /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
@@ -93,14 +124,14 @@ public class EffectPlayer : Component
         return part.ease.At(part.pulse ? swing > 1 ? 2 - swing : swing : MathF.Min(rounds, 1));
     }
 
-    static void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
+    void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
     {
         node.Scale = Vector2.Lerp(part.from, part.to, t) / (picture.Sprite?.Size ?? Vector2.One);
         node.LocalPosition = part.offset + part.travel * t;
         node.Rotation = part.angle + part.spin * t * part.time;
         // A pulse swings and never fades; a flash fades once its hold is over.
         var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
-        picture.Enabled = t > 0 || part.delay <= 0;
+        picture.Enabled = (t > 0 || part.delay <= 0) && (part.source || !thinned);
         picture.Alpha = part.color.A * fade;
     }
 

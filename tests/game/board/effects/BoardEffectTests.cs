@@ -7,12 +7,11 @@ public class BoardEffectTests
     {
         using var host = Shipped.Host();
         var book = Assets.Json<EffectBook>(BoardBook.Book)!;
-        Assert.Equal(BoardBook.Names, book.effects.Select(recipe => recipe.name));
+        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)], book.effects.Select(recipe => recipe.name));
         Assert.All(book.effects, recipe =>
         {
             Assert.True(recipe.seconds is > 0 and < 1.5f, $"{recipe.name} lasts {recipe.seconds} s");
-            Assert.All(recipe.parts, part => Assert.True(part.pictures is [_, ..] && part.pictures.All(picture => picture is not null),
-                $"{recipe.name} names a picture that is missing"));
+            Assert.All(recipe.parts, part => Assert.True(part.HasPictures, $"{recipe.name} names a picture that is missing"));
             Assert.All(recipe.parts.Where(part => !part.IsParticles),
                 part => Assert.True(part.delay + part.time <= recipe.seconds, $"{recipe.name} hides a part before it is over"));
         });
