@@ -83,13 +83,16 @@ public partial class BlockBehaviour : Component
         m_animator?.Trigger(BlockClips.Clear);
         board.ReturnObjectPool(flew ? block : copy);
 
-        if (m_BlockConfig.GetExplosionObject(block.questType)?.Get<EffectPlayer>() is { } effect)
+        // The burst is dressed before it is shown, so that its first frame already wears the block's picture.
+        if (m_BlockConfig.explosion?.Draft() is { } burst && burst.Get<EffectPlayer>() is { } effect)
         {
             // A special has no element of its own and bursts in gold.
             var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
             effect.SetElement(element, board.cascadePass);
             effect.SetSource(picture);
-            effect.Node.Position = at;
+            burst.Hide();
+            World.Current.Root.Adopt(burst).Position = at;
+            burst.Show();
         }
         yield return Wait.Seconds(SimpleWait);
         if (block.m_BlockBehaviour?.Node is { Active: true })
