@@ -20,7 +20,12 @@ static class BoardEffectShots
                 game.DoubleTap((3, 4));
             studio.Film(game, $"board-special-{Name(special)}", Board, frames: Frames(special, "."));
         }
-        foreach (var (first, second) in new[] { ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"), ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@") })
+        (string, string)[] pairs =
+        [
+            ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"),
+            ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@"),
+        ];
+        foreach (var (first, second) in pairs)
         {
             using var game = TestGame.OnBoard(25, Level(first, second), setup: studio.Setup);
             game.Drag((3, 4), (4, 4));
@@ -28,7 +33,9 @@ static class BoardEffectShots
         }
     }
 
-    /// <summary>The first swap on a board of three colours whose cascade runs five passes, filmed from the swap on.</summary>
+    /// <summary>
+    /// The first swap on a board of three colours whose cascade runs five passes, filmed from the swap to its praise.
+    /// </summary>
     [Tour]
     static void BoardCascade(Studio studio)
     {
@@ -46,7 +53,7 @@ static class BoardEffectShots
                 continue;
             using var game = TestGame.OnBoard(25, level, setup: studio.Setup);
             game.Drag((col, row), (col + 1, row));
-            studio.Film(game, "board-cascade-of-five", Board, frames: 40, side: 200);
+            studio.Film(game, "board-cascade-of-five", Board, frames: 60, side: 200);
             return;
         }
         studio.Faults.Add("no swap on the board of three colours cascades five times");

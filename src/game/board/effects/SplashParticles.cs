@@ -34,9 +34,6 @@ public class SplashParticles : Component
     /// <summary>Shows the image of the source that swells and is gone.</summary>
     public void SetGhost(Sprite? picture) => player.SetSource(picture);
 
-    /// <summary>Switches everything but the image of the source on or off.</summary>
-    public void ShowSpray(bool shown) => player.Thin(!shown);
-
     public void SetSprite(Node source)
     {
         SetColor(-1);

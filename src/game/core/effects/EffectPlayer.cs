@@ -6,6 +6,11 @@ namespace Sproutlight;
 /// </summary>
 public class EffectPlayer : Component
 {
+    /// <summary>In a blast of more bursts than this in one frame nobody sees a single one, so the others are thinned.</summary>
+    public const int MostAtOnce = 24;
+
+    static readonly PerWorld<(int Frame, int Count)> crowd = new();
+
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
     public readonly List<(EffectPart Part, Particles Particles)> elemental = [];
@@ -67,14 +72,26 @@ public class EffectPlayer : Component
     /// <summary>Gives the parts marked <see cref="EffectPart.source"/> the picture of what the effect came from.</summary>
     public void SetSource(Sprite? picture)
     {
-        foreach (var (part, _, renderer) in pictures)
+        var age = Time.Now - shownAt;
+        foreach (var (part, node, renderer) in pictures)
         {
-            if (part.source)
-                renderer.Sprite = picture;
+            if (!part.source)
+                continue;
+            renderer.Sprite = picture;
+            // Its size is set from the picture's, and must not wait for the next update to be drawn right.
+            Apply(part, node, renderer, age >= part.delay ? Progress(part, (age - part.delay) / part.time) : 0);
         }
     }
 
-    /// <summary>Leaves out all but the picture of the source, where so many play at once that nobody would see the rest.</summary>
+    /// <summary>Thins the effect when <see cref="MostAtOnce"/> others have already been shown in this frame.</summary>
+    public void ThinInCrowd()
+    {
+        var earlier = crowd.Value.Frame == Time.Frame ? crowd.Value.Count : 0;
+        crowd.Value = (Time.Frame, earlier + 1);
+        Thin(earlier >= MostAtOnce);
+    }
+
+    /// <summary>Leaves out all but the picture of the source, where so many play at once that none of the rest is seen.</summary>
     public void Thin(bool thin)
     {
         thinned = thin;
@@ -84,7 +101,7 @@ public class EffectPlayer : Component
             picture.Enabled &= part.source || !thin;
     }
 
-    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, as the cascade builds.</summary>
     public void SetColor(Color color, int pass)
     {
         SetColor(Cascade.Whiten(color, pass));

@@ -15,6 +15,7 @@ public static class Wobble
         var push = MathF.Sin(MathF.Min(t * 3, 1) * MathF.PI) * (1 - t);
         var along = Vector2.Abs(direction);
         var shake = 9 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t) * (1 - t);
-        return (Vector2.One - along * 0.14f * push + (Vector2.One - along) * 0.1f * push, direction * 0.19f * halfHeight * push, shake);
+        var scale = Vector2.One - along * 0.14f * push + (Vector2.One - along) * 0.1f * push;
+        return (scale, direction * 0.19f * halfHeight * push, shake);
     }
 }

@@ -7,7 +7,8 @@ public class BoardEffectTests
     {
         using var host = Shipped.Host();
         var book = Assets.Json<EffectBook>(BoardBook.Book)!;
-        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)], book.effects.Select(recipe => recipe.name));
+        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)],
+            book.effects.Select(recipe => recipe.name));
         Assert.All(book.effects, recipe =>
         {
             Assert.True(recipe.seconds is > 0 and < 1.5f, $"{recipe.name} lasts {recipe.seconds} s");
@@ -107,5 +108,59 @@ public class BoardEffectTests
         game.Play((2, 7), (3, 7));
         Assert.Equal([.. ElementBits.Of(Property.fire)!, .. ElementBits.Of(Property.dark)!], bits);
         Assert.All(bits, bit => Assert.NotNull(bit));
+    }
+
+    [Fact]
+    public void Each_further_match_of_a_turn_sounds_a_step_higher()
+    {
+        // Three fires; the dark piece that lands beside two more; then the leaf above it, beside two leaves that fall too.
+        using var game = Boards.Open(". G . . / . D . . / . F . . / . F G G / F A D D", at: (2, 3));
+        var sounds = SoundManager.Instance;
+        List<AudioClip?> heard = [];
+        game.Stepped += () =>
+        {
+            if (sounds.simpleDestroyPlayer.Clip is { } clip && heard.LastOrDefault() != clip)
+                heard.Add(clip);
+        };
+        game.Play((2, 7), (3, 7));
+        Assert.Equal(sounds.soundconfig.sfx_simpleDestroy, heard[0]);
+        var steps = heard.Skip(1).Select(clip => Array.IndexOf(sounds.soundconfig.sfx_combo, clip)).ToList();
+        Assert.True(steps is [>= 0, > 0, ..] && steps.Zip(steps.Skip(1)).All(pair => pair.Second > pair.First),
+            $"the cascade sounds {string.Join(", ", heard)}");
+    }
+
+    [Fact]
+    public void A_burst_draws_the_piece_it_came_from_no_larger_than_its_cell()
+    {
+        using var game = Boards.Open("F / F / A F", at: (3, 3));
+        var largest = 0f;
+        game.Stepped += () =>
+        {
+            var sources = game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active)
+                .SelectMany(player => player.pictures).Where(posed => posed.Part.source && posed.Picture.Sprite is not null);
+            foreach (var (_, node, picture) in sources)
+                largest = MathF.Max(largest, node.WorldScale.X * picture.Sprite!.Size.X / BoardView.Spacing);
+        };
+        game.Play((3, 5), (4, 5));
+        Assert.InRange(largest, 0.5f, 1.3f);
+    }
+
+    [Fact]
+    public void A_blast_of_the_whole_board_sprays_only_the_first_few_of_its_bursts()
+    {
+        using var game = Boards.Open("@ @", at: (3, 4));
+        HashSet<SplashParticles> before = [];
+        var (most, sprayed) = (0, 0);
+        game.Stepped += () =>
+        {
+            var shown = game.World.Root.AllInChildren<SplashParticles>().Where(splash => splash.Node.Active).ToHashSet();
+            var fresh = shown.Except(before).ToList();
+            if (fresh.Count > most)
+                (most, sprayed) = (fresh.Count, fresh.Count(splash => splash.player.spray.Any(part => part.Enabled)));
+            before = shown;
+        };
+        game.Play((3, 4), (4, 4));
+        Assert.True(most > EffectPlayer.MostAtOnce, $"{most} pieces burst at once");
+        Assert.Equal(EffectPlayer.MostAtOnce, sprayed);
     }
 }
