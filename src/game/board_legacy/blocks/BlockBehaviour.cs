@@ -90,6 +90,7 @@ public partial class BlockBehaviour : Component
             var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
             effect.SetElement(element, board.cascadePass);
             effect.SetSource(picture);
+            effect.ThinInCrowd();
             burst.Hide();
             World.Current.Root.Adopt(burst).Position = at;
             burst.Show();
