@@ -1,9 +1,9 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>
-/// The templates of the earlier board's effects, built from their recipes in the resources. What both boards show (a line's
-/// sweep, a round blast's ring, a cross, the beams, a mark, a landing) is played from the live board's book, so the two
-/// scenes never drift apart; the rest is this board's own.
+/// The templates of the earlier board's effects, built from their recipes in the resources. What both boards show (a piece's
+/// burst, a line's sweep, a round blast's ring, a cross, the beams, a mark, a landing) is played from the live board's book,
+/// so the two scenes never drift apart; the rest is this board's own.
 /// </summary>
 public static class EffectCatalog
 {
@@ -21,8 +21,11 @@ public static class EffectCatalog
 
     public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, Landing];
 
-    /// <summary>This board's templates that are the shared line and round blast.</summary>
-    static readonly Dictionary<string, string> SharedForms = new() { ["shootingblock"] = "line", ["explotion3x3"] = "round" };
+    /// <summary>This board's templates that are the shared burst of a block, line and round blast.</summary>
+    static readonly Dictionary<string, string> SharedForms = new()
+    {
+        ["explosion"] = "pop", ["shootingblock"] = "line", ["explotion3x3"] = "round",
+    };
 
     /// <summary>Effects are drawn over the blocks (1 to 5) and under the blocks that fly to the goals (20 and up).</summary>
     public const int Order = 8;
