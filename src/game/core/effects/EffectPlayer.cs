@@ -155,8 +155,8 @@ public class EffectPlayer : Component
         node.Scale = Vector2.Lerp(part.from, part.to, t) / (picture.Sprite?.Size ?? Vector2.One);
         node.LocalPosition = part.offset + part.travel * t;
         node.Rotation = part.angle + part.spin * t * part.time;
-        // A pulse swings and never fades; a flash fades once its hold is over.
-        var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
+        // A pulse swings and never fades; a flash fades once its hold is over, and one that holds to its end stays.
+        var fade = part.pulse || t < part.hold || part.hold >= 1 ? 1 : 1 - (t - part.hold) / (1 - part.hold);
         picture.Enabled = (t > 0 || part.delay <= 0) && (part.source || !thinned);
         picture.Alpha = part.color.A * fade;
     }

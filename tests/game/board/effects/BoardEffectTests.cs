@@ -34,6 +34,17 @@ public class BoardEffectTests
         }
     }
 
+    [Fact]
+    public void A_mark_that_holds_to_its_end_stays_opaque_until_the_blow()
+    {
+        using var host = Shipped.Host();
+        var aim = Scene.Add(Assets.Template(BoardBook.Folder + BoardBook.Aim)!.Draft());
+        var (_, _, closing) = aim.Get<EffectPlayer>().pictures[0];
+        host.Run(0.5);
+        Assert.True(aim.Shown);
+        Assert.Equal(1, closing.Alpha, tolerance: 0.01f);
+    }
+
     /// <summary>Showing and hiding a node is the engine's cost; what runs every frame in between is the effects'.</summary>
     [Fact]
     public void A_warm_effect_plays_without_garbage_while_it_runs()
