@@ -18,7 +18,11 @@ static class Game2EffectShots
         foreach (var (index, name) in BoardLegacy.EffectCatalog.Names.Index())
         {
             var place = new Vector2(index % 3 - 1, 1 - index / 3) * Spacing / Cell;
-            Assets.Template(BoardLegacy.EffectCatalog.Folder + name)!.Spawn(board).LocalPosition = place;
+            var effect = Assets.Template(BoardLegacy.EffectCatalog.Folder + name)!.Spawn(board);
+            effect.LocalPosition = place;
+            // A block's burst is shown as fire's.
+            if (name == "explosion")
+                effect.Get<EffectPlayer>().SetElement(Property.fire);
         }
         var previous = 0.0;
         foreach (var time in (double[])[0.05, 0.15, 0.3, 0.5])
