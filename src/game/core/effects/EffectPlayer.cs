@@ -63,10 +63,19 @@ public class EffectPlayer : Component
     /// </summary>
     public void SetElement(Property element, int pass = 1)
     {
-        bits = ElementBits.Of(element);
+        SetBits(ElementBits.Of(element));
+        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main, pass);
+    }
+
+    /// <summary>
+    /// Draws the elemental particles from these bits, such as those of a layer that breaks; null gives them back their own
+    /// pictures.
+    /// </summary>
+    public void SetBits(Sprite?[]? given)
+    {
+        bits = given;
         foreach (var (part, particles) in elemental)
             particles.Sprites = bits ?? part.pictures;
-        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main, pass);
     }
 
     /// <summary>Gives the parts marked <see cref="EffectPart.source"/> the picture of what the effect came from.</summary>

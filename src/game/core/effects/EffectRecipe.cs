@@ -33,7 +33,9 @@ public class EffectPart
     /// <summary>Takes the colour that the effect is given, such as the element of the piece that burst.</summary>
     public bool tinted;
 
-    /// <summary>Particles drawn from the bits of the element that the effect is given, rather than from its pictures.</summary>
+    /// <summary>
+    /// Particles drawn from the bits that the effect is given, such as those of a piece's element, rather than from its pictures.
+    /// </summary>
     public bool elemental;
 
     /// <summary>A picture of what the effect came from, such as the piece that burst, given by the board.</summary>

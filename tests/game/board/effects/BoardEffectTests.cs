@@ -7,7 +7,7 @@ public class BoardEffectTests
     {
         using var host = Shipped.Host();
         var book = Assets.Json<EffectBook>(BoardBook.Book)!;
-        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name)],
+        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name), .. BoardBook.Small],
             book.effects.Select(recipe => recipe.name));
         Assert.All(book.effects, recipe =>
         {
@@ -162,5 +162,18 @@ public class BoardEffectTests
         game.Play((3, 4), (4, 4));
         Assert.True(most > EffectPlayer.MostAtOnce, $"{most} pieces burst at once");
         Assert.Equal(EffectPlayer.MostAtOnce, sprayed);
+    }
+
+    [Fact]
+    public void A_box_that_a_line_bomb_breaks_throws_bits_of_box()
+    {
+        using var game = Boards.Open("-", ". . x", at: (3, 4));
+        HashSet<Sprite?> bits = [];
+        game.Stepped += () => bits.UnionWith(game.World.Root.AllInChildren<EffectPlayer>()
+            .Where(player => player.Node.Active && player.Node.Name.StartsWith("FX_Block_"))
+            .SelectMany(player => player.elemental.SelectMany(part => part.Particles.Sprites)));
+        game.DoubleTap((3, 4));
+        game.RunUntilSettled();
+        Assert.Equal([Assets.Sprite("Board/Effects/bit_box")], bits);
     }
 }
