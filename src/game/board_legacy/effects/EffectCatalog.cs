@@ -17,9 +17,9 @@ public static class EffectCatalog
 
     /// <summary>The shared effects this board plays under names of its own.</summary>
     public const string Cross = "cross", BigCross = "bigcross", Round2 = "round2", WholeBoard = "rainbow2", Beam = "beam";
-    public const string Aim = "aim", Landing = "landing";
+    public const string Aim = "aim", LockOn = "lockon", Landing = "landing";
 
-    public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, Landing];
+    public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, LockOn, Landing];
 
     /// <summary>
     /// This board's templates that are shared effects: the burst of a block, the birth of a special, the line and the round
