@@ -176,4 +176,18 @@ public class BoardEffectTests
         game.RunUntilSettled();
         Assert.Equal([Assets.Sprite("Board/Effects/bit_box")], bits);
     }
+
+    [Fact]
+    public void The_next_move_is_taken_while_the_last_bursts_still_fade()
+    {
+        using var game = Boards.Open("-", at: (3, 4));
+        game.DoubleTap((3, 4));
+        game.RunUntilSettled();
+        Assert.Contains(game.World.Root.AllInChildren<SplashParticles>(), splash => splash.Node.Active);
+        var moves = game.MovesLeft;
+        // The light move in the bottom right corner.
+        game.Drag((8, 8), (7, 8));
+        game.RunUntilSettled();
+        Assert.Equal(moves - 1, game.MovesLeft);
+    }
 }
