@@ -18,7 +18,11 @@ static class Game2EffectShots
         foreach (var (index, name) in BoardLegacy.EffectCatalog.Names.Index())
         {
             var place = new Vector2(index % 3 - 1, 1 - index / 3) * Spacing / Cell;
-            Assets.Template(BoardLegacy.EffectCatalog.Folder + name)!.Spawn(board).LocalPosition = place;
+            var effect = Assets.Template(BoardLegacy.EffectCatalog.Folder + name)!.Spawn(board);
+            effect.LocalPosition = place;
+            // A block's burst is shown as fire's.
+            if (name == "explosion")
+                effect.Get<EffectPlayer>().SetElement(Property.fire);
         }
         var previous = 0.0;
         foreach (var time in (double[])[0.05, 0.15, 0.3, 0.5])
@@ -55,31 +59,44 @@ static class Game2EffectShots
             """, frames: 16);
     }
 
-    /// <summary>The first swipe on a board of three colours whose cascade runs five matches, filmed from the swipe on.</summary>
+    /// <summary>
+    /// The first swipe on a board of three colours whose cascade runs five matches, filmed from the swipe until the praise that
+    /// follows it has gone.
+    /// </summary>
     [Tour]
     static void Game2Cascade(Studio studio)
     {
         var weights = new float[] { 0, 10, 10, 10, 0, 0, 0 };
         var file = StageText.Write(string.Join('\n', Enumerable.Repeat(". . . . . . .", 7)), goals: Goals, weights: weights);
-        for (var seed = 1; seed <= 40; seed++)
+        for (var seed = 1; seed <= 60; seed++)
         {
             var setup = studio.Setup with { Seed = seed };
-            int passes;
-            using (var trial = TestGame.Game2OnFile(file, setup: setup))
-            {
-                var (row, col, towards) = trial.FindGame2Move();
-                trial.PlayGame2(row, col, towards);
-                passes = trial.Game2Board.cascadePass;
-            }
-            if (passes < 5)
+            if (Trial(file, setup) is not ( >= 5 and <= 6, var turn))
                 continue;
             using var game = TestGame.Game2OnFile(file, setup: setup);
             var move = game.FindGame2Move();
             game.SwipeGame2(move.Row, move.Col, move.Towards);
-            studio.Film(game, "game2-cascade-of-five", Crop, frames: 40, side: 200);
+            studio.Film(game, "game2-cascade-of-five", new SKRect(0, 150, 540, 810), frames: (int)(turn / 0.06) + 24, side: 200);
             return;
         }
-        studio.Faults.Add("no board of three colours in \"Game2\" cascades five times");
+        studio.Faults.Add("no board of three colours in \"Game2\" cascades five or six times");
+    }
+
+    /// <summary>The matches of the first swipe's turn and how long it took; none for a board that three colours leave without a move.</summary>
+    static (int Passes, double Seconds)? Trial(string file, TestSetup setup)
+    {
+        try
+        {
+            using var trial = TestGame.Game2OnFile(file, setup: setup);
+            var (row, col, towards) = trial.FindGame2Move();
+            var start = Time.Now;
+            trial.PlayGame2(row, col, towards);
+            return (trial.Game2Board.cascadePass, Time.Now - start);
+        }
+        catch (TimeoutException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The last goal falls with the swipe; the turns left fly from their counter as bombs, which go off.</summary>

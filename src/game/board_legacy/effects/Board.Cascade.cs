@@ -9,10 +9,13 @@ public partial class Board
     /// <summary>A new turn, or the board opening to the player, starts the count again.</summary>
     public void StartCascade() => cascadePass = 0;
 
+    /// <summary>The first match sounds as a plain clear, each further one a step up the combo's scale, as on the live board.</summary>
     void CountPass()
     {
         cascadePass++;
-        if (SoundManager.Current is { } sounds && sounds.soundconfig.sfx_combo is [_, ..] climb)
-            sounds.SFXPuzzleSimplePlay(climb[Math.Min(cascadePass, climb.Length) - 1]);
+        if (SoundManager.Current is not { soundconfig: var clips } sounds)
+            return;
+        sounds.SFXPuzzleSimplePlay(cascadePass == 1 || clips.sfx_combo.Length == 0 ? clips.sfx_simpleDestroy
+            : clips.sfx_combo[Math.Min(cascadePass - 2, clips.sfx_combo.Length - 1)]);
     }
 }

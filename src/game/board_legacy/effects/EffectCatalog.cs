@@ -17,14 +17,19 @@ public static class EffectCatalog
 
     /// <summary>The shared effects this board plays under names of its own.</summary>
     public const string Cross = "cross", BigCross = "bigcross", Round2 = "round2", WholeBoard = "rainbow2", Beam = "beam";
-    public const string Aim = "aim", Landing = "landing";
+    public const string Aim = "aim", LockOn = "lockon", Landing = "landing";
 
-    public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, Landing];
+    public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, LockOn, Landing];
 
-    /// <summary>This board's templates that are the shared burst of a block, line and round blast.</summary>
-    static readonly Dictionary<string, string> SharedForms = new()
+    /// <summary>
+    /// This board's templates that are shared effects: the burst of a block, the birth of a special, the line and the round
+    /// blast, and the breakage of ice and of a box, with their bits.
+    /// </summary>
+    static readonly Dictionary<string, (string Name, string? Bits)> SharedForms = new()
     {
-        ["explosion"] = "pop", ["shootingblock"] = "line", ["explotion3x3"] = "round",
+        ["explosion"] = ("pop", null), ["spacialchange"] = ("bonus", null), ["shootingblock"] = ("line", null),
+        ["explotion3x3"] = ("round", null), ["explotionice"] = ("breakage", "Board/Effects/bit_ice"),
+        ["explotionbox"] = ("breakage", "Board/Effects/bit_box"),
     };
 
     /// <summary>Effects are drawn over the blocks (1 to 5) and under the blocks that fly to the goals (20 and up).</summary>
@@ -33,17 +38,20 @@ public static class EffectCatalog
     public static void Register(Catalog catalog)
     {
         foreach (var name in Names.Concat(SharedNames))
-            catalog.Template(Folder + name, () => Build(Recipe(name)));
+            catalog.Template(Folder + name, () => Build(name));
     }
 
     public static EffectRecipe Recipe(string name) =>
-        SharedForms.TryGetValue(name, out var shared) ? EffectBook.Recipe(SharedBook, shared)
+        SharedForms.TryGetValue(name, out var shared) ? EffectBook.Recipe(SharedBook, shared.Name)
         : SharedNames.Contains(name) ? EffectBook.Recipe(SharedBook, name)
         : EffectBook.Recipe(Book, name);
 
-    public static Node Build(EffectRecipe recipe)
+    static Node Build(string name)
     {
+        var recipe = Recipe(name);
         var node = EffectPlayer.Build(recipe, Order);
+        if (SharedForms.GetValueOrDefault(name).Bits is { } bits)
+            node.Get<EffectPlayer>().SetBits([Assets.Sprite(bits)]);
         if (recipe.name == "shootingthree")
             node.Add(new Projectile(recipe.seconds));
         else if (recipe.seconds > 0)

@@ -36,7 +36,7 @@ public class Game2FeelTests
     }
 
     [Fact]
-    public void Each_further_match_of_a_turn_bursts_larger_than_the_first()
+    public void Each_further_match_of_a_turn_bursts_larger_and_sounds_higher_than_the_first()
     {
         // The swipe lines up three water in the bottom row; the wind above them falls beside the swiped wind for a second.
         using var game = TestGame.Game2OnBoard("""
@@ -49,6 +49,13 @@ public class Game2FeelTests
             W W A W G E G
             """, weights: Weights);
         var bursts = Watch(game, "explosion");
+        var sounds = SoundManager.Instance;
+        List<AudioClip?> heard = [];
+        game.Stepped += () =>
+        {
+            if (sounds.simpleDestroyPlayer.Clip is { } clip && heard.LastOrDefault() != clip)
+                heard.Add(clip);
+        };
 
         game.PlayGame2(0, 2, Swipe.RIGHT);
 
@@ -57,6 +64,12 @@ public class Game2FeelTests
         Assert.Equal(1, zooms[0]);
         Assert.Equal(3, zooms.Take(3).Count(zoom => zoom == 1));
         Assert.Contains(zooms, zoom => zoom > 1);
+
+        // Its sound climbs too: a plain clear, then a step up the combo's scale for each further match.
+        Assert.Equal(sounds.soundconfig.sfx_simpleDestroy, heard[0]);
+        var steps = heard.Skip(1).Select(clip => Array.IndexOf(sounds.soundconfig.sfx_combo, clip)).ToList();
+        Assert.True(steps is [0, ..] && steps.Zip(steps.Skip(1)).All(pair => pair.Second > pair.First),
+            $"the cascade sounds {string.Join(", ", heard)}");
     }
 
     // Toward the edge of the board, and toward a hole.
