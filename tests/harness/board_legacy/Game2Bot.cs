@@ -139,20 +139,23 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
     {
         if (Movable(row + 1, col - 1) || Movable(row + 1, col + 1))
             return true;
+        // A block falls through a pass, but not through a thicket; the refill passes both.
+        var fallsThrough = true;
         for (var above = row + 1; above < Board.maxRow; above++)
         {
             if (Board.cells[above, col].type == CellType.EMPTY)
                 return false;
             if (Board.blocks[above, col] is not { } block)
             {
-                if (Board.cells[above, col].type == CellType.BASIC)
+                if (fallsThrough && Board.cells[above, col].type == CellType.BASIC)
                     return Reachable(above, col);
                 continue;
             }
-            if (Movable(above, col))
+            if (fallsThrough && Movable(above, col))
                 return true;
             if (StopsRefill(block))
                 return false;
+            fallsThrough &= Board.cells[above, col].type == CellType.PASS;
         }
         return true;
     }
