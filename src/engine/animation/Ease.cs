@@ -1,6 +1,6 @@
 namespace Sproutlight.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, InBack, OutBack, OutBounce, OutElastic }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, InBack, OutBack, OutBounce, OutElastic, InExpo }
 
 public static class Easing
 {
@@ -19,6 +19,7 @@ public static class Easing
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => Bounce(t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
+        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         _ => t,
     };
 

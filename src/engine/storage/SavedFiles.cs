@@ -26,7 +26,11 @@ sealed class SavedFiles(IStorage storage)
         var setAsideAt = failure is null ? null : SetAside(name, failure);
         var previous = Load(Previous(name), parse, out var previousFailure, out var previousText);
         if (previousFailure is not null)
-            SetAside(Previous(name), previousFailure);
+        {
+            // With the file itself missing, the unreadable generation before it is all the player had.
+            var previousAt = SetAside(Previous(name), previousFailure);
+            setAsideAt ??= previousAt;
+        }
         else if (previous is not null)
             Write(name, previousText!);
         if (setAsideAt is not null)
@@ -154,7 +158,10 @@ sealed class SavedFiles(IStorage storage)
     static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }
 
-/// <summary>A file that could not be read, where it now lies, and whether the generation before it took its place.</summary>
+/// <summary>
+/// A file that could not be read (or, when it was missing, the unreadable generation before it), where that now lies, and
+/// whether the generation before it took its place.
+/// </summary>
 public sealed record DamagedFile(string Name, string SetAsideAt, bool Recovered);
 
 /// <summary>The player's data folder.</summary>

@@ -81,6 +81,23 @@ public class SpoiltStorageTests
         Assert.Equal(new[] { spoilt, spoiltBefore }.Order(), kept.Order());
     }
 
+    [Theory, MemberData(nameof(EveryFile))]
+    public void A_missing_file_whose_generation_before_is_spoilt_is_told_of_too(string file, Damage damage)
+    {
+        var spoiltBefore = SpoiltFile(Previous(file), damage);
+        using var game = Launch(file, null, out var storage, spoiltBefore);
+        var setAside = $"{Previous(file)}.unreadable-1";
+        if (file == Preferences.FileName)
+        {
+            Assert.True(game.Sees("we will start afresh") && game.Sees(setAside));
+            game.ClickText("확인 OK");
+        }
+        game.LogIn();
+        if (file == GameManager.SettingsFile)
+            Assert.True(game.SeesKey("Settings_Unreadable") && game.Sees(setAside));
+        Assert.Equal(spoiltBefore, storage.Files[setAside]);
+    }
+
     [Theory, MemberData(nameof(EveryKey))]
     public void A_spoilt_preference_gives_a_message_or_its_default(string key, Damage damage)
     {
@@ -165,11 +182,17 @@ public class SpoiltStorageTests
     static object Spoil(string text, Damage damage) =>
         damage switch { Damage.CutShort => text[..(text.Length / 2)], Damage.Rubbish => Rubbish, _ => 7 };
 
-    static TestGame Launch(string file, string content, out MemoryStorage storage, string? contentBefore = null)
+    /// <param name="content">The file's text; null leaves it missing.</param>
+    static TestGame Launch(string file, string? content, out MemoryStorage storage, string? contentBefore = null)
     {
         storage = new MemoryStorage();
         foreach (var (name, text) in WellPlayed.Value)
-            storage.Files[name] = name == file ? content : text;
+        {
+            if (name != file)
+                storage.Files[name] = text;
+            else if (content is not null)
+                storage.Files[name] = content;
+        }
         if (contentBefore is not null)
             storage.Files[Previous(file)] = contentBefore;
         return TestGame.Launch(new TestSetup { Storage = storage });

@@ -45,12 +45,12 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(0, "일 1회 (0 / 1)", "2일 남음", "1시간 남음")]
-    [InlineData(1, "1 per day (0 / 1)", "2 days left", "1 hour left")]
-    public void Limits_and_countdowns_read_naturally(int language, string limit, string days, string hour)
+    [InlineData(0, "일 1회 (0 / 1)", "2일 남음", "1시간 남음", "120 Dia")]
+    [InlineData(1, "1 per day (0 / 1)", "2 days left", "1 hour left", "120 Diamonds")]
+    public void Limits_countdowns_and_prices_read_naturally(int language, string limit, string days, string hour, string price)
     {
         using var game = TestGame.InShop(setup: new TestSetup { Language = language });
-        Assert.Equal(limit, game.Product(DailyGift).quantity.Text);
+        Assert.Equal((limit, price), (game.Product(DailyGift).quantity.Text, game.Product(ThousandGold).price.Text));
         Assert.Equal((days, hour), (ProductTexts.Remaining(new(2, 23, 0, 0)), ProductTexts.Remaining(new(1, 59, 0))));
     }
 

@@ -60,6 +60,13 @@ static class BookShots
         studio.Shoot(game, "book-sticker-sale");
         game.ClickKey("Close");
         studio.Shoot(game, "book-sticker-bar");
+        game.Click(book.selectbtn[1]);
+        studio.Shoot(game, "book-props-bar");
+        game.Click(book.creaturebook.etcdeco[1]);
+        studio.Shoot(game, "book-props-sale");
+        game.ClickKey("Close");
+        game.Click(book.selectbtn[2]);
+        studio.Shoot(game, "book-scenery-bar");
     }
 
     [Tour]

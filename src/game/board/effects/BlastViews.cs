@@ -12,15 +12,7 @@ static class BlastViews
         catalog.Template("Effects/Merge", Merge);
         catalog.Template("Effects/" + PoolTag.ColourCast, () => Cast(size: 1));
         catalog.Template("Effects/" + PoolTag.BoardCast, () => Cast(size: 1.8f));
-        catalog.Template("Effects/" + PoolTag.BoardBurst, BoardBurst);
     }
-
-    static Node BoardBurst() => Fx.Reusable(1.2f,
-    [
-        Fx.Glow(Color.White, 16, 0.6f),
-        .. Rainbow.Take(4).Select((color, index) => Fx.Ring(color, 14, 0.5f, delay: index * 0.12f)),
-        Fx.Sparks(60, 6, 0.6f, Rainbow),
-    ]);
 
     /// <summary>The colour bomb at work: it spins in a wheel of light until the bomb hides it.</summary>
     static Node Cast(float size)

@@ -5,9 +5,9 @@ public static class BoardBook
 {
     public const string Book = "Effects/Game", Folder = "Effects/Game/";
     public const string Line = "line", Cross = "cross", BigCross = "bigcross", Round = "round", Round2 = "round2";
-    public const string Beam = "beam", Aim = "aim", Landing = "landing";
+    public const string Rainbow2 = "rainbow2", Beam = "beam", Aim = "aim", Landing = "landing";
 
-    public static readonly string[] Names = [Line, Cross, BigCross, Round, Round2, Beam, Aim, Landing];
+    public static readonly string[] Names = [Line, Cross, BigCross, Round, Round2, Rainbow2, Beam, Aim, Landing];
 
     public static void Register(Catalog catalog)
     {

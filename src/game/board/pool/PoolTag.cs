@@ -8,7 +8,6 @@ public static class PoolTag
     public const string ColourCast = "FX_NORMAL_EXPLOSION_WindMil";
     public const string BonusBorn = "FX_EX_BLOCK";
     public const string BoardCast = "FX_REMOVE_ALL_CAST";
-    public const string BoardBurst = "FX_REMOVE_ALL_BURST";
     public const string Splash = "FireworkSplash";
 
     public static string Of(Square.IngredientType kind) =>

@@ -111,7 +111,7 @@ public class ItemMulticolor : Item
     Routine DestroyDoubleBombCor(Item partner)
     {
         yield return Cast(PoolTag.BoardCast, BoardCastSeconds);
-        BoardEffects.Pooled(PoolTag.BoardBurst, Node.Position);
+        BoardBook.Play(BoardBook.Rainbow2, Node.Position);
         yield return Wait.Seconds(Beat);
         GameBlocker.Hold(Node);
         Stage.Obj_Shaking();

@@ -90,7 +90,7 @@ public static class Action2D
         block.m_BlockBehaviour?.m_SpriteRenderer?.Order = FlightOrder;
         target.Position += new Vector2(Rng.Range(-0.25f, 0.25f), Rng.Range(-0.25f, 0f));
         target.Scale = new Vector2(1.2f);
-        speed.Value.tween = target.MoveTo(new Vector2(to.X, to.Y), 1).With(Ease.InCubic)
+        speed.Value.tween = target.MoveTo(new Vector2(to.X, to.Y), 1).With(Ease.InExpo)
             .Each(() => QuestBlockOnUpdate(target))
             .Then(() => QuestBlockOnComplete(target, to, board, block, i, false));
     }

@@ -60,6 +60,8 @@ public partial class PuzzleManager : Component
     public Image img_creature = null!;
     public Node clearEffect = null!;
 
+    int? hudOrderBeforeSettings;
+
     protected override void OnStart()
     {
         Log.Info("Check!!! ");
@@ -158,7 +160,28 @@ public partial class PuzzleManager : Component
 
     public void PuzzleMusicStart() => SoundManager.Current?.BGMPlay(Bgm.Puzzle);
 
-    public void ClickSettingButton() => pennel_setting?.Shown = !pennel_setting.Shown;
+    /// <summary>
+    /// Opens or closes the settings. While open, the HUD's canvas rises over the items' for the panel's dim to cover the
+    /// item buttons as well: a tap there closes the panel rather than picking an item under it.
+    /// </summary>
+    public void ClickSettingButton()
+    {
+        if (pennel_setting is null)
+            return;
+        pennel_setting.Shown = !pennel_setting.Shown;
+        if (canvas_ui is null || canvas_item is null)
+            return;
+        if (pennel_setting.Shown)
+        {
+            hudOrderBeforeSettings = canvas_ui.Order;
+            canvas_ui.Order = Math.Max(canvas_ui.Order, canvas_item.Order + 1);
+        }
+        else if (hudOrderBeforeSettings is { } order)
+        {
+            canvas_ui.Order = order;
+            hudOrderBeforeSettings = null;
+        }
+    }
 
     public void TutorialEvent(int num)
     {

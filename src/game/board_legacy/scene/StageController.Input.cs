@@ -42,7 +42,7 @@ public partial class StageController
     void Press(InputManager input, Stage stage)
     {
         var point = input.touch2BoardPosition;
-        if (!stage.IsInsideBoard(point) || !stage.IsOnValideBlock(point, out var cell))
+        if (!stage.IsInsideBoard(point) || !stage.IsOnValideBlock(point, out var cell) || CoveredByPanel)
             return;
         (m_bTouchDown, m_ClickPos, m_BlockDownPos) = (true, new Vector3(point, 0), cell);
         presses++;
@@ -77,6 +77,10 @@ public partial class StageController
         stage.ClickBlock(cell.row, cell.col);
         Run(SetCancelClick(cell.row, cell.col));
     }
+
+    // A panel over the board, such as the settings or the get-item popup, takes the touch. The tutorial's overlay and the
+    // item mode's dim do not: through them the board is still played.
+    bool CoveredByPanel => !isTutorial && !useitemMode && Input.OverUi;
 
     void EndSwipe(InputManager input, Stage stage)
     {

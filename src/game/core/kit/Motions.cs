@@ -54,3 +54,11 @@ public sealed class Idle : Component
         lifted = Bob * wave;
     }
 }
+
+/// <summary>Shrinks its node whenever it grows wider than <see cref="Width"/>.</summary>
+public sealed class Within : Component
+{
+    public float Width { get; init; }
+
+    protected override void Update() => Node.Zoom = MathF.Min(1, Width / MathF.Max(Node.Width, 1));
+}

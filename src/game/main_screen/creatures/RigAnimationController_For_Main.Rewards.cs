@@ -13,19 +13,8 @@ public sealed partial class RigAnimationController_For_Main
     {
         if (GameManager.Current is null || LocalLoadSave.Current is not { HasRecord: true } || !IsPlaced)
             return;
-        var column = Game.creatureDic[Number].rarity switch { Rarity.Common => 0, Rarity.Rare => 1, _ => 2 };
-        var tiers = Game.creatureTimeChecker.rewards.Tiers;
-        Fill(rewardTime, tiers.Select(tier => tier.Seconds / 60));
-        Fill(goldMin, tiers.Select(tier => tier.GoldMin));
-        Fill(goldMax, tiers.Select(tier => tier.GoldMax));
-        Fill(diaMin, tiers.Select(tier => tier.DiaMin));
-        Fill(diaMax, tiers.Select(tier => tier.DiaMax));
-        Fill(rewards, tiers.Select(tier => tier.Extras[column]));
-
-        static void Fill<T>(List<T> list, IEnumerable<T> values)
-        {
-            list.Clear();
-            list.AddRange(values);
-        }
+        var tiers = Game.creatureTimeChecker.rewards;
+        PlacementRewards.Fill(rewardTime, tiers.Tiers.Select(tier => tier.Seconds / 60));
+        tiers.Read(Game.creatureDic[Number].rarity, goldMin, goldMax, diaMin, diaMax, rewards);
     }
 }

@@ -23,36 +23,64 @@ public class PlacementRewards
     /// <returns>A merged reward string, or "" when nothing was reached.</returns>
     public string Collect(LooseCreature slot)
     {
-        var game = GameManager.Instance;
-        var rarity = game.creatureDic[slot.id].rarity;
+        var column = Column(GameManager.Instance.creatureDic[slot.id].rarity);
+        return Collect(slot, index => new(Tiers[index].GoldMin, Tiers[index].GoldMax, Tiers[index].DiaMin, Tiers[index].DiaMax,
+            Tiers[index].Extras[column]));
+    }
+
+    /// <summary>As <see cref="Collect(LooseCreature)"/>, paying each reached tier by the figures read for it beforehand.</summary>
+    public string Collect(LooseCreature slot, Func<int, Figures> figures)
+    {
         var entries = new List<string>();
         foreach (var (index, tier) in Tiers.Index())
         {
             if (!IsDue(slot, tier.Seconds))
                 continue;
             slot.rewardCount[index] = true;
-            entries.AddRange(Draw(tier, rarity));
+            entries.AddRange(Draw(figures(index)));
         }
 
         if (slot.overlapTime >= CycleSeconds)
             slot.SetLoosCreature(slot.id);
         slot.lastTouchedTime = slot.overlapTime;
-        return entries.Count == 0 ? "" : game.SetRewardDetail(string.Join('|', entries));
+        return entries.Count == 0 ? "" : GameManager.Instance.SetRewardDetail(string.Join('|', entries));
     }
 
-    static IEnumerable<string> Draw(Tier tier, Rarity rarity)
+    /// <summary>Fills the lists, one entry per tier in order, with the figures for a creature of <paramref name="rarity"/>.</summary>
+    public void Read(Rarity rarity, List<int> goldMin, List<int> goldMax, List<int> diaMin, List<int> diaMax, List<string> rewards)
     {
-        var gold = Rng.Range(tier.GoldMin, tier.GoldMax);
+        var column = Column(rarity);
+        Fill(goldMin, Tiers.Select(tier => tier.GoldMin));
+        Fill(goldMax, Tiers.Select(tier => tier.GoldMax));
+        Fill(diaMin, Tiers.Select(tier => tier.DiaMin));
+        Fill(diaMax, Tiers.Select(tier => tier.DiaMax));
+        Fill(rewards, Tiers.Select(tier => tier.Extras[column]));
+    }
+
+    /// <summary>Fills a list afresh.</summary>
+    public static void Fill<T>(List<T> list, IEnumerable<T> values)
+    {
+        list.Clear();
+        list.AddRange(values);
+    }
+
+    /// <summary>What one tier pays: gold and diamonds drawn from a minimum up to a bound, and an extra reward string.</summary>
+    public readonly record struct Figures(int GoldMin, int GoldMax, int DiaMin, int DiaMax, string Extra);
+
+    static int Column(Rarity rarity) => rarity switch { Rarity.Common => 0, Rarity.Rare => 1, _ => 2 };
+
+    static IEnumerable<string> Draw(Figures figures)
+    {
+        var gold = Rng.Range(figures.GoldMin, figures.GoldMax);
         if (gold > 0)
             yield return $"{ItemId.Gold},{gold}";
 
-        var dia = Rng.Range(tier.DiaMin, tier.DiaMax);
+        var dia = Rng.Range(figures.DiaMin, figures.DiaMax);
         if (dia > 0)
             yield return $"{ItemId.FreeDia},{dia}";
 
-        var extra = tier.Extras[rarity switch { Rarity.Common => 0, Rarity.Rare => 1, _ => 2 }];
-        if (extra.Split(',')[0] != "")
-            yield return extra;
+        if (figures.Extra.Split(',')[0] != "")
+            yield return figures.Extra;
     }
 
     static bool IsReadable(string[] columns) => columns.Take(5).All(column => Invariant.TryInt(column, out _));

@@ -17,7 +17,7 @@ static class ProductDetailView
             Ui.Label("", 808, 48, 40).Tinted(Theme.SoftInk).As(out detail._description),
             Ui.Button(detail.Buy, Theme.Green, 520, 176,
                 Ui.Caption(Text.Key("Buy"), 440, 70, 60, Theme.Green).At(0, 40),
-                ProductView.Price(46, out detail.currencyImg, out detail.price).At(0, -28)).As(out detail.buyButton));
+                ProductView.Price(46, 460, out detail.currencyImg, out detail.price).At(0, -28)).As(out detail.buyButton));
         popup.Find("Panel/Title")!.As(out detail._title_Text);
         return popup.With(detail).Hidden();
     }

@@ -12,7 +12,7 @@ public static class ProductTexts
             CostType.Fruit => $"{amount} Fruit",
             CostType.Won => $"{amount} KRW",
             CostType.Dollars => $"{amount} $",
-            CostType.Diamonds => $"{amount} Dia",
+            CostType.Diamonds => Text.Get("Price_Dia", amount),
             _ when row.Cost == CostType.Free || row.Price == 0 => Text.Get("Free"),
             _ => string.Format(Text.Get("Price_Won"), amount),
         };

@@ -48,9 +48,10 @@ static class ProductView
     public static Node Preview(RewardData item) =>
         Ui.RewardCell(GameManager.Instance.ReturnItemSprite(item.id), GameManager.Instance.ThreeCommaDigit(item.quantity), 116);
 
-    public static Node Price(float size, out Image currency, out Label price) => Ui.Row(8,
+    /// <summary>A currency's picture and a price, shrunk to stay within <paramref name="width"/>.</summary>
+    public static Node Price(float size, float width, out Image currency, out Label price) => Ui.Row(8,
         Ui.Picture((Sprite?)null, size * 1.3f, size * 1.3f).As(out currency),
-        Ui.Caption("", 0, 0, size, Theme.Green).Snug().As(out price));
+        Ui.Caption("", 0, 0, size, Theme.Green).Snug().As(out price)).Within(width);
 
     static Node Small(GachaOdds odds)
     {
@@ -74,7 +75,7 @@ static class ProductView
 
     static Node PriceTag(ShopProduct product, float width, float height) =>
         Node.Of(new Candy(Theme.Green) { Lip = 10 }, "Price").Sized(width, height)
-            .With(Price(height * 0.42f, out product.currencyImg, out product.price).At(0, 5));
+            .With(Price(height * 0.42f, width - 36, out product.currencyImg, out product.price).At(0, 5));
 
     /// <summary>Adds the marks that every look has, and makes the whole a button.</summary>
     static Node Finished(ShopProduct product, GachaOdds odds, Node card, Vector2 timerAt)

@@ -62,6 +62,7 @@ public class BoardEffectTests
     [InlineData("* *", "round2")]
     [InlineData("b b", "landing")]
     [InlineData("@ W", "beam")]
+    [InlineData("@ @", "rainbow2")]
     public void Each_special_and_pair_shows_its_own_effect(string sketch, string effect)
     {
         using var game = Boards.Open(sketch, at: (3, 4));

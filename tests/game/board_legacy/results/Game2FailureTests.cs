@@ -51,6 +51,31 @@ public class Game2FailureTests
         game.RunUntil(() => game.Game2 != played, 5, "with the stage played again");
         Assert.Equal(Scenes.Game2, Scene.Name);
     }
+
+    [Fact]
+    public void After_a_continue_the_next_failure_shows_the_seed_notice_again()
+    {
+        using var game = Game2Fixtures.Open(turns: 1, fire: 10, TestSave.Settled().NoPartner().Planted(0, 1101));
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_gameOver);
+        var (hud, stage) = (game.Game2Hud, game.Game2);
+        game.ClickKey("Stage_Retry");
+        game.Step();
+        Assert.True(hud.popup_stagefialNotice.Active);
+
+        game.ClickKey("Go_Back");
+        game.ClickKey("Continue");
+        game.RunUntil(() => !stage.endgame && hud.text_turn.Text == "5", 5);
+        Assert.False(hud.popup_stagefialNotice.Active);
+        // Lost again at once, as a board without a move is.
+        stage.Run(stage.EndGame(0, true));
+        game.RunUntilShown(hud => hud.UI_gameOver);
+
+        game.ClickKey("Stage_Retry");
+        game.Step();
+        Assert.True(hud.popup_stagefialNotice.Active);
+        Assert.False(hud.stageInfomationPopupMono!.Node.Active);
+    }
 }
 
 public class Game2ExitTests

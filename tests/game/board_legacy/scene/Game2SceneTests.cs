@@ -122,6 +122,28 @@ public class Game2SceneTests
     }
 
     [Fact]
+    public void The_open_settings_cover_the_board_and_the_item_buttons_and_a_tap_there_only_closes_them()
+    {
+        using var game = TestGame.Game2WithoutManager();
+        var (stage, hud) = (game.Game2, game.Game2Hud);
+        var gear = hud.pennel_setting.Parent!.Children[^1];
+        var (row, col, towards) = game.FindGame2Move();
+
+        game.Click(gear);
+        game.SwipeGame2(row, col, towards);
+        game.RunUntilGame2Settled();
+        Assert.Equal(0, stage.m_Stage!.CurrentTurn);
+
+        Assert.True(hud.pennel_setting.Active);
+        game.ClickAt(hud.btn_ingameitem[0].ScreenPosition);
+        Assert.False(hud.pennel_setting.Active);
+        Assert.False(stage.useitemMode);
+
+        game.Click(hud.btn_ingameitem[0]);
+        Assert.True(stage.useitemMode);
+    }
+
+    [Fact]
     public void An_item_button_selects_its_item_and_a_second_tap_puts_it_away_and_an_empty_one_offers_more()
     {
         using var game = TestGame.InGame2(PlainStage, TestSave.Settled().NoPartner().Item(201, 2).Without(203));

@@ -82,6 +82,32 @@ public class Game2TutorialTests
         game.Step(2);
     }
 
+    public static TheoryData<int, TestSave> Untaught => new()
+    {
+        { 101001, TestSave.Settled().NoPartner().With(record => record.questcompletiondata[110001] = true) },
+        { 101005, TestSave.Settled().NoPartner().Cleared(101005).With(record => record.questcompletiondata[110005] = false) },
+        // Three more turns take the turns used below naught, where no first step stands.
+        { 101003, TestSave.Settled().NoPartner().Item(101, 1).With(record =>
+            (record.questcompletiondata[110002], record.questcompletiondata[110003]) = (true, false)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Untaught))]
+    public void A_lesson_learnt_a_stage_cleared_or_extra_turns_leave_the_stage_untaught(int stageId, TestSave save)
+    {
+        using var game = TestGame.Prepared(save.Selected(stageId));
+        game.Manager.readyItemActive[0] = stageId == 101003;
+        game.Manager.SelectStage(stageId);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(60);
+
+        Assert.False(game.Game2.isTutorial);
+        Assert.Empty(Overlays());
+        Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+    }
+
     static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();
 
     static void FollowHand(TestGame game, GuideGesture hand)

@@ -100,6 +100,26 @@ public sealed class StickerTests : IDisposable
         Assert.Equal(500, game.Manager.ReturnDia());
     }
 
+    [Fact]
+    public void The_other_tabs_show_their_own_decorations_whose_popup_says_they_are_not_made_yet()
+    {
+        game.ClickKey("Book_Add_Sticker");
+        game.RunUntil(() => !book.decobar.upactive);
+        game.Click(book.selectbtn[2]);
+        Assert.Equal([false, false, true], book.decolists.Select(list => list.Shown));
+        var scenery = book.decoconfig.etcPrefab.Index().First(deco => deco.Item.tab == 2);
+        game.Click(book.creaturebook.etcdeco[scenery.Index]);
+        Assert.True(game.SeesKey("Book_Deco_Soon") && game.SeesKey("Book_Scenery"));
+        Assert.False(game.SeesKey("Book_Sticker_Unsold"));
+        game.ClickKey("Close");
+        Assert.Empty(Picture.Children);
+
+        game.Click(book.selectbtn[0]);
+        game.Click(book.creaturebook.stickerdeco[Unowned]);
+        Assert.True(game.SeesKey("Book_Sticker_Unsold") && !game.SeesKey("Book_Deco_Soon"));
+        Assert.Equal(500, game.Manager.ReturnDia());
+    }
+
     void Decorate()
     {
         book = game.OpenBook();

@@ -63,8 +63,24 @@ public sealed partial class BookManager
         list.InsertDataAll(InfiniteScrollSample.KeepChoices);
     }
 
-    /// <summary>Collects the tiers that the creature saved in a slot has reached.</summary>
-    public static string GetReward(int index) => Game.creatureTimeChecker.rewards.Collect(Record.selectedCreatures[index]);
+    /// <summary>The figures of each tier for the creature whose slot is being collected, read by <see cref="SetReward"/>.</summary>
+    public readonly List<int> goldMin = [], goldMax = [], diaMin = [], diaMax = [];
+
+    public readonly List<string> rewards = [];
+
+    /// <summary>Reads the tiers for the creature saved in a slot, so that each slot is paid by its own creature's rarity.</summary>
+    public void SetReward(int index)
+    {
+        if (GameManager.Current is null || LocalLoadSave.Current is not { HasRecord: true }
+            || Record.selectedCreatures.ElementAtOrDefault(index) is not { } saved
+            || !Game.creatureDic.TryGetValue(saved.id, out var creature))
+            return;
+        Game.creatureTimeChecker.rewards.Read(creature.rarity, goldMin, goldMax, diaMin, diaMax, rewards);
+    }
+
+    /// <summary>Collects the tiers that the creature saved in a slot has reached, by the figures that <see cref="SetReward"/> read.</summary>
+    public string GetReward(int index) => Game.creatureTimeChecker.rewards.Collect(Record.selectedCreatures[index],
+        tier => new(goldMin[tier], goldMax[tier], diaMin[tier], diaMax[tier], rewards[tier]));
 
     public void OpenRewardUI(string rewardStr)
     {
@@ -108,8 +124,12 @@ public sealed partial class BookManager
             var held = holdingCreatureSlot[index];
             if (held.id == saved.id)
                 KeepCycle(held, saved);
-            else if (saved.id != 0 && GetReward(index) is { Length: > 0 } reward)
-                earned.Add(reward);
+            else if (saved.id != 0)
+            {
+                SetReward(index);
+                if (GetReward(index) is { Length: > 0 } reward)
+                    earned.Add(reward);
+            }
         }
         Record.selectedCreatures = [.. holdingCreatureSlot];
         LocalLoadSave.Instance.SaveData();

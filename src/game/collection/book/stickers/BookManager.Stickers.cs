@@ -9,6 +9,9 @@ public sealed partial class BookManager
     public Image[] selectbtn = [];
     public Label[] textselectbtn = [];
 
+    /// <summary>The entries under each tab.</summary>
+    public Node[] decolists = [];
+
     /// <summary>What the player owns, by position in the bar: stickers, and other decorations.</summary>
     public bool[] stickerset = [], etcset = [];
 
@@ -19,6 +22,7 @@ public sealed partial class BookManager
     public void SetStickerData()
     {
         stickerset = [.. decoconfig.stickers.Select(sticker => sticker.owned)];
+        etcset = [.. decoconfig.etcPrefab.Select(deco => deco.owned)];
         MarkOwned(creaturebook.stickerdeco, stickerset);
         MarkOwned(creaturebook.etcdeco, etcset);
         SetSelectBtn(StickerTab);
@@ -32,6 +36,7 @@ public sealed partial class BookManager
         {
             selectbtn[tab].Sprite = decoconfig.selectbtnimage[tab == btn ? 1 : 0];
             textselectbtn[tab].Color = tab == btn ? Color.Black : Color.White;
+            decolists[tab].Shown = tab == btn;
         }
     }
 
@@ -39,16 +44,21 @@ public sealed partial class BookManager
 
     public void ActiveSelectMode() => SetEditing(false);
 
-    /// <param name="num">The entry's position in the bar.</param>
+    /// <param name="num">The entry's position in the list of its tab: the stickers, or the other decorations.</param>
     public void ClickDecorationBtn(int num)
     {
-        if (selectnum is >= StickerTab and <= LastTab && (editingmode || !stickerset[num]))
+        // An entry of the later tabs is owned by its own flag, never by the sticker's at the same position.
+        var owned = selectnum == StickerTab ? stickerset[num] : etcset[num];
+        if (selectnum is >= StickerTab and <= LastTab && (editingmode || !owned))
             Log.Info(num + (selectnum == OtherTab ? "기타목록" : "스티커 목록"));
-        if (!stickerset[num])
+        if (!owned)
         {
             popup_salequestion.Show();
+            var sale = popup_salequestion.Get<BookPopUpController>();
             if (selectnum == StickerTab)
-                popup_salequestion.Get<BookPopUpController>().SetPopUpSale(decoconfig.stickers[num]);
+                sale.SetPopUpSale(decoconfig.stickers[num]);
+            else
+                sale.SetPopUpUnmade(textselectbtn[selectnum].Text);
             return;
         }
         if (!editingmode)

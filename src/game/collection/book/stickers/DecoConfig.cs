@@ -14,6 +14,9 @@ public class DecoConfig
 
     public Sticker[] stickers = [];
 
+    /// <summary>The other decorations, shown under the bar's later tabs. None of them is made yet, so none is placed or sold.</summary>
+    public Sticker[] etcPrefab = [];
+
     /// <summary>The template of the sticker that is stored as <paramref name="decoID"/>: its position + 1.</summary>
     public static Template? DecorationPrefab(int decoID) => Assets.Template(StickerView.TemplatePrefix + Invariant.Text(decoID));
 
@@ -24,5 +27,8 @@ public class DecoConfig
         public string name = "", info = "";
         public int cost;
         public bool owned;
+
+        /// <summary>The bar's tab that shows it.</summary>
+        public int tab;
     }
 }

@@ -61,17 +61,26 @@ public sealed class Decoration : Component
     public void ActivationSale() => (diaui.Shown, textcost.Text) = (true, Invariant.Text(cost));
 }
 
-/// <summary>Shows a sticker that the player does not own. It sells nothing.</summary>
+/// <summary>Shows a decoration that the player does not own. It sells nothing.</summary>
 public sealed class BookPopUpController : Component
 {
     public Image img_deco = null!;
     public Label text_deconame = null!, text_decoinfo = null!, text_diacost = null!;
 
+    /// <summary>The popup's title; the sticker's details; what stands in their place for a decoration not yet made.</summary>
+    public Label title = null!;
+
+    public Node details = null!, unmade = null!;
+
     public void SetPopUpSale(DecoConfig.Sticker sticker)
     {
+        (title.Text, details.Shown, unmade.Shown) = (Text.Get("Book_Stickers"), true, false);
         img_deco.Sprite = sticker.decoimage;
         text_deconame.Text = Text.Get(sticker.name);
         text_decoinfo.Text = Text.Get(sticker.info);
         text_diacost.Text = Invariant.Text(sticker.cost);
     }
+
+    /// <summary>Leaves the details unfilled: the other decorations have none yet.</summary>
+    public void SetPopUpUnmade(string tab) => (title.Text, details.Shown, unmade.Shown) = (tab, false, true);
 }

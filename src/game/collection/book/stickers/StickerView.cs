@@ -34,15 +34,23 @@ static class StickerView
     public static Node SalePopup(BookManager book)
     {
         var sale = new BookPopUpController();
-        return Ui.Popup(Text.Key("Book_Stickers"), onClose: null,
-            Ui.Group(808, 320,
-                Ui.Rays(480, Theme.Purple.Light),
-                Ui.Picture((Sprite?)null, 300, 300).With(new Idle { Sway = 4 }).As(out sale.img_deco)),
-            Ui.Label("", 780, 72, 64).As(out sale.text_deconame),
-            Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out sale.text_decoinfo),
-            Ui.Pill(ItemId.IconOf(ItemId.FreeDia), out sale.text_diacost, 240),
-            Ui.Label(Text.Key("Book_Sticker_Unsold"), 780, 50, 38).Tinted(Theme.Pink.Deep),
+        var popup = Ui.Popup(Text.Key("Book_Stickers"), onClose: null,
+            Ui.Column(32,
+                Ui.Group(808, 320,
+                    Ui.Rays(480, Theme.Purple.Light),
+                    Ui.Picture((Sprite?)null, 300, 300).With(new Idle { Sway = 4 }).As(out sale.img_deco)),
+                Ui.Label("", 780, 72, 64).As(out sale.text_deconame),
+                Ui.Paragraph("", 780, 40).Tinted(Theme.SoftInk).As(out sale.text_decoinfo),
+                Ui.Pill(ItemId.IconOf(ItemId.FreeDia), out sale.text_diacost, 240),
+                Ui.Label(Text.Key("Book_Sticker_Unsold"), 780, 50, 38).Tinted(Theme.Pink.Deep)).As(out sale.details),
+            Ui.Column(32,
+                Ui.Group(808, 320,
+                    Ui.Rays(480, Theme.Mint.Light),
+                    Ui.Picture("Icons/Gift", 240).With(new Idle { Sway = 6 })),
+                Ui.Paragraph(Text.Key("Book_Deco_Soon"), 780)).As(out sale.unmade).Hidden(),
             Ui.Button(Text.Key("Close"), () => book.popup_salequestion.Hide(), Theme.Blue)).With(sale).Hidden();
+        sale.title = popup.Find("Panel/Title")!.FindInChildren<Label>()!;
+        return popup;
     }
 
     public static Node ResetPopup(BookManager book) =>
@@ -64,25 +72,33 @@ static class StickerView
     static Node Bar(BookManager book)
     {
         var bar = book.decobar = new SelectBtn();
-        (book.selectbtn, book.textselectbtn) = (new Image[1], new Label[1]);
-        book.creaturebook.stickerdeco = [.. book.decoconfig.stickers.Select(sticker => new Decoration { cost = sticker.cost })];
-        var entries = book.decoconfig.stickers.Select((_, position) => Entry(book, position));
+        var config = book.decoconfig;
+        book.creaturebook.stickerdeco = [.. config.stickers.Select(sticker => new Decoration { cost = sticker.cost })];
+        book.creaturebook.etcdeco = [.. config.etcPrefab.Select(deco => new Decoration { cost = deco.cost })];
+        var stickers = config.stickers.Select((sticker, position) =>
+            Entry(book, book.creaturebook.stickerdeco[position], sticker.decoimage, position));
+        var others = Tabs.Skip(1).Select((_, index) => config.etcPrefab.Index()
+            .Where(deco => deco.Item.tab == index + 1)
+            .Select(deco => Entry(book, book.creaturebook.etcdeco[deco.Index], deco.Item.decoimage, deco.Index)));
+        book.decolists = [.. others.Prepend(stickers).Select(entries => Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26))];
+        (book.selectbtn, book.textselectbtn) = (new Image[Tabs.Length], new Label[Tabs.Length]);
+        var tabs = Tabs.Select((tab, index) => Ui.Picture((Sprite?)null, 250, 96).At(-375 + index * 260, 394)
+            .As(out book.selectbtn[index]).Clickable(() => book.SetSelectBtn(index)).With(
+                Ui.Picture(tab.Icon, 64).At(-78, 2),
+                Ui.Label(Text.Key(tab.Name), 150, 70, 44).At(36, 0).As(out book.textselectbtn[index])));
         return Ui.Panel(1060, 930,
-                Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26),
-                Ui.Picture((Sprite?)null, 260, 96).At(-330, 394).As(out book.selectbtn[0])
-                    .With(Ui.Label(Text.Key("Book_Stickers"), 220, 70).As(out book.textselectbtn[0])),
-                Ui.IconButton("Icons/ArrowDown", bar.ClickDecoBarDownBtn, size: 96).At(410, 394))
+                [.. book.decolists, .. tabs, Ui.IconButton("Icons/ArrowDown", bar.ClickDecoBarDownBtn, size: 96).At(420, 394)])
             .Named("StickerBar").Pin(Anchor.Bottom, 0, SelectBtn.Lowered).With(bar).Hidden();
     }
 
-    static Node Entry(BookManager book, int position)
-    {
-        var (entry, sticker) = (book.creaturebook.stickerdeco[position], book.decoconfig.stickers[position]);
-        return Ui.Picture((Sprite?)null, 216, 216).As(out entry.objbtnimage).With(entry)
+    static readonly (string Name, string Icon)[] Tabs =
+        [("Book_Stickers", "Book/Stickers/Star"), ("Book_Props", "Garden/Bell"), ("Book_Scenery", "Town/Tree")];
+
+    static Node Entry(BookManager book, Decoration entry, Sprite? picture, int position) =>
+        Ui.Picture((Sprite?)null, 216, 216).As(out entry.objbtnimage).With(entry)
             .Clickable(() => book.ClickDecorationBtn(position)).With(
-                Ui.Picture(sticker.decoimage, 176, 176),
+                Ui.Picture(picture, 176, 176),
                 Ui.Plate(160, 56,
                     Ui.Picture(ItemId.IconOf(ItemId.FreeDia), 56).At(-48, 0),
                     Ui.Caption("", 90, 50, 38).At(24, 0).As(out entry.textcost)).At(0, -70).As(out entry.diaui));
-    }
 }
