@@ -3,7 +3,7 @@ namespace Sproutlight.BoardLegacy;
 // The steps of one turn, each a thin routine around the board's operations, and the tests the input asks of the stage.
 public partial class Stage
 {
-    const float DropPoll = 0.05f;
+    const float DropPoll = 0.05f, SealedGapGrowth = 0.34f;
     const int TradeOrder = 3;
 
     /// <summary>Both edges count as inside.</summary>
@@ -112,8 +112,10 @@ public partial class Stage
             yield return Wait.For(WaitForDropping(moving));
             var settled = m_Board.CheckBoard();
             moving.Clear();
-            if (settled)
+            if (settled && !m_Board.FillSealedGaps())
                 yield break;
+            if (settled)
+                yield return Wait.Seconds(SealedGapGrowth);
             yield return Wait.For(m_Board.ArrangeBlocksAfterClean(unfilled, moving));
         }
     }
