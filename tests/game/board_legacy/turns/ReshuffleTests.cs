@@ -23,6 +23,27 @@ public class ReshuffleTests
     }
 
     [Fact]
+    public void A_deal_lines_no_block_up_with_a_chained_one()
+    {
+        using var host = new HeadlessHost();
+        var board = BareBoard.Of("""
+            F W A F
+            Fc1 A F W
+            W F Fc1 A
+            A W F Fc1
+            """, weights: [1, 1, 1, 0, 0, 0, 0]);
+        for (var deal = 0; deal < 40; deal++)
+        {
+            var routine = board.ShuffleBlock();
+            while (routine.MoveNext())
+            {
+            }
+            Assert.False(board.shuffleGaveUp);
+            Assert.False(board.UpdateAllBlocksMatchedStatus(false, Swipe.NA), board.Sketch());
+        }
+    }
+
+    [Fact]
     public void A_hundred_and_one_failed_deals_end_the_stage_on_the_board_as_it_was_drawn()
     {
         using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
