@@ -52,4 +52,22 @@ public class ReshuffleTests
         Assert.True(game.Game2Board.shuffleGaveUp);
         Assert.Equal(NoMove.Replace("\r", ""), game.Game2Board.Sketch());
     }
+
+    [Fact]
+    public void A_continue_after_the_failed_deals_deals_again()
+    {
+        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
+        // Colours that can make a move, as if the stage had more of them: the new deal has something to find.
+        var picker = new WeightedRandomPicker<int>();
+        for (var element = 0; element < 6; element++)
+            picker.Add(element, 1);
+        game.Game2.m_Stage!.m_StageBuilder.m_WeightedRandomPicker = picker;
+        game.ClickKey("Continue");
+        game.RunUntil(() => !game.Game2Hud.UI_gameOver.Active && game.Game2.m_ActionManager is { m_bRunning: false }, timeout: 10);
+        game.RunUntilGame2Settled();
+        Assert.False(game.Game2.endgame);
+        Assert.True(game.Game2Board.MatchingInspection());
+        Assert.NotEqual(NoMove.Replace("\r", ""), game.Game2Board.Sketch());
+    }
 }
