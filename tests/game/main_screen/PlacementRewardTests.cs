@@ -59,6 +59,21 @@ public class PlacementRewardTests
     }
 
     [Fact]
+    public void Placed_time_keeps_to_the_device_clock_however_long_a_frame_stalls()
+    {
+        using var game = WithPlaced(1101);
+        game.Idle(TimeSpan.FromMinutes(1));
+        game.Setup.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Run(1.5);
+        Assert.InRange(game.Record.selectedCreatures[0].overlapTime, 660, 663);
+        Assert.True(game.Manager.creatureTimeChecker.getRewardAble);
+
+        // The seconds counted by the clock are counted once: a restart adds only the time away.
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.InRange(game.Record.selectedCreatures[0].overlapTime, 720, 728);
+    }
+
+    [Fact]
     public void A_clock_set_back_takes_no_time_away()
     {
         using var game = WithPlaced(1101);

@@ -125,7 +125,6 @@ public partial class GameManager
         }
     }
 
-    /// <summary>Rows that wait to be claimed come first, claimed ones last.</summary>
     /// <summary>
     /// Whether a daily or weekly row can be done yet. Rows about the shop, the explorations and the planets of the day
     /// wait until those open, so that a new player is offered only what the first stages let them do.
@@ -140,6 +139,7 @@ public partial class GameManager
 
     public List<Achievements> Offered(List<Achievements> rows) => rows.FindAll(Offers);
 
+    /// <summary>Rows that wait to be claimed come first, claimed ones last; rows not yet offered are left out.</summary>
     void CopyInScreenOrder(List<Achievements> rows, List<Achievements> copies)
     {
         copies.Clear();

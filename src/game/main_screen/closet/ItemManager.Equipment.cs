@@ -73,8 +73,10 @@ public sealed partial class ItemManager
         fxChangingDress.Play();
     }
 
-    /// <summary>A costume is always worn: failing any other, the first of the list.</summary>
-    /// <summary>Wears the first piece of the list, which is the basic costume: the list goes by id, costumes first.</summary>
+    /// <summary>
+    /// A costume is always worn: failing any other, the first piece of the list, which is the basic costume (the list goes by
+    /// id, costumes first).
+    /// </summary>
     public void BasicClothes()
     {
         if (equipmentcontentobjects is [var first, ..])

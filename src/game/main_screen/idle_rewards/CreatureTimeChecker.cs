@@ -51,9 +51,23 @@ public class CreatureTimeChecker : Component
         {
             yield return Wait.RealSeconds(1);
             foreach (var slot in Slots)
-                Credit(slot, seconds: 1);
+                CreditElapsed(slot);
             getRewardAble = AnyTierDue();
         }
+    }
+
+    // By the device's clock, so that a stalled frame loses no time; the part of a second left over waits for the next tick.
+    static void CreditElapsed(LooseCreature slot)
+    {
+        var elapsed = (Clock.Now - slot.lastActiveTime).TotalSeconds;
+        if (slot.id == 0 || elapsed < 0)
+        {
+            Credit(slot, seconds: 0);
+            return;
+        }
+        var whole = Math.Floor(elapsed);
+        slot.overlapTime = (int)Math.Clamp(slot.overlapTime + whole, 0, int.MaxValue);
+        slot.lastActiveTime = slot.lastActiveTime.AddSeconds(whole);
     }
 
     // The stamp always moves with the count, so that no second is counted twice after a logout or a crash.

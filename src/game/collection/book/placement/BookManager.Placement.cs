@@ -123,13 +123,18 @@ public sealed partial class BookManager
         {
             var held = holdingCreatureSlot[index];
             if (held.id == saved.id)
+            {
                 KeepCycle(held, saved);
-            else if (saved.id != 0)
+                continue;
+            }
+            if (saved.id != 0)
             {
                 SetReward(index);
                 if (GetReward(index) is { Length: > 0 } reward)
                     earned.Add(reward);
             }
+            // A newcomer's time counts from now, not from when it was picked: the one it replaces counted until now.
+            held.lastActiveTime = Clock.Now;
         }
         Record.selectedCreatures = [.. holdingCreatureSlot];
         LocalLoadSave.Instance.SaveData();
