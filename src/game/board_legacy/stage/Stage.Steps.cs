@@ -3,7 +3,9 @@ namespace Sproutlight.BoardLegacy;
 // The steps of one turn, each a thin routine around the board's operations, and the tests the input asks of the stage.
 public partial class Stage
 {
-    const float DropPoll = 0.05f, SealedGapGrowth = 0.34f;
+    const float DropPoll = 0.05f;
+    // As long as a block's creation clip: the board is tested again once the blocks grown in sealed gaps stand.
+    const float SealedGapGrowth = 0.34f;
     const int TradeOrder = 3;
 
     /// <summary>Both edges count as inside.</summary>
@@ -112,10 +114,13 @@ public partial class Stage
             yield return Wait.For(WaitForDropping(moving));
             var settled = m_Board.CheckBoard();
             moving.Clear();
-            if (settled && !m_Board.FillSealedGaps())
-                yield break;
             if (settled)
+            {
+                // What nothing could reach grows a block of its own, and the board is tested once more.
+                if (!m_Board.FillSealedGaps())
+                    yield break;
                 yield return Wait.Seconds(SealedGapGrowth);
+            }
             yield return Wait.For(m_Board.ArrangeBlocksAfterClean(unfilled, moving));
         }
     }
