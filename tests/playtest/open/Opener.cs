@@ -59,7 +59,7 @@ static class Opener
             Console.WriteLine(stageId is { } id
                 ? $"Game2 on stage {id}, with a game manager on a scratch save"
                 : "Game2 without a game manager");
-            return stageId is { } stage ? TestGame.InGame2(stage, setup: setup) : TestGame.Game2WithoutManager(setup);
+            return stageId is { } stage ? TestGame.InGame2(stage, ScratchSave(stage), setup) : TestGame.Game2WithoutManager(setup);
         }
         var game = name == ToolScenes.ConfigImport ? TestGame.AtTitle(TestSave.Settled(), setup) : TestGame.Launch(setup);
 
@@ -68,6 +68,13 @@ static class Opener
         game.World.LoadScene(name);
         return game;
     }
+
+    /// <summary>A save that has come as far as the lesson of the first four stages, so that their tutorials show.</summary>
+    static TestSave ScratchSave(int stageId) => stageId is >= FirstLessonStage and < FirstLessonStage + 4
+        ? TestSave.Settled().NoPartner().AtQuest(FirstLesson + stageId - FirstLessonStage)
+        : TestSave.Settled().NoPartner();
+
+    const int FirstLessonStage = 101001, FirstLesson = 110001;
 
     static void Step(TestGame game)
     {

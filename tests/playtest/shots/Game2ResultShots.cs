@@ -41,16 +41,30 @@ static class Game2ResultShots
         studio.Shoot(game, "game2-clear-no-seeds", settle: 1.5);
     }
 
+    /// <summary>The focus on the clear popup's way back, after the first lessons.</summary>
     [Tour]
     static void Game2ClearInATutorial(Studio studio)
     {
-        var save = TestSave.Settled().NoPartner().With(record =>
-            (record.questcompletiondata[110001], record.questcompletiondata[110002], record.questcompletiondata[110003]) =
-            (true, false, false));
-        using var game = Open(studio, save, turns: 20, fire: 3, water: 0, stage: 101002);
-        game.MakeTheFireMove();
-        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
-        studio.Shoot(game, "game2-clear-tutorial", settle: 1.5);
+        using (var game = Open(studio, TestSave.Settled().NoPartner().AtQuest(110002), turns: 20, fire: 3, water: 0, stage: 101002))
+        {
+            game.MakeTheFireMove();
+            game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+            studio.Shoot(game, "game2-clear-tutorial", settle: 1.5);
+        }
+
+        // The first lesson's stage, cleared once its words are read.
+        using var first = TestGame.InGame2(101001, TestSave.Settled().NoPartner().AtQuest(110001), studio.Setup);
+        first.RunUntil(() => !first.Game2.endgame, 5);
+        first.Step(40);
+        first.SwipeGame2(3, 2, Swipe.RIGHT);
+        for (var words = 0; words < 2; words++)
+        {
+            first.RunUntil(() => Scene.Find<TutorialStep>() is { WaitsForTap: true }, 10);
+            first.Click(Scene.Find<TutorialStep>()!.Node);
+        }
+        first.RunUntilGame2Settled();
+        first.Game2.PuzzleClear();
+        studio.Shoot(first, "game2-clear-first-lesson", settle: 1.5);
     }
 
     [Tour]
@@ -94,15 +108,10 @@ static class Game2ResultShots
     [Tour]
     static void Game2Tutorials(Studio studio)
     {
-        foreach (var (stage, quest) in new[] { (101001, 110001), (101003, 110003), (101018, 0) })
+        // The first four stages teach a lesson of the story; the later ones teach until they are cleared.
+        foreach (var stage in new[] { 101001, 101002, 101003, 101004, 101005, 101006, 101007, 101018, 103001 })
         {
-            var save = TestSave.Settled().NoPartner().With(record =>
-            {
-                if (quest == 0)
-                    return;
-                record.questcompletiondata[quest] = false;
-                record.questcompletiondata[quest - 1] = true;
-            });
+            var save = stage <= 101004 ? TestSave.Settled().NoPartner().AtQuest(110001 + stage - 101001) : TestSave.Settled().NoPartner();
             using var game = TestGame.InGame2(stage, save, studio.Setup);
             game.RunUntil(() => !game.Game2.endgame, 5);
             studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);

@@ -72,8 +72,9 @@ static class Game2Shots
         game.Manager.SelectStage(FirstStage);
         game.World.LoadScene(Scenes.Game2);
         game.Step(2);
+        // The label of a ready item stands for less than half a second.
         game.RunUntil(() => game.Game2Hud.text_add.Active, 5);
-        studio.Shoot(game, "game2-added-turns", settle: 0.5);
+        studio.Shoot(game, "game2-added-turns", settle: 0.25);
 
         game.RunUntil(() => !game.Game2.endgame, 5);
         game.Game2.Run(game.Game2.ActiveCreatureSkillEffect());

@@ -26,7 +26,9 @@ public partial class PuzzleManager
 
     /// <summary>The seed figures that the points fly into.</summary>
     public Node[] uiParticleAttrator = [];
-    public Template? seedPointBurst;
+
+    /// <summary>The flights of the three rows: <c>uiParticle0[s]</c> goes from row 0 to seed s, <c>uiParticle1[s - 1]</c> from row 1.</summary>
+    public Node[] uiParticle0 = [], uiParticle1 = [], uiParticle2 = [];
 
     public Node clearPlanet = null!;
     public Node[] clearStar = [];
@@ -196,19 +198,21 @@ public partial class PuzzleManager
             if (Planted(slot) is not { } seed || seed.property != property)
                 continue;
             bools[slot] = true;
-            Run(SendSeedPoints(img_clearProperty[count].Node, uiParticleAttrator[slot], property));
+            var flights = count switch { 0 => uiParticle0, 1 => uiParticle1, _ => uiParticle2 };
+            Run(SendSeedPoints(img_clearProperty[count].Node, flights.ElementAtOrDefault(slot - count), uiParticleAttrator[slot], property));
         }
         Run(PlusSeedPoint(count, bools));
     }
 
     /// <summary>Points fly from a row to a seed, once the row that was just shown has found its place.</summary>
-    Routine SendSeedPoints(Node from, Node seed, Property property)
+    static Routine SendSeedPoints(Node from, Node? flight, Node seed, Property property)
     {
         yield return Wait.Frame;
-        if (seedPointBurst?.Spawn(UI_clrerGame) is not { } burst)
+        if (flight?.Find<SeedPointAddEvent>() is not { } points)
             yield break;
-        burst.Position = from.Position;
-        burst.Get<SeedPointAddEvent>().SetEffect(seed, property);
+        flight.Position = from.Position;
+        flight.Show();
+        points.SetEffect(seed, property);
     }
 
     public Routine MinusSeedPoint(int count, int point)

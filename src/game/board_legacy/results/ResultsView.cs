@@ -16,7 +16,6 @@ public static class ResultsView
     static Node Clear(PuzzleManager hud)
     {
         hud.clearStar = new Node[3];
-        hud.seedPointBurst = Assets.Template(StageCatalog.SeedPoints);
         var panel = Ui.Panel(920, 1240,
             Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
             Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).OneLine().As(out hud.text_endgamestage),
@@ -28,7 +27,17 @@ public static class ResultsView
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
             Ui.Figure(null, 520).At(0, 680).Springing().As(out hud.skelGraphPlanet),
             panel.At(0, -190).With(new PopIn()).With(new Stacked()),
-            CelebrationView.FallingConfetti());
+            CelebrationView.FallingConfetti(),
+            Ui.Layer("SeedPointFlights", Flights(hud)));
+    }
+
+    /// <summary>The seed points' flights, from row r to each seed s from r on: three from the first row, two, then one.</summary>
+    static Node[] Flights(PuzzleManager hud)
+    {
+        var burst = Assets.Template(StageCatalog.SeedPoints);
+        Node[] Row(int count) => burst is null ? [] : [.. Enumerable.Range(0, count).Select(_ => burst.Draft().Hidden())];
+        (hud.uiParticle0, hud.uiParticle1, hud.uiParticle2) = (Row(Slots), Row(Slots - 1), Row(Slots - 2));
+        return [.. hud.uiParticle0, .. hud.uiParticle1, .. hud.uiParticle2];
     }
 
     static Node Stars(PuzzleManager hud)

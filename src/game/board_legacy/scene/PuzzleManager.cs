@@ -12,6 +12,9 @@ public partial class PuzzleManager : Component
     const float PickedScale = 1.1f;
     const float Grown = 99.9f;
 
+    /// <summary>Above every piece, also one lit by a tutorial or flying to its goal.</summary>
+    const int AboveBoard = 22;
+
     public Canvas canvas_ui = null!, canvas_item = null!;
     public int[] seedpoint = new int[SeedSlots];
     public Label[] seedpointScoreboard = [];
@@ -161,8 +164,8 @@ public partial class PuzzleManager : Component
     public void PuzzleMusicStart() => SoundManager.Current?.BGMPlay(Bgm.Puzzle);
 
     /// <summary>
-    /// Opens or closes the settings. While open, the HUD's canvas rises over the items' for the panel's dim to cover the
-    /// item buttons as well: a tap there closes the panel rather than picking an item under it.
+    /// Opens or closes the settings. While open, the HUD's canvas rises over the items' and the board's for the panel's dim
+    /// to cover the item buttons and the pieces as well: a tap there closes the panel rather than picking an item under it.
     /// </summary>
     public void ClickSettingButton()
     {
@@ -174,7 +177,7 @@ public partial class PuzzleManager : Component
         if (pennel_setting.Shown)
         {
             hudOrderBeforeSettings = canvas_ui.Order;
-            canvas_ui.Order = Math.Max(canvas_ui.Order, canvas_item.Order + 1);
+            canvas_ui.Order = Math.Max(Math.Max(canvas_ui.Order, canvas_item.Order + 1), AboveBoard);
         }
         else if (hudOrderBeforeSettings is { } order)
         {

@@ -6,7 +6,7 @@ public partial class StageController
     const string Overlays = "TutorialResource/BlackScreen_puzzle";
     const string Hands = "TutorialResource/";
     const int LitOrder = 21, LitChainOrder = 22, RestOrder = 1, SunkChainOrder = 5;
-    const int ItemCanvasOverScore = 13, ItemCanvasOrder = 50;
+    const int ItemCanvasUnderShade = TutorialCatalog.ShadeOrder - 1;
 
     /// <summary>One step of a stage's tutorial, for the turns used.</summary>
     /// <param name="Move">The cell whose swipe is played, with the way it must go; none for a step that moves nothing.</param>
@@ -46,6 +46,7 @@ public partial class StageController
 
     Step? step;
     readonly List<BlockPos> lit = [];
+    bool itemsLocked;
 
     Board TutorialBoard => m_Stage.m_Board;
 
@@ -67,7 +68,10 @@ public partial class StageController
         EndStep();
         step = next;
         if (next.Restricts)
+        {
             isTutorial = true;
+            LockItems(true);
+        }
         if (next.LocksExit)
             m_puzzleManager.btn_EXIT.Interactable = false;
         if (next is { Stage: 101018, Turn: 1 } or { Stage: 103001, Turn: 0 })
@@ -130,6 +134,8 @@ public partial class StageController
     void Light(BlockPos cell)
     {
         lit.Add(cell);
+        // A piece that landed in the last turn still waits to sink back to its resting order; it must stay lit.
+        TutorialBoard.m_Blocks[cell.row, cell.col]?.m_BlockBehaviour?.m_Coroutine?.Stop();
         SetOrder(cell, LitOrder);
     }
 
@@ -166,6 +172,17 @@ public partial class StageController
         step = null;
         isTutorial = false;
         m_puzzleManager.btn_EXIT.Interactable = true;
+        if (itemsLocked)
+            LockItems(false);
+    }
+
+    /// <summary>While a step guides the player, the item buttons lie under its shade and take no tap.</summary>
+    void LockItems(bool locked)
+    {
+        itemsLocked = locked;
+        foreach (var item in m_puzzleManager.btn_ingameitem)
+            item.Find<Button>()?.Interactable = !locked;
+        m_puzzleManager.canvas_item.Order = locked ? ItemCanvasUnderShade : ItemOrder;
     }
 
     public void DestroyOtherObject()
@@ -204,15 +221,15 @@ public partial class StageController
                 DestroyOtherObject();
                 Unlight();
                 SpawnUnder("PnlSafe_GameUI", Overlays + "110001_1");
-                m_puzzleManager.canvas_item.Order = ItemCanvasOverScore;
                 Scene.Find("Score_Area")?.BringToFront();
                 break;
             case "110001_1":
                 DestroyOtherObject();
                 SpawnUnder("PnlSafe_GameUI", Overlays + "110001_2");
+                // The words are about the items: they come out of the shade, and a tap still goes to the words.
+                m_puzzleManager.canvas_item.Order = ItemOrder;
                 break;
             case "110001_2":
-                m_puzzleManager.canvas_item.Order = ItemCanvasOrder;
                 EndTutorial();
                 break;
             case "110002":

@@ -9,8 +9,11 @@ public static class TutorialCatalog
     const string Folder = "TutorialResource/";
     const string Overlay = Folder + "BlackScreen_puzzle";
 
-    // Above the board's pieces (1 to 5) and under the lit ones (21); the words above the whole interface.
-    const int DimOrder = 10, WordsOrder = 400, HandOrder = 410;
+    /// <summary>Above the board's pieces (1 to 5) and under the lit ones (21).</summary>
+    public const int ShadeOrder = 10;
+
+    // The words above the whole interface.
+    const int WordsOrder = 400, HandOrder = 410;
     const float HandSize = 124;
 
     /// <summary>Where the words stand: under the board, or in the middle of a screen that they darken.</summary>
@@ -33,9 +36,11 @@ public static class TutorialCatalog
         catalog.Template(Folder + "SimpleFocusHans", Pointer);
     }
 
+    // The bubble takes the taps on it, so that the gear it covers cannot be pressed through it.
     static Node MoveStep(string id) => Ui.Layer("BlackScreen_puzzle" + id,
-        Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, DimOrder)),
-        Words(id).At(0, UnderBoard).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder))).With(new TutorialStep());
+        Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, ShadeOrder)),
+        Words(id).With(new Blocker()).At(0, UnderBoard).With(new Canvas(CanvasMode.World, SortingLayer.UI, WordsOrder)))
+        .With(new TutorialStep());
 
     static Node WordStep(string id)
     {
@@ -45,7 +50,7 @@ public static class TutorialCatalog
         var tap = Ui.Plate(480, 56, Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 440, 50, 38)).Tinted(Theme.Purple.Deep);
         // The shade keeps the HUD and the lit pieces bright, which these words talk about.
         return Ui.Layer("BlackScreen_puzzle" + id,
-            Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, DimOrder)),
+            Shade().With(new Canvas(CanvasMode.World, SortingLayer.Default, ShadeOrder)),
             Ui.Layer("Words",
                     Words(id).At(0, words),
                     tap.At(0, hint).With(new Idle { Pulse = 0.06f }))
@@ -54,12 +59,15 @@ public static class TutorialCatalog
 
     static Node Shade() => Node.Of(new Box { Color = Theme.Dim }, "Shade").Stretch(-40);
 
-    /// <summary>Ziz and a bubble with the step's words.</summary>
+    /// <summary>
+    /// Ziz in the end of a bubble with the step's words. The bubble is as wide as the screen allows, so that under the
+    /// board it covers the gear beside it rather than letting it peek out around Ziz.
+    /// </summary>
     static Node Words(string id) => Ui.Group(1000, 210,
-            Node.Of(new Card(Theme.Cream, Theme.Frame) { Radius = 52, FrameWidth = 7, Shadow = 12 }, "Speech").Sized(840, 196)
-                .At(80, 0).With(Ui.Label(Text.Tutorial("Game2_" + id), 0, 0, 40).Stretch(new Edges(70, 18, 36, 18))),
-            Ui.Picture("Effects/Glow", 320).Tinted(Theme.Yellow.Main.WithAlpha(0.55f)).At(-400, 0),
-            Ui.Figure(Assets.Rig("Character/Ziz"), 250).At(-400, 8))
+            Node.Of(new Card(Theme.Cream, Theme.Frame) { Radius = 52, FrameWidth = 7, Shadow = 12 }, "Speech").Sized(1000, 196)
+                .With(Ui.Label(Text.Tutorial("Game2_" + id), 0, 0, 40).Stretch(new Edges(240, 18, 36, 18))),
+            Ui.Picture("Effects/Glow", 260).Tinted(Theme.Yellow.Main.WithAlpha(0.4f)).At(-380, 0),
+            Ui.Figure(Assets.Rig("Character/Ziz"), 250).At(-380, 8))
         .With(new PopIn());
 
     /// <summary>A hand that taps the piece under it.</summary>

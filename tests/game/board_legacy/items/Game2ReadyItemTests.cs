@@ -59,4 +59,28 @@ public class Game2ReadyItemTests
         Assert.Contains(BlockQuestType.CLEAR_LAZER, kinds);
         Assert.Equal(3, kinds.Length);
     }
+
+    [Fact]
+    public void An_item_armed_on_the_stage_panel_that_a_retry_opens_is_spent_on_the_next_play()
+    {
+        var save = TestSave.Settled().NoPartner().Cleared(StageId.ReadyItemsUnlock).Item(101, 2);
+        using var game = Game2Fixtures.Open(turns: 1, fire: 10, save);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_gameOver);
+        game.ClickKey("Stage_Retry");
+        var panel = game.Game2Hud.stageInfomationPopupMono!;
+        game.RunUntil(() => panel.Node.Active, 2);
+
+        game.Click(panel.itemSlots[0]);
+        Assert.True(game.Manager.readyItemActive[0]);
+        var played = game.Game2;
+        game.Click(panel.btn_gameStart);
+        game.RunUntil(() => game.Game2 != played, 5, "with the stage played again");
+        game.Step(2);
+        game.RunUntilGame2Opens();
+        game.Step(60);
+
+        Assert.Equal("4", game.Game2Hud.text_turn.Text);
+        Assert.Equal(1, game.Stored.gameItemInventory[game.Manager.itemconfig.gameitem[101].index]);
+    }
 }

@@ -87,6 +87,27 @@ public class Game2ClearTests
     }
 
     [Fact]
+    public void The_clear_popups_retry_plays_the_same_stage_again_and_its_way_back_leads_home()
+    {
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+
+        var played = game.Game2;
+        game.Click(game.Game2Hud.btn_retry);
+        game.RunUntil(() => game.Game2 != played, 5, "with the stage played again");
+        game.Step(2);
+        game.RunUntilGame2Opens();
+        Assert.Equal(Game2Fixtures.Stage, game.Game2.stageId?.id);
+        Assert.False(game.Game2Hud.UI_clrerGame.Active);
+
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+        game.Click(game.Game2Hud.btn_returnMain);
+        game.RunUntilScene(Scenes.Main);
+    }
+
+    [Fact]
     public void Without_a_game_manager_the_clear_shows_edit_mode_and_records_nothing()
     {
         using var game = TestGame.Game2WithoutManager();
@@ -118,6 +139,12 @@ public class Game2ClearTests
         var points = game.Game2Hud.seedpoint;
         Assert.True(points[0] > 0 && points[1] > 0, $"{points[0]} and {points[1]}");
         Assert.Equal([points[0], points[1]], game.Stored.plantedseeddata_value.Take(2));
+
+        // The one row of fire sends its points to both seeds, by the first row's flights.
+        game.Step(2);
+        var hud = game.Game2Hud;
+        Assert.Equal([true, true, false], hud.uiParticle0.Select(flight => flight.Shown));
+        Assert.DoesNotContain(hud.uiParticle1.Concat(hud.uiParticle2), flight => flight.Shown);
     }
 
     [Theory]

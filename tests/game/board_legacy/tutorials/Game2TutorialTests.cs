@@ -47,7 +47,13 @@ public class Game2TutorialTests
             if (Overlays().FirstOrDefault(step => step.WaitsForTap) is { } words)
                 game.Click(words.Node);
             else if (Scene.Find<GuideGesture>() is { } hand)
+            {
+                // The piece under the hand stands above the shade, also once a piece that has just landed settles.
+                game.Step(60);
+                var (row, col) = CellUnder(game, hand.Node.Position);
+                Assert.Equal(21, stage.m_Stage!.blocks[row, col]!.m_BlockBehaviour!.m_SpriteRenderer!.Order);
                 FollowHand(game, hand);
+            }
             game.RunUntil(() => game.Game2Settled || game.Game2Hud.UI_clrerGame.Active, 30, "with the turn over");
             game.Step(40);
         }
@@ -57,6 +63,45 @@ public class Game2TutorialTests
         Assert.Null(Scene.Find<GuideGesture>());
         Assert.True(game.Game2Hud.btn_EXIT.Interactable);
         Assert.True(stage.m_Stage!.CurrentTurn >= 1);
+        Assert.True(ItemsUsable(game));
+    }
+
+    [Fact]
+    public void The_first_lesson_keeps_the_items_in_the_shade_until_its_words_come_to_them()
+    {
+        using var game = TestGame.InGame2(101001, TestSave.Settled().NoPartner().Item(201, 2)
+            .With(record => record.questcompletiondata[110001] = false));
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(40);
+        var (stage, hud) = (game.Game2, game.Game2Hud);
+
+        // Under the move's shade the items are dark, and a tap on one neither picks it nor offers more.
+        Assert.False(ItemsUsable(game));
+        game.ClickAt(hud.btn_ingameitem[0].ScreenPosition);
+        game.ClickAt(hud.btn_ingameitem[2].ScreenPosition);
+        game.Step(10);
+        Assert.False(stage.useitemMode);
+        Assert.False(hud.popup_Getitem.Shown);
+
+        // Nor does the gear under the words' bubble open the settings.
+        game.ClickAt(hud.pennel_setting.Parent!.Children[^1].ScreenPosition);
+        Assert.False(hud.pennel_setting.Active);
+
+        game.SwipeGame2(3, 2, Swipe.RIGHT);
+        game.RunUntil(() => Overlays().Any(step => step.WaitsForTap), 10, "the words on turns and goals");
+        Assert.False(ItemsUsable(game));
+
+        // The words on the items bring them out of the shade; a tap on one, as anywhere, only closes the words.
+        game.Click(Overlays().Single().Node);
+        game.Step(10);
+        Assert.True(hud.canvas_item.Order > TutorialCatalog.ShadeOrder);
+        game.ClickAt(hud.btn_ingameitem[0].ScreenPosition);
+        game.Step(10);
+        Assert.False(stage.useitemMode);
+        Assert.Empty(Overlays());
+        Assert.True(ItemsUsable(game));
+        game.Click(hud.btn_ingameitem[0]);
+        Assert.True(stage.useitemMode);
     }
 
     [Theory]
@@ -109,6 +154,9 @@ public class Game2TutorialTests
     }
 
     static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();
+
+    static bool ItemsUsable(TestGame game) => game.Game2Hud.canvas_item.Order > TutorialCatalog.ShadeOrder
+        && game.Game2Hud.btn_ingameitem.All(item => item.Get<Button>().Interactable);
 
     static void FollowHand(TestGame game, GuideGesture hand)
     {
