@@ -43,6 +43,9 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
 
     public Color[] Colors { get; set; } = [Color.White];
 
+    /// <summary>The pictures that particles are drawn from, one picked for each; a pooled effect may change them.</summary>
+    public Sprite?[] Sprites { get; set; } = sprites;
+
     float Age => Time.Now - startedAt;
 
     public void Play() => (startedAt, stoppedAfter, seed) = (Time.Now - (Prewarmed ? Life.Max : 0), Duration, ++plays.Value);
@@ -67,7 +70,7 @@ public sealed class Particles(params Sprite?[] sprites) : Graphic
     {
         var dice = new Dice(seed, index);
         var lived = age / dice.In(Life);
-        if (lived >= 1 || dice.Pick(sprites) is not { } sprite)
+        if (lived >= 1 || dice.Pick(Sprites) is not { } sprite)
             return;
 
         var birthplace = Area * new Vector2(dice.In((-0.5f, 0.5f)), dice.In((-0.5f, 0.5f)));

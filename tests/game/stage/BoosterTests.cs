@@ -44,12 +44,16 @@ public class BoosterTests
     [InlineData(BoostType.ExplodeArea, Bomb, 4, 4, 25)]
     [InlineData(BoostType.ExplodeArea, Bomb, 0, 8, 9)]
     [InlineData(BoostType.DestroyBlock, Shovel, 4, 4, 1)]
-    public void A_booster_clears_its_area_and_costs_one_of_itself_but_no_move(
+    public void A_booster_marks_its_cell_clears_its_area_and_costs_one_of_itself_but_no_move(
         BoostType type, int item, int col, int row, int pieces)
     {
         using var game = TestGame.OnBoard(moves: 9, Open, Veteran().Item(item, 3));
+        var marked = false;
+        game.Stepped += () => marked |= game.Score == 0 && game.World.Root.AllInChildren<EffectPlayer>().Any(effect =>
+            effect.Node.Active && effect.Node.Name == "aim(Copy)" && effect.Node.Position == game.Cell(col, row).Node.Position);
         Use(game, type, (col, row));
         game.RunUntil(() => game.Score > 0);
+        Assert.True(marked);
         Assert.Equal(pieces * 10, game.Score);
         game.RunUntilSettled();
         Assert.Equal((9, 81), (game.MovesLeft, game.CountPieces()));

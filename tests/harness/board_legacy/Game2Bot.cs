@@ -109,8 +109,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         && block.ObstacleIdentificationimpossibleMatching();
 
     /// <summary>
-    /// One block in every playable cell that a fall, a slide or the refill can reach, no block in two cells, every block at
-    /// rest in its cell, and no run or square left standing.
+    /// One block in every playable cell, no block in two cells, every block at rest in its cell, and no run or square left
+    /// standing.
     /// </summary>
     public void AssertSettledBoard()
     {
@@ -120,7 +120,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         for (var row = 0; row < Board.maxRow; row++)
             for (var col = 0; col < Board.maxCol; col++)
             {
-                if (Board.cells[row, col].type == CellType.BASIC && Board.blocks[row, col] is null && Reachable(row, col))
+                if (Board.cells[row, col].type == CellType.BASIC && Board.blocks[row, col] is null)
                     throw new InvalidOperationException($"The settled board has a gap at ({row}, {col}):\n{LayeredSketch()}");
                 if (Board.blocks[row, col] is { } held && !seen.Add(held))
                     throw new InvalidOperationException($"One block stands in two cells, one of them ({row}, {col}):\n{Board.Sketch()}");
@@ -133,44 +133,12 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
             }
     }
 
-    // A gap stays for good only when no block can slide into it from beside above, none can fall into it and the refill
-    // cannot reach it: a thicket that has spread beside a chained block can seal one in.
-    bool Reachable(int row, int col)
-    {
-        if (Movable(row + 1, col - 1) || Movable(row + 1, col + 1))
-            return true;
-        for (var above = row + 1; above < Board.maxRow; above++)
-        {
-            if (Board.cells[above, col].type == CellType.EMPTY)
-                return false;
-            if (Board.blocks[above, col] is not { } block)
-            {
-                if (Board.cells[above, col].type == CellType.BASIC)
-                    return Reachable(above, col);
-                continue;
-            }
-            if (Movable(above, col))
-                return true;
-            if (StopsRefill(block))
-                return false;
-        }
-        return true;
-    }
-
     // The sketch with each block's layers, as a stage sketch writes them, since they decide what may fall.
     string LayeredSketch() => string.Join('\n', Board.Sketch().Split('\n').Select((line, top) => string.Join(' ', line.Split(' ').Select((token, col) =>
         Board.blocks[Board.maxRow - 1 - top, col] is { } block
             ? token + (block.m_nChainDurability > 0 ? $"c{block.m_nChainDurability}" : "") + (block.m_nIceDurability > 0 ? $"i{block.m_nIceDurability}" : "")
                 + (block.m_nBoxDurability > 0 ? $"b{block.m_nBoxDurability}" : "")
             : token))));
-
-    static bool StopsRefill(Block block) =>
-        block.type == BlockType.ObstacleBlock
-        || block.type is BlockType.ElementBlock or BlockType.SpecialBlock or BlockType.OBJECT && block.ObstacleIdentification();
-
-    bool Movable(int row, int col) =>
-        Board.IsInside(row, col) && Board.cells[row, col].type == CellType.BASIC && Board.blocks[row, col] is { } block
-        && block.type is not (BlockType.ObstacleBlock or BlockType.PASS or BlockType.Thicket) && !block.ObstacleIdentification();
 
     bool Stands(int row, int col, int dr, int dc) =>
         Enumerable.Range(0, 3).All(step => Board.IsInside(row + step * dr, col + step * dc) && Matchable(row + step * dr, col + step * dc)

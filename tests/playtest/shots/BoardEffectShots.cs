@@ -18,17 +18,24 @@ static class BoardEffectShots
                 game.Drag((3, 4), (4, 4));
             else
                 game.DoubleTap((3, 4));
-            studio.Film(game, $"board-special-{Name(special)}", Board, frames: special == "@" ? 24 : 14);
+            studio.Film(game, $"board-special-{Name(special)}", Board, frames: Frames(special, "."));
         }
-        foreach (var (first, second) in new[] { ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"), ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@") })
+        (string, string)[] pairs =
+        [
+            ("-", "|"), ("*", "*"), ("-", "*"), ("b", "b"), ("b", "-"), ("*", "b"),
+            ("@", "-"), ("@", "*"), ("@", "b"), ("@", "@"),
+        ];
+        foreach (var (first, second) in pairs)
         {
             using var game = TestGame.OnBoard(25, Level(first, second), setup: studio.Setup);
             game.Drag((3, 4), (4, 4));
-            studio.Film(game, $"board-pair-{Name(first)}-{Name(second)}", Board, frames: first == "@" ? 24 : 16);
+            studio.Film(game, $"board-pair-{Name(first)}-{Name(second)}", Board, frames: Frames(first, second));
         }
     }
 
-    /// <summary>The first swap on a board of three colours whose cascade runs five passes, filmed from the swap on.</summary>
+    /// <summary>
+    /// The first swap on a board of three colours whose cascade runs five passes, filmed from the swap to its praise.
+    /// </summary>
     [Tour]
     static void BoardCascade(Studio studio)
     {
@@ -46,7 +53,7 @@ static class BoardEffectShots
                 continue;
             using var game = TestGame.OnBoard(25, level, setup: studio.Setup);
             game.Drag((col, row), (col + 1, row));
-            studio.Film(game, "board-cascade-of-five", Board, frames: 40, side: 200);
+            studio.Film(game, "board-cascade-of-five", Board, frames: 60, side: 200);
             return;
         }
         studio.Faults.Add("no swap on the board of three colours cascades five times");
@@ -72,6 +79,17 @@ static class BoardEffectShots
         game.Drag((0, 1), (0, 0));
         studio.Film(game, "board-stage-clear", new SKRect(0, 0, 540, 960), frames: 100, side: 240);
     }
+
+    // Until the last piece has gone: a rainbow bomb turns its wheel and marks what it takes one by one before any goes, and
+    // bees fly before they strike.
+    static int Frames(string first, string second) => (first, second) switch
+    {
+        ("@", "@") => 30,
+        ("@", ".") => 70,
+        ("@", _) => 84,
+        ("b", _) or (_, "b") => 28,
+        _ => 16,
+    };
 
     static string Name(string special) =>
         special switch { "-" => "row", "|" => "column", "*" => "round", "b" => "bee", _ => "rainbow" };

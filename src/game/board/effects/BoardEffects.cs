@@ -3,11 +3,6 @@ namespace Sproutlight;
 /// <summary>Shows effects at a place. They all end by themselves.</summary>
 static class BoardEffects
 {
-    /// <summary>In a blast of more pieces than this nobody sees a single splash, so the others only shrink away.</summary>
-    const int MostSplashesAtOnce = 24;
-
-    static readonly PerWorld<(int Frame, int Count)> splashes = new();
-
     public static void Spawn(string? template, Vector2 position)
     {
         if (template is not null)
@@ -23,7 +18,7 @@ static class BoardEffects
         return effect;
     }
 
-    /// <summary>The piece swells and bursts into sparks of its colour.</summary>
+    /// <summary>The piece shrinks away and bursts into the bits of its element.</summary>
     public static void Pop(Item piece)
     {
         if (Pooled(PoolTag.Pop, piece.Node.Position)?.Get<SplashParticles>() is not { } splash)
@@ -31,11 +26,9 @@ static class BoardEffects
         splash.SetColor(piece.color);
         // The swap's own match counts no pass, so the first match of a turn pops at pass 1.
         splash.Build(LevelManager.THIS.comboCount + 1);
-        splash.ghost.Sprite = piece.GetSprite();
-
-        var earlier = splashes.Value.Frame == Time.Frame ? splashes.Value.Count : 0;
-        splashes.Value = (Time.Frame, earlier + 1);
-        splash.ShowSpray(earlier < MostSplashesAtOnce);
+        splash.SetGhost(piece.GetSprite());
+        // In a blast of the whole board the pieces beyond the first few only shrink away.
+        splash.player.ThinInCrowd();
     }
 }
 

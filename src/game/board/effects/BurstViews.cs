@@ -9,51 +9,31 @@ static class BurstViews
 
     static Color Gold => Theme.Yellow.Main;
 
+    // Their recipes are in the board's effect book.
     public static void Register(Catalog catalog)
     {
-        catalog.Template("Effects/" + PoolTag.Pop, () => Splash(drops: 7, reach: 1));
-        catalog.Template("Effects/" + PoolTag.Splash, () => Splash(drops: 16, reach: 1.5f));
-        catalog.Template("Effects/" + PoolTag.BonusBorn, BonusBorn);
-        catalog.Template(Replace, () => Fx.Once(1, Fx.Ring(Color.White, 1.4f, 0.35f), Fx.Sparks(8, 0.7f, 0.3f)));
-        catalog.Template(Puff,
-            () => Fx.Once(1, Fx.Glow(Theme.Red.Light, 2, 0.25f), Fx.Smoke(8, 0.6f, 0.55f), Fx.Sparks(8, 0.9f, 0.3f, Gold)));
-        catalog.Template(Sting, () =>
-            Fx.Once(1, Fx.Glow(Gold, 1.8f, 0.25f), Fx.Ring(Gold, 1.5f, 0.3f), Fx.Sparks(8, 0.8f, 0.34f, Gold, Color.White)));
-        catalog.Template(LockOn, () =>
-            Fx.Once(0.4f, new Flash(Fx.White("Ring"), 0.4f) { From = new(2), To = new(0.95f), Color = Gold, Hold = 0.7f }));
+        catalog.Template("Effects/" + PoolTag.BonusBorn, () => BoardBook.Reusable(BoardBook.Bonus));
+        catalog.Template(Replace, () => BoardBook.Once(BoardBook.Replace));
+        catalog.Template(Puff, () => BoardBook.Once(BoardBook.Puff));
+        catalog.Template(Sting, () => BoardBook.Once(BoardBook.Sting));
+        catalog.Template(LockOn, () => BoardBook.Once(BoardBook.LockOn));
         catalog.Template(Charged, ChargedHalo);
         catalog.Template("Effects/Trail", TrailView);
-        catalog.Template("Effects/FX_Block_Treasure",
-            () => Fx.Once(1, Fx.Rays(Gold, 4, 0.7f), Fx.Sparks(18, 1.6f, 0.42f, Gold, Color.White)));
+        catalog.Template("Effects/FX_Block_Treasure", () => BoardBook.Once(BoardBook.Treasure));
         foreach (var kind in (string[])["Grass", "Chain", "Box", "Bush", "Ice", "Apple", "Sweet"])
             catalog.Template("Effects/FX_Block_" + kind, () => Breakage(kind));
     }
-
-    static Node Splash(int drops, float reach)
-    {
-        var splash = new SplashParticles
-        {
-            ghost = new Flash(null, 0.15f) { From = new(0.92f), To = new(0.1f), Ease = Ease.InBack, Hold = 0.8f },
-            ring = Fx.Ring(Color.White, 1.15f * reach, 0.28f),
-            ps = Fx.Debris(Fx.Art("drop"), drops, 0.24f * reach),
-            glow = Fx.Glow(Color.White.WithAlpha(0.7f), 1.2f, 0.16f),
-        };
-        return Fx.Reusable(0.7f, splash.ring, splash.ghost, splash.glow, splash.ps,
-            Fx.Sparks(3, 0.55f * reach, 0.3f))
-            .With(splash);
-    }
-
-    static Node BonusBorn() =>
-        Fx.Reusable(0.6f, Fx.Rays(Gold.WithAlpha(0.7f), 2.4f, 0.45f), Fx.Ring(Color.White, 1.9f, 0.35f),
-            Fx.Sparks(10, 1, 0.32f, Gold, Color.White));
 
     /// <summary>The light behind a piece that a colour bomb has marked; it stays until the bomb removes it.</summary>
     static Node ChargedHalo() => Node.Of(new SpriteRenderer(Fx.Art("charged")) { Order = BoardOrder.Piece - 1 })
         .Scaled(CellView.Scale);
 
-    static Node Breakage(string kind) =>
-        Fx.Once(1, Fx.Glow(Color.White.WithAlpha(0.6f), 1.4f, 0.15f),
-            Fx.Debris(Fx.Art("bit_" + kind.ToLowerInvariant()), 8, 0.36f));
+    static Node Breakage(string kind)
+    {
+        var effect = BoardBook.Once(BoardBook.Breakage);
+        effect.Get<EffectPlayer>().SetBits([Fx.Art("bit_" + kind.ToLowerInvariant())]);
+        return effect;
+    }
 
     static Node TrailView()
     {

@@ -7,7 +7,6 @@ public static class PieceClips
     public const string Tremble = "tremble", Vanish = "destroy", Bump = "bump";
 
     const float LandSeconds = 0.26f, AppearSeconds = 0.34f, TipSeconds = 1.1f, VanishSeconds = 0.2f, IdleSeconds = 1.6f;
-    const float BumpSeconds = 0.32f;
     const float TrembleSeconds = 5;
     const float HalfHeight = 0.85f;
 
@@ -26,7 +25,7 @@ public static class PieceClips
             Of(Land, LandSeconds, t => Squashed(piece.square?.direction ?? Vector2.Down, t)),
             Of(Appear, AppearSeconds, t => new(new(Ease.OutBack.At(t) + 0.45f * MathF.Sin(t * MathF.PI)))),
             Of(Tip, TipSeconds, t => Leaning(piece.TipDirection, t)),
-            Of(Bump, BumpSeconds, t => Bumped(piece.TipDirection, t)),
+            Of(Bump, Wobble.Seconds, t => Bumped(piece.TipDirection, t)),
             Of(Tremble, TrembleSeconds, t => new(new(1.18f), Turn: 10 * MathF.Sin(t * TrembleSeconds * 7 * MathF.Tau))),
             Of(Vanish, VanishSeconds, t => new(new(1 - Ease.InBack.At(t))), next: null))
         { Default = Idle };
@@ -50,13 +49,10 @@ public static class PieceClips
         return new(new(1 + 0.12f * pulse), direction * 0.42f * pulse);
     }
 
-    /// <summary>Pushes toward the way it could not go, squashes against it, and shakes it off.</summary>
     static Pose Bumped(Vector2 direction, float t)
     {
-        var push = MathF.Sin(MathF.Min(t * 3, 1) * MathF.PI) * (1 - t);
-        var along = Vector2.Abs(direction);
-        var shake = 9 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t) * (1 - t);
-        return new(Vector2.One - along * 0.14f * push + (Vector2.One - along) * 0.1f * push, direction * 0.16f * push, shake);
+        var (scale, offset, turn) = Wobble.Blocked(direction, t, HalfHeight);
+        return new(scale, offset, turn);
     }
 
     static Pose Breathing(ItemsTypes kind, float t)

@@ -16,6 +16,9 @@ public partial class BlockActionBehaviour : Component
     public readonly Queue<Vector2> m_MovementQueue = new();
     public Block? m_Block;
 
+    /// <summary>The way that the last blocked swipe of this block could not go.</summary>
+    public Vector2 bumpDirection;
+
     /// <summary>The running drop, so that a burst can end it.</summary>
     public RoutineHandle? DropRoutine;
 
@@ -97,6 +100,14 @@ public partial class BlockActionBehaviour : Component
             trail.Position = Node.Position;
         }
         yield return Wait.Frame;
+    }
+
+    /// <summary>A swipe that could not trade: the block pushes the way it was swiped, and shakes it off.</summary>
+    public void Bump(Swipe swipeDir)
+    {
+        bumpDirection = new(SwipeDirMethod.GetTargetCol(swipeDir), SwipeDirMethod.GetTargetRow(swipeDir));
+        if (bumpDirection != Vector2.Zero)
+            m_animator?.Trigger(BlockClips.Bump);
     }
 
     public void ChangeTargetAction() => Run(CoChangeTargetAction());

@@ -5,7 +5,6 @@ public partial class BlockBehaviour : Component
 {
     const float SimpleWait = 0.06f, UnionWait = 0.1f, LastBombWait = 0.1f;
     const int RestOrder = 2;
-    const int UntintedBreed = 9;
 
     public Block? m_Block;
     public SpriteRenderer m_SpriteRenderer = null!;
@@ -80,15 +79,21 @@ public partial class BlockBehaviour : Component
         if (GameManager.Current is not null && block.type == BlockType.ElementBlock)
             SeedPulse(board, block);
         var flew = QuestFlights(board, block, copy);
-        var (type, breed) = (block.type, block.breed);
+        var (type, breed, picture) = (block.type, block.breed, m_SpriteRenderer.Sprite);
         m_animator?.Trigger(BlockClips.Clear);
         board.ReturnObjectPool(flew ? block : copy);
 
-        if (m_BlockConfig.GetExplosionObject(block.questType) is { } effect)
+        // The burst is dressed before it is shown, so that its first frame already wears the block's picture.
+        if (m_BlockConfig.explosion?.Draft() is { } burst && burst.Get<EffectPlayer>() is { } effect)
         {
-            if (type != BlockType.SpecialBlock)
-                Tint(effect, m_BlockConfig.blockColors.ElementAtOrDefault(breed == BlockBreed.NA ? UntintedBreed : (int)breed));
-            effect.Position = at;
+            // A special has no element of its own and bursts in gold.
+            var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
+            effect.SetElement(element, board.cascadePass);
+            effect.SetSource(picture);
+            effect.ThinInCrowd();
+            burst.Hide();
+            World.Current.Root.Adopt(burst).Position = at;
+            burst.Show();
         }
         yield return Wait.Seconds(SimpleWait);
         if (block.m_BlockBehaviour?.Node is { Active: true })
@@ -219,10 +224,4 @@ public partial class BlockBehaviour : Component
     }
 
     Sprite? Basic(int index) => m_BlockConfig.basicBlockSprites.ElementAtOrDefault(index);
-
-    static void Tint(Node effect, Color color)
-    {
-        foreach (var particles in effect.AllInChildren<Particles>())
-            particles.Colors = [color];
-    }
 }

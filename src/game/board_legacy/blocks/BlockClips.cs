@@ -7,13 +7,17 @@ public static class BlockClips
     public const string Creation = "creation", BigCreation = "bigcreation", ChangeTarget = "changetarget";
     public const string SignsOfExplosion = "signsofexplosion", Bounce = "bounce", ChangeBase = "changebase";
     public const string ChangeBlock = "changeblock", SpecialIdle = "specialidle", FireVert = "firevert", FireHorz = "firehorz";
+    public const string Bump = "bump";
 
     /// <summary>The length of the idle breath of a special block, which its idle loop waits out before the next.</summary>
     public const float SpecialIdleSeconds = 1.2f;
 
+    const float HalfHeight = 0.45f;
+
     readonly record struct Pose(Vector2 Scale, Vector2 Offset = default, float Turn = 0, float Alpha = 1);
 
-    public static ClipPlayer Build(Node picture)
+    /// <param name="bumpDirection">The way that the block's last blocked swipe could not go.</param>
+    public static ClipPlayer Build(Node picture, Func<Vector2> bumpDirection)
     {
         Clip Of(string name, float seconds, Func<float, Pose> pose, string? next = Idle) =>
             new(name, seconds, time => Apply(picture, pose(Maths.Progress(time, seconds)))) { Next = next };
@@ -30,6 +34,7 @@ public static class BlockClips
             Of(ChangeBase, 0.2f, t => new(new(1 + 0.14f * MathF.Sin(t * MathF.PI)))),
             Of(SignsOfExplosion, 0.35f, t => new(new(1 + 0.15f * t), Turn: 14 * MathF.Sin(t * 6 * MathF.Tau) * (1 - t))),
             Of(Bounce, 0.26f, Squashed),
+            Of(Bump, Wobble.Seconds, t => Bumped(bumpDirection(), t)),
             Of(ChangeBlock, 0.36f, t => new(new(1 + 0.5f * MathF.Sin(t * MathF.PI) * (1 - t / 2)), Turn: 360 * Ease.OutCubic.At(t))),
             Of(SpecialIdle, SpecialIdleSeconds, t => new(new(1 + 0.06f * MathF.Sin(t * MathF.Tau)), Turn: 4 * MathF.Sin(t * MathF.Tau))),
             Of(FireVert, 0.7f, t => new(new(1 + 0.4f * Flare(t), 1 - 0.2f * Flare(t)))),
@@ -45,11 +50,17 @@ public static class BlockClips
 
     static float Flare(float t) => MathF.Sin(MathF.Min(t * 3, 1) * MathF.PI / 2) * (1 - t);
 
-    // A landing: flattened at first, then springing up a little, and back to rest.
+    // A landing squashes as on the live board; blocks here only ever fall downward.
     static Pose Squashed(float t)
     {
-        var squash = 0.28f * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t / 2);
-        return new(new(1 + squash * 0.8f, 1 - squash), new(0, -squash * 0.45f));
+        var (scale, offset) = Squash.Landing(-Vector2.UnitY, t, HalfHeight);
+        return new(scale, offset);
+    }
+
+    static Pose Bumped(Vector2 direction, float t)
+    {
+        var (scale, offset, turn) = Wobble.Blocked(direction, t, HalfHeight);
+        return new(scale, offset, turn);
     }
 
     static void Apply(Node picture, Pose pose)

@@ -34,7 +34,7 @@ public static class BlockTemplates
     {
         var (view, action) = (new BlockBehaviour { m_BlockConfig = config }, new BlockActionBehaviour { m_BlockConfig = config });
         var picture = Layer("Picture", BlockOrder, PiecePixels, out view.m_SpriteRenderer);
-        view.m_animator = action.m_animator = BlockClips.Build(picture);
+        view.m_animator = action.m_animator = BlockClips.Build(picture, () => action.bumpDirection);
         return new Node("Block").With(
                 Layer("BackIce", BackOrder, CoverPixels, out view.m_BacksideIceSpriteRenderer),
                 picture,

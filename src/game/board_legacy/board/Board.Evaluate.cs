@@ -28,6 +28,7 @@ public partial class Board
             matchResult.value = false;
             yield break;
         }
+        CountPass();
         var removeBlock = new List<BlockReMove>();
         var removerObstacle = new List<BlockReMove>();
         var (ismatch, pauseBefore) = (false, false);

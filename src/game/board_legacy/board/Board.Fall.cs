@@ -106,6 +106,43 @@ public partial class Board
     /// <summary>Puts a fresh block into the cell, its view starting <paramref name="nSpawnedRow"/> rows above the board.</summary>
     public Block SpawnBlockWithDrop(int nRow, int nCol, int nSpawnedRow, int nSpawnedCol)
     {
+        var block = FreshBlockIn(nRow, nCol);
+        block.Move(Constants.BLOCK_ORG - m_nCol * 0.5f + nSpawnedCol, Constants.BLOCK_ORG - m_nRow * 0.5f + m_nRow + nSpawnedRow);
+        block.dropDistance = CellPosition(nRow, nCol);
+        return block;
+    }
+
+    /// <summary>
+    /// Grows a fresh block in every gap that the refill passes over and that no fall or slide has reached once the board
+    /// has settled. Walled in by thickets, a gap under a layered block or an obstacle would otherwise stay open until
+    /// something broke the wall, a hole in the board that the stage never drew. True when it filled any.
+    /// </summary>
+    public bool FillSealedGaps()
+    {
+        var filled = false;
+        for (var c = 0; c < m_nCol; c++)
+        {
+            var lastobstacleRow = -1;
+            for (var r = 0; r < m_nRow; r++)
+                if (BlocksRefill(r, c))
+                    lastobstacleRow = r;
+            for (var r = 0; r < lastobstacleRow; r++)
+            {
+                if (!CanBlockBeAllocatable(r, c))
+                    continue;
+                var block = FreshBlockIn(r, c);
+                var place = CellPosition(r, c);
+                block.Move(place.X, place.Y);
+                block.m_BlockBehaviour?.m_animator?.Trigger(BlockClips.Creation);
+                filled = true;
+            }
+        }
+        return filled;
+    }
+
+    // A block from the pool made fresh, or a new one, shown in the cell's slot of the grid; its view is placed by the caller.
+    Block FreshBlockIn(int nRow, int nCol)
+    {
         Block block;
         if (blocksPool.TryDequeue(out var pooled))
         {
@@ -120,8 +157,6 @@ public partial class Board
         }
         m_Blocks[nRow, nCol] = block;
         block.blockObj?.Show();
-        block.Move(Constants.BLOCK_ORG - m_nCol * 0.5f + nSpawnedCol, Constants.BLOCK_ORG - m_nRow * 0.5f + m_nRow + nSpawnedRow);
-        block.dropDistance = CellPosition(nRow, nCol);
         return block;
     }
 

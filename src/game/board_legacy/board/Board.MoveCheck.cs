@@ -14,9 +14,10 @@ public partial class Board
             {
                 if (FreeBlock(r, c) is not { } block)
                     continue;
+                // A special walled in by thickets, obstacles, layers and holes cannot be traded, so it is no move.
                 if (block.type == BlockType.SpecialBlock)
                 {
-                    moveExists = true;
+                    moveExists |= Array.Exists(Directions, d => IsTradable(r + d.Row, c + d.Col));
                     continue;
                 }
                 if (block.type != BlockType.ElementBlock)
@@ -77,6 +78,10 @@ public partial class Board
         }
         return false;
     }
+
+    // What a swipe may trade with: a free block in a playable cell that is neither an obstacle nor a thicket.
+    bool IsTradable(int r, int c) =>
+        FreeBlock(r, c) is { type: not (BlockType.ObstacleBlock or BlockType.Thicket or BlockType.EMPTY or BlockType.PASS) } && IsSwipeable(r, c);
 
     Block? FreeBlock(int r, int c) => IsInside(r, c) && m_Blocks[r, c] is { } block && !block.ObstacleIdentification() ? block : null;
 

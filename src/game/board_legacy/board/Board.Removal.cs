@@ -31,7 +31,7 @@ public partial class Board
                 Count(controller => controller.chainRemove++);
                 StartQuestEffect(Obstacle.CHAIN, block);
             }
-            AfterOuterLayer(remove, isChaining);
+            AfterOuterLayer(remove, isChaining, inList);
         }
         else if (layered && block.m_nIceDurability >= 1)
         {
@@ -45,7 +45,7 @@ public partial class Board
                 StartQuestEffect(Obstacle.ICE, block);
             }
             if (!inList)
-                AfterOuterLayer(remove, isChaining);
+                AfterOuterLayer(remove, isChaining, inList);
             else if (block.m_nIceDurability == 0 && block.m_nChainDurability == 0 && block.m_nBoxDurability == 0)
                 AfterLastLayer(remove, isChaining, inList);
         }
@@ -103,13 +103,13 @@ public partial class Board
     }
 
     /// <summary>What follows a chain hit, and a single ice hit.</summary>
-    void AfterOuterLayer(BlockReMove remove, bool isChaining)
+    void AfterOuterLayer(BlockReMove remove, bool isChaining, bool inList)
     {
         var block = remove.block!;
         if (block.m_nChainDurability > 0 || block.m_nIceDurability > 0 || block.m_nBoxDurability > 0)
             block.Trigger(BlockClips.Click);
         else if (block.type is BlockType.OBJECT or BlockType.EMPTY)
-            OwnHit(remove, isChaining, inList: false);
+            OwnHit(remove, isChaining, inList);
         else if (block.type == BlockType.SpecialBlock)
             block.Trigger(BlockClips.SpecialIdle);
         else

@@ -39,7 +39,7 @@ public partial class Board
                 block.property = (Property)picker.GetRandomPick();
                 unplaced.RemoveAt(k);
             }
-            if (MatchingInspection() && !SameBlockCheck())
+            if (MatchingInspection() && !SameBlockCheck() && !DealsIntoLayeredLine(rows, cols))
             {
                 for (var i = 0; i < rows.Count; i++)
                 {
@@ -68,6 +68,22 @@ public partial class Board
             if (block.m_BlockBehaviour?.m_SpriteRenderer is { } sprite)
                 sprite.Order = 1;
         yield return Wait.Frame;
+    }
+
+    // The move check counts only free blocks, while a chain does not stop a match: a dealt block may not line up with a
+    // chained one, or the next evaluation would clear a run the deal handed out.
+    bool DealsIntoLayeredLine(List<int> rows, List<int> cols)
+    {
+        var kept = new HashSet<BlockPos>();
+        for (var r = 0; r < m_nRow; r++)
+            for (var c = 0; c < m_nCol; c++)
+                kept.Add(new(r, c));
+        for (var i = 0; i < rows.Count; i++)
+            kept.Remove(new(rows[i], cols[i]));
+        for (var i = 0; i < rows.Count; i++)
+            if (StandsInMatch(rows[i], cols[i], kept))
+                return true;
+        return false;
     }
 
     /// <summary>One thicket, drawn at random, turns one free neighbour into a thicket.</summary>

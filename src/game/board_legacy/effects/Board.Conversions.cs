@@ -104,6 +104,7 @@ public partial class Board
         foreach (var entry in changeblock)
             Trigger(entry.block?.m_BlockBehaviour, "signsofexplosion");
         yield return Wait.Seconds(0.4f);
+        ShowEffect(EffectCatalog.WholeBoard, m_keepfixRow, m_keepfixCol);
         AddEveryBlock(remover);
     }
 
@@ -140,10 +141,15 @@ public partial class Board
                     changeblock.Add(new BlockReMove(row, col, block));
     }
 
+    /// <summary>Each block to be converted is marked, and a beam runs to it from where the pair met.</summary>
     Routine Mark(List<BlockReMove> changeblock)
     {
         foreach (var entry in changeblock)
+        {
             Trigger(entry.block?.m_BlockBehaviour, "changetarget");
+            if ((entry.row, entry.col) != (m_keepfixRow, m_keepfixCol))
+                Shine(m_keepfixRow, m_keepfixCol, entry.row, entry.col);
+        }
         yield return Wait.Seconds(0.1f);
     }
 

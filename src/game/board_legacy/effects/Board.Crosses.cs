@@ -11,6 +11,7 @@ public partial class Board
         yield return Wait.Seconds(0.5f);
         nblock.m_BlockActionBehaviour?.FireEffect(nblock, false);
         nblock.m_BlockActionBehaviour?.FireEffect(nblock, false);
+        ShowEffect(EffectCatalog.Cross, nRow, nCol);
         Hit(nRow, nCol, false);
         Hit(zRow, zCol, false);
         yield return Wait.For(CrossSweep(nRow, nCol, LineStep));
@@ -77,6 +78,7 @@ public partial class Board
         foreach (var special in (ReadOnlySpan<BlockReMove>)[first, second])
             if (special.block is { } block)
                 block.m_BlockActionBehaviour?.FireEffect(block, true);
+        ShowEffect(EffectCatalog.BigCross, nRow, nCol);
         SingleBlockRemover(first, false);
         SingleBlockRemover(second, false);
 

@@ -47,6 +47,26 @@ public partial class Board
 
     static void Play(Sfx sound) => SoundManager.Current?.SFXPlay(sound);
 
+    /// <summary>Shows an effect centred on a cell, among the blocks; it shows and ends by itself and holds up nothing.</summary>
+    Node? ShowEffect(string effect, int nRow, int nCol, float turn = 0) =>
+        EffectCatalog.Play(effect, CellPosition(nRow, nCol), m_Container, turn);
+
+    /// <summary>A skill or an item has picked this block: a ring closes on it, ahead of what is done to it.</summary>
+    void Aim(Block? block)
+    {
+        if (block?.blockObj is { } node)
+            EffectCatalog.Play(EffectCatalog.Aim, node.Position, m_Container);
+    }
+
+    /// <summary>A beam from one cell to the block of another, in that block's colour.</summary>
+    void Shine(int fromRow, int fromCol, int toRow, int toCol)
+    {
+        var block = m_Blocks[toRow, toCol];
+        var colour = block?.m_BlockBehaviour is { } view && ColourOf(block) is >= 0 and var element
+            ? view.m_BlockConfig.blockColors.ElementAtOrDefault(element) : Theme.Yellow.Light;
+        EffectCatalog.Shine(CellPosition(fromRow, fromCol), CellPosition(toRow, toCol), colour, m_Container);
+    }
+
     static void Trigger(BlockBehaviour? view, string trigger) => view?.m_animator?.Trigger(trigger);
 
     static void Trigger(BlockActionBehaviour? action, string trigger) => action?.m_animator?.Trigger(trigger);

@@ -12,6 +12,7 @@ public partial class Board
         var (targets, removerObstacle) = (new List<BlockReMove>(), new List<BlockReMove>());
         Property colour;
         var swiped = swipelazer;
+        var source = (nRow, nCol);
         if (swiped)
         {
             var laserAtFix = m_Blocks[m_keepfixRow, m_keepfixCol]?.questType == BlockQuestType.CLEAR_LAZER;
@@ -20,6 +21,7 @@ public partial class Board
                 : ((m_keepbaseRow, m_keepbaseCol), m_Blocks[m_keepfixRow, m_keepfixCol]);
             // The partner may already be gone, taken by a run that the same swipe made.
             colour = partner is { property: not Property.NA } ? partner.property : ReturnTopProperty();
+            source = laser;
             Hit(laser.Item1, laser.Item2, false);
             FourdirectionClearForLaser(laser.Item1, laser.Item2, removerObstacle);
         }
@@ -41,6 +43,7 @@ public partial class Board
                     FourdirectionClearForLaser(row, col, removerObstacle);
                 targets.Add(new BlockReMove(row, col, block));
                 Trigger(block.m_BlockActionBehaviour, "signsofexplosion");
+                Shine(source.nRow, source.nCol, row, col);
                 yield return Wait.Seconds(0.05f);
                 if (swiped)
                     FourdirectionClearForLaser(row, col, removerObstacle);

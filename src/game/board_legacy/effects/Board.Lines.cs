@@ -127,6 +127,7 @@ public partial class Board
             Trigger(view, "bigcreation");
         }
         yield return Wait.Seconds(0.55f);
+        ShowEffect(EffectCatalog.WholeBoard, nRow, nCol);
         SingleBlockRemover(origin, false);
 
         var batch = new List<BlockReMove>();

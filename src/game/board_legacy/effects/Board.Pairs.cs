@@ -84,6 +84,9 @@ public partial class Board
     Routine CirclePair(int nRow, int nCol, List<BlockReMove> remover)
     {
         var centre = m_Blocks[nRow, nCol];
+        ShowEffect(EffectCatalog.Round2, nRow, nCol);
+        cameraShake?.VibrateForTime(0.3f);
+        Play(Sfx.Boom);
         foreach (var (row, col) in Square(nRow, nCol, 2))
             if (m_Blocks[row, col] is { m_BlockType: not BlockType.EMPTY } block)
             {
@@ -119,6 +122,7 @@ public partial class Board
                 Trigger(view, "bigcreation");
             }
         yield return Wait.Seconds(0.55f);
+        ShowEffect(EffectCatalog.WholeBoard, m_keepfixRow, m_keepfixCol);
         SingleBlockRemover(mine, false);
         SingleBlockRemover(mine2, false);
 
@@ -145,6 +149,7 @@ public partial class Board
 
     Routine AllPair(List<BlockReMove> remover)
     {
+        ShowEffect(EffectCatalog.WholeBoard, m_keepfixRow, m_keepfixCol);
         AddEveryBlock(remover);
         yield break;
     }

@@ -1,7 +1,7 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>
-/// The shot of a "three": it arcs to the block it was aimed at, bursts there and is gone. The board only waits for it to
+/// The shot of a "three": a ring locks on the block it was aimed at, and it arcs there, lands and is gone. The board only waits for it to
 /// go, so it goes in any case: unaimed it rises and fades, and it never outlives its longest flight.
 /// </summary>
 public class Projectile(float longest) : Component
@@ -18,6 +18,8 @@ public class Projectile(float longest) : Component
     {
         var from = Node.Position;
         var to = target ?? from + new Vector2(0, 3);
+        if (target is { } aimed)
+            EffectCatalog.Play(EffectCatalog.LockOn, aimed, Node.Parent);
         var seconds = Math.Clamp(Vector2.Distance(from, to) / Speed, Shortest, longest - 0.1f);
         // It rises first and comes down on its target, leaning away from where it is going.
         var side = to.X >= from.X ? -1 : 1;
@@ -34,8 +36,8 @@ public class Projectile(float longest) : Component
 
     void Land(bool hit)
     {
-        if (hit && Assets.Template(EffectCatalog.Folder + "explosion") is { } burst)
-            burst.Spawn(Node.Position, Node.Parent).Get<EffectPlayer>()?.SetColor(Theme.Yellow.Main);
+        if (hit)
+            EffectCatalog.Play(EffectCatalog.Landing, Node.Position, Node.Parent);
         Node.Destroy();
     }
 }

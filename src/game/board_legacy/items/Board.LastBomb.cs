@@ -21,11 +21,21 @@ public partial class Board
         foreach (var record in shufflelist.Take(Math.Max(turn, 0)))
         {
             CountingChageBlockProper(record.block!);
+            FlyFromTurns(record.block!);
             record.block!.ChangeBlockLastBomb();
             bombblock.Add(record);
             yield return Wait.Seconds(0.1f);
         }
         yield return Wait.For(FireAll(bombblock, 0.1f));
+    }
+
+    /// <summary>A turn left leaves its counter as a streak of light and lands on the block that it turns into a bomb.</summary>
+    void FlyFromTurns(Block block)
+    {
+        if (m_stageController?.m_puzzleManager?.text_turn?.Node is not { } counter || block.blockObj is not { } node)
+            return;
+        EffectCatalog.Shine(counter.Position, node.Position, Theme.Yellow.Light, m_Container);
+        EffectCatalog.Play(EffectCatalog.Landing, node.Position, m_Container);
     }
 
     public Routine SpacialBlockBomb()

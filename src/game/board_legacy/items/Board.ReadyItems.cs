@@ -49,6 +49,7 @@ public partial class Board
 
     public Routine UseReadyItemBlockChageEvent(Block block, float wait, int sig)
     {
+        Aim(block);
         block.type = BlockType.SpecialBlock;
         yield return Wait.Seconds(wait);
         block.m_BlockBehaviour?.m_animator?.Trigger(BlockClips.ChangeBlock);

@@ -49,10 +49,17 @@ public partial class Board
         if (creatureSkill.value < targets.Count)
         {
             foreach (var record in ShuffleList(targets).Take(creatureSkill.value))
+            {
+                Aim(record.block);
                 SingleBlockRemover(record, false);
+            }
         }
         else
+        {
+            foreach (var record in targets)
+                Aim(record.block);
             Blockremoval(targets, false);
+        }
     }
 
     /// <summary>The element that a skill aims at: its own, or for Random one of the stage's elements.</summary>
@@ -89,6 +96,7 @@ public partial class Board
 
     public Routine ChangeBlock(Block block, ChanceOption chanceOption)
     {
+        Aim(block);
         CountingChageBlockProper(block);
         AddProperty(block.property);
         if (block.m_BlockBehaviour is { } view)

@@ -162,6 +162,9 @@ public partial class StageController
         {
             hud.img_comboTex?.Sprite = badge;
             hud.ShowComboWord(index);
+            // The praise is heard as it shows, as on the live board.
+            if (SoundManager.Current is { } sounds)
+                sounds.SFXPlay(sounds.soundconfig.sfx_combo_ani.ElementAtOrDefault(index));
         }
         comboRoutine?.Stop();
         comboRoutine = Run(ComboEffectOperation());

@@ -4,6 +4,8 @@ namespace Sproutlight.BoardLegacy;
 public partial class Stage
 {
     const float DropPoll = 0.05f;
+    // As long as a block's creation clip: the board is tested again once the blocks grown in sealed gaps stand.
+    const float SealedGapGrowth = 0.34f;
     const int TradeOrder = 3;
 
     /// <summary>Both edges count as inside.</summary>
@@ -113,7 +115,12 @@ public partial class Stage
             var settled = m_Board.CheckBoard();
             moving.Clear();
             if (settled)
-                yield break;
+            {
+                // What nothing could reach grows a block of its own, and the board is tested once more.
+                if (!m_Board.FillSealedGaps())
+                    yield break;
+                yield return Wait.Seconds(SealedGapGrowth);
+            }
             yield return Wait.For(m_Board.ArrangeBlocksAfterClean(unfilled, moving));
         }
     }

@@ -9,12 +9,16 @@ public partial class StageController
         var (actions, stage) = (m_ActionManager!, m_Stage!);
         var board = stage.board;
         actions.m_bRunning = true;
+        board.StartCascade();
         try
         {
             var traded = new Returnable<bool>(false);
             yield return Wait.For(stage.CoDoSwipeAction(from.row, from.col, swipeDir, traded, false));
             if (!traded.value)
+            {
+                board.blocks[from.row, from.col]?.m_BlockActionBehaviour?.Bump(swipeDir);
                 yield break;
+            }
             var target = new BlockPos(from.row + SwipeDirMethod.GetTargetRow(swipeDir), from.col + SwipeDirMethod.GetTargetCol(swipeDir));
             if (SpecialCell(board, from, target) is { } special)
             {
@@ -102,6 +106,7 @@ public partial class StageController
     {
         var (actions, board) = (m_ActionManager!, m_Stage!.board);
         actions.m_bRunning = true;
+        board.StartCascade();
         try
         {
             if (HasGaps(board))

@@ -3,18 +3,26 @@ namespace Sproutlight.BoardLegacy;
 /// <summary>The pieces and obstacles that a stage file lays over the first fill of its board.</summary>
 public static class StageOverrides
 {
-    /// <summary>Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins.</summary>
+    /// <summary>
+    /// Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins. A dealt block
+    /// that a laid piece completes a line with is then given another colour.
+    /// </summary>
     public static void Apply(Board board, IEnumerable<SelectedBlockType> selectedBlockProperty, IEnumerable<SelectedObstacleBlockType> selectedObstacleProperty)
     {
+        var laid = new HashSet<BlockPos>();
         foreach (var entry in selectedBlockProperty)
             foreach (var cell in OverrideCells(board, entry.blockpositionid))
                 if (board.blocks[cell.row, cell.col] is { } block)
+                {
                     LayPiece(board, block, entry, cell);
+                    laid.Add(cell);
+                }
                 else
                     Log.Warning($"The piece override of {cell} finds no piece there.");
         foreach (var entry in selectedObstacleProperty)
             foreach (var cell in OverrideCells(board, entry.blockpositionid))
             {
+                laid.Add(cell);
                 // An empty override before it may have taken the piece away; an obstacle needs one to sit on.
                 if (board.blocks[cell.row, cell.col] is not { } block)
                 {
@@ -28,6 +36,7 @@ public static class StageOverrides
                 // An obstacle takes no part in the colour comparisons of the merges.
                 block.breed = ObstacleBreed(entry.obstacletype);
             }
+        board.BreakLinesThroughLaidPieces(laid);
     }
 
     static IEnumerable<BlockPos> OverrideCells(Board board, string blockpositionid)

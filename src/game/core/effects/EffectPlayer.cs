@@ -6,9 +6,20 @@ namespace Sproutlight;
 /// </summary>
 public class EffectPlayer : Component
 {
+    /// <summary>In a blast of more bursts than this in one frame nobody sees a single one, so the others are thinned.</summary>
+    public const int MostAtOnce = 24;
+
+    static readonly PerWorld<(int Frame, int Count)> crowd = new();
+
     public readonly List<(EffectPart Part, Node Node, SpriteRenderer Picture)> pictures = [];
     public readonly List<(EffectPart Part, Graphic Graphic)> tinted = [];
+    public readonly List<(EffectPart Part, Particles Particles)> elemental = [];
+
+    /// <summary>The particles and trails, which a thinned effect leaves out.</summary>
+    public readonly List<Graphic> spray = [];
     float shownAt;
+    Sprite?[]? bits;
+    bool thinned;
 
     /// <summary>
     /// The effect of a recipe, its parts drawn from <paramref name="order"/> up. It stays until its owner removes or hides it.
@@ -24,21 +35,82 @@ public class EffectPlayer : Component
                 : player.Picture(part, node);
             (graphic.Color, graphic.Additive, graphic.Order) = (part.color, part.additive, order + index + part.order);
             if (graphic is not SpriteRenderer)
+            {
                 node.Adopt(Node.Of(graphic)).LocalPosition = part.offset;
+                player.spray.Add(graphic);
+            }
             if (part.tinted)
                 player.tinted.Add((part, graphic));
+            if (part.elemental && graphic is Particles particles)
+                player.elemental.Add((part, particles));
         }
         return node;
     }
 
-    /// <summary>Gives the parts that take a colour this one, as a burst takes the colour of its piece.</summary>
+    /// <summary>
+    /// Gives the parts that take a colour this one, as a burst takes the colour of its piece. The bits of an element keep
+    /// their own colours.
+    /// </summary>
     public void SetColor(Color color)
     {
         foreach (var (part, graphic) in tinted)
-            graphic.Color = part.color * color;
+            graphic.Color = part.elemental && bits is not null ? part.color : part.color * color;
     }
 
-    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, which grows as the cascade builds.</summary>
+    /// <summary>
+    /// Gives the effect an element: its tinted parts take the element's colour and its elemental particles the element's bits.
+    /// Without an element they are gold and drawn from their own pictures.
+    /// </summary>
+    public void SetElement(Property element, int pass = 1)
+    {
+        SetBits(ElementBits.Of(element));
+        SetColor((element == Property.NA ? Theme.Yellow : Theme.Of(element)).Main, pass);
+    }
+
+    /// <summary>
+    /// Draws the elemental particles from these bits, such as those of a layer that breaks; null gives them back their own
+    /// pictures.
+    /// </summary>
+    public void SetBits(Sprite?[]? given)
+    {
+        bits = given;
+        foreach (var (part, particles) in elemental)
+            particles.Sprites = bits ?? part.pictures;
+    }
+
+    /// <summary>Gives the parts marked <see cref="EffectPart.source"/> the picture of what the effect came from.</summary>
+    public void SetSource(Sprite? picture)
+    {
+        var age = Time.Now - shownAt;
+        foreach (var (part, node, renderer) in pictures)
+        {
+            if (!part.source)
+                continue;
+            renderer.Sprite = picture;
+            // Its size is set from the picture's, and must not wait for the next update to be drawn right.
+            Apply(part, node, renderer, age >= part.delay ? Progress(part, (age - part.delay) / part.time) : 0);
+        }
+    }
+
+    /// <summary>Thins the effect when <see cref="MostAtOnce"/> others have already been shown in this frame.</summary>
+    public void ThinInCrowd()
+    {
+        var earlier = crowd.Value.Frame == Time.Frame ? crowd.Value.Count : 0;
+        crowd.Value = (Time.Frame, earlier + 1);
+        Thin(earlier >= MostAtOnce);
+    }
+
+    /// <summary>Leaves out all but the picture of the source, where so many play at once that none of the rest is seen.</summary>
+    public void Thin(bool thin)
+    {
+        thinned = thin;
+        foreach (var graphic in spray)
+            graphic.Enabled = !thin;
+        foreach (var (part, node, picture) in pictures)
+            picture.Enabled &= part.source || !thin;
+    }
+
+    /// <summary>The colour of a burst in the <paramref name="pass"/>-th match of a turn, as the cascade builds.</summary>
     public void SetColor(Color color, int pass)
     {
         SetColor(Cascade.Whiten(color, pass));
@@ -78,14 +150,14 @@ public class EffectPlayer : Component
         return part.ease.At(part.pulse ? swing > 1 ? 2 - swing : swing : MathF.Min(rounds, 1));
     }
 
-    static void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
+    void Apply(EffectPart part, Node node, SpriteRenderer picture, float t)
     {
         node.Scale = Vector2.Lerp(part.from, part.to, t) / (picture.Sprite?.Size ?? Vector2.One);
         node.LocalPosition = part.offset + part.travel * t;
         node.Rotation = part.angle + part.spin * t * part.time;
-        // A pulse swings and never fades; a flash fades once its hold is over.
-        var fade = part.pulse || t < part.hold ? 1 : 1 - (t - part.hold) / (1 - part.hold);
-        picture.Enabled = t > 0 || part.delay <= 0;
+        // A pulse swings and never fades; a flash fades once its hold is over, and one that holds to its end stays.
+        var fade = part.pulse || t < part.hold || part.hold >= 1 ? 1 : 1 - (t - part.hold) / (1 - part.hold);
+        picture.Enabled = (t > 0 || part.delay <= 0) && (part.source || !thinned);
         picture.Alpha = part.color.A * fade;
     }
 

@@ -32,6 +32,14 @@ public class EffectPart
 
     /// <summary>Takes the colour that the effect is given, such as the element of the piece that burst.</summary>
     public bool tinted;
+
+    /// <summary>
+    /// Particles drawn from the bits that the effect is given, such as those of a piece's element, rather than from its pictures.
+    /// </summary>
+    public bool elemental;
+
+    /// <summary>A picture of what the effect came from, such as the piece that burst, given by the board.</summary>
+    public bool source;
     public bool additive;
 
     /// <summary>Above the effect's first part; later parts are drawn over earlier ones anyway.</summary>
@@ -66,4 +74,7 @@ public class EffectPart
     public Color[] colors = [];
 
     public bool IsParticles => burst > 0 || rate > 0;
+
+    /// <summary>Names the pictures that it is drawn from, unless the board gives it one.</summary>
+    public bool HasPictures => source || pictures is [_, ..] && pictures.All(picture => picture is not null);
 }

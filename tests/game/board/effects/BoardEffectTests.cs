@@ -7,12 +7,12 @@ public class BoardEffectTests
     {
         using var host = Shipped.Host();
         var book = Assets.Json<EffectBook>(BoardBook.Book)!;
-        Assert.Equal(BoardBook.Names, book.effects.Select(recipe => recipe.name));
+        Assert.Equal([.. BoardBook.Names, .. BoardBook.Bursts.Select(burst => burst.Name), .. BoardBook.Small],
+            book.effects.Select(recipe => recipe.name));
         Assert.All(book.effects, recipe =>
         {
             Assert.True(recipe.seconds is > 0 and < 1.5f, $"{recipe.name} lasts {recipe.seconds} s");
-            Assert.All(recipe.parts, part => Assert.True(part.pictures is [_, ..] && part.pictures.All(picture => picture is not null),
-                $"{recipe.name} names a picture that is missing"));
+            Assert.All(recipe.parts, part => Assert.True(part.HasPictures, $"{recipe.name} names a picture that is missing"));
             Assert.All(recipe.parts.Where(part => !part.IsParticles),
                 part => Assert.True(part.delay + part.time <= recipe.seconds, $"{recipe.name} hides a part before it is over"));
         });
@@ -34,6 +34,17 @@ public class BoardEffectTests
         }
     }
 
+    [Fact]
+    public void A_mark_that_holds_to_its_end_stays_opaque_until_the_blow()
+    {
+        using var host = Shipped.Host();
+        var aim = Scene.Add(Assets.Template(BoardBook.Folder + BoardBook.Aim)!.Draft());
+        var (_, _, closing) = aim.Get<EffectPlayer>().pictures[0];
+        host.Run(0.5);
+        Assert.True(aim.Shown);
+        Assert.Equal(1, closing.Alpha, tolerance: 0.01f);
+    }
+
     /// <summary>Showing and hiding a node is the engine's cost; what runs every frame in between is the effects'.</summary>
     [Fact]
     public void A_warm_effect_plays_without_garbage_while_it_runs()
@@ -51,7 +62,10 @@ public class BoardEffectTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>A special fired alone by a double tap, a pair by swapping the two.</summary>
+    /// <summary>
+    /// A special fired alone by a double tap, a pair by swapping the two. Once the board is still the effects fade at once, so
+    /// that none of them lies over a piece that the player must read.
+    /// </summary>
     [Theory]
     [InlineData("-", "line")]
     [InlineData("|", "line")]
@@ -75,6 +89,10 @@ public class BoardEffectTests
             game.DoubleTap((3, 4));
         game.RunUntilSettled();
         Assert.Contains(effect + "(Copy)", shown);
+
+        game.Run(0.5);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<EffectPlayer>(), player => player.Node.Active);
+        Assert.DoesNotContain(game.World.Root.AllInChildren<SplashParticles>(), splash => splash.Node.Active);
     }
 
     [Fact]
@@ -88,5 +106,99 @@ public class BoardEffectTests
         game.Play((2, 7), (3, 7));
         Assert.Equal([Cascade.Zoom(1), Cascade.Zoom(2)], zooms.Order().Take(2));
         Assert.True(Cascade.Zoom(2) > 1);
+    }
+
+    [Fact]
+    public void A_matched_piece_bursts_into_the_bits_of_its_element()
+    {
+        // Three fires, then the dark piece that lands beside two more.
+        using var game = Boards.Open(". D . . / . F . . / . F . . / F A D D", at: (2, 4));
+        HashSet<Sprite?> bits = [];
+        game.Stepped += () => bits.UnionWith(game.World.Root.AllInChildren<SplashParticles>()
+            .Where(splash => splash.Node.Active).SelectMany(splash => splash.ps.Sprites));
+        game.Play((2, 7), (3, 7));
+        Assert.Equal([.. ElementBits.Of(Property.fire)!, .. ElementBits.Of(Property.dark)!], bits);
+        Assert.All(bits, bit => Assert.NotNull(bit));
+    }
+
+    [Fact]
+    public void Each_further_match_of_a_turn_sounds_a_step_higher()
+    {
+        // Three fires; the dark piece that lands beside two more; then the leaf above it, beside two leaves that fall too.
+        using var game = Boards.Open(". G . . / . D . . / . F . . / . F G G / F A D D", at: (2, 3));
+        var sounds = SoundManager.Instance;
+        List<AudioClip?> heard = [];
+        game.Stepped += () =>
+        {
+            if (sounds.simpleDestroyPlayer.Clip is { } clip && heard.LastOrDefault() != clip)
+                heard.Add(clip);
+        };
+        game.Play((2, 7), (3, 7));
+        Assert.Equal(sounds.soundconfig.sfx_simpleDestroy, heard[0]);
+        var steps = heard.Skip(1).Select(clip => Array.IndexOf(sounds.soundconfig.sfx_combo, clip)).ToList();
+        Assert.True(steps is [>= 0, > 0, ..] && steps.Zip(steps.Skip(1)).All(pair => pair.Second > pair.First),
+            $"the cascade sounds {string.Join(", ", heard)}");
+    }
+
+    [Fact]
+    public void A_burst_draws_the_piece_it_came_from_no_larger_than_its_cell()
+    {
+        using var game = Boards.Open("F / F / A F", at: (3, 3));
+        var largest = 0f;
+        game.Stepped += () =>
+        {
+            var sources = game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active)
+                .SelectMany(player => player.pictures).Where(posed => posed.Part.source && posed.Picture.Sprite is not null);
+            foreach (var (_, node, picture) in sources)
+                largest = MathF.Max(largest, node.WorldScale.X * picture.Sprite!.Size.X / BoardView.Spacing);
+        };
+        game.Play((3, 5), (4, 5));
+        Assert.InRange(largest, 0.5f, 1.3f);
+    }
+
+    [Fact]
+    public void A_blast_of_the_whole_board_sprays_only_the_first_few_of_its_bursts()
+    {
+        using var game = Boards.Open("@ @", at: (3, 4));
+        HashSet<SplashParticles> before = [];
+        var (most, sprayed) = (0, 0);
+        game.Stepped += () =>
+        {
+            var shown = game.World.Root.AllInChildren<SplashParticles>().Where(splash => splash.Node.Active).ToHashSet();
+            var fresh = shown.Except(before).ToList();
+            if (fresh.Count > most)
+                (most, sprayed) = (fresh.Count, fresh.Count(splash => splash.player.spray.Any(part => part.Enabled)));
+            before = shown;
+        };
+        game.Play((3, 4), (4, 4));
+        Assert.True(most > EffectPlayer.MostAtOnce, $"{most} pieces burst at once");
+        Assert.Equal(EffectPlayer.MostAtOnce, sprayed);
+    }
+
+    [Fact]
+    public void A_box_that_a_line_bomb_breaks_throws_bits_of_box()
+    {
+        using var game = Boards.Open("-", ". . x", at: (3, 4));
+        HashSet<Sprite?> bits = [];
+        game.Stepped += () => bits.UnionWith(game.World.Root.AllInChildren<EffectPlayer>()
+            .Where(player => player.Node.Active && player.Node.Name.StartsWith("FX_Block_"))
+            .SelectMany(player => player.elemental.SelectMany(part => part.Particles.Sprites)));
+        game.DoubleTap((3, 4));
+        game.RunUntilSettled();
+        Assert.Equal([Assets.Sprite("Board/Effects/bit_box")], bits);
+    }
+
+    [Fact]
+    public void The_next_move_is_taken_while_the_last_bursts_still_fade()
+    {
+        using var game = Boards.Open("-", at: (3, 4));
+        game.DoubleTap((3, 4));
+        game.RunUntilSettled();
+        Assert.Contains(game.World.Root.AllInChildren<SplashParticles>(), splash => splash.Node.Active);
+        var moves = game.MovesLeft;
+        // The light move in the bottom right corner.
+        game.Drag((8, 8), (7, 8));
+        game.RunUntilSettled();
+        Assert.Equal(moves - 1, game.MovesLeft);
     }
 }

@@ -35,9 +35,15 @@ public class SpecialSwipeTests
         new Game2Bot(game).AssertSettledBoard();
         Assert.Empty(game.Game2Board.succeceCoroutines);
 
-        // Every effect has gone by itself but the fire that marks a circle special.
-        game.Run(2);
-        Assert.Empty(EffectCatalog.Names.Where(name => name != "fire")
+        // Once the board is still the effects fade at once, so that none lies over a block the player must read; all but the
+        // fire that marks a circle special go by themselves.
+        game.Run(0.5);
+        Assert.Empty(Lingering(game).Select(player => player.Node.Name));
+        game.Run(1.5);
+        Assert.Empty(EffectCatalog.Names.Concat(EffectCatalog.SharedNames).Where(name => name != "fire")
             .SelectMany(name => game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
     }
+
+    static IEnumerable<EffectPlayer> Lingering(TestGame game) =>
+        game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active && player.Node.Name != "fire(Copy)");
 }

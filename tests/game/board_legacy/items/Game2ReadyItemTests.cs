@@ -37,6 +37,32 @@ public class Game2ReadyItemTests
     }
 
     [Fact]
+    public void The_special_items_mark_each_block_before_it_turns()
+    {
+        using var game = Armed(TestSave.Settled().NoPartner().Item(102, 1).Item(103, 1), [10, 10, 10, 10, 10, 0, 0], 102, 103);
+        var marks = new List<Vector2>();
+        var plainWhenMarked = true;
+        game.Stepped += () =>
+        {
+            foreach (var player in game.World.Root.AllInChildren<EffectPlayer>())
+                if (player.Node.Name == EffectCatalog.Aim + "(Copy)" && !marks.Contains(player.Node.Position))
+                {
+                    marks.Add(player.Node.Position);
+                    var block = game.Game2.m_Stage!.blocks.Cast<Block?>().First(block => block?.blockObj?.Position == player.Node.Position);
+                    plainWhenMarked &= block!.m_BlockBehaviour!.m_SpriteRenderer.Sprite == block.m_BlockBehaviour.m_BlockConfig.basicBlockSprites[(int)block.breed];
+                }
+        };
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.RunUntilGame2Settled();
+        game.Step(30);
+
+        var specials = game.Game2.m_Stage!.blocks.Cast<Block?>().Where(block => block?.type == BlockType.SpecialBlock).Select(block => block!.blockObj!.Position);
+        static IEnumerable<Vector2> Sorted(IEnumerable<Vector2> places) => places.OrderBy(place => place.X).ThenBy(place => place.Y);
+        Assert.Equal(Sorted(specials), Sorted(marks));
+        Assert.True(plainWhenMarked, "a block had turned before its mark");
+    }
+
+    [Fact]
     public void The_special_items_are_spent_only_when_they_find_a_block_to_change()
     {
         // Only dark is drawn, and no dark piece is on the board: nothing may change.

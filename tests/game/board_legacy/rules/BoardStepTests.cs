@@ -78,6 +78,29 @@ public class BoardStepTests
         Assert.Same(iced, board.blocks[2, 2]);
     }
 
+    [Theory]
+    [InlineData("W", 0, 0, "1111")]
+    [InlineData("W p A", 0, 0, "1111")]
+    [InlineData("W A E / G x L / A E W", 1, 0, "1010")]
+    [InlineData("W A E / G x L / A E W", 2, 1, "0101")]
+    [InlineData("W A E / G x L / A E W", 1, 1, "0000")]
+    public void The_outline_borders_the_edge_holes_and_passes(string sketch, int row, int col, string key)
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(key, BareBoard.Of(sketch.Replace(" / ", "\n")).OutlineKey(row, col));
+    }
+
+    [Theory]
+    [InlineData("W A E / G x L / A E W", 4)]
+    [InlineData("W A E / x L G / A E W", 2)]
+    [InlineData("W x E / G L A / A E W", 2)]
+    public void A_hole_gets_the_inner_corners_whose_three_neighbours_are_playable(string sketch, int corners)
+    {
+        using var game = TestGame.Game2OnFile(StageText.Write(sketch.Replace(" / ", "\n")), open: false);
+        Assert.Equal(corners, Scene.FindAll<CellBehaviour>().Count(view => view.CellBlankType == 1));
+        Assert.Equal(new Vector2(-1, -1), game.Game2Board.CellCentre(0, 0));
+    }
+
     [Fact]
     public void A_gap_under_a_hole_leaves_the_board_settled()
     {

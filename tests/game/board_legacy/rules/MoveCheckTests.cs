@@ -9,6 +9,8 @@ public class MoveCheckTests
     [InlineData("F F A F / W A W A / A W A W", true)]
     [InlineData("F F A F / F F W A / A W A W", false)]
     [InlineData("W A E / G L F / A E W", false)]
+    [InlineData("W # E / # V I1 / A x W", false)]
+    [InlineData("W # E / # V Fc1 / A G W", true)]
     public void A_move_exists_when_one_swipe_makes_a_run_and_no_square_stands(string sketch, bool moves)
     {
         using var host = new HeadlessHost();

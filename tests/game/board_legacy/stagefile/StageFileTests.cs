@@ -52,6 +52,25 @@ public class StageFileTests
         Assert.Contains(host.Logged, line => line.Contains("(row = 0, col = 1)"));
     }
 
+    [Theory]
+    [InlineData("F F W E / A W A W", "1:2", 1)]
+    [InlineData("W F F E / A F W W", "0:2", 1)]
+    [InlineData("F F W E / A W A W", "1:2-1:3", 2)]
+    [InlineData("F A W E / A W A W", "1:2", 0)]
+    public void A_chained_piece_laid_beside_dealt_blocks_of_its_colour_opens_no_line(string sketch, string cells, int recoloured)
+    {
+        // The blocks of the sketch stand for the dealt ones: only the cells named here are laid over them.
+        using var host = new HeadlessHost();
+        var board = BareBoard.Of(sketch.Replace(" / ", "\n"));
+        var before = board.blocks.Cast<Block>().Select(block => block.property).ToList();
+        StageOverrides.Apply(board, [new() { blockpositionid = cells, blocktype = BlockType.ElementBlock, BlockQuestType = BlockQuestType.NONE,
+            Property = Property.fire, chain = ChainLayerBlock.HP1 }], []);
+        var laid = StageFiles.Positions(cells).Select(cell => board.blocks[cell.row, cell.col]!).ToList();
+        Assert.All(laid, block => Assert.Equal((Property.fire, 1), (block.property, block.m_nChainDurability)));
+        var changed = board.blocks.Cast<Block>().Where((block, i) => !laid.Contains(block) && block.property != before[i]).Count();
+        Assert.Equal((recoloured, false), (changed, board.UpdateAllBlocksMatchedStatus(false, Swipe.NA)));
+    }
+
     [Fact]
     public void Every_shipped_stage_reads_whole_and_keeps_to_the_content_rules()
     {

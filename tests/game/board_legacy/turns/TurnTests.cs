@@ -71,6 +71,27 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_gap_under_an_obstacle_walled_in_by_thickets_gets_a_block_of_its_own()
+    {
+        // The column of fire leaves (2, 2) under a box that stops the refill, with thickets on both sides above it: no fall,
+        // slide or refill reaches it, while the gaps below it fill by slides from beside.
+        using var game = TestGame.Game2OnBoard("""
+            W A E G W
+            A # B3 # A
+            E F W A E
+            G E F W G
+            W G F E A
+            """, weights: NoFire);
+        var board = game.Game2Board;
+        var walls = new[] { board.blocks[3, 1], board.blocks[3, 2], board.blocks[3, 3] };
+        game.PlayGame2(2, 1, Swipe.RIGHT);
+        Assert.Equal(19, game.Game2TurnsLeft);
+        Assert.DoesNotContain("_", board.Sketch());
+        Assert.Equal(walls, [board.blocks[3, 1], board.blocks[3, 2], board.blocks[3, 3]]);
+        Assert.Equal((BlockType.ElementBlock, board.CellCentre(2, 2)), (board.blocks[2, 2]!.type, board.blocks[2, 2]!.blockObj!.Position));
+    }
+
+    [Fact]
     public void A_boxed_object_broken_in_one_hit_counts_once()
     {
         using var game = TestGame.Game2OnBoard(ThreeFire.Replace("A E G W A", "A Ob1 G W A"), weights: NoFire,
