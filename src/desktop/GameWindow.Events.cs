@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
     int drawnLoads, loadsAtPress;
     ulong shownSince;
 
+    // A key pressed between two quick clicks shows that the player looked: the second click is one of its own.
+    bool keyedSincePress;
+
     /// <summary>Set by the window's close button, and by <see cref="RequestClose"/>.</summary>
     public bool Closed { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed unsafe partial class GameWindow
                 DeliverFinger(happened.tfinger, input);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is not Key.None and var key:
+                keyedSincePress = true;
                 input.PressKey(key);
                 break;
             case SDL_EVENT_KEY_UP when KeyOf(happened.key) is not Key.None and var key:
@@ -84,10 +88,10 @@ public sealed unsafe partial class GameWindow
         switch (button.Button, (bool)button.down)
         {
             // The rest of a double click whose first click changed the scene was aimed at the old one.
-            case (SDLButton.SDL_BUTTON_LEFT, true) when button.clicks > 1 && world.SceneLoads != loadsAtPress:
+            case (SDLButton.SDL_BUTTON_LEFT, true) when button.clicks > 1 && world.SceneLoads != loadsAtPress && !keyedSincePress:
                 break;
             case (SDLButton.SDL_BUTTON_LEFT, true):
-                loadsAtPress = world.SceneLoads;
+                (loadsAtPress, keyedSincePress) = (world.SceneLoads, false);
 
                 // The click may arrive before the focus that it brings back.
                 world.SetPaused(false);
