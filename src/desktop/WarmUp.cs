@@ -1,9 +1,12 @@
+using Sproutlight.BoardLegacy;
+
 namespace Sproutlight.Desktop;
 
 /// <summary>Does on spare threads, behind the logo, what each screen's first frame would otherwise wait for.</summary>
 public sealed class WarmUp : IDisposable
 {
     const string ConfigFolder = "Config/";
+    static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
 
     // In the order in which a player meets them.
     static readonly string[] FirstPictures =
@@ -31,26 +34,29 @@ public sealed class WarmUp : IDisposable
     }
 
     /// <summary>
-    /// Reads each table of the configuration once: the JSON reader makes and compiles code for every type that it meets,
-    /// which on the game thread would make the title's first frame wait for the compiler.
+    /// Reads each table of the configuration and a stage of "Game2" once: the JSON reader compiles code for every type
+    /// that it meets, which on the game thread would make the first frames that read them wait for the compiler.
     /// </summary>
     void ReadTables(ResourceFolder resources)
     {
         var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
-        foreach (var path in resources.List(ConfigFolder, "json").Where(path => !path[ConfigFolder.Length..].Contains('/')))
+        var tables = resources.List(ConfigFolder, "json")
+            .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
+        foreach (var (path, type) in tables)
+            Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
+        Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
+
+        void Rehearse(string? text, Action<string> read)
         {
-            foreach (var type in types[path[ConfigFolder.Length..]])
+            if (stop.IsCancellationRequested || text is null)
+                return;
+            try
             {
-                if (stop.IsCancellationRequested || resources.Text(path, "json") is not { } text)
-                    return;
-                try
-                {
-                    Json.Rehearse(type, text);
-                }
-                catch (Exception)
-                {
-                    // The game thread reads it again, and reports what is wrong with it.
-                }
+                read(text);
+            }
+            catch (Exception)
+            {
+                // The game thread reads it again, and reports what is wrong with it.
             }
         }
     }
