@@ -8,9 +8,9 @@ public sealed class WarmUp : IDisposable
     const string ConfigFolder = "Config/";
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
 
-    // In the order in which a player meets them.
+    // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
-        ["Backgrounds/Night", "Title/", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
+        ["Backgrounds/Night", "Title/", "Planets/Planet_2", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
 
     // Parsing takes seconds on one thread, and the first screens come sooner than that. The game's code needs no such
     // help: a Release build carries it compiled.
