@@ -74,16 +74,18 @@ public sealed partial class Painter : IDisposable
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
     internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
+    internal (int Count, long Bytes) ImagesHeld => rasters.Held;
+
     internal void Text(SKTextBlob text, Color color, float outline)
     {
         if (!IsCovered(text.Bounds, Use(Matrix3x2.CreateScale(1, -1))))
             Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
 
-    internal void BeginFrame(SKCanvas canvas, float windowScale)
+    internal void BeginFrame(SKCanvas canvas, float windowScale, int sceneLoads = 0)
     {
         Canvas = canvas;
-        rasters.BeginFrame(windowScale, canvas.Context);
+        rasters.BeginFrame(windowScale, canvas.Context, sceneLoads);
     }
 
     internal void Begin(Matrix3x2 nodeToDevice, Color tint, bool isGrey, bool additive)

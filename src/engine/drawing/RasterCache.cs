@@ -8,8 +8,9 @@ sealed class RasterCache : IDisposable
 {
     const int ScreensKept = 6, FramesBetweenSweeps = 30, FramesAfterResize = 12;
 
-    // What a screen shows now and then, such as a blink, stays while it is on; what left with a screen goes soon after.
-    const int FramesUnusedBeforeSweeping = 300;
+    // What a screen shows now and then, such as a blink, stays while it is on. What the scenes before showed may go at once,
+    // and the sharper image that a zoom made, a second after the picture is drawn smaller again.
+    const int FramesUnusedBeforeSweeping = 300, FramesUnusedWhenOutgrown = 60;
     const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024;
     const float ShortestSide = 20, LongestSide = 4096;
 
@@ -21,15 +22,18 @@ sealed class RasterCache : IDisposable
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     float windowScale, latestScale;
-    int frame, resizedAt;
+    int frame, resizedAt, sceneLoads, sceneShownAt;
     long pixels;
     GRContext? card;
 
     float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
 
-    public void BeginFrame(float scale, GRRecordingContext? graphicsCard)
+    /// <param name="loads">Counts the scenes loaded, so that the images of those left behind can make room first.</param>
+    public void BeginFrame(float scale, GRRecordingContext? graphicsCard, int loads)
     {
         card = graphicsCard as GRContext;
+        if (loads != sceneLoads)
+            (sceneLoads, sceneShownAt) = (loads, frame + 1);
 
         // While the window's edge is being dragged, the old images serve.
         if (scale != latestScale)
@@ -49,6 +53,9 @@ sealed class RasterCache : IDisposable
     /// have <see cref="RasteriseNoted"/> make them together.
     /// </summary>
     public bool Deferring { get; set; }
+
+    /// <summary>The images kept, and the bytes of their pixels.</summary>
+    public (int Count, long Bytes) Held => (rasters.Count, pixels * 4);
 
     /// <summary>Counts the frames begun; a graphic drawn twice in one frame can tell.</summary>
     public int Frame => frame;
@@ -187,7 +194,9 @@ sealed class RasterCache : IDisposable
         stale.Clear();
         foreach (var entry in rasters)
         {
-            if (frame - entry.Value.LastUsed >= FramesUnusedBeforeSweeping)
+            var unused = frame - entry.Value.LastUsed;
+            var left = entry.Value.LastUsed < sceneShownAt && frame > sceneShownAt;
+            if (left || unused >= FramesUnusedBeforeSweeping || unused >= FramesUnusedWhenOutgrown && IsOutgrown(entry.Key, entry.Value.LastUsed))
                 stale.Add(entry);
         }
         stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
@@ -199,6 +208,17 @@ sealed class RasterCache : IDisposable
             raster.Image.Dispose();
         }
         stale.Clear();
+    }
+
+    /// <summary>Whether a less sharp image of the same picture has been drawn since this one.</summary>
+    bool IsOutgrown((Sprite Sprite, int Step) key, int lastUsed)
+    {
+        for (var step = key.Step - 1; step >= SmallestStep; step--)
+        {
+            if (rasters.TryGetValue((key.Sprite, step), out var coarser) && coarser.LastUsed > lastUsed)
+                return true;
+        }
+        return false;
     }
 
     static Job Start(Sprite sprite, float scale)
