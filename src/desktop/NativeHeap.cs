@@ -46,10 +46,13 @@ public static partial class NativeHeap
         {
             call();
         }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        catch (DllNotFoundException)
         {
-            // Another C library, which keeps its own counsel.
             missing = true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, or an older one, which keeps its own counsel on this.
         }
     }
 
