@@ -194,9 +194,10 @@ sealed class RasterCache : IDisposable
         stale.Clear();
         foreach (var entry in rasters)
         {
-            var unused = frame - entry.Value.LastUsed;
-            var left = entry.Value.LastUsed < sceneShownAt && frame > sceneShownAt;
-            if (left || unused >= FramesUnusedBeforeSweeping || unused >= FramesUnusedWhenOutgrown && IsOutgrown(entry.Key, entry.Value.LastUsed))
+            var (lastUsed, unused) = (entry.Value.LastUsed, frame - entry.Value.LastUsed);
+            var left = lastUsed < sceneShownAt && frame > sceneShownAt;
+            var outgrown = unused >= FramesUnusedWhenOutgrown && IsOutgrown(entry.Key, lastUsed);
+            if (left || outgrown || unused >= FramesUnusedBeforeSweeping)
                 stale.Add(entry);
         }
         stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));

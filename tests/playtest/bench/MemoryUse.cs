@@ -3,7 +3,7 @@ using Sproutlight.Desktop;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>What the process's memory is made of, in megabytes of what is resident, so that a regression names its cause.</summary>
+/// <summary>What the process's memory is made of, in megabytes, so that a regression names its cause.</summary>
 static class MemoryUse
 {
     public static string Describe(GameWindow window, ResourceFolder resources)
