@@ -1,28 +1,26 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-using System.Runtime.CompilerServices;
+using Sproutlight.BoardLegacy;
 
 namespace Sproutlight.Desktop;
 
 /// <summary>Does on spare threads, behind the logo, what each screen's first frame would otherwise wait for.</summary>
 public sealed class WarmUp : IDisposable
 {
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const string ConfigFolder = "Config/";
+    static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
 
     // In the order in which a player meets them.
     static readonly string[] FirstPictures =
         ["Backgrounds/Night", "Title/", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
 
-    // Parsing and compiling take seconds on one thread each, and the first screens come sooner than that.
+    // Parsing takes seconds on one thread, and the first screens come sooner than that. The game's code needs no such
+    // help: a Release build carries it compiled.
     static readonly int PictureThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
-    static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
 
     WarmUp(ResourceFolder resources) =>
-        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token, PictureThreads)), InBackground(Compile)];
+        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token, PictureThreads)), InBackground(() => ReadTables(resources))];
 
     public static WarmUp Start(ResourceFolder resources) => new(resources);
 
@@ -35,31 +33,38 @@ public sealed class WarmUp : IDisposable
         stop.Dispose();
     }
 
+    /// <summary>
+    /// Reads each table of the configuration and a stage of "Game2" once: the JSON reader compiles code for every type
+    /// that it meets, which on the game thread would make the first frames that read them wait for the compiler.
+    /// </summary>
+    void ReadTables(ResourceFolder resources)
+    {
+        var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
+        var tables = resources.List(ConfigFolder, "json")
+            .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
+        foreach (var (path, type) in tables)
+            Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
+        Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
+
+        void Rehearse(string? text, Action<string> read)
+        {
+            if (stop.IsCancellationRequested || text is null)
+                return;
+            try
+            {
+                read(text);
+            }
+            catch (Exception)
+            {
+                // The game thread reads it again, and reports what is wrong with it.
+            }
+        }
+    }
+
     static Thread InBackground(ThreadStart work)
     {
         var thread = new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
         thread.Start();
         return thread;
-    }
-
-    void Compile()
-    {
-        // The game's own first: the first frames have already compiled most of the engine that a screen needs.
-        var methods = new[] { typeof(GameCatalog).Assembly, typeof(World).Assembly }
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
-            .Where(method => method is not ConstructorInfo { IsStatic: true })
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
-        var queue = new ConcurrentQueue<MethodBase>(methods);
-        void Prepare()
-        {
-            while (!stop.IsCancellationRequested && queue.TryDequeue(out var method))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-
-        var helpers = Enumerable.Range(1, CompilingThreads - 1).Select(_ => InBackground(Prepare)).ToList();
-        Prepare();
-        helpers.ForEach(helper => helper.Join());
     }
 }

@@ -12,9 +12,15 @@ public sealed class Sprite
     readonly Lazy<SKPicture> picture;
 
     public Sprite(string path, Func<string> readSvg)
+        : this(path, readSvg, () => ReadHeader(readSvg()))
+    {
+    }
+
+    /// <summary>A picture whose size and slices are known without reading its text, such as a piece of a rig.</summary>
+    internal Sprite(string path, Func<string> readSvg, Func<(Vector2 Size, Edges Slices)> readHeader)
     {
         Path = path;
-        header = new(() => Explained(() => ReadHeader(readSvg())));
+        header = new(() => Explained(readHeader));
         picture = new(() => Explained(() => Record(readSvg())));
     }
 
@@ -41,14 +47,20 @@ public sealed class Sprite
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 
+    /// <summary>The size and slices given by the attributes of an svg element.</summary>
+    internal static (Vector2, Edges) Header(string? viewBox, string? slice)
+    {
+        if (Numbers(viewBox) is not [0, 0, > 0 and var width, > 0 and var height])
+            throw new FormatException("the svg element needs viewBox=\"0 0 width height\"");
+        var slices = Numbers(slice) is [var l, var t, var r, var b] ? new Edges(l, t, r, b) : default;
+        return (new(width, height), slices);
+    }
+
     static (Vector2, Edges) ReadHeader(string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
-        if (Numbers(reader.GetAttribute("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
-            throw new FormatException("the svg element needs viewBox=\"0 0 width height\"");
-        var slices = Numbers(reader.GetAttribute("data-slice")) is [var l, var t, var r, var b] ? new Edges(l, t, r, b) : default;
-        return (new(width, height), slices);
+        return Header(reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"));
     }
 
     SKPicture Record(string text)

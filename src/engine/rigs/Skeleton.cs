@@ -130,11 +130,16 @@ sealed partial class Skeleton
         return new Showing(outer, Slots.IndexOf(name), look, skins);
     }
 
+    // A piece is cut out of the figure's svg element, so it has that element's size and slices: reading them from the cut
+    // text would make that text twice.
     void AddPiece(List<XElement> art, int bone, Showing? showing)
     {
-        if (art.Count > 0)
-            Pieces.Add(
-                new Piece(new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => Extract(art)), bone, showing));
+        if (art.Count == 0)
+            return;
+        var root = art[0].AncestorsAndSelf().Last();
+        var sprite = new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => Extract(art),
+            () => Sprite.Header(root.Attribute("viewBox")?.Value, root.Attribute("data-slice")?.Value));
+        Pieces.Add(new Piece(sprite, bone, showing));
     }
 
     /// <summary>An SVG of these elements alone, inside their groups and with the definitions that they use.</summary>
@@ -144,7 +149,9 @@ sealed partial class Skeleton
         foreach (var group in art[0].Ancestors())
             content = [new XElement(group.Name, group.Attributes().Where(attribute => attribute.Name != "display"), content)];
         var svg = content.Single();
-        var used = Reference().Matches(svg.ToString()).Select(match => definitions.GetValueOrDefault(match.Groups[1].Value));
+        var texts = svg.DescendantsAndSelf().Attributes().Select(attribute => attribute.Value)
+            .Concat(svg.DescendantNodes().OfType<XText>().Select(text => text.Value));
+        var used = texts.SelectMany(text => Reference().Matches(text)).Select(match => definitions.GetValueOrDefault(match.Groups[1].Value));
         svg.AddFirst(new XElement(svg.Name.Namespace + "defs", used.Distinct()));
         return svg.ToString(SaveOptions.DisableFormatting);
     }

@@ -10,25 +10,12 @@ namespace Sproutlight.Engine;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Writing = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters =
-        {
-            new VectorConverter(),
-            new TextConverter<Color>(ParseColor, color => color.ToString()),
-            new TextConverter<Sprite?>(Assets.Sprite, sprite => sprite!.Path),
-            new TextConverter<RigData?>(Assets.Rig, rig => rig!.Path),
-            new TextConverter<AudioClip?>(Assets.Sound, clip => clip!.Path),
-            new TextConverter<Template?>(Assets.Template, template => template!.Path),
-        },
-    };
+    static readonly JsonSerializerOptions Writing = Options(withAssets: true);
 
     static readonly JsonSerializerOptions Reading = new(Writing) { Converters = { new JsonStringEnumConverter() } };
+
+    // Any thread may read with it, as it leaves the world's assets alone.
+    static readonly JsonSerializerOptions Rehearsing = new(Options(withAssets: false)) { Converters = { new JsonStringEnumConverter() } };
 
     static readonly JsonSerializerOptions Indenting = new(Writing) { WriteIndented = true };
 
@@ -39,6 +26,31 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
+
+    /// <summary>
+    /// Reads a value and drops it, assets left out, so that the reader's code for its type (made and compiled at run time)
+    /// is ready before a frame reads that type. Any thread may call it.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not such a value.</exception>
+    public static void Rehearse(Type type, string text) => JsonSerializer.Deserialize(text, type, Rehearsing);
+
+    static JsonSerializerOptions Options(bool withAssets) => new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters =
+        {
+            new VectorConverter(),
+            new TextConverter<Color>(ParseColor, color => color.ToString()),
+            new TextConverter<Sprite?>(withAssets ? Assets.Sprite : _ => null, sprite => sprite!.Path),
+            new TextConverter<RigData?>(withAssets ? Assets.Rig : _ => null, rig => rig!.Path),
+            new TextConverter<AudioClip?>(withAssets ? Assets.Sound : _ => null, clip => clip!.Path),
+            new TextConverter<Template?>(withAssets ? Assets.Template : _ => null, template => template!.Path),
+        },
+    };
 
     static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw new JsonException();
 
