@@ -19,7 +19,7 @@ public sealed partial class Painter
         var fill = ShapePaint(color);
         if (radius <= 0)
         {
-            fill.IsAntialias = MathF.Min(area.Width, area.Height) < LargeBox;
+            fill.IsAntialias = painted.Smooth = MathF.Min(area.Width, area.Height) < LargeBox;
             foreach (var _ in Uncovered(ToSkia(area), matrix))
                 Canvas.DrawRect(ToSkia(area), fill);
         }

@@ -249,14 +249,13 @@ sealed class RasterCache : IDisposable
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
     sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
     {
-        // A picture of many shapes is as slow as a large one: a creature's figure can take as long as a backdrop.
-        const int OperationsPerBand = 200;
+        // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
+        public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
 
-        public int Bands { get; } = Math.Clamp(
-            Math.Max(Bitmap.Width * Bitmap.Height / PixelsPerBand, Picture.ApproximateOperationCount / OperationsPerBand),
-            1, Environment.ProcessorCount);
-
-        /// <summary>A guess at the time a band takes, for the order in which they are handed out.</summary>
+        /// <summary>
+        /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
+        /// a creature's figure, can take as long as a backdrop.
+        /// </summary>
         public long CostPerBand => ((long)Bitmap.Width * Bitmap.Height + Picture.ApproximateOperationCount * 256L) / Bands;
 
         /// <summary>Whether every pixel is opaque, once found by <see cref="FindOpacity"/>.</summary>
