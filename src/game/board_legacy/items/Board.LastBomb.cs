@@ -18,10 +18,11 @@ public partial class Board
             }
         }
         var shufflelist = ShuffleList(candidates);
-        foreach (var record in shufflelist.Take(Math.Max(turn, 0)))
+        var left = Math.Max(turn, 0);
+        foreach (var record in shufflelist.Take(left))
         {
             CountingChageBlockProper(record.block!);
-            FlyFromTurns(record.block!);
+            FlyFromTurns(record.block!, --left);
             record.block!.ChangeBlockLastBomb();
             bombblock.Add(record);
             yield return Wait.Seconds(0.1f);
@@ -29,11 +30,16 @@ public partial class Board
         yield return Wait.For(FireAll(bombblock, 0.1f));
     }
 
-    /// <summary>A turn left leaves its counter as a streak of light and lands on the block that it turns into a bomb.</summary>
-    void FlyFromTurns(Block block)
+    /// <summary>
+    /// A turn left leaves its counter as a streak of light and lands on the block that it turns into a bomb. Only the counter
+    /// shown counts down: the clear's score is reckoned from the turns that were left.
+    /// </summary>
+    void FlyFromTurns(Block block, int left)
     {
-        if (m_stageController?.m_puzzleManager?.text_turn?.Node is not { } counter || block.blockObj is not { } node)
+        if (m_stageController?.m_puzzleManager?.text_turn is not { } label || block.blockObj is not { } node)
             return;
+        var counter = label.Node;
+        label.Text = Invariant.Text(left);
         EffectCatalog.Shine(counter.Position, node.Position, Theme.Yellow.Light, m_Container);
         EffectCatalog.Play(EffectCatalog.Landing, node.Position, m_Container);
     }

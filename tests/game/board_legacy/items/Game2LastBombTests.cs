@@ -11,8 +11,19 @@ public class Game2LastBombTests
     {
         using var game = TestGame.Game2WithoutManager();
         var (stage, board) = (game.Game2, game.Game2Board);
+        var counter = game.Game2Hud.text_turn;
+        counter.Text = $"{turns}";
+        var shown = new List<string> { counter.Text };
         var running = stage.Run(board.LastBomb(turns));
-        game.RunUntil(() => !running.Running, 20, "with the last bombs gone off");
+        game.RunUntil(() =>
+        {
+            if (counter.Text != shown[^1])
+                shown.Add(counter.Text);
+            return !running.Running;
+        }, 20, "with the last bombs gone off");
+
+        // The counter counts each turn down as it flies to its block.
+        Assert.Equal(Enumerable.Range(0, turns + 1).Reverse().Select(left => $"{left}"), shown);
 
         // Each bomb is a line or a circle, and each went off once.
         Assert.Equal(turns, stage.verticalRemove + stage.horizontalRemove + stage.circleRemove);
