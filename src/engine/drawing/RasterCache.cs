@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -162,8 +163,13 @@ sealed class RasterCache : IDisposable
             if (Attempt(() => jobs.Add((key, Start(key.Sprite, MathF.ScaleB(windowScale, key.Step))))) is { } failure)
                 failures[key] = failure;
         }
-        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)));
-        Parallel.ForEach(bands, each => each.Job.Draw(each.Band));
+
+        // The costliest bands go first and each thread takes one at a time, so that no thread is left with a queue of
+        // heavy pictures while the others wait.
+        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)))
+            .OrderByDescending(each => each.Job.CostPerBand).ToList();
+        Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), each => each.Job.Draw(each.Band));
+        Parallel.ForEach(jobs, entry => entry.Job.FindOpacity());
         foreach (var (key, job) in jobs)
             Keep(key, Finish(job));
     }
@@ -238,26 +244,49 @@ sealed class RasterCache : IDisposable
     Raster Finish(Job job)
     {
         using var bitmap = job.Bitmap;
+        using var pixels = bitmap.PeekPixels();
 
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
-        using var pixels = bitmap.PeekPixels();
-        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(MoveToCard(SKImage.FromPixelCopy(described)), job.Area);
+        var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
+        using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(ToCardOrCopy(described), job.Area);
     }
 
-    /// <summary>An image that is left in main memory would be held twice once it is drawn.</summary>
-    SKImage MoveToCard(SKImage image)
+    /// <summary>
+    /// An image on the graphics card, uploaded straight from the bitmap's pixels; one that is left in main memory would be
+    /// held twice once it is drawn.
+    /// </summary>
+    SKImage ToCardOrCopy(SKPixmap pixels)
     {
-        if (card is null || image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
-            return image;
-        image.Dispose();
-        return texture;
+        if (card is not null)
+        {
+            using var borrowed = SKImage.FromPixels(pixels);
+            if (borrowed.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+                return texture;
+        }
+        return SKImage.FromPixelCopy(pixels);
     }
 
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
     sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
     {
+        // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
         public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+
+        /// <summary>
+        /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
+        /// a creature's figure, can take as long as a backdrop.
+        /// </summary>
+        public long CostPerBand => ((long)Bitmap.Width * Bitmap.Height + Picture.ApproximateOperationCount * 256L) / Bands;
+
+        /// <summary>Whether every pixel is opaque, once found by <see cref="FindOpacity"/>.</summary>
+        public bool? Opaque { get; private set; }
+
+        public void FindOpacity()
+        {
+            using var pixels = Bitmap.PeekPixels();
+            Opaque = pixels.ComputeIsOpaque();
+        }
 
         public void Draw(int band)
         {
