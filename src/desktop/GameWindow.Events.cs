@@ -7,7 +7,7 @@ public sealed unsafe partial class GameWindow
     SDL_FingerID? firstFinger, secondFinger;
 
     // The scene last drawn, and when: a click made before a new scene could be seen was aimed at the old one.
-    int drawnLoads, loadsAtPress;
+    int drawnLoads, loadsAtPress, framesShown;
     ulong shownSince;
 
     // A key pressed between two quick clicks shows that the player looked: the second click is one of its own.

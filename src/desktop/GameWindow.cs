@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float LargestShareOfDisplay = 0.9f;
     const float TallestOpening = 1120;
     const int IconPixels = 128;
+
+    // Once the first frames of a screen are over, and now and then while it stays.
+    const int FramesBeforeGivingBack = 20, FramesBetweenGivingBack = 600;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -37,8 +40,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Draw((renderer, world), static (canvas, size, it) => it.renderer.Draw(it.world, canvas, size.Width, size.Height));
         if (world.SceneLoads != drawnLoads)
-            (drawnLoads, shownSince) = (world.SceneLoads, SDL_GetTicksNS());
+            (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
+        if (++framesShown % FramesBetweenGivingBack == FramesBeforeGivingBack)
+            NativeHeap.GiveBackFreePages();
     }
+
+    /// <summary>The images of pictures kept for the frames to come, and the textures that the drawing keeps besides.</summary>
+    public DrawingMemory Memory => new(renderer.ImagesHeld, surface.Cached);
 
     /// <summary>Shows whatever <paramref name="paint"/> puts on the window's canvas.</summary>
     public void Draw<T>(T subject, Action<SKCanvas, SKSizeI, T> paint)

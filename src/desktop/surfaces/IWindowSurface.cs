@@ -9,4 +9,7 @@ interface IWindowSurface : IDisposable
     SKCanvas? Begin(out SKSizeI size);
 
     void Present();
+
+    /// <summary>The textures that the drawing keeps for later frames besides the images of pictures, and their bytes.</summary>
+    (int Count, long Bytes) Cached => default;
 }

@@ -7,8 +7,10 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
 
-    // Below this, the layers and masks of a busy screen are made anew every frame: at 8 MB, opening the book took 340 ms.
-    const long TextureCacheBytes = 32 << 20;
+    // The layers, masks and vertices kept for later frames, in layers the size of the window. Below about 8 MB, those of a busy
+    // screen are made anew every frame (opening the book took 340 ms); beyond a few screens, they hold what no screen uses.
+    const int LayersCached = 8;
+    const long LeastCacheBytes = 16 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -21,7 +23,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -63,6 +64,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            skia.SetResourceCacheLimit(Math.Max(LeastCacheBytes, LayersCached * 4L * width * height));
         }
         return surface?.Canvas;
     }
@@ -71,6 +73,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    public (int Count, long Bytes) Cached
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes);
+        }
     }
 
     public void Dispose()

@@ -63,6 +63,9 @@ public sealed class ResourceFolder
         helpers.ForEach(helper => helper.Join());
     }
 
+    /// <summary>How many of the pictures asked for by path are held parsed.</summary>
+    public int PicturesParsed => shared.Values.Count(asset => asset is Sprite { IsParsed: true });
+
     internal bool Has(string path, string extension) => files.ContainsKey($"{path}.{extension}");
 
     /// <summary>Makes an immutable asset once, from its path as it is spelt on the disk and its file.</summary>

@@ -19,7 +19,7 @@ public sealed partial class Painter
         var fill = ShapePaint(color);
         if (radius <= 0)
         {
-            fill.IsAntialias = MathF.Min(area.Width, area.Height) < LargeBox;
+            fill.IsAntialias = painted.Smooth = MathF.Min(area.Width, area.Height) < LargeBox;
             foreach (var _ in Uncovered(ToSkia(area), matrix))
                 Canvas.DrawRect(ToSkia(area), fill);
         }
@@ -45,10 +45,10 @@ public sealed partial class Painter
         Use(new Matrix3x2(1, 0, 0, -area.Height, 0, area.Max.Y));
         radius = Fitted(radius, area);
         var fill = ImagePaint();
-        fill.IsAntialias = true;
-        fill.Shader = Cached(gradients, (Top: top, Bottom: bottom, Reach: reach), static key =>
+        fill.IsAntialias = painted.Smooth = true;
+        Shade(fill, Cached(gradients, (Top: top, Bottom: bottom, Reach: reach), static key =>
             SKShader.CreateLinearGradient(
-                default, new(0, key.Reach), [key.Top.ToSkia(), key.Bottom.ToSkia()], SKShaderTileMode.Clamp));
+                default, new(0, key.Reach), [key.Top.ToSkia(), key.Bottom.ToSkia()], SKShaderTileMode.Clamp)));
         Canvas.DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), radius, radius / area.Height, fill);
     }
 
@@ -73,9 +73,9 @@ public sealed partial class Painter
     {
         Use(Matrix3x2.CreateScale(radius));
         var fill = ImagePaint();
-        fill.Shader = Cached(glows, MathF.Round(core, 2), static core =>
+        Shade(fill, Cached(glows, MathF.Round(core, 2), static core =>
             SKShader.CreateRadialGradient(
-                default, 1, [SKColors.White, SKColors.White.WithAlpha(0)], [core, 1], SKShaderTileMode.Clamp));
+                default, 1, [SKColors.White, SKColors.White.WithAlpha(0)], [core, 1], SKShaderTileMode.Clamp)));
         Canvas.DrawCircle(0, 0, 1, fill);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Painter : IDisposable
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     Matrix3x2 toDevice;
     bool grey;
+    (SKColor Color, float Stroke, bool Smooth, bool Shaded, SKColorFilter? Filter, bool Additive, bool Known) painted;
 
     /// <summary>Multiplies everything drawn. It starts as the graphic's colour, with the opacity of its ancestors.</summary>
     public Color Tint { get; set; }
@@ -60,6 +61,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a sprite whose view box, y down, <paramref name="place"/> maps into the node's space.</summary>
     internal void Picture(Sprite sprite, Matrix3x2 place)
     {
+        // A figure's pieces that are faded out are many, and each would cost a call into the native library.
+        if (Tint.A <= 0)
+            return;
         var matrix = Use(place);
         var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
@@ -74,22 +78,25 @@ public sealed partial class Painter : IDisposable
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
     internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
+    internal (int Count, long Bytes) ImagesHeld => rasters.Held;
+
     internal void Text(SKTextBlob text, Color color, float outline)
     {
         if (!IsCovered(text.Bounds, Use(Matrix3x2.CreateScale(1, -1))))
             Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
 
-    internal void BeginFrame(SKCanvas canvas, float windowScale)
+    internal void BeginFrame(SKCanvas canvas, float windowScale, int sceneLoads = 0)
     {
         Canvas = canvas;
-        rasters.BeginFrame(windowScale, canvas.Context);
+        rasters.BeginFrame(windowScale, canvas.Context, sceneLoads);
     }
 
     internal void Begin(Matrix3x2 nodeToDevice, Color tint, bool isGrey, bool additive)
     {
         (toDevice, Tint, grey, Transform) = (nodeToDevice, tint, isGrey, Matrix3x2.Identity);
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (painted.Additive != additive || !painted.Known)
+            paint.BlendMode = (painted.Additive = additive) ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -134,7 +141,7 @@ public sealed partial class Painter : IDisposable
     {
         var tint = Tint.ToSkia();
         Prepare(SKColors.White.WithAlpha(tint.Alpha), 0, smoothEdges: false);
-        paint.ColorFilter = Filter(tint.WithAlpha(255));
+        Filter(Filter(tint.WithAlpha(255)));
         return paint;
     }
 
@@ -143,17 +150,42 @@ public sealed partial class Painter : IDisposable
         if (grey && Vector3.Dot(Luminance, new(color.R, color.G, color.B)) is var brightness)
             color = new Color(brightness, brightness, brightness, color.A);
         Prepare((color * Tint).ToSkia(), stroke, smoothEdges: true);
-        paint.ColorFilter = null;
+        Filter(null);
         return paint;
     }
 
+    /// <summary>Sets what differs from the paint's last state: each setting is a call into the native library.</summary>
     void Prepare(SKColor color, float stroke, bool smoothEdges)
     {
-        paint.Color = color;
-        paint.Shader = null;
-        paint.IsAntialias = smoothEdges;
-        paint.IsStroke = stroke > 0;
-        paint.StrokeWidth = stroke;
+        if (!painted.Known)
+        {
+            (paint.Color, paint.Shader, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth, paint.ColorFilter) =
+                (color, null, smoothEdges, stroke > 0, stroke, null);
+            painted = (color, stroke, smoothEdges, Shaded: false, Filter: null, painted.Additive, Known: true);
+            paint.BlendMode = painted.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            return;
+        }
+        if (painted.Color != color)
+            paint.Color = painted.Color = color;
+        if (painted.Shaded)
+            (paint.Shader, painted.Shaded) = (null, false);
+        if (painted.Smooth != smoothEdges)
+            paint.IsAntialias = painted.Smooth = smoothEdges;
+        if (painted.Stroke != stroke)
+            (paint.IsStroke, paint.StrokeWidth, painted.Stroke) = (stroke > 0, stroke, stroke);
+    }
+
+    void Filter(SKColorFilter? filter)
+    {
+        if (painted.Filter != filter)
+            paint.ColorFilter = painted.Filter = filter;
+    }
+
+    /// <summary>Fills with a shader until the next paint is prepared.</summary>
+    SKPaint Shade(SKPaint fill, SKShader shader)
+    {
+        (fill.Shader, painted.Shaded) = (shader, true);
+        return fill;
     }
 
     static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);

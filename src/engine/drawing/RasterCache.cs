@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -8,8 +9,9 @@ sealed class RasterCache : IDisposable
 {
     const int ScreensKept = 6, FramesBetweenSweeps = 30, FramesAfterResize = 12;
 
-    // What a screen shows now and then, such as a blink, stays while it is on; what left with a screen goes soon after.
-    const int FramesUnusedBeforeSweeping = 300;
+    // What a screen shows now and then, such as a blink, stays while it is on. What the scenes before showed may go at once,
+    // and the sharper image that a zoom made, a second after the picture is drawn smaller again.
+    const int FramesUnusedBeforeSweeping = 300, FramesUnusedWhenOutgrown = 60;
     const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024;
     const float ShortestSide = 20, LongestSide = 4096;
 
@@ -21,15 +23,18 @@ sealed class RasterCache : IDisposable
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     float windowScale, latestScale;
-    int frame, resizedAt;
+    int frame, resizedAt, sceneLoads, sceneShownAt;
     long pixels;
     GRContext? card;
 
     float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
 
-    public void BeginFrame(float scale, GRRecordingContext? graphicsCard)
+    /// <param name="loads">Counts the scenes loaded, so that the images of those left behind can make room first.</param>
+    public void BeginFrame(float scale, GRRecordingContext? graphicsCard, int loads)
     {
         card = graphicsCard as GRContext;
+        if (loads != sceneLoads)
+            (sceneLoads, sceneShownAt) = (loads, frame + 1);
 
         // While the window's edge is being dragged, the old images serve.
         if (scale != latestScale)
@@ -49,6 +54,9 @@ sealed class RasterCache : IDisposable
     /// have <see cref="RasteriseNoted"/> make them together.
     /// </summary>
     public bool Deferring { get; set; }
+
+    /// <summary>The images kept, and the bytes of their pixels.</summary>
+    public (int Count, long Bytes) Held => (rasters.Count, pixels * 4);
 
     /// <summary>Counts the frames begun; a graphic drawn twice in one frame can tell.</summary>
     public int Frame => frame;
@@ -155,8 +163,13 @@ sealed class RasterCache : IDisposable
             if (Attempt(() => jobs.Add((key, Start(key.Sprite, MathF.ScaleB(windowScale, key.Step))))) is { } failure)
                 failures[key] = failure;
         }
-        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)));
-        Parallel.ForEach(bands, each => each.Job.Draw(each.Band));
+
+        // The costliest bands go first and each thread takes one at a time, so that no thread is left with a queue of
+        // heavy pictures while the others wait.
+        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)))
+            .OrderByDescending(each => each.Job.CostPerBand).ToList();
+        Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), each => each.Job.Draw(each.Band));
+        Parallel.ForEach(jobs, entry => entry.Job.FindOpacity());
         foreach (var (key, job) in jobs)
             Keep(key, Finish(job));
     }
@@ -187,7 +200,10 @@ sealed class RasterCache : IDisposable
         stale.Clear();
         foreach (var entry in rasters)
         {
-            if (frame - entry.Value.LastUsed >= FramesUnusedBeforeSweeping)
+            var (lastUsed, unused) = (entry.Value.LastUsed, frame - entry.Value.LastUsed);
+            var left = lastUsed < sceneShownAt && frame > sceneShownAt;
+            var outgrown = unused >= FramesUnusedWhenOutgrown && IsOutgrown(entry.Key, lastUsed);
+            if (left || outgrown || unused >= FramesUnusedBeforeSweeping)
                 stale.Add(entry);
         }
         stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
@@ -199,6 +215,17 @@ sealed class RasterCache : IDisposable
             raster.Image.Dispose();
         }
         stale.Clear();
+    }
+
+    /// <summary>Whether a less sharp image of the same picture has been drawn since this one.</summary>
+    bool IsOutgrown((Sprite Sprite, int Step) key, int lastUsed)
+    {
+        for (var step = key.Step - 1; step >= SmallestStep; step--)
+        {
+            if (rasters.TryGetValue((key.Sprite, step), out var coarser) && coarser.LastUsed > lastUsed)
+                return true;
+        }
+        return false;
     }
 
     static Job Start(Sprite sprite, float scale)
@@ -217,26 +244,49 @@ sealed class RasterCache : IDisposable
     Raster Finish(Job job)
     {
         using var bitmap = job.Bitmap;
+        using var pixels = bitmap.PeekPixels();
 
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
-        using var pixels = bitmap.PeekPixels();
-        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(MoveToCard(SKImage.FromPixelCopy(described)), job.Area);
+        var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
+        using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(ToCardOrCopy(described), job.Area);
     }
 
-    /// <summary>An image that is left in main memory would be held twice once it is drawn.</summary>
-    SKImage MoveToCard(SKImage image)
+    /// <summary>
+    /// An image on the graphics card, uploaded straight from the bitmap's pixels; one that is left in main memory would be
+    /// held twice once it is drawn.
+    /// </summary>
+    SKImage ToCardOrCopy(SKPixmap pixels)
     {
-        if (card is null || image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
-            return image;
-        image.Dispose();
-        return texture;
+        if (card is not null)
+        {
+            using var borrowed = SKImage.FromPixels(pixels);
+            if (borrowed.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+                return texture;
+        }
+        return SKImage.FromPixelCopy(pixels);
     }
 
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
     sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
     {
+        // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
         public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+
+        /// <summary>
+        /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
+        /// a creature's figure, can take as long as a backdrop.
+        /// </summary>
+        public long CostPerBand => ((long)Bitmap.Width * Bitmap.Height + Picture.ApproximateOperationCount * 256L) / Bands;
+
+        /// <summary>Whether every pixel is opaque, once found by <see cref="FindOpacity"/>.</summary>
+        public bool? Opaque { get; private set; }
+
+        public void FindOpacity()
+        {
+            using var pixels = Bitmap.PeekPixels();
+            Opaque = pixels.ComputeIsOpaque();
+        }
 
         public void Draw(int band)
         {

@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
         var box = new Letterbox(width, height);
         var scale = box.Scale / Screen.Pixel;
         worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
-        painter.BeginFrame(canvas, box.Scale);
+        painter.BeginFrame(canvas, box.Scale, world.SceneLoads);
         var graphics = drawList.Collect(world);
         FindCovers(graphics);
 
@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
         if (canvas.Context is not null)
             Rehearse(canvas, box);
     }
+
+    /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
+    public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
 
     public void Dispose() => painter.Dispose();
 

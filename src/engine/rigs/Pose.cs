@@ -9,6 +9,13 @@ sealed class Pose(Skeleton skeleton)
     readonly (Matrix3x2 Matrix, float Alpha)[] bones = new (Matrix3x2, float)[skeleton.Bones.Count];
     readonly string[] looks = new string[skeleton.Slots.Count];
 
+    // Clips are shared by all figures of a build and name their bones and slots, so the names are looked up once a figure.
+    readonly Dictionary<RigClip, (int[] Bones, int[] Slots)> indices = [];
+
+    // The skins change far less often than the pose: which pieces they let show is kept until another set is worn.
+    readonly bool[] wearable = new bool[skeleton.Pieces.Count];
+    string[]? wornBefore;
+
     public void Reset()
     {
         for (var i = 0; i < values.Length; i++)
@@ -19,18 +26,30 @@ sealed class Pose(Skeleton skeleton)
 
     public void Apply(RigClip clip, float time)
     {
-        foreach (var (name, channel, curve) in clip.Motions)
+        var (bones, slots) = Indices(clip);
+        for (var i = 0; i < bones.Length; i++)
         {
-            if (skeleton.Bones.IndexOf(name) is >= 0 and var bone)
-                values[bone * Rest.Length + (int)channel] = curve.At(time);
+            if (bones[i] >= 0)
+                values[bones[i] * Rest.Length + (int)clip.Motions[i].Channel] = clip.Motions[i].Curve.At(time);
         }
-        foreach (var (name, keys) in clip.Looks)
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (!skeleton.Slots.TryGetValue(name, out var slot, out var index))
+            if (slots[i] < 0)
                 continue;
-            for (var i = 0; i < keys.Length && keys[i].Time <= time; i++)
-                looks[index] = slot.Looks.Contains(keys[i].Look) ? keys[i].Look : slot.RestLook;
+            var (keys, slot) = (clip.Looks[i].Keys, skeleton.Slots.GetAt(slots[i]).Value);
+            for (var key = 0; key < keys.Length && keys[key].Time <= time; key++)
+                looks[slots[i]] = slot.Looks.Contains(keys[key].Look) ? keys[key].Look : slot.RestLook;
         }
+    }
+
+    (int[] Bones, int[] Slots) Indices(RigClip clip)
+    {
+        if (!indices.TryGetValue(clip, out var found))
+        {
+            indices[clip] = found = ([.. clip.Motions.Select(motion => skeleton.Bones.IndexOf(motion.Bone))],
+                [.. clip.Looks.Select(look => skeleton.Slots.IndexOf(look.Slot))]);
+        }
+        return found;
     }
 
     /// <summary>Pulls the bones part of the way back to another pose. Opacity does not blend, or props would flash.</summary>
@@ -50,11 +69,13 @@ sealed class Pose(Skeleton skeleton)
     public void Draw(Painter painter, Matrix3x2 toNode, string[] worn)
     {
         Place(toNode);
+        Wear(worn);
         var tint = painter.Tint;
-        foreach (var piece in skeleton.Pieces)
+        for (var i = 0; i < skeleton.Pieces.Count; i++)
         {
+            var piece = skeleton.Pieces[i];
             painter.Tint = tint.WithAlpha(tint.A * bones[piece.Bone].Alpha);
-            if (Shows(piece.Showing, worn))
+            if (wearable[i] && LooksShow(piece.Showing))
                 painter.Picture(piece.Sprite, bones[piece.Bone].Matrix);
         }
     }
@@ -63,9 +84,11 @@ sealed class Pose(Skeleton skeleton)
     public bool Covers(Vector2 local, Matrix3x2 toNode, string[] worn)
     {
         Place(toNode);
-        foreach (var piece in skeleton.Pieces)
+        Wear(worn);
+        for (var i = 0; i < skeleton.Pieces.Count; i++)
         {
-            if (bones[piece.Bone].Alpha <= 0 || !Shows(piece.Showing, worn)
+            var piece = skeleton.Pieces[i];
+            if (bones[piece.Bone].Alpha <= 0 || !wearable[i] || !LooksShow(piece.Showing)
                 || !Matrix3x2.Invert(bones[piece.Bone].Matrix, out var toPiece))
                 continue;
             var point = Vector2.Transform(local, toPiece);
@@ -93,9 +116,18 @@ sealed class Pose(Skeleton skeleton)
 
     float Value(int bone, Channel channel) => values[bone * Rest.Length + (int)channel];
 
-    bool Shows(Showing? showing, string[] worn) =>
-        showing is null
-        || ((showing.Look is null || looks[showing.Slot] == showing.Look)
-            && (showing.Skins is null || showing.Skins.ContainsAny(worn))
-            && Shows(showing.Outer, worn));
+    void Wear(string[] worn)
+    {
+        if (worn == wornBefore)
+            return;
+        wornBefore = worn;
+        for (var i = 0; i < wearable.Length; i++)
+            wearable[i] = Wears(skeleton.Pieces[i].Showing, worn);
+    }
+
+    static bool Wears(Showing? showing, string[] worn) =>
+        showing is null || ((showing.Skins is null || showing.Skins.ContainsAny(worn)) && Wears(showing.Outer, worn));
+
+    bool LooksShow(Showing? showing) =>
+        showing is null || ((showing.Look is null || looks[showing.Slot] == showing.Look) && LooksShow(showing.Outer));
 }

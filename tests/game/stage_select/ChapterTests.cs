@@ -61,6 +61,28 @@ public class ChapterTests
     }
 
     [Fact]
+    public void The_grid_grows_to_a_longer_chapter_and_shows_only_a_shorter_ones_stages()
+    {
+        using var game = AtChapters(TestSave.Settled().Cleared(103040));
+        Assert.Equal(20, Panel.selectStages.Count(button => button.Node.Shown));
+
+        game.Click(Panel.btn_previousChapter);
+        Assert.Equal(40, OpenStages.Count());
+        for (var turn = 0; turn < 12; turn++)
+        {
+            game.Wheel(HeadlessHost.CentreOf(Panel.stageScroll.Node), -3);
+            game.Run(0.2);
+        }
+        game.ClickText("3-40");
+        Assert.Equal(103040, Panel.selectedStageInfo.id);
+
+        game.ClickKey("Back");
+        game.Click(Panel.btn_nextChapter);
+        Assert.Equal(["4-1"], OpenStages);
+        Assert.Equal(20, Panel.selectStages.Count(button => button.Node.Shown));
+    }
+
+    [Fact]
     public void A_stage_without_a_level_is_locked_and_cannot_be_opened()
     {
         var save = TestSave.Settled().Cleared(101030, SampleLevels.ThreeStars).Selected(101002);

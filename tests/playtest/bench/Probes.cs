@@ -105,9 +105,7 @@ static class Probes
         }
         Report("longest", longest);
         Report("memory", Megabytes());
-        var heap = GC.GetGCMemoryInfo();
-        Console.Error.WriteLine($"  {"memory",-24} {Megabytes(),4:0} MB: {heap.HeapSizeBytes / 1e6:0} MB of objects, "
-            + $"{heap.TotalCommittedBytes / 1e6:0} MB held by the collector, the rest native");
+        Console.Error.WriteLine($"  {"memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
         var scenes = Round.Present();
         for (var i = 0; i < 100; i++)
         {
@@ -115,6 +113,7 @@ static class Probes
             game.Run(0.5);
         }
         Report("memory-later", Megabytes());
+        Console.Error.WriteLine($"  {"100 scene changes later",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
     }
 
     static void ReportAtRest(string name, TimedWindow window, TestGame game)

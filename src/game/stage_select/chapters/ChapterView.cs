@@ -62,19 +62,33 @@ static class ChapterView
             Arrow("Icons/ArrowRight", true, out manager.imgRewardNewNext).As(out manager.btn_nextChapter));
     }
 
+    /// <summary>The scrolling grid, empty until <see cref="AddStageButtons"/> gives it the buttons a chapter needs.</summary>
     static Node Grid(StageManager manager)
+    {
+        var holder = new KX_StageManager();
+        var content = Ui.Group(StageManager.StagesPerRow * StageManager.StagePitch, 0).As(out manager.selectStageScrollContents);
+        return Ui.Scroll(Screen.Width / GridScale, GridHeight / GridScale, content, inPanel: false).Scaled(GridScale)
+            .Pin(Anchor.Bottom, 0, GridHeight / 2).As(out manager.stageScroll).With(holder).As(out holder.StageScrollManager);
+    }
+
+    /// <summary>
+    /// Builds buttons until the grid has <paramref name="count"/>. The main screen opens far more often than the chapters,
+    /// and a chapter's buttons are a few thousand nodes, so they wait until a chapter is shown.
+    /// </summary>
+    public static void AddStageButtons(StageManager manager, int count)
     {
         const float Pitch = StageManager.StagePitch;
         const int PerRow = StageManager.StagesPerRow;
-        var longest = GameManager.Instance._chapter_list.Max(stages => stages.Length);
-        manager.selectStages = [.. Enumerable.Range(0, longest).Select(_ => new SelectStageBtnMono(manager))];
-        var buttons = manager.selectStages.Select((button, index) =>
-            StageButton(button).Pin(Anchor.Top, (index % PerRow - (PerRow - 1) / 2f) * Pitch, -(index / PerRow + 0.58f) * Pitch));
-
-        var holder = new KX_StageManager();
-        var content = Ui.Group(PerRow * Pitch, 0, buttons).As(out manager.selectStageScrollContents);
-        return Ui.Scroll(Screen.Width / GridScale, GridHeight / GridScale, content, inPanel: false).Scaled(GridScale)
-            .Pin(Anchor.Bottom, 0, GridHeight / 2).As(out manager.stageScroll).With(holder).As(out holder.StageScrollManager);
+        var built = manager.selectStages.Length;
+        if (count <= built)
+            return;
+        manager.selectStages = [.. manager.selectStages, .. Enumerable.Range(built, count - built).Select(index =>
+        {
+            var button = new SelectStageBtnMono(manager);
+            manager.selectStageScrollContents.Adopt(StageButton(button)
+                .Pin(Anchor.Top, (index % PerRow - (PerRow - 1) / 2f) * Pitch, -(index / PerRow + 0.58f) * Pitch));
+            return button;
+        })];
     }
 
     static Node StageButton(SelectStageBtnMono button)

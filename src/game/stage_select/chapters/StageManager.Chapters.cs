@@ -85,6 +85,7 @@ public sealed partial class StageManager
     public void ViewStageList(int num)
     {
         var stages = Game.RrturnChapter(num);
+        ChapterView.AddStageButtons(this, stages.Length);
         var stars = 0;
         selectBtnmono = null;
         foreach (var (index, button) in selectStages.Index())

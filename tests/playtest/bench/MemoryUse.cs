@@ -1,0 +1,47 @@
+using System.Globalization;
+using Sproutlight.Desktop;
+
+namespace Sproutlight.Playtest;
+
+/// <summary>What the process's memory is made of, in megabytes, so that a regression names its cause.</summary>
+static class MemoryUse
+{
+    public static string Describe(GameWindow window, ResourceFolder resources)
+    {
+        var (code, libraries) = Mapped();
+        var collector = GC.GetGCMemoryInfo();
+        var (inUse, free) = NativeHeap.Usage();
+        var (images, textures) = window.Memory;
+        return $"{Mb(Environment.WorkingSet)} MB: collector {Mb(collector.TotalCommittedBytes)} "
+            + $"({Mb(collector.HeapSizeBytes)} of objects), C heap {Mb(inUse)} in use ({images.Count} images {Mb(images.Bytes)}, "
+            + $"{textures.Count} other textures {Mb(textures.Bytes)}, {resources.PicturesParsed} pictures parsed) and {Mb(free)} "
+            + $"free, compiled code {Mb(code)}, libraries and fonts {Mb(libraries)}";
+    }
+
+    static string Mb(long bytes) => (bytes / 1e6).ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>The resident bytes of the runtime's compiled code, and of the files mapped: libraries and fonts.</summary>
+    static (long Code, long Files) Mapped()
+    {
+        const string Maps = "/proc/self/smaps";
+        long code = 0, files = 0;
+        if (!File.Exists(Maps))
+            return (0, 0);
+        var kind = "";
+        foreach (var line in File.ReadLines(Maps))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
+                kind = fields.Length > 5 ? fields[5] : "";
+            else if (fields is ["Rss:", var kilobytes, ..])
+            {
+                var bytes = long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024;
+                if (kind.StartsWith("/memfd:doublemapper", StringComparison.Ordinal))
+                    code += bytes;
+                else if (kind.StartsWith('/'))
+                    files += bytes;
+            }
+        }
+        return (code, files);
+    }
+}
