@@ -34,8 +34,9 @@ public sealed class WarmUp : IDisposable
     }
 
     /// <summary>
-    /// Reads each table of the configuration and a stage of "Game2" once: the JSON reader compiles code for every type
-    /// that it meets, which on the game thread would make the first frames that read them wait for the compiler.
+    /// Reads each table of the configuration and a stage of "Game2" once, and writes each stored record once: the JSON
+    /// reader and writer compile code for every type that they meet, which on the game thread would make the first
+    /// frames that read or write them wait for the compiler.
     /// </summary>
     void ReadTables(ResourceFolder resources)
     {
@@ -45,6 +46,8 @@ public sealed class WarmUp : IDisposable
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
+        foreach (var record in StoredRecords())
+            Rehearse(record.Name, _ => Json.Rehearse(record));
 
         void Rehearse(string? text, Action<string> read)
         {
@@ -60,6 +63,16 @@ public sealed class WarmUp : IDisposable
             }
         }
     }
+
+    // The player's record and the small ones kept beside it, which the first screens write.
+    static IEnumerable<Type> StoredRecords() =>
+        typeof(GameCatalog).Assembly.GetTypes()
+            .Select(type => type.BaseType)
+            .Where(type => type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(PreferenceStore<>))
+            .Select(type => type!.GetGenericArguments()[0])
+            .Where(type => !type.IsAbstract && !type.ContainsGenericParameters)
+            .Concat([typeof(UserData), typeof(QuestInformation), typeof(GameSave)])
+            .Distinct();
 
     static Thread InBackground(ThreadStart work)
     {

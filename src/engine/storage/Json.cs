@@ -28,11 +28,19 @@ public static class Json
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
 
     /// <summary>
-    /// Reads a value and drops it, assets left out, so that the reader's code for its type (made and compiled at run time)
-    /// is ready before a frame reads that type. Any thread may call it.
+    /// Reads a value, writes it again and drops it, assets left out, so that the code for its type (made and compiled at
+    /// run time) is ready before a frame reads or writes that type. Any thread may call it.
     /// </summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
-    public static void Rehearse(Type type, string text) => JsonSerializer.Deserialize(text, type, Rehearsing);
+    public static void Rehearse(Type type, string text)
+    {
+        if (JsonSerializer.Deserialize(text, type, Rehearsing) is { } value)
+            JsonSerializer.Serialize(value, type, Rehearsing);
+    }
+
+    /// <summary>Rehearses a type that has no text at hand, such as a stored record, with a fresh value of it.</summary>
+    public static void Rehearse(Type type) =>
+        Rehearse(type, JsonSerializer.Serialize(Activator.CreateInstance(type), type, Rehearsing));
 
     static JsonSerializerOptions Options(bool withAssets) => new()
     {

@@ -23,11 +23,18 @@ public static class Recommendation
 
         var wanted = level.goals.targets.Select(goal => Helpful.ElementAtOrDefault(goal.targetType.type)).ToHashSet();
         wanted.Remove(ChanceOption.NA);
-        return [.. StrongestFirst(candidates)
-            .Select(item => (item, fit: FitOf(item.creatureData, level.levelData, wanted)))
-            .Where(rated => rated.fit != Fit.None)
-            .OrderByDescending(rated => rated.item.creatureData.IsOwned()).ThenBy(rated => rated.fit)
-            .Select(rated => rated.item)];
+        // Owned and by fit, each in the strongest-first order. A loop: query operators over a pair with an enum in it are
+        // generic code that only the first opening of the picker would compile.
+        var ranks = new List<SelectCreatureData>?[2 * (int)Fit.None];
+        foreach (var item in StrongestFirst(candidates))
+        {
+            if (FitOf(item.creatureData, level.levelData, wanted) is var fit and not Fit.None)
+                (ranks[(item.creatureData.IsOwned() ? 0 : (int)Fit.None) + (int)fit] ??= []).Add(item);
+        }
+        var ranked = new List<SelectCreatureData>();
+        foreach (var rank in ranks)
+            ranked.AddRange(rank ?? []);
+        return ranked;
     }
 
     public static IEnumerable<SelectCreatureData> StrongestFirst(IEnumerable<SelectCreatureData> items) =>
