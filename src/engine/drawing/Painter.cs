@@ -71,8 +71,9 @@ public sealed partial class Painter : IDisposable
             return;
         if (rasters.Get(sprite, scale) is not { } raster)
             return;
+        var sampling = LiesOnPixels(raster, matrix) ? default : Smooth;
         foreach (var _ in Uncovered(raster.Area, matrix))
-            Canvas.DrawImage(raster.Image, raster.Area, LiesOnPixels(raster, matrix) ? default : Smooth, ImagePaint());
+            Canvas.DrawImage(raster.Image, raster.Source, raster.Area, sampling, ImagePaint());
     }
 
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
@@ -118,7 +119,7 @@ public sealed partial class Painter : IDisposable
         var size = new Vector2(raster.Area.Width * matrix.M11, raster.Area.Height * matrix.M22);
         return matrix is { M12: 0, M21: 0 }
             && Vector2.Distance(corner, Vector2.Round(corner)) < Slack
-            && Vector2.Distance(size, new(raster.Image.Width, raster.Image.Height)) < Slack;
+            && Vector2.Distance(size, new(raster.Source.Width, raster.Source.Height)) < Slack;
     }
 
     void NinePatch(Sprite sprite, Rect area)

@@ -22,10 +22,14 @@ sealed class RasterCache : IDisposable
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
+    readonly List<ImagePage> pages = [];
+    readonly List<Raster> unshared = [];
     float windowScale, latestScale;
     int frame, resizedAt, sceneLoads, sceneShownAt;
-    long pixels;
+    long ownPixels;
     GRContext? card;
+
+    long HeldPixels => ownPixels + pages.Count * ImagePage.Pixels;
 
     float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
 
@@ -45,8 +49,9 @@ sealed class RasterCache : IDisposable
             windowScale = scale;
         }
 
-        if (++frame % FramesBetweenSweeps == 0 && pixels > Room)
+        if (++frame % FramesBetweenSweeps == 0 && HeldPixels > Room)
             Sweep();
+        ShareMadeLastFrame();
     }
 
     /// <summary>
@@ -55,8 +60,8 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public bool Deferring { get; set; }
 
-    /// <summary>The images kept, and the bytes of their pixels.</summary>
-    public (int Count, long Bytes) Held => (rasters.Count, pixels * 4);
+    /// <summary>The images kept, and the bytes of their pixels and of the pages that small ones share.</summary>
+    public (int Count, long Bytes) Held => (rasters.Count, HeldPixels * 4);
 
     /// <summary>Counts the frames begun; a graphic drawn twice in one frame can tell.</summary>
     public int Frame => frame;
@@ -106,10 +111,14 @@ sealed class RasterCache : IDisposable
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
+            raster.Own?.Dispose();
+        foreach (var page in pages)
+            page.Dispose();
         rasters.Clear();
+        pages.Clear();
+        unshared.Clear();
         failures.Clear();
-        pixels = 0;
+        ownPixels = 0;
     }
 
     /// <summary>Whether the noted pictures are as few and as ready as a figure's piece that grows into view.</summary>
@@ -190,7 +199,8 @@ sealed class RasterCache : IDisposable
     Raster Keep((Sprite, int) key, Raster raster)
     {
         rasters[key] = raster;
-        pixels += raster.Pixels;
+        if (raster.Own is not null)
+            ownPixels += raster.Pixels;
         return raster;
     }
 
@@ -207,14 +217,32 @@ sealed class RasterCache : IDisposable
                 stale.Add(entry);
         }
         stale.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
-        for (var i = 0; i < stale.Count && pixels > Room; i++)
+        for (var i = 0; i < stale.Count && HeldPixels > Room; i++)
         {
             var (key, raster) = stale[i];
-            pixels -= raster.Pixels;
             rasters.Remove(key);
-            raster.Image.Dispose();
+            Release(raster);
         }
         stale.Clear();
+    }
+
+    void Release(Raster raster)
+    {
+        if (raster.Own is { } own)
+        {
+            ownPixels -= raster.Pixels;
+            own.Dispose();
+            raster.Forget();
+        }
+        else if (raster.Page is { } page)
+        {
+            page.Free(raster.Source);
+            if (page.Count == 0)
+            {
+                pages.Remove(page);
+                page.Dispose();
+            }
+        }
     }
 
     /// <summary>Whether a less sharp image of the same picture has been drawn since this one.</summary>
@@ -238,7 +266,7 @@ sealed class RasterCache : IDisposable
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
-        return new Job(picture, area, new SKBitmap(width, height));
+        return new Job(picture, area, new SKBitmap(width, height), Shareable: sprite.Slices == default);
     }
 
     Raster Finish(Job job)
@@ -246,10 +274,44 @@ sealed class RasterCache : IDisposable
         using var bitmap = job.Bitmap;
         using var pixels = bitmap.PeekPixels();
 
-        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost.
+        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost. A sliced
+        // one is drawn whole, in nine pieces.
         var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
         using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(ToCardOrCopy(described), job.Area);
+        var raster = new Raster(ToCardOrCopy(described), job.Area);
+        if (!opaque && job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
+            unshared.Add(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// Moves the small images made in the frame before onto the pages. Drawing on a page in the middle of a frame would make
+    /// the card draw everything before it twice, so a new image serves as it is for its first frame.
+    /// </summary>
+    void ShareMadeLastFrame()
+    {
+        foreach (var raster in unshared)
+        {
+            if (raster.Own is not { } own)
+                continue;
+            var (page, placed) = Place(own);
+            ownPixels -= raster.Pixels;
+            raster.MoveTo(page, placed);
+            own.Dispose();
+        }
+        unshared.Clear();
+    }
+
+    (ImagePage, SKRectI) Place(SKImage image)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Place(image) is { } placed)
+                return (page, placed);
+        }
+        var fresh = ImagePage.Open(card);
+        pages.Add(fresh);
+        return (fresh, fresh.Place(image)!.Value);
     }
 
     /// <summary>
@@ -268,7 +330,7 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
-    sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap)
+    sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap, bool Shareable)
     {
         // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
         public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
@@ -309,9 +371,24 @@ sealed class RasterCache : IDisposable
     }
 }
 
-/// <summary>An image of the part of a sprite's view box that is painted.</summary>
-sealed record Raster(SKImage Image, SKRect Area)
+/// <summary>An image of the part of a sprite's view box that is painted: one of its own, or a place on a shared page.</summary>
+sealed class Raster
 {
-    public int Pixels { get; } = Image.Width * Image.Height;
+    public Raster(SKImage own, SKRect area) => (Own, Source, Area) = (own, SKRectI.Create(own.Width, own.Height), area);
+
+    public SKImage? Own { get; private set; }
+    public ImagePage? Page { get; private set; }
+
+    /// <summary>What to draw from, <see cref="Source"/> of it onto <see cref="Area"/> of the view box.</summary>
+    public SKImage Image => Own ?? Page!.Image;
+
+    public SKRectI Source { get; private set; }
+    public SKRect Area { get; }
+    public int Pixels => Source.Width * Source.Height;
     public int LastUsed { get; set; }
+
+    public void MoveTo(ImagePage page, SKRectI source) => (Own, Page, Source) = (null, page, source);
+
+    /// <summary>Marks a disposed image of its own, which is then drawn no more.</summary>
+    public void Forget() => Own = null;
 }

@@ -80,9 +80,10 @@ public class DrawingTests : EngineTest
         figure.Run(Idling());
         Action draw = picture.Draw;
 
-        // The first stretch meets every pose of the figure.
+        // The first stretch meets every pose of the figure. The runtime may allocate once while it compiles hot code again,
+        // which a frame that allocates would do in every stretch.
         BytesOver(frames: 600);
-        Assert.Equal(0, BytesOver(frames: 120));
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOver(frames: 120)));
 
         long BytesOver(int frames)
         {

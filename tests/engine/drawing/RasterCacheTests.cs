@@ -5,7 +5,11 @@ public class RasterCacheTests : EngineTest
     // A picture that fills the screen, at this window's scale; six of them are what the images may keep at rest.
     const long Screenful = 540 * 960 * 4, Room = 6 * Screenful;
 
+    // The texture that small images share.
+    const long Page = 1024 * 1024 * 4;
+
     readonly Picture window = new(540, 960);
+    readonly Dictionary<string, Sprite> dots = [];
 
     public override void Dispose()
     {
@@ -20,7 +24,7 @@ public class RasterCacheTests : EngineTest
         Catalog.Scene("Gallery", () => [Screen(Enumerable.Range(0, 10).Select(_ => Wash()).Append(Small(kept)).ToArray())]);
         Catalog.Scene("Plain", () => [Screen(Small(kept))]);
         Show("Gallery");
-        Assert.InRange(window.ImageBytes, 10 * Screenful, 11 * Screenful);
+        Assert.InRange(window.ImageBytes, 10 * Screenful + Page, 11 * Screenful + Page);
 
         Show("Plain");
         var before = World.Workload.Read();
@@ -45,30 +49,99 @@ public class RasterCacheTests : EngineTest
         Assert.Equal(3 * Screenful, window.ImageBytes);
     }
 
+    [Fact]
+    public void Small_pictures_share_pages_and_each_is_drawn_from_its_own_place()
+    {
+        // At full size, sixteen of these dots fill a page, so they take two.
+        using var large = new Picture(1080, 1920);
+        var colours = Colours(28, shade: 0);
+        Scene.Add(Screen(Grid(colours)));
+        Draw(large, frames: 2);
+
+        Assert.Equal(2 * Page, large.ImageBytes);
+        AssertGridShows(large, colours);
+    }
+
+    [Fact]
+    public void A_place_given_back_on_a_page_is_taken_again_and_shows_only_its_new_picture()
+    {
+        using var large = new Picture(1080, 1920);
+        var (first, later) = (Colours(28, shade: 0), Colours(27, shade: 128));
+        var washes = Enumerable.Range(0, 8).Select(_ => WashSprite()).ToArray();
+        Catalog.Scene("First", () => [Screen([.. Grid(first), .. Washes(6)])]);
+        Catalog.Scene("Between", () => [Screen([.. washes.Select(Wash), Dot(first[0]).At(-400, 800)])]);
+        Catalog.Scene("Later", () => [Screen([.. washes.Select(Wash), .. Grid([first[0], .. later])])]);
+
+        Show("First", large);
+        Show("Between", large);
+        Draw(large, frames: 60);
+        Show("Later", large);
+
+        // The dot kept from the first scene holds its page, whose other places the later dots take before a second page.
+        AssertGridShows(large, [first[0], .. later]);
+        Assert.Equal(8L * 4 * 1080 * 1920 + 2 * Page, large.ImageBytes);
+    }
+
+    static string[] Colours(int count, int shade) =>
+        [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
+
+    // Round, so that its corners are clear and it is not drawn as an opaque image of its own.
+    Node Dot(string colour)
+    {
+        if (!dots.TryGetValue(colour, out var sprite))
+        {
+            dots[colour] = sprite = new Sprite($"Dot{colour}", () => $"""
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 250 250"><circle cx="125" cy="125" r="125" fill="{colour}"/></svg>
+                """);
+        }
+        return Node.Of(new Image(sprite)).Sized(250, 250);
+    }
+
+    Node[] Grid(string[] colours) => [.. colours.Select((colour, i) => Dot(colour).At(GridSpot(i).X, GridSpot(i).Y))];
+
+    static Vector2 GridSpot(int i) => new(-400 + i % 4 * 260, 800 - i / 4 * 260);
+
+    static void AssertGridShows(Picture picture, string[] colours)
+    {
+        for (var i = 0; i < colours.Length; i++)
+            Assert.Equal(colours[i], picture.At(GridSpot(i).X, GridSpot(i).Y));
+    }
+
+    static Node[] Washes(int count) => [.. Enumerable.Range(0, count).Select(_ => Wash())];
+
+    static Node Wash() => Wash(WashSprite());
+
     static Node Screen(params Node[] content) => Node.Of(new Canvas()).With(content);
 
     // Not opaque, or the one on top would hide the rest and only it would be drawn.
-    static Node Wash()
+    static Node Wash(Sprite sprite)
     {
-        var wash = Node.Of(new Image(new Sprite("Wash", () => """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920"><path d="M0 0H1080V1920H0Z" fill="#0000ff"/></svg>
-            """))).Sized(1080, 1920);
+        var wash = Node.Of(new Image(sprite)).Sized(1080, 1920);
         wash.Alpha = 0.5f;
         return wash;
     }
 
+    static Sprite WashSprite() => new("Wash", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920"><path d="M0 0H1080V1920H0Z" fill="#0000ff"/></svg>
+        """);
+
     static Node Small(Sprite sprite) => Node.Of(new Image(sprite)).Sized(100, 100);
 
-    void Show(string scene)
+    void Show(string scene) => Show(scene, window);
+
+    // The frame that makes the images, and the next, which moves the small ones onto their pages.
+    void Show(string scene, Picture picture)
     {
         Scene.Load(scene);
         Step();
-        Draw(frames: 1);
+        Draw(picture, frames: 2);
     }
 
-    void Draw(int frames)
+    void Draw(int frames) => Draw(window, frames);
+
+    static void Draw(Picture picture, int frames)
     {
         for (var i = 0; i < frames; i++)
-            window.Draw();
+            picture.Draw();
     }
 }

@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Sproutlight.Engine;
+
+/// <summary>
+/// One texture that holds many small images side by side, in shelves of rows. Drawn one after another from the same texture,
+/// a figure's pieces go to the graphics card as one draw rather than one each, and that cost is most of a busy frame.
+/// </summary>
+sealed class ImagePage : IDisposable
+{
+    public const int Side = 1024, LargestImage = 256;
+
+    // Transparent pixels around each image, so that smoothing at its edges never reaches a neighbour.
+    const int Gutter = 1;
+
+    // A shelf takes images up to half as tall again as the one it was opened for; its heights are kept to steps of this.
+    const int HeightStep = 8;
+
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    static readonly SKPaint Erase = new() { BlendMode = SKBlendMode.Clear };
+
+    readonly SKSurface surface;
+    readonly List<Shelf> shelves = [];
+    SKImage? image;
+    int bottom;
+
+    ImagePage(SKSurface surface) => this.surface = surface;
+
+    /// <summary>The images placed and not yet freed.</summary>
+    public int Count { get; private set; }
+
+    public const int Pixels = Side * Side;
+
+    /// <summary>What the images are drawn from. It changes when an image is placed, so take it anew for each draw.</summary>
+    public SKImage Image => image ??= surface.Snapshot();
+
+    public static bool Takes(int width, int height) => width <= LargestImage && height <= LargestImage;
+
+    /// <summary>A page on the graphics card, or in main memory where there is none.</summary>
+    public static ImagePage Open(GRContext? card)
+    {
+        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = (card is null ? null : SKSurface.Create(card, budgeted: false, info)) ?? SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        return new ImagePage(surface);
+    }
+
+    /// <summary>Copies an image into a free place, and gives where it lies in <see cref="Image"/>; null if the page is full.</summary>
+    public SKRectI? Place(SKImage picture)
+    {
+        if (Find(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not { } slot)
+            return null;
+        Count++;
+
+        // Only the page may refer to the old image now, or drawing on the page would copy all of it first.
+        image?.Dispose();
+        image = null;
+        var (x, y) = (slot.Left + Gutter, slot.Top + Gutter);
+        surface.Canvas.DrawRect(slot, Erase);
+        surface.Canvas.DrawImage(picture, x, y, default, Copy);
+        return SKRectI.Create(x, y, picture.Width, picture.Height);
+    }
+
+    /// <summary>Gives back the place of an image that <see cref="Place"/> made.</summary>
+    public void Free(SKRectI placed)
+    {
+        var slot = SKRectI.Inflate(placed, Gutter, Gutter);
+        var shelf = shelves.Find(each => each.Top == slot.Top)!;
+        shelf.Free(slot.Left, slot.Width);
+        Count--;
+        while (shelves.Count > 0 && shelves[^1].IsEmpty)
+        {
+            bottom = shelves[^1].Top;
+            shelves.RemoveAt(shelves.Count - 1);
+        }
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface.Dispose();
+    }
+
+    SKRectI? Find(int width, int height)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height + height / 2 + HeightStep && shelf.Take(width) is { } x)
+                return SKRectI.Create(x, shelf.Top, width, height);
+        }
+        var opened = (height + HeightStep - 1) / HeightStep * HeightStep;
+        if (bottom + opened > Side)
+            return null;
+        var fresh = new Shelf(bottom, opened);
+        shelves.Add(fresh);
+        bottom += opened;
+        return SKRectI.Create(fresh.Take(width)!.Value, fresh.Top, width, height);
+    }
+
+    /// <summary>A row of the page, filled from the left, whose freed places are taken again first.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        readonly List<(int X, int Width)> gaps = [];
+        int end;
+
+        public int Top => top;
+        public int Height => height;
+        public bool IsEmpty => end == 0;
+
+        public int? Take(int width)
+        {
+            for (var i = 0; i < gaps.Count; i++)
+            {
+                var (x, room) = gaps[i];
+                if (room < width)
+                    continue;
+                if (room == width)
+                    gaps.RemoveAt(i);
+                else
+                    gaps[i] = (x + width, room - width);
+                return x;
+            }
+            if (end + width > Side)
+                return null;
+            end += width;
+            return end - width;
+        }
+
+        public void Free(int x, int width)
+        {
+            var at = gaps.FindIndex(gap => gap.X > x);
+            if (at < 0)
+                at = gaps.Count;
+            gaps.Insert(at, (x, width));
+
+            // Neighbouring gaps become one, and a gap at the end gives its room back to the end.
+            if (at + 1 < gaps.Count && gaps[at].X + gaps[at].Width == gaps[at + 1].X)
+            {
+                gaps[at] = (gaps[at].X, gaps[at].Width + gaps[at + 1].Width);
+                gaps.RemoveAt(at + 1);
+            }
+            if (at > 0 && gaps[at - 1].X + gaps[at - 1].Width == gaps[at].X)
+            {
+                gaps[at - 1] = (gaps[at - 1].X, gaps[at - 1].Width + gaps[at].Width);
+                gaps.RemoveAt(at);
+                at--;
+            }
+            if (gaps[at].X + gaps[at].Width == end)
+            {
+                end = gaps[at].X;
+                gaps.RemoveAt(at);
+            }
+        }
+    }
+}
