@@ -10,14 +10,14 @@ sealed class ImagePage : IDisposable
 {
     public const int Side = 1024, LargestImage = 256;
 
-    // Transparent pixels around each image, so that smoothing at its edges never reaches a neighbour.
+    // Around each image, a copy of its edge pixels, so that smoothing at its edges reaches what an image of its own would
+    // give and never a neighbour: tiles side by side show no seams.
     const int Gutter = 1;
 
     // A shelf takes images up to half as tall again as the one it was opened for; its heights are kept to steps of this.
     const int HeightStep = 8;
 
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-    static readonly SKPaint Erase = new() { BlendMode = SKBlendMode.Clear };
 
     readonly SKSurface surface;
     readonly List<Shelf> shelves = [];
@@ -56,8 +56,16 @@ sealed class ImagePage : IDisposable
         image?.Dispose();
         image = null;
         var (x, y) = (slot.Left + Gutter, slot.Top + Gutter);
-        surface.Canvas.DrawRect(slot, Erase);
-        surface.Canvas.DrawImage(picture, x, y, default, Copy);
+        var canvas = surface.Canvas;
+        for (var dy = -Gutter; dy <= Gutter; dy += Gutter)
+        {
+            for (var dx = -Gutter; dx <= Gutter; dx += Gutter)
+            {
+                if (dx != 0 || dy != 0)
+                    canvas.DrawImage(picture, x + dx, y + dy, default, Copy);
+            }
+        }
+        canvas.DrawImage(picture, x, y, default, Copy);
         return SKRectI.Create(x, y, picture.Width, picture.Height);
     }
 

@@ -274,12 +274,12 @@ sealed class RasterCache : IDisposable
         using var bitmap = job.Bitmap;
         using var pixels = bitmap.PeekPixels();
 
-        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost. A sliced
-        // one is drawn whole, in nine pieces.
+        // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost; small ones
+        // go onto a page all the same, where a draw costs more than the blending. A sliced one is drawn whole, in nine pieces.
         var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
         using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var raster = new Raster(ToCardOrCopy(described), job.Area);
-        if (!opaque && job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
+        if (job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
             unshared.Add(raster);
         return raster;
     }

@@ -82,6 +82,21 @@ public class RasterCacheTests : EngineTest
         Assert.Equal(8L * 4 * 1080 * 1920 + 2 * Page, large.ImageBytes);
     }
 
+    [Fact]
+    public void Tiles_side_by_side_on_a_page_show_no_seam_between_them()
+    {
+        // Drawn a little larger than their images, so that each edge pixel is smoothed with what lies beyond it.
+        var tile = new Sprite("Tile", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0Z" fill="#ff0000"/></svg>
+            """);
+        Scene.Add(Screen(
+            Node.Of(new Image(tile)).Sized(107, 107).At(-53.5f, 0), Node.Of(new Image(tile)).Sized(107, 107).At(53.5f, 0)));
+        Draw(frames: 2);
+
+        Assert.All(new[] { -3f, -1, 0, 1, 3 }, x => Assert.Equal("#ff0000", window.At(x, 0)));
+        Assert.Equal(Page, window.ImageBytes);
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 
