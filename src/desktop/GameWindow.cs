@@ -54,6 +54,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (surface.Begin(out var size) is not { } canvas)
             return;
         paint(canvas, size, subject);
+
+        // The card draws what was recorded only now; a software driver also compiles here each kind of drawing it meets first.
+        using var timing = Workload.Time(Work.FramesPresented);
         surface.Present();
     }
 

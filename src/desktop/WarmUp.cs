@@ -7,6 +7,7 @@ public sealed class WarmUp : IDisposable
 {
     const string ConfigFolder = "Config/";
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
+    const string LevelFolder = "Levels/";
 
     // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
@@ -34,18 +35,23 @@ public sealed class WarmUp : IDisposable
     }
 
     /// <summary>
-    /// Reads each table of the configuration and a stage of "Game2" once, and writes each stored record once: the JSON
-    /// reader and writer compile code for every type that they meet, which on the game thread would make the first
-    /// frames that read or write them wait for the compiler.
+    /// Reads each table of the configuration, every level and a stage of "Game2" once, and writes each stored record once:
+    /// the JSON reader and writer, and the level reader for each kind of setting, compile code for what they meet and the
+    /// JSON reader describes each type afresh, which on the game thread would make the first frames that read or write them
+    /// wait. A quiet world lends the assets that tables and levels name, so that the reader is the one that the game uses.
     /// </summary>
     void ReadTables(ResourceFolder resources)
     {
+        var device = new QuietDevice();
+        using var world = new World(new WorldSetup(GameCatalog.Build(), resources, device, device));
         var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
         var tables = resources.List(ConfigFolder, "json")
             .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
+        foreach (var level in resources.List(LevelFolder, "txt"))
+            Rehearse(resources.Text(level, "txt"), text => LevelReader.Read(text, level));
         foreach (var record in StoredRecords())
             Rehearse(record.Name, _ => Json.Rehearse(record));
 

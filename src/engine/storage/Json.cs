@@ -28,14 +28,17 @@ public static class Json
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
 
     /// <summary>
-    /// Reads a value, writes it again and drops it, assets left out, so that the code for its type (made and compiled at
-    /// run time) is ready before a frame reads or writes that type. Any thread may call it.
+    /// Reads a value, writes it again and drops it, so that the code for its type (made and compiled at run time) and the
+    /// reader's and writer's descriptions of it are ready before a frame reads or writes that type. On a thread with a
+    /// world, the value's assets are that world's, and the descriptions are those that the game uses; any other thread
+    /// leaves the assets out.
     /// </summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static void Rehearse(Type type, string text)
     {
-        if (JsonSerializer.Deserialize(text, type, Rehearsing) is { } value)
-            JsonSerializer.Serialize(value, type, Rehearsing);
+        var (reading, writing) = World.OnThisThread is null ? (Rehearsing, Rehearsing) : (Reading, Writing);
+        if (JsonSerializer.Deserialize(text, type, reading) is { } value)
+            JsonSerializer.Serialize(value, type, writing);
     }
 
     /// <summary>Rehearses a type that has no text at hand, such as a stored record, with a fresh value of it.</summary>

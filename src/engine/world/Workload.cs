@@ -19,6 +19,15 @@ public enum Work
 
     /// <summary>Scores rendered to samples. This happens on other threads, so its time is theirs.</summary>
     SoundsRendered,
+
+    /// <summary>Scenes put in place of the one before: its end, the new one's building and the hooks of its adoption.</summary>
+    ScenesLoaded,
+
+    /// <summary>Components whose start hook ran, with all that those did.</summary>
+    ComponentsStarted,
+
+    /// <summary>Frames handed to the graphics driver, which then draws what was recorded and shows it.</summary>
+    FramesPresented,
 }
 
 /// <summary>
@@ -27,7 +36,7 @@ public enum Work
 /// </summary>
 public sealed class Workload
 {
-    const int Kinds = (int)Work.SoundsRendered + 1;
+    const int Kinds = (int)Work.FramesPresented + 1;
 
     Totals counts, ticks;
 

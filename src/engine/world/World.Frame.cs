@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sproutlight.Engine;
 
 public sealed partial class World
@@ -97,8 +99,12 @@ public sealed partial class World
 
     void RunStarts()
     {
-        while (starting.TryDequeue(out var component))
+        if (starting.Count == 0)
+            return;
+        var (begun, started) = (Stopwatch.GetTimestamp(), 0);
+        for (; starting.TryDequeue(out var component); started++)
             component.Start();
+        Workload.Add(Work.ComponentsStarted, started, Stopwatch.GetTimestamp() - begun);
     }
 
     void Tick(Hook hook)

@@ -48,6 +48,8 @@ public sealed partial class World
             return;
         }
 
+        using var timing = Engine.Workload.Time(Work.ScenesLoaded);
+
         // One at a time, since the hooks of a dying object may make more.
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();

@@ -13,18 +13,21 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
         later.Work - earlier.Work, later.Compiling - earlier.Compiling, later.Collecting - earlier.Collecting,
         later.Collections - earlier.Collections, later.Full - earlier.Full);
 
-    static readonly (Work Kind, string What, bool Timed)[] Kinds =
+    // A kind whose count says nothing, such as the one frame presented, shows its time alone.
+    static readonly (Work Kind, string What, bool Timed, bool Counted)[] Kinds =
     [
-        (Engine.Work.PicturesRasterised, "pictures rasterised", true), (Engine.Work.PicturesParsed, "parsed", true),
-        (Engine.Work.TextsLaidOut, "texts laid out", true), (Engine.Work.NodesBuilt, "nodes built", false),
-        (Engine.Work.SoundsRendered, "sounds rendered", false),
+        (Engine.Work.ScenesLoaded, "scene loaded", true, false), (Engine.Work.ComponentsStarted, "components started", true, true),
+        (Engine.Work.PicturesRasterised, "pictures rasterised", true, true), (Engine.Work.PicturesParsed, "parsed", true, true),
+        (Engine.Work.TextsLaidOut, "texts laid out", true, true), (Engine.Work.NodesBuilt, "nodes built", false, true),
+        (Engine.Work.SoundsRendered, "sounds rendered", false, true), (Engine.Work.FramesPresented, "driver drew", true, false),
     ];
 
     public override string ToString()
     {
         var work = Work;
         var parts = Kinds.Where(kind => work.Count(kind.Kind) > 0)
-            .Select(kind => $"{work.Count(kind.Kind)} {kind.What}" + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : ""))
+            .Select(kind => (kind.Counted ? $"{work.Count(kind.Kind)} " : "") + kind.What
+                + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : ""))
             .ToList();
         if (Compiling.TotalMilliseconds >= 1)
             parts.Add($"compiling {Compiling.TotalMilliseconds:0} ms");
