@@ -37,9 +37,9 @@ sealed class ImagePage : IDisposable
     public static bool Takes(int width, int height) => width <= LargestImage && height <= LargestImage;
 
     /// <summary>A page on the graphics card, or in main memory where there is none.</summary>
-    public static ImagePage Open(GRContext? card)
+    public static ImagePage Open(GRContext? card, SKColorType channels)
     {
-        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Side, Side, channels, SKAlphaType.Premul);
         var surface = (card is null ? null : SKSurface.Create(card, budgeted: false, info)) ?? SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         return new ImagePage(surface);

@@ -256,7 +256,13 @@ sealed class RasterCache : IDisposable
         return false;
     }
 
-    static Job Start(Sprite sprite, float scale)
+    /// <summary>
+    /// The order of a pixel's channels that the card takes as it is: in the platform's, each upload would first reorder
+    /// every pixel on the game thread.
+    /// </summary>
+    SKColorType Channels => card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+
+    Job Start(Sprite sprite, float scale)
     {
         var picture = sprite.Picture;
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
@@ -266,7 +272,8 @@ sealed class RasterCache : IDisposable
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
-        return new Job(picture, area, new SKBitmap(width, height), Shareable: sprite.Slices == default);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, Channels, SKAlphaType.Premul));
+        return new Job(picture, area, bitmap, Shareable: sprite.Slices == default);
     }
 
     Raster Finish(Job job)
@@ -309,7 +316,7 @@ sealed class RasterCache : IDisposable
             if (page.Place(image) is { } placed)
                 return (page, placed);
         }
-        var fresh = ImagePage.Open(card);
+        var fresh = ImagePage.Open(card, Channels);
         pages.Add(fresh);
         return (fresh, fresh.Place(image)!.Value);
     }
