@@ -11,8 +11,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float TallestOpening = 1120;
     const int IconPixels = 128;
 
-    // Once the first frames of a screen are over, and now and then while it stays.
-    const int FramesBeforeGivingBack = 20, FramesBetweenGivingBack = 600;
+    const int FramesBeforeGivingBack = 20, FramesBetweenGivingBack = 600, FramesBetweenLettingGo = 60;
+    const long EnoughToGiveBack = 1 << 20;
+
+    // Skia keeps a layer of every size that an effect passed through, until its budget is full.
+    static readonly TimeSpan UnusedTextures = TimeSpan.FromSeconds(1);
+
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -41,7 +45,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         Draw((renderer, world), static (canvas, size, it) => it.renderer.Draw(it.world, canvas, size.Width, size.Height));
         if (world.SceneLoads != drawnLoads)
             (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
-        if (++framesShown % FramesBetweenGivingBack == FramesBeforeGivingBack)
+        GiveBackMemory(++framesShown);
+    }
+
+    /// <summary>
+    /// Once a screen's first frames are over, lets go of the textures that only the screens before it used, and every second
+    /// of those that no frame used in the last; gives the heap's free pages back then, every ten seconds, and whenever a
+    /// megabyte of textures went.
+    /// </summary>
+    void GiveBackMemory(int frame)
+    {
+        var first = frame == FramesBeforeGivingBack;
+        var freed = first || frame % FramesBetweenLettingGo == 0
+            ? surface.LetGoOfUnused(first ? TimeSpan.FromMicroseconds((SDL_GetTicksNS() - shownSince) / 1000.0) : UnusedTextures)
+            : 0;
+        if (frame % FramesBetweenGivingBack == FramesBeforeGivingBack || freed >= EnoughToGiveBack)
             NativeHeap.GiveBackFreePages();
     }
 

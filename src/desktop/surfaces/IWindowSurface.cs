@@ -12,4 +12,10 @@ interface IWindowSurface : IDisposable
 
     /// <summary>The textures that the drawing keeps for later frames besides the images of pictures, and their bytes.</summary>
     (int Count, long Bytes) Cached => default;
+
+    /// <summary>
+    /// Lets go of the kept textures that no frame has used for <paramref name="unused"/>, and gives their bytes: making one
+    /// again takes no more than its memory, unlike the programs that draw, which are kept.
+    /// </summary>
+    long LetGoOfUnused(TimeSpan unused) => 0;
 }

@@ -84,6 +84,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         }
     }
 
+    public long LetGoOfUnused(TimeSpan unused)
+    {
+        var before = Cached.Bytes;
+        skia.PurgeUnusedResources((long)unused.TotalMilliseconds);
+        return before - Cached.Bytes;
+    }
+
     public void Dispose()
     {
         surface?.Dispose();
