@@ -12,7 +12,7 @@ sealed class RasterCache : IDisposable
     // What a screen shows now and then, such as a blink, stays while it is on. What the scenes before showed may go at once,
     // and the sharper image that a zoom made, a second after the picture is drawn smaller again.
     const int FramesUnusedBeforeSweeping = 300, FramesUnusedWhenOutgrown = 60;
-    const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024;
+    const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024, MovedPerFrame = 16;
     const float ShortestSide = 20, LongestSide = 4096;
 
     // A picture may be drawn this much larger than its image before a sharper one is made.
@@ -51,7 +51,7 @@ sealed class RasterCache : IDisposable
 
         if (++frame % FramesBetweenSweeps == 0 && HeldPixels > Room)
             Sweep();
-        ShareMadeLastFrame();
+        ShareMadeBefore();
     }
 
     /// <summary>
@@ -292,21 +292,25 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Moves the small images made in the frame before onto the pages. Drawing on a page in the middle of a frame would make
-    /// the card draw everything before it twice, so a new image serves as it is for its first frame.
+    /// Moves small images made in the frames before onto the pages, a few a frame, so that a new screen's first frames are
+    /// not also those that copy all of its images. Drawing on a page in the middle of a frame would make the card draw
+    /// everything before it twice, so a new image serves as it is until it moves.
     /// </summary>
-    void ShareMadeLastFrame()
+    void ShareMadeBefore()
     {
-        foreach (var raster in unshared)
+        var moved = 0;
+        while (moved < MovedPerFrame && unshared.Count > 0)
         {
+            var raster = unshared[^1];
+            unshared.RemoveAt(unshared.Count - 1);
             if (raster.Own is not { } own)
                 continue;
             var (page, placed) = Place(own);
             ownPixels -= raster.Pixels;
             raster.MoveTo(page, placed);
             own.Dispose();
+            moved++;
         }
-        unshared.Clear();
     }
 
     (ImagePage, SKRectI) Place(SKImage image)

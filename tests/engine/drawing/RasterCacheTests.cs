@@ -56,7 +56,11 @@ public class RasterCacheTests : EngineTest
         using var large = new Picture(1080, 1920);
         var colours = Colours(28, shade: 0);
         Scene.Add(Screen(Grid(colours)));
+
+        // Made in the first frame, and moved onto the pages sixteen a frame after it.
         Draw(large, frames: 2);
+        Assert.Equal(Page + 12L * 4 * 250 * 250, large.ImageBytes);
+        Draw(large, frames: 1);
 
         Assert.Equal(2 * Page, large.ImageBytes);
         AssertGridShows(large, colours);
@@ -144,7 +148,7 @@ public class RasterCacheTests : EngineTest
 
     void Show(string scene) => Show(scene, window);
 
-    // The frame that makes the images, and the next, which moves the small ones onto their pages.
+    // The frame that makes the images, and the next, which moves the first small ones onto their pages.
     void Show(string scene, Picture picture)
     {
         Scene.Load(scene);
