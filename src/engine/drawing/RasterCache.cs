@@ -13,6 +13,7 @@ sealed class RasterCache : IDisposable
     // and the sharper image that a zoom made, a second after the picture is drawn smaller again.
     const int FramesUnusedBeforeSweeping = 300, FramesUnusedWhenOutgrown = 60;
     const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024, MovedPerFrame = 16;
+    const int FramesBeforeSharing = 30;
     const float ShortestSide = 20, LongestSide = 4096;
 
     // A picture may be drawn this much larger than its image before a sharper one is made.
@@ -23,7 +24,7 @@ sealed class RasterCache : IDisposable
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     readonly List<ImagePage> pages = [];
-    readonly List<Raster> unshared = [];
+    readonly Queue<(Raster Raster, int Made)> unshared = [];
     float windowScale, latestScale;
     int frame, resizedAt, sceneLoads, sceneShownAt;
     long ownPixels;
@@ -51,7 +52,7 @@ sealed class RasterCache : IDisposable
 
         if (++frame % FramesBetweenSweeps == 0 && HeldPixels > Room)
             Sweep();
-        ShareMadeBefore();
+        ShareLasting();
     }
 
     /// <summary>
@@ -287,22 +288,20 @@ sealed class RasterCache : IDisposable
         using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var raster = new Raster(ToCardOrCopy(described), job.Area);
         if (job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
-            unshared.Add(raster);
+            unshared.Enqueue((raster, frame));
         return raster;
     }
 
     /// <summary>
-    /// Moves small images made in the frames before onto the pages, a few a frame, so that a new screen's first frames are
-    /// not also those that copy all of its images. Drawing on a page in the middle of a frame would make the card draw
-    /// everything before it twice, so a new image serves as it is until it moves.
+    /// Moves small images onto the pages once they have lasted half a second, a few a frame: an effect's passing sizes never
+    /// go, and a new screen's first frames do not also copy all of its images. Drawing on a page in the middle of a frame
+    /// would make the card draw everything before it twice, so a new image serves as it is until it moves.
     /// </summary>
-    void ShareMadeBefore()
+    void ShareLasting()
     {
-        var moved = 0;
-        while (moved < MovedPerFrame && unshared.Count > 0)
+        for (var moved = 0; moved < MovedPerFrame && unshared.TryPeek(out var next) && frame - next.Made >= FramesBeforeSharing;)
         {
-            var raster = unshared[^1];
-            unshared.RemoveAt(unshared.Count - 1);
+            var raster = unshared.Dequeue().Raster;
             if (raster.Own is not { } own)
                 continue;
             var (page, placed) = Place(own);

@@ -57,8 +57,8 @@ public class RasterCacheTests : EngineTest
         var colours = Colours(28, shade: 0);
         Scene.Add(Screen(Grid(colours)));
 
-        // Made in the first frame, and moved onto the pages sixteen a frame after it.
-        Draw(large, frames: 2);
+        // Made in the first frame, and moved onto the pages sixteen a frame once they have lasted half a second.
+        Draw(large, frames: 31);
         Assert.Equal(Page + 12L * 4 * 250 * 250, large.ImageBytes);
         Draw(large, frames: 1);
 
@@ -95,7 +95,7 @@ public class RasterCacheTests : EngineTest
             """);
         Scene.Add(Screen(
             Node.Of(new Image(tile)).Sized(107, 107).At(-53.5f, 0), Node.Of(new Image(tile)).Sized(107, 107).At(53.5f, 0)));
-        Draw(frames: 2);
+        Draw(frames: 32);
 
         Assert.All(new[] { -3f, -1, 0, 1, 3 }, x => Assert.Equal("#ff0000", window.At(x, 0)));
         Assert.Equal(Page, window.ImageBytes);
@@ -148,12 +148,12 @@ public class RasterCacheTests : EngineTest
 
     void Show(string scene) => Show(scene, window);
 
-    // The frame that makes the images, and the next, which moves the first small ones onto their pages.
+    // The frame that makes the images, and the half second after which the small ones move onto their pages.
     void Show(string scene, Picture picture)
     {
         Scene.Load(scene);
         Step();
-        Draw(picture, frames: 2);
+        Draw(picture, frames: 33);
     }
 
     void Draw(int frames) => Draw(window, frames);
