@@ -8,7 +8,7 @@ namespace Sproutlight.Engine;
 /// </summary>
 sealed class ImagePage : IDisposable
 {
-    public const int Side = 1024, LargestImage = 256;
+    public const int Side = 1024, LargestImage = 256, Pixels = Side * Side;
 
     // Around each image, a copy of its edge pixels, so that smoothing at its edges reaches what an image of its own would
     // give and never a neighbour: tiles side by side show no seams.
@@ -28,8 +28,6 @@ sealed class ImagePage : IDisposable
 
     /// <summary>The images placed and not yet freed.</summary>
     public int Count { get; private set; }
-
-    public const int Pixels = Side * Side;
 
     /// <summary>What the images are drawn from. It changes when an image is placed, so take it anew for each draw.</summary>
     public SKImage Image => image ??= surface.Snapshot();
