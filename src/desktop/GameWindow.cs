@@ -145,7 +145,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             canvas.Clear();
             canvas.Scale(IconPixels / icon.Size.X);
-            canvas.DrawPicture(icon.Picture);
+            using var picture = icon.Open();
+            canvas.DrawPicture(picture);
         }
         var image = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, image);

@@ -82,7 +82,7 @@ public sealed class ResourceFolder
         {
             var isRig = File.ReadLines(files[$"{path}.svg"]).FirstOrDefault("").Contains("data-origin");
             foreach (var sprite in (isRig ? Rig(path)!.Pieces : []).Append(Sprite(path)!))
-                _ = sprite.Picture;
+                sprite.Parse();
         }
         catch (Exception)
         {

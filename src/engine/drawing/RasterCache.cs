@@ -174,6 +174,8 @@ sealed class RasterCache : IDisposable
                 failures[key] = failure;
         }
 
+        Parallel.ForEach(jobs, entry => entry.Job.Open());
+
         // The costliest bands go first and each thread takes one at a time, so that no thread is left with a queue of
         // heavy pictures while the others wait.
         var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)))
@@ -265,20 +267,20 @@ sealed class RasterCache : IDisposable
 
     Job Start(Sprite sprite, float scale)
     {
-        var picture = sprite.Picture;
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
         var area = sprite.Slices == default
-            ? SKRect.Intersect(SKRect.Inflate(picture.CullRect, 1 / scale, 1 / scale), whole)
+            ? SKRect.Intersect(SKRect.Inflate(sprite.Bounds, 1 / scale, 1 / scale), whole)
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, Channels, SKAlphaType.Premul));
-        return new Job(picture, area, bitmap, Shareable: sprite.Slices == default);
+        return new Job(sprite, area, bitmap, shareable: sprite.Slices == default);
     }
 
     Raster Finish(Job job)
     {
+        using var picture = job.Picture;
         using var bitmap = job.Bitmap;
         using var pixels = bitmap.PeekPixels();
 
@@ -340,10 +342,21 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>A picture being drawn into its bitmap, in bands of rows that separate threads can draw at once.</summary>
-    sealed record Job(SKPicture Picture, SKRect Area, SKBitmap Bitmap, bool Shareable)
+    sealed class Job(Sprite sprite, SKRect area, SKBitmap bitmap, bool shareable)
     {
+        SKPicture? picture;
+
+        public SKRect Area => area;
+        public SKBitmap Bitmap => bitmap;
+        public bool Shareable => shareable;
+
+        /// <summary>The sprite's picture, once <see cref="Open"/> has made it; the job's to dispose.</summary>
+        public SKPicture Picture => picture ?? throw new InvalidOperationException("The job's picture is not open.");
+
         // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
-        public int Bands { get; } = Math.Clamp(Bitmap.Width * Bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        public int Bands { get; } = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+
+        public void Open() => picture ??= sprite.Open(inBands: Bands > 1);
 
         /// <summary>
         /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
@@ -374,6 +387,7 @@ sealed class RasterCache : IDisposable
         /// <summary>Draws every band on this thread.</summary>
         public Job Drawn()
         {
+            Open();
             for (var band = 0; band < Bands; band++)
                 Draw(band);
             return this;

@@ -9,7 +9,7 @@ namespace Sproutlight.Engine;
 public sealed class Sprite
 {
     readonly Lazy<(Vector2 Size, Edges Slices)> header;
-    readonly Lazy<SKPicture> picture;
+    readonly Lazy<Recording> recording;
 
     public Sprite(string path, Func<string> readSvg)
         : this(path, readSvg, () => ReadHeader(readSvg()))
@@ -21,10 +21,12 @@ public sealed class Sprite
     {
         Path = path;
         header = new(() => Explained(readHeader));
-        picture = new(() => Explained(() => Record(readSvg())));
+        recording = new(() => Explained(() => Record(readSvg())));
     }
 
-    internal Sprite(SKPicture drawing, Vector2 size) => (Path, header, picture) = ("", new((size, default)), new(drawing));
+    /// <summary>A picture drawn in code, which stays its drawer's to dispose.</summary>
+    internal Sprite(SKPicture drawing, Vector2 size) =>
+        (Path, header, recording) = ("", new((size, default)), new(new Recording(drawing)));
 
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
@@ -33,15 +35,23 @@ public sealed class Sprite
     /// <summary>The margins that keep their size when the picture is stretched, from <c>data-slice="l t r b"</c>.</summary>
     public Edges Slices => header.Value.Slices;
 
-    /// <summary>The drawing in view-box units; its cull rectangle is trimmed to what it paints.</summary>
-    public SKPicture Picture => picture.IsValueCreated ? picture.Value : ParseHere();
+    /// <summary>The part of the view box that the picture paints.</summary>
+    public SKRect Bounds => Parsed.Bounds;
+
+    /// <summary>
+    /// The drawing in view-box units, made for the caller, who disposes it. One that is to be drawn in bands is given an
+    /// index of where its shapes lie, so that each band goes through only those that cross it.
+    /// </summary>
+    public SKPicture Open(bool inBands = false) => Parsed.Open(inBands);
 
     public override string ToString() => Path;
 
-    internal bool IsParsed => picture.IsValueCreated;
+    internal bool IsParsed => recording.IsValueCreated;
 
     /// <summary>Parses the picture on any thread, without counting it as the game thread's work.</summary>
-    internal void Parse() => _ = picture.Value;
+    internal void Parse() => _ = recording.Value;
+
+    Recording Parsed => recording.IsValueCreated ? recording.Value : ParseHere();
 
     internal static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -63,20 +73,58 @@ public sealed class Sprite
         return Header(reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"));
     }
 
-    SKPicture Record(string text)
+    Recording Record(string text)
     {
         var viewBox = SKRect.Create(Size.X, Size.Y);
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
         using var recorder = new SKPictureRecorder();
+
+        // Recorded with an index of where its shapes lie, so that the cull rectangle is trimmed to what it paints.
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
-        return recorder.EndRecording();
+        using var picture = recorder.EndRecording();
+        return new Recording(picture.Serialize(), picture.CullRect);
     }
 
-    SKPicture ParseHere()
+    Recording ParseHere()
     {
         using var timing = Workload.Time(Work.PicturesParsed);
-        return picture.Value;
+        return recording.Value;
+    }
+
+    /// <summary>
+    /// Every picture of the game is held parsed, and as Skia's serialised record it takes a third of the memory that the
+    /// drawing does; it is read back for each use, which is a small part of rasterising it.
+    /// </summary>
+    sealed class Recording
+    {
+        readonly SKData? stored;
+        readonly SKPicture? drawing;
+
+        public Recording(SKData stored, SKRect bounds) => (this.stored, Bounds) = (stored, bounds);
+
+        public Recording(SKPicture drawing) => (this.drawing, Bounds) = (drawing, drawing.CullRect);
+
+        public SKRect Bounds { get; }
+
+        public SKPicture Open(bool inBands)
+        {
+            using var recorder = new SKPictureRecorder();
+            if (drawing is not null)
+            {
+                // One drawing serves every caller: each gets a picture that holds it.
+                recorder.BeginRecording(Bounds).DrawPicture(drawing);
+                return recorder.EndRecording();
+            }
+
+            // A record read back has lost its index.
+            var picture = SKPicture.Deserialize(stored) ?? throw new InvalidDataException("a recorded picture did not read back");
+            if (!inBands)
+                return picture;
+            using (picture)
+                picture.Playback(recorder.BeginRecording(Bounds, useRTree: true));
+            return recorder.EndRecording();
+        }
     }
 
     T Explained<T>(Func<T> read)

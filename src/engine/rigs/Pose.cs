@@ -92,7 +92,7 @@ sealed class Pose(Skeleton skeleton)
                 || !Matrix3x2.Invert(bones[piece.Bone].Matrix, out var toPiece))
                 continue;
             var point = Vector2.Transform(local, toPiece);
-            if (piece.Sprite.Picture.CullRect.Contains(point.X, point.Y))
+            if (piece.Sprite.Bounds.Contains(point.X, point.Y))
                 return true;
         }
         return false;

@@ -41,6 +41,7 @@ sealed partial class Skeleton
             Include(folder.Rig(name)?.Skeleton ?? throw new FormatException($"there is no {name}.svg"));
         foreach (var clip in (Words(svg, "data-clips") ?? []).SelectMany(clipFile => ReadClips(clipFile, folder)))
             Clips[clip.Name] = clip;
+        definitions.Clear();
     }
 
     public Vector2 Size { get; }
@@ -131,15 +132,16 @@ sealed partial class Skeleton
     }
 
     // A piece is cut out of the figure's svg element, so it has that element's size and slices: reading them from the cut
-    // text would make that text twice.
+    // text would make that text twice. Its text is cut at once, since a piece that held its elements would keep the
+    // figure's whole tree alive for as long as the game runs.
     void AddPiece(List<XElement> art, int bone, Showing? showing)
     {
         if (art.Count == 0)
             return;
         var root = art[0].AncestorsAndSelf().Last();
-        var sprite = new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => Extract(art),
-            () => Sprite.Header(root.Attribute("viewBox")?.Value, root.Attribute("data-slice")?.Value));
-        Pieces.Add(new Piece(sprite, bone, showing));
+        var header = Sprite.Header(root.Attribute("viewBox")?.Value, root.Attribute("data-slice")?.Value);
+        var text = Extract(art);
+        Pieces.Add(new Piece(new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => text, () => header), bone, showing));
     }
 
     /// <summary>An SVG of these elements alone, inside their groups and with the definitions that they use.</summary>

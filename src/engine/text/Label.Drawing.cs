@@ -8,7 +8,7 @@ public sealed partial class Label
 
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     Vector2? shapedFor;
-    (Sprite Sprite, Color Fill, Color Outline)? snapshot;
+    (Sprite Sprite, SKPicture Drawing, Color Fill, Color Outline)? snapshot;
     float? lastScale;
     (int Frame, bool AtRest) decided = (-1, false);
 
@@ -53,14 +53,15 @@ public sealed partial class Label
         if (snapshot is { } held && (held.Fill, held.Outline) == (fill, Outline))
             return held.Sprite;
 
-        snapshot?.Sprite.Picture.Dispose();
+        snapshot?.Drawing.Dispose();
         var size = paragraph.Size + new Vector2(2 * FontSize);
         using var recorder = new SKPictureRecorder();
         using var painter = new Painter();
         painter.BeginFrame(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true), 1);
         painter.Begin(new Matrix3x2(1, 0, 0, -1, FontSize, FontSize), Color.White, isGrey: false, additive: false);
         DrawGlyphs(painter);
-        snapshot = (new Sprite(recorder.EndRecording(), size), fill, Outline);
+        var drawing = recorder.EndRecording();
+        snapshot = (new Sprite(drawing, size), drawing, fill, Outline);
         return snapshot.Value.Sprite;
     }
 
@@ -107,7 +108,7 @@ public sealed partial class Label
         foreach (var run in runs)
             run.Blob.Dispose();
         runs.Clear();
-        snapshot?.Sprite.Picture.Dispose();
+        snapshot?.Drawing.Dispose();
         (shapedFor, snapshot) = (null, null);
     }
 }

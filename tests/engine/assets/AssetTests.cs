@@ -36,6 +36,6 @@ public class AssetTests : ResourceTest
 
         World.Setup.Resources.Preload([]);
 
-        Assert.StartsWith("Empty.svg", Assert.Throws<InvalidDataException>(() => Assets.Sprite("Empty")!.Picture).Message);
+        Assert.StartsWith("Empty.svg", Assert.Throws<InvalidDataException>(() => Assets.Sprite("Empty")!.Bounds).Message);
     }
 }

@@ -85,7 +85,7 @@ public sealed class CreatureResourceTests : IDisposable
             Check(rig.Clips[0].Name == "interaction_01", rig.Path, "must list its reaction first");
             Check(!props.Except(rig.Pieces).Any(), rig.Path, "does not include the mood props");
             foreach (var piece in rig.Pieces)
-                Check(!piece.Picture.CullRect.IsEmpty, piece.Path, "draws nothing");
+                Check(!piece.Bounds.IsEmpty, piece.Path, "draws nothing");
         }
         Shipped.AssertNone(faults);
     }

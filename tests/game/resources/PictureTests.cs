@@ -47,7 +47,8 @@ public class PictureTests
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(ThumbnailSize / sprite.Size.X, ThumbnailSize / sprite.Size.Y);
-        canvas.DrawPicture(sprite.Picture);
+        using var picture = sprite.Open();
+        canvas.DrawPicture(picture);
         return bitmap.Pixels.Any(pixel => pixel.Alpha > 0);
     }
 }

@@ -47,6 +47,7 @@ static class Probes
         var measured = window.Measure(() => Enumerable.Range(0, frames).ToList().ForEach(_ => window.DrawFloor(floor)));
         Report("frame", measured.Frames.Percentile(50));
         Report("memory", Megabytes());
+        Console.Error.WriteLine($"  {"floor's memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
     }
 
     static void Launch()
