@@ -15,7 +15,8 @@ static class MemoryUse
         return $"{Mb(Environment.WorkingSet)} MB: collector {Mb(collector.TotalCommittedBytes)} "
             + $"({Mb(collector.HeapSizeBytes)} of objects), C heap {Mb(inUse)} in use ({images.Count} images {Mb(images.Bytes)}, "
             + $"{textures.Count} other textures {Mb(textures.Bytes)}, {resources.PicturesParsed} pictures parsed) and {Mb(free)} "
-            + $"free, compiled code {Mb(code)}, libraries and fonts {Mb(libraries)}";
+            + $"free, compiled code {Mb(code)} ({System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled at run time), "
+            + $"libraries and fonts {Mb(libraries)}";
     }
 
     static string Mb(long bytes) => (bytes / 1e6).ToString("0", CultureInfo.InvariantCulture);
