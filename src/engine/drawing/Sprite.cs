@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -10,6 +11,7 @@ public sealed class Sprite
 {
     readonly Lazy<(Vector2 Size, Edges Slices)> header;
     readonly Lazy<SKPicture> picture;
+    ConcurrentDictionary<Rect, Sprite>? parts;
 
     public Sprite(string path, Func<string> readSvg)
         : this(path, readSvg, () => ReadHeader(readSvg()))
@@ -26,6 +28,8 @@ public sealed class Sprite
 
     internal Sprite(SKPicture drawing, Vector2 size) => (Path, header, picture) = ("", new((size, default)), new(drawing));
 
+    Sprite(string path, Vector2 size, Func<SKPicture> record) => (Path, header, picture) = (path, new((size, default)), new(record));
+
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
     public Vector2 Size => header.Value.Size;
@@ -37,6 +41,13 @@ public sealed class Sprite
     public SKPicture Picture => picture.IsValueCreated ? picture.Value : ParseHere();
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// What lies inside <paramref name="area"/> of the view box, as a picture of its own the size of that area: only that much
+    /// is rasterised, where a picture that a mask shows a slice of would be made whole. The same area gives the same picture.
+    /// </summary>
+    public Sprite Part(Rect area) =>
+        LazyInitializer.EnsureInitialized(ref parts).GetOrAdd(area, area => new Sprite(Path, area.Size, () => Crop(area)));
 
     internal bool IsParsed => picture.IsValueCreated;
 
@@ -70,6 +81,15 @@ public sealed class Sprite
         var drawing = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
         using var recorder = new SKPictureRecorder();
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
+        return recorder.EndRecording();
+    }
+
+    SKPicture Crop(Rect area)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(area.Size.X, area.Size.Y), useRTree: true);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        canvas.DrawPicture(Picture);
         return recorder.EndRecording();
     }
 
