@@ -18,8 +18,11 @@ sealed class Rehearsal : IDisposable
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
-    // Every shape in every paint, and again inside a rounded clip. One a frame: the card would draw two alike as one kind.
-    static readonly int Turns = 2 * Shapes * Paints.Length;
+    // The first shapes in every paint, the rest in the paints that are not additive, and then every shape in those inside a
+    // rounded clip: each kind that the card keeps costs a software driver memory, and what adds light is seldom lettered or
+    // clipped. One a frame: the card would draw two alike as one kind.
+    const int ShapesInEveryPaint = 7, UnlitPaints = 3;
+    static readonly int Turns = Shapes * (Paints.Length + UnlitPaints);
 
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
@@ -34,9 +37,13 @@ sealed class Rehearsal : IDisposable
 
     public void Continue(Painter painter)
     {
+        while (turn < Turns && IsLit(turn) && turn % Shapes >= ShapesInEveryPaint)
+            turn++;
         if (turn < Turns)
             Draw(painter, turn++);
     }
+
+    static bool IsLit(int turn) => turn / Shapes % Paints.Length >= UnlitPaints;
 
     void Draw(Painter painter, int turn)
     {
