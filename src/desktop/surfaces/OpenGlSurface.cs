@@ -42,8 +42,11 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         if (context is null)
             return null;
 
+        // With a stencil, Skia draws paths and odd clips through a multisampled mask, and a software driver takes 60 ms to set
+        // up the first of those; without, they are drawn as shapes that the card fills itself, or from masks made here.
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;

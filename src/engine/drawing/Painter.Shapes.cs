@@ -61,11 +61,19 @@ public sealed partial class Painter
         Canvas.DrawRoundRect(ToSkia(area.Inset(width / 2)), radius, radius, ShapePaint(color, width));
     }
 
+    /// <summary>
+    /// A line with round ends, drawn as a rounded box along it: the card draws that on its own, where the ends of a stroke
+    /// would make it draw a path through a mask of its own, the first of which takes a software driver 60 ms to set up.
+    /// </summary>
     public void Stroke(Vector2 from, Vector2 to, float width, Color color)
     {
-        Use(Matrix3x2.Identity);
-        if (width > 0)
-            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+        if (!(width > 0))
+            return;
+        var length = Vector2.Distance(from, to);
+        var along = length > 0 ? (to - from) / length : Vector2.UnitX;
+        Use(new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y));
+        var half = width / 2;
+        Canvas.DrawRoundRect(new SKRect(-half, -half, length + half, half), half, half, ShapePaint(color));
     }
 
     /// <summary>Light that is full out to <paramref name="core"/> of its radius and fades to nothing at the rim.</summary>

@@ -1,12 +1,16 @@
+using System.Text;
+using SkiaSharp;
+
 namespace Sproutlight.Engine;
 
 /// <summary>
 /// Draws one more kind of thing in each of the first frames, too faint to see. A graphics driver compiles a program the first
-/// time that it meets each kind, which would otherwise make the first blast stutter.
+/// time that it meets each kind, which would otherwise make the first blast stutter, and the first frame of each screen with
+/// rounded panels wait: a kind drawn inside a rounded clip is a kind of its own.
 /// </summary>
-sealed class Rehearsal
+sealed class Rehearsal : IDisposable
 {
-    const int Shapes = 7;
+    const int Shapes = 14;
     static readonly Rect Spot = new(4, 4, 12, 9);
     static readonly (Color Tint, bool Grey, bool Additive)[] Paints =
     [
@@ -14,18 +18,40 @@ sealed class Rehearsal
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
+    // The first shapes in every paint, the rest in the paints that are not additive, and then every shape in those inside a
+    // rounded clip: each kind that the card keeps costs a software driver memory, and what adds light is seldom lettered or
+    // clipped. One a frame: the card would draw two alike as one kind.
+    const int ShapesInEveryPaint = 7, UnlitPaints = 3;
+    static readonly int Turns = Shapes * (Paints.Length + UnlitPaints);
+
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
 
+    // What is drawn at full opacity is a kind apart from what is faded, so these are all but clear themselves.
+    static readonly Sprite Clear = new("Clear",
+        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" opacity="0.004"/></svg>""");
+    static readonly (Color Top, Color Bottom) ClearShades = (new(1, 0, 0, 0.004f), new(0, 0, 1, 0.004f));
+
+    SKTextBlob? letter;
     int turn;
 
     public void Continue(Painter painter)
     {
-        if (turn >= Shapes * Paints.Length)
-            return;
-        var (tint, grey, additive) = Paints[turn / Shapes];
-        painter.Begin(Matrix3x2.Identity, tint.WithAlpha(0.004f), grey, additive);
-        switch (turn++ % Shapes)
+        while (turn < Turns && IsLit(turn) && turn % Shapes >= ShapesInEveryPaint)
+            turn++;
+        if (turn < Turns)
+            Draw(painter, turn++);
+    }
+
+    static bool IsLit(int turn) => turn / Shapes % Paints.Length >= UnlitPaints;
+
+    void Draw(Painter painter, int turn)
+    {
+        var (pass, shape) = (turn / (Shapes * Paints.Length), turn % Shapes);
+        var (tint, grey, additive) = Paints[turn / Shapes % Paints.Length];
+        painter.Begin(Matrix3x2.Identity, tint.WithAlpha(shape >= Shapes - 2 ? 1 : 0.004f), grey, additive);
+        using var clip = pass > 0 ? painter.Clip(Spot.Inset(1), radius: 3) : default(Painter.Clipping?);
+        switch (shape)
         {
             case 0:
                 painter.Sprite(Dot, Spot);
@@ -46,9 +72,42 @@ sealed class Rehearsal
             case 5:
                 painter.Stroke(Spot.Min, Spot.Max, 3, Color.White);
                 break;
-            default:
+            case 6:
                 painter.Glow(8, 0);
                 break;
+            case 7:
+                painter.Transform = Matrix3x2.CreateTranslation(Spot.Min + Vector2.One);
+                painter.Text(letter ??= Letter(), Color.White, 0);
+                break;
+
+            // A box on whole pixels is drawn without smoothing, and a round one as a circle: kinds of their own.
+            case 8:
+                painter.Box(Spot, 0, Color.White);
+                break;
+            case 9:
+                painter.Transform = Matrix3x2.CreateRotation(0.1f);
+                painter.Box(Spot, 0, Color.White);
+                break;
+            case 10:
+                painter.Box(Spot, 0, Color.White, Color.Black);
+                break;
+            case 11:
+                painter.Box(new Rect(Spot.Min, new(8)), 4, Color.White);
+                break;
+            case 12:
+                painter.Box(Spot, 0, ClearShades.Top, ClearShades.Bottom);
+                break;
+            default:
+                painter.Sprite(Clear, Spot);
+                break;
         }
+    }
+
+    public void Dispose() => letter?.Dispose();
+
+    static SKTextBlob Letter()
+    {
+        using var font = Fonts.Make(Fonts.GlyphOf(new Rune('a')).Typeface, 8);
+        return SKTextBlob.Create("a", font)!;
     }
 }

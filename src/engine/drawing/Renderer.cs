@@ -37,7 +37,11 @@ public sealed class Renderer : IDisposable
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        rehearsal.Dispose();
+    }
 
     /// <summary>Inside the letterbox, like the frame; the matrix that it leaves would skew the next frame's clip.</summary>
     void Rehearse(SKCanvas canvas, Letterbox box)

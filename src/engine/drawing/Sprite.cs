@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -10,6 +11,7 @@ public sealed class Sprite
 {
     readonly Lazy<(Vector2 Size, Edges Slices)> header;
     readonly Lazy<Recording> recording;
+    ConcurrentDictionary<Rect, Sprite>? parts;
 
     public Sprite(string path, Func<string> readSvg)
         : this(path, readSvg, () => ReadHeader(readSvg()))
@@ -28,6 +30,8 @@ public sealed class Sprite
     internal Sprite(SKPicture drawing, Vector2 size) =>
         (Path, header, recording) = ("", new((size, default)), new(new Recording(drawing)));
 
+    Sprite(string path, Vector2 size, Func<Recording> record) => (Path, header, recording) = (path, new((size, default)), new(record));
+
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
     public Vector2 Size => header.Value.Size;
@@ -45,6 +49,13 @@ public sealed class Sprite
     public SKPicture Open(bool inBands = false) => Parsed.Open(inBands);
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// What lies inside <paramref name="area"/> of the view box, as a picture of its own the size of that area: only that much
+    /// is rasterised, where a picture that a mask shows a slice of would be made whole. The same area gives the same picture.
+    /// </summary>
+    public Sprite Part(Rect area) =>
+        LazyInitializer.EnsureInitialized(ref parts).GetOrAdd(area, area => new Sprite(Path, area.Size, () => Crop(area)));
 
     internal bool IsParsed => recording.IsValueCreated;
 
@@ -84,6 +95,17 @@ public sealed class Sprite
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         using var picture = recorder.EndRecording();
         return new Recording(picture.Serialize(), picture.CullRect);
+    }
+
+    Recording Crop(Rect area)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(area.Size.X, area.Size.Y), useRTree: true);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        using (var whole = Open())
+            whole.Playback(canvas);
+        using var part = recorder.EndRecording();
+        return new Recording(part.Serialize(), part.CullRect);
     }
 
     Recording ParseHere()

@@ -40,6 +40,21 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_part_of_a_picture_shows_only_what_lies_in_its_area_and_the_same_area_gives_the_same_part()
+    {
+        var halves = new Sprite("Halves", () => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
+            <path d="M0 0H100V100H0Z" fill="{Red}"/><path d="M100 0H200V100H100Z" fill="{Green}"/></svg>
+            """);
+        var part = halves.Part(new Rect(100, 0, 100, 100));
+        Scene.Add(Node.Of(new Canvas()).With(Node.Of(new Image(part)).Sized(400, 400)));
+
+        Assert.Equal(new Vector2(100, 100), part.Size);
+        Assert.Same(part, halves.Part(new Rect(100, 0, 100, 100)));
+        Assert.Equal([Green, Green, Black], [picture.At(-190, 0), picture.At(190, 190), picture.At(0, 250)]);
+    }
+
+    [Fact]
     public void A_frame_makes_all_the_pictures_that_it_lacks_at_once_and_shows_them_without_a_seam()
     {
         var gradient = new Sprite("Gradient", () => """

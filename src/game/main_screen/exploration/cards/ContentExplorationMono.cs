@@ -114,7 +114,7 @@ public sealed partial class ContentExplorationMono : Component
 
     void ShowPlanet()
     {
-        imageScenery.Sprite = Assets.Sprite($"Backgrounds/Stage_{Id + 1}");
+        imageScenery.Sprite = PlanetCardView.Scenery(Assets.Sprite($"Backgrounds/Stage_{Id + 1}"));
         _Img_planet.Data = Game.GetPlanetSkeletonData(Id + 1);
         _Img_planet.Play("Idle");
         textPlanetName.Text = Planets.PlanetName(Id);

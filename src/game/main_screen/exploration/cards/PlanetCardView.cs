@@ -6,7 +6,20 @@ static class PlanetCardView
     public const int RewardsInView = 4;
 
     const float WindowWidth = 952, WindowHeight = 440, WindowY = 118;
+
+    // The window shows a band of the scenery from this far below its top, and only that band and a margin are made.
+    const float SceneryTop = 100, SceneryMargin = 8;
     const float UpperRow = -170, LowerRow = -286, RewardWidth = 132, RewardHeight = 136, RewardGap = 6;
+
+    /// <summary>The band of a planet's scenery that its window shows, with a margin for the smoothing at the window's edge.</summary>
+    public static Sprite? Scenery(Sprite? scenery)
+    {
+        if (scenery is null)
+            return null;
+        var unit = scenery.Size.X / WindowWidth;
+        return scenery.Part(new Rect(
+            0, (SceneryTop - SceneryMargin) * unit, scenery.Size.X, (WindowHeight + 2 * SceneryMargin) * unit));
+    }
 
     public static Node Build()
     {
@@ -34,8 +47,8 @@ static class PlanetCardView
     static Node Window(ContentExplorationMono card) =>
         Ui.Group(WindowWidth, WindowHeight,
             Ui.Layer("View",
-                Ui.Picture((Sprite?)null, WindowWidth, WindowWidth * 16 / 9).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, 100)
-                    .As(out card.imageScenery),
+                Ui.Picture((Sprite?)null, WindowWidth, WindowHeight + 2 * SceneryMargin).Pin(Anchor.Top, 0, SceneryMargin)
+                    .Pivoted(Anchor.Top).As(out card.imageScenery),
                 Ui.Picture("Exploration/Trail", WindowWidth, 100).Pin(Anchor.Bottom, 0, 50).As(out card._NpcCover),
                 Strollers(card).Pin(Anchor.Bottom, 0, 22).Hidden().As(out card.RigCharMove),
                 Ui.Row(8, Enumerable.Range(0, DynamicSV_For_ExplorationNPC.PerPlanet).Select(_ => CharacterCell()))
