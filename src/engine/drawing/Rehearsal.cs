@@ -18,11 +18,21 @@ sealed class Rehearsal : IDisposable
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
-    // The first shapes in every paint, the rest in the paints that are not additive, and then every shape in those inside a
-    // rounded clip: each kind that the card keeps costs a software driver memory, and what adds light is seldom lettered or
-    // clipped. One a frame: the card would draw two alike as one kind.
-    const int ShapesInEveryPaint = 7, UnlitPaints = 3;
-    static readonly int Turns = Shapes * (Paints.Length + UnlitPaints);
+    const int ShapesInEveryPaint = 7, UnlitPaints = 3, Grey = 2;
+    static readonly int[] Gradients = [3, 10, 12];
+
+    // Each kind that the card keeps costs a software driver about a megabyte, so only those that the screens and the board
+    // are seen to draw: the first shapes in every paint, the rest in the paints that are not additive, and then those inside
+    // a rounded clip; gradients only plain or grey, and never clipped. One a frame: the card would draw two alike as one kind.
+    static readonly (int Shape, int Paint, bool Clipped)[] Turns =
+    [
+        .. from clipped in new[] { false, true }
+           from paint in Enumerable.Range(0, clipped ? UnlitPaints : Paints.Length)
+           from shape in Enumerable.Range(0, Shapes)
+           where paint < UnlitPaints || shape < ShapesInEveryPaint
+           where !Gradients.Contains(shape) || !clipped && paint is 0 or Grey
+           select (shape, paint, clipped),
+    ];
 
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
@@ -37,20 +47,15 @@ sealed class Rehearsal : IDisposable
 
     public void Continue(Painter painter)
     {
-        while (turn < Turns && IsLit(turn) && turn % Shapes >= ShapesInEveryPaint)
-            turn++;
-        if (turn < Turns)
-            Draw(painter, turn++);
+        if (turn < Turns.Length)
+            Draw(painter, Turns[turn++]);
     }
 
-    static bool IsLit(int turn) => turn / Shapes % Paints.Length >= UnlitPaints;
-
-    void Draw(Painter painter, int turn)
+    void Draw(Painter painter, (int Shape, int Paint, bool Clipped) kind)
     {
-        var (pass, shape) = (turn / (Shapes * Paints.Length), turn % Shapes);
-        var (tint, grey, additive) = Paints[turn / Shapes % Paints.Length];
+        var (shape, (tint, grey, additive)) = (kind.Shape, Paints[kind.Paint]);
         painter.Begin(Matrix3x2.Identity, tint.WithAlpha(shape >= Shapes - 2 ? 1 : 0.004f), grey, additive);
-        using var clip = pass > 0 ? painter.Clip(Spot.Inset(1), radius: 3) : default(Painter.Clipping?);
+        using var clip = kind.Clipped ? painter.Clip(Spot.Inset(1), radius: 3) : default(Painter.Clipping?);
         switch (shape)
         {
             case 0:
