@@ -21,6 +21,15 @@ sealed class Rehearsal : IDisposable
     const int ShapesInEveryPaint = 7, UnlitPaints = 3, Grey = 2;
     static readonly int[] Gradients = [3, 10, 12];
 
+    // Kinds whose programs no screen and neither board's blasts were seen to draw, when the programs that the card made over
+    // every screen were counted. The board's glows and strokes stay, for the effects that the count did not reach.
+    static readonly HashSet<(int Shape, int Paint, bool Clipped)> Unseen =
+    [
+        (2, 0, false), (4, 0, false), (10, 0, false), (10, 2, false), (12, 2, false),
+        (2, 0, true), (4, 0, true), (5, 0, true), (6, 0, true), (7, 0, true), (9, 0, true), (6, 1, true), (0, 2, true),
+        (6, 2, true),
+    ];
+
     // Each kind that the card keeps costs a software driver about a megabyte, so only those that the screens and the board
     // are seen to draw: the first shapes in every paint, the rest in the paints that are not additive, and then those inside
     // a rounded clip; gradients only plain or grey, and never clipped. One a frame: the card would draw two alike as one kind.
@@ -31,6 +40,7 @@ sealed class Rehearsal : IDisposable
            from shape in Enumerable.Range(0, Shapes)
            where paint < UnlitPaints || shape < ShapesInEveryPaint
            where !Gradients.Contains(shape) || !clipped && paint is 0 or Grey
+           where !Unseen.Contains((shape, paint, clipped))
            select (shape, paint, clipped),
     ];
 
