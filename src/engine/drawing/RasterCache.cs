@@ -19,6 +19,10 @@ sealed class RasterCache : IDisposable
     // A picture may be drawn this much larger than its image before a sharper one is made.
     const float StepSlack = 0.25f;
 
+    // While a frame's share of these lasts, a parsed picture is made as soon as it is met (this many pixels of gradients take
+    // about a millisecond and a half), so that the new sizes of an effect do not have the whole frame drawn twice.
+    const float PixelsMadeInPassing = 64 * 1024;
+
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
@@ -28,6 +32,7 @@ sealed class RasterCache : IDisposable
     float windowScale, latestScale;
     int frame, resizedAt, sceneLoads, sceneShownAt;
     long ownPixels;
+    float madeInPassing;
     GRContext? card;
 
     long HeldPixels => ownPixels + pages.Count * ImagePage.Pixels;
@@ -38,6 +43,7 @@ sealed class RasterCache : IDisposable
     public void BeginFrame(float scale, GRRecordingContext? graphicsCard, int loads)
     {
         card = graphicsCard as GRContext;
+        madeInPassing = 0;
         if (loads != sceneLoads)
             (sceneLoads, sceneShownAt) = (loads, frame + 1);
 
@@ -57,7 +63,7 @@ sealed class RasterCache : IDisposable
 
     /// <summary>
     /// While set, a picture that has no image yet is noted and given none, so that a frame can gather all that it lacks and
-    /// have <see cref="RasteriseNoted"/> make them together.
+    /// have <see cref="RasteriseNoted"/> make them together; a few small ones that are parsed are made at once instead.
     /// </summary>
     public bool Deferring { get; set; }
 
@@ -78,7 +84,7 @@ sealed class RasterCache : IDisposable
         var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
-            if (Deferring)
+            if (Deferring && !MakesInPassing(sprite, step))
             {
                 noted.Add((sprite, step));
                 return null;
@@ -91,6 +97,17 @@ sealed class RasterCache : IDisposable
         }
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
+    bool MakesInPassing(Sprite sprite, int step)
+    {
+        var scale = MathF.ScaleB(windowScale, step);
+        var pixels = sprite.Size.X * sprite.Size.Y * scale * scale;
+        if (!sprite.IsParsed || madeInPassing + pixels > PixelsMadeInPassing)
+            return false;
+        madeInPassing += pixels;
+        return true;
     }
 
     /// <summary>

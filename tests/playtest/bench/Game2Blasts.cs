@@ -11,14 +11,15 @@ static class Game2Blasts
     // Each swipe is with the right-hand neighbour; the rest of the board holds four colours in an order without a run.
     static readonly (string Left, string Right)[] Swipes = [("Z", "A"), ("V", "H")];
 
-    public static IEnumerable<double> Frames(TimedWindow window, int seed) =>
+    public static IEnumerable<Breakdown> Frames(TimedWindow window, int seed) =>
         Swipes.SelectMany(swipe => Blast(window, seed, swipe));
 
-    static List<double> Blast(TimedWindow window, int seed, (string Left, string Right) swipe)
+    static List<Breakdown> Blast(TimedWindow window, int seed, (string Left, string Right) swipe)
     {
         var file = StageText.Write(Sketch(swipe), turns: 20, [(StageClearType.FireBlock, 99)], FourColours);
         using var game = TestGame.Game2OnFile(file, setup: window.Setup with { Seed = seed });
-        return window.Measure(() => game.PlayGame2(Row, 2, Swipe.RIGHT)).Frames;
+        window.Measure(() => game.PlayGame2(Row, 2, Swipe.RIGHT));
+        return [.. window.Breakdowns];
     }
 
     static string Sketch((string Left, string Right) swipe) => string.Join('\n', Enumerable.Range(0, Side).Reverse().Select(row =>

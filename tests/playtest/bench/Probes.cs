@@ -9,6 +9,7 @@ static class Probes
 
     // One blast has too few frames for a steady 99th percentile. The first, with all that happens only once, is among them.
     const int Blasts = 5;
+    const int SlowestTold = 5;
 
     static readonly string OpenBoard = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
@@ -68,18 +69,28 @@ static class Probes
 
         using (var game = BoardWithTwoBombs(window, seed: 0))
             ReportAtRest("board", window, game);
-        Report("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed)).Percentile(99));
-        Report("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Frames(window, seed)).Percentile(99));
+        Report("bombs", Slowest("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed))));
+        Report("game2", Slowest("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Frames(window, seed))));
     }
 
-    static List<double> BlastFrames(TimedWindow window, int seed)
+    static List<Breakdown> BlastFrames(TimedWindow window, int seed)
     {
         using var game = BoardWithTwoBombs(window, seed);
-        return window.Measure(() =>
+        window.Measure(() =>
         {
             game.Drag(from: (4, 4), to: (5, 4));
             game.RunUntilSettled();
-        }).Frames;
+        });
+        return [.. window.Breakdowns];
+    }
+
+    /// <summary>The 99th percentile of the frames, after telling what the slowest of them spent their time on.</summary>
+    static double Slowest(string name, IEnumerable<Breakdown> frames)
+    {
+        var all = frames.ToList();
+        foreach (var frame in all.OrderByDescending(frame => frame.Milliseconds).Take(SlowestTold))
+            Console.Error.WriteLine($"  {name,-24} {frame}");
+        return all.Select(frame => frame.Milliseconds).Percentile(99);
     }
 
     static TestGame BoardWithTwoBombs(TimedWindow window, int seed)

@@ -9,7 +9,9 @@ sealed class TimedWindow : IDisposable
     public const int Width = 540, Height = 960;
 
     readonly List<double> milliseconds = new(100_000);
+    readonly List<Breakdown> breakdowns = new(100_000);
     readonly Action draw;
+    double drawing;
     World world = null!;
     (double Milliseconds, Spent Spent) longest;
 
@@ -20,10 +22,18 @@ sealed class TimedWindow : IDisposable
             WarmUp.Start(HeadlessHost.Resources);
         Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false);
         Window.Resize(Width, Height);
-        draw = () => Window.Draw(world);
+        draw = () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            Window.Draw(world);
+            drawing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        };
     }
 
     public GameWindow Window { get; }
+
+    /// <summary>Where the time of each frame that the last <see cref="Measure"/> ran went.</summary>
+    public List<Breakdown> Breakdowns => breakdowns;
 
     /// <summary>A device whose game is drawn in this window.</summary>
     public TestSetup Setup => new() { RunFrame = RunFrame };
@@ -36,6 +46,7 @@ sealed class TimedWindow : IDisposable
     {
         longest = (0, default);
         milliseconds.Clear();
+        breakdowns.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
         play();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -55,10 +66,25 @@ sealed class TimedWindow : IDisposable
     {
         var spent = Spent.Now(running);
         var start = Stopwatch.GetTimestamp();
+        drawing = 0;
         (world = running).Step(draw, seconds);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         milliseconds.Add(frame);
+        var work = Spent.Now(running) - spent;
+        breakdowns.Add(new(frame, drawing, work));
         if (frame > longest.Milliseconds)
-            longest = (frame, Spent.Now(running) - spent);
+            longest = (frame, work);
     }
+}
+
+/// <summary>
+/// A frame's time: the whole, the part spent drawing (recording for the driver, then presenting), and its costly work.
+/// </summary>
+readonly record struct Breakdown(double Milliseconds, double Drawing, Spent Spent)
+{
+    public double Presenting => Spent.Work.Milliseconds(Work.FramesPresented);
+
+    public override string ToString() =>
+        $"{Milliseconds,5:0.0} ms: update {Milliseconds - Drawing,4:0.0}, record {Drawing - Presenting,4:0.0}, "
+        + $"present {Presenting,4:0.0}; {Spent}";
 }
