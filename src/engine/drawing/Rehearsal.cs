@@ -44,6 +44,7 @@ sealed class Rehearsal : IDisposable
            select (shape, paint, clipped),
     ];
 
+    // Inside their view boxes, so that their images too keep their sides off powers of two, as every image does.
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3"/></svg>""");
 
