@@ -22,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly Renderer renderer = new();
     readonly IWindowSurface surface;
+    readonly QuietCollection collection = new();
 
     /// <param name="waitForDisplay">False lets pictures be shown as fast as they are drawn, for measuring.</param>
     /// <exception cref="CannotStartException">There is no display.</exception>
@@ -46,6 +47,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (world.SceneLoads != drawnLoads)
             (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
         GiveBackMemory(++framesShown);
+        collection.AfterFrame();
     }
 
     /// <summary>

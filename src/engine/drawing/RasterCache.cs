@@ -291,8 +291,25 @@ sealed class RasterCache : IDisposable
             : whole;
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
+        (area.Left, area.Right, width) = OffPowersOfTwo(area.Left, area.Right, width, whole.Left, whole.Right);
+        (area.Top, area.Bottom, height) = OffPowersOfTwo(area.Top, area.Bottom, height, whole.Top, whole.Bottom);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, Channels, SKAlphaType.Premul));
         return new Job(sprite, area, bitmap, shareable: sprite.Slices == default);
+    }
+
+    /// <summary>
+    /// A software driver compiles a shader of its own for each texture whose side is a power of two, so such a side gets one
+    /// more pixel, on an edge that lies inside the view box and so beyond all that is painted: the shaders that the launch
+    /// rehearses are then those that any image needs.
+    /// </summary>
+    static (float From, float To, int Pixels) OffPowersOfTwo(float from, float to, int pixels, float least, float most)
+    {
+        if (!BitOperations.IsPow2(pixels))
+            return (from, to, pixels);
+        var pixel = (to - from) / pixels;
+        return to < most ? (from, to + pixel, pixels + 1)
+            : from > least ? (from - pixel, to, pixels + 1)
+            : (from, to, pixels);
     }
 
     Raster Finish(Job job)

@@ -44,12 +44,13 @@ sealed class Rehearsal : IDisposable
            select (shape, paint, clipped),
     ];
 
+    // Inside their view boxes, so that their images too keep their sides off powers of two, as every image does.
     static readonly Sprite Dot =
-        new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="7"/></svg>""");
+        new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3"/></svg>""");
 
     // What is drawn at full opacity is a kind apart from what is faded, so these are all but clear themselves.
     static readonly Sprite Clear = new("Clear",
-        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" opacity="0.004"/></svg>""");
+        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect x="1" y="1" width="6" height="6" opacity="0.004"/></svg>""");
     static readonly (Color Top, Color Bottom) ClearShades = (new(1, 0, 0, 0.004f), new(0, 0, 1, 0.004f));
 
     SKTextBlob? letter;

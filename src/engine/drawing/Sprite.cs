@@ -94,7 +94,13 @@ public sealed class Sprite
         // Recorded with an index of where its shapes lie, so that the cull rectangle is trimmed to what it paints.
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         using var picture = recorder.EndRecording();
-        return new Recording(picture.Serialize(), picture.CullRect);
+        if (svg.Model?.Commands is not { } commands || LayerFolding.Fold(commands) is not { } folded)
+            return new Recording(picture.Serialize(), picture.CullRect);
+
+        // The bounds stay those of the picture as read, so that its image covers the same area, pixel for pixel.
+        svg.SkiaModel.Draw(new ShimSkiaSharp.SKPicture(svg.Model.CullRect, folded), recorder.BeginRecording(viewBox, useRTree: true));
+        using var lighter = recorder.EndRecording();
+        return new Recording(lighter.Serialize(), picture.CullRect);
     }
 
     Recording Crop(Rect area)

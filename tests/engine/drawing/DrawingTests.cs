@@ -55,6 +55,20 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_faded_line_shows_at_its_opacity_and_shapes_faded_together_overlap_without_adding_up()
+    {
+        // The line's layer has no bounds, and is folded into its paint; the group's stays a layer, for its two shapes.
+        var faded = new Sprite("Faded", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0Z" fill="#000"/>
+            <path d="M0 25H100" stroke="#fff" stroke-width="30" opacity="0.5"/>
+            <g opacity="0.5"><path d="M0 60H100V100H0Z" fill="#fff"/><path d="M0 60H100V100H0Z" fill="#fff"/></g></svg>
+            """);
+        Scene.Add(Node.Of(new Canvas()).With(Node.Of(new Image(faded)).Sized(400, 400)));
+
+        Assert.Equal(["#808080", "#808080", Black], [picture.At(0, 100), picture.At(0, -120), picture.At(0, 0)]);
+    }
+
+    [Fact]
     public void A_frame_makes_all_the_pictures_that_it_lacks_at_once_and_shows_them_without_a_seam()
     {
         var gradient = new Sprite("Gradient", () => """
