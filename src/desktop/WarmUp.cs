@@ -54,6 +54,8 @@ public sealed class WarmUp : IDisposable
             Rehearse(resources.Text(level, "txt"), text => LevelReader.Read(text, level));
         foreach (var record in StoredRecords())
             Rehearse(record.Name, _ => Json.Rehearse(record));
+        foreach (var form in DateForms)
+            Rehearse(form, form => Invariant.TryDate(Invariant.Text(DateTime.UnixEpoch, form), form, out _));
 
         void Rehearse(string? text, Action<string> read)
         {
@@ -79,6 +81,9 @@ public sealed class WarmUp : IDisposable
             .Where(type => !type.IsAbstract && !type.ContainsGenericParameters)
             .Concat([typeof(UserData), typeof(QuestInformation), typeof(GameSave)])
             .Distinct();
+
+    // The first date read in a form sets the parser up for more than ten milliseconds, which the hub's first frame paid.
+    static readonly string[] DateForms = [Invariant.Day, Invariant.PackedDay, Invariant.Minute, Invariant.Second];
 
     static Thread InBackground(ThreadStart work)
     {
