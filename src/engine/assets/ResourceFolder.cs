@@ -8,6 +8,9 @@ public sealed class ResourceFolder
     readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     readonly ConcurrentDictionary<(string File, Type Kind), object> shared = new();
 
+    // What the parsers allocate fills the collector's nursery, and a collection stops every thread, the game's too.
+    readonly ManualResetEventSlim preloading = new(initialState: true);
+
     public ResourceFolder(string root)
     {
         Root = root;
@@ -52,8 +55,21 @@ public sealed class ResourceFolder
         var paths = new ConcurrentQueue<string>(firstFolders.Append("").SelectMany(folder => List(folder, "svg")).Distinct());
         void Parse()
         {
-            while (!stop.IsCancellationRequested && paths.TryDequeue(out var path))
+            while (WaitUnlessStopped() && paths.TryDequeue(out var path))
                 PreloadPicture(path);
+        }
+
+        bool WaitUnlessStopped()
+        {
+            try
+            {
+                preloading.Wait(stop);
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
+            }
         }
 
         var helpers = Enumerable.Range(1, threads - 1)
@@ -61,6 +77,15 @@ public sealed class ResourceFolder
         helpers.ForEach(helper => helper.Start());
         Parse();
         helpers.ForEach(helper => helper.Join());
+    }
+
+    /// <summary>Keeps the parsers of <see cref="Preload"/> from starting another picture until it is called with false.</summary>
+    public void HoldPreload(bool held)
+    {
+        if (held)
+            preloading.Reset();
+        else
+            preloading.Set();
     }
 
     /// <summary>How many of the pictures asked for by path are held parsed.</summary>

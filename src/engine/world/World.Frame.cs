@@ -14,6 +14,7 @@ public sealed partial class World
     readonly Queue<Component> starting = new();
     readonly List<Component> ticking = [];
     double fixedBacklog;
+    int scenesShown;
 
     internal int Frame { get; private set; }
     internal double Now { get; private set; }
@@ -47,6 +48,12 @@ public sealed partial class World
         Tick(Hook.LateUpdate);
         LayOut();
         draw?.Invoke();
+        // A new scene's first frame is the longest; the pictures that are parsed ahead wait until it has been shown.
+        if (SceneLoads != scenesShown)
+        {
+            scenesShown = SceneLoads;
+            Setup.Resources.HoldPreload(false);
+        }
         Scheduler.Resume(WaitPhase.EndOfFrame);
         DestroyDoomed();
         LoadRequestedScene();

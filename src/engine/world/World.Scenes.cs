@@ -49,6 +49,7 @@ public sealed partial class World
         }
 
         using var timing = Engine.Workload.Time(Work.ScenesLoaded);
+        Setup.Resources.HoldPreload(true);
 
         // One at a time, since the hooks of a dying object may make more.
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)

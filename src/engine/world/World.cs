@@ -84,6 +84,8 @@ public sealed partial class World : IDisposable
 
     public void Dispose()
     {
+        if (SceneLoads != scenesShown)
+            Setup.Resources.HoldPreload(false);
         if (current == this)
             current = null;
     }

@@ -38,4 +38,27 @@ public class AssetTests : ResourceTest
 
         Assert.StartsWith("Empty.svg", Assert.Throws<InvalidDataException>(() => Assets.Sprite("Empty")!.Bounds).Message);
     }
+
+    [Fact]
+    public void Preloading_waits_while_held_and_a_stop_ends_the_wait()
+    {
+        Ship(("A.svg", """<svg viewBox="0 0 9 9"/>"""));
+        var resources = World.Setup.Resources;
+        using var stop = new CancellationTokenSource();
+
+        resources.HoldPreload(true);
+        var held = new Thread(() => resources.Preload([]));
+        held.Start();
+        Assert.False(held.Join(100));
+        Assert.Equal(0, resources.PicturesParsed);
+        resources.HoldPreload(false);
+        Assert.True(held.Join(5000));
+        Assert.Equal(1, resources.PicturesParsed);
+
+        resources.HoldPreload(true);
+        var stopped = new Thread(() => resources.Preload([], stop.Token));
+        stopped.Start();
+        stop.Cancel();
+        Assert.True(stopped.Join(5000));
+    }
 }
