@@ -79,6 +79,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
     internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
+    /// <summary>Notes a picture to be made at scales from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    internal void Prepare(Sprite sprite, float least, float most) => rasters.Prepare(sprite, least, most);
+
+    /// <summary>Whether pictures to prepare may be read in this frame.</summary>
+    internal bool MayPrepare(bool busy) => rasters.MayPrepare(busy);
+
+    /// <summary>Goes on making the prepared pictures, unless this frame has made some of its own.</summary>
+    internal void ContinuePreparing(bool busy) => rasters.ContinuePreparing(busy);
+
     internal (int Count, long Bytes) ImagesHeld => rasters.Held;
 
     internal void Text(SKTextBlob text, Color color, float outline)

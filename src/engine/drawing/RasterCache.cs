@@ -16,6 +16,9 @@ sealed class RasterCache : IDisposable
     const int FramesBeforeSharing = 30;
     const float ShortestSide = 20, LongestSide = 4096;
 
+    // The pixels of pictures prepared at a time: the large rays with a few small ones.
+    const float PreparedPerFrame = 320 * 1024;
+
     // A picture may be drawn this much larger than its image before a sharper one is made.
     const float StepSlack = 0.25f;
 
@@ -35,6 +38,12 @@ sealed class RasterCache : IDisposable
     float madeInPassing;
     GRContext? card;
 
+    // Pictures that a scene will draw, made on the worker threads a few at a time while its frames go on.
+    readonly List<(Sprite Sprite, int Step)> wanted = [];
+    List<((Sprite, int) Key, Job Job)>? preparing;
+    Task? prepared;
+    int preparedFor;
+
     long HeldPixels => ownPixels + pages.Count * ImagePage.Pixels;
 
     float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
@@ -45,7 +54,10 @@ sealed class RasterCache : IDisposable
         card = graphicsCard as GRContext;
         madeInPassing = 0;
         if (loads != sceneLoads)
+        {
             (sceneLoads, sceneShownAt) = (loads, frame + 1);
+            wanted.Clear();
+        }
 
         // While the window's edge is being dragged, the old images serve.
         if (scale != latestScale)
@@ -79,9 +91,7 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public Raster? Get(Sprite sprite, float scale)
     {
-        // Particles of all sizes share one small image, and so one draw.
-        scale = MathF.Max(scale, MathF.Min(windowScale, ShortestSide / sprite.Size.X));
-        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
+        var step = StepOf(sprite, scale);
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
             if (Deferring && !MakesInPassing(sprite, step))
@@ -97,6 +107,81 @@ sealed class RasterCache : IDisposable
         }
         raster.LastUsed = frame;
         return raster;
+    }
+
+    int StepOf(Sprite sprite, float scale)
+    {
+        // Particles of all sizes share one small image, and so one draw.
+        scale = MathF.Max(scale, MathF.Min(windowScale, ShortestSide / sprite.Size.X));
+        return Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / windowScale) - StepSlack), SmallestStep, LargestStep);
+    }
+
+    /// <summary>
+    /// Notes a picture that the scene will draw at scales from <paramref name="least"/> to <paramref name="most"/> device
+    /// pixels to a view-box unit, so that its images are made before it is first drawn, and are kept while the scene is on.
+    /// </summary>
+    public void Prepare(Sprite sprite, float least, float most)
+    {
+        if (!(least > 0) || windowScale <= 0)
+            return;
+        for (var step = StepOf(sprite, least); step <= StepOf(sprite, most); step++)
+        {
+            // One that an earlier scene made becomes this one's, or the sweep would take it as left behind.
+            if (rasters.TryGetValue((sprite, step), out var made))
+                made.Scene = sceneLoads;
+            else if (!wanted.Contains((sprite, step)))
+                wanted.Add((sprite, step));
+        }
+    }
+
+    /// <summary>Whether a frame may prepare pictures: not one that makes its own, nor a new scene's first.</summary>
+    public bool MayPrepare(bool busy) => !busy && frame > sceneShownAt + 1;
+
+    /// <summary>
+    /// Keeps the images of the pictures that were prepared once they are made, and starts the next few on the worker threads,
+    /// never in a frame that makes pictures of its own: a new scene's first frame keeps every core.
+    /// </summary>
+    public void ContinuePreparing(bool busy)
+    {
+        if (prepared is { IsCompleted: true } && preparing is { } done)
+        {
+            foreach (var (key, job) in done)
+            {
+                if (prepared.IsCompletedSuccessfully && !rasters.ContainsKey(key))
+                {
+                    Keep(key, Finish(job)).Scene = preparedFor;
+                    continue;
+                }
+                job.Bitmap.Dispose();
+                job.Dispose();
+            }
+            (preparing, prepared) = (null, null);
+        }
+        if (prepared is null && wanted.Count > 0 && MayPrepare(busy))
+            StartPreparing();
+    }
+
+    // Apart, since the closure of the work is made on entry and the common frame has nothing to do.
+    void StartPreparing()
+    {
+        var jobs = new List<((Sprite, int) Key, Job Job)>();
+        var pixels = 0f;
+        while (wanted.Count > 0 && pixels < PreparedPerFrame)
+        {
+            var key = wanted[^1];
+            wanted.RemoveAt(wanted.Count - 1);
+            if (rasters.ContainsKey(key))
+                continue;
+            var job = Start(key.Sprite, MathF.ScaleB(windowScale, key.Step));
+            pixels += job.Bitmap.Width * job.Bitmap.Height;
+            jobs.Add((key, job));
+        }
+        (preparing, preparedFor) = (jobs, sceneLoads);
+        prepared = Task.Run(() => Parallel.ForEach(jobs, entry =>
+        {
+            entry.Job.Drawn();
+            entry.Job.FindOpacity();
+        }));
     }
 
     /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
@@ -128,6 +213,17 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        prepared?.Wait();
+        if (preparing is not null)
+        {
+            foreach (var (_, job) in preparing)
+            {
+                job.Bitmap.Dispose();
+                job.Dispose();
+            }
+        }
+        (preparing, prepared) = (null, null);
+        wanted.Clear();
         foreach (var raster in rasters.Values)
             raster.Own?.Dispose();
         foreach (var page in pages)
@@ -231,6 +327,8 @@ sealed class RasterCache : IDisposable
         foreach (var entry in rasters)
         {
             var (lastUsed, unused) = (entry.Value.LastUsed, frame - entry.Value.LastUsed);
+            if (entry.Value.Scene == sceneLoads)
+                continue;
             var left = lastUsed < sceneShownAt && frame > sceneShownAt;
             var outgrown = unused >= FramesUnusedWhenOutgrown && IsOutgrown(entry.Key, lastUsed);
             if (left || outgrown || unused >= FramesUnusedBeforeSweeping)
@@ -392,6 +490,8 @@ sealed class RasterCache : IDisposable
 
         public void Open() => picture ??= sprite.Open(inBands: Bands > 1);
 
+        public void Dispose() => picture?.Dispose();
+
         /// <summary>
         /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
         /// a creature's figure, can take as long as a backdrop.
@@ -444,6 +544,9 @@ sealed class Raster
     public SKRect Area { get; }
     public int Pixels => Source.Width * Source.Height;
     public int LastUsed { get; set; }
+
+    /// <summary>The scene that prepared it, which keeps it while it is on; none for one made as it was drawn.</summary>
+    public int Scene { get; set; } = -1;
 
     public void MoveTo(ImagePage page, SKRectI source) => (Own, Page, Source) = (null, page, source);
 

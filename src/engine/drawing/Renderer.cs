@@ -28,8 +28,12 @@ public sealed class Renderer : IDisposable
         painter.Deferring = true;
         DrawAll(world, canvas, box, graphics);
         painter.Deferring = false;
-        if (painter.RasteriseNoted())
+        var busy = painter.RasteriseNoted();
+        if (busy)
             DrawAll(world, canvas, box, graphics);
+        if (world.PicturesToPrepare.Count > 0 && painter.MayPrepare(busy))
+            Prepare(world.PicturesToPrepare);
+        painter.ContinuePreparing(busy);
         if (canvas.Context is not null)
             Rehearse(canvas, box);
     }
@@ -69,6 +73,21 @@ public sealed class Renderer : IDisposable
         }
         DrawRange(graphics, sceneCount, graphics.Count);
         canvas.RestoreToCount(untouched);
+    }
+
+    /// <summary>The scales of the pictures to prepare, once their spaces have been placed in the frame.</summary>
+    void Prepare(List<(Node Space, IEnumerable<(Sprite Sprite, float Least, float Most)> Pictures)> requests)
+    {
+        foreach (var (space, pictures) in requests)
+        {
+            if (!space.Exists())
+                continue;
+            var matrix = space.Matrix * worldToDevice;
+            var unit = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            foreach (var (sprite, least, most) in pictures)
+                painter.Prepare(sprite, unit * least / sprite.Size.X, unit * most / sprite.Size.X);
+        }
+        requests.Clear();
     }
 
     /// <summary>Notes for each graphic the largest opaque rectangle in front of it.</summary>

@@ -51,6 +51,15 @@ public sealed partial class World : IDisposable
     internal List<Tween> Tweens { get; } = [];
     internal List<Collider> Colliders { get; } = [];
     internal PostEffects? PostEffects { get; set; }
+    internal List<(Node Space, IEnumerable<(Sprite Sprite, float Least, float Most)> Pictures)> PicturesToPrepare { get; } = [];
+
+    /// <summary>
+    /// Has the images of pictures that the scene will draw made ahead, on the worker threads over its first frames, each for
+    /// widths from least to most in the space of <paramref name="space"/>; they are kept while the scene is on. The list is
+    /// read after the scene's first frames, which it would otherwise lengthen.
+    /// </summary>
+    public void Prepare(Node space, IEnumerable<(Sprite Sprite, float Least, float Most)> pictures) =>
+        PicturesToPrepare.Add((space, pictures));
 
     /// <summary>Makes this the calling thread's world.</summary>
     public void Enter()

@@ -96,6 +96,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
             while (shelf.Objects.Count < shelf.Kind.amountToPool)
                 shelf.CreatePooledObject();
         }
+        BoardBook.Prepare(Node);
     }
 
     static bool IsGone(Node node) => !node.Exists();

@@ -67,6 +67,7 @@ public partial class StageController : Component
         m_Stage!.SetcameraShake(cameraShake);
         m_ActionManager = new ActionManager { m_Container = m_Container, m_Stage = m_Stage, m_RoutineHost = this };
         m_Stage.SetBehaviourForBoard(this);
+        EffectCatalog.Prepare(m_Container);
 
         if (GameManager.Current is not { } manager)
         {

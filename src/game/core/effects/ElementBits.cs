@@ -10,6 +10,9 @@ public static class ElementBits
         [.. Enum.GetValues<Property>().Where(element => element != Property.NA)
             .Select(element => new[] { Assets.Sprite("Effects/Elements/" + element) })]);
 
+    /// <summary>The bits of every element.</summary>
+    public static IEnumerable<Sprite?> All => bits.Value.SelectMany(each => each);
+
     /// <summary>Null for a piece without an element.</summary>
     public static Sprite?[]? Of(Property element) =>
         element is >= Property.fire and <= Property.dark ? bits.Value[(int)element] : null;
