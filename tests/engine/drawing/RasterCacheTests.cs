@@ -101,6 +101,31 @@ public class RasterCacheTests : EngineTest
         Assert.Equal(Page, window.ImageBytes);
     }
 
+    [Fact]
+    public void Pictures_that_a_scene_prepares_are_made_before_it_draws_them_and_stay_while_it_is_on()
+    {
+        var dot = new Sprite("Prepared", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 250 250"><circle cx="125" cy="125" r="125" fill="#ff8000"/></svg>
+            """);
+        var screen = Screen(Washes(10));
+        Scene.Add(screen);
+        World.Prepare(screen, [(dot, 250, 250)]);
+
+        // Made on the worker threads while the frames go on; then unused for longer than the sweep lets an image stay.
+        for (var waited = 0; window.ImageBytes <= 10 * Screenful && waited < 2000; waited++)
+        {
+            Draw(frames: 1);
+            Thread.Sleep(1);
+        }
+        Draw(frames: 400);
+        screen.With(Node.Of(new Image(dot)).Sized(250, 250));
+        var before = World.Workload.Read();
+        Draw(frames: 1);
+
+        Assert.Equal(0, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+        Assert.Equal("#ff8000", window.At(0, 0));
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 
