@@ -26,7 +26,7 @@ sealed class Studio(string folder, int language)
     public void Shoot(TestGame game, string name, double settle = 0.6, int width = 540)
     {
         game.Run(settle);
-        var file = $"{name}.{(language == 0 ? "ko" : "en")}.png";
+        var file = FileOf(name);
         game.Screenshot(Path.Join(folder, file), width, width * 16 / 9);
         Pictures++;
         Faults.AddRange(Blemishes.Of(game).Select(blemish => $"{file}: {blemish}"));
@@ -52,9 +52,12 @@ sealed class Studio(string folder, int language)
     public void Keep(string name, SKBitmap picture)
     {
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Join(folder, $"{name}.png"), png.ToArray());
+        File.WriteAllBytes(Path.Join(folder, FileOf(name)), png.ToArray());
         Pictures++;
     }
+
+    // Each language has its own file, or the tour of the other would write over it.
+    string FileOf(string name) => $"{name}.{(language == 0 ? "ko" : "en")}.png";
 
     /// <summary>
     /// A film strip of what the game does next: <paramref name="frames"/> pictures of <paramref name="crop"/> (in the pixels of a
