@@ -51,6 +51,9 @@ public sealed partial class World
         using var timing = Engine.Workload.Time(Work.ScenesLoaded);
         Setup.Resources.HoldPreload(true);
 
+        // What the scene before asked to have made is its own; a world that draws nothing would keep the asks forever.
+        PicturesToPrepare.Clear();
+
         // One at a time, since the hooks of a dying object may make more.
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();
