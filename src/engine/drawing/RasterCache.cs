@@ -334,8 +334,15 @@ sealed class RasterCache : IDisposable
         }
         noted.Clear();
         using var timing = Workload.Time(Work.PicturesRasterised, ahead.Count);
-        foreach (var (key, made) in ahead)
+
+        // Each goes to the card as soon as it is made, while the larger ones are still being drawn.
+        while (ahead.Count > 0)
         {
+            var done = ahead.FindIndex(static each => each.Made.IsCompleted);
+            if (done < 0)
+                done = Task.WaitAny([.. ahead.Select(static each => each.Made)]);
+            var (key, made) = ahead[done];
+            ahead.RemoveAt(done);
             try
             {
                 Keep(key, Finish(made.Result));
@@ -345,7 +352,6 @@ sealed class RasterCache : IDisposable
                 failures[key] = ExceptionDispatchInfo.Capture(failed.InnerException ?? failed);
             }
         }
-        ahead.Clear();
     }
 
     Raster Keep((Sprite, int) key, Raster raster)
