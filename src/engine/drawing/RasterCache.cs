@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -28,6 +27,9 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
+
+    // The noted pictures already being made on the worker threads, while the frame goes on gathering the rest.
+    readonly List<((Sprite Sprite, int Step) Key, Task<Job> Made)> ahead = [];
     readonly List<KeyValuePair<(Sprite Sprite, int Step), Raster>> stale = [];
     readonly Dictionary<(Sprite Sprite, int Step), ExceptionDispatchInfo> failures = [];
     readonly List<ImagePage> pages = [];
@@ -96,7 +98,7 @@ sealed class RasterCache : IDisposable
         {
             if (Deferring && !MakesInPassing(sprite, step))
             {
-                noted.Add((sprite, step));
+                Note((sprite, step));
                 return null;
             }
             if (failures.Remove((sprite, step), out var failure))
@@ -204,11 +206,53 @@ sealed class RasterCache : IDisposable
         // Apart, since the closures of the work are made on entry and the common frame has nothing to do.
         if (noted.Count == 0)
             return false;
-        if (IsLittle())
+        if (ahead.Count == 0 && IsLittle())
             RasteriseHere();
         else
             RasteriseAll();
         return true;
+    }
+
+    /// <summary>
+    /// Once the noted pictures are more or larger than the few that this thread makes quicker itself, hands each to the worker
+    /// threads as it is met, so that they are made while the frame is still drawing what it has.
+    /// </summary>
+    void Note((Sprite Sprite, int Step) key)
+    {
+        if (!noted.Add(key))
+            return;
+        if (!key.Sprite.IsParsed)
+            Workload.Count(Work.PicturesParsed);
+        if (ahead.Count > 0)
+            StartAhead(key);
+        else if (!IsLittle())
+        {
+            foreach (var each in noted)
+                StartAhead(each);
+        }
+    }
+
+    void StartAhead((Sprite Sprite, int Step) key)
+    {
+        var (channels, scale) = (Channels, MathF.ScaleB(windowScale, key.Step));
+        ahead.Add((key, Task.Run(() =>
+        {
+            key.Sprite.Parse();
+            var job = Start(key.Sprite, scale, channels);
+            try
+            {
+                job.Open();
+                Parallel.For(0, job.Bands, job.Draw);
+                job.FindOpacity();
+                return job;
+            }
+            catch (Exception)
+            {
+                job.Bitmap.Dispose();
+                job.Dispose();
+                throw;
+            }
+        })));
     }
 
     public void Dispose()
@@ -223,6 +267,20 @@ sealed class RasterCache : IDisposable
             }
         }
         (preparing, prepared) = (null, null);
+        foreach (var (_, made) in ahead)
+        {
+            try
+            {
+                made.Result.Bitmap.Dispose();
+                made.Result.Dispose();
+            }
+            catch (AggregateException)
+            {
+                // A picture that failed has nothing left to let go of.
+            }
+        }
+        ahead.Clear();
+        noted.Clear();
         wanted.Clear();
         foreach (var raster in rasters.Values)
             raster.Own?.Dispose();
@@ -269,46 +327,30 @@ sealed class RasterCache : IDisposable
 
     void RasteriseAll()
     {
-        var wanted = noted.ToList();
+        if (ahead.Count == 0)
+        {
+            foreach (var key in noted)
+                StartAhead(key);
+        }
         noted.Clear();
+        using var timing = Workload.Time(Work.PicturesRasterised, ahead.Count);
 
-        var unparsed = wanted.Select(key => key.Sprite).Where(sprite => !sprite.IsParsed).Distinct().ToList();
-        if (unparsed.Count > 0)
+        // Each goes to the card as soon as it is made, while the larger ones are still being drawn.
+        while (ahead.Count > 0)
         {
-            using var parsing = Workload.Time(Work.PicturesParsed, unparsed.Count);
-            Parallel.ForEach(unparsed, sprite => Attempt(sprite.Parse));
-        }
-
-        using var timing = Workload.Time(Work.PicturesRasterised, wanted.Count);
-        var jobs = new List<((Sprite, int) Key, Job Job)>();
-        foreach (var key in wanted)
-        {
-            if (Attempt(() => jobs.Add((key, Start(key.Sprite, MathF.ScaleB(windowScale, key.Step))))) is { } failure)
-                failures[key] = failure;
-        }
-
-        Parallel.ForEach(jobs, entry => entry.Job.Open());
-
-        // The costliest bands go first and each thread takes one at a time, so that no thread is left with a queue of
-        // heavy pictures while the others wait.
-        var bands = jobs.SelectMany(entry => Enumerable.Range(0, entry.Job.Bands).Select(band => (entry.Job, Band: band)))
-            .OrderByDescending(each => each.Job.CostPerBand).ToList();
-        Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), each => each.Job.Draw(each.Band));
-        Parallel.ForEach(jobs, entry => entry.Job.FindOpacity());
-        foreach (var (key, job) in jobs)
-            Keep(key, Finish(job));
-    }
-
-    static ExceptionDispatchInfo? Attempt(Action work)
-    {
-        try
-        {
-            work();
-            return null;
-        }
-        catch (Exception exception)
-        {
-            return ExceptionDispatchInfo.Capture(exception);
+            var done = ahead.FindIndex(static each => each.Made.IsCompleted);
+            if (done < 0)
+                done = Task.WaitAny([.. ahead.Select(static each => each.Made)]);
+            var (key, made) = ahead[done];
+            ahead.RemoveAt(done);
+            try
+            {
+                Keep(key, Finish(made.Result));
+            }
+            catch (AggregateException failed)
+            {
+                failures[key] = ExceptionDispatchInfo.Capture(failed.InnerException ?? failed);
+            }
         }
     }
 
@@ -380,7 +422,9 @@ sealed class RasterCache : IDisposable
     /// </summary>
     SKColorType Channels => card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
 
-    Job Start(Sprite sprite, float scale)
+    Job Start(Sprite sprite, float scale) => Start(sprite, scale, Channels);
+
+    static Job Start(Sprite sprite, float scale, SKColorType channels)
     {
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, LongestSide / MathF.Max(whole.Width, whole.Height));
@@ -391,7 +435,7 @@ sealed class RasterCache : IDisposable
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
         (area.Left, area.Right, width) = OffPowersOfTwo(area.Left, area.Right, width, whole.Left, whole.Right);
         (area.Top, area.Bottom, height) = OffPowersOfTwo(area.Top, area.Bottom, height, whole.Top, whole.Bottom);
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, Channels, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, channels, SKAlphaType.Premul));
         return new Job(sprite, area, bitmap, shareable: sprite.Slices == default);
     }
 
@@ -491,12 +535,6 @@ sealed class RasterCache : IDisposable
         public void Open() => picture ??= sprite.Open(inBands: Bands > 1);
 
         public void Dispose() => picture?.Dispose();
-
-        /// <summary>
-        /// A guess at the time a band takes, for the order in which they are handed out: a picture of many shapes, such as
-        /// a creature's figure, can take as long as a backdrop.
-        /// </summary>
-        public long CostPerBand => ((long)Bitmap.Width * Bitmap.Height + Picture.ApproximateOperationCount * 256L) / Bands;
 
         /// <summary>Whether every pixel is opaque, once found by <see cref="FindOpacity"/>.</summary>
         public bool? Opaque { get; private set; }

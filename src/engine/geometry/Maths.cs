@@ -37,5 +37,14 @@ public static class Maths
 
         public Vector2 Turned(float degrees) =>
             Vector2.TransformNormal(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+        // The vector's own indexer throws in a way that code compiled ahead cannot, so every method that used it was
+        // compiled at run time, in the first frame of the screen that first called it.
+
+        /// <summary>The coordinate along an axis: 0 for x, 1 for y.</summary>
+        public float Along(int axis) => axis == 0 ? vector.X : vector.Y;
+
+        /// <summary>This vector with its coordinate along an axis replaced.</summary>
+        public Vector2 WithAlong(int axis, float value) => axis == 0 ? vector with { X = value } : vector with { Y = value };
     }
 }

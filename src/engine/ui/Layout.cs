@@ -98,17 +98,16 @@ public sealed class LineLayout(Axis axis, float gap = 0) : Layout
     protected override Vector2 Measure(IReadOnlyList<Node> children)
     {
         var size = children.Aggregate(Vector2.Zero, (largest, child) => Vector2.Max(largest, child.Size));
-        size[(int)axis] = children.Sum(child => child.Size[(int)axis]) + Gap * Math.Max(0, children.Count - 1);
-        return size;
+        return size.WithAlong((int)axis, children.Sum(child => child.Size.Along((int)axis)) + Gap * Math.Max(0, children.Count - 1));
     }
 
     protected override void Arrange(IReadOnlyList<Node> children)
     {
-        var along = StartOf(Measure(children))[(int)axis];
+        var along = StartOf(Measure(children)).Along((int)axis);
         foreach (var child in children)
         {
-            Place(child, StartOf(child.Size).WithElement((int)axis, along));
-            along += child.Size[(int)axis] + Gap;
+            Place(child, StartOf(child.Size).WithAlong((int)axis, along));
+            along += child.Size.Along((int)axis) + Gap;
         }
     }
 }

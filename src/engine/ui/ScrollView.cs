@@ -15,7 +15,7 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
     public Node Content => content;
 
     public bool Interactable { get; set; } = true;
-    public float MaxOffset => MathF.Max(0, (content.Size - Node.Size)[(int)axis]);
+    public float MaxOffset => MathF.Max(0, (content.Size - Node.Size).Along((int)axis));
 
     /// <summary>How far the view is from the start of the content. Clamped when set.</summary>
     public float Offset
@@ -46,7 +46,7 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
     }
 
     bool IDraggable.WantsDrag(Vector2 direction) =>
-        Interactable && MathF.Abs(direction[(int)axis]) >= MathF.Abs(direction[1 - (int)axis]);
+        Interactable && MathF.Abs(direction.Along((int)axis)) >= MathF.Abs(direction.Along(1 - (int)axis));
 
     void IDraggable.OnBeginDrag(Pointer pointer)
     {
@@ -110,7 +110,7 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
     float Clamped(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
     void MoveTo(float offset) =>
-        content.AnchoredPosition = content.AnchoredPosition.WithElement((int)axis, axis == Axis.Vertical ? offset : -offset);
+        content.AnchoredPosition = content.AnchoredPosition.WithAlong((int)axis, axis == Axis.Vertical ? offset : -offset);
 
     void StopMoving()
     {

@@ -69,8 +69,8 @@ public class GridLayOutGroupExtend : CellLayout
         var axis = (int)startAxis;
         if (constraint == Constraint.Flexible)
         {
-            var room = Node.Size[axis] - Padding.Total[axis] + spacing[axis] + 0.001f;
-            return Step[axis] <= 0 ? int.MaxValue : Math.Max(1, (int)(room / Step[axis]));
+            var room = Node.Size.Along(axis) - Padding.Total.Along(axis) + spacing.Along(axis) + 0.001f;
+            return Step.Along(axis) <= 0 ? int.MaxValue : Math.Max(1, (int)(room / Step.Along(axis)));
         }
         var fixesThisAxis = constraint == (startAxis == Axis.Horizontal ? Constraint.FixedColumnCount : Constraint.FixedRowCount);
         return fixesThisAxis ? constraintCount : LinesFor(count, constraintCount);

@@ -70,6 +70,7 @@ public sealed partial class MainManager : Singleton<MainManager>
         CheckOpenCondition();
         DialogueManager.Current?.main_canvas = maincanvas;
         StartDueTutorials();
+        Run(StageManager.ReadLevelsAhead());
     }
 
     protected override void Update() => ShowIdleRewardState();

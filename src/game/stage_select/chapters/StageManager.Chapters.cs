@@ -5,6 +5,7 @@ public sealed partial class StageManager
 {
     public const int StagesPerRow = 4;
     public const float StagePitch = 360;
+    const float LevelsAheadAfter = 0.2f;
 
     /// <summary>The chapter on view, from 1.</summary>
     public int viewchapter = 1;
@@ -22,6 +23,20 @@ public sealed partial class StageManager
     public Node selectStageScrollContents = null!;
     public Gauge slider_star = null!;
     public Label slider_star_text = null!;
+
+    /// <summary>
+    /// Reads the levels of the selected chapter, one a frame, once the hub's first frames are over: the chapters show what
+    /// each stage's level holds, and reading them all would lengthen the first frame of that popup.
+    /// </summary>
+    public static Routine ReadLevelsAhead()
+    {
+        yield return Wait.Seconds(LevelsAheadAfter);
+        foreach (var stage in Game.RrturnChapter(SelectedChapter))
+        {
+            LevelContainer.Load(Game.GetLevelNumber(stage.id));
+            yield return Wait.Frame;
+        }
+    }
 
     public void OnMainChapterButtonClicked()
     {
