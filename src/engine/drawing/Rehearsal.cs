@@ -10,7 +10,7 @@ namespace Sproutlight.Engine;
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
-    const int Shapes = 8;
+    const int Shapes = 9;
     static readonly Rect Spot = new(4, 4, 12, 9);
     static readonly (Color Tint, bool Grey, bool Additive)[] Paints =
     [
@@ -18,16 +18,17 @@ sealed class Rehearsal : IDisposable
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
-    const int ShapesInEveryPaint = 5, UnlitPaints = 3, Grey = 2, Gradient = 2;
+    const int ShapesInEveryPaint = 5, UnlitPaints = 3, Grey = 2;
+    static readonly int[] Gradients = [2, 8];
 
     // The shapes that the screens draw inside a rounded clip.
     static readonly int[] Clipped = [0, 1, 6];
 
     // Kinds whose programs no screen and neither board's blasts were seen to draw, when the programs that the card made over
     // every screen were counted. The board's glows and strokes stay, for the effects that the count did not reach. Small
-    // rounded boxes, borders and circles, and gradients on whole pixels, are drawn by programs that the screens' larger ones
-    // do not use, so they are not rehearsed at all.
-    static readonly HashSet<(int Shape, int Paint, bool Clipped)> Unseen = [(0, Grey, true)];
+    // rounded boxes, borders and circles are drawn by programs that the screens' larger ones do not use, so they are not
+    // rehearsed at all.
+    static readonly HashSet<(int Shape, int Paint, bool Clipped)> Unseen = [(8, Grey, false), (0, Grey, true)];
 
     // Each kind that the card keeps costs a software driver about a megabyte, so only those that the screens and the board
     // are seen to draw: the first shapes in every paint, the rest in the paints that are not additive, and then a few inside
@@ -38,7 +39,7 @@ sealed class Rehearsal : IDisposable
            from paint in Enumerable.Range(0, clipped ? UnlitPaints : Paints.Length)
            from shape in Enumerable.Range(0, Shapes)
            where paint < UnlitPaints || shape < ShapesInEveryPaint
-           where clipped ? Clipped.Contains(shape) : shape != Gradient || paint is 0 or Grey
+           where clipped ? Clipped.Contains(shape) : !Gradients.Contains(shape) || paint is 0 or Grey
            where !Unseen.Contains((shape, paint, clipped))
            select (shape, paint, clipped),
     ];
@@ -46,6 +47,9 @@ sealed class Rehearsal : IDisposable
     // Inside their view boxes, so that their images too keep their sides off powers of two, as every image does.
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3"/></svg>""");
+
+    // The screens' gradients on whole pixels fade out, which a gradient between opaque colours leaves out of its program.
+    static readonly (Color Top, Color Bottom) ClearShades = (new(1, 0, 0, 0.004f), new(0, 0, 1, 0.004f));
 
     SKTextBlob? letter;
     int turn;
@@ -88,9 +92,12 @@ sealed class Rehearsal : IDisposable
             case 6:
                 painter.Box(Spot, 0, Color.White);
                 break;
-            default:
+            case 7:
                 painter.Transform = Matrix3x2.CreateRotation(0.1f);
                 painter.Box(Spot, 0, Color.White);
+                break;
+            default:
+                painter.Box(Spot, 0, ClearShades.Top, ClearShades.Bottom);
                 break;
         }
     }
