@@ -8,12 +8,17 @@ public sealed partial class Painter : IDisposable
     const int MostCachedEffects = 512;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // On the card, Skia draws an image in exactly opaque white without a colour per vertex, a program of its own beside the
+    // faded one's. This alpha still rounds to 255 in the vertices' bytes, so the pixels are the same and both share a program;
+    // drawn in main memory, it would not be rounded so.
+    static readonly SKColorF AllButOpaque = new(1, 1, 1, 254.75f / 255);
+
     readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly RasterCache rasters = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     Matrix3x2 toDevice;
-    bool grey;
-    (SKColor Color, float Stroke, bool Smooth, bool Shaded, SKColorFilter? Filter, bool Additive, bool Known) painted;
+    bool grey, onCard;
+    (SKColor Color, bool Image, float Stroke, bool Smooth, bool Shaded, SKColorFilter? Filter, bool Additive, bool Known) painted;
 
     /// <summary>Multiplies everything drawn. It starts as the graphic's colour, with the opacity of its ancestors.</summary>
     public Color Tint { get; set; }
@@ -99,6 +104,8 @@ public sealed partial class Painter : IDisposable
     internal void BeginFrame(SKCanvas canvas, float windowScale, int sceneLoads = 0)
     {
         Canvas = canvas;
+        if (onCard != (canvas.Context is not null))
+            (onCard, painted.Known) = (!onCard, false);
         rasters.BeginFrame(windowScale, canvas.Context, sceneLoads);
     }
 
@@ -150,7 +157,7 @@ public sealed partial class Painter : IDisposable
     SKPaint ImagePaint()
     {
         var tint = Tint.ToSkia();
-        Prepare(SKColors.White.WithAlpha(tint.Alpha), 0, smoothEdges: false);
+        Prepare(SKColors.White.WithAlpha(tint.Alpha), 0, smoothEdges: false, image: true);
         Filter(Filter(tint.WithAlpha(255)));
         return paint;
     }
@@ -165,24 +172,34 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Sets what differs from the paint's last state: each setting is a call into the native library.</summary>
-    void Prepare(SKColor color, float stroke, bool smoothEdges)
+    void Prepare(SKColor color, float stroke, bool smoothEdges, bool image = false)
     {
         if (!painted.Known)
         {
-            (paint.Color, paint.Shader, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth, paint.ColorFilter) =
-                (color, null, smoothEdges, stroke > 0, stroke, null);
-            painted = (color, stroke, smoothEdges, Shaded: false, Filter: null, painted.Additive, Known: true);
+            (paint.Shader, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth, paint.ColorFilter) =
+                (null, smoothEdges, stroke > 0, stroke, null);
+            painted = (color, image, stroke, smoothEdges, Shaded: false, Filter: null, painted.Additive, Known: true);
             paint.BlendMode = painted.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            Colour(color, image);
             return;
         }
-        if (painted.Color != color)
-            paint.Color = painted.Color = color;
+        if (painted.Color != color || painted.Image != image)
+            (painted.Color, painted.Image) = Colour(color, image);
         if (painted.Shaded)
             (paint.Shader, painted.Shaded) = (null, false);
         if (painted.Smooth != smoothEdges)
             paint.IsAntialias = painted.Smooth = smoothEdges;
         if (painted.Stroke != stroke)
             (paint.IsStroke, paint.StrokeWidth, painted.Stroke) = (stroke > 0, stroke, stroke);
+    }
+
+    (SKColor, bool) Colour(SKColor color, bool image)
+    {
+        if (image && onCard && color.Alpha == 255)
+            paint.ColorF = AllButOpaque;
+        else
+            paint.Color = color;
+        return (color, image);
     }
 
     void Filter(SKColorFilter? filter)

@@ -10,7 +10,7 @@ namespace Sproutlight.Engine;
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
-    const int Shapes = 14;
+    const int Shapes = 9;
     static readonly Rect Spot = new(4, 4, 12, 9);
     static readonly (Color Tint, bool Grey, bool Additive)[] Paints =
     [
@@ -18,20 +18,20 @@ sealed class Rehearsal : IDisposable
         (Color.White, false, true), (Color.Hex(0xff8000), false, true),
     ];
 
-    const int ShapesInEveryPaint = 7, UnlitPaints = 3, Grey = 2;
-    static readonly int[] Gradients = [3, 10, 12];
+    const int ShapesInEveryPaint = 5, UnlitPaints = 3, Grey = 2;
+    static readonly int[] Gradients = [2, 8];
+
+    // The shapes that the screens draw inside a rounded clip.
+    static readonly int[] Clipped = [0, 1, 6];
 
     // Kinds whose programs no screen and neither board's blasts were seen to draw, when the programs that the card made over
-    // every screen were counted. The board's glows and strokes stay, for the effects that the count did not reach.
-    static readonly HashSet<(int Shape, int Paint, bool Clipped)> Unseen =
-    [
-        (2, 0, false), (4, 0, false), (10, 0, false), (10, 2, false), (12, 2, false),
-        (2, 0, true), (4, 0, true), (5, 0, true), (6, 0, true), (7, 0, true), (9, 0, true), (6, 1, true), (0, 2, true),
-        (6, 2, true),
-    ];
+    // every screen were counted. The board's glows and strokes stay, for the effects that the count did not reach. Small
+    // rounded boxes, borders and circles are drawn by programs that the screens' larger ones do not use, so they are not
+    // rehearsed at all.
+    static readonly HashSet<(int Shape, int Paint, bool Clipped)> Unseen = [(8, Grey, false), (0, Grey, true)];
 
     // Each kind that the card keeps costs a software driver about a megabyte, so only those that the screens and the board
-    // are seen to draw: the first shapes in every paint, the rest in the paints that are not additive, and then those inside
+    // are seen to draw: the first shapes in every paint, the rest in the paints that are not additive, and then a few inside
     // a rounded clip; gradients only plain or grey, and never clipped. One a frame: the card would draw two alike as one kind.
     static readonly (int Shape, int Paint, bool Clipped)[] Turns =
     [
@@ -39,7 +39,7 @@ sealed class Rehearsal : IDisposable
            from paint in Enumerable.Range(0, clipped ? UnlitPaints : Paints.Length)
            from shape in Enumerable.Range(0, Shapes)
            where paint < UnlitPaints || shape < ShapesInEveryPaint
-           where !Gradients.Contains(shape) || !clipped && paint is 0 or Grey
+           where clipped ? Clipped.Contains(shape) : !Gradients.Contains(shape) || paint is 0 or Grey
            where !Unseen.Contains((shape, paint, clipped))
            select (shape, paint, clipped),
     ];
@@ -48,9 +48,7 @@ sealed class Rehearsal : IDisposable
     static readonly Sprite Dot =
         new("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3"/></svg>""");
 
-    // What is drawn at full opacity is a kind apart from what is faded, so these are all but clear themselves.
-    static readonly Sprite Clear = new("Clear",
-        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect x="1" y="1" width="6" height="6" opacity="0.004"/></svg>""");
+    // The screens' gradients on whole pixels fade out, which a gradient between opaque colours leaves out of its program.
     static readonly (Color Top, Color Bottom) ClearShades = (new(1, 0, 0, 0.004f), new(0, 0, 1, 0.004f));
 
     SKTextBlob? letter;
@@ -65,7 +63,7 @@ sealed class Rehearsal : IDisposable
     void Draw(Painter painter, (int Shape, int Paint, bool Clipped) kind)
     {
         var (shape, (tint, grey, additive)) = (kind.Shape, Paints[kind.Paint]);
-        painter.Begin(Matrix3x2.Identity, tint.WithAlpha(shape >= Shapes - 2 ? 1 : 0.004f), grey, additive);
+        painter.Begin(Matrix3x2.Identity, tint.WithAlpha(0.004f), grey, additive);
         using var clip = kind.Clipped ? painter.Clip(Spot.Inset(1), radius: 3) : default(Painter.Clipping?);
         switch (shape)
         {
@@ -77,44 +75,29 @@ sealed class Rehearsal : IDisposable
                 painter.Sprite(Dot, Spot);
                 break;
             case 2:
-                painter.Box(Spot, 3, Color.White);
-                break;
-            case 3:
                 painter.Box(Spot, 3, Color.White, Color.Black);
                 break;
-            case 4:
-                painter.Border(Spot, 3, 2, Color.White);
-                break;
-            case 5:
+            case 3:
                 painter.Stroke(Spot.Min, Spot.Max, 3, Color.White);
                 break;
-            case 6:
+            case 4:
                 painter.Glow(8, 0);
                 break;
-            case 7:
+            case 5:
                 painter.Transform = Matrix3x2.CreateTranslation(Spot.Min + Vector2.One);
                 painter.Text(letter ??= Letter(), Color.White, 0);
                 break;
 
-            // A box on whole pixels is drawn without smoothing, and a round one as a circle: kinds of their own.
-            case 8:
+            // A box on whole pixels is drawn without smoothing: a kind of its own.
+            case 6:
                 painter.Box(Spot, 0, Color.White);
                 break;
-            case 9:
+            case 7:
                 painter.Transform = Matrix3x2.CreateRotation(0.1f);
                 painter.Box(Spot, 0, Color.White);
                 break;
-            case 10:
-                painter.Box(Spot, 0, Color.White, Color.Black);
-                break;
-            case 11:
-                painter.Box(new Rect(Spot.Min, new(8)), 4, Color.White);
-                break;
-            case 12:
-                painter.Box(Spot, 0, ClearShades.Top, ClearShades.Bottom);
-                break;
             default:
-                painter.Sprite(Clear, Spot);
+                painter.Box(Spot, 0, ClearShades.Top, ClearShades.Bottom);
                 break;
         }
     }
