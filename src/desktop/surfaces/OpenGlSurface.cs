@@ -12,6 +12,14 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int LayersCached = 8;
     const long LeastCacheBytes = 16 << 20;
 
+    // The glyph atlas is a page of letters of this size (1024 x 1024), and takes up to three more while a screen needs them:
+    // the game's text fits on one, where a page of the default size took 4 MB, however few letters it held.
+    const int GlyphAtlasPageBytes = 1 << 20;
+
+    // Skia's font cache counts a glyph's image but not the outline that an outlined letter keeps at every size and offset,
+    // so that at its 2 MB it held some 14 MB. Text that stays is drawn from the atlas, and needs the cache only to get there.
+    const long FontCacheBytes = 256 << 10;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -45,7 +53,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         // With a stencil, Skia draws paths and odd clips through a multisampled mask, and a software driver takes 60 ms to set
         // up the first of those; without, they are drawn as shapes that the card fills itself, or from masks made here.
         using var functions = GRGlInterface.Create(FindFunction);
-        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphAtlasPageBytes };
+        SKGraphics.SetFontCacheLimit(FontCacheBytes);
         if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);

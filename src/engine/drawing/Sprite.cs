@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.IO.Compression;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -95,12 +97,12 @@ public sealed class Sprite
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         using var picture = recorder.EndRecording();
         if (svg.Model?.Commands is not { } commands || LayerFolding.Fold(commands) is not { } folded)
-            return new Recording(picture.Serialize(), picture.CullRect);
+            return Recording.Packed(picture, picture.CullRect);
 
         // The bounds stay those of the picture as read, so that its image covers the same area, pixel for pixel.
         svg.SkiaModel.Draw(new ShimSkiaSharp.SKPicture(svg.Model.CullRect, folded), recorder.BeginRecording(viewBox, useRTree: true));
         using var lighter = recorder.EndRecording();
-        return new Recording(lighter.Serialize(), picture.CullRect);
+        return Recording.Packed(lighter, picture.CullRect);
     }
 
     Recording Crop(Rect area)
@@ -111,7 +113,7 @@ public sealed class Sprite
         using (var whole = Open())
             whole.Playback(canvas);
         using var part = recorder.EndRecording();
-        return new Recording(part.Serialize(), part.CullRect);
+        return Recording.Packed(part, part.CullRect);
     }
 
     Recording ParseHere()
@@ -121,19 +123,40 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Every picture of the game is held parsed, and as Skia's serialised record it takes a third of the memory that the
-    /// drawing does; it is read back for each use, which is a small part of rasterising it.
+    /// Every picture of the game is held parsed, as Skia's serialised record compressed: about a twelfth of the memory that
+    /// the drawing takes. It is unpacked and read back for each use, which together are a few percent of rasterising it.
     /// </summary>
     sealed class Recording
     {
-        readonly SKData? stored;
+        // The fastest level packs a record to a quarter of its size; the higher ones save a tenth more at several times the cost.
+        const int Quality = 1, Window = 22;
+
+        readonly byte[]? packed;
+        readonly int length;
         readonly SKPicture? drawing;
 
-        public Recording(SKData stored, SKRect bounds) => (this.stored, Bounds) = (stored, bounds);
+        Recording(byte[] packed, int length, SKRect bounds) => (this.packed, this.length, Bounds) = (packed, length, bounds);
 
         public Recording(SKPicture drawing) => (this.drawing, Bounds) = (drawing, drawing.CullRect);
 
         public SKRect Bounds { get; }
+
+        public static Recording Packed(SKPicture picture, SKRect bounds)
+        {
+            using var record = picture.Serialize();
+            var bytes = record.AsSpan();
+            var buffer = ArrayPool<byte>.Shared.Rent(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
+            try
+            {
+                if (!BrotliEncoder.TryCompress(bytes, buffer, out var written, Quality, Window))
+                    throw new InvalidOperationException("a recorded picture did not compress");
+                return new Recording(buffer[..written], bytes.Length, bounds);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
+        }
 
         public SKPicture Open(bool inBands)
         {
@@ -146,12 +169,20 @@ public sealed class Sprite
             }
 
             // A record read back has lost its index.
-            var picture = SKPicture.Deserialize(stored) ?? throw new InvalidDataException("a recorded picture did not read back");
+            var picture = Unpack() ?? throw new InvalidDataException("a recorded picture did not read back");
             if (!inBands)
                 return picture;
             using (picture)
                 picture.Playback(recorder.BeginRecording(Bounds, useRTree: true));
             return recorder.EndRecording();
+        }
+
+        SKPicture? Unpack()
+        {
+            using var record = SKData.Create(length);
+            return BrotliDecoder.TryDecompress(packed, record.Span, out var written) && written == length
+                ? SKPicture.Deserialize(record)
+                : null;
         }
     }
 
