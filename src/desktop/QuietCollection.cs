@@ -10,8 +10,8 @@ namespace Sproutlight.Desktop;
 /// <remarks>
 /// A scene lives long enough for its tree to reach the old generation, and once it is left nothing else fills that
 /// generation up to a full collection: the garbage of every scene left behind would stay. So the first quiet frame after a
-/// new scene collects the whole heap instead, in the background, which holds the threads only twice for a few milliseconds;
-/// a blocking one would take tens. What it frees is used again by the next scene rather than added to.
+/// new scene also starts a collection of the whole heap, in the background, which holds the threads only twice and briefly;
+/// a blocking one would take tens of milliseconds. What it frees is used again by the next scene rather than added to.
 /// </remarks>
 sealed class QuietCollection
 {
@@ -30,9 +30,10 @@ sealed class QuietCollection
             (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocatedBefore);
         if (allocated - allocatedBefore < Quiet && allocated - allocatedAtCollection > Burst)
         {
-            // Without concurrent collection a full one would block.
-            var whole = sceneLeft && GCSettings.LatencyMode != GCLatencyMode.Batch;
-            GC.Collect(whole ? GC.MaxGeneration : 0, GCCollectionMode.Forced, blocking: !whole);
+            // A background collection leaves the nursery as it is. Without concurrent collection a full one would block.
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            if (sceneLeft && GCSettings.LatencyMode != GCLatencyMode.Batch)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             sceneLeft = false;
             (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocated);
         }
