@@ -10,7 +10,7 @@ namespace Sproutlight.Desktop;
 /// <remarks>
 /// A scene lives long enough for its tree to reach the old generation, and once it is left nothing else fills that
 /// generation up to a full collection: the garbage of every scene left behind would stay. So the first quiet frame after a
-/// new scene also starts a collection of the whole heap, in the background, which holds the threads only twice and briefly;
+/// new scene is followed by a collection of the whole heap, in the background, which holds the threads only twice and briefly;
 /// a blocking one would take tens of milliseconds. What it frees is used again by the next scene rather than added to.
 /// </remarks>
 sealed class QuietCollection
@@ -19,23 +19,30 @@ sealed class QuietCollection
 
     long allocatedBefore, allocatedAtCollection;
     int collections;
-    bool sceneLeft;
+    bool sceneLeft, wholeDue;
 
     /// <summary>Called once a frame has been shown; <paramref name="newScene"/> for the first frame of a scene.</summary>
     public void AfterFrame(bool newScene)
     {
         sceneLeft |= newScene;
         var allocated = GC.GetTotalAllocatedBytes();
+        var quiet = allocated - allocatedBefore < Quiet;
         if (GC.CollectionCount(0) != collections)
             (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocatedBefore);
-        if (allocated - allocatedBefore < Quiet && allocated - allocatedAtCollection > Burst)
+        if (quiet && allocated - allocatedAtCollection > Burst)
         {
-            // A background collection leaves the nursery as it is. Without concurrent collection a full one would block.
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-            if (sceneLeft && GCSettings.LatencyMode != GCLatencyMode.Batch)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            sceneLeft = false;
             (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocated);
+
+            // Started together with this one, the background collection held the frame for tens of milliseconds.
+            (wholeDue, sceneLeft) = (sceneLeft, false);
+        }
+        else if (quiet && wholeDue)
+        {
+            // Without concurrent collection it would block.
+            if (GCSettings.LatencyMode != GCLatencyMode.Batch)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            wholeDue = false;
         }
         allocatedBefore = allocated;
     }
