@@ -15,6 +15,12 @@ public sealed class PerWorld<T>(Func<T>? initial = null)
     }
 }
 
+/// <summary>A per-world value that names objects of a scene, and drops those destroyed when the next scene loads.</summary>
+interface IHoldsSceneObjects
+{
+    void ForgetDestroyed();
+}
+
 static class WorldSlots
 {
     static int count;

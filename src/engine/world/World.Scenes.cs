@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutlight.Engine;
 
 public sealed partial class World
@@ -37,6 +39,23 @@ public sealed partial class World
         doomed.RemoveAll(static entry => entry.Node.Destroyed);
     }
 
+    /// <summary>
+    /// A static field that still names a component or node of the scene left behind would keep that scene's whole tree, and
+    /// all that it reached, alive into the next one.
+    /// </summary>
+    void ForgetTheDestroyed()
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is not IStrongBox box)
+                continue;
+            if (box.Value is IHoldsSceneObjects holder)
+                holder.ForgetDestroyed();
+            else if (box.Value switch { Component held => !held.Exists(), Node held => !held.Exists(), _ => false })
+                box.Value = null;
+        }
+    }
+
     void LoadRequestedScene()
     {
         if (requestedScene is not { } requested)
@@ -57,6 +76,7 @@ public sealed partial class World
         // One at a time, since the hooks of a dying object may make more.
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();
+        ForgetTheDestroyed();
         SceneName = name;
         SceneLoads++;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutlight.Tests;
 
 public class LifeCycleTests : EngineTest
@@ -118,6 +120,40 @@ public class LifeCycleTests : EngineTest
         Step();
 
         Assert.Null(Scene.Find("debris"));
+    }
+
+    [Fact]
+    public void A_scene_left_behind_is_not_kept_alive_by_the_statics_and_events_that_named_it()
+    {
+        Catalog.Scene("Next", () => []);
+        var left = Leave();
+        Step(2);
+
+        GC.Collect();
+        Assert.False(left.IsAlive);
+        Assert.Null(Picked.Value);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Leave()
+        {
+            var scene = Scene.Add(new Node("scene").With(Node.Of(new Board()), new Node("piece")));
+            Picked.Value = scene.Children[1];
+            Scene.Load("Next");
+            return new(scene);
+        }
+    }
+
+    static readonly PerWorld<Node?> Picked = new();
+    static readonly WorldEvent Moved = new();
+
+    // Registers itself and listens to an event that nothing raises again, as a stage's manager does.
+    sealed class Board : Singleton<Board>
+    {
+        protected override void OnCreate()
+        {
+            Register();
+            Moved.Listen(this, () => { });
+        }
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public sealed partial class UIShop : Component
 
     protected override void OnCreate() => GameManager.Instance.shop = Node;
 
+    // The manager outlives the scene, and would keep the whole of it alive through its panel.
+    protected override void OnDestroy()
+    {
+        if (GameManager.Current is { } manager && manager.shop == Node)
+            manager.shop = null;
+    }
+
     protected override void OnEnable() => SetData();
 
     protected override void OnDisable()

@@ -32,6 +32,13 @@ public sealed class TargetGUI : Component
         Refresh();
     }
 
+    // The level's goals outlive the stage's scene, which they would keep alive through their widgets.
+    protected override void OnDestroy()
+    {
+        if (subTargetContainer?.TargetGui == this)
+            subTargetContainer.TargetGui = null;
+    }
+
     protected override void Update()
     {
         if (subTargetContainer is not null)
