@@ -96,11 +96,26 @@ sealed class ImagePage : IDisposable
         }
         var opened = (height + HeightStep - 1) / HeightStep * HeightStep;
         if (bottom + opened > Side)
-            return null;
+            return InAnyShelf(width, height);
         var fresh = new Shelf(bottom, opened);
         shelves.Add(fresh);
         bottom += opened;
         return SKRectI.Create(fresh.Take(width)!.Value, fresh.Top, width, height);
+    }
+
+    /// <summary>
+    /// Once no shelf can be opened, the shortest shelf tall enough that has room, however much taller: a new page is four
+    /// megabytes, where the rows of a full one still have room for many small images.
+    /// </summary>
+    SKRectI? InAnyShelf(int width, int height)
+    {
+        Shelf? best = null;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height >= height && shelf.Height < (best?.Height ?? int.MaxValue) && shelf.Fits(width))
+                best = shelf;
+        }
+        return best is null ? null : SKRectI.Create(best.Take(width)!.Value, best.Top, width, height);
     }
 
     /// <summary>A row of the page, filled from the left, whose freed places are taken again first.</summary>
@@ -112,6 +127,16 @@ sealed class ImagePage : IDisposable
         public int Top => top;
         public int Height => height;
         public bool IsEmpty => end == 0;
+
+        public bool Fits(int width)
+        {
+            foreach (var (_, room) in gaps)
+            {
+                if (room >= width)
+                    return true;
+            }
+            return end + width <= Side;
+        }
 
         public int? Take(int width)
         {

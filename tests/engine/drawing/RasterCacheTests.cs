@@ -67,6 +67,23 @@ public class RasterCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_small_picture_takes_the_room_left_in_the_rows_of_a_full_page_rather_than_a_page_of_its_own()
+    {
+        // Sixteen dots leave no height for a row of its own, but room beside them in each row.
+        using var large = new Picture(1080, 1920);
+        var colours = Colours(16, shade: 0);
+        var speck = new Sprite("Speck", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 12 12"><path d="M0 0H12V12H0Z" fill="#ff0000"/></svg>
+            """);
+        Scene.Add(Screen([.. Grid(colours), Node.Of(new Image(speck)).Sized(12, 12).At(GridSpot(16).X, GridSpot(16).Y)]));
+
+        Draw(large, frames: 32);
+
+        Assert.Equal(Page, large.ImageBytes);
+        AssertGridShows(large, [.. colours, "#ff0000"]);
+    }
+
+    [Fact]
     public void A_place_given_back_on_a_page_is_taken_again_and_shows_only_its_new_picture()
     {
         using var large = new Picture(1080, 1920);
