@@ -44,7 +44,12 @@ public sealed class ResourceFolder
 
     public AudioClip? Sound(string path) => Shared(path, "score", (name, file) => new AudioClip(name, file));
 
-    public string? Text(string path, string extension) => Shared(path, extension, (_, file) => File.ReadAllText(file));
+    /// <summary>
+    /// A file's text, read afresh: each world keeps what it parses from it, and a text kept here as well would hold every
+    /// table and level twice for as long as the game runs.
+    /// </summary>
+    public string? Text(string path, string extension) =>
+        files.TryGetValue($"{path}.{extension}", out var file) ? File.ReadAllText(file) : null;
 
     /// <summary>
     /// Parses every picture, those under <paramref name="firstFolders"/> first, on this thread and as many more as

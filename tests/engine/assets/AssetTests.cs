@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutlight.Tests;
 
 public class AssetTests : ResourceTest
@@ -12,6 +14,25 @@ public class AssetTests : ResourceTest
         Assert.Same(Assets.Lines("txtdata/TABLE"), Assets.Lines("TxtData/Table"));
         Assert.Equal(Assets.Text("TxtData/Table"), Assets.Text("old/name"));
         Assert.Null(Assets.Sprite("TxtData/Table"));
+    }
+
+    [Fact]
+    public void A_table_stays_parsed_in_its_world_and_its_text_is_not_kept_beside_it()
+    {
+        Ship(("Table.json", "[1, 2, 3]"));
+
+        var text = Read();
+        GC.Collect();
+
+        Assert.False(text.IsAlive);
+        Assert.Same(Assets.Json<int[]>("Table"), Assets.Json<int[]>("Table"));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Read()
+        {
+            Assert.Equal([1, 2, 3], Assets.Json<int[]>("Table")!);
+            return new(World.Setup.Resources.Text("Table", "json"));
+        }
     }
 
     [Theory]
