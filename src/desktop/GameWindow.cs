@@ -11,11 +11,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float TallestOpening = 1120;
     const int IconPixels = 128;
 
-    const int FramesBeforeGivingBack = 20, FramesBetweenGivingBack = 600, FramesBetweenLettingGo = 60;
+    const int FramesBeforeGivingBack = 20, FramesBetweenGivingBack = 600, FramesBetweenLettingGo = 15;
     const long EnoughToGiveBack = 1 << 20;
 
-    // Skia keeps a layer of every size that an effect passed through, until its budget is full.
-    static readonly TimeSpan UnusedTextures = TimeSpan.FromSeconds(1);
+    // Skia keeps a layer of every size that an effect passed through, until its budget is full, and the texture of every image
+    // let go of, to make another of its size: several megabytes while a screen moves its new images onto pages.
+    static readonly TimeSpan UnusedTextures = TimeSpan.FromSeconds(0.25);
 
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -51,9 +52,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Once a screen's first frames are over, lets go of the textures that only the screens before it used, and every second
-    /// of those that no frame used in the last; gives the heap's free pages back then, every ten seconds, and whenever a
-    /// megabyte of textures went.
+    /// Once a screen's first frames are over, lets go of the textures that only the screens before it used, and four times a
+    /// second of those that no frame used in the last quarter; gives the heap's free pages back then, every ten seconds, and
+    /// whenever a megabyte of textures went.
     /// </summary>
     void GiveBackMemory(int frame)
     {

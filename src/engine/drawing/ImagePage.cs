@@ -8,7 +8,11 @@ namespace Sproutlight.Engine;
 /// </summary>
 sealed class ImagePage : IDisposable
 {
-    public const int Side = 1024, LargestImage = 256, Pixels = Side * Side;
+    public const int LargestImage = 256;
+
+    // A full page, and the quarter of one that is opened for the few images that a full one cannot take: four megabytes
+    // held for a couple of them would be most of a screen's own images.
+    public const int FullSide = 1024, SmallSide = 512;
 
     // Around each image, a copy of its edge pixels, so that smoothing at its edges reaches what an image of its own would
     // give and never a neighbour: tiles side by side show no seams.
@@ -24,7 +28,11 @@ sealed class ImagePage : IDisposable
     SKImage? image;
     int bottom;
 
-    ImagePage(SKSurface surface) => this.surface = surface;
+    ImagePage(SKSurface surface, int side) => (this.surface, Side) = (surface, side);
+
+    public int Side { get; }
+
+    public long Pixels => (long)Side * Side;
 
     /// <summary>The images placed and not yet freed.</summary>
     public int Count { get; private set; }
@@ -34,19 +42,28 @@ sealed class ImagePage : IDisposable
 
     public static bool Takes(int width, int height) => width <= LargestImage && height <= LargestImage;
 
+    /// <summary>The pixels that an image takes on a page, with the copies of its edges around it.</summary>
+    public static long Room(SKImage image) => (long)(image.Width + 2 * Gutter) * (image.Height + 2 * Gutter);
+
+    /// <summary>The side of a page to open for images that take <paramref name="room"/>: a small one while they fill half.</summary>
+    public static int SideFor(long room) => room <= SmallSide * SmallSide / 2 ? SmallSide : FullSide;
+
     /// <summary>A page on the graphics card, or in main memory where there is none.</summary>
-    public static ImagePage Open(GRContext? card, SKColorType channels)
+    public static ImagePage Open(GRContext? card, SKColorType channels, int side = FullSide)
     {
-        var info = new SKImageInfo(Side, Side, channels, SKAlphaType.Premul);
+        var info = new SKImageInfo(side, side, channels, SKAlphaType.Premul);
         var surface = (card is null ? null : SKSurface.Create(card, budgeted: false, info)) ?? SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
-        return new ImagePage(surface);
+        return new ImagePage(surface, side);
     }
 
     /// <summary>Copies an image into a free place, and gives where it lies in <see cref="Image"/>; null if the page is full.</summary>
-    public SKRectI? Place(SKImage picture)
+    public SKRectI? Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
+
+    /// <summary>Copies the part <paramref name="from"/> of an image, such as a place on another page, into a free place.</summary>
+    public SKRectI? Place(SKImage picture, SKRectI from)
     {
-        if (Find(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not { } slot)
+        if (Find(from.Width + 2 * Gutter, from.Height + 2 * Gutter) is not { } slot)
             return null;
         Count++;
 
@@ -60,11 +77,11 @@ sealed class ImagePage : IDisposable
             for (var dx = -Gutter; dx <= Gutter; dx += Gutter)
             {
                 if (dx != 0 || dy != 0)
-                    canvas.DrawImage(picture, x + dx, y + dy, default, Copy);
+                    canvas.DrawImage(picture, from, SKRect.Create(x + dx, y + dy, from.Width, from.Height), default, Copy);
             }
         }
-        canvas.DrawImage(picture, x, y, default, Copy);
-        return SKRectI.Create(x, y, picture.Width, picture.Height);
+        canvas.DrawImage(picture, from, SKRect.Create(x, y, from.Width, from.Height), default, Copy);
+        return SKRectI.Create(x, y, from.Width, from.Height);
     }
 
     /// <summary>Gives back the place of an image that <see cref="Place"/> made.</summary>
@@ -97,7 +114,7 @@ sealed class ImagePage : IDisposable
         var opened = (height + HeightStep - 1) / HeightStep * HeightStep;
         if (bottom + opened > Side)
             return InAnyShelf(width, height);
-        var fresh = new Shelf(bottom, opened);
+        var fresh = new Shelf(bottom, opened, Side);
         shelves.Add(fresh);
         bottom += opened;
         return SKRectI.Create(fresh.Take(width)!.Value, fresh.Top, width, height);
@@ -119,7 +136,7 @@ sealed class ImagePage : IDisposable
     }
 
     /// <summary>A row of the page, filled from the left, whose freed places are taken again first.</summary>
-    sealed class Shelf(int top, int height)
+    sealed class Shelf(int top, int height, int side)
     {
         readonly List<(int X, int Width)> gaps = [];
         int end;
@@ -135,7 +152,7 @@ sealed class ImagePage : IDisposable
                 if (room >= width)
                     return true;
             }
-            return end + width <= Side;
+            return end + width <= side;
         }
 
         public int? Take(int width)
@@ -151,7 +168,7 @@ sealed class ImagePage : IDisposable
                     gaps[i] = (x + width, room - width);
                 return x;
             }
-            if (end + width > Side)
+            if (end + width > side)
                 return null;
             end += width;
             return end - width;

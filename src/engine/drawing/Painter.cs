@@ -15,7 +15,7 @@ public sealed partial class Painter : IDisposable
 
     readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly RasterCache rasters = new();
-    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    readonly Dictionary<(SKColor Tint, bool Grey, bool OnCard), SKColorFilter> filters = [];
     Matrix3x2 toDevice;
     bool grey, onCard;
     (SKColor Color, bool Image, float Stroke, bool Smooth, bool Shaded, SKColorFilter? Filter, bool Additive, bool Known) painted;
@@ -220,13 +220,20 @@ public sealed partial class Painter : IDisposable
     SKColorFilter? Filter(SKColor tint) =>
         tint == SKColors.White && !grey
             ? null
-            : Cached(filters, (Tint: tint, Grey: grey), static key => MakeFilter(key.Tint, key.Grey));
+            : Cached(filters, (Tint: tint, Grey: grey, OnCard: onCard), static key => MakeFilter(key.Tint, key.Grey, key.OnCard));
 
-    static SKColorFilter MakeFilter(SKColor tint, bool grey)
+    /// <summary>
+    /// On the card a tint is a matrix too, though a blend with its colour would do: tinted and grey images then share one
+    /// program, where a software driver keeps about a megabyte for each; their pixels differ by a level at most. In main
+    /// memory the blend is the quicker.
+    /// </summary>
+    static SKColorFilter MakeFilter(SKColor tint, bool grey, bool onCard)
     {
-        if (!grey)
+        if (!grey && !onCard)
             return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        var (r, g, b) = (Luminance * tint.Red / 255, Luminance * tint.Green / 255, Luminance * tint.Blue / 255);
+        var (r, g, b) = grey
+            ? (Luminance * tint.Red / 255, Luminance * tint.Green / 255, Luminance * tint.Blue / 255)
+            : (Vector3.UnitX * tint.Red / 255, Vector3.UnitY * tint.Green / 255, Vector3.UnitZ * tint.Blue / 255);
         return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
     }
 

@@ -12,7 +12,7 @@ sealed class RasterCache : IDisposable
     // and the sharper image that a zoom made, a second after the picture is drawn smaller again.
     const int FramesUnusedBeforeSweeping = 300, FramesUnusedWhenOutgrown = 60;
     const int SmallestStep = -3, LargestStep = 1, FewPictures = 4, PixelsPerBand = 64 * 1024, MovedPerFrame = 16;
-    const int FramesBeforeSharing = 30;
+    const int FramesBeforeSharing = 30, FewOnAPage = 8;
     const float ShortestSide = 20, LongestSide = 4096;
 
     // The pixels of pictures prepared at a time: the large rays with a few small ones.
@@ -36,7 +36,7 @@ sealed class RasterCache : IDisposable
     readonly Queue<(Raster Raster, int Made)> unshared = [];
     float windowScale, latestScale;
     int frame, resizedAt, sceneLoads, sceneShownAt;
-    long ownPixels;
+    long ownPixels, pagePixels;
     float madeInPassing;
     GRContext? card;
 
@@ -46,7 +46,7 @@ sealed class RasterCache : IDisposable
     Task? prepared;
     int preparedFor;
 
-    long HeldPixels => ownPixels + pages.Count * ImagePage.Pixels;
+    long HeldPixels => ownPixels + pagePixels;
 
     float Room => ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
 
@@ -70,8 +70,12 @@ sealed class RasterCache : IDisposable
             windowScale = scale;
         }
 
-        if (++frame % FramesBetweenSweeps == 0 && HeldPixels > Room)
-            Sweep();
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            if (HeldPixels > Room)
+                Sweep();
+            EmptyFewest();
+        }
         ShareLasting();
     }
 
@@ -290,7 +294,7 @@ sealed class RasterCache : IDisposable
         pages.Clear();
         unshared.Clear();
         failures.Clear();
-        ownPixels = 0;
+        (ownPixels, pagePixels) = (0, 0);
     }
 
     /// <summary>Whether the noted pictures are as few and as ready as a figure's piece that grows into view.</summary>
@@ -400,6 +404,7 @@ sealed class RasterCache : IDisposable
             if (page.Count == 0)
             {
                 pages.Remove(page);
+                pagePixels -= page.Pixels;
                 page.Dispose();
             }
         }
@@ -490,6 +495,46 @@ sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the images of the page that holds the fewest onto the others' free places, when they all fit there, and lets it
+    /// go: a page opened for the few images of a moment would hold its megabytes long after the most of them have gone.
+    /// </summary>
+    void EmptyFewest()
+    {
+        if (pages.Count < 2)
+            return;
+        var fewest = pages[0];
+        foreach (var page in pages)
+        {
+            if (page.Count < fewest.Count)
+                fewest = page;
+        }
+        if (fewest.Count > FewOnAPage)
+            return;
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.Page != fewest)
+                continue;
+            if (Place(raster.Image, raster.Source, except: fewest) is not { } moved)
+                return;
+            fewest.Free(raster.Source);
+            raster.MoveTo(moved.Page, moved.Placed);
+        }
+        pages.Remove(fewest);
+        pagePixels -= fewest.Pixels;
+        fewest.Dispose();
+    }
+
+    (ImagePage Page, SKRectI Placed)? Place(SKImage image, SKRectI from, ImagePage except)
+    {
+        foreach (var page in pages)
+        {
+            if (page != except && page.Place(image, from) is { } placed)
+                return (page, placed);
+        }
+        return null;
+    }
+
     (ImagePage, SKRectI) Place(SKImage image)
     {
         foreach (var page in pages)
@@ -497,9 +542,22 @@ sealed class RasterCache : IDisposable
             if (page.Place(image) is { } placed)
                 return (page, placed);
         }
-        var fresh = ImagePage.Open(card, Channels);
+        var fresh = ImagePage.Open(card, Channels, pages.Count == 0 ? ImagePage.FullSide : ImagePage.SideFor(Waiting(image)));
         pages.Add(fresh);
+        pagePixels += fresh.Pixels;
         return (fresh, fresh.Place(image)!.Value);
+    }
+
+    /// <summary>The room on a page that an image and those still waiting to move onto one take.</summary>
+    long Waiting(SKImage image)
+    {
+        var room = ImagePage.Room(image);
+        foreach (var (raster, _) in unshared)
+        {
+            if (raster.Own is { } own)
+                room += ImagePage.Room(own);
+        }
+        return room;
     }
 
     /// <summary>

@@ -49,20 +49,22 @@ public class RasterCacheTests : EngineTest
         Assert.Equal(3 * Screenful, window.ImageBytes);
     }
 
-    [Fact]
-    public void Small_pictures_share_pages_and_each_is_drawn_from_its_own_place()
+    // At full size, sixteen of these dots fill a page, so more take two; one over them, a page of a quarter.
+    [Theory]
+    [InlineData(28, 2 * Page)]
+    [InlineData(17, Page + Page / 4)]
+    public void Small_pictures_share_pages_and_each_is_drawn_from_its_own_place(int count, long pages)
     {
-        // At full size, sixteen of these dots fill a page, so they take two.
         using var large = new Picture(1080, 1920);
-        var colours = Colours(28, shade: 0);
+        var colours = Colours(count, shade: 0);
         Scene.Add(Screen(Grid(colours)));
 
         // Made in the first frame, and moved onto the pages sixteen a frame once they have lasted half a second.
         Draw(large, frames: 31);
-        Assert.Equal(Page + 12L * 4 * 250 * 250, large.ImageBytes);
+        Assert.Equal(Page + (count - 16L) * 4 * 250 * 250, large.ImageBytes);
         Draw(large, frames: 1);
 
-        Assert.Equal(2 * Page, large.ImageBytes);
+        Assert.Equal(pages, large.ImageBytes);
         AssertGridShows(large, colours);
     }
 
@@ -101,6 +103,23 @@ public class RasterCacheTests : EngineTest
         // The dot kept from the first scene holds its page, whose other places the later dots take before a second page.
         AssertGridShows(large, [first[0], .. later]);
         Assert.Equal(8L * 4 * 1080 * 1920 + 2 * Page, large.ImageBytes);
+    }
+
+    [Fact]
+    public void A_page_left_with_a_few_images_moves_them_onto_another_and_goes()
+    {
+        using var large = new Picture(1080, 1920);
+        var colours = Colours(28, shade: 0);
+        Catalog.Scene("First", () => [Screen([.. Grid(colours), .. Washes(6)])]);
+        Catalog.Scene("Later", () => [Screen([.. Washes(8), .. new[] { 1, 17 }.Select(i => Dot(colours[i]).At(GridSpot(i).X, GridSpot(i).Y))])]);
+
+        // The first scene's dots fill a page and most of a second; then one dot stays on each.
+        Show("First", large);
+        Show("Later", large);
+        Draw(large, frames: 60);
+
+        Assert.Equal(8L * 4 * 1080 * 1920 + Page, large.ImageBytes);
+        Assert.All(new[] { 1, 17 }, i => Assert.Equal(colours[i], large.At(GridSpot(i).X, GridSpot(i).Y)));
     }
 
     [Fact]
