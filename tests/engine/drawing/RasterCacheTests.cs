@@ -77,8 +77,11 @@ public class RasterCacheTests : EngineTest
         var speck = new Sprite("Speck", () => """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 12 12"><path d="M0 0H12V12H0Z" fill="#ff0000"/></svg>
             """);
-        Scene.Add(Screen([.. Grid(colours), Node.Of(new Image(speck)).Sized(12, 12).At(GridSpot(16).X, GridSpot(16).Y)]));
+        var screen = Scene.Add(Screen(Grid(colours)));
+        Draw(large, frames: 32);
 
+        // Once the dots are on the page: made in the same frame, the speck could reach it first and open a row of its own.
+        screen.Adopt(Node.Of(new Image(speck)).Sized(12, 12).At(GridSpot(16).X, GridSpot(16).Y));
         Draw(large, frames: 32);
 
         Assert.Equal(Page, large.ImageBytes);
