@@ -87,10 +87,7 @@ public sealed class RunningGame : IDisposable
         return $"{area.MidX + (int)offset.X} {area.MidY - (int)offset.Y}";
     }
 
-    /// <summary>
-    /// The arenas of the C heap beside its main one, as its reservations of 64 MB show in the process's map; where the C
-    /// library has none such, zero.
-    /// </summary>
+    /// <summary>The arenas of the C heap beside its main one, as their reservations of 64 MB show in the process's map.</summary>
     public int HeapArenas()
     {
         const long Reservation = 64 << 20;
