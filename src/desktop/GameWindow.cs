@@ -29,7 +29,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display.</exception>
     public GameWindow(ResourceFolder resources, bool waitForDisplay = true)
     {
-        NativeHeap.GiveBackWhatIsFreed();
         ConnectToDisplay();
         surface = OpenWithOpenGl(waitForDisplay) ?? OpenWithCpu();
         SDL_SetWindowMinimumSize(Handle, 180, 320);

@@ -12,8 +12,10 @@ public static partial class NativeHeap
 
     /// <summary>
     /// By default, once a large block is freed, blocks up to 32 MB are carved from the heap instead, where freed images leave
-    /// holes that are never given back; and every thread that parses a picture gets an arena of its own. Both held tens of
-    /// megabytes that nothing used.
+    /// holes that are never given back; and every thread that parses or rasterises a picture, and each of the graphics
+    /// driver's, gets an arena of its own, some sixty in all, each keeping the free memory and the top of its own.
+    /// The C library fixes the number of arenas for good as it makes the ninth, so this must come before any thread of the
+    /// game's starts: the runtime's own threads have made a few by then, and the later threads share those.
     /// </summary>
     public static void GiveBackWhatIsFreed()
     {

@@ -12,6 +12,7 @@ static class Program
 
     static int Main()
     {
+        NativeHeap.GiveBackWhatIsFreed();
         try
         {
             Play();

@@ -125,6 +125,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_threads_that_parse_and_draw_pictures_share_the_few_arenas_of_the_C_heap_made_before_them()
+    {
+        using var twin = TestGame.Launch();
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, dataHome.FullName);
+        ReachPrompt(twin);
+        WaitForSamePicture(game, twin);
+
+        // The C library fixes the number of arenas for good as it makes the ninth; had it been let, one for each thread.
+        Assert.InRange(game.HeapArenas(), 1, 8);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_exits_and_a_killed_one_leaves_no_lock()
     {
         using var display = new VirtualDisplay();

@@ -87,6 +87,28 @@ public sealed class RunningGame : IDisposable
         return $"{area.MidX + (int)offset.X} {area.MidY - (int)offset.Y}";
     }
 
+    /// <summary>The arenas of the C heap beside its main one, as their reservations of 64 MB show in the process's map.</summary>
+    public int HeapArenas()
+    {
+        const long Reservation = 64 << 20;
+        var mappings = File.ReadLines($"/proc/{process.Id}/maps")
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(fields => (Range: fields[0].Split('-').Select(end => long.Parse(end, NumberStyles.HexNumber)).ToArray(),
+                Access: fields[1], Anonymous: fields.Length < 6))
+            .ToList();
+        return mappings.Where((mapping, i) =>
+        {
+            if (!mapping.Anonymous || !mapping.Access.StartsWith("rw", StringComparison.Ordinal)
+                || mapping.Range[0] % Reservation != 0)
+                return false;
+            var end = mapping.Range[1];
+            if (i + 1 < mappings.Count && mappings[i + 1] is { Anonymous: true, Access: ['-', '-', '-', ..] } rest
+                && rest.Range[0] == end)
+                end = rest.Range[1];
+            return end - mapping.Range[0] == Reservation;
+        }).Count();
+    }
+
     public Glimpse Look()
     {
         using var photograph = display!.Photograph(placedAt ?? Area);

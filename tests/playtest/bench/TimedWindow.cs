@@ -18,6 +18,7 @@ sealed class TimedWindow : IDisposable
     /// <param name="forGame">False leaves out the preparations that the game's program makes.</param>
     public TimedWindow(bool forGame = true)
     {
+        NativeHeap.GiveBackWhatIsFreed();
         if (forGame)
             WarmUp.Start(HeadlessHost.Resources);
         Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false);
