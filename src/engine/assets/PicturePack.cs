@@ -16,7 +16,7 @@ public sealed class PicturePack
 {
     const int Magic = 0x4b505053, Version = 1, StampLength = SHA256.HashSizeInBytes, SumLength = 16;
 
-    // A record longer than this is damage, not a picture: the largest backdrop's is well under a megabyte.
+    // A record longer than this is damage, not a picture, and is not worth allocating for.
     const int LongestRecord = 64 << 20;
 
     readonly byte[] bytes;

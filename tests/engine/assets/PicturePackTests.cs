@@ -86,12 +86,12 @@ public class PicturePackTests : ResourceTest
                 break;
             case "a byte changed in each record":
                 // Each record ends its entry, before the entry's 16 bytes of checksum.
-                for (var at = FirstEntry(bytes); at < bytes.Length; at += EntryLength(bytes, at))
+                for (var at = FirstEntry; at < bytes.Length; at += EntryLength(bytes, at))
                     bytes[at + EntryLength(bytes, at) - 20] ^= 0x5a;
                 File.WriteAllBytes(Pack, bytes);
                 break;
             case "a length made huge":
-                BitConverter.TryWriteBytes(bytes.AsSpan(FirstEntry(bytes)), int.MaxValue);
+                BitConverter.TryWriteBytes(bytes.AsSpan(FirstEntry), int.MaxValue);
                 File.WriteAllBytes(Pack, bytes);
                 break;
             case "made by another engine":
@@ -105,8 +105,8 @@ public class PicturePackTests : ResourceTest
         Assert.Equal(0, packed.PicturesMadeAhead);
     }
 
-    // Magic, version, engine, count; then each entry after its length.
-    static int FirstEntry(byte[] pack) => 4 + 4 + 16 + 4;
+    // Magic, version, engine and count; then each entry after its length.
+    const int FirstEntry = 4 + 4 + 16 + 4;
 
     static int EntryLength(byte[] pack, int at) => 4 + BitConverter.ToInt32(pack, at);
 
