@@ -11,6 +11,8 @@ public abstract class ResourceTest : EngineTest
         base.Dispose();
     }
 
+    protected string Folder => folder.FullName;
+
     protected void Ship(params (string Name, string Text)[] files)
     {
         foreach (var (name, text) in files)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Sproutlight.Engine;
 
@@ -7,26 +8,34 @@ public sealed class ResourceFolder
 {
     readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     readonly ConcurrentDictionary<(string File, Type Kind), object> shared = new();
+    readonly Lazy<PicturePack?> pack;
+    readonly ConcurrentDictionary<string, byte[]> stamps = new();
+    int madeAhead;
 
     // What the parsers allocate fills the collector's nursery, and a collection stops every thread, the game's too.
     readonly ManualResetEventSlim preloading = new(initialState: true);
 
-    public ResourceFolder(string root)
+    /// <param name="pictures">A <see cref="PicturePack"/> of these resources, read when the first picture is asked for.</param>
+    public ResourceFolder(string root, string? pictures = null)
     {
         Root = root;
+        pack = new(() => pictures is null ? null : PicturePack.Read(pictures));
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
             files.Add(NameOf(file), file);
     }
 
     public string Root { get; }
 
-    /// <summary>The "resources" folder beside the program or above it.</summary>
+    /// <summary>The name of the pack of pictures that the build puts beside the program.</summary>
+    public const string PackName = "pictures.pack";
+
+    /// <summary>The "resources" folder beside the program or above it, with the pack of pictures beside the program.</summary>
     public static ResourceFolder Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             if (Path.Join(folder.FullName, "resources") is var root && Directory.Exists(root))
-                return new ResourceFolder(root);
+                return new ResourceFolder(root, Path.Join(AppContext.BaseDirectory, PackName));
         }
         throw new DirectoryNotFoundException($"There is no resources folder at or above {AppContext.BaseDirectory}.");
     }
@@ -38,7 +47,8 @@ public sealed class ResourceFolder
             .Select(name => name[..^(extension.Length + 1)])
             .Order(StringComparer.Ordinal);
 
-    public Sprite? Sprite(string path) => Shared(path, "svg", (name, file) => new Sprite(name, () => File.ReadAllText(file)));
+    public Sprite? Sprite(string path) =>
+        Shared(path, "svg", (name, file) => new Sprite(name, () => File.ReadAllText(file), () => Made(name, file)));
 
     public RigData? Rig(string path) => Shared(path, "svg", (name, file) => new RigData(name, file, this));
 
@@ -96,7 +106,44 @@ public sealed class ResourceFolder
     /// <summary>How many of the pictures asked for by path are held parsed.</summary>
     public int PicturesParsed => shared.Values.Count(asset => asset is Sprite { IsParsed: true });
 
+    /// <summary>How many pictures and pieces of figures were read from the pack rather than parsed.</summary>
+    public int PicturesMadeAhead => madeAhead;
+
     internal bool Has(string path, string extension) => files.ContainsKey($"{path}.{extension}");
+
+    internal string? FileOf(string path, string extension) => files.GetValueOrDefault($"{path}.{extension}");
+
+    /// <summary>The picture that the build made for this key from this file, if the file is still what it was.</summary>
+    internal Sprite.Made? Made(string key, string file)
+    {
+        try
+        {
+            var made = pack.Value?.Find(key, Stamp(file));
+            if (made is not null)
+                Interlocked.Increment(ref madeAhead);
+            return made;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A hash of the file, once: the pieces of a figure share their file's.</summary>
+    internal byte[] Stamp(string file) =>
+        stamps.GetOrAdd(file, file =>
+        {
+            using var stream = File.OpenRead(file);
+            return SHA256.HashData(stream);
+        });
+
+    /// <summary>The picture of a path keyed as the pack keys it, and the pieces of the figure when it is one.</summary>
+    internal IEnumerable<(string Key, Sprite Sprite)> PicturesOf(string path)
+    {
+        var isRig = File.ReadLines(files[$"{path}.svg"]).FirstOrDefault("").Contains("data-origin");
+        var pieces = isRig ? Rig(path)!.Pieces : [];
+        return pieces.Append(Sprite(path)!).Select(sprite => (sprite.Path, sprite));
+    }
 
     /// <summary>Makes an immutable asset once, from its path as it is spelt on the disk and its file.</summary>
     internal T? Shared<T>(string path, string extension, Func<string, string, T> make) where T : class =>
@@ -110,8 +157,7 @@ public sealed class ResourceFolder
     {
         try
         {
-            var isRig = File.ReadLines(files[$"{path}.svg"]).FirstOrDefault("").Contains("data-origin");
-            foreach (var sprite in (isRig ? Rig(path)!.Pieces : []).Append(Sprite(path)!))
+            foreach (var (_, sprite) in PicturesOf(path))
                 sprite.Parse();
         }
         catch (Exception)

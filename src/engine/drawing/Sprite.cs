@@ -22,10 +22,25 @@ public sealed class Sprite
 
     /// <summary>A picture whose size and slices are known without reading its text, such as a piece of a rig.</summary>
     internal Sprite(string path, Func<string> readSvg, Func<(Vector2 Size, Edges Slices)> readHeader)
+        : this(path, readSvg, readHeader, () => null)
+    {
+    }
+
+    /// <summary>
+    /// A picture that the build may have made ahead: what <paramref name="lookUp"/> finds takes the place of its text, and
+    /// only when it finds nothing is the text read and parsed.
+    /// </summary>
+    internal Sprite(string path, Func<string> readSvg, Func<(Vector2 Size, Edges Slices)> readHeader, Func<Made?> lookUp)
     {
         Path = path;
-        header = new(() => Explained(readHeader));
-        recording = new(() => Explained(() => Record(readSvg())));
+        var made = new Lazy<Made?>(lookUp);
+        header = new(() => made.Value?.Header ?? Explained(readHeader));
+        recording = new(() => made.Value?.Recording ?? Explained(() => Record(readSvg())));
+    }
+
+    internal Sprite(string path, Func<string> readSvg, Func<Made?> lookUp)
+        : this(path, readSvg, () => ReadHeader(readSvg()), lookUp)
+    {
     }
 
     /// <summary>A picture drawn in code, which stays its drawer's to dispose.</summary>
@@ -42,13 +57,13 @@ public sealed class Sprite
     public Edges Slices => header.Value.Slices;
 
     /// <summary>The part of the view box that the picture paints.</summary>
-    public SKRect Bounds => Parsed.Bounds;
+    public SKRect Bounds => Drawing.Bounds;
 
     /// <summary>
     /// The drawing in view-box units, made for the caller, who disposes it. One that is to be drawn in bands is given an
     /// index of where its shapes lie, so that each band goes through only those that cross it.
     /// </summary>
-    public SKPicture Open(bool inBands = false) => Parsed.Open(inBands);
+    public SKPicture Open(bool inBands = false) => Drawing.Open(inBands);
 
     public override string ToString() => Path;
 
@@ -61,10 +76,13 @@ public sealed class Sprite
 
     internal bool IsParsed => recording.IsValueCreated;
 
+    /// <summary>The picture as this process makes it, parsed from its text when nothing was made ahead.</summary>
+    internal Made Parsed => new(header.Value, recording.Value);
+
     /// <summary>Parses the picture on any thread, without counting it as the game thread's work.</summary>
     internal void Parse() => _ = recording.Value;
 
-    Recording Parsed => recording.IsValueCreated ? recording.Value : ParseHere();
+    Recording Drawing => recording.IsValueCreated ? recording.Value : ParseHere();
 
     internal static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -97,12 +115,12 @@ public sealed class Sprite
         drawing.Playback(recorder.BeginRecording(viewBox, useRTree: true));
         using var picture = recorder.EndRecording();
         if (svg.Model?.Commands is not { } commands || LayerFolding.Fold(commands) is not { } folded)
-            return Recording.Packed(picture, picture.CullRect);
+            return Recording.Pack(picture, picture.CullRect);
 
         // The bounds stay those of the picture as read, so that its image covers the same area, pixel for pixel.
         svg.SkiaModel.Draw(new ShimSkiaSharp.SKPicture(svg.Model.CullRect, folded), recorder.BeginRecording(viewBox, useRTree: true));
         using var lighter = recorder.EndRecording();
-        return Recording.Packed(lighter, picture.CullRect);
+        return Recording.Pack(lighter, picture.CullRect);
     }
 
     Recording Crop(Rect area)
@@ -113,7 +131,7 @@ public sealed class Sprite
         using (var whole = Open())
             whole.Playback(canvas);
         using var part = recorder.EndRecording();
-        return Recording.Packed(part, part.CullRect);
+        return Recording.Pack(part, part.CullRect);
     }
 
     Recording ParseHere()
@@ -122,26 +140,35 @@ public sealed class Sprite
         return recording.Value;
     }
 
+    /// <summary>What a picture's text gives: its size and slices, and its drawing.</summary>
+    internal sealed record Made((Vector2 Size, Edges Slices) Header, Recording Recording);
+
     /// <summary>
     /// Every picture of the game is held parsed, as Skia's serialised record compressed: about a twelfth of the memory that
     /// the drawing takes. It is unpacked and read back for each use, which together are a few percent of rasterising it.
     /// </summary>
-    sealed class Recording
+    internal sealed class Recording
     {
         // The fastest level packs a record to a quarter of its size; the higher ones save a tenth more at several times the cost.
         const int Quality = 1, Window = 22;
 
-        readonly byte[]? packed;
-        readonly int length;
+        readonly ReadOnlyMemory<byte> packed;
         readonly SKPicture? drawing;
 
-        Recording(byte[] packed, int length, SKRect bounds) => (this.packed, this.length, Bounds) = (packed, length, bounds);
+        /// <summary>A record packed before, such as one that the build made; it is checked only as it is unpacked.</summary>
+        public Recording(ReadOnlyMemory<byte> packed, int length, SKRect bounds) => (this.packed, Length, Bounds) = (packed, length, bounds);
 
         public Recording(SKPicture drawing) => (this.drawing, Bounds) = (drawing, drawing.CullRect);
 
         public SKRect Bounds { get; }
 
-        public static Recording Packed(SKPicture picture, SKRect bounds)
+        /// <summary>The compressed record, empty for a drawing made in code.</summary>
+        public ReadOnlySpan<byte> Packed => packed.Span;
+
+        /// <summary>The length of the record unpacked.</summary>
+        public int Length { get; }
+
+        public static Recording Pack(SKPicture picture, SKRect bounds)
         {
             using var record = picture.Serialize();
             var bytes = record.AsSpan();
@@ -179,8 +206,8 @@ public sealed class Sprite
 
         SKPicture? Unpack()
         {
-            using var record = SKData.Create(length);
-            return BrotliDecoder.TryDecompress(packed, record.Span, out var written) && written == length
+            using var record = SKData.Create(Length);
+            return BrotliDecoder.TryDecompress(packed.Span, record.Span, out var written) && written == Length
                 ? SKPicture.Deserialize(record)
                 : null;
         }

@@ -22,12 +22,13 @@ sealed partial class Skeleton
 {
     static readonly string[] StructureAttributes = ["data-bone", "data-slot", "data-skin"];
 
-    readonly string path;
+    readonly string path, file;
+    readonly ResourceFolder folder;
     readonly Dictionary<string, XElement> definitions = [];
 
-    Skeleton(string path, XElement svg, ResourceFolder folder)
+    Skeleton(string path, string file, XElement svg, ResourceFolder folder)
     {
-        this.path = path;
+        (this.path, this.file, this.folder) = (path, file, folder);
         Size = Point(svg, "viewBox");
         Origin = Point(svg, "data-origin");
         FirstSkins = Words(svg, "data-wear") ?? [];
@@ -60,7 +61,7 @@ sealed partial class Skeleton
     {
         try
         {
-            return new Skeleton(path, XElement.Load(file, LoadOptions.SetLineInfo), folder);
+            return new Skeleton(path, file, XElement.Load(file, LoadOptions.SetLineInfo), folder);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
@@ -133,15 +134,17 @@ sealed partial class Skeleton
 
     // A piece is cut out of the figure's svg element, so it has that element's size and slices: reading them from the cut
     // text would make that text twice. Its text is cut at once, since a piece that held its elements would keep the
-    // figure's whole tree alive for as long as the game runs.
+    // figure's whole tree alive for as long as the game runs, and only when the build did not make the piece ahead.
     void AddPiece(List<XElement> art, int bone, Showing? showing)
     {
         if (art.Count == 0)
             return;
         var root = art[0].AncestorsAndSelf().Last();
         var header = Sprite.Header(root.Attribute("viewBox")?.Value, root.Attribute("data-slice")?.Value);
-        var text = Extract(art);
-        Pieces.Add(new Piece(new Sprite($"{path}, line {((IXmlLineInfo)art[0]).LineNumber}", () => text, () => header), bone, showing));
+        var key = $"{path}, line {((IXmlLineInfo)art[0]).LineNumber}";
+        var made = folder.Made(key, file);
+        var text = made is null ? Extract(art) : "";
+        Pieces.Add(new Piece(new Sprite(key, () => text, () => header, () => made), bone, showing));
     }
 
     /// <summary>An SVG of these elements alone, inside their groups and with the definitions that they use.</summary>

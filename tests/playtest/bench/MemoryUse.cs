@@ -14,7 +14,8 @@ static class MemoryUse
         var (images, textures) = window.Memory;
         return $"{Mb(Environment.WorkingSet)} MB: collector {Mb(collector.TotalCommittedBytes)} "
             + $"({Mb(collector.HeapSizeBytes)} of objects), C heap {Mb(inUse)} in use ({images.Count} images {Mb(images.Bytes)}, "
-            + $"{textures.Count} other textures {Mb(textures.Bytes)}, {resources.PicturesParsed} pictures parsed) and {Mb(free)} "
+            + $"{textures.Count} other textures {Mb(textures.Bytes)}, {resources.PicturesParsed} pictures parsed, "
+            + $"{resources.PicturesMadeAhead} pictures and pieces from the build's pack) and {Mb(free)} "
             + $"free, compiled code {Mb(code)} ({System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled at run time), "
             + $"libraries and fonts {Mb(libraries)}";
     }
