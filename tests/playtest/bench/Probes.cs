@@ -124,6 +124,9 @@ static class Probes
             Round.Load(game, scenes[i % scenes.Length]);
             game.Run(0.5);
         }
+
+        // Read at rest, as the first figure was: half a second after a scene loads, its images are still moving onto pages.
+        game.Run(10);
         Report("memory-later", Megabytes());
         Console.Error.WriteLine($"  {"100 scene changes later",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
     }
