@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
 
@@ -14,7 +14,7 @@ namespace Sproutlight.Engine;
 /// </summary>
 public sealed class PicturePack
 {
-    const int Magic = 0x4b505053, Version = 1, StampLength = SHA256.HashSizeInBytes, SumLength = 16;
+    const int Magic = 0x4b505053, Version = 2, StampLength = 16, SumLength = 16;
 
     // A record longer than this is damage, not a picture, and is not worth allocating for.
     const int LongestRecord = 64 << 20;
@@ -146,7 +146,7 @@ public sealed class PicturePack
         }
     }
 
-    static byte[] Sum(ReadOnlySpan<byte> data) => SHA256.HashData(data)[..SumLength];
+    static byte[] Sum(ReadOnlySpan<byte> data) => XxHash128.Hash(data);
 
     bool ReadTable()
     {

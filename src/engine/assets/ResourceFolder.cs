@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace Sproutlight.Engine;
 
@@ -133,8 +133,12 @@ public sealed class ResourceFolder
     internal byte[] Stamp(string file) =>
         stamps.GetOrAdd(file, file =>
         {
+            // Not a cryptographic hash: a changed file is to be noticed, not an attack, and the cryptography library would be
+            // loaded for it alone, some 3.5 MB.
+            var hash = new XxHash128();
             using var stream = File.OpenRead(file);
-            return SHA256.HashData(stream);
+            hash.Append(stream);
+            return hash.GetCurrentHash();
         });
 
     /// <summary>The picture of a path keyed as the pack keys it, and the pieces of the figure when it is one.</summary>
