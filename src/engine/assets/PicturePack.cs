@@ -16,6 +16,9 @@ public sealed class PicturePack
 {
     const int Magic = 0x4b505053, Version = 2, StampLength = 16, SumLength = 16;
 
+    // The magic number, the version, the engine's stamp and the count of entries.
+    const int HeaderLength = 4 + 4 + 16 + 4;
+
     // A record longer than this is damage, not a picture, and is not worth allocating for.
     const int LongestRecord = 64 << 20;
 
@@ -111,7 +114,7 @@ public sealed class PicturePack
 
     /// <summary>The path of the file that the picture of a key comes from: a piece of a figure is keyed by its file and line.</summary>
     static string SourceOf(string key, ResourceFolder resources) =>
-        resources.FileOf(key.Split(", line ")[0], "svg") ?? throw new FileNotFoundException(key);
+        resources.FileOf(key.Split(Skeleton.PieceLine)[0], "svg") ?? throw new FileNotFoundException(key);
 
     static byte[] Entry(string key, byte[] stamp, Sprite.Made made)
     {
@@ -151,7 +154,7 @@ public sealed class PicturePack
     bool ReadTable()
     {
         var reader = new SpanReader(bytes);
-        if (bytes.Length < 28 || reader.Whole() != Magic || reader.Whole() != Version)
+        if (bytes.Length < HeaderLength || reader.Whole() != Magic || reader.Whole() != Version)
             return false;
         if (new Guid(reader.Bytes(16)) != EngineStamp)
             return false;

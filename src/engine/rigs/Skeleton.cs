@@ -22,6 +22,9 @@ sealed partial class Skeleton
 {
     static readonly string[] StructureAttributes = ["data-bone", "data-slot", "data-skin"];
 
+    /// <summary>Parts a piece's path, which also names it in the pack of pictures, from the line of its figure's file.</summary>
+    internal const string PieceLine = ", line ";
+
     readonly string path, file;
     readonly ResourceFolder folder;
     readonly Dictionary<string, XElement> definitions = [];
@@ -141,7 +144,7 @@ sealed partial class Skeleton
             return;
         var root = art[0].AncestorsAndSelf().Last();
         var header = Sprite.Header(root.Attribute("viewBox")?.Value, root.Attribute("data-slice")?.Value);
-        var key = $"{path}, line {((IXmlLineInfo)art[0]).LineNumber}";
+        var key = $"{path}{PieceLine}{((IXmlLineInfo)art[0]).LineNumber}";
         var made = folder.Made(key, file);
         var text = made is null ? Extract(art) : "";
         Pieces.Add(new Piece(new Sprite(key, () => text, () => header, () => made), bone, showing));
