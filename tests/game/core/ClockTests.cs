@@ -51,7 +51,8 @@ public sealed class ClockTests : IDisposable
         game.Step();
         game.Restart();
         planet = game.Manager.explorations[0];
-        Assert.Equal((true, 0f, false, 4), (planet.isFinished, planet.remainTime, game.Manager.steminaItemActive, game.Manager.stemina));
+        Assert.Equal((true, 0f), (planet.isFinished, planet.remainTime));
+        Assert.Equal((false, 4), (game.Manager.steminaItemActive, game.Manager.stemina));
         Assert.True(game.Manager.UseStamina());
         Assert.Equal(3, game.Manager.stemina);
         Assert.InRange(MinutesToNextPoint(game), 3.5, 4.1);

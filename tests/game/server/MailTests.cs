@@ -80,7 +80,8 @@ public sealed class MailTests : IDisposable
     [Fact]
     public void A_long_title_stays_inside_the_letter()
     {
-        Open($"1/{string.Concat(Enumerable.Repeat("아주 긴 편지 제목", 12))}/a//today<br>2/{new string('W', 90)}/b//today");
+        var korean = string.Concat(Enumerable.Repeat("아주 긴 편지 제목", 12));
+        Open($"1/{korean}/a//today<br>2/{new string('W', 90)}/b//today");
         foreach (var row in Rows)
         {
             game.Click(row.Node.AllInChildren<Button>()[0]);

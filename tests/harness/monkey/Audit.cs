@@ -59,7 +59,8 @@ public static class Audit
     /// <summary>Throws if anything differs but what the time that has passed since could bring.</summary>
     public static void Unchanged(Earnings before, Earnings after)
     {
-        void Fail(string what) => throw new InvalidOperationException($"Setting the clock back changed {what}: {before} became {after}.");
+        void Fail(string what) =>
+            throw new InvalidOperationException($"Setting the clock back changed {what}: {before} became {after}.");
 
         // Stored times are whole seconds.
         static bool Near(DateTime a, DateTime b) => Math.Abs((a - b).TotalSeconds) <= 1;

@@ -150,7 +150,8 @@ public sealed partial class Monkey : IDisposable
         Game.LeaveFor(TimeSpan.Zero);
         if (!Game.Record.dailyRewardGet && Game.Manager.CheckStageClear(StageId.Second))
             return;
-        var back = Game.Setup.Clock.GetLocalNow().TimeOfDay + TimeSpan.FromDays(random.Next(3)) + TimeSpan.FromHours(random.Next(1, 20));
+        var back = Game.Setup.Clock.GetLocalNow().TimeOfDay + TimeSpan.FromDays(random.Next(3))
+            + TimeSpan.FromHours(random.Next(1, 20));
         var restart = random.OneIn(2);
         Note($"set the clock back by {back}{(restart ? " and restart" : "")}");
         // A start may grant what the story has waiting, so the clock is set back between two of them.

@@ -9,7 +9,7 @@ public static class UnixTime
 
     public static DateTime ToLocal(long seconds) => LocalOf(ToUtc(seconds));
 
-    /// <summary>A reading of the device's calendar, in universal time. A time that a clock change skipped counts as standard.</summary>
+    /// <summary>A reading of the device's calendar, in universal time. A time that a change skipped counts as standard.</summary>
     public static DateTime UtcOf(DateTime local)
     {
         var reading = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
