@@ -16,7 +16,7 @@ public class SpoiltStorageTests
     static readonly string[] KeptKeys =
     [
         "AchievementData", "DailyQuestData", "WeekQuestData", "DailyRewardData", "DailyPlanetData", "ShopBuyData",
-        "ExplorationInfo", "BaseTime", "BaseTimeDay", "BaseTimeWeek", "YearsForBaseTimeWeek",
+        "ExplorationInfo", "BaseTime", "BaseTimeDay", "BaseTimeWeek", "YearsForBaseTimeWeek", GameManager.LatestTimeKey,
     ];
 
     /// <summary>Choices that are asked for again or made afresh.</summary>
