@@ -145,7 +145,8 @@ public class CareTests
                         Assert.True(hit.figure.Covers(point) && hit.Node.Position.Y < creature.Node.Position.Y,
                             $"A tap on {creature.Node} reached {hit.Node}.");
                     else
-                        Assert.True(target?.FindInParents<LdCharacterController>() is not null && creature.Node.Position.Y > TavoFeet,
+                        Assert.True(
+                            target?.FindInParents<LdCharacterController>() is not null && creature.Node.Position.Y > TavoFeet,
                             $"A tap on {creature.Node} reached {target}.");
                 }
             }
@@ -208,7 +209,7 @@ public class CareTests
             var heading = Main.rigObjs.Select(creature => creature._Targert).OfType<Node>().ToList();
             Assert.Equal(Main.rigObjs.Length, heading.Count);
             foreach (var (one, other) in heading.SelectMany((one, i) => heading.Skip(i + 1).Select(other => (one, other))))
-                Assert.True(Vector2.Distance(one.Position, other.Position) >= apart, $"Two creatures head for {one} and {other}.");
+                Assert.True(Vector2.Distance(one.Position, other.Position) >= apart, $"Two head for {one} and {other}.");
             foreach (var (creature, seen) in Main.rigObjs.Zip(targets))
                 seen.Add(creature._Targert);
 

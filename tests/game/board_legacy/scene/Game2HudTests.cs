@@ -22,7 +22,10 @@ public class Game2HudTests
     public void The_goals_box_holds_just_the_goals_of_the_stage(int goals)
     {
         (StageClearType, int)[] all =
-            [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 9), (StageClearType.WindBlock, 9), (StageClearType.DarkBlock, 9)];
+        [
+            (StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 9), (StageClearType.WindBlock, 9),
+            (StageClearType.DarkBlock, 9),
+        ];
         using var game = TestGame.Game2OnBoard(Fires, goals: all[..goals], weights: NoFire);
         var hud = game.Game2Hud;
         var box = hud.clearcondition[0].Parent!;
