@@ -10,7 +10,7 @@ public partial class PuzzleManager
     public Button btn_nextgame = null!, btn_returnMain = null!, btn_next = null!, btn_retry = null!;
     public Button? btn_skip, btn_return;
     public Label text_returnMain = null!, text_endgamestage = null!;
-    public Label? text_endgamescore;
+    public Label text_endgamescore = null!;
     public Rig skelGraphPlanet = null!;
 
     /// <summary>One row for each element that fed a seed.</summary>
@@ -132,6 +132,7 @@ public partial class PuzzleManager
         }
         for (var star = 0; star < clearStar.Length; star++)
             clearStar[star].Shown = star < StarsFor(score);
+        text_endgamescore?.Text = Invariant.Text(stageController.Points, "#,0");
     }
 
     /// <summary>Three stars from 7, two from 4, one from 2: the turns left plus one.</summary>

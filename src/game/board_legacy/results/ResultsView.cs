@@ -19,8 +19,9 @@ public static class ResultsView
         var panel = Ui.Panel(920, 1240,
             Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
             Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).OneLine().As(out hud.text_endgamestage),
-            Stars(hud).At(0, 350),
-            Harvest(hud).At(0, -60),
+            Stars(hud).At(0, 340),
+            Ui.Label("", 808, 100, 88).OneLine().At(0, 158).As(out hud.text_endgamescore),
+            Harvest(hud).At(0, -150),
             ClearButtons(hud).At(0, -500).Named("Btn_Area_Clear"));
         return Ui.Layer("ClearGame",
             StageLook.Curtain(),
@@ -62,14 +63,14 @@ public static class ResultsView
                 .Hidden().As(out hud.seedsObj[slot])));
         hud.uiParticleAttrator = hud.seedsObj;
 
-        return Ui.Well(808, 560,
-            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 236),
-            Ui.Row(30, rows).At(0, 160),
-            seeds.At(0, -80),
-            Ui.Well(808, 560,
+        return Ui.Well(808, 480,
+            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200),
+            Ui.Row(30, rows).At(0, 124),
+            seeds.At(0, -92),
+            Ui.Well(808, 480,
                 Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105))
-                    .At(0, 90),
-                Ui.Label(Text.Key("Plant_plant"), 740, 150, 48).At(0, -130)).Hidden().As(out hud.clearPlanet));
+                    .At(0, 84),
+                Ui.Label(Text.Key("Plant_plant"), 740, 150, 48).At(0, -124)).Hidden().As(out hud.clearPlanet));
     }
 
     static Node ClearButtons(PuzzleManager hud) => Ui.Row(16,
