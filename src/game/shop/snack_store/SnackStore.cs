@@ -75,9 +75,14 @@ public sealed class BuyGoldBtn : SnackOffer
 {
     public void BuyGold()
     {
+        if (GameManager.Instance.WouldPassCeiling(amount))
+        {
+            Checkout.Refuse("Toast_HoldingFull");
+            return;
+        }
         if (!GameManager.Instance.UseDia(Invariant.Int(priceTxt.Text)))
         {
-            Checkout.Refuse();
+            Checkout.Refuse("LackGoods");
             return;
         }
         Log.Info(amount);
