@@ -42,7 +42,14 @@ public sealed class BuyDiaSetter : Component
 /// <summary>A diamond offer. The store grants the goods of its id; its own amount is only shown.</summary>
 public sealed class BuyDiaBtn : SnackOffer
 {
-    public void BuyDia() => IAPManager.Instance.Purchase(id);
+    public void BuyDia()
+    {
+        // The store hands over the goods of the id, before which nothing could be refused.
+        if (GameManager.Instance.GoodsWouldPassCeiling(id + ",1"))
+            Checkout.Refuse("Toast_HoldingFull");
+        else
+            IAPManager.Instance.Purchase(id);
+    }
 
     /// <summary>Grants the shown amount without the store. Nothing calls it at present.</summary>
     public void BuyComplete()
