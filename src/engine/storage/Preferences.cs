@@ -75,7 +75,7 @@ public sealed class Preferences
     }
 
     // A save of ours never drops a kept key that it once held; a file that did was not written by the game.
-    static bool Lost(OrderedDictionary<string, object> now, OrderedDictionary<string, object> before, IReadOnlySet<string> kept) =>
+    static bool Lost(IDictionary<string, object> now, IDictionary<string, object> before, IReadOnlySet<string> kept) =>
         kept.Any(key => before.ContainsKey(key) && !now.ContainsKey(key));
 
     // The values of a file, and the raw text of those that are neither a text nor an integer, which stand in the values

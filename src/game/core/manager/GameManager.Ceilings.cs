@@ -4,8 +4,8 @@ namespace Sproutlight;
 public partial class GameManager
 {
     /// <summary>Whether the goods of a product's list could leave the player with more of something than can be held.</summary>
-    public bool GoodsWouldPassCeiling(string goodsList) =>
-        WouldPassCeiling(string.Join('|', RewardString.Parse(goodsList).Select(goods => rewardconfig.goodsData[goods.id].reward)));
+    public bool GoodsWouldPassCeiling(string goodsList) => WouldPassCeiling(
+        string.Join('|', RewardString.Parse(goodsList).Select(goods => rewardconfig.goodsData[goods.id].reward)));
 
     /// <summary>Whether a reward string could leave the player with more of something than can be held.</summary>
     public bool WouldPassCeiling(string reward)
