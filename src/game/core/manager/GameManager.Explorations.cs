@@ -3,7 +3,7 @@ namespace Sproutlight;
 // Each planet has one stored record: exploring, finish time, finished, tickets spent today.
 public partial class GameManager
 {
-    const string ExplorationKey = "ExplorationInfo";
+    public const string ExplorationKey = "ExplorationInfo";
     const string UntouchedPlanet = ",0,0,0";
     const int PlanetCount = 8;
 

@@ -3,10 +3,10 @@ namespace Sproutlight;
 // A changed day or week is stamped only once its reset has been saved, so quitting in between loses nothing.
 public partial class GameManager
 {
-    const string TicketDayKey = "BaseTime";
+    public const string TicketDayKey = "BaseTime";
     public const string DayKey = "BaseTimeDay";
-    const string WeekKey = "BaseTimeWeek";
-    const string WeekYearKey = "YearsForBaseTimeWeek";
+    public const string WeekKey = "BaseTimeWeek";
+    public const string WeekYearKey = "YearsForBaseTimeWeek";
 
     // Resets that are waiting to be carried out.
     public bool dailyReset;

@@ -149,7 +149,8 @@ public sealed partial class ConnectionDB
             return;
         var id = ItemId.FirstStageItem + act;
         Game.consumptioniteminventory.TryAdd(id, Game.itemconfig.gameitem[id].CopyWith(0));
-        Game.consumptioniteminventory[id].quantity += change;
+        var item = Game.consumptioniteminventory[id];
+        item.quantity = Balance.Add(item.quantity, change);
     }
 
     /// <returns>Null, after telling the player, when no answer came or the server refused.</returns>
