@@ -11,6 +11,10 @@ public static partial class Ui
     /// <summary>Makes a node take clicks without sinking or sounding: a backdrop rather than a button.</summary>
     public static Node OnTap(this Node node, Action onTap) => node.With(new Button(onTap) { SunkZoom = 1 });
 
+    /// <summary>Makes Escape press this control to close what it is part of; see <see cref="BackKey"/>.</summary>
+    public static Node ClosesOnEscape(this Node node, Node? whileShown = null) =>
+        node.With(new EscapeCloses { WhileShown = whileShown });
+
     /// <summary>Greys a button out and switches it off, or brings it back.</summary>
     public static void SetAvailable(this Button button, bool available) =>
         (button.Interactable, button.Node.Grey) = (available, !available);
