@@ -220,14 +220,12 @@ public partial class PuzzleManager
     {
         if (count is >= 0 and < Slots)
             yield return Wait.Seconds(0.5f * (count + 1));
-        while (true)
+        for (var left = point - 1; left > 0; left--)
         {
-            point--;
-            text_claer[count].Text = Invariant.Text(point);
-            if (point <= 0)
-                yield break;
+            text_claer[count].Text = Invariant.Text(left);
             yield return Wait.Seconds(0.01f);
         }
+        yield return Wait.For(Gathered.Show(text_claer[count], point));
     }
 
     public Routine PlusSeedPoint(int count, bool[] bools)

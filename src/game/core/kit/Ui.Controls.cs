@@ -11,9 +11,19 @@ public static partial class Ui
     /// <summary>Makes a node take clicks without sinking or sounding: a backdrop rather than a button.</summary>
     public static Node OnTap(this Node node, Action onTap) => node.With(new Button(onTap) { SunkZoom = 1 });
 
-    /// <summary>Greys a button out and switches it off, or brings it back.</summary>
-    public static void SetAvailable(this Button button, bool available) =>
+    /// <summary>Makes Escape press this control to close what it is part of; see <see cref="BackKey"/>.</summary>
+    public static Node ClosesOnEscape(this Node node, Node? whileShown = null) =>
+        node.With(new EscapeCloses { WhileShown = whileShown });
+
+    /// <summary>
+    /// Greys a button out and switches it off, or brings it back. Pressed while off, it says why in a toast: the text of
+    /// <paramref name="whyNot"/>.
+    /// </summary>
+    public static void SetAvailable(this Button button, bool available, string? whyNot = null)
+    {
         (button.Interactable, button.Node.Grey) = (available, !available);
+        button.Refused = whyNot is null ? null : () => GameManager.Current?.toastComponent.StartToast(Text.Get(whyNot));
+    }
 
     /// <summary>A button's face with anything on it. Green unless told otherwise.</summary>
     public static Node Button(Action? onClick, Hue? hue, float width, float height, params IEnumerable<Node> content) =>
