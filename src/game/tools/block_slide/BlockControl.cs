@@ -49,9 +49,10 @@ public sealed class BlockControl : Component
         return dir switch { DIR4.RIGHT => dx, DIR4.LEFT => -dx, DIR4.UP => dy, DIR4.DOWN => -dy, _ => 0 };
     }
 
-    /// <summary>Bounds included: a press that the screen puts on the edge, give or take its rounding, lands on the block.</summary>
+    /// <summary>Bounds included: a press that the screen puts on the edge, give or take its rounding, lands here.</summary>
     public bool IsContainedPosition(Vector2 pointer) =>
-        MathF.Abs(pointer.X - Node.Position.X) <= colisionsize / 2 + Hair && MathF.Abs(pointer.Y - Node.Position.Y) <= colisionsize / 2 + Hair;
+        MathF.Abs(pointer.X - Node.Position.X) <= colisionsize / 2 + Hair
+        && MathF.Abs(pointer.Y - Node.Position.Y) <= colisionsize / 2 + Hair;
 
     public void BeginGrab() => next_step = STEP.GRABBED;
 

@@ -88,7 +88,8 @@ static class PaletteScene
         var width = dropdown.Node.Width;
         var entries = dropdown.Options.Select((option, index) =>
             Node.Of(new Box { Color = index == dropdown.Value ? Theme.Yellow.Main : Color.Clear, Radius = 22 }, "Entry")
-                .Sized(width - 24, 76).Clickable(() => dropdown.Choose(index)).With(Ui.Label(option, width - 44, 70, 38))).ToArray();
+                .Sized(width - 24, 76).Clickable(() => dropdown.Choose(index))
+                .With(Ui.Label(option, width - 44, 70, 38))).ToArray();
         var sizer = new DropdownContentsCount { item = entries[0], itemCount = entries.Length };
         var sheet = Ui.ListRow(width, 0, Ui.Column(0, entries).Pivoted(Anchor.Top).Pin(Anchor.Top))
             .With(sizer).With(new Blocker()).Named("PaletteList").Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, -6);

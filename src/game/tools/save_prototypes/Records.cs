@@ -21,8 +21,8 @@ public sealed class PlayerData : IBinaryRecord<PlayerData>
         var data = new PlayerData { pos = reader.ReadFloats(3) };
         if (!Array.TrueForAll(data.pos, float.IsFinite))
             throw new InvalidDataException($"its place {data.Place} is not a number");
-        var (place, low, high) = (new Vector2(data.pos[0], data.pos[1]), Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
-        if (Vector2.Clamp(place, low, high) != place)
+        var place = new Vector2(data.pos[0], data.pos[1]);
+        if (Vector2.Clamp(place, Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)) != place)
             throw new InvalidDataException($"its place {data.Place} is off the screen");
         return data;
     }

@@ -59,7 +59,7 @@ public class PaletteTests
     [Theory]
     [InlineData(Axis.Horizontal, 340, 50)]
     [InlineData(Axis.Vertical, 100, 190)]
-    public void A_scroll_content_is_as_long_as_its_cells_and_spacing_and_moves_to_its_world_place(Axis axis, float width, float height)
+    public void A_scroll_content_is_as_long_as_its_cells_and_gaps_and_takes_its_world_place(Axis axis, float width, float height)
     {
         using var game = TestGame.Launch();
         var content = Node.Of(new GridLayout(1, new(100, 50), new(10)));

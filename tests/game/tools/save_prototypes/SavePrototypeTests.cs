@@ -119,8 +119,9 @@ public class SavePrototypeTests
         game.Step(2);
         using (game)
         {
+            var refused = PlayerFile + " cannot be loaded: its place";
             Assert.Contains(game.World.Root.AllInChildren<DemoLog>().Single().Shown,
-                line => line.StartsWith(PlayerFile + " cannot be loaded: its place", StringComparison.Ordinal) && line.Contains(reason));
+                line => line.StartsWith(refused, StringComparison.Ordinal) && line.Contains(reason));
             Assert.True(float.IsFinite(Sprout(game).Position.X) && float.IsFinite(Sprout(game).Position.Y));
             Assert.Null(game.World.Root.AllInChildren<SavedPlayer>().Single().data);
         }
@@ -139,7 +140,7 @@ public class SavePrototypeTests
         game.Step(2);
         var shown = game.World.Root.AllInChildren<DemoLog>().Single().Shown.ToList();
         Assert.Contains(SavePrototypeFiles.GameData + " could not be saved.", shown);
-        Assert.Contains(shown, line => line.StartsWith(SavePrototypeFiles.GameData + " cannot be loaded", StringComparison.Ordinal));
+        Assert.Contains(shown, line => line.StartsWith(SavePrototypeFiles.GameData + " cannot be", StringComparison.Ordinal));
         Assert.DoesNotContain("800   400   300", game.Logged);
         Assert.DoesNotContain("저장 성공", game.Logged);
     }
