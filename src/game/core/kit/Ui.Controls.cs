@@ -79,11 +79,12 @@ public static partial class Ui
         return Node.Of(slider).Sized(width, 90).With(track);
     }
 
-    public static Node Dropdown(float width = 300, float height = 84) =>
+    /// <summary>A dropdown whose list is the kit's, or one that <paramref name="list"/> builds when it opens.</summary>
+    public static Node Dropdown(float width = 300, float height = 84, Func<Dropdown, Node>? list = null) =>
         ListRow(width, height,
                 Label("", 0, 0, 38).Stretch(new Edges(20, 0, 66, 0)).As(out Label caption),
                 Picture("Icons/ArrowDown", 44).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -42))
-            .With(new Dropdown(DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
+            .With(new Dropdown(list ?? DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
 
     public static Node TextField(Text placeholder, float width, float height = 110) =>
         ListRow(width, height,
