@@ -74,7 +74,7 @@ public static class ResultsView
 
     static Node ClearButtons(PuzzleManager hud) => Ui.Row(16,
         Ui.Button(Text.Key("Go_Back"), hud.ExitGame, Theme.Purple, 250, 130).Named("Btn_Exit_Clear").As(out hud.btn_returnMain),
-        Ui.Button(Text.Key("Stage_Retry"), hud.ClickRestart, Theme.Blue, 260, 130).As(out hud.btn_retry),
+        Ui.Button(Text.Key("Stage_Retry"), hud.OpenRetryInformation, Theme.Blue, 260, 130).As(out hud.btn_retry),
         Ui.Button(Text.Key("Next"), () => hud.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
             .As(out hud.btn_next).As(out hud.btn_nextgame));
 

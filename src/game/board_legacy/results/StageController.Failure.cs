@@ -22,7 +22,15 @@ public partial class StageController
             }
         }
         if (TurnsLeft > 0 && fired)
-            yield break;
+        {
+            if (!immediately)
+                yield break;
+            // Extra turns are no use on a board without a move: it must have one now, or be dealt one.
+            var playable = new Returnable<bool>(false);
+            yield return Wait.For(StillPlayable(playable));
+            if (playable.value)
+                yield break;
+        }
 
         EndTutorial();
         var hud = m_puzzleManager;

@@ -15,6 +15,7 @@ public static class Game2PopupsView
                 Ui.Paragraph(Text.Key("Game2_NoItemBody"), 780),
                 Ui.Button(Text.Key("Close"), () => CloseNoItem(hud), Theme.Blue))
             .Undimmed().Hidden().As(out hud.popup_Getitem),
+        StageRefusalView.Build(hud),
         Ui.Layer("TutorialMask", Ui.Dim()).Hidden().As(out hud.tutorial_Mask1),
         Ui.Figure(Assets.Rig("Character/Ziz"), 300).Pin(Anchor.Bottom, -330, 520).Hidden().As(out hud.tutorial_ziz1),
         Ui.Layer("ClearTutorialMask", Ui.Dim()).Hidden().As(out hud.cleargametutorialmask),
