@@ -33,18 +33,18 @@ public sealed partial class TestGame
     /// "Game2" a few frames after it opened on a stage file that it may refuse: the selected stage's, or without a game
     /// manager, as the first scene, the file that it then plays.
     /// </summary>
-    public static TestGame Game2Opening(string stageFile, bool withManager)
+    public static TestGame Game2Opening(string stageFile, bool withManager, TestSetup? setup = null)
     {
         TestGame game;
         if (withManager)
         {
-            game = Prepared(TestSave.Settled().NoPartner().Selected(Game2BoardStageId));
+            game = Prepared(TestSave.Settled().NoPartner().Selected(Game2BoardStageId), setup);
             StageFiles.Provide(StageFiles.PathOf(Game2BoardStageId), stageFile);
             game.Manager.SelectStage(Game2BoardStageId);
         }
         else
         {
-            game = new TestGame(null);
+            game = new TestGame(setup);
             game.World.Enter();
             StageFiles.Provide(StageFiles.Fallback, stageFile);
         }
