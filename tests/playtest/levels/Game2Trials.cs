@@ -26,7 +26,8 @@ static class Game2Trials
     public static int Run(LevelOptions options)
     {
         var files = Files().ToArray();
-        var runs = (from stage in files from seed in Enumerable.Range(options.FirstSeed, options.Plays) select (stage, seed)).ToArray();
+        var runs = (from stage in files from seed in Enumerable.Range(options.FirstSeed, options.Plays) select (stage, seed))
+            .ToArray();
         var (plays, faults, clock) = (new ConcurrentBag<Game2Play>(), new ConcurrentBag<string>(), Stopwatch.StartNew());
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
@@ -52,7 +53,8 @@ static class Game2Trials
         }
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);
-        Console.WriteLine($@"levels --game2: {runs.Length} plays of {files.Length} stage files in {clock.Elapsed:m\:ss}, {faults.Count} faults");
+        var played = $"{runs.Length} plays of {files.Length} stage files";
+        Console.WriteLine($@"levels --game2: {played} in {clock.Elapsed:m\:ss}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
     }
 }
