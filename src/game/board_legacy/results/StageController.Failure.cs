@@ -34,6 +34,9 @@ public partial class StageController
 
         EndTutorial();
         var hud = m_puzzleManager;
+        // Moves may be left on a board that cannot be dealt a move: the popup must not say that they ran out.
+        var nothingToMatch = immediately && TurnsLeft > 0;
+        (hud.obj_outOfMoves.Shown, hud.obj_nothingToMatch.Shown) = (!nothingToMatch, nothingToMatch);
         hud.UI_exitGame.Hide();
         hud.pannel_blackout.Show();
         hud.UI_gameOver.Show();

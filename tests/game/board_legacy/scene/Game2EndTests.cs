@@ -58,6 +58,7 @@ public class Game2EndTests
         var (stage, board) = (game.Game2, game.Game2Board);
         Assert.Equal(lost, game.Game2Hud.UI_gameOver.Active);
         Assert.Equal(lost, stage.endgame);
+        Assert.Equal(lost, game.Game2Hud.obj_nothingToMatch.Active);
         if (!lost)
             Assert.True(board.MatchingInspection(), board.Sketch());
     }
