@@ -115,9 +115,13 @@ public partial class PuzzleManager
             NextPlay();
     }
 
+    /// <summary>The stage that was cleared, which the next-stage button may move the selection away from.</summary>
+    int? playedStage;
+
     public void SetclearData(StageController stageController, int score)
     {
         stageCleared = true;
+        playedStage = Game?.selecteStage.id;
         if (!Enumerable.Range(0, Slots).Any(slot => Planted(slot) is not null))
         {
             for (var slot = 0; slot < Slots; slot++)

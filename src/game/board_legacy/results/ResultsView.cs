@@ -75,7 +75,7 @@ public static class ResultsView
 
     static Node ClearButtons(PuzzleManager hud) => Ui.Row(16,
         Ui.Button(Text.Key("Go_Back"), hud.ExitGame, Theme.Purple, 250, 130).Named("Btn_Exit_Clear").As(out hud.btn_returnMain),
-        Ui.Button(Text.Key("Stage_Retry"), hud.ClickRestart, Theme.Blue, 260, 130).As(out hud.btn_retry),
+        Ui.Button(Text.Key("Stage_Retry"), hud.OpenRetryInformation, Theme.Blue, 260, 130).As(out hud.btn_retry),
         Ui.Button(Text.Key("Next"), () => hud.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
             .As(out hud.btn_next).As(out hud.btn_nextgame));
 
@@ -84,7 +84,8 @@ public static class ResultsView
         var card = Ui.Group(920, 1000,
             Ui.Panel(920, 1000).Springing(),
             Ui.Title(Text.Key("Stage_SoClose")).Pin(Anchor.Top, 0, 6).Springing(),
-            Ui.Label(Text.Key("Move_Count_Over"), 808, 80, 56).At(0, 370).Springing(),
+            Ui.Label(Text.Key("Move_Count_Over"), 808, 80, 56).At(0, 370).Springing().As(out hud.obj_outOfMoves),
+            Ui.Label(Text.Key("Stage_NoMoves"), 808, 80, 56).At(0, 370).Springing().Hidden().As(out hud.obj_nothingToMatch),
             Goals(out hud.mission, out hud.img_failobj, out hud.img_failvx, out hud.countFrame, out hud.text_count).At(0, 200)
                 .Springing(),
             Continue(hud, stage).At(0, -200).Springing(),

@@ -11,6 +11,7 @@ public static class Game2PopupsView
         Portrait(hud),
         ResultsView.Build(hud, stage),
         NoItem(hud),
+        StageRefusalView.Build(hud),
         Ui.Layer("TutorialMask", Ui.Dim()).Hidden().As(out hud.tutorial_Mask1),
         Ui.Figure(Assets.Rig("Character/Ziz"), 300).Pin(Anchor.Bottom, -330, 520).Hidden().As(out hud.tutorial_ziz1),
         Ui.Layer("ClearTutorialMask", Ui.Dim()).Hidden().As(out hud.cleargametutorialmask),
