@@ -1,5 +1,4 @@
 using Sproutlight.BoardLegacy;
-using MatchType = Sproutlight.BoardLegacy.MatchType;
 
 namespace Sproutlight.Tests;
 
