@@ -4,7 +4,8 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// Plays the earlier board's stage that "Game2" runs through real swipes, choosing among the moves that make a run or
-/// fire a special. After every turn it checks what a turn must leave behind. The same seed plays the same way.
+/// fire a special. After every turn it checks what a turn must leave behind, and that no goal counter stands above what
+/// has gone from the board. The same seed plays the same way.
 /// </summary>
 public sealed class Game2Bot(TestGame game, int seed = 1)
 {
@@ -13,6 +14,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
     readonly Random random = new(seed);
 
     (int Row, int Col, Swipe Towards) last;
+
+    Game2Ledger? ledger;
 
     public int Turns { get; private set; }
 
@@ -28,6 +31,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         game.RunUntil(() => !Controller.endgame, timeout: 10, "the board opening to input");
         game.RunUntilGame2Settled();
         AssertSettledBoard();
+        ledger ??= Game2Ledger.Watch(Controller);
         while (!IsStageOver && Turns < mostTurns)
             PlayTurn();
         return Controller.clear;
@@ -48,6 +52,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;
         AssertSettledBoard();
+        ledger?.AssertNoCounterAboveWhatWent($"the swipe of ({row}, {col}) {towards}");
     }
 
     /// <summary>Every swipe that trades two blocks into a run, or trades a special.</summary>
