@@ -4,7 +4,8 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// Plays the earlier board's stage that "Game2" runs through real swipes, choosing among the moves that make a run or
-/// fire a special. After every turn it checks what a turn must leave behind. The same seed plays the same way.
+/// fire a special. After every turn it checks what a turn must leave behind, and that no goal counter stands above what
+/// has gone from the board. The same seed plays the same way.
 /// </summary>
 public sealed class Game2Bot(TestGame game, int seed = 1)
 {
@@ -31,6 +32,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         game.RunUntilGame2Settled();
         ledger = new(Controller);
         AssertSettledBoard();
+        ledger ??= Game2Ledger.Watch(Controller);
         while (!IsStageOver && Turns < mostTurns)
             PlayTurn();
         return Controller.clear;
@@ -62,6 +64,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;
         AssertSettledBoard();
+        ledger?.AssertNoCounterAboveWhatWent($"the swipe of ({row}, {col}) {towards}");
     }
 
     /// <summary>Every swipe that trades two blocks into a run, or trades a special.</summary>
