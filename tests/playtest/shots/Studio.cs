@@ -11,6 +11,10 @@ sealed class Studio(string folder, int language)
     /// <summary>These come before a language can be chosen, so they speak both.</summary>
     static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
 
+    /// <summary>Notices about a damaged save, which may have lost the chosen language with it, speak both.</summary>
+    static readonly string[] BilingualNotices =
+        ["Save_Unreadable", "Save_Recovered", "Settings_Unreadable", "Settings_Recovered"];
+
     /// <summary>The early quest board shows its own Korean tables and quest list, which have no English form.</summary>
     static readonly string[] KoreanDataScenes = [Tools.ToolScenes.QuestBoard];
 
@@ -98,5 +102,6 @@ sealed class Studio(string folder, int language)
 
     static bool IsUntranslated(string text) =>
         text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name)
-        && !KoreanDataScenes.Contains(Scene.Name);
+        && !KoreanDataScenes.Contains(Scene.Name)
+        && !BilingualNotices.Any(key => text.StartsWith(Text.Both(key), StringComparison.Ordinal));
 }
