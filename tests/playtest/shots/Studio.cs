@@ -103,5 +103,5 @@ sealed class Studio(string folder, int language)
     static bool IsUntranslated(string text) =>
         text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name)
         && !KoreanDataScenes.Contains(Scene.Name)
-        && !BilingualNotices.Any(key => text.StartsWith(Text.Both(key), StringComparison.Ordinal));
+        && !BilingualNotices.Any(key => text.Contains(Text.Get(key), StringComparison.Ordinal));
 }
