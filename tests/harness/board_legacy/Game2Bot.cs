@@ -30,7 +30,6 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
     {
         game.RunUntil(() => !Controller.endgame, timeout: 10, "the board opening to input");
         game.RunUntilGame2Settled();
-        ledger = new(Controller);
         AssertSettledBoard();
         ledger ??= Game2Ledger.Watch(Controller);
         while (!IsStageOver && Turns < mostTurns)
@@ -48,18 +47,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         var (row, col, towards) = moves[random.Next(moves.Count)];
         last = (row, col, towards);
         game.SwipeGame2(row, col, towards);
-        ledger ??= new(Controller);
-        game.Step();
-        ledger.Look();
-        game.RunUntil(() =>
-        {
-            ledger.Look();
-            return game.Game2Settled;
-        }, 60, "with the board of \"Game2\" at rest");
-        game.Step();
-        ledger.Look();
-        if (ledger.Overcount() is { } overcount)
-            throw new InvalidOperationException($"{overcount}, after {last}:\n{Board.Sketch()}");
+        game.RunUntilGame2Settled(timeout: 60);
         if (Controller.m_Stage.CurrentTurn == before && !IsStageOver)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;
