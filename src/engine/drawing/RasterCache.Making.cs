@@ -196,6 +196,7 @@ sealed partial class RasterCache
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost; small ones
         // go onto a page all the same, where a draw costs more than the blending. A sliced one is drawn whole, in nine pieces.
         var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
+        job.Sprite.NoteImage(opaque, job.Area);
         using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var raster = new Raster(ToCardOrCopy(described), job.Area);
         if (job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
@@ -223,6 +224,7 @@ sealed partial class RasterCache
     {
         SKPicture? picture;
 
+        public Sprite Sprite => sprite;
         public SKRect Area => area;
         public SKBitmap Bitmap => bitmap;
         public bool Shareable => shareable;
