@@ -76,6 +76,32 @@ public class EffectPixelTests : EngineTest
         Assert.Equal([opacity < 1 ? aside : White, aside], [picture.At(0, 0), picture.At(330, 0)]);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 1)]
+    [InlineData(45, 0.6f)]
+    public void A_large_ring_drawn_in_bands_still_paints_all_round_and_leaves_its_middle(float turn, float squash)
+    {
+        var ring = new Sprite("Ring", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 512 512">
+            <circle cx="256" cy="256" r="200" fill="none" stroke="#ffffff" stroke-width="40"/></svg>
+            """);
+        var node = Node.Of(new Image(ring)).Sized(1000, 1000);
+        node.Rotation = turn;
+        node.Scale = new(1, squash);
+        Show(Patch(Color.Hex(0xff0000), 1080), node);
+        picture.Draw();
+
+        var radius = 200 / 512f * 1000;
+        for (var angle = 0; angle < 360; angle += 45)
+        {
+            var on = (Vector2.FromAngle(angle) * new Vector2(1, squash) * radius).Turned(turn);
+            Assert.Equal(White, picture.At(on.X, on.Y));
+            Assert.Equal(Red, picture.At(on.X / 2, on.Y / 2));
+        }
+        Assert.Equal([Red, Red], [picture.At(0, 0), picture.At(480, 480 * squash)]);
+    }
+
     [Fact]
     public void Bloom_spreads_light_around_what_is_bright_alone_and_outlasts_an_earlier_volume()
     {
