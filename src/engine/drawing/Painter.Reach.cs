@@ -14,9 +14,9 @@ public sealed partial class Painter
         // On a shared page, the filtering at an image's edge reaches into its neighbours' pixels, as a whole draw does.
         if (raster.Reach is not { } reach || raster.Page is not null)
             return default;
-        var (perPixelX, perPixelY) = (raster.Area.Width / raster.Source.Width, raster.Area.Height / raster.Source.Height);
-        var (alongX, alongY) = (new Vector2(toWindow.M11, toWindow.M12).Length(), new Vector2(toWindow.M21, toWindow.M22).Length());
-        var (most, least) = (MathF.Max(perPixelX * alongX, perPixelY * alongY), MathF.Min(perPixelX * alongX, perPixelY * alongY));
+        var across = raster.Area.Width / raster.Source.Width * new Vector2(toWindow.M11, toWindow.M12).Length();
+        var down = raster.Area.Height / raster.Source.Height * new Vector2(toWindow.M21, toWindow.M22).Length();
+        var (most, least) = (MathF.Max(across, down), MathF.Min(across, down));
         var outer = reach.Outer * most + 2;
         if (outer < Reach.LeastSide / 2)
             return default;
@@ -67,7 +67,9 @@ public sealed partial class Painter
         /// </summary>
         readonly (SKRect Area, bool Last)? Part(float from, float to, int side)
         {
-            var nearest = from <= centre.Y && centre.Y <= to ? 0 : MathF.Min(MathF.Abs(from - centre.Y), MathF.Abs(to - centre.Y));
+            var nearest = from <= centre.Y && centre.Y <= to
+                ? 0
+                : MathF.Min(MathF.Abs(from - centre.Y), MathF.Abs(to - centre.Y));
             var farthest = MathF.Max(MathF.Abs(from - centre.Y), MathF.Abs(to - centre.Y));
             if (nearest >= outer)
                 return null;
