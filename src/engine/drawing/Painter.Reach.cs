@@ -11,8 +11,7 @@ public sealed partial class Painter
     /// <summary>The parts of the window in which a large image with a reach paints, or none to draw it whole.</summary>
     ReachedParts Reached(Raster raster, Matrix3x2 toWindow)
     {
-        // On a shared page, the filtering at an image's edge reaches into its neighbours' pixels, as a whole draw does.
-        if (raster.Reach is not { } reach || raster.Page is not null)
+        if (raster.Reach is not { } reach)
             return default;
         var across = raster.Area.Width / raster.Source.Width * new Vector2(toWindow.M11, toWindow.M12).Length();
         var down = raster.Area.Height / raster.Source.Height * new Vector2(toWindow.M21, toWindow.M22).Length();

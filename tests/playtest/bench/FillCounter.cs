@@ -43,8 +43,13 @@ sealed class FillCounter : IDisposable
         return (double)sum / (Width * Height);
     }
 
-    void RunFrame(World world, double seconds) =>
-        world.Step(() => filled.Add(Count(canvas => renderer.Draw(world, canvas, Width, Height))), seconds);
+    // A frame that meets pictures without images draws twice, and when it does hangs on the worker threads: the first
+    // drawing makes them, and the second is counted.
+    void RunFrame(World world, double seconds) => world.Step(() =>
+    {
+        Count(canvas => renderer.Draw(world, canvas, Width, Height));
+        filled.Add(Count(canvas => renderer.Draw(world, canvas, Width, Height)));
+    }, seconds);
 
     public void Dispose()
     {
