@@ -52,6 +52,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     /// <summary>The picture's size in its node's space.</summary>
     public Vector2 Size => (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;
 
+    protected internal override Rect? Solid => Window is null && Sprite is { } sprite && sprite.Slices == default
+        ? sprite.OpaqueIn(Rect.Around(Vector2.Zero, Size))
+        : null;
+
     protected override void Draw(Painter painter)
     {
         if (Window is not { } window)

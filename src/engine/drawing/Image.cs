@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sproutlight.Engine;
 
 public enum ImageFit
@@ -32,6 +34,25 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public void UseNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    protected internal override Rect? Solid
+    {
+        get
+        {
+            if (Sprite is not { Opaque: not null } sprite || !(Fill >= 1))
+                return null;
+            var area = Node.Rect;
+            if (sprite.Slices != default)
+                return sprite.Opaque == SKRect.Create(sprite.Size.X, sprite.Size.Y) && Fit != ImageFit.Tile ? area : null;
+            return Fit switch
+            {
+                ImageFit.Contain => sprite.OpaqueIn(area.Fitting(sprite.Size)),
+                ImageFit.Stretch => sprite.OpaqueIn(area),
+                ImageFit.Cover => Within(sprite.OpaqueIn(Covering(area, sprite.Size)), area),
+                _ => null,
+            };
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || !(Fill > 0))
@@ -43,6 +64,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         using (ClipToFill(painter, Node.Rect))
             DrawWhole(painter, Sprite, Node.Rect);
+    }
+
+    static Rect Covering(Rect area, Vector2 size) =>
+        Rect.Around(area.Centre, size * MathF.Max(area.Width / size.X, area.Height / size.Y));
+
+    static Rect? Within(Rect? inner, Rect outer)
+    {
+        if (inner is not { } rect)
+            return null;
+        var (min, max) = (Vector2.Max(rect.Min, outer.Min), Vector2.Min(rect.Max, outer.Max));
+        return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
     }
 
     Painter.Clipping ClipToFill(Painter painter, Rect area) => FillDirection switch
@@ -64,7 +96,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var size = sprite.Size;
         if (Fit == ImageFit.Cover)
         {
-            painter.Sprite(sprite, Rect.Around(area.Centre, size * MathF.Max(area.Width / size.X, area.Height / size.Y)));
+            painter.Sprite(sprite, Covering(area, size));
             return;
         }
         var first = area.Min - size * (TileOffset - new Vector2(MathF.Floor(TileOffset.X), MathF.Floor(TileOffset.Y)));

@@ -26,6 +26,9 @@ public sealed partial class Painter
 
         public int Current { get; private set; }
 
+        /// <summary>Whether the area is drawn in parts around the cover, rather than whole.</summary>
+        public readonly bool GoesAround => cover is not null;
+
         public readonly OpenParts GetEnumerator() => this;
 
         public bool MoveNext()

@@ -77,7 +77,14 @@ public sealed partial class Painter : IDisposable
         if (rasters.Get(sprite, scale) is not { } raster)
             return;
         var sampling = LiesOnPixels(raster, matrix) ? default : Smooth;
-        foreach (var _ in Uncovered(raster.Area, matrix))
+        var around = Uncovered(raster.Area, matrix);
+        if (!around.GoesAround && Reached(raster, matrix) is { Any: true } reached)
+        {
+            foreach (var _ in reached)
+                Canvas.DrawImage(raster.Image, raster.Source, raster.Area, sampling, ImagePaint());
+            return;
+        }
+        foreach (var _ in around)
             Canvas.DrawImage(raster.Image, raster.Source, raster.Area, sampling, ImagePaint());
     }
 

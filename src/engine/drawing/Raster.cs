@@ -18,6 +18,9 @@ sealed class Raster
     public int Pixels => Source.Width * Source.Height;
     public int LastUsed { get; set; }
 
+    /// <summary>How far from its centre a large image paints, when that is less than out to its corners.</summary>
+    public Reach? Reach { get; init; }
+
     /// <summary>The scene that prepared it, which keeps it while it is on; none for one made as it was drawn.</summary>
     public int Scene { get; set; } = -1;
 

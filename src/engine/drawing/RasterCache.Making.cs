@@ -195,9 +195,12 @@ sealed partial class RasterCache
 
         // An image that is known to be opaque is copied rather than blended, which is most of a backdrop's cost; small ones
         // go onto a page all the same, where a draw costs more than the blending. A sliced one is drawn whole, in nine pieces.
-        var opaque = job.Opaque ?? pixels.ComputeIsOpaque();
+        if (job.Opaque is null)
+            job.FindOpacity();
+        var opaque = job.Opaque!.Value;
+        job.Sprite.NoteImage(opaque, job.Area);
         using var described = pixels.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var raster = new Raster(ToCardOrCopy(described), job.Area);
+        var raster = new Raster(ToCardOrCopy(described), job.Area) { Reach = opaque ? null : job.Reach };
         if (job.Shareable && ImagePage.Takes(pixels.Width, pixels.Height))
             unshared.Enqueue((raster, frame));
         return raster;
@@ -223,6 +226,7 @@ sealed partial class RasterCache
     {
         SKPicture? picture;
 
+        public Sprite Sprite => sprite;
         public SKRect Area => area;
         public SKBitmap Bitmap => bitmap;
         public bool Shareable => shareable;
@@ -240,10 +244,14 @@ sealed partial class RasterCache
         /// <summary>Whether every pixel is opaque, once found by <see cref="FindOpacity"/>.</summary>
         public bool? Opaque { get; private set; }
 
+        /// <summary>How far from its centre the image paints, found with its opacity.</summary>
+        public Reach? Reach { get; private set; }
+
         public void FindOpacity()
         {
             using var pixels = Bitmap.PeekPixels();
             Opaque = pixels.ComputeIsOpaque();
+            Reach = Opaque.Value ? null : Engine.Reach.Of(pixels);
         }
 
         public void Draw(int band)

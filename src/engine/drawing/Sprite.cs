@@ -76,6 +76,31 @@ public sealed class Sprite
 
     internal bool IsParsed => recording.IsValueCreated;
 
+    /// <summary>
+    /// The part of the view box that every image made of the picture so far paints opaque, or null once one did not: what
+    /// lies behind it need not be drawn. Known only once an image is made.
+    /// </summary>
+    internal SKRect? Opaque { get; private set; }
+
+    bool seenTranslucent;
+
+    internal void NoteImage(bool opaque, SKRect area)
+    {
+        seenTranslucent |= !opaque;
+        Opaque = seenTranslucent ? null : Opaque is { } known ? SKRect.Intersect(known, area) : area;
+    }
+
+    /// <summary>What of <paramref name="drawnOver"/> in a node's space the picture paints opaque, stretched over it.</summary>
+    internal Rect? OpaqueIn(Rect drawnOver)
+    {
+        if (Opaque is not { } opaque || !(Size.X > 0 && Size.Y > 0))
+            return null;
+        var (across, down) = (drawnOver.Width / Size.X, drawnOver.Height / Size.Y);
+        return Rect.Between(
+            new(drawnOver.Min.X + opaque.Left * across, drawnOver.Max.Y - opaque.Bottom * down),
+            new(drawnOver.Min.X + opaque.Right * across, drawnOver.Max.Y - opaque.Top * down));
+    }
+
     /// <summary>The picture as this process makes it, parsed from its text when nothing was made ahead.</summary>
     internal Made Parsed => new(header.Value, recording.Value);
 

@@ -48,6 +48,61 @@ public class EffectPixelTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_wholly_behind_an_opaque_image_is_never_made_and_one_that_shows_beside_it_is()
+    {
+        // Whether an image is opaque is known once it is made.
+        var white = Picture.Square(White);
+        Show(Node.Of(new Image(white)).Sized(600, 600));
+        picture.Draw();
+        var (hidden, beside) = (Node.Of(new Image(Picture.Square(Red))), Node.Of(new Image(Picture.Square(Red))));
+        Show(hidden.Sized(300, 300), beside.Sized(300, 300).At(0, 450), Node.Of(new Image(white)).Sized(600, 600));
+
+        Assert.Equal([White, Red], [picture.At(0, 0), picture.At(0, 500)]);
+        Assert.Equal(2, picture.ImageCount);
+    }
+
+    [Theory]
+    [InlineData(ImageFit.Contain, 1, Red)]
+    [InlineData(ImageFit.Stretch, 1, White)]
+    [InlineData(ImageFit.Cover, 1, White)]
+    [InlineData(ImageFit.Stretch, 0.5f, "#ff8080")]
+    public void An_opaque_image_hides_only_what_it_paints(ImageFit fit, float opacity, string aside)
+    {
+        var front = Node.Of(new Image(Picture.Square(White)) { Fit = fit }).Sized(800, 400);
+        front.Alpha = opacity;
+        Show(Patch(Color.Hex(0xff0000), 1080), front);
+        picture.Draw();
+
+        Assert.Equal([opacity < 1 ? aside : White, aside], [picture.At(0, 0), picture.At(330, 0)]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 1)]
+    [InlineData(45, 0.6f)]
+    public void A_large_ring_drawn_in_bands_still_paints_all_round_and_leaves_its_middle(float turn, float squash)
+    {
+        var ring = new Sprite("Ring", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 512 512">
+            <circle cx="256" cy="256" r="200" fill="none" stroke="#ffffff" stroke-width="40"/></svg>
+            """);
+        var node = Node.Of(new Image(ring)).Sized(1000, 1000);
+        node.Rotation = turn;
+        node.Scale = new(1, squash);
+        Show(Patch(Color.Hex(0xff0000), 1080), node);
+        picture.Draw();
+
+        var radius = 200 / 512f * 1000;
+        for (var angle = 0; angle < 360; angle += 45)
+        {
+            var on = (Vector2.FromAngle(angle) * new Vector2(1, squash) * radius).Turned(turn);
+            Assert.Equal(White, picture.At(on.X, on.Y));
+            Assert.Equal(Red, picture.At(on.X / 2, on.Y / 2));
+        }
+        Assert.Equal([Red, Red], [picture.At(0, 0), picture.At(480, 480 * squash)]);
+    }
+
+    [Fact]
     public void Bloom_spreads_light_around_what_is_bright_alone_and_outlasts_an_earlier_volume()
     {
         var earlier = Scene.Add(Node.Of(new PostEffects()));

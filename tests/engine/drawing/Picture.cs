@@ -17,6 +17,8 @@ sealed class Picture(int width = 270, int height = 480) : IDisposable
     /// <summary>The bytes of the images that the drawing keeps for later frames.</summary>
     public long ImageBytes => renderer.ImagesHeld.Bytes;
 
+    public int ImageCount => renderer.ImagesHeld.Count;
+
     /// <summary>Draws the world and gives the colour at this many screen pixels from its centre, y up, as "#rrggbb".</summary>
     public string At(float x, float y)
     {

@@ -21,7 +21,10 @@ static class Probes
             "floor" => () => BareBoard(Frames),
             "floor-launch" => () => BareBoard(frames: 0),
             "launch" => Launch,
-            "frames" => SteadyFrames,
+            "hub" => Hub,
+            "board" => Board,
+            "game2" => Game2,
+            "fill" => Fill,
             "round" => EveryScene,
             _ => throw new ArgumentException($"There is no probe \"{name}\"."),
         };
@@ -47,8 +50,9 @@ static class Probes
             return;
         var measured = window.Measure(() => Enumerable.Range(0, frames).ToList().ForEach(_ => window.DrawFloor(floor)));
         Report("frame", measured.Frames.Percentile(50));
+        Report("processor", window.Breakdowns.Select(frame => frame.Processor).Percentile(50));
         Report("memory", Megabytes());
-        Console.Error.WriteLine($"  {"floor's memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        Tell("memory", $"{"floor's memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
     }
 
     static void Launch()
@@ -58,24 +62,59 @@ static class Probes
         Report("shown", 1);
     }
 
-    static void SteadyFrames()
+    static void Hub()
     {
         using var window = new TimedWindow();
-        using (var game = TestGame.LoggedIn(Round.Veteran(), window.Setup))
-        {
-            ReportAtRest("hub", window, game);
-            Report("list", window.Measure(Round.OpenLongestList(game)).Frames.Percentile(50));
-        }
+        using var game = TestGame.LoggedIn(Round.Veteran(), window.Setup);
+        ReportAtRest("hub", window, game);
+        window.Measure(Round.OpenLongestList(game));
+        Report("list", Typical("list", window.Breakdowns));
+    }
 
-        using (var game = BoardWithTwoBombs(window, seed: 0))
+    static void Board()
+    {
+        using var window = new TimedWindow();
+        using (var game = BoardWithTwoBombs(window.Setup, seed: 0))
             ReportAtRest("board", window, game);
         Report("bombs", Slowest("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed))));
+    }
+
+    static void Game2()
+    {
+        using var window = new TimedWindow();
         Report("game2", Slowest("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Frames(window, seed))));
+    }
+
+    /// <summary>The window-fulls of pixels that the frames of each figure draw, counted rather than timed.</summary>
+    static void Fill()
+    {
+        using var counter = new FillCounter();
+        Report("floor", counter.Count(new Floor(HeadlessHost.Resources).Draw));
+        using (var game = TestGame.LoggedIn(Round.Veteran(), counter.Setup))
+        {
+            game.Run(8);
+            Report("hub", counter.Measure(() => game.Step(60)).Percentile(50));
+            Report("list", counter.Measure(Round.OpenLongestList(game)).Percentile(50));
+        }
+        using (var game = BoardWithTwoBombs(counter.Setup, seed: 0))
+        {
+            game.Run(8);
+            Report("board", counter.Measure(() => game.Step(60)).Percentile(50));
+        }
+        Report("bombs", Enumerable.Range(1, Blasts).SelectMany(seed =>
+        {
+            using var game = BoardWithTwoBombs(counter.Setup, seed);
+            return counter.Measure(() =>
+            {
+                game.Drag(from: (4, 4), to: (5, 4));
+                game.RunUntilSettled();
+            });
+        }).Percentile(99));
     }
 
     static List<Breakdown> BlastFrames(TimedWindow window, int seed)
     {
-        using var game = BoardWithTwoBombs(window, seed);
+        using var game = BoardWithTwoBombs(window.Setup, seed);
         window.Measure(() =>
         {
             game.Drag(from: (4, 4), to: (5, 4));
@@ -88,17 +127,34 @@ static class Probes
     static double Slowest(string name, IEnumerable<Breakdown> frames)
     {
         var all = frames.ToList();
-        foreach (var frame in all.OrderByDescending(frame => frame.Milliseconds).Take(SlowestTold))
-            Console.Error.WriteLine($"  {name,-24} {frame}");
+        TellSlowest(name, all);
         return all.Select(frame => frame.Milliseconds).Percentile(99);
     }
 
-    static TestGame BoardWithTwoBombs(TimedWindow window, int seed)
+    /// <summary>The median of the frames, after telling where a median frame's time goes and the slowest frames'.</summary>
+    static double Typical(string name, List<Breakdown> frames)
+    {
+        double Median(Func<Breakdown, double> part) => frames.Select(part).Percentile(50);
+        var (update, drawing, present) = (Median(static f => f.Milliseconds - f.Drawing), Median(static f => f.Drawing),
+            Median(static f => f.Presenting));
+        Tell(name, $"{name,-24} {Median(static f => f.Milliseconds),5:0.0} ms, the median of each part: update {update,4:0.0}, "
+            + $"record {drawing - present,4:0.0}, present {present,4:0.0}, processor {Median(static f => f.Processor),5:0.0}");
+        TellSlowest(name, frames);
+        return Median(static f => f.Milliseconds);
+    }
+
+    static void TellSlowest(string name, List<Breakdown> frames)
+    {
+        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestTold))
+            Tell(name, $"{name,-24} {frame}");
+    }
+
+    static TestGame BoardWithTwoBombs(TestSetup setup, int seed)
     {
         var rows = OpenBoard.Split('\n');
         rows[4] = ". . . . @ @ . . .";
         var veteran = Round.Veteran().Selected(TestGame.BoardStageId);
-        return TestGame.OnBoard(moves: 25, string.Join('\n', rows), veteran, window.Setup with { Seed = seed });
+        return TestGame.OnBoard(moves: 25, string.Join('\n', rows), veteran, setup with { Seed = seed });
     }
 
     static void EveryScene()
@@ -106,18 +162,20 @@ static class Probes
         using var window = new TimedWindow();
         using var game = TestGame.Launch(window.Setup);
         foreach (var scene in Round.Missing())
-            Console.Error.WriteLine($"  {scene,-24} skipped: the game has no such scene yet");
-        var longest = 0.0;
+            Tell("round", $"{scene,-24} skipped: the game has no such scene yet");
+        var stops = new List<(double Frame, string Told)>();
         foreach (var (name, visit) in Round.Stops(game))
         {
             var (frames, _, spent) = window.Measure(visit);
             var frame = frames.Max();
-            Console.Error.WriteLine($"  {name,-24} longest frame {frame,4:0} ms: {spent}");
-            longest = Math.Max(longest, frame);
+            stops.Add((frame, $"{name,-24} longest frame {frame,4:0} ms: {spent}"));
+            Tell("round", stops[^1].Told);
         }
-        Report("longest", longest);
+        foreach (var (_, told) in stops.OrderByDescending(stop => stop.Frame).Take(SlowestTold))
+            Tell("longest", told);
+        Report("longest", stops.Max(stop => stop.Frame));
         Report("memory", Megabytes());
-        Console.Error.WriteLine($"  {"memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        Tell("memory", $"{"memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
         var scenes = Round.Present();
         for (var i = 0; i < 100; i++)
         {
@@ -128,18 +186,21 @@ static class Probes
         // Read at rest, as the first figure was: half a second after a scene loads, its images are still moving onto pages.
         game.Run(10);
         Report("memory-later", Megabytes());
-        Console.Error.WriteLine($"  {"100 scene changes later",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        Tell("memory-later", $"{"100 scene changes later",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
     }
 
     static void ReportAtRest(string name, TimedWindow window, TestGame game)
     {
         game.Run(8);
-        var (frames, bytes, _) = window.Measure(() => game.Step(Frames));
-        Report(name, frames.Percentile(50));
+        var (_, bytes, _) = window.Measure(() => game.Step(Frames));
+        Report(name, Typical(name, window.Breakdowns));
         Report($"{name}-bytes", bytes);
     }
 
     static double Megabytes() => Environment.WorkingSet / 1e6;
 
     static void Report(string name, double figure) => Console.WriteLine(FormattableString.Invariant($"{name} {figure}"));
+
+    /// <summary>What lies behind a figure, shown as the run goes and again beside the figure if it misses.</summary>
+    static void Tell(string figure, string text) => Console.WriteLine($"about {figure} {text}");
 }

@@ -56,9 +56,11 @@ sealed class TimedWindow : IDisposable
 
     public void DrawFloor(Floor floor)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, processor) = (Stopwatch.GetTimestamp(), ProcessorTime.Milliseconds);
         Window.Draw(floor, static (canvas, _, floor) => floor.Draw(canvas));
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        milliseconds.Add(frame);
+        breakdowns.Add(new(frame, frame, default, ProcessorTime.Milliseconds - processor));
     }
 
     public void Dispose() => Window.Dispose();
@@ -66,26 +68,28 @@ sealed class TimedWindow : IDisposable
     void RunFrame(World running, double seconds)
     {
         var spent = Spent.Now(running);
+        var processor = ProcessorTime.Milliseconds;
         var start = Stopwatch.GetTimestamp();
         drawing = 0;
         (world = running).Step(draw, seconds);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         milliseconds.Add(frame);
         var work = Spent.Now(running) - spent;
-        breakdowns.Add(new(frame, drawing, work));
+        breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
         if (frame > longest.Milliseconds)
             longest = (frame, work);
     }
 }
 
 /// <summary>
-/// A frame's time: the whole, the part spent drawing (recording for the driver, then presenting), and its costly work.
+/// A frame's time: the whole, the part spent drawing (recording for the driver, then presenting), its costly work, and the
+/// processor time of all threads.
 /// </summary>
-readonly record struct Breakdown(double Milliseconds, double Drawing, Spent Spent)
+readonly record struct Breakdown(double Milliseconds, double Drawing, Spent Spent, double Processor)
 {
     public double Presenting => Spent.Work.Milliseconds(Work.FramesPresented);
 
     public override string ToString() =>
         $"{Milliseconds,5:0.0} ms: update {Milliseconds - Drawing,4:0.0}, record {Drawing - Presenting,4:0.0}, "
-        + $"present {Presenting,4:0.0}; {Spent}";
+        + $"present {Presenting,4:0.0}, processor {Processor,5:0.0}; {Spent}";
 }
