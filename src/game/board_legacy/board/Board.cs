@@ -64,15 +64,7 @@ public partial class Board
 
     public bool IsSwipeable(int nRow, int nCol) => CellTypeMethod.IsBlockMovableType(m_Cells[nRow, nCol].type);
 
-    public List<T> ShuffleList<T>(List<T> list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var (a, b) = (Rng.Range(0, list.Count), Rng.Range(0, list.Count));
-            (list[a], list[b]) = (list[b], list[a]);
-        }
-        return list;
-    }
+    public List<T> ShuffleList<T>(List<T> list) => Rng.Shuffle(list);
 }
 
 public class BoardEnumerator(Board board)
