@@ -10,6 +10,7 @@ public static class GameCatalog
     public static Catalog Build()
     {
         var catalog = new Catalog();
+        catalog.KeptPreferences(StoredProgress.PreferenceKeys);
         CoreCatalog.Register(catalog);
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);

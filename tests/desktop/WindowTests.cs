@@ -32,6 +32,9 @@ public sealed class WindowTests : IDisposable
     static void AnswerPrompt(RunningGame game, TestGame twin)
     {
         WaitForSamePicture(game, twin);
+
+        // The picture may match while the window's popup still springs in, and takes no press.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
         game.Click(HeadlessHost.CentreOf(LargestButton()!));
         twin.Click(LargestButton()!);
         twin.Run(0.5);

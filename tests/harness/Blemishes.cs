@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Sproutlight.Tools.QuestBoard;
 
 namespace Sproutlight.Harness;
 
@@ -25,11 +26,9 @@ public static partial class Blemishes
         if (Nonsense().IsMatch(label.Text))
             yield return "shows a negative or broken number";
 
-        // The language switch names Korean in Korean, the screens before the first choice speak both languages, and no
-        // player meets the developers' scenes, which show the tables as they stand.
+        // The language switch names Korean in Korean, and the screens before the first choice speak both languages.
         if (!Text.IsKorean && Hangul().IsMatch(label.Text) && !Latin().IsMatch(label.Text) && label.Text != "한국어"
-            && label.Node.FindInParents<GDPR>() is null && Scene.Name != Scenes.DamagedSave
-            && !Tools.ToolScenes.All.Contains(Scene.Name, StringComparer.OrdinalIgnoreCase))
+            && label.Node.FindInParents<GDPR>() is null && Scene.Name != Scenes.DamagedSave && !IsToolsOwnKorean(label))
             yield return "is Korean on an English screen";
 
         // Many keys are their own English text; one that is not has no business on the screen.
@@ -38,6 +37,36 @@ public static partial class Blemishes
         if (label.Text.Contains('_')
             && (texts.Dict_Normal_Text_Total.ContainsKey(label.Text) || texts.Dic_Tutorial_Text_Total.ContainsKey(label.Text)))
             yield return "is a text key";
+    }
+
+    /// <summary>
+    /// Korean that a developers' scene shows as it stands, having no English form: a tool's log lines, and the early quest
+    /// board's built-in tables, the sentences made of them and its quest list. A caption of a demo's own is translated.
+    /// </summary>
+    public static bool IsToolsOwnKorean(Label label)
+    {
+        if (label.Node.FindInParents<Tools.DemoLog>() is not null)
+            return true;
+        var questList = KX_TextManager.Retrun_StringArray(Quest_ItemList_Register.QuestList)
+            .Select(line => line.Split('/')).SelectMany(fields => fields.Skip(3).Take(2));
+        var rest = questList.Concat(BuiltInKorean).OrderByDescending(text => text.Length)
+            .Aggregate(label.Text, (text, known) => known.Length == 0 ? text : text.Replace(known, ""));
+        return !Hangul().IsMatch(rest);
+    }
+
+    static readonly string[] BuiltInKorean = BuiltInTables();
+
+    static string[] BuiltInTables()
+    {
+        (Dictionary<string, int> Keys, string[] Values)[] tables =
+        [
+            StaticVariables.Quest_Acheivement, StaticVariables.Dic_Normal_Text, StaticVariables.Prefix, StaticVariables.Postfix,
+            StaticVariables.Property, StaticVariables.Rarity, StaticVariables.ItemType, StaticVariables.Bock_Kind,
+            StaticVariables.Game_Attribute_Category, StaticVariables.Dic_Currency, StaticVariables.Dic_Equipment,
+            StaticVariables.Dic_InGameItem,
+        ];
+        return [.. tables.SelectMany(table => table.Values).Concat(StaticVariables.Dic_Normal_Text_Total.Values[0])
+            .Concat(StaticVariables.Dic_Seed_Text.Values[0]).Distinct()];
     }
 
     [GeneratedRegex(@"\p{IsHangulSyllables}")]

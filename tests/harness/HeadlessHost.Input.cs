@@ -36,11 +36,22 @@ public partial class HeadlessHost
         Deliver();
     }
 
-    /// <summary>Clicks a node, once it has slid or sprung into reach. Fails if it stays hidden or covered.</summary>
+    /// <summary>Clicks a place once a press there would reach what lies under it, as a player who waits to see it.</summary>
+    public void ClickAtWhenReady(Vector2 position)
+    {
+        World.Enter();
+        RunUntil(() => Input.AdmitsPress(position), timeout: 2, $"a press at {position} to be taken");
+        ClickAt(position);
+    }
+
+    /// <summary>
+    /// Clicks a node, once it has slid or sprung into reach and a press would not be taken for the end of a double click.
+    /// Fails if it stays hidden or covered.
+    /// </summary>
     public void Click(Node node)
     {
         World.Enter();
-        for (var frames = 0; !CanClick(node) || !StandsStill(node, frames); frames++)
+        for (var frames = 0; !CanClick(node) || !Input.AdmitsPress(CentreOf(node)) || !StandsStill(node, frames); frames++)
         {
             if (frames == 120)
                 throw new InvalidOperationException($"\"{node}\" cannot be clicked: {Obstacle(node)}.");
@@ -122,6 +133,7 @@ public partial class HeadlessHost
 
     static string Obstacle(Node node) =>
         !node.Active ? "it is hidden"
+        : CanClick(node) && !Input.AdmitsPress(CentreOf(node)) ? "it is still arriving"
         : Input.TargetAt(CentreOf(node)) is { } cover ? $"\"{cover}\" takes the click"
         : $"nothing takes a click at {CentreOf(node)}";
 

@@ -3,15 +3,38 @@ using System.Globalization;
 namespace Sproutlight.Harness;
 
 /// <summary>A device clock that moves only when it is told to.</summary>
-public sealed class SimulatedClock(DateTime localStart, double utcOffsetHours = 9) : TimeProvider
+public sealed class SimulatedClock : TimeProvider
 {
-    DateTimeOffset now = new(localStart, TimeSpan.FromHours(utcOffsetHours));
+    DateTimeOffset now;
+
+    public SimulatedClock(DateTime localStart, double utcOffsetHours = 9)
+        : this(localStart, TimeZoneInfo.CreateCustomTimeZone(
+            "Simulated", TimeSpan.FromHours(utcOffsetHours), "Simulated", "Simulated"))
+    { }
+
+    public SimulatedClock(DateTime localStart, TimeZoneInfo zone)
+    {
+        LocalTimeZone = zone;
+        now = new DateTimeOffset(localStart, zone.GetUtcOffset(localStart));
+    }
 
     /// <summary>A Wednesday morning.</summary>
     public SimulatedClock() : this(new DateTime(2027, 3, 10, 10, 0, 0)) { }
 
-    public override TimeZoneInfo LocalTimeZone { get; } =
-        TimeZoneInfo.CreateCustomTimeZone("Simulated", TimeSpan.FromHours(utcOffsetHours), "Simulated", "Simulated");
+    public override TimeZoneInfo LocalTimeZone { get; }
+
+    /// <summary>
+    /// Five hours behind universal time in winter and four in summer, which runs from 2:00 on the second Sunday of March
+    /// (14 March 2027) to 2:00 on the first Sunday of November (7 November 2027).
+    /// </summary>
+    public static TimeZoneInfo SummerTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(-5),
+        "Summer", "Winter", "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 2, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 1, DayOfWeek.Sunday)),
+        ]);
 
     public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();
 

@@ -50,6 +50,12 @@ public static class Input
 
     static float EitherHeld(Key arrow, Key letter) => KeyHeld(arrow) || KeyHeld(letter) ? 1 : 0;
 
+    /// <summary>
+    /// Whether a press at a screen position would reach what lies there now: not when it would end a double click on
+    /// something that the first click opened or uncovered, nor while that thing is still on its way in.
+    /// </summary>
+    public static bool AdmitsPress(Vector2 position) => Queue.Router.Admits(position);
+
     /// <summary>The foremost interface node that takes the pointer at a screen position.</summary>
     public static Node? TargetAt(Vector2 position) => Queue.Router.TargetAt(position);
 }

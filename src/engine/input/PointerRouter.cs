@@ -5,9 +5,13 @@ sealed class PointerRouter(World world)
 {
     const float DragThreshold = 20;
 
+    /// <summary>A press this soon after a release, where it was, is the second half of a double click.</summary>
+    const float DoubleClickSeconds = 0.3f;
+
     readonly DrawList targets = new(pointerTargets: true);
-    Node? target, pressed, clickable, dragged, hovered;
+    Node? target, pressed, clickable, dragged, hovered, firstTarget;
     Vector2 position, pressPosition;
+    double releasedAt = double.NegativeInfinity;
 
     /// <summary>The interface took this frame's press or release, even if its handler has since hidden it.</summary>
     public bool TookButton { get; set; }
@@ -26,11 +30,18 @@ sealed class PointerRouter(World world)
         return null;
     }
 
+    /// <summary>Whether a press here now would reach what lies under it.</summary>
+    public bool Admits(Vector2 at) => Admits(at, TargetAt(at));
+
     public void Press(Vector2 at)
     {
+        var under = TargetAt(at);
+        var admitted = Admits(at, under);
+        if (!Repeats(at))
+            firstTarget = under;
         position = pressPosition = at;
-        target = TargetAt(at);
-        TookButton = target is not null;
+        target = admitted ? under : null;
+        TookButton = under is not null || !admitted;
         Hover(target);
         (pressed, clickable) = (Handler<IPressable>(target), Handler<IClickable>(target));
         Send<IPressable>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -59,12 +70,31 @@ sealed class PointerRouter(World world)
             Send<IDropTarget>(Handler<IDropTarget>(under), static (handler, pointer) => handler.OnDrop(pointer));
         Send<IDraggable>(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         target = clickable = dragged = null;
+        releasedAt = world.UnscaledNow;
     }
 
     public void Wheel(Vector2 at, float notches) =>
         Send<IWheelTarget>(Handler<IWheelTarget>(TargetAt(at)), (handler, _) => handler.OnWheel(notches));
 
     public void CancelClick() => clickable = null;
+
+    // What the first click opened or closed was not there when the player began to click: the second one must not reach
+    // it. Nor may anything that is still on its way in.
+    bool Admits(Vector2 at, Node? under) =>
+        (!Repeats(at) || under == firstTarget) && !Arriving(under);
+
+    bool Repeats(Vector2 at) =>
+        world.UnscaledNow - releasedAt < DoubleClickSeconds && Vector2.Distance(at, pressPosition) <= DragThreshold;
+
+    static bool Arriving(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Components.Exists(static component => component is IArriving { Arriving: true } && component.Running))
+                return true;
+        }
+        return false;
+    }
 
     void BeginDrag(Vector2 direction)
     {

@@ -60,3 +60,9 @@ public interface IShapedTarget : IPointerTarget
 
 /// <summary>Keeps the pointer from whatever lies behind its node.</summary>
 public sealed class Blocker : Component, IPointerTarget;
+
+/// <summary>Something still on its way in: nothing on it takes a press until it has arrived.</summary>
+public interface IArriving
+{
+    bool Arriving { get; }
+}

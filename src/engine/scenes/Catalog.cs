@@ -7,6 +7,7 @@ public sealed class Catalog
     readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
     readonly List<Func<string, Func<Node>?>> families = [];
     readonly List<Func<string, string?>> aliases = [];
+    readonly HashSet<string> keptPreferences = [];
 
     public void Scene(string name, Func<Node[]> build) => scenes.Add(name, (name, build));
 
@@ -17,6 +18,14 @@ public sealed class Catalog
 
     /// <summary>Other names for files: <paramref name="resolve"/> answers a path with the real one, or null.</summary>
     public void Aliases(Func<string, string?> resolve) => aliases.Add(resolve);
+
+    /// <summary>
+    /// Preferences that the game never drops once it has stored them, but on purpose: preferences that have lost one that
+    /// the generation before them holds count as unreadable.
+    /// </summary>
+    public void KeptPreferences(params string[] keys) => keptPreferences.UnionWith(keys);
+
+    internal IReadOnlySet<string> KeptPreferenceKeys => keptPreferences;
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 

@@ -12,12 +12,18 @@ public sealed class Preferences
     // The generation before the one read at start, for a value that is whole JSON but that the game cannot use.
     readonly OrderedDictionary<string, object> earlier;
     bool changed;
+    // Keys removed on purpose since the last write: neither generation may hold them then, or the next start would
+    // take the removal for damage and bring them back.
+    readonly HashSet<string> removed = [];
 
-    internal Preferences(SavedFiles files)
+    internal Preferences(SavedFiles files, IReadOnlySet<string> kept)
     {
         this.files = files;
-        values = files.Read(FileName, Parse) ?? [];
-        earlier = files.ReadPrevious(FileName, Parse) ?? [];
+        var read = files.Read(FileName, Parsed.From, (now, before) => Lost(now.Values, before.Values, kept));
+        values = read?.Values ?? [];
+        earlier = files.ReadPrevious(FileName, Parsed.From)?.Readable() ?? [];
+        foreach (var (key, text) in read?.Unreadable ?? [])
+            FallBack(key, text);
     }
 
     internal object? this[string key]
@@ -29,7 +35,10 @@ public sealed class Preferences
                 return;
             changed = true;
             if (value is null)
+            {
                 values.Remove(key);
+                removed.Add(key);
+            }
             else
                 values[key] = value;
         }
@@ -44,19 +53,67 @@ public sealed class Preferences
         if (!changed)
             return;
         changed = false;
-        files.Write(FileName, Json.Write(values));
+        var text = Json.Write(values);
+        files.Write(FileName, text);
+        if (removed.Any(key => !values.ContainsKey(key)))
+            files.Write(FileName, text);
+        foreach (var key in removed.Where(key => !values.ContainsKey(key)))
+            earlier.Remove(key);
+        removed.Clear();
     }
 
-    static OrderedDictionary<string, object> Parse(string text) =>
-        new(Json.Read<OrderedDictionary<string, JsonElement>>(text)
-            .Select(entry => KeyValuePair.Create(entry.Key, Plain(entry.Value))));
-
-    static object Plain(JsonElement value) => value.ValueKind switch
+    // One value that is neither a text nor an integer is kept in a file of its own; the generation before speaks for it.
+    void FallBack(string key, string text)
     {
-        JsonValueKind.String => value.Deserialize<string>()!,
-        JsonValueKind.Number => value.GetInt32(),
-        _ => throw new JsonException($"A preference is a text or an integer, not {value.ValueKind}."),
-    };
+        var aside = files.Keep($"{key}.unreadable", text);
+        Log.Warning($"The preference \"{key}\" is unreadable and now lies at {aside}.");
+        if (earlier.GetValueOrDefault(key) is { } before)
+            values[key] = before;
+        else
+            values.Remove(key);
+        changed = true;
+    }
+
+    // A save of ours never drops a kept key that it once held; a file that did was not written by the game.
+    static bool Lost(IDictionary<string, object> now, IDictionary<string, object> before, IReadOnlySet<string> kept) =>
+        kept.Any(key => before.ContainsKey(key) && !now.ContainsKey(key));
+
+    // The values of a file, and the raw text of those that are neither a text nor an integer, which stand in the values
+    // until they are set aside so that their keys do not count as lost.
+    sealed record Parsed(OrderedDictionary<string, object> Values, OrderedDictionary<string, string> Unreadable)
+    {
+        public static Parsed From(string text)
+        {
+            var parsed = new Parsed([], []);
+            foreach (var (key, value) in Json.Read<OrderedDictionary<string, JsonElement>>(text))
+            {
+                parsed.Values[key] = Plain(value) ?? value;
+                if (parsed.Values[key] is JsonElement)
+                    parsed.Unreadable[key] = value.GetRawText();
+            }
+            return parsed;
+        }
+
+        public OrderedDictionary<string, object> Readable() =>
+            new(Values.Where(entry => !Unreadable.ContainsKey(entry.Key)));
+
+        static object? Plain(JsonElement value)
+        {
+            try
+            {
+                return value.ValueKind switch
+                {
+                    JsonValueKind.String => value.Deserialize<string>()!,
+                    JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                    _ => null,
+                };
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
+    }
 }
 
 /// <summary>The current world's <see cref="Preferences"/>. A value of the other kind reads as missing.</summary>
@@ -74,6 +131,7 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Store[key] = value;
 
+    /// <summary>Removes a key on purpose: the next save leaves it out of both generations.</summary>
     public static void Delete(string key) => Store[key] = null;
 
     /// <summary>The text that the preferences saved before this run's held under the key, or null.</summary>

@@ -17,12 +17,20 @@ sealed class SavedFiles(IStorage storage)
 
     /// <summary>
     /// Parses a file. One that cannot be read or parsed is set aside, and the generation written before it is read in
-    /// its place; the result is null when neither can be read.
+    /// its place; the result is null when neither can be read. A file that reads, but has <paramref name="lost"/> what
+    /// the generation before it holds, counts as unreadable when that generation reads.
     /// </summary>
-    public T? Read<T>(string name, Func<string, T> parse) where T : class
+    public T? Read<T>(string name, Func<string, T> parse, Func<T, T, bool>? lost = null) where T : class
     {
         if (Load(name, parse, out var failure) is { } current)
-            return current;
+        {
+            if (lost is null || Load(Previous(name), parse, out _, out var beforeText) is not { } before
+                || !lost(current, before))
+                return current;
+            Damaged.Add(new DamagedFile(name, SetAside(name, new InvalidDataException("Saved progress is missing.")), true));
+            Write(name, beforeText!);
+            return before;
+        }
         var setAsideAt = failure is null ? null : SetAside(name, failure);
         var previous = Load(Previous(name), parse, out var previousFailure, out var previousText);
         if (previousFailure is not null)
@@ -57,6 +65,15 @@ sealed class SavedFiles(IStorage storage)
             failure = exception;
             return null;
         }
+    }
+
+    /// <summary>Writes a text to the first free name of <c>stem-N</c>, never over a file, and tells which.</summary>
+    public string Keep(string stem, string text)
+    {
+        var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{stem}-{n}")
+            .First(name => !unwritten.ContainsKey(name) && ReadBytes(name) is null);
+        Write(name, text);
+        return name;
     }
 
     public void Write(string name, string text)

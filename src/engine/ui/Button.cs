@@ -16,6 +16,9 @@ public class Button : Component, IPressable, IClickable
     /// <summary>A button that is not interactable still keeps the pointer from what is behind it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Runs on a click while the button is not interactable, to say why.</summary>
+    public Action? Refused { get; set; }
+
     /// <summary>The zoom while held; 1 for a button that should not move.</summary>
     public float SunkZoom { get; set; } = 0.93f;
 
@@ -43,6 +46,8 @@ public class Button : Component, IPressable, IClickable
     {
         if (Interactable)
             Click();
+        else
+            Refused?.Invoke();
     }
 
     protected virtual void Click() => Clicked?.Invoke();

@@ -17,7 +17,7 @@ public sealed partial class World : IDisposable
         Root = Node.MakeRoot();
         Assets = new AssetStore(setup.Resources, setup.Catalog);
         Files = new SavedFiles(setup.Storage);
-        Preferences = new Preferences(Files);
+        Preferences = new Preferences(Files, setup.Catalog.KeptPreferenceKeys);
         Input = new InputQueue(this);
     }
 

@@ -19,14 +19,18 @@ static class ToolsCatalog
 {
     public static void Register(Catalog catalog)
     {
-        catalog.Scene(ToolScenes.QuestBoard, QuestBoard.QuestBoardScene.Build);
-        catalog.Scene(ToolScenes.Ciphers, Ciphers.CipherScene.Build);
-        catalog.Scene(ToolScenes.StageList, StageList.StageListScene.Build);
-        catalog.Scene(ToolScenes.BlockSlide, BlockSlide.BlockSlideScene.Build);
-        catalog.Scene(ToolScenes.Palettes, Palettes.PaletteScene.Build);
-        catalog.Scene(ToolScenes.Learning, Learning.LearningScene.Build);
-        catalog.Scene(ToolScenes.ConfigImport, ConfigImport.ConfigImportScene.Build);
+        catalog.Scene(ToolScenes.QuestBoard, Demo(QuestBoard.QuestBoardScene.Build));
+        catalog.Scene(ToolScenes.Ciphers, Demo(Ciphers.CipherScene.Build));
+        catalog.Scene(ToolScenes.StageList, Demo(StageList.StageListScene.Build));
+        catalog.Scene(ToolScenes.BlockSlide, Demo(BlockSlide.BlockSlideScene.Build));
+        catalog.Scene(ToolScenes.Palettes, Demo(Palettes.PaletteScene.Build));
+        catalog.Scene(ToolScenes.Learning, Demo(Learning.LearningScene.Build));
+        catalog.Scene(ToolScenes.ConfigImport, Demo(ConfigImport.ConfigImportScene.Build));
         catalog.Template(ConfigImport.LoadTest.TemplatePath, ConfigImport.ConfigImportScene.Creature001);
-        catalog.Scene(ToolScenes.SavePrototypes, SavePrototypes.SavePrototypeScene.Build);
+        catalog.Scene(ToolScenes.SavePrototypes, Demo(SavePrototypes.SavePrototypeScene.Build));
     }
+
+    // Opened alone, a demo has no game manager to carry the back key.
+    static Func<Node[]> Demo(Func<Node[]> build) =>
+        () => GameManager.Current is null ? [.. build(), Node.Of(new BackKey(), "BackKey")] : build();
 }

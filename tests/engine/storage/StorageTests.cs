@@ -52,9 +52,7 @@ public class StorageTests : EngineTest
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"gold": 12, "na""")]
-    [InlineData("""{"gold": 99999999999}""")]
-    [InlineData("""{"gold": [1]}""")]
-    [InlineData("""{"name": "\ud800"}""")]
+    [InlineData("""[{"gold": 1}]""")]
     public void Unreadable_preferences_are_set_aside_and_never_written_over(string text)
     {
         File.WriteAllText(PreferencesFile, "an earlier ruin");
@@ -75,7 +73,7 @@ public class StorageTests : EngineTest
 
     [Theory]
     [InlineData("""{"gold": 12, "na""", false)]
-    [InlineData("""{"gold": [1]}""", false)]
+    [InlineData("""7""", false)]
     [InlineData("", true)]
     public void The_generation_before_an_unreadable_file_takes_its_place(string text, bool damagedBefore)
     {
@@ -100,6 +98,59 @@ public class StorageTests : EngineTest
         Assert.Equal(text, File.ReadAllText(damaged.SetAsideAt));
         Assert.Equal(damagedBefore, File.Exists(PreferencesFile + ".previous.unreadable-1"));
         Assert.Equal("""{"gold":3}""", File.ReadAllText(PreferencesFile + ".previous"));
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("99999999999999")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    [InlineData("\"\\ud800\"")]
+    public void A_value_that_is_neither_a_text_nor_an_integer_falls_back_on_its_own(string value)
+    {
+        File.WriteAllText(PreferencesFile + ".previous", $$"""{"gold": 4, "name": "old"}""");
+        File.WriteAllText(PreferencesFile, $$"""{"gold": {{value}}, "name": "new", "lang": {{value}}}""");
+
+        Launch();
+        Step();
+
+        Assert.Empty(World.DamagedFiles);
+        Assert.Equal((4, "new", false), (Prefs.GetInt("gold"), Prefs.GetString("name"), Prefs.Has("lang")));
+        Assert.Equal((value, value), (Kept("gold.unreadable-1"), Kept("lang.unreadable-1")));
+        Launch();
+        Assert.Equal((4, "new"), (Prefs.GetInt("gold"), Prefs.GetString("name")));
+
+        string Kept(string name) => File.ReadAllText(Path.Join(folder.FullName, name));
+    }
+
+    [Fact]
+    public void Preferences_that_lost_a_kept_key_are_set_aside_and_the_generation_before_takes_their_place()
+    {
+        Catalog.KeptPreferences("record");
+        Launch();
+        Prefs.SetString("record", "progress");
+        Prefs.SetInt("gold", 1);
+        Step();
+        Prefs.SetInt("gold", 2);
+        Step();
+        File.WriteAllText(PreferencesFile, """{"gold": 3}""");
+
+        Launch();
+        var damaged = Assert.Single(World.DamagedFiles);
+        Assert.Equal((Preferences.FileName, true), (damaged.Name, damaged.Recovered));
+        Assert.Equal("""{"gold": 3}""", File.ReadAllText(damaged.SetAsideAt));
+        Assert.Equal(("progress", 1), (Prefs.GetString("record"), Prefs.GetInt("gold")));
+
+        // Nor is a key that the game itself removes, also when the game stops before anything else is saved.
+        Prefs.Delete("record");
+        Step();
+        Launch();
+        Assert.Empty(World.DamagedFiles);
+        Assert.Equal((false, 1), (Prefs.Has("record"), Prefs.GetInt("gold")));
+        // A key dropped that the generation before did not hold either is no loss.
+        File.WriteAllText(PreferencesFile, "{}");
+        Launch();
+        Assert.Empty(World.DamagedFiles);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class SpoiltStorageTests
 {
     const string RecordKey = LocalLoadSave.PlayerKey;
     const string Rubbish = "\u0001~rubbish,|{]";
-    const int Gold = 4321;
+    internal const int Gold = 4321;
 
     static readonly string[] Files = [Preferences.FileName, GameManager.SettingsFile];
 
@@ -16,13 +16,14 @@ public class SpoiltStorageTests
     static readonly string[] KeptKeys =
     [
         "AchievementData", "DailyQuestData", "WeekQuestData", "DailyRewardData", "DailyPlanetData", "ShopBuyData",
-        "ExplorationInfo", "BaseTime", "BaseTimeDay", "BaseTimeWeek", "YearsForBaseTimeWeek",
+        "ExplorationInfo", "BaseTime", "BaseTimeDay", "BaseTimeWeek", "YearsForBaseTimeWeek", GameManager.LatestTimeKey,
     ];
 
     /// <summary>Choices that are asked for again or made afresh.</summary>
     static readonly string[] ChoiceKeys = [GDPR.Key, "SelectLang", "Nickname", InitScript.OpenLevelKey];
 
-    static readonly Lazy<Dictionary<string, string>> WellPlayed = new(Play);
+    /// <summary>The files of a player with a little of every kind of progress.</summary>
+    internal static readonly Lazy<Dictionary<string, string>> WellPlayed = new(Play);
 
     public enum Damage { CutShort, Rubbish, WrongType }
 

@@ -136,13 +136,18 @@ public class CareTests
             {
                 foreach (var point in PointsOn(creature.figure))
                 {
-                    var hit = Input.TargetAt(Screen.FromWorld(point))?.FindInParents<RigAnimationController_For_Main>();
+                    var target = Input.TargetAt(Screen.FromWorld(point));
+                    var hit = target?.FindInParents<RigAnimationController_For_Main>();
                     points++;
                     if (hit == creature)
                         reached++;
+                    else if (hit is not null)
+                        Assert.True(hit.figure.Covers(point) && hit.Node.Position.Y < creature.Node.Position.Y,
+                            $"A tap on {creature.Node} reached {hit.Node}.");
                     else
-                        Assert.True(hit is not null && hit.figure.Covers(point) && hit.Node.SiblingIndex > creature.Node.SiblingIndex,
-                            $"A tap on {creature.Node} reached {hit?.Node}.");
+                        Assert.True(
+                            target?.FindInParents<LdCharacterController>() is not null && creature.Node.Position.Y > TavoFeet,
+                            $"A tap on {creature.Node} reached {target}.");
                 }
             }
         }
@@ -191,17 +196,48 @@ public class CareTests
     }
 
     [Fact]
-    public void Creatures_wander_and_the_lower_one_is_drawn_in_front()
+    public void Creatures_wander_to_places_apart_and_whatever_stands_lower_is_drawn_in_front_also_of_the_title_character()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101, 2101, 3101, 5101));
-        var targets = new HashSet<Node?>();
-        for (var look = 0; look < 30; look++)
+        var area = Main.itemmanager._rigCharMove;
+        var apart = RigCharMove.ApartPixels * Screen.Pixel;
+        var targets = Main.rigObjs.Select(_ => new HashSet<Node?>()).ToArray();
+        var (behind, before) = (0, 0);
+        for (var look = 0; look < 120; look++)
         {
             game.Step(50, secondsEach: 0.2);
-            targets.Add(Pet._Targert);
-            var heights = Pet.Node.Parent!.Children.Select(node => node.Position.Y).ToList();
+            var heading = Main.rigObjs.Select(creature => creature._Targert).OfType<Node>().ToList();
+            Assert.Equal(Main.rigObjs.Length, heading.Count);
+            foreach (var (one, other) in heading.SelectMany((one, i) => heading.Skip(i + 1).Select(other => (one, other))))
+                Assert.True(Vector2.Distance(one.Position, other.Position) >= apart, $"Two head for {one} and {other}.");
+            foreach (var (creature, seen) in Main.rigObjs.Zip(targets))
+                seen.Add(creature._Targert);
+
+            // Back to front: what is behind the title character's feet, him, then the rest.
+            var heights = area.behind.Children.Concat(area.ground.Children).Select(node => node.Position.Y).ToList();
             Assert.Equal(heights.OrderDescending(), heights);
+            Assert.All(area.behind.Children, node => Assert.True(node.Position.Y > TavoFeet));
+            Assert.All(area.ground.Children, node => Assert.True(node.Position.Y <= TavoFeet));
+            behind += Main.rigObjs.Count(creature => creature.Node.Parent == area.behind);
+            before += Main.rigObjs.Count(creature => creature.Node.Parent == area.ground);
         }
-        Assert.True(targets.Count > 3);
+        Assert.All(targets, seen => Assert.True(seen.Count > 3));
+        Assert.True(behind > 0 && before > 0);
     }
+
+    [Fact]
+    public void Creatures_let_go_of_their_places_when_the_garden_hides_and_find_free_ones_again()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog, 1101, 2101, 3101, 5101));
+        for (var visit = 0; visit < 6; visit++)
+        {
+            game.Run(1);
+            HideAndShowGarden(game);
+        }
+        game.Step(300, secondsEach: 0.2);
+        Assert.All(Main.rigObjs, creature => Assert.NotNull(creature._Targert));
+        Assert.Equal(Main.rigObjs.Length, Main.rigObjs.Select(creature => creature._Targert).Distinct().Count());
+    }
+
+    static float TavoFeet => Main.itemmanager.ldtavoBG!.Node.Position.Y;
 }

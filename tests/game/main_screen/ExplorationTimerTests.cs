@@ -2,7 +2,7 @@ namespace Sproutlight.Tests;
 
 public class ExplorationTimerTests
 {
-    const string OnePlanet = """
+    internal const string OnePlanet = """
         {
           "canExplorationMax": 10, "planetId": [101], "explorationCosts": [2], "explorationTimes": [3600], "rewardQty": [3],
           "planetNames": ["마랑게르"], "planetNames_eng": ["Maranger"], "planetRigs": ["Planets/Planet_1"],

@@ -55,7 +55,7 @@ public class QuestProgressTests
         Assert.Equal([1, 4, 3], manager.quest.Select(quest => quest.id));
         Assert.Equal((true, RewardOf(first, ItemId.Gold)), (game.Stored.questcompletiondata[2], game.Stored.gold));
 
-        game.ClickAt(Screen.Size / 2);
+        game.ClickAtWhenReady(Screen.Size / 2);
         Assert.True(manager.questPopUpMono.Node.Shown);
         game.RunUntil(() => manager.questPopUpMono.isAnimationEnded, timeout: 0.8);
         game.ClickAt(Screen.Size / 2);

@@ -57,6 +57,41 @@ public sealed class MailTests : IDisposable
         Assert.Equal(2, server.Requests.Count(request => request == $"GET {ListPath}"));
     }
 
+    [Theory]
+    [InlineData(0), InlineData(500)]
+    public void A_mailbox_that_could_not_be_fetched_says_so_rather_than_that_it_is_empty(int status)
+    {
+        LoopbackServer.Await(game, () => ConnectionDB.Instance.csrf_token != "");
+        if (status == 0)
+            server.Garble(ListPath);
+        else
+            server.Answer(ListPath, "<html>Internal Server Error</html>", status);
+        game.Click(Main.btn_post);
+        LoopbackServer.Await(game, () => game.SeesKey("Mail_Unreachable"));
+        Assert.False(game.SeesKey("Mail_Empty"));
+
+        server.Answer(ListPath, "");
+        game.Click(Main.ui_mail.Find("Panel/Close")!);
+        LoopbackServer.Await(game, () => ConnectionDB.Instance.MailFetched);
+        game.Click(Main.btn_post);
+        LoopbackServer.Await(game, () => game.SeesKey("Mail_Empty"));
+    }
+
+    [Fact]
+    public void A_long_title_stays_inside_the_letter()
+    {
+        var korean = string.Concat(Enumerable.Repeat("아주 긴 편지 제목", 12));
+        Open($"1/{korean}/a//today<br>2/{new string('W', 90)}/b//today");
+        foreach (var row in Rows)
+        {
+            game.Click(row.Node.AllInChildren<Button>()[0]);
+            game.Run(0.5);
+            game.World.LayOut();
+            Assert.False(Mailbox.detail.TitleText.Overflows);
+            game.ClickKey("Mail_GetReward");
+        }
+    }
+
     [Fact]
     public void A_double_click_on_a_slow_delete_removes_one_letter()
     {

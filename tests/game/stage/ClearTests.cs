@@ -84,6 +84,23 @@ public class ClearTests
     }
 
     [Fact]
+    public void Once_the_rows_have_run_into_the_seeds_they_show_what_was_gathered_and_the_badge_how_much_the_seed_grew()
+    {
+        static ConsumptionItems FireSeed() => GameManager.Instance.itemconfig.seedItems.First(item => item.property == Property.fire);
+        using var game = TestGame.OnBoard(moves: 1, WonInOneMove,
+            Player().With(record => record.SetPlantedSeedData(0, FireSeed().id, FireSeed().requiredPoint * 2 / 5)));
+        var (seed, fortyPercent) = (FireSeed(), FireSeed().requiredPoint * 2 / 5);
+        game.MatchFiresAndSettle();
+        var popup = game.Stage.clearStageMono;
+        game.CloseReward();
+        game.Run(1);
+
+        Assert.Equal("3", popup.text_claer[0].Text);
+        var grown = 100 * (fortyPercent + 3 + 15) / seed.requiredPoint - 100 * fortyPercent / seed.requiredPoint;
+        Assert.Equal((true, $"+{grown}%"), (popup.defaultTxtObjs[0].Shown, popup.text_grown[0].Text));
+    }
+
+    [Fact]
     public void An_event_clear_shows_what_it_grants_and_leaves_the_story_alone()
     {
         var save = Player().AtQuest(110001).Selected(101001).Growing(Property.fire);

@@ -221,7 +221,7 @@ public class EventDungeonSceneTests
         foreach (var text in new[] { "Dic_51", "Dic_52", "Dic_53", "Dic_54" })
         {
             game.RunUntil(() => game.Sees(Text.Tutorial(text)), timeout: 1);
-            game.ClickAt(new(540, 100));
+            game.ClickAtWhenReady(new(540, 100));
         }
         game.ClickKey("Enter");
         game.RunUntil(() => game.Sees(Text.Tutorial("Dic_56")), timeout: 1);

@@ -14,6 +14,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
 
     (int Row, int Col, Swipe Towards) last;
 
+    Game2Ledger? ledger;
+
     public int Turns { get; private set; }
 
     StageController Controller => game.Game2;
@@ -27,6 +29,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
     {
         game.RunUntil(() => !Controller.endgame, timeout: 10, "the board opening to input");
         game.RunUntilGame2Settled();
+        ledger = new(Controller);
         AssertSettledBoard();
         while (!IsStageOver && Turns < mostTurns)
             PlayTurn();
@@ -43,7 +46,18 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         var (row, col, towards) = moves[random.Next(moves.Count)];
         last = (row, col, towards);
         game.SwipeGame2(row, col, towards);
-        game.RunUntilGame2Settled(timeout: 60);
+        ledger ??= new(Controller);
+        game.Step();
+        ledger.Look();
+        game.RunUntil(() =>
+        {
+            ledger.Look();
+            return game.Game2Settled;
+        }, 60, "with the board of \"Game2\" at rest");
+        game.Step();
+        ledger.Look();
+        if (ledger.Overcount() is { } overcount)
+            throw new InvalidOperationException($"{overcount}, after {last}:\n{Board.Sketch()}");
         if (Controller.m_Stage.CurrentTurn == before && !IsStageOver)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;

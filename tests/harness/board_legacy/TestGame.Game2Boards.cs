@@ -29,6 +29,30 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>
+    /// "Game2" a few frames after it opened on a stage file that it may refuse: the selected stage's, or without a game
+    /// manager, as the first scene, the file that it then plays.
+    /// </summary>
+    public static TestGame Game2Opening(string stageFile, bool withManager, TestSetup? setup = null)
+    {
+        TestGame game;
+        if (withManager)
+        {
+            game = Prepared(TestSave.Settled().NoPartner().Selected(Game2BoardStageId), setup);
+            StageFiles.Provide(StageFiles.PathOf(Game2BoardStageId), stageFile);
+            game.Manager.SelectStage(Game2BoardStageId);
+        }
+        else
+        {
+            game = new TestGame(setup);
+            game.World.Enter();
+            StageFiles.Provide(StageFiles.Fallback, stageFile);
+        }
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(5);
+        return game;
+    }
+
     /// <summary>"Game2" on a board sketched as <see cref="StageText"/> reads it, waiting for the first swipe.</summary>
     public static TestGame Game2OnBoard(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null, float[]? weights = null) =>
         Game2OnFile(StageText.Write(sketch, turns, goals ?? [(StageClearType.FireBlock, 99)], weights));

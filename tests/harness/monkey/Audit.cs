@@ -41,6 +41,51 @@ public static class Audit
             throw new InvalidOperationException($"A save does not load: {complaint}");
     }
 
+    /// <summary>What the player has earned or counted, at a moment of the game's clock.</summary>
+    public sealed record Earnings(DateTime At, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
+        DateTime UnlimitedEnd, IReadOnlySet<int> Finished, string Quests, bool AttendanceTaken, int AttendanceDay, string Day);
+
+    public static Earnings Earned(TestGame game)
+    {
+        var manager = game.Manager;
+        var record = game.Record;
+        return new(manager.UtcNow, string.Join(", ", Belongings(record)), manager.stemina,
+            manager.last_use_stemina + GameManager.RefillPeriod, manager.steminaItemActive, manager.stemina_time,
+            manager.explorations.Where(planet => planet.isFinished).Select(planet => planet.id).ToHashSet(),
+            string.Join(",", record.dailyQuest.Concat(record.weekQuest)), record.dailyRewardGet,
+            manager._DailyRewardData_Handle._DailyRewardData._Recent_Day, Prefs.GetString(GameManager.DayKey));
+    }
+
+    /// <summary>Throws if anything differs but what the time that has passed since could bring.</summary>
+    public static void Unchanged(Earnings before, Earnings after)
+    {
+        void Fail(string what) =>
+            throw new InvalidOperationException($"Setting the clock back changed {what}: {before} became {after}.");
+
+        // Stored times are whole seconds.
+        static bool Near(DateTime a, DateTime b) => Math.Abs((a - b).TotalSeconds) <= 1;
+        var refilled = after.Hearts == before.Hearts + 1 && before.NextHeart <= after.At;
+        if (after.Hearts != before.Hearts && !refilled
+            || before.Hearts < GameManager.MaxStamina && !refilled && !Near(after.NextHeart, before.NextHeart))
+            Fail("the hearts");
+        var ended = before.Unlimited && !after.Unlimited && before.UnlimitedEnd <= after.At;
+        if (after.Unlimited != before.Unlimited && !ended || before.Unlimited && !Near(after.UnlimitedEnd, before.UnlimitedEnd))
+            Fail("the unlimited hearts");
+        if (!after.Finished.IsSupersetOf(before.Finished))
+            Fail("a finished exploration");
+        var rest = before with
+        {
+            At = after.At,
+            Hearts = after.Hearts,
+            NextHeart = after.NextHeart,
+            Unlimited = after.Unlimited,
+            UnlimitedEnd = after.UnlimitedEnd,
+            Finished = after.Finished,
+        };
+        if (rest != after)
+            Fail("the belongings, quests, attendance or day");
+    }
+
     /// <summary>The player's record in a data folder, read as the login would. A game must be running on this thread.</summary>
     public static UserData RecordOn(IStorage disk)
     {

@@ -27,7 +27,7 @@ public sealed partial class Monkey : IDisposable
         [
             (1000, Click), (120, DoubleClick), (60, ClickTwoThings), (100, ClickAnywhere), (160, Drag), (40, LongPress),
             (60, TurnWheel), (30, PressKeys), (120, FollowPrompt), (50, Wait), (25, Draw),
-            (14, LoseFocus), (5, JumpClock), (2, Idle), (4, Restart),
+            (14, LoseFocus), (5, JumpClock), (3, SetClockBack), (2, Idle), (4, Restart),
         ];
     }
 
@@ -46,6 +46,7 @@ public sealed partial class Monkey : IDisposable
 
     public int Actions { get; private set; }
     public int Restarts { get; private set; }
+    public int SetBacks { get; private set; }
     public int WalksHome { get; private set; }
 
     /// <summary>The last things done, oldest first.</summary>
@@ -138,6 +139,39 @@ public sealed partial class Monkey : IDisposable
         var jump = Jump();
         Note($"move the clock by {jump}");
         Game.Setup.Clock.Advance(jump);
+    }
+
+    // Back across at least one midnight, perhaps with a restart: nothing earned or counted may change.
+    void SetClockBack()
+    {
+        if (!WayHome.IsLoggedIn || Scene.Name != Scenes.Main)
+            return;
+        // What a jump forward brought comes first: the garden counts a new day when it comes back to the front.
+        Game.LeaveFor(TimeSpan.Zero);
+        if (!Game.Record.dailyRewardGet && Game.Manager.CheckStageClear(StageId.Second))
+            return;
+        var back = Game.Setup.Clock.GetLocalNow().TimeOfDay + TimeSpan.FromDays(random.Next(3))
+            + TimeSpan.FromHours(random.Next(1, 20));
+        var restart = random.OneIn(2);
+        Note($"set the clock back by {back}{(restart ? " and restart" : "")}");
+        // A start may grant what the story has waiting, so the clock is set back between two of them.
+        if (restart)
+            RestartAndLogIn();
+        var before = Audit.Earned(Game);
+        Game.LeaveFor(-back);
+        SetBacks++;
+        if (restart)
+            RestartAndLogIn();
+        Game.Run(1);
+        Audit.Unchanged(before, Audit.Earned(Game));
+    }
+
+    void RestartAndLogIn()
+    {
+        Audit.Restart(Game, TimeSpan.Zero, crash: random.OneIn(2));
+        Restarts++;
+        Game.LogIn();
+        Game.Run(1);
     }
 
     void Idle()

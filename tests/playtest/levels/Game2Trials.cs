@@ -3,14 +3,31 @@ using System.Diagnostics;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>Has the bot play the earlier board's shipped stage files on all cores. Fails when a play hangs or throws.</summary>
+/// <summary>
+/// Has the bot play the earlier board's shipped stage files, and random ones that mix every kind of cell and piece, on all
+/// cores. Fails when a play hangs or throws, or a turn leaves a goal counter ahead of what went.
+/// </summary>
 static class Game2Trials
 {
-    sealed record Game2Play(Game2Stage Stage, int Seed, bool Won, int TurnsLeft);
+    const int RandomFiles = 12;
+
+    sealed record Game2File(string Name, int Turns, Func<TestSetup, TestGame> Enter)
+    {
+        public override string ToString() => Name;
+    }
+
+    sealed record Game2Play(Game2File Stage, int Seed, bool Won, int TurnsLeft);
+
+    static IEnumerable<Game2File> Files() =>
+        Game2Stage.All.Select(stage => new Game2File(stage.Name, stage.Turns, stage.Enter)).Concat(
+            Enumerable.Range(1, RandomFiles).Select(seed =>
+                new Game2File($"random{seed}", 15, setup => TestGame.Game2OnFile(RandomStage.Write(seed), setup: setup))));
 
     public static int Run(LevelOptions options)
     {
-        var runs = (from stage in Game2Stage.All from seed in Enumerable.Range(options.FirstSeed, options.Plays) select (stage, seed)).ToArray();
+        var files = Files().ToArray();
+        var runs = (from stage in files from seed in Enumerable.Range(options.FirstSeed, options.Plays) select (stage, seed))
+            .ToArray();
         var (plays, faults, clock) = (new ConcurrentBag<Game2Play>(), new ConcurrentBag<string>(), Stopwatch.StartNew());
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
@@ -36,7 +53,8 @@ static class Game2Trials
         }
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);
-        Console.WriteLine($@"levels --game2: {runs.Length} plays of {Game2Stage.All.Count} stage files in {clock.Elapsed:m\:ss}, {faults.Count} faults");
+        var played = $"{runs.Length} plays of {files.Length} stage files";
+        Console.WriteLine($@"levels --game2: {played} in {clock.Elapsed:m\:ss}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
     }
 }

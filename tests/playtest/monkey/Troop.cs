@@ -10,7 +10,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
 
     readonly ConcurrentDictionary<string, long> framesByScene = [];
     readonly ConcurrentDictionary<string, bool> pressed = [], blemishes = [];
-    int actions, restarts, walksHome, failures, finished;
+    int actions, restarts, setBacks, walksHome, failures, finished;
 
     /// <returns>Null when the options make no sense.</returns>
     public static Troop? Parse(ReadOnlySpan<string> options) => options switch
@@ -41,7 +41,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             Console.WriteLine($"{scene,-14}{100.0 * count / frames,5:0.0} % of the time{controls,6} different controls");
         }
         Console.WriteLine($"monkey: {hours:0.0} simulated hours in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{actions} actions, {restarts} restarts, {walksHome} walks home, "
+            + $"{actions} actions, {restarts} restarts, {setBacks} clocks set back, {walksHome} walks home, "
             + $"{blemishes.Count} blemishes, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
@@ -84,6 +84,7 @@ sealed record Troop(int Seed = 1, int Minutes = 24 * 60)
             Console.WriteLine($"seed {seed}: {blemish}");
         Interlocked.Add(ref actions, monkey.Actions);
         Interlocked.Add(ref restarts, monkey.Restarts);
+        Interlocked.Add(ref setBacks, monkey.SetBacks);
         Interlocked.Add(ref walksHome, monkey.WalksHome);
     }
 

@@ -67,6 +67,17 @@ static class Game2ResultShots
         studio.Shoot(first, "game2-clear-first-lesson", settle: 1.5);
     }
 
+    /// <summary>Stage files that the scene refuses: one that does not read, and one whose reason is long.</summary>
+    [Tour]
+    static void Game2StageRefused(Studio studio)
+    {
+        var good = StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 10)]);
+        using (var game = TestGame.Game2Opening(good[..(good.Length / 3)], withManager: true, studio.Setup))
+            studio.Shoot(game, "game2-stage-refused", settle: 1);
+        using var layered = TestGame.Game2Opening(good.Replace("\"chain\":0", "\"chain\":7"), withManager: true, studio.Setup);
+        studio.Shoot(layered, "game2-stage-refused-layers", settle: 1);
+    }
+
     [Tour]
     static void Game2Failure(Studio studio)
     {

@@ -117,6 +117,7 @@ static class Game2Shots
     {
         using var game = TestGame.Game2OnFile(StageText.Write(Fires, 12, [(StageClearType.FireBlock, 3)], [0, 1, 1, 1, 1, 1, 1]),
             save: Gardener, setup: studio.Setup);
+        studio.Shoot(game, "game2-one-goal", settle: 1);
         game.SwipeGame2(2, 2, Swipe.RIGHT);
         game.RunUntil(() => game.Game2Hud.clearEffect.Active, 5);
         studio.Shoot(game, "game2-clear-effect", settle: 0.3);

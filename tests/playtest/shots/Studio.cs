@@ -11,9 +11,6 @@ sealed class Studio(string folder, int language)
     /// <summary>These come before a language can be chosen, so they speak both.</summary>
     static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
 
-    /// <summary>The early quest board shows its own Korean tables and quest list, which have no English form.</summary>
-    static readonly string[] KoreanDataScenes = [Tools.ToolScenes.QuestBoard];
-
     bool onSheet;
 
     /// <summary>A fresh device whose game speaks this run's language.</summary>
@@ -88,8 +85,7 @@ sealed class Studio(string folder, int language)
     {
         if (RestingSize(label) is var size and > 0 and < Label.SmallestSize - 0.05f)
             yield return $"is only {size:0.#} high";
-        // A demo's log shows the lines that its tools log, which are written in Korean.
-        if (language != 0 && IsUntranslated(label.Text) && label.Node.FindInParents<Tools.DemoLog>() is null)
+        if (language != 0 && IsUntranslated(label.Text) && !Blemishes.IsToolsOwnKorean(label))
             yield return "is not in English";
     }
 
@@ -97,6 +93,5 @@ sealed class Studio(string folder, int language)
     static float RestingSize(Label label) => label.FittedSize * MathF.Abs(label.Node.WorldScale.Y) / Screen.Pixel;
 
     static bool IsUntranslated(string text) =>
-        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name)
-        && !KoreanDataScenes.Contains(Scene.Name);
+        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name);
 }

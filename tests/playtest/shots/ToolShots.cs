@@ -36,6 +36,13 @@ static class ToolShots
         studio.Shoot(game, "tools-ciphers");
         game.ClickKey("Cipher_Decrypt");
         studio.Shoot(game, "tools-ciphers-rejected");
+        game.Enter(aes.inputTextField, string.Concat(Enumerable.Repeat("A sprout grows in the garden. ", 4)));
+        game.ClickKey("Cipher_Encrypt");
+        game.Enter(aes.inputTextField, aes.outputTextField.Text);
+        studio.Shoot(game, "tools-ciphers-long");
+        game.Enter(aes.inputTextField, new string('a', CipherScreen.Longest + 1));
+        game.ClickKey("Cipher_Encrypt");
+        studio.Shoot(game, "tools-ciphers-too-long");
     }
 
     [Tour]
@@ -89,6 +96,8 @@ static class ToolShots
         studio.Shoot(game, "tools-palettes");
         game.Click(game.World.Root.AllInChildren<Tools.Palettes.PaletteApply>()[1].Node.Parent!.Find("Button")!);
         studio.Shoot(game, "tools-palettes-applied");
+        game.Click(game.World.Root.AllInChildren<Dropdown>().Single());
+        studio.Shoot(game, "tools-palettes-dropdown");
     }
 
     [Tour]

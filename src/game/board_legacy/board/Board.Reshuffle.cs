@@ -7,7 +7,7 @@ public partial class Board
     /// <summary>How long the dealt blocks take to slide to their new cells.</summary>
     public const float ShuffleSlide = 0.2f;
 
-    /// <summary>Set when the last reshuffle gave up and ended the stage.</summary>
+    /// <summary>Set when the last reshuffle gave up: no deal of the blocks makes a move.</summary>
     public bool shuffleGaveUp;
 
     /// <summary>Deals the plain element blocks out again, with new elements, until a move exists and no run stands.</summary>
@@ -58,9 +58,8 @@ public partial class Board
                     m_Blocks[rows[i], cols[i]] = block;
                     block.property = property;
                 }
+                // Whoever asked for the deal decides what a board without a move means: the goals may stand already.
                 shuffleGaveUp = true;
-                if (m_stageController is { } controller)
-                    controller.Run(controller.EndGame(0, true));
                 break;
             }
         }

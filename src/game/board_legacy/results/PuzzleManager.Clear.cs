@@ -10,7 +10,7 @@ public partial class PuzzleManager
     public Button btn_nextgame = null!, btn_returnMain = null!, btn_next = null!, btn_retry = null!;
     public Button? btn_skip, btn_return;
     public Label text_returnMain = null!, text_endgamestage = null!;
-    public Label? text_endgamescore;
+    public Label text_endgamescore = null!;
     public Rig skelGraphPlanet = null!;
 
     /// <summary>One row for each element that fed a seed.</summary>
@@ -115,9 +115,13 @@ public partial class PuzzleManager
             NextPlay();
     }
 
+    /// <summary>The stage that was cleared, which the next-stage button may move the selection away from.</summary>
+    int? playedStage;
+
     public void SetclearData(StageController stageController, int score)
     {
         stageCleared = true;
+        playedStage = Game?.selecteStage.id;
         if (!Enumerable.Range(0, Slots).Any(slot => Planted(slot) is not null))
         {
             for (var slot = 0; slot < Slots; slot++)
@@ -132,6 +136,7 @@ public partial class PuzzleManager
         }
         for (var star = 0; star < clearStar.Length; star++)
             clearStar[star].Shown = star < StarsFor(score);
+        text_endgamescore?.Text = Invariant.Text(stageController.Points, "#,0");
     }
 
     /// <summary>Three stars from 7, two from 4, one from 2: the turns left plus one.</summary>
@@ -219,14 +224,12 @@ public partial class PuzzleManager
     {
         if (count is >= 0 and < Slots)
             yield return Wait.Seconds(0.5f * (count + 1));
-        while (true)
+        for (var left = point - 1; left > 0; left--)
         {
-            point--;
-            text_claer[count].Text = Invariant.Text(point);
-            if (point <= 0)
-                yield break;
+            text_claer[count].Text = Invariant.Text(left);
             yield return Wait.Seconds(0.01f);
         }
+        yield return Wait.For(Gathered.Show(text_claer[count], point));
     }
 
     public Routine PlusSeedPoint(int count, bool[] bools)

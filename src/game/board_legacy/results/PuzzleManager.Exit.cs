@@ -81,4 +81,15 @@ public partial class PuzzleManager
     public void NextPlay() => Scene.Load(Scenes.Game2);
 
     public void ClickRestart() => NextPlay();
+
+    /// <summary>
+    /// The clear popup's retry: the stage just played, through the stage panel, which disarms the ready items, so that a
+    /// new play spends only what the player arms for it.
+    /// </summary>
+    public void OpenRetryInformation()
+    {
+        if (Game is { } game && playedStage is { } played && game.selecteStage.id != played)
+            game.SelectStage(played);
+        OpenStageInformation(false);
+    }
 }

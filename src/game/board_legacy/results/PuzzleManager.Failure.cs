@@ -9,6 +9,9 @@ public partial class PuzzleManager
     public Label[] text_count = [];
     public Image[] img_failobj = [], img_failvx = [];
 
+    /// <summary>Why the stage was lost: the moves ran out, or the board was left with nothing to match.</summary>
+    public Node obj_outOfMoves = null!, obj_nothingToMatch = null!;
+
     public Node popup_stagefialNotice = null!;
     public Node[] seedobj_fail = [];
     public Image[] img_property_fail = [];

@@ -9,7 +9,20 @@ public partial class PuzzleManager : IStagePanelScene
 
     public bool StageCleared => stageCleared;
 
-    public void StartStage() => NextPlay();
+    /// <summary>A stage with three stars already costs the gold that the panel's start button shows.</summary>
+    public void StartStage()
+    {
+        if (Game is { } game && stageInfomationPopupMono is { isThreeStar: true })
+        {
+            if (!game.UseGold(ReadyPanel.ReplayGold))
+            {
+                game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+                return;
+            }
+            LocalLoadSave.Instance.SaveData();
+        }
+        NextPlay();
+    }
 
     public void LeaveStage() => ExitGame();
 

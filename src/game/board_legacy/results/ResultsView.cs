@@ -19,8 +19,9 @@ public static class ResultsView
         var panel = Ui.Panel(920, 1240,
             Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
             Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).OneLine().As(out hud.text_endgamestage),
-            Stars(hud).At(0, 350),
-            Harvest(hud).At(0, -60),
+            Stars(hud).At(0, 340),
+            Ui.Label("", 808, 100, 88).OneLine().At(0, 158).As(out hud.text_endgamescore),
+            Harvest(hud).At(0, -150),
             ClearButtons(hud).At(0, -500).Named("Btn_Area_Clear"));
         return Ui.Layer("ClearGame",
             StageLook.Curtain(),
@@ -62,19 +63,19 @@ public static class ResultsView
                 .Hidden().As(out hud.seedsObj[slot])));
         hud.uiParticleAttrator = hud.seedsObj;
 
-        return Ui.Well(808, 560,
-            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 236),
-            Ui.Row(30, rows).At(0, 160),
-            seeds.At(0, -80),
-            Ui.Well(808, 560,
+        return Ui.Well(808, 480,
+            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200),
+            Ui.Row(30, rows).At(0, 124),
+            seeds.At(0, -92),
+            Ui.Well(808, 480,
                 Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105))
-                    .At(0, 90),
-                Ui.Label(Text.Key("Plant_plant"), 740, 150, 48).At(0, -130)).Hidden().As(out hud.clearPlanet));
+                    .At(0, 84),
+                Ui.Label(Text.Key("Plant_plant"), 740, 150, 48).At(0, -124)).Hidden().As(out hud.clearPlanet));
     }
 
     static Node ClearButtons(PuzzleManager hud) => Ui.Row(16,
         Ui.Button(Text.Key("Go_Back"), hud.ExitGame, Theme.Purple, 250, 130).Named("Btn_Exit_Clear").As(out hud.btn_returnMain),
-        Ui.Button(Text.Key("Stage_Retry"), hud.ClickRestart, Theme.Blue, 260, 130).As(out hud.btn_retry),
+        Ui.Button(Text.Key("Stage_Retry"), hud.OpenRetryInformation, Theme.Blue, 260, 130).As(out hud.btn_retry),
         Ui.Button(Text.Key("Next"), () => hud.OpenStageInformation(nextlevel: true), Theme.Green, 266, 130)
             .As(out hud.btn_next).As(out hud.btn_nextgame));
 
@@ -83,7 +84,8 @@ public static class ResultsView
         var card = Ui.Group(920, 1000,
             Ui.Panel(920, 1000).Springing(),
             Ui.Title(Text.Key("Stage_SoClose")).Pin(Anchor.Top, 0, 6).Springing(),
-            Ui.Label(Text.Key("Move_Count_Over"), 808, 80, 56).At(0, 370).Springing(),
+            Ui.Label(Text.Key("Move_Count_Over"), 808, 80, 56).At(0, 370).Springing().As(out hud.obj_outOfMoves),
+            Ui.Label(Text.Key("Stage_NoMoves"), 808, 80, 56).At(0, 370).Springing().Hidden().As(out hud.obj_nothingToMatch),
             Goals(out hud.mission, out hud.img_failobj, out hud.img_failvx, out hud.countFrame, out hud.text_count).At(0, 200)
                 .Springing(),
             Continue(hud, stage).At(0, -200).Springing(),

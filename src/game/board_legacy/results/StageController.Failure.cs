@@ -22,10 +22,21 @@ public partial class StageController
             }
         }
         if (TurnsLeft > 0 && fired)
-            yield break;
+        {
+            if (!immediately)
+                yield break;
+            // Extra turns are no use on a board without a move: it must have one now, or be dealt one.
+            var playable = new Returnable<bool>(false);
+            yield return Wait.For(StillPlayable(playable));
+            if (playable.value)
+                yield break;
+        }
 
         EndTutorial();
         var hud = m_puzzleManager;
+        // Moves may be left on a board that cannot be dealt a move: the popup must not say that they ran out.
+        var nothingToMatch = immediately && TurnsLeft > 0;
+        (hud.obj_outOfMoves.Shown, hud.obj_nothingToMatch.Shown) = (!nothingToMatch, nothingToMatch);
         hud.UI_exitGame.Hide();
         hud.pannel_blackout.Show();
         hud.UI_gameOver.Show();

@@ -1,8 +1,9 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>
-/// The HUD around the board. Above it the turns, the goal slots, the stage's name, the star gauge and the partner; below it
-/// the seed planets and the settings; the item buttons on a canvas of their own, which stays lit in item mode.
+/// The HUD around the board. Above it the turns, the goal slots, the stage's name, the score beside the gauge of the turns
+/// that keep the stars, and the partner; below it the seed planets and the settings; the item buttons on a canvas of their
+/// own, which stays lit in item mode.
 /// </summary>
 public static class Game2HudView
 {
@@ -12,23 +13,22 @@ public static class Game2HudView
     /// <summary>Turns left at which the three stars of the gauge still stand.</summary>
     public static readonly int[] StarTurns = [1, 3, 6];
 
-    const float GaugeWidth = 520;
-    const float GoalWidth = 150;
+    const float GaugeWidth = 340;
+    const float GoalWidth = 150, GoalPadding = 36;
 
     public static Node Build(PuzzleManager hud, StageController stage) => Ui.Layer("PnlSafe_GameUI",
         Turns(hud).Pin(Anchor.Top, -390, -130),
         Goals(hud).Pin(Anchor.Top, 130, -150),
         Ui.Picture("Stage/RibbonBlue", 460, 110).With(Ui.Caption("", 330, 56, 46, Theme.Blue).OneLine().At(0, 12).As(out hud.text_stage))
             .Pin(Anchor.Top, 130, -300),
-        StarGauge(hud).Pin(Anchor.Top, 130, -405),
+        ScoreAndTurns(hud).Pin(Anchor.Top, 130, -410),
         Partner(hud).Pin(Anchor.Top, -395, -345),
         AddedTurns(hud).Pin(Anchor.Top, -200, -150),
         Seeds(hud).Pin(Anchor.Bottom, 250, 390),
         EditorSave(hud, stage).Pin(Anchor.Bottom, 100, 390),
         Settings(hud, stage).Pin(Anchor.Bottom, -440, 390),
         Ui.Layer("ItemMode", Ui.Dim(), Ui.Caption(Text.Key("Game2_ItemMode"), 900, 70, Theme.LargeText).Pin(Anchor.Top, 0, -420))
-            .Hidden().As(out hud.useItemmodeBg),
-        Ui.Label("", 10, 10).Hidden().As(out hud.text_score));
+            .Hidden().As(out hud.useItemmodeBg));
 
     /// <summary>Without a game manager the scene is the stage editor's: the board in play can be saved as a stage file.</summary>
     static Node EditorSave(PuzzleManager hud, StageController stage)
@@ -80,7 +80,12 @@ public static class Game2HudView
         for (var i = 0; i < 3; i++)
         {
             var slot = i;
-            buttons[i] = Ui.Button(() => stage.ClickInGameItem(slot), Theme.Yellow, 170, 170,
+            buttons[i] = Ui.Button(() =>
+                    {
+                        // Told first, for the notice that the stage opens when there is none of it.
+                        hud.SetGetItemPopup(slot);
+                        stage.ClickInGameItem(slot);
+                    }, Theme.Yellow, 170, 170,
                     Ui.Picture("Effects/Glow", 300).Tinted(Theme.Yellow.Light).With(new Idle { Pulse = 0.12f, Period = 0.7f })
                         .Hidden().As(out glows[i]),
                     Ui.Picture($"Icons/Items/{PuzzleManager.IngameItems[i]}", 118).At(0, 8),
@@ -108,26 +113,39 @@ public static class Game2HudView
                 Ui.Picture("Stage/Done", 64).At(0, -48).Hidden().As(out hud.img_chack[i])).Named($"Goal{i}");
         }
         hud.clearcondition = slots;
-        return Ui.Panel(640, 200, Ui.Row(0, slots), Ui.Tag(Text.Key("Game2_Goals"), Theme.Pink).Pin(Anchor.Top, 0, 6))
+        // As wide as the goals that the stage has: the slots past them are hidden.
+        return Ui.Panel(0, 200, [.. slots, Ui.Tag(Text.Key("Game2_Goals"), Theme.Pink).Pin(Anchor.Top, 0, 6).Floating()])
+            .With(new LineLayout(Axis.Horizontal) { FitsWidth = true, Padding = new(GoalPadding, 0, GoalPadding, 0) })
             .Set<Card>(card => card.Lined = false).Named("Score_Area");
     }
 
-    static Node StarGauge(PuzzleManager hud)
+    /// <summary>The score, and the gauge of the turns left, full from six on, with the stars that they still keep.</summary>
+    static Node ScoreAndTurns(PuzzleManager hud)
     {
-        var bar = Ui.Bar(GaugeWidth, 44).As(out hud.turnslider);
+        var bar = Ui.Bar(GaugeWidth, 44, Theme.Pink).As(out hud.turnslider);
         hud.turnslider.Max = StarTurns[^1];
         hud.turnslider.Value = StarTurns[^1];
+        // A notch for each turn, so that the gauge counts turns.
+        var notches = Enumerable.Range(1, StarTurns[^1] - 1).Select(turn =>
+            Node.Of(new Box { Color = Theme.Ink.WithAlpha(0.45f), Radius = 2 }, "Notch").Sized(5, 30)
+                .At(GaugeWidth * ((float)turn / StarTurns[^1] - 0.5f), 0));
         (hud.img_turn, hud.effect_turn) = (new Image[3], new Node[3]);
         var marks = new Node[3];
         for (var i = 0; i < 3; i++)
         {
             var x = GaugeWidth * ((float)StarTurns[i] / StarTurns[^1] - 0.5f);
-            marks[i] = Ui.Group(80, 80,
-                Ui.Picture("Effects/Glow", 170).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.5f })
+            marks[i] = Ui.Group(72, 72,
+                Ui.Picture("Effects/Glow", 160).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.5f })
                     .Hidden().As(out hud.effect_turn[i]),
-                Ui.Picture(hud.blockconfig.star, 76, 76).As(out hud.img_turn[i])).At(Math.Min(x, GaugeWidth / 2 - 20), 0);
+                Ui.Picture(hud.blockconfig.star, 68, 68).As(out hud.img_turn[i]),
+                Ui.Count(Invariant.Text(StarTurns[i]), 60).At(0, -4)).At(Math.Min(x, GaugeWidth / 2 - 18), 2);
         }
-        return Ui.Group(GaugeWidth, 80, bar).With(marks).Named("StarGauge");
+        return StageLook.Tray(660, 110,
+            Ui.Group(200, 100,
+                Ui.Caption(Text.Key("Game2_Score"), 190, 40, Theme.SmallText).OneLine().At(0, 24),
+                Ui.Caption("0", 190, 56, 46).OneLine().At(0, -16).As(out hud.text_score)).At(-220, 0),
+            Ui.Picture("Icons/Moves", 72).At(-78, 0),
+            Ui.Group(GaugeWidth, 80, [bar, .. notches, .. marks]).Named("TurnGauge").At(128, 0)).Named("ScoreAndTurns");
     }
 
     static Node Partner(PuzzleManager hud) => Ui.Group(190, 190,

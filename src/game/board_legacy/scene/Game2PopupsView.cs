@@ -10,11 +10,8 @@ public static class Game2PopupsView
         Clear(hud),
         Portrait(hud),
         ResultsView.Build(hud, stage),
-        Ui.Popup(Text.Key("Game2_NoItem"), () => CloseNoItem(hud),
-                Ui.Picture("Icons/Shop", 200),
-                Ui.Paragraph(Text.Key("Game2_NoItemBody"), 780),
-                Ui.Button(Text.Key("Close"), () => CloseNoItem(hud), Theme.Blue))
-            .Undimmed().Hidden().As(out hud.popup_Getitem),
+        NoItem(hud),
+        StageRefusalView.Build(hud),
         Ui.Layer("TutorialMask", Ui.Dim()).Hidden().As(out hud.tutorial_Mask1),
         Ui.Figure(Assets.Rig("Character/Ziz"), 300).Pin(Anchor.Bottom, -330, 520).Hidden().As(out hud.tutorial_ziz1),
         Ui.Layer("ClearTutorialMask", Ui.Dim()).Hidden().As(out hud.cleargametutorialmask),
@@ -64,6 +61,18 @@ public static class Game2PopupsView
             Ui.Rays(900, Theme.Yellow.Light.WithAlpha(0.6f)),
             Ui.Picture((Sprite?)null, 600, 600).With(new PopIn { From = 0.4f }).As(out hud.img_creature))
         .Hidden().As(out hud.skillPortrate);
+
+    /// <summary>The item that was asked for, what it does, and that there is none of it at hand.</summary>
+    static Node NoItem(PuzzleManager hud) => Ui.Popup(Text.Key("Game2_NoItem"), () => CloseNoItem(hud),
+            Ui.Well(808, 280,
+                Ui.Rays(380, Color.White.WithAlpha(0.7f)),
+                Ui.Picture((Sprite?)null, 220, 220).As(out hud.img_getitem),
+                Ui.Picture("Icons/Shop", 110).Pin(Anchor.BottomRight, -30, 24)),
+            Ui.Label("", 780, 70, 56).OneLine().As(out hud.text_getitemName),
+            Ui.Paragraph("", 780, Theme.SmallText).As(out hud.text_getitemInfo),
+            Ui.Paragraph(Text.Key("Game2_NoItemBody"), 780),
+            Ui.Button(Text.Key("Close"), () => CloseNoItem(hud), Theme.Blue))
+        .Undimmed().Hidden().As(out hud.popup_Getitem);
 
     static void CloseNoItem(PuzzleManager hud)
     {

@@ -34,6 +34,8 @@ public partial class PuzzleManager : Component
     public Label[] text_ingame = [];
     public Node[] selectItemParticle = [];
     public Node popup_Getitem = null!;
+    public Image img_getitem = null!;
+    public Label text_getitemName = null!, text_getitemInfo = null!;
     public Node[] ingameItemEffectRig = [];
     public Rig[] igameItemEffectAni = [];
     public Image[] img_clearCondition = [];
@@ -105,6 +107,16 @@ public partial class PuzzleManager : Component
             var count = manager.CountOf(IngameItems[i]);
             text_ingame[i].Text = count > 0 ? count.ToString() : "+";
         }
+    }
+
+    /// <summary>Names the item of a slot on the notice that there is none of it.</summary>
+    public void SetGetItemPopup(int slot)
+    {
+        if (GameManager.Current?.itemconfig.Counted(IngameItems.ElementAtOrDefault(slot)) is not { } item)
+            return;
+        img_getitem?.Sprite = Assets.Sprite($"Icons/Items/{item.id}");
+        text_getitemName?.Text = Text.Pick(item.name, item.name_eng);
+        text_getitemInfo?.Text = Text.Pick(item.description, item.description_eng);
     }
 
     public void SetSdCreatureRig()

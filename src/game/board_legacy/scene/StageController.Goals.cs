@@ -191,14 +191,20 @@ public partial class StageController
     /// <summary>The end of a turn: the combo badge, the goal test and, if the goals stand, the failure check.</summary>
     public void SetScore()
     {
-        if (m_Stage is not { } stage)
+        if (m_Stage is null)
             return;
-        UpdateAllClearConditionViews();
-        ComboEffect(stage.board);
-        stage.board.comboPoint = 0;
-        Doclear(0);
+        TestGoals();
         if (!clear)
             Run(EndGame(0, false));
+    }
+
+    /// <summary>The combo badge of the turn and the goal test.</summary>
+    void TestGoals()
+    {
+        UpdateAllClearConditionViews();
+        ComboEffect(m_Stage.board);
+        m_Stage.board.comboPoint = 0;
+        Doclear(0);
     }
 
     static StageClearType? SpecialGoal(BlockQuestType kind) => kind switch

@@ -60,7 +60,13 @@ public partial class StageController : Component
             return;
         m_bInit = true;
         m_InputManager = new InputManager(m_Container!);
-        BuildStage();
+        var file = GetStageInformation(out var path);
+        if (StageFileCheck.Read(file, out _) is { } problem)
+        {
+            RefuseStage(path, problem);
+            return;
+        }
+        BuildStage(file);
         SetClearCondition();
         ChangeBlock();
         InitStageVariable();
@@ -91,7 +97,7 @@ public partial class StageController : Component
             if (skill.chanceType == ChanceType.Start && ChanceMaker.GetThisChanceResult_Percentage(skill.prob))
                 yield return Wait.For(m_Stage!.board.CreatureSkillEvent(skill));
         }
-        endgame = false;
+        OpenToInput();
         m_puzzleManager?.PuzzleMusicStart();
         Run(OpenBoard());
         Run(TutorialEvent());
@@ -147,7 +153,7 @@ public partial class StageController : Component
         hud.seedpointScoreboard.ElementAtOrDefault(socket)?.Text = hud.seedpoint[socket].ToString();
     }
 
-    void BuildStage()
+    void BuildStage(string? file)
     {
         var picker = new WeightedRandomPicker<int>();
         for (var element = 0; element < Weights.Length; element++)
@@ -155,7 +161,7 @@ public partial class StageController : Component
             if (Weights[element] > 0)
                 picker.Add(element, Weights[element]);
         }
-        m_Stage = StageBuilder.BuildStage((int)stageid, GetStageInformation(), picker);
+        m_Stage = StageBuilder.BuildStage((int)stageid, file, picker);
         m_Stage.ComposeStage(m_CellPrefab!, _BackOutlineTile, m_BlockPrefab!, m_Container!);
     }
 

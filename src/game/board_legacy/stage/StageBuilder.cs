@@ -1,25 +1,13 @@
-using System.Text.Json;
-
 namespace Sproutlight.BoardLegacy;
 
 public static class StageReader
 {
+    /// <summary>The record of a stage file, or none when the file is missing or refused (the log says why).</summary>
     public static StageInfo? LoadStage(string? textAsset)
     {
-        if (textAsset is null)
-        {
-            Log.Warning("The stage file has no text.");
-            return null;
-        }
-        try
-        {
-            return JsonSerializer.Deserialize<StageInfo>(textAsset, StageJson.Options);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The stage file does not read: {exception.Message}");
-            return null;
-        }
+        if (StageFileCheck.Read(textAsset, out var info) is { } problem)
+            Log.Warning($"The stage file is refused: {problem.LogText}");
+        return info;
     }
 
     public static string GetFileName(int n) => $"stage{n:D4}";

@@ -9,9 +9,12 @@ public partial class StageController
     const string EditorFolder = "Resource/Stage/";
 
     /// <summary>The text of the selected stage's file; a stage without a file of its own plays the first stage.</summary>
-    public string? GetStageInformation()
+    public string? GetStageInformation() => GetStageInformation(out _);
+
+    /// <param name="path">The file whose text is returned, which a refusal names.</param>
+    string? GetStageInformation(out string path)
     {
-        var path = StageFiles.Fallback;
+        path = StageFiles.Fallback;
         if (GameManager.Current?.selecteStage is { id: >= StageFiles.FirstOwnFile and <= StageFiles.LastOwnFile } selected)
         {
             stageId = selected;
@@ -20,7 +23,8 @@ public partial class StageController
         if (StageFiles.Load(path) is { } text)
             return text;
         Log.Warning($"There is no stage file \"{path}\"; the first stage plays instead.");
-        return StageFiles.Load(StageFiles.Fallback);
+        path = StageFiles.Fallback;
+        return StageFiles.Load(path);
     }
 
     /// <summary>Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins.</summary>

@@ -36,25 +36,14 @@ public partial class StageController
                 }
             }
             stage.m_CurrentTurn++;
+            turnsPlayed++;
             ShowTurnsLeft();
             yield return Wait.For(SettleBoard());
             yield return Wait.For(stage.ObstacleEvent());
-            if (!board.MatchingInspection())
-                yield return Wait.For(DealAgain(board));
-            if (board.shuffleGaveUp)
-            {
-                // The reshuffle has already ended the stage; only the goals are left to test.
-                ComboEffect(board);
-                board.comboPoint = 0;
-                Doclear(0);
-            }
-            else
-            {
-                SetScore();
-            }
+            yield return Wait.For(EndTurn(board));
             if (clear)
                 yield return Wait.For(FinishClear());
-            else if (!board.shuffleGaveUp)
+            else if (!endgame)
                 Run(TutorialEvent());
         }
         finally
@@ -113,13 +102,64 @@ public partial class StageController
                 yield return Wait.For(SettleBoard());
             if (!board.MatchingInspection() || board.SameBlockCheck())
                 yield return Wait.For(DealAgain(board));
-            if (!board.shuffleGaveUp)
+            if (board.shuffleGaveUp)
+                yield return Wait.For(NoMoveLeft());
+            else
                 yield return Wait.For(SettleBoard());
+            if (clear)
+                yield return Wait.For(FinishClear());
         }
         finally
         {
             actions.m_bRunning = false;
         }
+    }
+
+    /// <summary>
+    /// The goals are tested first, so that a last move that meets them wins even on a board left without a move; a board
+    /// that cannot be dealt again then ends the stage, and otherwise the failure check counts the turns.
+    /// </summary>
+    Routine EndTurn(Board board)
+    {
+        TestGoals();
+        if (clear)
+            yield break;
+        if (!board.MatchingInspection())
+        {
+            yield return Wait.For(DealAgain(board));
+            if (board.shuffleGaveUp)
+            {
+                yield return Wait.For(EndGame(0, true));
+                yield break;
+            }
+        }
+        Run(EndGame(0, false));
+    }
+
+    /// <summary>A board without a move that no deal could mend: won when its goals stand, else lost.</summary>
+    Routine NoMoveLeft()
+    {
+        TestGoals();
+        if (!clear)
+            yield return Wait.For(EndGame(0, true));
+    }
+
+    /// <summary>
+    /// After a partner's last-chance skill on a board without a move: play goes on only when the board has a move now, or
+    /// can be dealt one.
+    /// </summary>
+    Routine StillPlayable(Returnable<bool> playable)
+    {
+        var board = m_Stage.board;
+        yield return Wait.For(SettleBoard());
+        TestGoals();
+        if (clear || board.MatchingInspection() && !board.SameBlockCheck())
+        {
+            playable.value = true;
+            yield break;
+        }
+        yield return Wait.For(DealAgain(board));
+        playable.value = !board.shuffleGaveUp;
     }
 
     /// <summary>The reshuffle, and the slides of its blocks to their new cells: the board takes no swipe before they arrive.</summary>

@@ -45,6 +45,12 @@ public partial class StageController
     public readonly List<Node> otherObj = [];
 
     Step? step;
+
+    /// <summary>
+    /// The turns that the player has made in this stage. Lessons follow these, not the turns used, which extra turns
+    /// lower below zero.
+    /// </summary>
+    int turnsPlayed;
     readonly List<BlockPos> lit = [];
     bool itemsLocked;
 
@@ -53,15 +59,23 @@ public partial class StageController
     public Routine TutorialEvent()
     {
         var next = CurrentStep();
+        // A lesson whose move no longer plays on the board would hold the player on a move that does nothing.
+        if (next is { Move: { } move } && !TutorialBoard.PlaysAsTurn(move, next.Way))
+        {
+            Log.Info($"The lesson {next.Overlay} is passed over: its move no longer plays.");
+            if (step is not null)
+                EndTutorial();
+            yield break;
+        }
         if (next is null)
         {
             // The move of the last step has been made: the tutorial is over, unless a chain of words follows.
-            if (step is { ThenSends: { } chain } && m_Stage.CurrentTurn > step.Turn)
+            if (step is { ThenSends: { } chain } && turnsPlayed > step.Turn)
             {
                 step = null;
                 ConnectionTutorialEvent(chain);
             }
-            else if (step is not null && m_Stage.CurrentTurn > step.Turn)
+            else if (step is not null && turnsPlayed > step.Turn)
                 EndTutorial();
             yield break;
         }
@@ -110,7 +124,7 @@ public partial class StageController
             101005 or 101006 or 101007 or 101018 or 103001 => Uncleared(stage.id),
             _ => false,
         };
-        return ready ? Array.Find(Steps, s => s.Stage == stage.id && s.Turn == m_Stage.CurrentTurn) : null;
+        return ready ? Array.Find(Steps, s => s.Stage == stage.id && s.Turn == turnsPlayed) : null;
     }
 
     void Show(Step shown)

@@ -83,7 +83,7 @@ static class RevealView
         reveal.animator = new ClipPlayer(
             new Clip(BuildUpClip, CreatureShowUp.BuildUpSeconds, BuildUp),
             new Clip(EndingClip, CreatureShowUp.EndingSeconds + 0.1f, Ending));
-        return node.With(reveal.animator).With(reveal);
+        return node.With(reveal.animator).With(reveal).ClosesOnEscape();
     }
 
     static Node Card(CreatureShowUp reveal) => Ui.Layer("Card",

@@ -1,18 +1,27 @@
 namespace Sproutlight;
 
-/// <summary>Converts between the device's clock and the Unix seconds that the player record holds.</summary>
+/// <summary>Converts between the device's calendar, universal time and the Unix seconds that the player record holds.</summary>
 public static class UnixTime
 {
-    public static int FromLocal(DateTime local)
-    {
-        var reading = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return Clamp(reading - DateTime.UnixEpoch - Clock.Zone.GetUtcOffset(reading));
-    }
-
     public static int FromUtc(DateTime utc) => Clamp(utc - DateTime.UnixEpoch);
 
-    public static DateTime ToLocal(long seconds) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone);
+    public static DateTime ToUtc(long seconds) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(seconds), DateTimeKind.Utc);
+
+    public static DateTime ToLocal(long seconds) => LocalOf(ToUtc(seconds));
+
+    /// <summary>A reading of the device's calendar, in universal time. A time that a change skipped counts as standard.</summary>
+    public static DateTime UtcOf(DateTime local)
+    {
+        var reading = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return DateTime.SpecifyKind(reading - Clock.Zone.GetUtcOffset(reading), DateTimeKind.Utc);
+    }
+
+    public static DateTime LocalOf(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.Zone),
+            DateTimeKind.Unspecified);
+
+    /// <summary>A time read from a save: universal when it says so, else a reading of the device's calendar.</summary>
+    public static DateTime AsUtc(DateTime time) => time.Kind == DateTimeKind.Utc ? time : UtcOf(time);
 
     static int Clamp(TimeSpan sinceEpoch) => (int)Math.Clamp(sinceEpoch.TotalSeconds, 0, int.MaxValue);
 }

@@ -1,8 +1,8 @@
 namespace Sproutlight;
 
 /// <summary>
-/// Escape, the desktop's back key. It presses the close or back button that is foremost and in reach, and in a stage with
-/// nothing open the exit button. Where no such button could be pressed, it does nothing.
+/// Escape, the desktop's back key. It presses the close, OK, back or tap-anywhere of the popup or menu that is foremost
+/// and in reach, and in a stage with nothing open the exit button. Where no such control could be pressed, it does nothing.
 /// </summary>
 public sealed class BackKey : Component
 {
@@ -12,38 +12,71 @@ public sealed class BackKey : Component
     {
         if (!Input.KeyPressed(Key.Escape))
             return;
-        if (Foremost() is { } button)
-            Press(button);
+        if (Foremost() is { } control)
+            Press(control);
         else if (LevelManager.Current is { GameStatus: GameState.Playing } stage && InReach(stage.settingBtn.Children[^1]))
             stage.ClickExitGameButton();
     }
 
-    /// <summary>The close or back button that a click at its middle would reach, on the highest canvas.</summary>
-    static Button? Foremost()
+    /// <summary>The closing control that a click would reach, on the highest canvas.</summary>
+    static Node? Foremost()
     {
-        Button? best = null;
+        Node? best = null;
         var bestOrder = int.MinValue;
-        foreach (var button in Scene.FindAll<Button>())
+        foreach (var control in Closers())
         {
-            if (!button.Interactable || !Names.Contains(button.Node.Name) || !InReach(button.Node))
+            if (!InReach(control))
                 continue;
-            var order = button.Node.FindInParents<Canvas>()?.Order ?? 0;
+            var order = control.FindInParents<Canvas>()?.Order ?? 0;
             if (order >= bestOrder)
-                (best, bestOrder) = (button, order);
+                (best, bestOrder) = (control, order);
         }
         return best;
     }
 
-    // The exit button lies behind the settings button, which a tutorial's frame or a popup may cover like any other.
-    static bool InReach(Node node) =>
-        node.Active && Input.TargetAt(Screen.FromWorld(node.WorldRect.Centre)) is { } target && target.IsWithin(node);
-
-    static void Press(Button button)
+    static IEnumerable<Node> Closers()
     {
-        var at = Screen.FromWorld(button.Node.WorldRect.Centre);
-        var pointer = new Pointer(at, Vector2.Zero, at, button.Node, null);
-        ((IPressable)button).OnPointerDown(pointer);
-        ((IPressable)button).OnPointerUp(pointer);
-        ((IClickable)button).OnPointerClick(pointer);
+        foreach (var button in Scene.FindAll<Button>())
+        {
+            if (button.Interactable && Names.Contains(button.Node.Name))
+                yield return button.Node;
+        }
+        foreach (var mark in Scene.FindAll<EscapeCloses>())
+        {
+            if (mark.Running && (mark.WhileShown?.Active ?? true))
+                yield return mark.Node;
+        }
     }
+
+    // The exit button lies behind the settings button, which a tutorial's frame or a popup may cover like any other. A sheet
+    // larger than the screen is tried at the screen's middle.
+    static bool InReach(Node node) =>
+        node.Active && Input.TargetAt(PlaceOf(node)) is { } target && target.IsWithin(node);
+
+    static Vector2 PlaceOf(Node node)
+    {
+        var at = Screen.FromWorld(node.WorldRect.Centre);
+        var onScreen = new Rect(Vector2.Zero, Screen.Size);
+        return onScreen.Contains(at) && Input.TargetAt(at)?.IsWithin(node) == true ? at : onScreen.Centre;
+    }
+
+    static void Press(Node control)
+    {
+        var at = PlaceOf(control);
+        var pointer = new Pointer(at, Vector2.Zero, at, control, null);
+        var (pressable, clickable) = (control.Find<IPressable>(), control.Find<IClickable>());
+        pressable?.OnPointerDown(pointer);
+        pressable?.OnPointerUp(pointer);
+        clickable?.OnPointerClick(pointer);
+    }
+}
+
+/// <summary>
+/// Marks what Escape presses to close the popup or menu that it is part of, beside the buttons named Close or Back: an OK,
+/// a sheet that a tap anywhere closes, the dim around a menu.
+/// </summary>
+public sealed class EscapeCloses : Component
+{
+    /// <summary>Only while this is shown, for a control that also opens what it closes.</summary>
+    public Node? WhileShown { get; init; }
 }

@@ -1,13 +1,15 @@
 namespace Sproutlight;
 
-/// <summary>Springs its node in whenever it is shown, also while time stands still.</summary>
-public sealed class PopIn : Component
+/// <summary>Springs its node in whenever it is shown, also while time stands still. Until it has, it takes no press.</summary>
+public sealed class PopIn : Component, IArriving
 {
     Tween? spring;
 
     public float Seconds { get; init; } = 0.28f;
     public float From { get; init; } = 0.75f;
     public float Delay { get; init; }
+
+    public bool Arriving => spring?.Running ?? false;
 
     protected override void OnEnable()
     {

@@ -11,9 +11,19 @@ public static partial class Ui
     /// <summary>Makes a node take clicks without sinking or sounding: a backdrop rather than a button.</summary>
     public static Node OnTap(this Node node, Action onTap) => node.With(new Button(onTap) { SunkZoom = 1 });
 
-    /// <summary>Greys a button out and switches it off, or brings it back.</summary>
-    public static void SetAvailable(this Button button, bool available) =>
+    /// <summary>Makes Escape press this control to close what it is part of; see <see cref="BackKey"/>.</summary>
+    public static Node ClosesOnEscape(this Node node, Node? whileShown = null) =>
+        node.With(new EscapeCloses { WhileShown = whileShown });
+
+    /// <summary>
+    /// Greys a button out and switches it off, or brings it back. Pressed while off, it says why in a toast: the text of
+    /// <paramref name="whyNot"/>.
+    /// </summary>
+    public static void SetAvailable(this Button button, bool available, string? whyNot = null)
+    {
         (button.Interactable, button.Node.Grey) = (available, !available);
+        button.Refused = whyNot is null ? null : () => GameManager.Current?.toastComponent.StartToast(Text.Get(whyNot));
+    }
 
     /// <summary>A button's face with anything on it. Green unless told otherwise.</summary>
     public static Node Button(Action? onClick, Hue? hue, float width, float height, params IEnumerable<Node> content) =>
@@ -69,11 +79,12 @@ public static partial class Ui
         return Node.Of(slider).Sized(width, 90).With(track);
     }
 
-    public static Node Dropdown(float width = 300, float height = 84) =>
+    /// <summary>A dropdown whose list is the kit's, or one that <paramref name="list"/> builds when it opens.</summary>
+    public static Node Dropdown(float width = 300, float height = 84, Func<Dropdown, Node>? list = null) =>
         ListRow(width, height,
                 Label("", 0, 0, 38).Stretch(new Edges(20, 0, 66, 0)).As(out Label caption),
                 Picture("Icons/ArrowDown", 44).Tinted(Theme.Purple.Main).Pin(Anchor.Right, -42))
-            .With(new Dropdown(DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
+            .With(new Dropdown(list ?? DropdownList) { Caption = caption, Down = Pressed.Raise }).Named("Dropdown");
 
     public static Node TextField(Text placeholder, float width, float height = 110) =>
         ListRow(width, height,

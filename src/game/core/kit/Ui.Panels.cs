@@ -29,10 +29,12 @@ public static partial class Ui
         Node.Of(new Candy(hue ??= Theme.Pink), "Title").Sized(width, 140)
             .With(Caption(text, width - 70, 100, Theme.TitleText, hue).OneLine().At(0, 6));
 
-    /// <summary>Darkens the screen and keeps the pointer from it.</summary>
-    public static Node Dim(Action? onClick = null) =>
-        Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40)
-            .With(onClick is null ? new Blocker() : new Button(onClick) { SunkZoom = 1 });
+    /// <summary>Darkens the screen and keeps the pointer from it. One that a click closes, Escape closes as well.</summary>
+    public static Node Dim(Action? onClick = null)
+    {
+        var dim = Node.Of(new Box { Color = Theme.Dim }, "Dim").Stretch(-40);
+        return onClick is null ? dim.With(new Blocker()) : dim.With(new Button(onClick) { SunkZoom = 1 }).ClosesOnEscape();
+    }
 
     /// <summary>
     /// A titled panel that springs in over a dimmed screen and is as high as its content, which is stacked in a column

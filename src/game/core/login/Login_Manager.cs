@@ -83,7 +83,7 @@ public class Login_Manager : Component
         if (!loaded.value && !LoadRecord(LocalLoadSave.PlayerKey))
         {
             panel_blackout.Hide();
-            Game.ErrorMessagePopUp(Text.Get("Save_Unreadable"));
+            Game.ErrorMessagePopUp(Text.Both("Save_Unreadable"));
             yield break;
         }
         // Before any screen can write the settings file.
@@ -91,7 +91,7 @@ public class Login_Manager : Component
         Game.LoadGame();
         if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
         {
-            var notice = Text.Get(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable");
+            var notice = Text.Both(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable");
             Game.ErrorMessagePopUp(notice + "\n" + damaged.SetAsideAt);
         }
         Scene.Load(Scenes.Main);
@@ -123,7 +123,7 @@ public class Login_Manager : Component
         Prefs.SetString(key, earlier);
         if (!Save.UserData_Load())
             return false;
-        Game.ErrorMessagePopUp(Text.Get("Save_Recovered") + "\n" + setAsideAt);
+        Game.ErrorMessagePopUp(Text.Both("Save_Recovered") + "\n" + setAsideAt);
         return true;
     }
 

@@ -19,7 +19,8 @@ public partial class GameManager
         ReportAcquisition(creature);
         if (creature.star < Star.three)
             SetCreatureStar(num, creature.star + 1);
-        creature.accumulateAcquisition++;
+        // Past the mark, a count would read back as a new creature's.
+        creature.accumulateAcquisition = Balance.Add(creature.accumulateAcquisition, 1, UserData.NewCreatureMark - 1);
         Record.SetCreatureData(num);
     }
 

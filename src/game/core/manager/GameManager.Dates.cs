@@ -4,21 +4,23 @@ namespace Sproutlight;
 
 public partial class GameManager
 {
-    public DateTime GetCurrentDate() => Clock.Now;
+    /// <summary>Now on the device's calendar, by the game's clock, which is never set back.</summary>
+    public DateTime GetCurrentDate() => LocalNow;
 
-    public string GetCurrentDateData() => Invariant.Text(Clock.Now, Invariant.Day);
+    public string GetCurrentDateData() => Invariant.Text(LocalNow, Invariant.Day);
 
-    public string GetCurrentDateExp() => Invariant.Text(Clock.Now, Invariant.PackedDay);
+    public string GetCurrentDateExp() => Invariant.Text(LocalNow, Invariant.PackedDay);
 
-    public DateTime GetSumEndDate(int sec) => Clock.Now.AddSeconds(sec);
+    /// <summary>In universal time.</summary>
+    public DateTime GetSumEndDate(int sec) => UtcNow.AddSeconds(sec);
 
-    public int GetCurrentDay() => Clock.Now.Day;
+    public int GetCurrentDay() => LocalNow.Day;
 
-    public int GetCurrentDayOfWeek() => (int)Clock.Now.DayOfWeek;
+    public int GetCurrentDayOfWeek() => (int)LocalNow.DayOfWeek;
 
-    public int GetCurrentHour() => Clock.Now.Hour;
+    public int GetCurrentHour() => LocalNow.Hour;
 
-    public int GetCurrentMinute() => Clock.Now.Minute;
+    public int GetCurrentMinute() => LocalNow.Minute;
 
     public int GetWeekOfYear(DateTime date) => GetWeekOfYear_Process(date, null);
 
@@ -28,24 +30,26 @@ public partial class GameManager
             culture?.DateTimeFormat.CalendarWeekRule ?? Clock.WeekRule,
             culture?.DateTimeFormat.FirstDayOfWeek ?? Clock.FirstDayOfWeek);
 
-    /// <summary>Whole seconds from now until a time in the form <see cref="Invariant.Second"/>.</summary>
-    public int GetTimeSec(string endTime) => (int)(Invariant.Date(endTime, Invariant.Second) - Clock.Now).TotalSeconds;
+    /// <summary>Whole seconds from now until a stored time (<see cref="StoredTime"/>).</summary>
+    public int GetTimeSec(string endTime) => (int)(StoredTime.Read(endTime) - UtcNow).TotalSeconds;
 
-    public DateTime TimeStampToDateTime(long value) => UnixTime.ToLocal(value);
+    /// <summary>In universal time, as the game keeps its times.</summary>
+    public DateTime TimeStampToDateTime(long value) => UnixTime.ToUtc(value);
 
-    /// <summary>A time without a zone counts as UTC; for clock readings see <see cref="UnixTime.FromLocal"/>.</summary>
-    public int GetTimeStamp(DateTime date) => date.Kind == DateTimeKind.Local ? UnixTime.FromLocal(date) : UnixTime.FromUtc(date);
+    /// <summary>A time that is not marked universal counts as the device's local time.</summary>
+    public int GetTimeStamp(DateTime date) => UnixTime.FromUtc(UnixTime.AsUtc(date));
 
     public string DayRemainTime()
     {
-        var left = Clock.Now.Date.AddDays(1) - Clock.Now;
+        var now = LocalNow;
+        var left = now.Date.AddDays(1) - now;
         return string.Join(' ',
             WithUnit(left.Hours, "Mini_Hour"), WithUnit(left.Minutes, "Mini_Minute"), WithUnit(left.Seconds, "Mini_Sec"));
     }
 
     public string WeekRemainTime()
     {
-        var now = Clock.Now;
+        var now = LocalNow;
         var days = 6 - (now.Date - Week.Start(now, Clock.FirstDayOfWeek)).Days;
         return $"{WithUnit(days, "Mini_Day")} {WithUnit(23 - now.Hour, "Mini_Hour")} {WithUnit(60 - now.Minute, "Mini_Minute")}";
     }

@@ -3,7 +3,7 @@ namespace Sproutlight;
 // Each planet has one stored record: exploring, finish time, finished, tickets spent today.
 public partial class GameManager
 {
-    const string ExplorationKey = "ExplorationInfo";
+    public const string ExplorationKey = "ExplorationInfo";
     const string UntouchedPlanet = ",0,0,0";
     const int PlanetCount = 8;
 
@@ -27,7 +27,9 @@ public partial class GameManager
                 continue;
             exploration.isOnExplore = true;
             exploration.isFinishedTime = _gameData._exploratin_finished_time[exploration.id];
-            SetRemainingTime(exploration, GetTimeSec(exploration.isFinishedTime));
+            // What finished stays finished, whatever the clock says now.
+            var finished = _gameData._exploratin_is_finished[exploration.id] == "1";
+            SetRemainingTime(exploration, finished ? 0 : GetTimeSec(exploration.isFinishedTime));
         }
         yield return Wait.Seconds(0.5f);
         StartExplorationTimer();
@@ -102,7 +104,7 @@ public partial class GameManager
         var id = exploration.id;
         exploration.isOnExplore = true;
         exploration.isFinished = false;
-        exploration.isFinishedTime = Invariant.Text(GetSumEndDate(explorationConfig.explorationTimes[id]), Invariant.Second);
+        exploration.isFinishedTime = StoredTime.Text(GetSumEndDate(explorationConfig.explorationTimes[id]));
         exploration.remainTime = GetTimeSec(exploration.isFinishedTime) + 1;
         exploration.current_count = Invariant.Text(TicketsSpent(exploration) + explorationConfig.explorationCosts[id]);
         StoreExploration(id, "1", exploration.isFinishedTime, "0");
@@ -142,14 +144,14 @@ public partial class GameManager
 
     void StopExplorationTimer() => explorationTimer?.Stop();
 
-    // By the device's clock, so that the seconds of a stalled frame are counted too.
+    // By the game's clock, so that the seconds of a stalled frame are counted too.
     Routine CountExplorationSeconds()
     {
-        var counted = Clock.UtcNow;
+        var counted = UtcNow;
         while (true)
         {
             yield return Wait.Frame;
-            for (; Clock.UtcNow - counted >= TimeSpan.FromSeconds(1); counted = counted.AddSeconds(1))
+            for (; UtcNow - counted >= TimeSpan.FromSeconds(1); counted = counted.AddSeconds(1))
                 ExplorationInvoketimer();
         }
     }
@@ -187,7 +189,7 @@ public partial class GameManager
 
         static bool IsReadable(string[] fields) => fields is [var exploring, var finishTime, _, var tickets]
             && (tickets == "" || Invariant.TryInt(tickets, out _))
-            && (exploring != "1" || Invariant.TryDate(finishTime, Invariant.Second, out _));
+            && (exploring != "1" || StoredTime.TryRead(finishTime, out _));
     }
 
     void SetExplorationRecord(int id, string[] fields)

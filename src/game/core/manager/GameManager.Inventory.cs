@@ -26,7 +26,7 @@ public partial class GameManager
             var configured = itemconfig.Counted(id) ?? throw new KeyNotFoundException($"There is no item {id}.");
             consumptioniteminventory.Add(id, item = configured.CopyWith(0));
         }
-        item.quantity += count;
+        item.quantity = Balance.Add(item.quantity, count, CeilingOf(id));
         Record.SetItemCount(item);
     }
 
@@ -34,9 +34,19 @@ public partial class GameManager
     {
         if (!equipmentiteminventory.TryGetValue(id, out var piece))
             equipmentiteminventory.Add(id, piece = itemconfig.equipmentItem[id].CopyWith(0));
-        piece.pieces += count;
+        piece.pieces = Balance.Add(piece.pieces, count);
         Record.SetEquipmentInventoryData(piece.index, piece.pieces);
     }
+
+    /// <summary>
+    /// How much of an item the player can hold. Both kinds of diamonds share one ceiling, as they are shown and spent as one.
+    /// </summary>
+    public int CeilingOf(int id) => id switch
+    {
+        ItemId.FreeDia => Balance.Ceiling - CountOf(ItemId.PaidDia),
+        ItemId.PaidDia => Balance.Ceiling - CountOf(ItemId.FreeDia),
+        _ => Balance.Ceiling,
+    };
 
     public void UpdateCradle(int id) => Record.acquiredyoram[id - ItemId.FirstCradle] = 1;
 

@@ -125,7 +125,7 @@ public partial class GameManager
         for (var kind = 0; kind < ReadyItemCount; kind++)
         {
             var end = TimeStampToDateTime(data.gameItemInventory[UserData.ReadyItemTimes + kind]);
-            if (end <= Clock.Now)
+            if (end <= UtcNow)
                 continue;
             readyItemEndTime[ItemId.FirstReadyItem + kind] = end;
             readyItemActive[kind] = true;
@@ -150,18 +150,22 @@ public partial class GameManager
     /// <summary>Takes the stored stamina and adds what was earned while the game was closed.</summary>
     void SetStamina(UserData data)
     {
+        var now = UtcNow;
         stemina = data.stemina;
         if (data.last_use_stemina != 0)
         {
-            last_use_stemina = TimeStampToDateTime(data.last_use_stemina);
-            for (; stemina < MaxStamina && last_use_stemina + RefillPeriod < Clock.Now; stemina++)
+            // A period that began later than now was stamped by a clock that ran ahead: it waits no longer than one.
+            last_use_stemina = Min(TimeStampToDateTime(data.last_use_stemina), now);
+            for (; stemina < MaxStamina && last_use_stemina + RefillPeriod < now; stemina++)
                 last_use_stemina += RefillPeriod;
         }
         if (data.stemina_time == 0)
             return;
         stemina_time = TimeStampToDateTime(data.stemina_time);
-        steminaItemActive = Clock.Now < stemina_time;
+        steminaItemActive = now < stemina_time;
     }
+
+    static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
 
     static IEnumerable<int> Padded(IReadOnlyCollection<int> values, int length, int filler) =>
         values.Concat(Enumerable.Repeat(filler, Math.Max(length - values.Count, 0)));

@@ -3,10 +3,10 @@ namespace Sproutlight;
 // A changed day or week is stamped only once its reset has been saved, so quitting in between loses nothing.
 public partial class GameManager
 {
-    const string TicketDayKey = "BaseTime";
+    public const string TicketDayKey = "BaseTime";
     public const string DayKey = "BaseTimeDay";
-    const string WeekKey = "BaseTimeWeek";
-    const string WeekYearKey = "YearsForBaseTimeWeek";
+    public const string WeekKey = "BaseTimeWeek";
+    public const string WeekYearKey = "YearsForBaseTimeWeek";
 
     // Resets that are waiting to be carried out.
     public bool dailyReset;
@@ -30,7 +30,10 @@ public partial class GameManager
     {
         DamagedPreference.SetAsideUnlessDate(TicketDayKey, Invariant.PackedDay);
         BaseTime = GetCurrentDateExp();
-        var changed = Prefs.Has(TicketDayKey) && Prefs.GetString(TicketDayKey) != BaseTime;
+        var stored = Prefs.GetString(TicketDayKey);
+        var changed = Prefs.Has(TicketDayKey) && string.CompareOrdinal(stored, BaseTime) < 0;
+        if (Prefs.Has(TicketDayKey) && !changed)
+            BaseTime = stored;
         Prefs.SetString(TicketDayKey, BaseTime);
         if (!changed)
             return false;
@@ -51,7 +54,8 @@ public partial class GameManager
             Prefs.SetString(DayKey, BaseTimeDay);
             return;
         }
-        if ((Clock.Now - storedDay).Days == 0)
+        // Only forward: a day already seen, as after a clock set back or a flight west, resets nothing.
+        if (LocalNow.Date <= storedDay)
         {
             BaseTimeDay = Invariant.Text(storedDay, Invariant.Day);
             return;
@@ -65,7 +69,7 @@ public partial class GameManager
 
     public void BaseTimeWeek_Set()
     {
-        var now = Clock.Now;
+        var now = LocalNow;
         BaseTimeWeek = GetWeekOfYear(now);
         baseTimeYear = now.Year;
         DamagedPreference.SetAsideUnlessPositive(WeekKey);
@@ -78,7 +82,11 @@ public partial class GameManager
         }
         if (!Prefs.Has(WeekYearKey))
             Prefs.SetInt(WeekYearKey, now.Year);
-        if (IsThisWeek(Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey)))
+        var (storedWeek, storedYear) = (Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey));
+        // Only forward, as the day.
+        if ((storedYear, storedWeek).CompareTo((baseTimeYear, BaseTimeWeek)) > 0)
+            (BaseTimeWeek, baseTimeYear) = (storedWeek, storedYear);
+        if (IsThisWeek(storedWeek, storedYear))
             return;
 
         Week_PlantingSeed_Count = Week_GetCreature_Count = 0;
@@ -149,7 +157,7 @@ public partial class GameManager
         // A week that runs across New Year has two numbers.
         var newYearsEve = new DateTime(baseTimeYear - 1, 12, 31);
         return year == newYearsEve.Year && week == GetWeekOfYear(newYearsEve)
-            && Week.Start(Clock.Now, Clock.FirstDayOfWeek) <= newYearsEve;
+            && Week.Start(LocalNow, Clock.FirstDayOfWeek) <= newYearsEve;
     }
 
     void StoreWeekStamp()

@@ -83,7 +83,10 @@ public partial class GameManager
         else if (ItemId.IsEquipment(id))
             Update_EquipmentItem(id, count);
         else if (ItemId.IsFragment(id))
-            Record.creatureFragment[creatureDic[id - ItemId.FragmentBase].index] += count;
+        {
+            ref var fragments = ref Record.creatureFragment[creatureDic[id - ItemId.FragmentBase].index];
+            fragments = Balance.Add(fragments, count);
+        }
         else if (ItemId.IsBox(id))
             SetIncreaseItems(Gacha(id, count));
         else if (ItemId.IsCreature(id))

@@ -55,7 +55,7 @@ public partial class GameManager
     public void SetCurrentStageScore(int score)
     {
         var isBest = score > selecteStage.score;
-        selecteStage.clearNum++;
+        selecteStage.clearNum = Balance.Add(selecteStage.clearNum, 1);
         if (isBest)
             selecteStage.score = score;
         Record.SetStageData(selecteStage.id);

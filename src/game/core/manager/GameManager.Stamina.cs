@@ -5,51 +5,32 @@ public partial class GameManager
     public const int MaxStamina = 5;
     public static readonly TimeSpan RefillPeriod = TimeSpan.FromMinutes(20);
 
-    /// <summary>The game clock's base, from which it runs on the device's clock.</summary>
-    public DateTime realTime;
-    /// <summary>Seconds since <see cref="realTime"/> was taken.</summary>
-    public double time;
-    public bool bPaused;
-    DateTime clockSetAt;
-
     public int stemina;
-    /// <summary>When the current refill period began.</summary>
+    /// <summary>When the current refill period began, in universal time.</summary>
     public DateTime last_use_stemina;
-    /// <summary>When unlimited stamina ends.</summary>
+    /// <summary>When unlimited stamina ends, in universal time.</summary>
     public DateTime stemina_time;
     public bool steminaItemActive;
 
     public static readonly WorldEvent<int> updateEnergyTimerEvent = new();
     public static readonly WorldEvent<(int count, int max)> updateEnergyCountEvent = new();
 
-    /// <summary>The game clock's reading.</summary>
-    public DateTime GameTime => realTime.AddSeconds(time);
-
-    /// <summary>Sets the game clock by the device's.</summary>
-    public void SyncClock() => SetClock(Clock.Now);
-
-    /// <summary>Sets the game clock, by the device or by the server, from which it runs on.</summary>
-    public void SetClock(DateTime reading)
-    {
-        realTime = reading;
-        time = 0;
-        clockSetAt = Clock.UtcNow;
-    }
-
     public void UpdateStemina()
     {
         if (user_id is null)
             return;
 
-        // Measured, not summed from frames: the window drops the rest of a stall, and a paused stage must not hold it up.
-        time = (Clock.UtcNow - clockSetAt).TotalSeconds;
         if (stemina < MaxStamina && GameTime - last_use_stemina >= RefillPeriod)
         {
             stemina++;
             last_use_stemina += RefillPeriod;
+            StoreTime();
         }
         if (steminaItemActive && GameTime > stemina_time)
+        {
             steminaItemActive = false;
+            StoreTime();
+        }
     }
 
     /// <returns>False when there is no point to spend.</returns>
@@ -61,10 +42,10 @@ public partial class GameManager
             return false;
 
         if (stemina == MaxStamina)
-            last_use_stemina = Clock.Now;
+            last_use_stemina = UtcNow;
         stemina--;
         Record.stemina = stemina;
-        Record.last_use_stemina = UnixTime.FromLocal(last_use_stemina);
+        Record.last_use_stemina = UnixTime.FromUtc(last_use_stemina);
         accumulatedData.AccumulateData(AccumulateType.UseStemina, 0, 1);
         SaveRecord();
         return true;
@@ -82,7 +63,7 @@ public partial class GameManager
         stemina_time = end;
         steminaItemActive = true;
         stemina = MaxStamina;
-        Record.SetSteminaTime(UnixTime.FromLocal(end));
+        Record.SetSteminaTime(UnixTime.FromUtc(end));
     }
 
     void AddStamina(int points)
@@ -95,5 +76,5 @@ public partial class GameManager
     }
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>
-    static DateTime FromNowOr(DateTime end) => end > Clock.Now ? end : Clock.Now;
+    DateTime FromNowOr(DateTime end) => end > UtcNow ? end : UtcNow;
 }

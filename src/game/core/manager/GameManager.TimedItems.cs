@@ -10,7 +10,7 @@ public partial class GameManager
     static readonly int[] StaminaMinutes = [20, 30, 60];
 
     public readonly bool[] readyItemActive = new bool[ReadyItemCount];
-    /// <summary>When each unlimited ready item ends, by item id.</summary>
+    /// <summary>When each unlimited ready item ends, by item id, in universal time.</summary>
     public readonly Dictionary<int, DateTime> readyItemEndTime = [];
 
     /// <summary>Replaces each timed item's count by its end time: an entry is one period, whatever its count.</summary>
@@ -20,27 +20,27 @@ public partial class GameManager
         if (!ItemId.IsGameItem(id) || ItemId.IsBooster(id) || id == ItemId.Stamina)
             return RewardString.Join([entry]);
         var end = ItemId.IsTimedStamina(id) ? AddSteminaTimeItem(id) : AddReadyTimeItem(id);
-        return $"{id},{Invariant.Text(end, Invariant.Second)}";
+        return $"{id},{StoredTime.Text(end)}";
     }));
 
     /// <summary>When a ready item would end if this timed item were granted.</summary>
     public DateTime AddReadyTimeItem(int item)
     {
         SyncClock();
-        return ItemId.IsTimedReadyItem(item) ? ReadyItemEndAfter(ReadyKindOf(item), ReadyItemMinutes[item % 10 - 1]) : Clock.Now;
+        return ItemId.IsTimedReadyItem(item) ? ReadyItemEndAfter(ReadyKindOf(item), ReadyItemMinutes[item % 10 - 1]) : UtcNow;
     }
 
     /// <summary>When unlimited stamina would end if this timed item were granted.</summary>
     public DateTime AddSteminaTimeItem(int item)
     {
         SyncClock();
-        return ItemId.IsTimedStamina(item) ? FromNowOr(stemina_time).AddMinutes(StaminaMinutes[item % 10 - 1]) : Clock.Now;
+        return ItemId.IsTimedStamina(item) ? FromNowOr(stemina_time).AddMinutes(StaminaMinutes[item % 10 - 1]) : UtcNow;
     }
 
     /// <param name="_type">0 to 2 for the ready items, 3 for stamina.</param>
     public void Update_TimeItem(int id, int _type, string result_string)
     {
-        var end = Invariant.Date(result_string, Invariant.Second);
+        var end = StoredTime.Read(result_string);
         if (_type == StaminaKind)
             RunUnlimitedStaminaUntil(end);
         else

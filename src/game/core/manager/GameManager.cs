@@ -59,6 +59,7 @@ public partial class GameManager : Singleton<GameManager>
     {
         if (!ClaimForRun())
             return;
+        StartClock();
         CreateStages();
         CreateCreatures();
         OpenStores();
@@ -72,7 +73,15 @@ public partial class GameManager : Singleton<GameManager>
         DailyAndWeeklyReset();
     }
 
-    protected override void Update() => UpdateStemina();
+    protected override void Update()
+    {
+        if (user_id is null)
+            return;
+        TickClock();
+        UpdateStemina();
+    }
+
+    protected override void OnQuit() => StoreTime();
 
     protected override void OnPause(bool paused)
     {
@@ -80,6 +89,7 @@ public partial class GameManager : Singleton<GameManager>
         {
             bPaused = true;
             StopExplorationTimer();
+            StoreTime();
         }
         else if (bPaused)
         {

@@ -23,7 +23,7 @@ static class GameManagerView
         Ui.Popup(Text.Key("Notice"), onClose: null,
                 Ui.Row(0, Ui.Picture("Character/ZizFace", 220), Ui.Picture("Icons/Exclaim", 110).Turned(-12)),
                 Ui.Paragraph("", 780).As(out game.text_error),
-                Ui.Button(Text.Key("OK"), game.CloseErrorPopUp))
+                Ui.Button(Text.Key("OK"), game.CloseErrorPopUp).ClosesOnEscape())
             .Hidden().As(out game.go_popupError);
 
     static Node Toast()

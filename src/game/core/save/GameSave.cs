@@ -20,8 +20,10 @@ public class GameSave
     /// <exception cref="JsonException">The text is not a whole settings file.</exception>
     public static GameSave Parse(string text)
     {
-        var settings = Json.Read<GameSave>(text);
-        return settings.bookDecoSaves?.Contains(null!) == true ? throw new JsonException("A sticker is missing.") : settings;
+        var settings = StoredJson.ParseWhole<GameSave>(text) ?? throw new JsonException("A setting is missing.");
+        return settings.bookDecoSaves is null || settings.bookDecoSaves.Contains(null!)
+            ? throw new JsonException("A sticker is missing.")
+            : settings;
     }
 }
 

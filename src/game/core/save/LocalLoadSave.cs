@@ -94,9 +94,12 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
         Game.creatureTimeChecker.Node.Show();
     }
 
-    /// <returns>Null when the text is not a whole record, or names something that the game does not have.</returns>
+    /// <returns>
+    /// Null when the text is not a whole record, names something that the game does not have, or holds an amount that
+    /// the game cannot have given.
+    /// </returns>
     public static UserData? Parse(string? text) =>
-        StoredJson.Parse<UserData>(text) is { } data && RecordCheck.Passes(data) ? data : null;
+        StoredJson.ParseWhole<UserData>(text) is { } data && RecordCheck.Passes(data) ? data : null;
 
     /// <summary>Fills the gaps of a record that an older version stored.</summary>
     public void ExceptionHandling()

@@ -43,7 +43,10 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
     /// <summary>Whether a record that parses also holds values that the game can work with.</summary>
     protected virtual bool IsUsable(T stored) => true;
 
-    T? Usable(string? text) => StoredJson.ParseWithoutGaps<T>(text) is { } stored && IsUsable(stored) ? stored : null;
+    T? Usable(string? text) =>
+        StoredJson.ParseWithoutGaps<T>(text) is { } stored && StoredJson.ParseWhole<T>(text) is not null && IsUsable(stored)
+            ? stored
+            : null;
 
     // From the generation saved before, when that holds a usable record; else from nothing, but not through
     // Base_Setting, which would count as a new day for the daily and weekly lists.

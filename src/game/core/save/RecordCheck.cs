@@ -12,6 +12,7 @@ static class RecordCheck
         && data.plantedseeddata_id.All(id => id == 0 || Game.itemconfig.seedItem.ContainsKey(id))
         && data.equipmentdata[..3].All(id => id == 0 || Owns(data, id))
         && data.creatureInventory.All(count => count >= -1)
+        && HoldsWhatTheGameCanGive(data)
         && ChosenCreatures(data).All(number => number == 0 || Game.creatureDic.ContainsKey(number))
         && data.questprogerrsdata.All(IsQuest);
 
@@ -27,6 +28,15 @@ static class RecordCheck
         && data.selectedCreatures.All(slot => slot is null or { rewardCount.Length: >= 11, changeStateCheck.Length: >= 3 })
         && data.eventCreature.All(team => team is null or { eventCreature.Length: 3 })
         && data.lovePointData.Values.All(love => love is not null);
+
+    // No balance or count of the game goes below nothing or past the ceiling, and hearts stop at the full bar.
+    static bool HoldsWhatTheGameCanGive(UserData data) =>
+        data.stemina is >= 0 and <= GameManager.MaxStamina
+        && Balance.IsPossible(data.free_dia) && Balance.IsPossible(data.dia)
+        && Balance.IsPossible(data.free_dia + data.dia) && Balance.IsPossible(data.gold) && Balance.IsPossible(data.fruit)
+        && data.accomplish_stage_info.Concat(data.clearnum_stage_info).Concat(data.creatureFragment)
+            .Concat(data.plantedseeddata_value).Concat(data.seedInventory).Concat(data.equipInventory)
+            .Concat(data.gameItemInventory[..UserData.ReadyItemTimes]).All(count => Balance.IsPossible(count));
 
     static bool IsStage(int id) => id == 0 || Game.AllStages.Any(stage => stage.id == id);
 

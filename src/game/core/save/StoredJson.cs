@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Sproutlight;
 
@@ -24,6 +25,21 @@ public static class StoredJson
     /// <summary>The same for a type in which nothing may be null, at any depth.</summary>
     public static T? ParseWithoutGaps<T>(string? text) where T : class =>
         Parse<T>(text) is { } value && !HoldsNull(Json.Write(value)) ? value : null;
+
+    /// <summary>
+    /// The same for a type that the game always stores whole: a field that the text leaves out, at any depth, would
+    /// silently read as its default, so such a text is no <typeparamref name="T"/> of ours.
+    /// </summary>
+    public static T? ParseWhole<T>(string? text) where T : class =>
+        Parse<T>(text) is { } value && Covers(JsonNode.Parse(text!), JsonNode.Parse(Json.Write(value))) ? value : null;
+
+    static bool Covers(JsonNode? stored, JsonNode? written) => (stored, written) switch
+    {
+        (JsonObject some, JsonObject all) => all.All(field => some.TryGetPropertyValue(field.Key, out var value)
+            && Covers(value, field.Value)),
+        (JsonArray some, JsonArray all) => some.Count == all.Count && some.Zip(all).All(pair => Covers(pair.First, pair.Second)),
+        _ => true,
+    };
 
     static bool HoldsNull(string json)
     {

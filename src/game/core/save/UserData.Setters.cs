@@ -53,7 +53,7 @@ public partial class UserData
         for (var kind = 0; kind < GameManager.ReadyItemCount; kind++)
         {
             var running = Game.readyItemEndTime.TryGetValue(ItemId.FirstReadyItem + kind, out var end);
-            gameItemInventory[ReadyItemTimes + kind] = running ? UnixTime.FromLocal(end) : 0;
+            gameItemInventory[ReadyItemTimes + kind] = running ? UnixTime.FromUtc(end) : 0;
         }
     }
 
@@ -138,8 +138,8 @@ public partial class UserData
             SetCurrencyData(currency.id);
         }
         stemina = Game.stemina;
-        last_use_stemina = UnixTime.FromLocal(Game.last_use_stemina);
-        stemina_time = UnixTime.FromLocal(Game.stemina_time);
+        last_use_stemina = UnixTime.FromUtc(Game.last_use_stemina);
+        stemina_time = UnixTime.FromUtc(Game.stemina_time);
         SetSelectStage();
     }
 

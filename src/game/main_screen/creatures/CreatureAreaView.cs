@@ -6,6 +6,9 @@ static class CreatureAreaView
     const int SceneryCount = 3;
     const float MenuY = 255, PointsY = 180;
 
+    // Between the landscape and the title character, whose figure sorts among the garden's from a canvas of its own.
+    const int BehindOrder = TitleCharacterView.GardenOrder - 1;
+
     static readonly Vector2[] Homes = [new(70, -210), new(290, 10), new(-330, -350), new(-60, -30), new(420, -240)];
 
     public static Node Build(MainManager main)
@@ -14,10 +17,13 @@ static class CreatureAreaView
         main.rigObjs = area._RigObj_Ctrls = [.. Homes.Select((_, slot) => Resident(main, area, slot))];
         area._BG_ObjList = [.. Enumerable.Range(0, SceneryCount).Select(_ => new Image())];
         area._MapList = [.. Config.Load<GardenConfig>().maps.Select(WalkPoints)];
+        area.titleCharacter = () => main.itemmanager.ldtavoBG?.Node;
 
         return Ui.Layer("CharacterArea",
             Ui.Layer("Maps", area._MapList),
             CloseMenus(area),
+            Ui.Layer("BehindTitleCharacter").With(new Canvas(CanvasMode.World, SortingLayer.BackGround, BehindOrder))
+                .As(out area.behind),
             Ui.Layer("Ground", [.. area._BG_ObjList.Select(Scenery), .. main.rigObjs.Select(Creature)]).As(out area.ground),
             Ui.Layer("Signs", main.rigObjs.Select(Signs))).With(area);
     }

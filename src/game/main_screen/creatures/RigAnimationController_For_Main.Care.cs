@@ -136,7 +136,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable, IShape
         else
         {
             OpenActBtn();
-            if (InCareTutorial && _Act_Menu_On)
+            if (InCareTutorial)
                 mainManager.TutorialEvent(MainStep.CareMenu);
         }
         area.OpenCloseMenu(Number);

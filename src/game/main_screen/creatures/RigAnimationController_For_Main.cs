@@ -30,7 +30,7 @@ public sealed partial class RigAnimationController_For_Main : Component
     public Node uiObjs = null!;
 
     int control_cnt;
-    int _Prev_Targert_Id, _Current_Targert_Id;
+    int _Prev_Targert_Id = -1, _Current_Targert_Id = -1;
     bool living;
 
     public bool IsPlaced => Record.selectedCreatures[_RigObj_Slot_Index] is { id: not 0 };
@@ -86,6 +86,9 @@ public sealed partial class RigAnimationController_For_Main : Component
             return;
         living = false;
         HideMenu();
+        // The next showing sets out afresh.
+        area.Release(_Current_Targert_Id);
+        (_Targert, _Prev_Targert_Id, _Current_Targert_Id) = (null, -1, -1);
         game.mainRigCreaturePos[_RigObj_Slot_Index] = Node.Position;
         game.mainRigCreatureScale[_RigObj_Slot_Index] = Node.Scale;
     }
@@ -115,8 +118,11 @@ public sealed partial class RigAnimationController_For_Main : Component
     Routine Set_Npc()
     {
         yield return Wait.Seconds(0.25f);
-        _Prev_Targert_Id = _RigObj_Slot_Index;
-        _Current_Targert_Id = Rng.Range(0, area._MovePointList.Count);
+        // Reserved like every later point, so that two creatures never set out for one place.
+        int? first;
+        while ((first = area.ReserveNextPoint(this, current: -1, release: -1)) is null)
+            yield return Wait.Frame;
+        _Prev_Targert_Id = _Current_Targert_Id = first.Value;
         _Targert = area._MovePointList[_Current_Targert_Id];
         Charater_Set_Direction();
         uiObjs.Show();
@@ -135,7 +141,7 @@ public sealed partial class RigAnimationController_For_Main : Component
         Node.Position = Vector2.MoveTowards(Node.Position, _Targert.Position, speed * Time.Delta);
         if (Vector2.Distance(Node.Position, _Targert.Position) >= ArrivalDistance)
             return;
-        if (area.ReserveNextPoint(_Current_Targert_Id, release: _Prev_Targert_Id) is not { } next)
+        if (area.ReserveNextPoint(this, _Current_Targert_Id, release: _Prev_Targert_Id) is not { } next)
             return;
         _Prev_Targert_Id = _Current_Targert_Id = next;
         _Targert = area._MovePointList[next];

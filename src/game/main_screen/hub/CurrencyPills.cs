@@ -73,8 +73,8 @@ public sealed class StaminaPill : Component
         (obj_stemina.Shown, obj_steminaInfinity.Shown) = (!unlimited, unlimited);
         text_energy.Text = $"{game.stemina}";
         text_energyTime.Text =
-            unlimited && left.Hours != 0 ? left.ToString(@"hh\:mm\:ss")
-            : unlimited || game.stemina < GameManager.MaxStamina ? left.ToString(@"mm\:ss")
-            : Text.Get("FULL");
+            !unlimited && game.stemina >= GameManager.MaxStamina ? Text.Get("FULL")
+            : left.Hours != 0 ? left.ToString(@"hh\:mm\:ss")
+            : left.ToString(@"mm\:ss");
     }
 }

@@ -13,7 +13,10 @@ public sealed partial class MainManager
         var earned = rigObjs.Where(creature => creature.IsPlaced).Select(creature => creature.GetReward());
         var total = string.Join('|', earned.Where(reward => reward != ""));
         if (total == "")
+        {
+            Game.toastComponent.StartToast(Text.Get("Toast_NoCareGifts"));
             return;
+        }
 
         Play(Sounds.sfx_sub_reward_popup);
         _IdleRewardUI.Present(total);

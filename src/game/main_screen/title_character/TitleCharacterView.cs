@@ -7,7 +7,8 @@ static class TitleCharacterView
     public static readonly Vector2 Feet = new(-350, -150);
 
     const float Pixel = 2 * Camera.DefaultSize / Screen.Height;
-    const int GardenOrder = 5, ProfileOrder = Theme.PopupOrder - 1;
+    public const int GardenOrder = 5;
+    const int ProfileOrder = Theme.PopupOrder - 1;
 
     // The anchor puts him and the companion at these distances from its spot, in world units.
     static readonly Vector2 TavoShift = new(3, -0.2f), ZizShift = new(5.5f, 11);

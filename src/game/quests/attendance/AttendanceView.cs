@@ -19,7 +19,7 @@ static class AttendanceView
                     Ui.Figure(Assets.Rig("Character/Ziz"), 200),
                     Ui.Label(Text.Key("Attendance_Hint"), 580, 160).Aligned(Anchor.Left)),
                 days.With(Stamp().Floating().As(out sheet.completeStamp)),
-                Ui.Button(Text.Key("OK"), ok.OnClick).With(ok)),
+                Ui.Button(Text.Key("OK"), ok.OnClick).With(ok).ClosesOnEscape()),
             RewardPopupView.Build().As(out sheet.detail));
     }
 

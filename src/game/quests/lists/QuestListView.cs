@@ -39,7 +39,7 @@ static class QuestListView
                         Ui.Caption("", 500, 90, Theme.TitleText).At(0, -100).As(out popup._RewardCount),
                         Ui.Label("", 780, 60, 48).At(0, -190).As(out popup.rewardName),
                         Ui.Confetti(380)).With(new PopIn { From = 0.2f }).As(out popup.prize)),
-                Ui.Button(Text.Key("OK"), popup.Close_Pop))
+                Ui.Button(Text.Key("OK"), popup.Close_Pop).ClosesOnEscape())
             .Named("QuestReward").With(popup).Hidden();
     }
 }

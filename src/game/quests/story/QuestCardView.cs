@@ -23,7 +23,7 @@ public static class QuestCardView
                     Ui.Well(808, 246, Ui.Row(16, Enumerable.Range(0, Slots).Select(slot => RewardSlot(card, slot))).At(0, -12))
                         .At(0, -12),
                     Ui.Tag(Text.Key("Reward"), Theme.Yellow, 240).Pin(Anchor.Top, 0, -20)),
-                Ui.Button(Text.Key("Close"), onClose))
+                Ui.Button(Text.Key("Close"), onClose).ClosesOnEscape())
             .Named("QuestCard").With(card).Hidden();
     }
 

@@ -32,7 +32,7 @@ static class QuestCompleteView
                 Ui.Twinkles(1000, 1500),
                 panel,
                 Ui.Confetti(600).At(0, 420))
-            .With(popup).With(popup.animator).Hidden();
+            .With(popup).With(popup.animator).ClosesOnEscape().Hidden();
     }
 
     static Node Heading(string key, Hue hue) => Ui.Title(Text.Key(key), 700, hue).Pin(Anchor.Top, 0, 6).Floating().Hidden();

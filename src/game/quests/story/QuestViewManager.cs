@@ -74,7 +74,7 @@ public sealed class QuestUiMono : Component
 
         var open = Game.quest.Find(held => held.id == quest.id);
         var done = FirstQuests.IsComplete(quest.id);
-        ListConditions(open ?? quest, done);
+        ListConditions(open ?? quest);
         nowQuest.Shown = outline.Shown = open is not null;
         img_complete.Shown = done;
         MaterialChangeGray(done);
@@ -92,7 +92,7 @@ public sealed class QuestUiMono : Component
         img_background.Sprite = config.content_Bg[look];
     }
 
-    void ListConditions(QuestInformation quest, bool done)
+    void ListConditions(QuestInformation quest)
     {
         var listed = Array.FindAll(quest.target, condition => !condition.hide);
         foreach (var (line, box) in obj_textbox.Index())
@@ -102,7 +102,7 @@ public sealed class QuestUiMono : Component
                 continue;
             var needed = listed[line].targetquantity;
             text_questTarget[line].Text = Text.Pick(quest.clear, quest.clear_en);
-            text_questScore[line].Text = $"({(done ? needed : Game.ReturnQuestProgressString(listed[line]))}/{needed})";
+            text_questScore[line].Text = $"({Game.ReturnQuestProgressString(listed[line])}/{needed})";
             text_questScore[line].Node.Shown = !Text.IsKorean || quest.questType != QuestType.MAIN;
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class ConnectionDB
             yield break;
 
         if (reply.Split('|') is [var date, var stamp, ..] && TryDate(date, out var now) && long.TryParse(stamp, out _))
-            Game.SetClock(now);
+            Game.SetClock(UnixTime.AsUtc(now));
         else
             Game.ErrorMessagePopUp(Offline);
     }
@@ -96,7 +96,7 @@ public sealed partial class ConnectionDB
         if (reply.Replace("\"", "").Split(',', '[', ']') is [_, var count, var date, ..]
             && Invariant.TryInt(count, out var points) && points is >= 0 and <= GameManager.MaxStamina
             && TryDate(date, out var lastUse))
-            (Game.stemina, Game.last_use_stemina) = (points, lastUse);
+            (Game.stemina, Game.last_use_stemina) = (points, UnixTime.AsUtc(lastUse));
         else
             FailAloud(Failure);
     }
@@ -149,7 +149,8 @@ public sealed partial class ConnectionDB
             return;
         var id = ItemId.FirstStageItem + act;
         Game.consumptioniteminventory.TryAdd(id, Game.itemconfig.gameitem[id].CopyWith(0));
-        Game.consumptioniteminventory[id].quantity += change;
+        var item = Game.consumptioniteminventory[id];
+        item.quantity = Balance.Add(item.quantity, change);
     }
 
     /// <returns>Null, after telling the player, when no answer came or the server refused.</returns>

@@ -3,11 +3,16 @@ namespace Sproutlight;
 // The mailbox's requests. Each calls back whether it went through.
 public sealed partial class ConnectionDB
 {
+    /// <summary>Whether the last fetch of the mail list had an answer, so that an empty mailbox can say which it is.</summary>
+    public bool MailFetched { get; private set; } = true;
+
     public Routine Callaback_Get_Mail_List(Action<bool> callback)
     {
         var call = Http.Get(OnGameServer("/user_info/" + mailUserid));
         yield return call;
-        var rebuilt = TryRebuildMail(Reply(call)?.Replace("\n", ""));
+        var reply = Reply(call);
+        MailFetched = reply is not null && call.Answer.Status < 400;
+        var rebuilt = TryRebuildMail(reply?.Replace("\n", ""));
         if (rebuilt)
             Log.Info("서버에 콜백으로 다녀왔어요! - Callaback_Get_Mail_List");
         callback(rebuilt);

@@ -53,15 +53,9 @@ public sealed partial class ConnectionDB
     static bool TryTakeRecord(string? json)
     {
         // Any JSON object, an error message too, reads as a blank record; a real one has its stages.
-        if (LocalLoadSave.Parse(json) is not { accomplish_stage_info.Count: > 0 } record || HoldsLessThanNothing(record))
+        if (LocalLoadSave.Parse(json) is not { accomplish_stage_info.Count: > 0 } record)
             return false;
         Save._U = record;
         return true;
     }
-
-    /// <summary>A count below zero in a record from outside makes it no record at all.</summary>
-    static bool HoldsLessThanNothing(UserData record) =>
-        new[] { record.gold, record.dia, record.free_dia, record.fruit, record.stemina }
-            .Concat(record.gameItemInventory[..6]).Concat(record.seedInventory).Concat(record.equipInventory)
-            .Concat(record.creatureFragment).Any(count => count < 0);
 }

@@ -19,7 +19,7 @@ static class MailboxView
                     Ui.List(Letter.X, 1036, mailbox._VerticalScrollView),
                     Ui.Column(24,
                         Ui.Picture("Icons/Mail", 240).With(new Idle { Sway = 5, Period = 2.4f }),
-                        Ui.Label(Text.Key("Mail_Empty"), 700, 120).Tinted(Theme.SoftInk)).As(out mailbox.emptyNotice)),
+                        Ui.Label("", 700, 120).Tinted(Theme.SoftInk).As(out mailbox.emptyText)).As(out mailbox.emptyNotice)),
                 Ui.Row(28,
                     webPage,
                     Ui.Button(Text.Key("Mail_DeleteAll"), mailbox.ClickAllDelete, Theme.Red).As(out mailbox.deleteAll)))
@@ -60,9 +60,10 @@ static class MailboxView
     {
         var detail = mailbox.detail = new UI_Mail_Detail(mailbox) { rewardRow = new("ContentRewardMail", DetailReward) };
         return Ui.Popup(Text.Key("Mail_Letter"), detail.ClickClose,
+                // A title too long to shrink into its place scrolls there.
                 Ui.Row(20,
                     Ui.Picture("Icons/Mail", 130),
-                    Ui.Label("", 650, 130, Theme.LargeText).Aligned(Anchor.Left).As(out detail.TitleText)),
+                    Ui.Scroll(650, 130, Ui.Paragraph("", 650, Theme.LargeText).Aligned(Anchor.Left).As(out detail.TitleText))),
                 Ui.ListRow(Width, 420,
                     Ui.Scroll(Width - 64, 372,
                         Ui.Paragraph("", Width - 64, 42).Aligned(Anchor.TopLeft).As(out detail.DescriptionText))),

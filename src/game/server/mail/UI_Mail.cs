@@ -6,6 +6,7 @@ public sealed class UI_Mail(MainManager main) : Component
     public RecyclingList<GameManager.MailList, DynamicSV_For_Mail> _VerticalScrollView = null!;
     public UI_Mail_Detail detail = null!;
     public Node emptyNotice = null!;
+    public Label emptyText = null!;
     public Button deleteAll = null!;
 
     static List<GameManager.MailList> Letters => GameManager.Instance._Mail_List;
@@ -75,6 +76,7 @@ public sealed class UI_Mail(MainManager main) : Component
     {
         _VerticalScrollView.SetItems(Letters);
         emptyNotice.Shown = Letters.Count == 0;
+        emptyText.Text = Text.Get(Server.MailFetched ? "Mail_Empty" : "Mail_Unreachable");
         deleteAll.SetAvailable(Letters.Count > 0);
     }
 }

@@ -3,10 +3,10 @@ namespace Sproutlight;
 /// <summary>What all purchases share, wherever they are made.</summary>
 static class Checkout
 {
-    public static void Refuse()
+    public static void Refuse(string reason)
     {
         SoundManager.Play(sounds => sounds.sfx_purchase_Failed);
-        GameManager.Instance.toastComponent.StartToast(Text.Get("LackGoods"));
+        GameManager.Instance.toastComponent.StartToast(Text.Get(reason));
     }
 
     public static void ReportPurchase()

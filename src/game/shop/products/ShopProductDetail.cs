@@ -48,14 +48,16 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         if (selectedProduct.IsSoldOut)
             return;
 
-        if (Product.Cost is CostType.Won or CostType.Dollars)
+        if (Game.GoodsWouldPassCeiling(Product.Goods))
+            Checkout.Refuse("Toast_HoldingFull");
+        else if (Product.Cost is CostType.Won or CostType.Dollars)
             IAPManager.Instance.Purchase(Invariant.Text(_good_id));
         else if (Product is { Cost: CostType.Diamonds, Id: StaminaProduct } && Game.stemina >= GameManager.MaxStamina)
             Game.toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
         else if (Pay())
             BuyComplete();
         else
-            Checkout.Refuse();
+            Checkout.Refuse("LackGoods");
     }
 
     bool Pay() => Product.Cost switch

@@ -42,7 +42,14 @@ public sealed class BuyDiaSetter : Component
 /// <summary>A diamond offer. The store grants the goods of its id; its own amount is only shown.</summary>
 public sealed class BuyDiaBtn : SnackOffer
 {
-    public void BuyDia() => IAPManager.Instance.Purchase(id);
+    public void BuyDia()
+    {
+        // The store hands over the goods of the id, before which nothing could be refused.
+        if (GameManager.Instance.GoodsWouldPassCeiling(id + ",1"))
+            Checkout.Refuse("Toast_HoldingFull");
+        else
+            IAPManager.Instance.Purchase(id);
+    }
 
     /// <summary>Grants the shown amount without the store. Nothing calls it at present.</summary>
     public void BuyComplete()
@@ -75,9 +82,14 @@ public sealed class BuyGoldBtn : SnackOffer
 {
     public void BuyGold()
     {
+        if (GameManager.Instance.WouldPassCeiling(amount))
+        {
+            Checkout.Refuse("Toast_HoldingFull");
+            return;
+        }
         if (!GameManager.Instance.UseDia(Invariant.Int(priceTxt.Text)))
         {
-            Checkout.Refuse();
+            Checkout.Refuse("LackGoods");
             return;
         }
         Log.Info(amount);

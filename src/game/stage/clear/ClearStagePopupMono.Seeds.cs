@@ -8,8 +8,9 @@ public sealed partial class ClearStagePopupMono
 
     public SeedDisplay[] seedsObj = [];
 
-    /// <summary>The "+15" of each slot.</summary>
+    /// <summary>The badge of each slot, shown with the reward: how much the seed grew in all.</summary>
     public Node[] defaultTxtObjs = [];
+    public Label[] text_grown = [];
 
     /// <summary>Stands in for the seeds when none is planted.</summary>
     public Node clearPlanet = null!;
@@ -23,11 +24,16 @@ public sealed partial class ClearStagePopupMono
     /// <summary>The growth bonus that the seeds hold already but that the popup has yet to show.</summary>
     int bonusUnshown;
 
-    string Percent(ConsumptionItems? seed) =>
-        seed is null ? "" : $"{(int)Math.Min(100f * (seed.currentPoint - bonusUnshown) / seed.requiredPoint, 100)}%";
+    /// <summary>The percent that each slot showed before the stage's points came in.</summary>
+    int[] grownFrom = [];
+
+    int Growth(ConsumptionItems seed) => (int)Math.Min(100f * (seed.currentPoint - bonusUnshown) / seed.requiredPoint, 100);
+
+    string Percent(ConsumptionItems? seed) => seed is null ? "" : $"{Growth(seed)}%";
 
     void SetclearData(LevelManager levelManager)
     {
+        grownFrom = [.. Enumerable.Range(0, seedsObj.Length).Select(slot => PlantedSeeds.At(slot) is { } seed ? Growth(seed) : 0)];
         for (var slot = 0; slot < seedsObj.Length; slot++)
             seedsObj[slot].ShowSlot(slot, Percent(PlantedSeeds.At(slot)));
         clearPlanet.Shown = !PlantedSeeds.All().Any();
@@ -93,7 +99,7 @@ public sealed partial class ClearStagePopupMono
             label.Text = $"{(int)left}";
             yield return Wait.Frame;
         }
-        label.Text = "0";
+        yield return Wait.For(Gathered.Show(label, total));
     }
 
     Routine ChangeSeedToReward(string reward, int rows)
@@ -106,7 +112,9 @@ public sealed partial class ClearStagePopupMono
         foreach (var (slot, seed) in PlantedSeeds.All())
         {
             seedsObj[slot].ShowSlot(slot, Percent(seed));
-            defaultTxtObjs[slot].Show();
+            var grown = Growth(seed) - grownFrom[slot];
+            text_grown[slot].Text = $"+{grown}%";
+            defaultTxtObjs[slot].Shown = grown > 0;
         }
         Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_last);
     }

@@ -41,8 +41,8 @@ public sealed partial class ClearStagePopupMono : Component
         // A finished story quest waits on the main screen, so the only way on leads there.
         if (CheckMainQuestClear())
         {
-            btn_next.SetAvailable(false);
-            btn_retry.SetAvailable(false);
+            btn_next.SetAvailable(false, "Toast_QuestWaits");
+            btn_retry.SetAvailable(false, "Toast_QuestWaits");
         }
     }
 
@@ -53,7 +53,7 @@ public sealed partial class ClearStagePopupMono : Component
         var next = Game.AllStages.ElementAtOrDefault(level);
         if (next is not null)
             Game.OpenStage(next.id);
-        btn_next.SetAvailable(next is not null && LevelContainer.Exists(level + 1));
+        btn_next.SetAvailable(next is not null && LevelContainer.Exists(level + 1), "Toast_NoNextStage");
 
         var chapter = Game.Get_Chater_Info(id);
         Game.QuestProgressUpdate(RequirementQuest.ClearStage, id, 1);

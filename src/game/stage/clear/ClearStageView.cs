@@ -61,8 +61,9 @@ static class ClearStageView
             Ui.Label("", 120, 66, 50).At(36, 0).As(out popup.text_claer[row])).Hidden().As(out popup.clearProper[row]));
 
         var seeds = SeedDisplayView.Row(out popup.seedsObj);
-        popup.defaultTxtObjs = [.. popup.seedsObj.Select(seed => seed.Node.With(new TransScale())
-            .Adopt(Ui.Tag("+15", Theme.Green, 110).At(74, 96).Springing().Hidden()))];
+        popup.text_grown = new Label[rows];
+        popup.defaultTxtObjs = [.. popup.seedsObj.Select((seed, slot) => seed.Node.With(new TransScale())
+            .Adopt(Ui.Tag("", Theme.Green, 130).At(74, 96).Springing().As(out popup.text_grown[slot]).Hidden()))];
 
         return Ui.Well(808, 480,
             Ui.Label("", 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200).As(out texts.text_Block_Area),

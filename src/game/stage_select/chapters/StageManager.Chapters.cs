@@ -93,8 +93,10 @@ public sealed partial class StageManager
 
     public void SelectPlanetButtonController()
     {
-        btn_previousChapter.SetAvailable(viewchapter > 1);
-        btn_nextChapter.SetAvailable(Game._chapter_list.ElementAtOrDefault(viewchapter) is [{ open: true }, ..]);
+        btn_previousChapter.SetAvailable(viewchapter > 1, "Toast_FirstPlanet");
+        var isLast = viewchapter >= Game._chapter_list.Count;
+        btn_nextChapter.SetAvailable(Game._chapter_list.ElementAtOrDefault(viewchapter) is [{ open: true }, ..],
+            isLast ? "Toast_LastPlanet" : "Toast_NextPlanetLocked");
     }
 
     public void ViewStageList(int num)

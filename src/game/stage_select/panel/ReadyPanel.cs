@@ -49,6 +49,9 @@ public abstract partial class ReadyPanel : Component
     protected CreatureChoice StoryChoice(int stageId) =>
         RequiredElement is null ? new PartnerChoice() : new RestrictedChoice(stageId);
 
+    /// <summary>What stands between the stage's name and its planet's in the title.</summary>
+    protected virtual string PlanetGap => " ";
+
     /// <returns>False when the stage has no level, in which case the panel keeps what it showed.</returns>
     public bool OnStagePlanetSkelDataLoaded(StageInformation stage)
     {
@@ -56,7 +59,7 @@ public abstract partial class ReadyPanel : Component
             return false;
         var chapter = StageId.Chapter(stage.id);
         var planet = Game.explorationConfig.PlanetName(chapter - 1);
-        ShowPlanet(Game.GetPlanetSkeletonData(chapter), $"{Text.Get("Stage")} {stage.name} {planet}");
+        ShowPlanet(Game.GetPlanetSkeletonData(chapter), $"{Text.Get("Stage")} {stage.name}{PlanetGap}{planet}");
         ShowLevel(level);
         SetStar(stage.id);
         return true;

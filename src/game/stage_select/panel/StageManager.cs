@@ -3,6 +3,9 @@ namespace Sproutlight;
 /// <summary>The main screen's way to a stage: the stage panel, and behind it the chapters with their stages.</summary>
 public sealed partial class StageManager(MainManager main) : ReadyPanel
 {
+    // In English the garden's panel sets the planet two spaces off.
+    protected override string PlanetGap => Text.IsKorean ? " " : "  ";
+
     public readonly MainManager mainManager = main;
     public SelectCreatureManager selectedCreatureManager = null!;
     public Node parentPanel = null!, chapterPanel = null!, stagePanel = null!;

@@ -22,7 +22,7 @@ static class CreaturePickerView
             Results(picker).At(0, 596),
             Owned(picker).At(0, 90),
             Recommended(picker).At(0, -540),
-            Ui.Button(Text.Key("OK"), picker.Close, height: 124).At(0, -765))
+            Ui.Button(Text.Key("OK"), picker.Close, height: 124).ClosesOnEscape().At(0, -765))
             .At(0, -30).With(new PopIn { From = 0.9f }).With(new Stacked()))
         .With(picker).Hidden();
 

@@ -7,6 +7,9 @@ public sealed class BlockControl : Component
 {
     const float SlideSeconds = 0.2f, TapRadius = 0.1f, IdleScale = 0.7f, VacantAlpha = 0.25f;
 
+    // A world point from the screen is off by a few millionths of a unit; this is far below a pixel.
+    const float Hair = 1e-4f;
+
     public Blockk.Property property = Blockk.Property.BEAR;
     public BlockRoot blockroot = null!;
     public Blockk.Position position;
@@ -46,8 +49,10 @@ public sealed class BlockControl : Component
         return dir switch { DIR4.RIGHT => dx, DIR4.LEFT => -dx, DIR4.UP => dy, DIR4.DOWN => -dy, _ => 0 };
     }
 
+    /// <summary>Bounds included: a press that the screen puts on the edge, give or take its rounding, lands here.</summary>
     public bool IsContainedPosition(Vector2 pointer) =>
-        MathF.Abs(pointer.X - Node.Position.X) <= colisionsize / 2 && MathF.Abs(pointer.Y - Node.Position.Y) <= colisionsize / 2;
+        MathF.Abs(pointer.X - Node.Position.X) <= colisionsize / 2 + Hair
+        && MathF.Abs(pointer.Y - Node.Position.Y) <= colisionsize / 2 + Hair;
 
     public void BeginGrab() => next_step = STEP.GRABBED;
 

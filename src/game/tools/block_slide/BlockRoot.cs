@@ -143,6 +143,9 @@ public sealed class BlockRoot : Component
         foreach (var block in order)
             block.Step(pointer);
 
+        // A block whose countdown ran out under the finger is vacant now, and stays so.
+        if (grabbedblock is { step: STEP.VACANT })
+            grabbedblock = null;
         if (grabbedblock is { } grabbed)
         {
             var next = GetNextBlock(grabbed, grabbed.slide_dir);

@@ -29,24 +29,29 @@ static class CipherScene
             screen.Hide();
         return DemoScreen.Build(ToolScenes.Ciphers, Text.Key("Cipher_Title"),
             bar.Pin(Anchor.Top, 0, -300),
-            Ui.Group(PanelWidth, 880, screens).Pin(Anchor.Top, 0, -880),
+            Ui.Group(PanelWidth, 960, screens).Pin(Anchor.Top, 0, -920),
             Node.Of(new AESCrypto(), "AESCrypto"));
     }
 
     static Node Screen(CipherScreen cipher, string caption, params Node[] buttons) =>
-        Ui.Panel(PanelWidth, 880,
-            Ui.Column(40,
+        Ui.Panel(PanelWidth, 960,
+            Ui.Column(32,
                 Ui.Tag(Text.Key(caption), Theme.Pink, 520),
-                Field("Cipher_Input", out cipher.inputTextField),
-                Ui.Picture("Icons/ArrowDown", 72).Tinted(Theme.Purple.Main),
-                Field("Cipher_Output", out cipher.outputTextField),
+                Field("Cipher_Input", cipher.Room, out cipher.inputTextField),
+                Ui.Picture("Icons/ArrowDown", 64).Tinted(Theme.Purple.Main),
+                Field("Cipher_Output", cipher.Room, out cipher.outputTextField),
                 Ui.Row(32, buttons),
-                Ui.Label(Text.Key("Cipher_Rejected"), 860, 60, Theme.SmallText).Tinted(Theme.Red.Deep).Hidden()
-                    .As(out cipher.rejected)))
+                Ui.Group(860, 60,
+                    Notice(Text.Key("Cipher_Rejected")).As(out cipher.rejected),
+                    Notice(Text.Get("Cipher_TooLong", CipherScreen.Longest)).As(out cipher.tooLong))))
             .With(cipher).Named(cipher.GetType().Name);
 
-    static Node Field(string placeholder, out TextField field) =>
-        Ui.TextField(Text.Key(placeholder), 860).Set<TextField>(text => text.MaxLength = 120).As(out field);
+    // A cipher text runs long and has no spaces, so the field wraps it over a few lines rather than shrinking it away.
+    static Node Field(string placeholder, int room, out TextField field) =>
+        Ui.TextField(Text.Key(placeholder), 860, 190).Set<TextField>(text => text.MaxLength = room)
+            .Set<TextField>(text => text.Label.Fit = TextFit.Shrink).As(out field);
+
+    static Node Notice(Text text) => Ui.Label(text, 860, 60, Theme.SmallText).Tinted(Theme.Red.Deep).Hidden();
 
     static Node Button(string key, Action onClick, Hue? hue = null) => Ui.Button(Text.Key(key), onClick, hue, 340, 130);
 }

@@ -70,11 +70,13 @@ public sealed class AESHandler : CipherScreen
     public string key = CipherDemoConfig.Load().key;
     public string iv = CipherDemoConfig.Load().iv;
 
+    public override int Room => CipherTextLength(Longest, 16);
+
     public string AESEncryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.ASCII, text);
 
     public string AESDecryption(string text) => TextCipher.Decrypt(Cipher(), Encoding.ASCII, text);
 
-    public void OnEncrypt() => Show(AESEncryption);
+    public void OnEncrypt() => Show(AESEncryption, limited: true);
 
     public void OnDecrypt() => Show(AESDecryption);
 
@@ -86,11 +88,13 @@ public sealed class DESHandler : CipherScreen
 {
     public string DESKey = CipherDemoConfig.Load().DESKey;
 
+    public override int Room => CipherTextLength(Longest, 8);
+
     public string DESEncryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.ASCII, text);
 
     public string DESDecryption(string text) => TextCipher.Decrypt(Cipher(), Encoding.ASCII, text);
 
-    public void OnEncrypt() => Show(DESEncryption);
+    public void OnEncrypt() => Show(DESEncryption, limited: true);
 
     public void OnDecrypt() => Show(DESDecryption);
 
@@ -108,11 +112,14 @@ public sealed class MD5Handler : CipherScreen
 {
     public string passPhrase = CipherDemoConfig.Load().passPhrase;
 
+    // A code unit takes up to three bytes of UTF-8.
+    public override int Room => CipherTextLength(3 * Longest, 8);
+
     public string MD5Encryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.UTF8, text);
 
     public string MD5Decryption(string text) => TextCipher.Decrypt(Cipher(), Encoding.UTF8, text);
 
-    public void OnEncrypt() => Show(MD5Encryption);
+    public void OnEncrypt() => Show(MD5Encryption, limited: true);
 
     public void OnDecrypt() => Show(MD5Decryption);
 
@@ -129,30 +136,50 @@ public sealed class XORHandler : CipherScreen
 {
     public ushort xorMask = CipherDemoConfig.Load().xorMask;
 
+    public override int Room => Longest;
+
     public string XOREncryptDecrypt(string text) => string.Create(text.Length, (text, xorMask), static (result, state) =>
     {
         for (var i = 0; i < result.Length; i++)
             result[i] = (char)(state.text[i] ^ state.xorMask);
     });
 
-    public void OnEncryptDecyptData() => Show(XOREncryptDecrypt);
+    public void OnEncryptDecyptData() => Show(XOREncryptDecrypt, limited: true);
 }
 
 /// <summary>A screen with an input field, an output field and buttons that transform the one into the other.</summary>
 public abstract class CipherScreen : Component
 {
+    /// <summary>The longest text, in code units, that a button encrypts: its cipher text must fit back into the field.</summary>
+    public const int Longest = 120;
+
     public TextField inputTextField = null!;
     public TextField outputTextField = null!;
 
     /// <summary>Says that the last text could not be decrypted; the output is left as it was.</summary>
     public Node rejected = null!;
 
-    protected void Show(Func<string, string> transform)
+    /// <summary>Says that the last text was longer than <see cref="Longest"/>; the output is left as it was.</summary>
+    public Node tooLong = null!;
+
+    /// <summary>The longest text that this screen writes into a field, which both fields must hold.</summary>
+    public abstract int Room { get; }
+
+    /// <summary>Base64 of <paramref name="bytes"/> padded to the next whole block, one block more when they fill it.</summary>
+    protected static int CipherTextLength(int bytes, int block) => ((bytes / block + 1) * block + 2) / 3 * 4;
+
+    protected void Show(Func<string, string> transform, bool limited = false)
     {
+        rejected.Hide();
+        tooLong.Hide();
+        if (limited && inputTextField.Text.Length > Longest)
+        {
+            tooLong.Show();
+            return;
+        }
         try
         {
             outputTextField.Text = transform(inputTextField.Text);
-            rejected.Hide();
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException)
         {

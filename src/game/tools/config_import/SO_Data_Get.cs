@@ -73,8 +73,14 @@ public sealed class SO_Data_Get : Component
         if (gameManager is { } game)
         {
             game.creatureDic.Clear();
-            foreach (var source in creatureConfig.creatures)
+            // The configuration is edited by hand: a missing list is an empty one, and a missing record is passed over.
+            foreach (var (i, source) in (creatureConfig.creatures ?? []).Index())
             {
+                if (source is null)
+                {
+                    Log.Warning($"Config/{nameof(CreatureConfig)}, creature {i}: the record is missing; it is left out.");
+                    continue;
+                }
                 var creature = new CreatureData();
                 creature.DeepCopy(source);
                 game.creatureDic[source.num] = creature;

@@ -5,27 +5,39 @@ public sealed class DemoLog : Component
 {
     public Label[] lines = [];
 
+    // The newest last. An error outlasts the lines after it, or the tables that a demo prints at start would push it off.
+    readonly List<(string Text, bool Error)> entries = [];
+
     /// <summary>Logs a line and shows it in the scene's log, if it has one.</summary>
     public static void Line(string text)
     {
         Log.Info(text);
-        Scene.Find<DemoLog>()?.Add(text);
+        Scene.Find<DemoLog>()?.Add(text, error: false);
     }
 
     /// <summary>An error line, which a developer must see.</summary>
     public static void Error(string text)
     {
         Log.Error(text);
-        Scene.Find<DemoLog>()?.Add(text);
+        Scene.Find<DemoLog>()?.Add(text, error: true);
     }
+
+    /// <summary>Shows an error that the engine has logged already, so that the screen tells it too.</summary>
+    public static void Show(string text) => Scene.Find<DemoLog>()?.Add(text, error: true);
 
     public IEnumerable<string> Shown => lines.Select(line => line.Text).Where(text => text.Length > 0);
 
-    void Add(string text)
+    void Add(string text, bool error)
     {
-        for (var i = 0; i < lines.Length - 1; i++)
-            lines[i].Text = lines[i + 1].Text;
-        lines[^1].Text = text;
+        if (entries.Count == lines.Length)
+            entries.RemoveAt(Math.Max(0, entries.FindIndex(entry => !entry.Error)));
+        entries.Add((text, error));
+        var empty = lines.Length - entries.Count;
+        foreach (var (i, line) in lines.Index())
+        {
+            var (shown, isError) = i < empty ? ("", false) : entries[i - empty];
+            (line.Text, line.Color) = (shown, isError ? Theme.Red.Light : Color.White);
+        }
     }
 
     public static Node Build(float width, int count)

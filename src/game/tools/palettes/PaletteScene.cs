@@ -22,11 +22,15 @@ static class PaletteScene
 {
     const float Width = 980;
 
-    public static Node[] Build() => DemoScreen.Build(ToolScenes.Palettes, Text.Key("Palette_Title"),
-        Preview().Pin(Anchor.Top, 0, -490),
-        Ui.Row(40, PaletteSet.Load().palettes.Select(Swatches)).Pin(Anchor.Top, 0, -1000),
-        Values().Pin(Anchor.Bottom, 0, 300),
-        Node.Of(new ColorManager(), ColorManager.ObjectName));
+    public static Node[] Build()
+    {
+        var groups = PaletteSet.Load().palettes.Select(Swatches).ToArray();
+        return DemoScreen.Build(ToolScenes.Palettes, Text.Key("Palette_Title"),
+            Preview().Pin(Anchor.Top, 0, -490),
+            Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
+            Values(groups).Pin(Anchor.Bottom, 0, 300),
+            Node.Of(new ColorManager(), ColorManager.ObjectName));
+    }
 
     /// <summary>Every part tagged with the role whose colour it takes.</summary>
     static Node Preview()
@@ -70,7 +74,31 @@ static class PaletteScene
             .With(new Node("Apply").With(apply)).Named(palette.name);
     }
 
-    static Node Values()
+    /// <summary>The palettes again, in a dropdown whose list is as high as its entries.</summary>
+    static Node Chooser(Node[] groups)
+    {
+        var dropdown = Ui.Dropdown(400, list: PaletteList).Get<Dropdown>();
+        dropdown.Options = [.. groups.Select(group => Text.Get("Palette_" + group.Name))];
+        dropdown.Changed += chosen => groups[chosen].Find("Apply")!.Get<PaletteApply>().ApplyColor();
+        return dropdown.Node;
+    }
+
+    static Node PaletteList(Dropdown dropdown)
+    {
+        var width = dropdown.Node.Width;
+        var entries = dropdown.Options.Select((option, index) =>
+            Node.Of(new Box { Color = index == dropdown.Value ? Theme.Yellow.Main : Color.Clear, Radius = 22 }, "Entry")
+                .Sized(width - 24, 76).Clickable(() => dropdown.Choose(index))
+                .With(Ui.Label(option, width - 44, 70, 38))).ToArray();
+        var sizer = new DropdownContentsCount { item = entries[0], itemCount = entries.Length };
+        var sheet = Ui.ListRow(width, 0, Ui.Column(0, entries).Pivoted(Anchor.Top).Pin(Anchor.Top))
+            .With(sizer).With(new Blocker()).Named("PaletteList").Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, -6);
+        var outside = Ui.Group(4 * Screen.Height, 4 * Screen.Height).OnTap(dropdown.Close);
+        return Ui.Layer("List", outside, sheet.With(new PopIn { Seconds = 0.15f, From = 0.9f }))
+            .With(new Canvas(CanvasMode.World, order: Theme.NoticeOrder - 1));
+    }
+
+    static Node Values(Node[] groups)
     {
         var (sender, receiver, toggle) = (new SliderValueSender(), new SliderValueReciver(), new ToggleSender());
         (toggle.ToggleOn, toggle.ToggleOff) = (Text.Get("Palette_On"), Text.Get("Palette_Off"));
@@ -84,7 +112,8 @@ static class PaletteScene
                 Ui.Slider(300).Set<Slider>(slider => (slider.Max, slider.Interactable) = (10, false)).With(receiver)).Pin(Anchor.Top, 0, -160),
             Ui.Row(24,
                 Ui.Toggle().Set<Toggle>(box => box.IsOn = true).With(toggle),
-                Ui.Label("", 300, 70).Aligned(Anchor.Left).As(out toggle.ToggleText)).Pin(Anchor.Top, 0, -290),
+                Ui.Label("", 220, 70).Aligned(Anchor.Left).As(out toggle.ToggleText),
+                Chooser(groups)).Pin(Anchor.Top, 0, -290),
             new Node("ToggleValue").With(new ToggleValue()));
     }
 }

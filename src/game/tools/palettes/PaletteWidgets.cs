@@ -106,9 +106,7 @@ public sealed class DropdownContentsCount : Component
     }
 }
 
-/// <summary>
-/// Makes a scroll view's grid of cells as long as its cells and their spacing, and brings it back to the start of the view.
-/// </summary>
+/// <summary>Makes a scroll view's grid of cells as long as its cells and their spacing, and sets its world place.</summary>
 public sealed class ScrollContanetsCount : Component
 {
     public ScrollView ScrollView = null!;
@@ -119,11 +117,11 @@ public sealed class ScrollContanetsCount : Component
     protected override void OnStart()
     {
         var grid = Node.Get<GridLayout>();
-        contentsPos = Node.AnchoredPosition;
+        contentsPos = Node.Position;
         if (ScrollView.Axis == Axis.Horizontal)
         {
             contentsSize = new(grid.Cell.X * contentsCount + grid.Gap.X * (contentsCount + 1), grid.Cell.Y);
-            contentsPos.X = 0;
+            contentsPos.X = 1000;
         }
         else
         {
@@ -131,7 +129,7 @@ public sealed class ScrollContanetsCount : Component
             contentsPos.Y = 0;
         }
         Node.Size = contentsSize;
-        Node.AnchoredPosition = contentsPos;
+        Node.Position = contentsPos;
     }
 }
 

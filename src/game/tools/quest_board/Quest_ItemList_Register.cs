@@ -5,6 +5,7 @@ public sealed class Quest_ItemList_Register : Component
 {
     public const string QuestList = "TxtData/QuestList";
     public const int Taken = 100;
+    public const int Fields = 16;
 
     public int[] _get_ok = [];
     public string[] _quest_id = [], _design_id = [];
@@ -23,8 +24,8 @@ public sealed class Quest_ItemList_Register : Component
 
     public void LoadStageInfo(string fileName)
     {
-        var lines = KX_TextManager.Retrun_StringArray(fileName);
-        var n = lines.Length;
+        var lines = Readable(fileName, KX_TextManager.Retrun_StringArray(fileName));
+        var n = lines.Count;
         _get_ok = new int[n];
         _quest_id = new string[n];
         _design_id = new string[n];
@@ -42,9 +43,8 @@ public sealed class Quest_ItemList_Register : Component
         _reward_list = new string[n];
         _open_converstion_id = new string[n];
         _close_converstion_id = new string[n];
-        foreach (var (i, line) in lines.Index())
+        foreach (var (i, fields) in lines.Index())
         {
-            var fields = line.Split('/');
             _quest_id[i] = fields[0];
             _design_id[i] = fields[1];
             _quest_type[i] = Invariant.Int(fields[2]);
@@ -62,6 +62,26 @@ public sealed class Quest_ItemList_Register : Component
             _open_converstion_id[i] = fields[14];
             _close_converstion_id[i] = fields[15];
         }
+    }
+
+    /// <summary>The fields of each line that a card can show; the others are skipped, and the log says why.</summary>
+    static List<string[]> Readable(string fileName, string[] lines)
+    {
+        List<string[]> readable = [];
+        foreach (var (i, line) in lines.Index())
+        {
+            var fields = line.Split('/');
+            var fault = line.Trim().Length == 0 ? "it is empty"
+                : fields.Length < Fields ? $"it has only {fields.Length} of its {Fields} fields"
+                : !Invariant.TryInt(fields[0], out _) ? $"the quest id \"{fields[0]}\" is not a whole number"
+                : !Invariant.TryInt(fields[2], out _) ? $"the quest type \"{fields[2]}\" is not a whole number"
+                : null;
+            if (fault is null)
+                readable.Add(fields);
+            else
+                Log.Warning($"{fileName}, line {i + 1}: {fault}; the quest is left out.");
+        }
+        return readable;
     }
 
     protected override void OnStart()

@@ -24,14 +24,14 @@ public sealed class GameDataManager : Component
 
     public void LoadData()
     {
-        if (DataFolder.ReadBytes(Path) is not null)
+        // A file that does not load has said why; the values in memory were not read from it.
+        if (DataFolder.ReadBytes(Path) is null)
+            DemoLog.Line("Not Exist!");
+        else if (SaveSystem.Load<GameData>(Path) is { } loaded)
         {
-            if (SaveSystem.Load<GameData>(Path) is { } loaded)
-                _gameData = loaded;
+            _gameData = loaded;
             DemoLog.Line(string.Join("   ", _gameData._shop_buy_info.Take(3)));
         }
-        else
-            DemoLog.Line("Not Exist!");
         DemoLog.Line(Invariant.Text(BlockOutline["1111"]));
         foreach (var (key, value) in BlockOutline)
             DemoLog.Line(Return_String_Concat(key, " : " + Invariant.Text(value)));

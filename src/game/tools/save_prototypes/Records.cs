@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sproutlight.Tools.SavePrototypes;
 
 /// <summary>A position in the world, as x, y and depth.</summary>
@@ -13,7 +15,19 @@ public sealed class PlayerData : IBinaryRecord<PlayerData>
 
     public void Write(BinaryWriter writer) => writer.WriteArray(pos);
 
-    public static PlayerData Read(BinaryReader reader) => new() { pos = reader.ReadFloats(3) };
+    /// <exception cref="InvalidDataException">The place is not a number, or lies where no drag could have put it.</exception>
+    public static PlayerData Read(BinaryReader reader)
+    {
+        var data = new PlayerData { pos = reader.ReadFloats(3) };
+        if (!Array.TrueForAll(data.pos, float.IsFinite))
+            throw new InvalidDataException($"its place {data.Place} is not a number");
+        var place = new Vector2(data.pos[0], data.pos[1]);
+        if (Vector2.Clamp(place, Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)) != place)
+            throw new InvalidDataException($"its place {data.Place} is off the screen");
+        return data;
+    }
+
+    string Place => string.Create(CultureInfo.InvariantCulture, $"({pos[0]}, {pos[1]}, {pos[2]})");
 
     public override string ToString() => $"PlayerData ({pos[0]:0.##}, {pos[1]:0.##}, {pos[2]:0.##})";
 }

@@ -7,7 +7,14 @@ public static class SaveSystem
 
     public static PlayerData? Load(string path) => Load<PlayerData>(path);
 
-    public static bool Save<T>(T data, string path) where T : IBinaryRecord<T> => DataFolder.WriteBytes(path, BinaryRecord.Bytes(data));
+    /// <summary>Whether the file now holds the record; a failure is told on the screen as well as in the log.</summary>
+    public static bool Save<T>(T data, string path) where T : IBinaryRecord<T>
+    {
+        if (DataFolder.WriteBytes(path, BinaryRecord.Bytes(data)))
+            return true;
+        DemoLog.Show($"{path} could not be saved.");
+        return false;
+    }
 
     /// <summary>The record, or null with an error line when the file is missing, damaged or of another kind.</summary>
     public static T? Load<T>(string path) where T : class, IBinaryRecord<T>

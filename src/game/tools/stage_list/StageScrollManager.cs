@@ -53,19 +53,37 @@ public sealed class StageScrollManager : Component
 
     public void LoadStageInfo(string name)
     {
-        var lines = KX_TextManager.Retrun_StringArray(name);
-        _myStructs = new MyStruct[lines.Length];
-        foreach (var (i, line) in lines.Index())
+        List<MyStruct> read = [];
+        foreach (var (i, line) in KX_TextManager.Retrun_StringArray(name).Index())
         {
-            var fields = line.Split(',');
             Log.Info(line);
-            _myStructs[i] = new MyStruct
-            {
-                _chapter = Invariant.Int(fields[0]), _stage_number = Invariant.Int(fields[1]), _quest = fields[2],
-                _starpoint = Invariant.Int(fields[3]), _lock = Invariant.Int(fields[4]),
-            };
+            if (Parse(line, out var stage) is { } fault)
+                Log.Warning($"{name}, line {i + 1}: {fault}; the stage is left out.");
+            else
+                read.Add(stage);
         }
+        _myStructs = [.. read];
         Log.Info(" 읽기 완료 -------------- ");
+    }
+
+    /// <summary>Why a line is no stage, or null when <paramref name="stage"/> holds it.</summary>
+    static string? Parse(string line, out MyStruct stage)
+    {
+        stage = default;
+        var fields = line.Split(',');
+        if (line.Trim().Length == 0)
+            return "it is empty";
+        if (fields.Length < 5)
+            return $"it has only {fields.Length} of its 5 fields";
+        int[] numbers = [0, 1, 3, 4];
+        if (numbers.FirstOrDefault(column => !Invariant.TryInt(fields[column], out _), -1) is var bad and >= 0)
+            return $"field {bad + 1}, \"{fields[bad]}\", is not a whole number";
+        stage = new MyStruct
+        {
+            _chapter = Invariant.Int(fields[0]), _stage_number = Invariant.Int(fields[1]), _quest = fields[2],
+            _starpoint = Invariant.Int(fields[3]), _lock = Invariant.Int(fields[4]),
+        };
+        return null;
     }
 
     public void InsertDataAll()

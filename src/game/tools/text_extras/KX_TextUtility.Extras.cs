@@ -150,10 +150,16 @@ public sealed partial class KX_TextUtility
         for (var i = 0; i < size; i++)
         {
             var (coin, pick) = (Rng.Value, Rng.Value);
-            letters[i] = (int)(2 * coin) != 0 ? (char)('A' + (int)(26 * pick)) : (char)('0' + (int)(10 * pick));
+            letters[i] = SessionLetter(coin, pick);
         }
         return new string(letters) + Clock.Now.Millisecond.ToString(Invariant);
     }
+
+    /// <summary>A capital when the coin says so, else a digit; draws run from 0 to 1, and 1 gives the last of either.</summary>
+    public static char SessionLetter(float coin, float pick) =>
+        (int)(2 * coin) != 0 ? Capital(pick) : (char)('0' + Math.Min((int)(10 * pick), 9));
+
+    public static char Capital(float pick) => (char)('A' + Math.Min((int)(26 * pick), 25));
 
     public string GetSessionForLog(int size, string prefix)
     {
@@ -161,7 +167,7 @@ public sealed partial class KX_TextUtility
             return "";
         var letters = new char[size];
         for (var i = 0; i < size; i++)
-            letters[i] = (char)('A' + (int)(26 * Rng.Value));
+            letters[i] = Capital(Rng.Value);
         return prefix + new string(letters) + UnixTimeNow().ToString(Invariant);
     }
 

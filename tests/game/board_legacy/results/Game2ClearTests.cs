@@ -87,24 +87,66 @@ public class Game2ClearTests
     }
 
     [Fact]
-    public void The_clear_popups_retry_plays_the_same_stage_again_and_its_way_back_leads_home()
+    public void The_clear_popups_retry_plays_the_stage_again_with_its_ready_items_disarmed_and_its_way_back_leads_home()
     {
-        using var game = Game2Fixtures.Open(turns: 20, fire: 3);
+        var save = TestSave.Settled().NoPartner().Cleared(StageId.ReadyItemsUnlock).Item(101, 2);
+        using var game = TestGame.Prepared(save.Selected(Game2Fixtures.Stage));
+        game.Manager.readyItemActive[0] = true;
+        StageFiles.Provide(StageFiles.PathOf(Game2Fixtures.Stage),
+            StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 3)], [10, 10, 10, 10, 10, 0, 0]));
+        game.Manager.SelectStage(Game2Fixtures.Stage);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        game.RunUntilGame2Opens();
+        game.Step(60);
         game.MakeTheFireMove();
         game.RunUntilShown(hud => hud.UI_clrerGame);
+        Assert.Equal(1, game.Manager.CountOf(101));
+
+        // A look at the next stage, then back: the retry is still of the stage just played.
+        game.Click(game.Game2Hud.btn_next);
+        var panel = game.Game2Hud.stageInfomationPopupMono!;
+        Assert.Equal(Game2Fixtures.NextStage, game.Manager.selecteStage.id);
+        panel.Close();
+        game.Click(game.Game2Hud.btn_retry);
+        Assert.True(panel.Node.Active);
+        Assert.Equal(Game2Fixtures.Stage, game.Manager.selecteStage.id);
+        Assert.False(game.Manager.readyItemActive[0]);
 
         var played = game.Game2;
-        game.Click(game.Game2Hud.btn_retry);
+        game.Click(panel.btn_gameStart);
         game.RunUntil(() => game.Game2 != played, 5, "with the stage played again");
         game.Step(2);
         game.RunUntilGame2Opens();
         Assert.Equal(Game2Fixtures.Stage, game.Game2.stageId?.id);
-        Assert.False(game.Game2Hud.UI_clrerGame.Active);
+        Assert.Equal((1, 20), (game.Manager.CountOf(101), game.Game2TurnsLeft));
 
         game.MakeTheFireMove();
         game.RunUntilShown(hud => hud.UI_clrerGame);
         game.Click(game.Game2Hud.btn_returnMain);
         game.RunUntilScene(Scenes.Main);
+    }
+
+    [Theory]
+    [InlineData(500, 300, true)]
+    [InlineData(150, 150, false)]
+    public void Playing_a_three_starred_stage_again_costs_the_gold_that_its_start_button_shows(int gold, int left, bool played)
+    {
+        var save = TestSave.Settled().NoPartner().Cleared(Game2Fixtures.Stage, score: 100_000).Gold(gold);
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+        game.Click(game.Game2Hud.btn_retry);
+        var panel = game.Game2Hud.stageInfomationPopupMono!;
+        Assert.True(panel.btn_ThreeStar.Active);
+
+        var stage = game.Game2;
+        game.Click(panel.btn_ThreeStar);
+        game.Step(3);
+        Assert.Equal(left, game.Manager.CountOf(ItemId.Gold));
+        Assert.Equal(played, game.Game2 != stage);
+        game.Restart();
+        Assert.Equal(left, game.Manager.CountOf(ItemId.Gold));
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public class ReshuffleTests
         W A E
         """;
 
+    static readonly (StageClearType, int)[] Unmet = [(StageClearType.FireBlock, 99)];
+
     [Fact]
     public void A_board_that_opens_without_a_move_is_dealt_again()
     {
@@ -46,7 +48,7 @@ public class ReshuffleTests
     [Fact]
     public void A_hundred_and_one_failed_deals_end_the_stage_on_the_board_as_it_was_drawn()
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, goals: Unmet, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
         game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
         Assert.True(game.Game2.endgame);
         Assert.True(game.Game2Board.shuffleGaveUp);
@@ -56,7 +58,7 @@ public class ReshuffleTests
     [Fact]
     public void A_continue_after_the_failed_deals_deals_again()
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, goals: Unmet, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
         game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
         // Colours that can make a move, as if the stage had more of them: the new deal has something to find.
         var picker = new WeightedRandomPicker<int>();

@@ -42,21 +42,7 @@ public class Game2TutorialTests
             Assert.Equal(0, stage.m_Stage!.CurrentTurn);
         }
 
-        for (var steps = 0; steps < 12 && (stage.isTutorial || Overlays().Any()) && !stage.endgame; steps++)
-        {
-            if (Overlays().FirstOrDefault(step => step.WaitsForTap) is { } words)
-                game.Click(words.Node);
-            else if (Scene.Find<GuideGesture>() is { } hand)
-            {
-                // The piece under the hand stands above the shade, also once a piece that has just landed settles.
-                game.Step(60);
-                var (row, col) = CellUnder(game, hand.Node.Position);
-                Assert.Equal(21, stage.m_Stage!.blocks[row, col]!.m_BlockBehaviour!.m_SpriteRenderer!.Order);
-                FollowHand(game, hand);
-            }
-            game.RunUntil(() => game.Game2Settled || game.Game2Hud.UI_clrerGame.Active, 30, "with the turn over");
-            game.Step(40);
-        }
+        FollowTheLessons(game);
 
         Assert.False(stage.isTutorial);
         Assert.Empty(Overlays());
@@ -131,17 +117,13 @@ public class Game2TutorialTests
     {
         { 101001, TestSave.Settled().NoPartner().With(record => record.questcompletiondata[110001] = true) },
         { 101005, TestSave.Settled().NoPartner().Cleared(101005).With(record => record.questcompletiondata[110005] = false) },
-        // Three more turns take the turns used below naught, where no first step stands.
-        { 101003, TestSave.Settled().NoPartner().Item(101, 1).With(record =>
-            (record.questcompletiondata[110002], record.questcompletiondata[110003]) = (true, false)) },
     };
 
     [Theory]
     [MemberData(nameof(Untaught))]
-    public void A_lesson_learnt_a_stage_cleared_or_extra_turns_leave_the_stage_untaught(int stageId, TestSave save)
+    public void A_lesson_learnt_or_a_stage_cleared_leaves_the_stage_untaught(int stageId, TestSave save)
     {
         using var game = TestGame.Prepared(save.Selected(stageId));
-        game.Manager.readyItemActive[0] = stageId == 101003;
         game.Manager.SelectStage(stageId);
         game.World.LoadScene(Scenes.Game2);
         game.Step(2);
@@ -151,6 +133,73 @@ public class Game2TutorialTests
         Assert.False(game.Game2.isTutorial);
         Assert.Empty(Overlays());
         Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+    }
+
+    [Fact]
+    public void With_extra_moves_each_lesson_comes_once_at_the_players_own_turn()
+    {
+        var save = TestSave.Settled().NoPartner().Item(101, 1).With(record =>
+            (record.questcompletiondata[110002], record.questcompletiondata[110003]) = (true, false));
+        using var game = TestGame.Prepared(save.Selected(101003));
+        game.Manager.readyItemActive[0] = true;
+        game.Manager.SelectStage(101003);
+        game.World.LoadScene(Scenes.Game2);
+        game.Step(2);
+        game.RunUntil(() => !game.Game2.endgame, 5);
+        game.Step(60);
+        var stage = game.Game2;
+        Assert.True(stage.isTutorial);
+        Assert.Equal(23, game.Game2TurnsLeft);
+
+        FollowTheLessons(game);
+        Assert.False(stage.isTutorial);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var (row, col, towards) = game.FindGame2Move();
+            game.PlayGame2(row, col, towards);
+            game.Step(60);
+            Assert.False(stage.isTutorial);
+            Assert.Empty(Overlays());
+            Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+        }
+    }
+
+    [Fact]
+    public void A_lesson_whose_move_no_longer_lines_anything_up_is_passed_over()
+    {
+        // The first lesson of the stage teaches (5, 2) to the right, which lines up nothing on this board.
+        var save = TestSave.Settled().NoPartner().With(record =>
+            (record.questcompletiondata[110002], record.questcompletiondata[110003]) = (true, false));
+        var file = StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 99)]);
+        using var game = TestGame.Game2OnFile(file, 101003, save);
+        game.Step(60);
+        Assert.False(game.Game2.isTutorial);
+        Assert.Empty(Overlays());
+        Assert.True(game.Game2Hud.btn_EXIT.Interactable);
+
+        game.PlayGame2(3, 1, Swipe.RIGHT);
+        Assert.Equal(1, game.Game2.m_Stage!.CurrentTurn);
+    }
+
+    /// <summary>Taps the words and follows the hand until the lessons are over.</summary>
+    static void FollowTheLessons(TestGame game)
+    {
+        var stage = game.Game2;
+        for (var steps = 0; steps < 12 && (stage.isTutorial || Overlays().Any()) && !stage.endgame; steps++)
+        {
+            if (Overlays().FirstOrDefault(step => step.WaitsForTap) is { } words)
+                game.Click(words.Node);
+            else if (Scene.Find<GuideGesture>() is { } hand)
+            {
+                // The piece under the hand stands above the shade, also once a piece that has just landed settles.
+                game.Step(60);
+                var (row, col) = CellUnder(game, hand.Node.Position);
+                Assert.Equal(21, stage.m_Stage!.blocks[row, col]!.m_BlockBehaviour!.m_SpriteRenderer!.Order);
+                FollowHand(game, hand);
+            }
+            game.RunUntil(() => game.Game2Settled || game.Game2Hud.UI_clrerGame.Active, 30, "with the turn over");
+            game.Step(40);
+        }
     }
 
     static IEnumerable<TutorialStep> Overlays() => Scene.FindAll<TutorialStep>();

@@ -77,15 +77,38 @@ public class BlockSlideTests
         Assert.Equal((STEP.IDLE, 0.7f), (slide[0, 0].step, slide[0, 0].Node.Scale.X));
     }
 
-    [Fact]
-    public void A_press_on_the_edge_of_a_block_grabs_it()
+    // Neighbours share an edge, and the first block in the board's order, column by column, takes the press.
+    [Theory]
+    [InlineData(0, 0, -1, -1, true)]
+    [InlineData(9, 9, 1, 1, true)]
+    [InlineData(4, 7, 1, 1, true)]
+    [InlineData(0, 0, -1.05f, 0, false)]
+    [InlineData(9, 9, 0, 1.05f, false)]
+    public void A_press_on_the_edge_of_a_block_grabs_it_and_one_past_it_none(int cellX, int cellY, float x, float y, bool grabs)
     {
         using var slide = new Slide();
-        var edge = slide[4, 4].Node.Position + new Vector2(colisionsize / 2 - 0.01f, 0);
-        slide.Game.World.Input.Press(Slide.ScreenOf(edge));
+        var block = slide[cellX, cellY];
+        slide.Game.World.Input.Press(Slide.ScreenOf(block.Node.Position + new Vector2(x, y) * colisionsize / 2));
         slide.Game.Step(2);
-        Assert.Equal((STEP.GRABBED, 1f), (slide[4, 4].step, slide[4, 4].Node.Scale.X));
-        Assert.Same(slide[4, 4], slide.Root.grabbedblock);
+        Assert.Equal(grabs ? (STEP.GRABBED, 1f) : (STEP.IDLE, 0.7f), (block.step, block.Node.Scale.X));
+        Assert.Equal(grabs ? block : null, slide.Root.grabbedblock);
+    }
+
+    [Fact]
+    public void A_block_that_turns_vacant_while_held_stays_vacant_when_let_go()
+    {
+        using var slide = new Slide();
+        var block = slide[3, 3];
+        var at = Slide.ScreenOf(block.Node.Position);
+        slide.Game.World.Input.Press(at);
+        slide.Game.Step(2);
+        block.vanish_time = 0.1f;
+        slide.Game.Run(0.2);
+        Assert.Equal(STEP.VACANT, block.step);
+        slide.Game.World.Input.Release(at);
+        slide.Game.Step(2);
+        Assert.Equal(STEP.VACANT, block.step);
+        Assert.Null(slide.Root.grabbedblock);
     }
 
     [Fact]

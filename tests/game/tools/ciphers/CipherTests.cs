@@ -29,6 +29,42 @@ public class CipherTests
         Assert.Equal("Sprout 42!", screen.outputTextField.Text);
     }
 
+    // The longest text a button takes, in the letters that make each cipher text longest.
+    [Theory]
+    [InlineData("AES", "Cipher_Encrypt", "Cipher_Decrypt", 'a')]
+    [InlineData("DES", "Cipher_Encrypt", "Cipher_Decrypt", 'a')]
+    [InlineData("MD5", "Cipher_Encrypt", "Cipher_Decrypt", '차')]
+    [InlineData("XOR", "Cipher_Flip", "Cipher_Flip", '차')]
+    public void The_output_of_the_longest_text_fits_back_into_the_input(string tab, string encrypt, string decrypt, char letter)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Ciphers);
+        game.ClickText(tab);
+        var screen = game.World.Root.AllInChildren<CipherScreen>(includeHidden: false).Single();
+        var longest = new string(letter, CipherScreen.Longest);
+        game.Enter(screen.inputTextField, longest);
+        game.ClickKey(encrypt);
+        game.Enter(screen.inputTextField, screen.outputTextField.Text);
+        game.ClickKey(decrypt);
+        Assert.Equal(longest, screen.outputTextField.Text);
+    }
+
+    [Fact]
+    public void A_text_too_long_for_its_cipher_text_to_fit_back_is_refused_and_the_output_stays()
+    {
+        using var game = DemoScenes.Open(ToolScenes.Ciphers);
+        var aes = Screen<AESHandler>(game);
+        game.Enter(aes.inputTextField, "seed");
+        game.ClickKey("Cipher_Encrypt");
+        var before = aes.outputTextField.Text;
+        game.Enter(aes.inputTextField, new string('a', CipherScreen.Longest + 1));
+        game.ClickKey("Cipher_Encrypt");
+        Assert.Equal(before, aes.outputTextField.Text);
+        Assert.True(aes.tooLong.Active);
+        game.Enter(aes.inputTextField, before);
+        game.ClickKey("Cipher_Decrypt");
+        Assert.Equal(("seed", false), (aes.outputTextField.Text, aes.tooLong.Active));
+    }
+
     [Fact]
     public void The_ascii_demos_turn_other_letters_into_question_marks()
     {

@@ -39,6 +39,23 @@ public class ConfigImportTests
         Assert.Equal("크리쳐 데이터 셋팅 완료  -------------- ", game.Logged[^1]);
     }
 
+    [Fact]
+    public void A_missing_creature_list_or_record_is_passed_over_and_the_rest_is_imported()
+    {
+        using var game = Open();
+        var import = game.World.Root.AllInChildren<SO_Data_Get>().Single();
+        var first = game.Manager.creatureconfig.creatures[0];
+        import.creatureConfig = new CreatureConfig { creatures = null! };
+        game.ClickKey("Import_Creature");
+        Assert.Empty(game.Manager.creatureDic);
+
+        import.creatureConfig = new CreatureConfig { creatures = [null!, first] };
+        game.ClickKey("Import_Creature");
+        Assert.Equal([first.num], game.Manager.creatureDic.Keys);
+        Assert.Contains("Config/CreatureConfig, creature 0: the record is missing; it is left out.", game.Logged);
+        Assert.Equal("크리쳐 데이터 셋팅 완료  -------------- ", game.Logged[^1]);
+    }
+
     [Theory]
     [InlineData("Import_Currency", "재화 아이템 데이터 셋팅 완료  -------------- ", "Currency_Data_Get()")]
     [InlineData("Import_Seed", "Seed_Data_Get()", "씨앗 데이터 셋팅 완료  -------------- ")]

@@ -39,6 +39,16 @@ public class FrameRateTests
     }
 
     [Fact]
+    public void A_slowed_clock_leaves_the_small_readout_on_the_real_frame_time_while_the_large_one_follows_the_game()
+    {
+        using var game = Launched(on: true);
+        Time.Scale = 0.5f;
+        game.Step(240, ThirtyFps);
+        Assert.StartsWith("33.3 ms (30 fps)", game.World.Root.AllInChildren<FPSDisplay>().Single().label.Text);
+        Assert.StartsWith("16.7ms [Fps : 60.0]", Checker(game).style.Text);
+    }
+
+    [Fact]
     public void The_readout_outlives_the_logo_and_after_hiding_and_showing_its_reset_runs_again()
     {
         using var game = Launched(on: true);

@@ -31,4 +31,15 @@ public class LearningTests
         game.HoldKey(Key.W, 0.5);
         Assert.Equal(start.Y + 1, player.Position.Y, tolerance: 0.1f);
     }
+
+    [Fact]
+    public void The_billboard_turns_with_the_camera_after_anything_else_has_turned_it()
+    {
+        using var game = DemoScenes.Open(ToolScenes.Learning);
+        var player = game.World.Root.AllInChildren<Billboard>().Single();
+        player.cam.Rotation = 25;
+        player.Node.Rotation = -40;
+        game.Step();
+        Assert.Equal(25, player.Node.WorldRotation, 3);
+    }
 }

@@ -23,6 +23,21 @@ public class PaletteTests
     }
 
     [Fact]
+    public void The_palette_dropdown_opens_a_list_as_high_as_its_entries_and_applies_the_chosen_palette()
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes);
+        game.Click(game.World.Root.AllInChildren<Dropdown>().Single());
+        game.Step();
+        var sizer = game.World.Root.AllInChildren<DropdownContentsCount>().Single();
+        Assert.Equal((PaletteSet.Load().palettes.Length, sizer.itemCount * 76f), (sizer.itemCount, sizer.Node.Height));
+        Assert.Equal(sizer.rectSize, sizer.Node.Size);
+
+        game.Click(sizer.Node.AllInChildren<Button>()[1]);
+        Assert.Equal("Meadow", Prefs.GetString("paletteName"));
+        Assert.Empty(game.World.Root.AllInChildren<DropdownContentsCount>());
+    }
+
+    [Fact]
     public void The_value_widgets_follow_their_slider_and_toggle()
     {
         using var game = DemoScenes.Open(ToolScenes.Palettes);
@@ -44,7 +59,7 @@ public class PaletteTests
     [Theory]
     [InlineData(Axis.Horizontal, 340, 50)]
     [InlineData(Axis.Vertical, 100, 190)]
-    public void A_scroll_content_is_as_long_as_its_cells_and_spacing(Axis axis, float width, float height)
+    public void A_scroll_content_is_as_long_as_its_cells_and_gaps_and_takes_its_world_place(Axis axis, float width, float height)
     {
         using var game = TestGame.Launch();
         var content = Node.Of(new GridLayout(1, new(100, 50), new(10)));
@@ -52,8 +67,12 @@ public class PaletteTests
         var view = Node.Of(new ScrollView(axis, content)).Sized(300, 300);
         sizer.ScrollView = view.Get<ScrollView>();
         Scene.Add(Ui.Screen("Sheet", view));
+        view.Position = new(0.5f, 0.25f);
+        var before = content.Position;
         content.Add(sizer);
         game.Step();
         Assert.Equal(new Vector2(width, height), content.Size);
+        // The view pulls its content back in along the axis that it scrolls, so the place is read from the sizer.
+        Assert.Equal(axis == Axis.Horizontal ? before with { X = 1000 } : before with { Y = 0 }, sizer.contentsPos);
     }
 }

@@ -95,6 +95,27 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void A_malformed_line_is_left_out_with_its_file_line_and_reason_and_the_other_quests_load()
+    {
+        using var game = Board(
+            Quest(1001, 1, "Puzzle", "WaterBlock,30", "1003,0,1"),
+            "1002/0/0/Short",
+            Quest(1003, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1003/0/0/", "gold/0/0/"),
+            "",
+            Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1004/0/0/", "1004/0/main/"),
+            Quest(1005, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
+        Assert.Equal(["1001", "1005"], game.World.Root.AllInChildren<Quest_ItemList_Register>().Single()._quest_id);
+        Assert.Equal(["Quest 1001", "Quest 1005"], Cards(game).Select(card => card._title_Text));
+        Assert.Equal(
+        [
+            "TxtData/QuestList, line 2: it has only 4 of its 16 fields; the quest is left out.",
+            "TxtData/QuestList, line 3: the quest id \"gold\" is not a whole number; the quest is left out.",
+            "TxtData/QuestList, line 4: it is empty; the quest is left out.",
+            "TxtData/QuestList, line 5: the quest type \"main\" is not a whole number; the quest is left out.",
+        ], game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_mail_register_reads_the_quest_list_under_its_own_names()
     {
         using var game = Board(Quest(1001, 1, "Puzzle", "WaterBlock,30", "1003,0,1"), Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));

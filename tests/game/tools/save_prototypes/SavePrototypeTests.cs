@@ -104,6 +104,47 @@ public class SavePrototypeTests
         Assert.Equal(gameFiles, disk.Files);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f, "is not a number")]
+    [InlineData(0f, float.PositiveInfinity, "is not a number")]
+    [InlineData(1e30f, 0f, "is off the screen")]
+    [InlineData(0f, -5.1f, "is off the screen")]
+    public void A_place_that_is_no_number_or_off_the_screen_is_refused_with_its_reason(float x, float y, string reason)
+    {
+        var setup = new TestSetup();
+        Disk(setup).Binaries[PlayerFile] = BinaryRecord.Bytes(new PlayerData { pos = [x, y, 0] });
+        var game = TestGame.Launch(setup);
+        game.ExpectError(PlayerFile + " cannot be loaded");
+        game.World.LoadScene(ToolScenes.SavePrototypes);
+        game.Step(2);
+        using (game)
+        {
+            var refused = PlayerFile + " cannot be loaded: its place";
+            Assert.Contains(game.World.Root.AllInChildren<DemoLog>().Single().Shown,
+                line => line.StartsWith(refused, StringComparison.Ordinal) && line.Contains(reason));
+            Assert.True(float.IsFinite(Sprout(game).Position.X) && float.IsFinite(Sprout(game).Position.Y));
+            Assert.Null(game.World.Root.AllInChildren<SavedPlayer>().Single().data);
+        }
+    }
+
+    [Fact]
+    public void When_the_game_data_cannot_be_saved_or_read_the_screen_says_so_and_prints_no_values()
+    {
+        var setup = new TestSetup();
+        Disk(setup).Binaries[SavePrototypeFiles.GameData] = [1, 2, 3];
+        using var game = TestGame.Launch(setup);
+        foreach (var error in (string[])["Save file not found in", "could not be saved", "cannot be loaded"])
+            game.ExpectError(error);
+        Disk(setup).Full = true;
+        game.World.LoadScene(ToolScenes.SavePrototypes);
+        game.Step(2);
+        var shown = game.World.Root.AllInChildren<DemoLog>().Single().Shown.ToList();
+        Assert.Contains(SavePrototypeFiles.GameData + " could not be saved.", shown);
+        Assert.Contains(shown, line => line.StartsWith(SavePrototypeFiles.GameData + " cannot be", StringComparison.Ordinal));
+        Assert.DoesNotContain("800   400   300", game.Logged);
+        Assert.DoesNotContain("저장 성공", game.Logged);
+    }
+
     [Fact]
     public void The_login_data_reset_deletes_the_game_data_file()
     {

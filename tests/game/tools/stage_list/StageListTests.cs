@@ -24,6 +24,21 @@ public class StageListTests
     }
 
     [Fact]
+    public void A_malformed_line_is_left_out_with_its_file_line_and_reason_and_the_other_stages_load()
+    {
+        using var game = Demo("0,0,Fire,1,0", "0,1,Fire,2", "", "0,x,Fire,1,0", "0,3,Water,3,0");
+        var manager = Manager(game);
+        Assert.Equal([0, 3], manager.dataList.Select(item => item._stage_number));
+        Assert.Equal("Data Count : 2", manager.dataCount.Text);
+        Assert.Equal(
+        [
+            "TxtData/StageVsScore, line 2: it has only 4 of its 5 fields; the stage is left out.",
+            "TxtData/StageVsScore, line 3: it is empty; the stage is left out.",
+            "TxtData/StageVsScore, line 4: field 2, \"x\", is not a whole number; the stage is left out.",
+        ], game.Logged.Where(line => line.StartsWith(StageScrollManager.Table, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_table_fills_the_count_and_the_positions_and_the_buttons_change_them()
     {
         using var game = Demo([.. Enumerable.Range(0, 12).Select(i => $"0,{i},Fire,{i % 4},0")]);

@@ -109,6 +109,45 @@ public class TextExtrasTests
         Assert.Equal("", Utility.GetSessionForLog(0, "run-"));
     }
 
+    // The draws run from 0 to 1 with both ends, and a draw of 1 must still give a letter or a digit.
+    [Theory]
+    [InlineData(0f, 0f, '0')]
+    [InlineData(0.49f, 1f, '9')]
+    [InlineData(0.5f, 0f, 'A')]
+    [InlineData(1f, 1f, 'Z')]
+    [InlineData(1f, 0.999f, 'Z')]
+    public void A_session_character_keeps_to_its_letters_and_digits_at_both_ends_of_the_draw(float coin, float pick, char letter)
+    {
+        Assert.Equal(letter, KX_TextUtility.SessionLetter(coin, pick));
+        Assert.Equal('Z', KX_TextUtility.Capital(1));
+    }
+
+    [Fact]
+    public void The_layer_of_a_whole_tree_changes_its_hidden_parts_too()
+    {
+        using var game = TestGame.Launch();
+        var root = Node.Of(new Box(), "Root").With(Node.Of(new Box(), "Child").With(Node.Of(new Box(), "Hidden").Hidden()));
+        Scene.Add(root);
+        Utility.ChangeLayersRecursively(root, (int)SortingLayer.UI);
+        Assert.Equal([SortingLayer.UI, SortingLayer.UI, SortingLayer.UI], root.AllInChildren<Graphic>().Select(box => box.Layer));
+    }
+
+    [Fact]
+    public void Stopping_the_conversation_players_routines_stops_its_typing()
+    {
+        const string Line = "0|0|10001|0|0|0|10001|1|0|안녕하세요, 작은 씨앗|Hi";
+        var setup = new TestSetup { Overrides = { [DialogueSystem.ScriptFolder + "999999"] = Line } };
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        DialogueManager.Instance.TestDialogue();
+        game.Run(0.16);
+        var player = DialogueManager.Instance.dialogueSystem;
+        var typed = player.text_Contents.Text;
+        Assert.NotEqual("", typed);
+        Utility.All_Stop_Coroutines(player.Node);
+        game.Run(1);
+        Assert.Equal(typed, player.text_Contents.Text);
+    }
+
     sealed class Vector3Tolerance : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.0001f;

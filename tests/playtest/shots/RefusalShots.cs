@@ -1,0 +1,47 @@
+namespace Sproutlight.Playtest;
+
+/// <summary>The toasts that tell why a greyed-out control does nothing.</summary>
+static class RefusalShots
+{
+    const string Board = """
+        goal Fire 3
+        colorProb 0 20 20 20 20 20 20
+        item
+        W F F G . . .
+        F L D . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        """;
+
+    [Tour]
+    static void Refusals(Studio studio)
+    {
+        using (var game = TestGame.LoggedIn(TestSave.Settled(), studio.Setup))
+        {
+            game.Click(MainManager.Instance.obj_idleRewaard);
+            studio.Shoot(game, "refusal-care-gifts", settle: 0.4);
+            game.ClickKey("Chapter");
+            game.Click(MainManager.Instance.stagemanager.btn_nextChapter);
+            studio.Shoot(game, "refusal-next-planet", settle: 0.4);
+        }
+
+        var waiting = new QuestInformation
+        {
+            id = 1, questType = QuestType.MAIN, icon = 1003, reward = 110001, title = "-", clear = "-",
+            target = [new() { requirement = RequirementQuest.ClearStage, target = $"{TestGame.BoardStageId}", targetquantity = 1 }],
+        };
+        var save = TestSave.Settled().Selected(TestGame.BoardStageId).With(record =>
+        {
+            record.questprogerrsdata = [Json.Write(waiting)];
+            record.SetPlantedSeedData(0, GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == Property.fire).id, 40);
+        });
+        using var stage = TestGame.OnBoard(moves: 1, Board, save, studio.Setup);
+        stage.Drag((0, 1), (0, 0));
+        stage.RunUntilSettled();
+        stage.RunUntil(() => stage.Stage.clearStageMono.rewardPopup.Node.Active);
+        stage.Click(stage.Stage.clearStageMono.rewardPopup);
+        stage.Click(stage.Stage.clearStageMono.btn_retry);
+        studio.Shoot(stage, "refusal-retry", settle: 0.6);
+    }
+}
