@@ -34,7 +34,8 @@ static int Usage()
             --overtime N         plays on for up to N moves past the limit, to tell how many a stage needs
             --csv FILE           also writes every play to FILE
           levels --game2 [--plays N] [--seed N]
-                               the same for the stage files of the earlier board, in "Game2"
+                               the same for the stage files of the earlier board, in "Game2", and as many random
+                               boards; after every turn no goal counter may stand above what went
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]

@@ -7,11 +7,14 @@ public sealed class ClockTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    TestSetup OnDisk(SimulatedClock clock) => new()
+    TestSetup OnDisk(SimulatedClock clock)
     {
-        Clock = clock, Storage = new FolderStorage(folder.FullName),
-        Overrides = { ["Config/ExplorationConfig"] = ExplorationTimerTests.OnePlanet },
-    };
+        var setup = WholeGameOnDisk(clock);
+        setup.Overrides["Config/ExplorationConfig"] = ExplorationTimerTests.OnePlanet;
+        return setup;
+    }
+
+    TestSetup WholeGameOnDisk(SimulatedClock clock) => new() { Clock = clock, Storage = new FolderStorage(folder.FullName) };
 
     static double MinutesToNextPoint(TestGame game) =>
         (game.Manager.last_use_stemina + GameManager.RefillPeriod - game.Manager.GameTime).TotalMinutes;
@@ -95,5 +98,128 @@ public sealed class ClockTests : IDisposable
         game.Restart();
         game.Run(2);
         Assert.InRange(game.Manager.explorations[0].remainTime, 1790, 1800);
+    }
+
+    const int Hedgehog = 4103, Stroke = 2, Wednesday = 103, Thursday = 104;
+
+    static RigAnimationController_For_Main Pet => MainManager.Instance.rigObjs[0];
+
+    static int PlacedSeconds(TestGame game) => game.Record.selectedCreatures[0].overlapTime;
+
+    // A tap opens the care menu only once the cooldown is over; before that the creature only reacts.
+    static bool CareIsOpen(TestGame game)
+    {
+        game.Run(0.3);
+        game.Click(Pet);
+        var open = Pet._Act_Menu_On;
+        if (open)
+            game.Click(Pet);
+        game.Run(2);
+        return open;
+    }
+
+    static void Care(TestGame game)
+    {
+        game.Run(0.3);
+        game.Click(Pet);
+        game.Click(Pet._Act_Menu.Children[Stroke]);
+        game.Run(8);
+    }
+
+    [Fact]
+    public void Placed_time_and_the_care_cooldown_count_the_minutes_that_pass_across_the_spring_change()
+    {
+        var clock = new SimulatedClock(new DateTime(2027, 3, 14, 1, 55, 0), SimulatedClock.SummerTimeZone);
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog), OnDisk(clock));
+        Care(game);
+
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        Assert.Equal(3, Clock.Now.Hour);
+        Assert.InRange(PlacedSeconds(game), 300, 330);
+        Assert.False(CareIsOpen(game));
+        var stored = game.Stored;
+        Assert.Equal((DateTimeKind.Utc, DateTimeKind.Utc),
+            (stored.selectedCreatures[0].lastActiveTime.Kind, stored.lovePointData[Hedgehog].lastActionTime.Kind));
+
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        Assert.InRange(PlacedSeconds(game), 600, 640);
+        Assert.True(CareIsOpen(game));
+    }
+
+    [Fact]
+    public void An_older_saves_unmarked_local_stamps_still_read_as_the_devices_time()
+    {
+        var local = Invariant.Date("2027-03-10 09:49", Invariant.Minute);
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog).With(record =>
+        {
+            record.selectedCreatures[0].lastActiveTime = local;
+            record.lovePointData[Hedgehog] = new() { maxLovePoint = 100, dailyActCount = 1, lastActionTime = local };
+        }), OnDisk(new SimulatedClock()));
+
+        Assert.InRange(PlacedSeconds(game), 660, 670);
+        Assert.True(CareIsOpen(game));
+    }
+
+    [Fact]
+    public void A_clock_set_back_counts_no_placed_time_twice_and_holds_up_no_care()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Placed(Hedgehog), OnDisk(new SimulatedClock()));
+        Care(game);
+        game.Idle(TimeSpan.FromMinutes(5));
+
+        game.Restart(after: TimeSpan.FromHours(-5));
+        Assert.InRange(PlacedSeconds(game), 300, 320);
+        game.Idle(TimeSpan.FromMinutes(5));
+        Assert.True(CareIsOpen(game));
+        Assert.Equal(1, game.Record.lovePointData[Hedgehog].dailyActCount);
+
+        // Back to the right time: the hours that the clock was behind were counted once, as they passed.
+        game.Restart(after: TimeSpan.FromHours(5));
+        Assert.InRange(PlacedSeconds(game), 600, 640);
+    }
+
+    [Fact]
+    public void A_clock_set_back_reopens_no_daily_purchase()
+    {
+        using var game = TestGame.InShop(setup: OnDisk(new SimulatedClock()));
+        game.BuyProduct(1010001);
+        game.DismissRewards();
+
+        foreach (var (days, count) in (ReadOnlySpan<(int, int)>)[(-2, 1), (2, 1), (1, 0)])
+        {
+            game.Restart(TimeSpan.FromDays(days));
+            MainManager.Instance._Daily.Hide();
+            game.OpenShop();
+            Assert.EndsWith($"({count} / 1)", game.Product(1010001).quantity.Text);
+        }
+    }
+
+    [Fact]
+    public void A_clock_set_back_to_yesterday_does_not_open_yesterdays_dungeon_again()
+    {
+        var clock = new SimulatedClock(new DateTime(2027, 3, 10, 23, 58, 0));
+        var save = TestSave.Settled().Cleared(102030).Creatures(1101, 2101, 3101);
+        using var game = TestGame.LoggedIn(save, WholeGameOnDisk(clock).WithEvents());
+        game.Idle(TimeSpan.FromMinutes(3));
+
+        game.Restart(after: TimeSpan.FromHours(-1));
+        MainManager.Instance._Daily.Hide();
+        game.Click(MainManager.Instance.btn_event);
+        game.RunUntilScene(Scenes.EventDungeon);
+        Assert.Equal(10, Clock.Now.Day);
+
+        var manager = EventDungeonManager.Instance;
+        EventDungeonPlanet Cell(int id)
+        {
+            var index = manager.parser.dataList.FindIndex(data => data.eventDungeon.id == id);
+            manager.parser.eventPlanetVerticalScroll.CentreOn(index);
+            return manager.parser.eventPlanetVerticalScroll.RowOf(index)!;
+        }
+        game.Click(Cell(Wednesday).gameStartBtn);
+        Assert.True(game.SeesKey("Not_Period"));
+        Assert.False(manager.GetPopUp().Node.Shown);
+
+        game.Click(Cell(Thursday).gameStartBtn);
+        Assert.Equal(Thursday, manager.GetPopUp().selectDungeon.id);
     }
 }

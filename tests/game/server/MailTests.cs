@@ -78,6 +78,19 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void A_mailbox_opened_again_before_the_closing_fetch_is_answered_shows_that_answer()
+    {
+        Open();
+        var answer = server.AnswerLate(ListPath, "3/C/c//2026-01-03");
+        game.Click(Main.ui_mail.Find("Panel/Close")!);
+        game.Click(Main.btn_post);
+        Assert.Equal("AB", Titles);
+
+        answer();
+        LoopbackServer.Await(game, () => Titles == "C");
+    }
+
+    [Fact]
     public void A_long_title_stays_inside_the_letter()
     {
         var korean = string.Concat(Enumerable.Repeat("아주 긴 편지 제목", 12));

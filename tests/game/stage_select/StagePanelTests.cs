@@ -105,6 +105,16 @@ public class StagePanelTests
         Assert.DoesNotContain("  ", title);
     }
 
+    [Theory]
+    [InlineData(0, " "), InlineData(1, "  ")]
+    public void The_gardens_panel_sets_the_planet_two_spaces_off_in_english_only(int language, string gap)
+    {
+        using var game = AtStagePanel(TestSave.Settled(), new TestSetup { Language = language });
+        var planet = game.Manager.explorationConfig.PlanetName(StageId.Chapter(game.Record.selectstage_stage_id) - 1);
+        Assert.EndsWith(gap + planet, Panel.text_planet.Text);
+        Assert.DoesNotContain(" " + gap + planet, Panel.text_planet.Text);
+    }
+
     [Fact]
     public void Going_on_to_the_thirteenth_stage_shows_it_and_gives_three_of_each_item()
     {

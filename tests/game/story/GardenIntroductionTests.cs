@@ -45,6 +45,18 @@ public class GardenIntroductionTests
     }
 
     [Fact]
+    public void A_tap_that_wakes_a_sleeper_in_the_care_lesson_goes_on_to_the_next_step()
+    {
+        using var game = TestGame.LoggedIn(Without(TutorialFlag.Care).Placed(4103)
+            .With(record => record.selectedCreatures[0].state = (int)RigAnimationController_For_Main.Creature_Status.Sleep));
+        game.RunUntil(() => game.Sees(Text.Tutorial("Dic_77")), timeout: 5);
+
+        game.Click(Main.rigObjs[0]);
+        Assert.True(Main.rigObjs[0]._Ment_Box.Shown);
+        game.RunUntil(() => game.Sees(Text.Tutorial("Dic_78")), timeout: 2);
+    }
+
+    [Fact]
     public void A_step_whose_control_is_hidden_shows_nothing()
     {
         using var game = TestGame.LoggedIn(Without(TutorialFlag.Care).Planted(0, 1101));

@@ -129,6 +129,21 @@ public class StoryTests
     }
 
     [Fact]
+    public void A_finished_quests_row_shows_its_conditions_own_progress_and_not_a_full_count()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002), new TestSetup { Language = 1 });
+        var main = MainManager.Instance;
+        game.Click(main.btn_quest);
+        game.Click(main.Btn_QuestType[0]);
+        main.questmanager.MoveToFirstData();
+        game.Step();
+
+        var finished = main.questmanager.verticalScrollList.Rows.Single(row => row.data.quest.id == 110001);
+        Assert.True(finished.img_complete.Shown);
+        Assert.Equal("(0/1)", finished.text_questScore[0].Text);
+    }
+
+    [Fact]
     public void The_list_opens_at_the_quest_in_hand_and_its_rows_forget_what_they_showed_before()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().AtQuest(120002));

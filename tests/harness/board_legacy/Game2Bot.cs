@@ -4,7 +4,8 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// Plays the earlier board's stage that "Game2" runs through real swipes, choosing among the moves that make a run or
-/// fire a special. After every turn it checks what a turn must leave behind. The same seed plays the same way.
+/// fire a special. After every turn it checks what a turn must leave behind, and that no goal counter stands above what
+/// has gone from the board. The same seed plays the same way.
 /// </summary>
 public sealed class Game2Bot(TestGame game, int seed = 1)
 {
@@ -29,8 +30,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
     {
         game.RunUntil(() => !Controller.endgame, timeout: 10, "the board opening to input");
         game.RunUntilGame2Settled();
-        ledger = new(Controller);
         AssertSettledBoard();
+        ledger ??= Game2Ledger.Watch(Controller);
         while (!IsStageOver && Turns < mostTurns)
             PlayTurn();
         return Controller.clear;
@@ -46,22 +47,12 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         var (row, col, towards) = moves[random.Next(moves.Count)];
         last = (row, col, towards);
         game.SwipeGame2(row, col, towards);
-        ledger ??= new(Controller);
-        game.Step();
-        ledger.Look();
-        game.RunUntil(() =>
-        {
-            ledger.Look();
-            return game.Game2Settled;
-        }, 60, "with the board of \"Game2\" at rest");
-        game.Step();
-        ledger.Look();
-        if (ledger.Overcount() is { } overcount)
-            throw new InvalidOperationException($"{overcount}, after {last}:\n{Board.Sketch()}");
+        game.RunUntilGame2Settled(timeout: 60);
         if (Controller.m_Stage.CurrentTurn == before && !IsStageOver)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;
         AssertSettledBoard();
+        ledger?.AssertNoCounterAboveWhatWent($"the swipe of ({row}, {col}) {towards}");
     }
 
     /// <summary>Every swipe that trades two blocks into a run, or trades a special.</summary>

@@ -3,107 +3,152 @@ using Sproutlight.BoardLegacy;
 namespace Sproutlight.Harness;
 
 /// <summary>
-/// Watches the board frame by frame for what goes: a block that goes back to the pool, or that turns into another kind
-/// where it stands, counts as gone for each kind it was, its colour and, for a special, its special kind. The goal
-/// counters of the blocks may never run ahead of that. It errs on the side of more gone (a dealt block that changes
-/// colour, a chained block, a special of a colour), never of less.
+/// Watches the board of "Game2" at the end of every frame and tallies, for each goal kind, what has gone from it: a piece
+/// that has left the board, a layer that has broken, a piece turned into a special in its cell. No goal counter may stand
+/// above its tally: a counter above it counted a piece twice, or one that never went.
 /// </summary>
-public sealed class Game2Ledger
+/// <remarks>
+/// The tally is generous where the rules are: a piece that turns into a special counts for its colour, whether or not the
+/// turn counted it, and one that leaves with a layer still on counts the layer too. A laser paired with another special
+/// counts the pair's fix block for its colour as it turns it, also into a special of the kind it was, which shows nothing.
+/// </remarks>
+public sealed class Game2Ledger(StageController stage) : Component
 {
-    static readonly StageClearType[] Watched =
-    [
-        StageClearType.FireBlock, StageClearType.WaterBlock, StageClearType.WindBlock, StageClearType.EarthBlock,
-        StageClearType.GrassBlock, StageClearType.LightBlock, StageClearType.DarkBlock, StageClearType.VerticalSpecialBlock,
-        StageClearType.HorizontalSpecialBlock, StageClearType.ThreeSpecialBlock, StageClearType.CircleSpecialBlock,
-        StageClearType.AllSpecialBlock, StageClearType.LazerSpecialBlock, StageClearType.ObjectBlock,
-    ];
+    readonly record struct Look(BlockType Type, BlockQuestType Kind, Property Colour, int Chain, int Ice, int Box);
 
-    readonly StageController controller;
-    readonly Dictionary<Block, Kinds> standing = new(ReferenceEqualityComparer.Instance);
-    readonly HashSet<Block> pooled = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<StageClearType, int> gone = [];
-    readonly Dictionary<StageClearType, int> counted = [];
+    readonly Dictionary<Block, Look> seen = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Block> present = new(ReferenceEqualityComparer.Instance);
+    readonly List<Block> gone = [];
+    readonly HashSet<Block> turnedByLaser = new(ReferenceEqualityComparer.Instance);
+    readonly int[] went = new int[(int)StageClearType.BoxObstacleBlock + 1];
 
-    public Game2Ledger(StageController controller)
+    Board Board => stage.m_Stage!.board;
+
+    /// <summary>Starts the tally on the board as it stands.</summary>
+    public static Game2Ledger Watch(StageController stage)
     {
-        this.controller = controller;
-        // What went before the ledger began is no part of it.
-        foreach (var kind in Watched)
-            counted[kind] = controller.CounterOf(kind);
-        Look();
+        var ledger = stage.Node.Add(new Game2Ledger(stage));
+        ledger.Observe();
+        return ledger;
     }
 
-    Board Board => controller.m_Stage!.board;
+    public int Went(StageClearType kind) => went[(int)kind];
 
-    /// <summary>Takes this frame's look at the board and the pool.</summary>
-    public void Look()
+    protected override void LateUpdate() => Observe();
+
+    /// <summary>Throws when a goal counter stands above what has gone of its kind.</summary>
+    public void AssertNoCounterAboveWhatWent(string after)
     {
-        var inPool = new HashSet<Block>(Board.blocksPool, ReferenceEqualityComparer.Instance);
-        foreach (var block in inPool)
-            if (pooled.Add(block) && standing.Remove(block, out var was))
-            {
-                Went(was.Colour);
-                Went(was.Own);
-            }
-        pooled.IntersectWith(inPool);
+        Observe();
+        var over = Enum.GetValues<StageClearType>()
+            .Where(kind => kind != StageClearType.NONE && stage.CounterOf(kind) > Went(kind))
+            .Select(kind => $"{kind} {stage.CounterOf(kind)} where {Went(kind)} went").ToList();
+        if (over.Count > 0)
+            throw new InvalidOperationException(
+                $"Goal counters above what went, after {after}: {string.Join(", ", over)}:\n{Board.Sketch()}");
+    }
+
+    void Observe()
+    {
+        if (stage.m_Stage is null)
+            return;
+        NoteLaserPair();
+        present.Clear();
         foreach (var block in Board.blocks)
         {
-            if (block is null || pooled.Contains(block))
+            if (block is null || !present.Add(block))
                 continue;
-            var kinds = KindsOf(block);
-            if (standing.TryGetValue(block, out var was))
-            {
-                if (was.Colour != kinds.Colour)
-                    Went(was.Colour);
-                if (was.Own != kinds.Own)
-                    Went(was.Own);
-            }
-            standing[block] = kinds;
+            var now = LookOf(block);
+            if (seen.TryGetValue(block, out var before))
+                Changed(block, before, now);
+            seen[block] = now;
+        }
+        gone.Clear();
+        foreach (var block in seen.Keys)
+            if (!present.Contains(block))
+                gone.Add(block);
+        foreach (var block in gone)
+        {
+            Left(seen[block]);
+            if (turnedByLaser.Remove(block))
+                Colour(seen[block].Colour);
+            seen.Remove(block);
         }
     }
 
-    public static Action<StageClearType>? Spy;
-    void Went(StageClearType kind)
+    void NoteLaserPair()
     {
-        Spy?.Invoke(kind);
-        if (kind != StageClearType.NONE)
-            gone[kind] = gone.GetValueOrDefault(kind) + 1;
+        var board = Board;
+        if (!board.spacialswipe || !board.IsInside(board.m_keepfixRow, board.m_keepfixCol)
+            || !board.IsInside(board.m_keepbaseRow, board.m_keepbaseCol))
+            return;
+        var fix = board.blocks[board.m_keepfixRow, board.m_keepfixCol];
+        var based = board.blocks[board.m_keepbaseRow, board.m_keepbaseCol];
+        if (fix is not null && based is not null && Paired(fix) && Paired(based) && IsLaser(fix) != IsLaser(based))
+            turnedByLaser.Add(fix);
+
+        static bool Paired(Block block) =>
+            block is { type: BlockType.SpecialBlock, questType: >= BlockQuestType.CLEAR_VERT and <= BlockQuestType.CLEAR_THREE };
+        static bool IsLaser(Block block) => block.questType == BlockQuestType.CLEAR_LAZER;
     }
 
-    /// <summary>What a block counts for when it goes: a colour, and a kind of its own.</summary>
-    readonly record struct Kinds(StageClearType Colour, StageClearType Own);
-
-    static Kinds KindsOf(Block block) => new(
-        block.type is BlockType.ElementBlock or BlockType.SpecialBlock && block.property is >= Property.fire and <= Property.dark
-            ? StageClearType.FireBlock + (int)block.property
-            : StageClearType.NONE,
-        OwnKind(block));
-
-    static StageClearType OwnKind(Block block) => block switch
+    void Changed(Block block, Look before, Look now)
     {
-        { type: BlockType.SpecialBlock } => block.questType switch
+        if (before.Chain > 0 && now.Chain == 0)
+            went[(int)StageClearType.ChainObstacleBlock]++;
+        if (before.Ice > 0 && now.Ice == 0)
+            went[(int)StageClearType.IceObstacleBlock]++;
+        if (before.Box > 0 && now.Box == 0)
+            went[(int)StageClearType.BoxObstacleBlock]++;
+        if (now.Type == BlockType.SpecialBlock && (before.Type != BlockType.SpecialBlock || before.Kind != now.Kind))
         {
-            BlockQuestType.CLEAR_VERT => StageClearType.VerticalSpecialBlock,
-            BlockQuestType.CLEAR_HORZ => StageClearType.HorizontalSpecialBlock,
-            BlockQuestType.CLEAR_THREE => StageClearType.ThreeSpecialBlock,
-            BlockQuestType.CLEAR_CIRCLE => StageClearType.CircleSpecialBlock,
-            BlockQuestType.CLEAR_ALL => StageClearType.AllSpecialBlock,
-            BlockQuestType.CLEAR_LAZER => StageClearType.LazerSpecialBlock,
-            _ => StageClearType.NONE,
-        },
-        { type: BlockType.OBJECT } => StageClearType.ObjectBlock,
-        _ => StageClearType.NONE,
+            Colour(now.Colour);
+            turnedByLaser.Remove(block);
+        }
+    }
+
+    void Left(Look last)
+    {
+        switch (last.Type)
+        {
+            case BlockType.ElementBlock:
+                Colour(last.Colour);
+                break;
+            case BlockType.SpecialBlock when SpecialGoal(last.Kind) is { } goal:
+                went[(int)goal]++;
+                break;
+            case BlockType.ObstacleBlock:
+                went[(int)StageClearType.BoxObstacleBlock]++;
+                break;
+            case BlockType.OBJECT:
+                went[(int)StageClearType.ObjectBlock]++;
+                break;
+            case BlockType.Thicket:
+                went[(int)StageClearType.GumObstacleBlock]++;
+                break;
+        }
+        went[(int)StageClearType.ChainObstacleBlock] += last.Chain > 0 ? 1 : 0;
+        went[(int)StageClearType.IceObstacleBlock] += last.Ice > 0 ? 1 : 0;
+        went[(int)StageClearType.BoxObstacleBlock] += last.Box > 0 ? 1 : 0;
+    }
+
+    void Colour(Property colour)
+    {
+        if (colour is >= Property.fire and <= Property.dark)
+            went[(int)StageClearType.FireBlock + (int)colour]++;
+    }
+
+    static Look LookOf(Block block) => new(block.type, block.questType, block.property,
+        block.m_nChainDurability, block.m_nIceDurability, block.m_nBoxDurability);
+
+    static StageClearType? SpecialGoal(BlockQuestType kind) => kind switch
+    {
+        BlockQuestType.CLEAR_VERT => StageClearType.VerticalSpecialBlock,
+        BlockQuestType.CLEAR_HORZ => StageClearType.HorizontalSpecialBlock,
+        BlockQuestType.CLEAR_CIRCLE => StageClearType.CircleSpecialBlock,
+        BlockQuestType.CLEAR_LAZER => StageClearType.LazerSpecialBlock,
+        BlockQuestType.CLEAR_THREE => StageClearType.ThreeSpecialBlock,
+        BlockQuestType.CLEAR_ALL => StageClearType.AllSpecialBlock,
+        _ => null,
     };
-
-    /// <summary>A goal counter that has counted more blocks than went, or none.</summary>
-    public string? Overcount()
-    {
-        foreach (var kind in Watched)
-        {
-            var (count, went) = (controller.CounterOf(kind) - counted[kind], gone.GetValueOrDefault(kind));
-            if (count > went)
-                return $"The goal counter of {kind} stands at {count}, though {went} such blocks went";
-        }
-        return null;
-    }
 }

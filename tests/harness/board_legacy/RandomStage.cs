@@ -51,12 +51,31 @@ public static class RandomStage
         };
     }
 
-    /// <summary>A stage file of the sketch with goals that stay unmet, so that it plays until its turns run out.</summary>
-    public static string Write(int seed, int turns = 15)
+    /// <summary>Goal lists for the shots of threes to seek: colours and ice, or boxes, objects and chains first.</summary>
+    static readonly (StageClearType, int)[][] GoalSets =
+    [
+        [(StageClearType.FireBlock, 999), (StageClearType.IceObstacleBlock, 999)],
+        [(StageClearType.BoxObstacleBlock, 999), (StageClearType.ObjectBlock, 999), (StageClearType.IceObstacleBlock, 999)],
+        [(StageClearType.ObjectBlock, 999), (StageClearType.ChainObstacleBlock, 999), (StageClearType.BoxObstacleBlock, 999)],
+    ];
+
+    public static int GoalSetCount => GoalSets.Length;
+
+    /// <summary>
+    /// A stage file of the sketch with goals that stay unmet, so that it plays until its turns run out. With
+    /// <paramref name="extraThrees"/> about one random cell in eight holds a three, whose shots crowd onto the goals' pieces.
+    /// </summary>
+    public static string Write(int seed, int turns = 15, int goalSet = 0, bool extraThrees = false)
     {
         var sketch = Sketch(seed);
+        if (extraThrees)
+        {
+            var random = new Random(seed + 1);
+            sketch = string.Join('\n', sketch.Split('\n').Select(row =>
+                string.Join(' ', row.Split(' ').Select(token => token == "." && random.Next(8) == 0 ? "T" : token))));
+        }
         // Six colours on the large board and five on the small one, as the shipped stages have.
         float[] weights = sketch.Count(ch => ch == '\n') == 8 ? [10, 10, 10, 10, 10, 10, 0] : [10, 10, 0, 10, 10, 0, 10];
-        return StageText.Write(sketch, turns, goals: [(StageClearType.FireBlock, 999), (StageClearType.IceObstacleBlock, 999)], weights: weights);
+        return StageText.Write(sketch, turns, goals: GoalSets[goalSet], weights: weights);
     }
 }

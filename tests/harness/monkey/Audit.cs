@@ -43,7 +43,8 @@ public static class Audit
 
     /// <summary>What the player has earned or counted, at a moment of the game's clock.</summary>
     public sealed record Earnings(DateTime At, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
-        DateTime UnlimitedEnd, IReadOnlySet<int> Finished, string Quests, bool AttendanceTaken, int AttendanceDay, string Day);
+        DateTime UnlimitedEnd, IReadOnlySet<int> Finished, string Quests, bool AttendanceTaken, int AttendanceDay, string Day,
+        string Counters, (int Id, int Seconds)[] Placed);
 
     public static Earnings Earned(TestGame game)
     {
@@ -53,7 +54,10 @@ public static class Audit
             manager.last_use_stemina + GameManager.RefillPeriod, manager.steminaItemActive, manager.stemina_time,
             manager.explorations.Where(planet => planet.isFinished).Select(planet => planet.id).ToHashSet(),
             string.Join(",", record.dailyQuest.Concat(record.weekQuest)), record.dailyRewardGet,
-            manager._DailyRewardData_Handle._DailyRewardData._Recent_Day, Prefs.GetString(GameManager.DayKey));
+            manager._DailyRewardData_Handle._DailyRewardData._Recent_Day, Prefs.GetString(GameManager.DayKey),
+            Json.Write(manager._ShopBuyData_Handle._ShopBuyData._Buy_Count_Dic)
+            + Json.Write(manager._DailyPlanet_Handle._DailyPlanetData),
+            [.. record.selectedCreatures.Select(slot => (slot?.id ?? 0, slot?.overlapTime ?? 0))]);
     }
 
     /// <summary>Throws if anything differs but what the time that has passed since could bring.</summary>
@@ -73,6 +77,10 @@ public static class Audit
             Fail("the unlimited hearts");
         if (!after.Finished.IsSupersetOf(before.Finished))
             Fail("a finished exploration");
+        var passed = (after.At - before.At).TotalSeconds + 2;
+        if (before.Placed.Zip(after.Placed).Any(slot => slot.First.Id == slot.Second.Id
+                && slot.Second.Seconds - slot.First.Seconds > passed))
+            Fail("the time that creatures have been placed");
         var rest = before with
         {
             At = after.At,
@@ -81,9 +89,10 @@ public static class Audit
             Unlimited = after.Unlimited,
             UnlimitedEnd = after.UnlimitedEnd,
             Finished = after.Finished,
+            Placed = after.Placed,
         };
         if (rest != after)
-            Fail("the belongings, quests, attendance or day");
+            Fail("the belongings, quests, purchases, dungeon entries, attendance or day");
     }
 
     /// <summary>The player's record in a data folder, read as the login would. A game must be running on this thread.</summary>

@@ -148,15 +148,16 @@ public sealed partial class Monkey : IDisposable
             return;
         // What a jump forward brought comes first: the garden counts a new day when it comes back to the front.
         Game.LeaveFor(TimeSpan.Zero);
-        if (!Game.Record.dailyRewardGet && Game.Manager.CheckStageClear(StageId.Second))
-            return;
         var back = Game.Setup.Clock.GetLocalNow().TimeOfDay + TimeSpan.FromDays(random.Next(3))
             + TimeSpan.FromHours(random.Next(1, 20));
         var restart = random.OneIn(2);
-        Note($"set the clock back by {back}{(restart ? " and restart" : "")}");
-        // A start may grant what the story has waiting, so the clock is set back between two of them.
+        // A start may grant what the story has waiting, so the clock is set back between two of them; and the day's
+        // attendance, which a finished quest may have held back, is paid when the sheet is next shown.
         if (restart)
             RestartAndLogIn();
+        if (!Game.Record.dailyRewardGet && Game.Manager.CheckStageClear(StageId.Second))
+            return;
+        Note($"set the clock back by {back}{(restart ? " and restart" : "")}");
         var before = Audit.Earned(Game);
         Game.LeaveFor(-back);
         SetBacks++;

@@ -4,57 +4,67 @@ using System.Diagnostics;
 namespace Sproutlight.Playtest;
 
 /// <summary>
-/// Has the bot play the earlier board's shipped stage files, and random ones that mix every kind of cell and piece, on all
-/// cores. Fails when a play hangs or throws, or a turn leaves a goal counter ahead of what went.
+/// Has the bot play the earlier board's shipped stage files, and as many random ones that mix every cell, piece, layer,
+/// obstacle and special, on all cores. After every turn the bot checks the board and that no goal counter stands above
+/// what has gone. Fails when a play hangs or throws.
 /// </summary>
 static class Game2Trials
 {
-    const int RandomFiles = 12;
-
-    sealed record Game2File(string Name, int Turns, Func<TestSetup, TestGame> Enter)
+    /// <summary>A stage file to play: a shipped one, or without one the random board of the seed.</summary>
+    sealed record Game2Run(Game2Stage? Stage, int Seed)
     {
-        public override string ToString() => Name;
+        public TestGame Enter(TestSetup setup) =>
+            Stage?.Enter(setup)
+            ?? TestGame.Game2OnFile(Write(Seed), setup: setup);
+
+        // Every other board has extra threes; the goals that their shots seek take turns.
+        static string Write(int seed) =>
+            RandomStage.Write(seed, goalSet: seed % RandomStage.GoalSetCount, extraThrees: seed % 2 == 0);
+
+        public override string ToString() => $"{Stage?.Name ?? $"random board {Seed}"} (--seed {Seed} --plays 1)";
     }
 
-    sealed record Game2Play(Game2File Stage, int Seed, bool Won, int TurnsLeft);
-
-    static IEnumerable<Game2File> Files() =>
-        Game2Stage.All.Select(stage => new Game2File(stage.Name, stage.Turns, stage.Enter)).Concat(
-            Enumerable.Range(1, RandomFiles).Select(seed =>
-                new Game2File($"random{seed}", 15, setup => TestGame.Game2OnFile(RandomStage.Write(seed), setup: setup))));
+    sealed record Game2Play(Game2Stage? Stage, int Seed, bool Won, int TurnsLeft);
 
     public static int Run(LevelOptions options)
     {
-        var files = Files().ToArray();
-        var runs = (from stage in files from seed in Enumerable.Range(options.FirstSeed, options.Plays) select (stage, seed))
-            .ToArray();
+        var seeds = Enumerable.Range(options.FirstSeed, options.Plays);
+        var shipped = from stage in Game2Stage.All from seed in seeds select new Game2Run(stage, seed);
+        // As many random boards as plays of shipped files.
+        var random = Enumerable.Range(options.FirstSeed, options.Plays * Game2Stage.All.Count)
+            .Select(seed => new Game2Run(null, seed));
+        var runs = shipped.Concat(random).ToArray();
         var (plays, faults, clock) = (new ConcurrentBag<Game2Play>(), new ConcurrentBag<string>(), Stopwatch.StartNew());
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
             {
                 try
                 {
-                    using var game = run.stage.Enter(new TestSetup { Seed = run.seed * 1000003 });
-                    var won = new Game2Bot(game, run.seed).PlayStage();
-                    plays.Add(new(run.stage, run.seed, won, game.Game2TurnsLeft));
+                    using var game = run.Enter(new TestSetup { Seed = run.Seed * 1000003 });
+                    var won = new Game2Bot(game, run.Seed).PlayStage();
+                    plays.Add(new(run.Stage, run.Seed, won, game.Game2TurnsLeft));
                 }
                 catch (Exception fault)
                 {
-                    faults.Add($"{run.stage} (--seed {run.seed} --plays 1): {fault}");
+                    faults.Add($"{run}: {fault}");
                 }
             });
 
         Console.WriteLine($"{"stage file",-14}{"turns",6}{"won",6}{"left",6}");
-        foreach (var stage in plays.GroupBy(play => play.Stage).OrderBy(group => group.Key.Name))
+        foreach (var stage in Game2Stage.All.OrderBy(stage => stage.Name))
         {
-            var wins = stage.Where(play => play.Won).ToArray();
+            var all = plays.Where(play => play.Stage == stage).ToArray();
+            if (all.Length == 0)
+                continue;
+            var wins = all.Where(play => play.Won).ToArray();
             var left = wins.Length == 0 ? 0 : wins.Average(play => play.TurnsLeft);
-            Console.WriteLine($"{stage.Key,-14}{stage.Key.Turns,6}{100 * wins.Length / stage.Count(),5}%{left,6:0.0}");
+            Console.WriteLine($"{stage,-14}{stage.Turns,6}{100 * wins.Length / all.Length,5}%{left,6:0.0}");
         }
+        Console.WriteLine($"{"random",-14}{plays.Count(play => play.Stage is null),6} boards played to their last turn");
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);
-        var played = $"{runs.Length} plays of {files.Length} stage files";
-        Console.WriteLine($@"levels --game2: {played} in {clock.Elapsed:m\:ss}, {faults.Count} faults");
+        Console.WriteLine($@"levels --game2: {runs.Length} plays of {Game2Stage.All.Count} stage files and as many random boards "
+            + $@"in {clock.Elapsed:m\:ss}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
     }
 }

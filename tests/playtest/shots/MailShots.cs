@@ -25,6 +25,32 @@ static class MailShots
     }
 
     [Tour]
+    static void LongTitleAndUnreachable(Studio studio)
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.LoggedIn(TestSave.Settled(), server.Connect(studio.Setup));
+        var main = MainManager.Instance;
+        server.Answer("/user_info", Text.Pick(
+            "1/봄맞이 정원 축제에 오신 것을 환영해요! 씨앗 주머니와 반짝이는 보석을 잔뜩 담아 보냈어요"
+            + "/즐거운 축제 되세요./1003,100/2027-03-09",
+            "1/Welcome to the spring garden festival! A pouch of seeds and some sparkling gems are on their way to you"
+            + "/Enjoy the festival./1003,100/2027-03-09"));
+        game.Click(main.btn_post);
+        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count > 0);
+        game.Click(Scene.Find<DynamicSV_For_Mail>()!.Node.AllInChildren<Button>()[0]);
+        studio.Shoot(game, "mail-letter-long-title", settle: 1);
+        game.ClickKey("Mail_GetReward");
+        game.ClickKey("Mail_DeleteAll");
+        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count == 0);
+
+        server.Answer("/user_info", "<html>Internal Server Error</html>", 500);
+        game.Click(main.ui_mail.Find("Panel/Close")!);
+        game.Click(main.btn_post);
+        LoopbackServer.Await(game, () => game.SeesKey("Mail_Unreachable"));
+        studio.Shoot(game, "mail-unreachable");
+    }
+
+    [Tour]
     static void Coupons(Studio studio)
     {
         using var server = new LoopbackServer();

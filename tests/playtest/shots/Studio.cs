@@ -11,6 +11,10 @@ sealed class Studio(string folder, int language)
     /// <summary>These come before a language can be chosen, so they speak both.</summary>
     static readonly string[] BilingualScenes = [Scenes.Logo, Scenes.DamagedSave];
 
+    /// <summary>Notices about a damaged save, which may have lost the chosen language with it, speak both.</summary>
+    static readonly string[] BilingualNotices =
+        ["Save_Unreadable", "Save_Recovered", "Settings_Unreadable", "Settings_Recovered"];
+
     bool onSheet;
 
     /// <summary>A fresh device whose game speaks this run's language.</summary>
@@ -93,5 +97,6 @@ sealed class Studio(string folder, int language)
     static float RestingSize(Label label) => label.FittedSize * MathF.Abs(label.Node.WorldScale.Y) / Screen.Pixel;
 
     static bool IsUntranslated(string text) =>
-        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name);
+        text.Any(letter => letter is >= '가' and <= '힣') && !AlwaysKorean.Contains(text) && !BilingualScenes.Contains(Scene.Name)
+        && !BilingualNotices.Any(key => text.Contains(Text.Get(key), StringComparison.Ordinal));
 }

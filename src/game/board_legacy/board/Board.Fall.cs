@@ -156,6 +156,7 @@ public partial class Board
                 block.InstantiateBlockObj(prefab, container);
         }
         m_Blocks[nRow, nCol] = block;
+        block.isRemoved = false;
         block.blockObj?.Show();
         return block;
     }

@@ -5,7 +5,7 @@ public partial class Board
 {
     const float QuestCopyDelay = 0.1f, QuestFlight = 1.2f;
 
-    /// <summary>One hit on the block of <paramref name="remove"/>, unless its object is hidden.</summary>
+    /// <summary>One hit on the block of <paramref name="remove"/>, unless it is gone or its object is hidden.</summary>
     public void SingleBlockRemover(BlockReMove remove, bool isChaining) => Hit(remove, isChaining, inList: false);
 
     /// <summary>One hit on the block of every record, in order: a block listed twice takes two.</summary>
@@ -17,7 +17,8 @@ public partial class Board
 
     void Hit(BlockReMove remove, bool isChaining, bool inList)
     {
-        if (remove.block is not { } block || block.type == BlockType.PASS)
+        // A block that is gone takes no hit, however many effects were aimed at it.
+        if (remove.block is not { } block || block.type == BlockType.PASS || block.isRemoved)
             return;
         if (!inList && block.blockObj is { Active: false })
             return;

@@ -85,7 +85,7 @@ public partial class Board
         return false;
     }
 
-    /// <summary>One thicket, drawn at random, turns one free neighbour into a thicket.</summary>
+    /// <summary>One thicket, drawn at random, overgrows one plain element block beside it.</summary>
     public Routine ObstacleEvent()
     {
         var thickets = new List<BlockPos>();
@@ -98,8 +98,9 @@ public partial class Board
             foreach (var (dr, dc) in new[] { (0, -1), (0, 1), (1, 0), (-1, 0) })
             {
                 var (r, c) = (thicket.row + dr, thicket.col + dc);
-                // Only a playable cell can grow one: the piece that fills a hole is no block to overgrow.
-                if (IsInside(r, c) && m_Blocks[r, c] is { } block && block.type != BlockType.Thicket && !block.ObstacleIdentification()
+                // Only a plain element block is overgrown: a box, an object or a special would keep its hit points under
+                // the thicket and count for the thicket's goal, leaving its own goal short. A hole's piece is no block either.
+                if (IsInside(r, c) && m_Blocks[r, c] is { type: BlockType.ElementBlock } block && !block.ObstacleIdentification()
                     && m_Cells[r, c].type == CellType.BASIC)
                     eligible.Add(new(r, c));
             }

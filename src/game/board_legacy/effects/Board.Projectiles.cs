@@ -74,7 +74,8 @@ public partial class Board
 
         Hit(m_keepfixRow, m_keepfixCol, false);
         var targets = cells.Select(cell => new BlockReMove(cell.Row, cell.Col, m_Blocks[cell.Row, cell.Col])).ToList();
-        var projectiles = targets.Select(target => Launch(nblock, target)).ToList();
+        // The fix three may already be on its way to its goal, its view parked off the board: the shots leave from its cell.
+        var projectiles = targets.Select(target => Launch(nblock, target, from: (nRow, nCol))).ToList();
         yield return ProjectileHost.Run(BoombExam(projectiles, targets));
         yield return Wait.Frame;
     }
@@ -134,10 +135,12 @@ public partial class Board
     BlockReMove Target(ClearBlock cell) => new(cell.row, cell.col, m_Blocks[cell.row, cell.col]);
 
     /// <summary>The firing block's view makes the projectile; this board aims it at the target's cell.</summary>
-    Node? Launch(Block? nblock, BlockReMove target)
+    Node? Launch(Block? nblock, BlockReMove target, (int Row, int Col)? from = null)
     {
         if (nblock?.m_BlockActionBehaviour?.FireThree() is not { } projectile)
             return null;
+        if (from is var (row, col))
+            projectile.Position = CellCentre(row, col);
         projectile.Get<Projectile>()?.Aim(WorldCentre(target.row, target.col));
         return projectile;
     }

@@ -79,6 +79,7 @@ public partial class Block
     /// <summary>Adds the block's combo points, then plays its group clear or its single clear.</summary>
     public void Destroy(Board nboard, bool isChaining)
     {
+        isRemoved = true;
         AddComboPoint(nboard, isChaining);
         if (checkdblock)
             m_BlockBehaviour?.DoUnionClear(nboard);

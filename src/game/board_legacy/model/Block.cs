@@ -34,6 +34,12 @@ public partial class Block(BlockType blockType)
     public BlockBehaviour? m_BlockBehaviour;
     public (int x, int y) m_vtDuplicate;
 
+    /// <summary>
+    /// Set once the block has been destroyed, until the refill puts it back on the board. Effects keep records of their
+    /// targets, and one that lands after another effect took the block would count it again.
+    /// </summary>
+    public bool isRemoved;
+
     public BlockType type
     {
         get => m_BlockType;

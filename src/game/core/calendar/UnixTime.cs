@@ -20,8 +20,12 @@ public static class UnixTime
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.Zone),
             DateTimeKind.Unspecified);
 
-    /// <summary>A time read from a save: universal when it says so, else a reading of the device's calendar.</summary>
-    public static DateTime AsUtc(DateTime time) => time.Kind == DateTimeKind.Utc ? time : UtcOf(time);
+    /// <summary>A time read from a save: universal when it says so, else a reading of the device's calendar. The empty
+    /// time, which stands for never, stays empty.</summary>
+    public static DateTime AsUtc(DateTime time) =>
+        time.Kind == DateTimeKind.Utc ? time
+        : time == default ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
+        : UtcOf(time);
 
     static int Clamp(TimeSpan sinceEpoch) => (int)Math.Clamp(sinceEpoch.TotalSeconds, 0, int.MaxValue);
 }

@@ -91,8 +91,8 @@ public class Login_Manager : Component
         Game.LoadGame();
         if (DataFolder.Damaged.Skip(known).FirstOrDefault() is { } damaged)
         {
-            var notice = Text.Both(damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable");
-            Game.ErrorMessagePopUp(notice + "\n" + damaged.SetAsideAt);
+            var notice = damaged.Recovered ? "Settings_Recovered" : "Settings_Unreadable";
+            Game.ErrorMessagePopUp(Text.Both(notice, damaged.SetAsideAt));
         }
         Scene.Load(Scenes.Main);
     }
@@ -123,7 +123,7 @@ public class Login_Manager : Component
         Prefs.SetString(key, earlier);
         if (!Save.UserData_Load())
             return false;
-        Game.ErrorMessagePopUp(Text.Both("Save_Recovered") + "\n" + setAsideAt);
+        Game.ErrorMessagePopUp(Text.Both("Save_Recovered", setAsideAt));
         return true;
     }
 

@@ -32,6 +32,10 @@ public partial class GameManager
         }
     }
 
+    /// <summary>Now by the running game's clock, or by the device's before a game runs: for records that stamp
+    /// themselves.</summary>
+    public static DateTime StampNow => Current is { } game ? game.UtcNow : Clock.UtcNow;
+
     /// <summary>Now by the game's clock, on the device's calendar.</summary>
     public DateTime LocalNow => UnixTime.LocalOf(UtcNow);
 

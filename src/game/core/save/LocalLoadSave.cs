@@ -71,7 +71,13 @@ public class LocalLoadSave : Singleton<LocalLoadSave>
 
     public void InitUserDataSave(string id) => Prefs.SetString(id, Json.Write(_U));
 
-    public void UserData_Save() => InitUserDataSave(Game.user_id ?? throw new InvalidOperationException("Nobody is logged in."));
+    // The clock's latest reading goes with the record, so that after a crash the clock starts no earlier than a time
+    // that the record was stamped with.
+    public void UserData_Save()
+    {
+        InitUserDataSave(Game.user_id ?? throw new InvalidOperationException("Nobody is logged in."));
+        Game.StoreTime();
+    }
 
     public void SaveData() => UserData_Save();
 

@@ -21,10 +21,11 @@ public readonly struct Text
     /// <summary>A text of the normal table in the current language, with each written "\n" made a line break.</summary>
     public static string Get(string key) => WithBreaks(KX_TextManager.Instance.Get_Dict_Normal_Text_Total_Data(key, Language));
 
-    /// <summary>A text in Korean and then in English, for notices that the chosen language may have been lost with.</summary>
-    public static string Both(string key) => string.Join("\n\n",
-        WithBreaks(KX_TextManager.Instance.Get_Dict_Normal_Text_Total_Data(key, 0)),
-        WithBreaks(KX_TextManager.Instance.Get_Dict_Normal_Text_Total_Data(key, 1)));
+    /// <summary>A text in Korean and then in English, for notices that the chosen language may have been lost with. Each
+    /// is followed by <paramref name="after"/>, such as the place that it speaks of, so that each reads whole.</summary>
+    public static string Both(string key, string? after = null) => string.Join("\n\n",
+        ((int[])[0, 1]).Select(language => WithBreaks(KX_TextManager.Instance.Get_Dict_Normal_Text_Total_Data(key, language))
+            + (after is null ? "" : "\n" + after)));
 
     /// <summary>A text whose {0}, {1} and so on are filled in.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);

@@ -91,7 +91,7 @@ public sealed partial class RigAnimationController_For_Main : IPressable, IShape
         Run(EnjoyCare(id));
 
         Love.dailyActCount++;
-        Love.lastActionTime = Clock.Now;
+        Love.lastActionTime = Game.UtcNow;
         AddLove(amount);
         if (InCareTutorial)
         {
@@ -110,7 +110,9 @@ public sealed partial class RigAnimationController_For_Main : IPressable, IShape
 
     public void UIObjDisable() => _SlideRig.Node.Shown = coolTimeHeart.Shown = false;
 
-    static int SecondsSince(DateTime time) => (int)Math.Clamp((Clock.Now - time).TotalSeconds, -1e9, 1e9);
+    // Stamps of older saves are the device's local time, unmarked.
+    static int SecondsSince(DateTime time) =>
+        (int)Math.Clamp((Game.UtcNow - UnixTime.AsUtc(time)).TotalSeconds, -1e9, 1e9);
 
     static bool IsCare(int id) => id >= 0 && id < Cares.Length;
 

@@ -51,13 +51,13 @@ public sealed partial class RigAnimationController_For_Main
             return;
         }
 
-        (Slot.changeStateCheck[check], Slot.checkTime) = (true, Clock.Now);
+        (Slot.changeStateCheck[check], Slot.checkTime) = (true, Game.UtcNow);
         LocalLoadSave.Instance.SaveData();
     }
 
     void RecordMood()
     {
-        (Slot.state, Slot.changeStateCheck, Slot.checkTime) = ((int)state, new bool[MoodChecks], Clock.Now);
+        (Slot.state, Slot.changeStateCheck, Slot.checkTime) = ((int)state, new bool[MoodChecks], Game.UtcNow);
         LocalLoadSave.Instance.SaveData();
     }
 

@@ -115,10 +115,16 @@ public sealed partial class MainManager : Singleton<MainManager>
             creature.Charater_Set_Direction();
     }
 
-    public Routine MailCountCheck()
+    public Routine MailCountCheck(Action? fetched = null)
     {
         if (ConnectionDB.Current is { } server)
-            Run(server.Callaback_Get_Mail_List(_ => _Message_On_Icon.Shown = Game._Mail_List.Count > 0));
+        {
+            Run(server.Callaback_Get_Mail_List(_ =>
+            {
+                _Message_On_Icon.Shown = Game._Mail_List.Count > 0;
+                fetched?.Invoke();
+            }));
+        }
         yield return Wait.Frame;
     }
 

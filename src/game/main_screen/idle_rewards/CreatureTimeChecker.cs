@@ -29,7 +29,7 @@ public class CreatureTimeChecker : Component
     public void SetTime()
     {
         foreach (var slot in Slots)
-            Credit(slot, Math.Max((Clock.Now - slot.lastActiveTime).TotalSeconds, 0));
+            CreditElapsed(slot);
         getRewardAble = AnyTierDue();
         StopRoutines();
         CallTimeCheck();
@@ -41,7 +41,7 @@ public class CreatureTimeChecker : Component
     {
         StopRoutines();
         foreach (var slot in Slots)
-            Credit(slot, seconds: 0);
+            CreditElapsed(slot);
         LocalLoadSave.Instance.SaveData();
     }
 
@@ -56,27 +56,19 @@ public class CreatureTimeChecker : Component
         }
     }
 
-    // By the device's clock, so that a stalled frame loses no time; the part of a second left over waits for the next tick.
+    // By the game's clock, so that a stalled frame loses no time and a clock set back grants none. The stamp moves with
+    // the count, by whole seconds, so that no second is counted twice after a logout or a crash; a stamp ahead of the
+    // clock has counted its time already and waits for it.
     static void CreditElapsed(LooseCreature slot)
-    {
-        var elapsed = (Clock.Now - slot.lastActiveTime).TotalSeconds;
-        if (slot.id == 0 || elapsed < 0)
-        {
-            Credit(slot, seconds: 0);
-            return;
-        }
-        var whole = Math.Floor(elapsed);
-        slot.overlapTime = (int)Math.Clamp(slot.overlapTime + whole, 0, int.MaxValue);
-        slot.lastActiveTime = slot.lastActiveTime.AddSeconds(whole);
-    }
-
-    // The stamp always moves with the count, so that no second is counted twice after a logout or a crash.
-    static void Credit(LooseCreature slot, double seconds)
     {
         if (slot.id == 0)
             return;
-        slot.overlapTime = (int)Math.Clamp(slot.overlapTime + seconds, 0, int.MaxValue);
-        slot.lastActiveTime = Clock.Now;
+        var stamp = UnixTime.AsUtc(slot.lastActiveTime);
+        var whole = Math.Floor((GameManager.Instance.UtcNow - stamp).TotalSeconds);
+        if (whole < 0)
+            return;
+        slot.overlapTime = (int)Math.Clamp(slot.overlapTime + whole, 0, int.MaxValue);
+        slot.lastActiveTime = stamp.AddSeconds(whole);
     }
 
     bool AnyTierDue()

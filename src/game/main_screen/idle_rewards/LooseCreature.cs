@@ -11,7 +11,9 @@ public class LooseCreature
     /// <summary><see cref="overlapTime"/> at the last collection.</summary>
     public int lastTouchedTime;
     public int state;
-    public DateTime checkTime = Clock.Now;
+    /// <summary>The last mood check, in universal time; older saves hold the device's local time, unmarked.</summary>
+    public DateTime checkTime = GameManager.StampNow;
+    /// <summary>Up to when <see cref="overlapTime"/> has counted, in universal time; older saves as above.</summary>
     public DateTime lastActiveTime;
     public bool[] changeStateCheck = new bool[3];
 
@@ -21,7 +23,7 @@ public class LooseCreature
         id = passid;
         Array.Clear(rewardCount);
         state = overlapTime = lastTouchedTime = 0;
-        lastActiveTime = checkTime = Clock.Now;
+        lastActiveTime = checkTime = GameManager.StampNow;
         changeStateCheck = new bool[3];
     }
 

@@ -7,7 +7,7 @@ public class LovePoint
     public int maxLovePoint;
     public int dailyPuzzleGet;
     public int dailyActCount;
-    /// <summary>The default value means that it has never been cared for.</summary>
+    /// <summary>In universal time; older saves hold the device's local time, unmarked. The default means never.</summary>
     public DateTime lastActionTime;
 
     public static LovePoint For(Rarity rarity) => new()

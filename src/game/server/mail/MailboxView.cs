@@ -3,6 +3,8 @@ namespace Sproutlight;
 /// <summary>The mailbox's list of letters, and the popup of one.</summary>
 static class MailboxView
 {
+    public const float TitleHeight = 130;
+
     const float Width = 808;
 
     static readonly Vector2 Letter = new(Width - 24, 336), Reward = new(248, 92);
@@ -62,8 +64,9 @@ static class MailboxView
         return Ui.Popup(Text.Key("Mail_Letter"), detail.ClickClose,
                 // A title too long to shrink into its place scrolls there.
                 Ui.Row(20,
-                    Ui.Picture("Icons/Mail", 130),
-                    Ui.Scroll(650, 130, Ui.Paragraph("", 650, Theme.LargeText).Aligned(Anchor.Left).As(out detail.TitleText))),
+                    Ui.Picture("Icons/Mail", TitleHeight),
+                    Ui.Scroll(650, TitleHeight, Ui.Paragraph("", 650, Theme.LargeText).Aligned(Anchor.Left)
+                        .As(out detail.TitleText))),
                 Ui.ListRow(Width, 420,
                     Ui.Scroll(Width - 64, 372,
                         Ui.Paragraph("", Width - 64, 42).Aligned(Anchor.TopLeft).As(out detail.DescriptionText))),

@@ -24,7 +24,12 @@ public sealed class UI_Mail(MainManager main) : Component
     public void ClickClose()
     {
         Node.Hide();
-        main.Run(main.MailCountCheck());
+        // The mailbox may be open again before the answer comes, and must then show it.
+        main.Run(main.MailCountCheck(fetched: () =>
+        {
+            if (Node.Shown)
+                Redraw();
+        }));
     }
 
     public void ClickMailUpWeb() => App.OpenUrl(Config.Load<WebPages>().mail);

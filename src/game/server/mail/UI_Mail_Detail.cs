@@ -14,6 +14,7 @@ public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
     public void Open(GameManager.MailList letter)
     {
         (mailId, TitleText.Text, DescriptionText.Text) = (letter.mail_id, letter.mail_title, letter.mail_contents);
+        FitTitle();
         _Content.DestroyChildren();
         rewardArea.Shown = MailText.Rewards(letter.mail_reward_list) is [_, ..];
         Node.Show();
@@ -21,6 +22,21 @@ public sealed class UI_Mail_Detail(UI_Mail mailbox) : Component
     }
 
     public void ClickClose() => Node.Hide();
+
+    // Whole lines, as large as its place allows, beside the icon: a title cut through a line reads as broken. One too
+    // long even at the smallest size scrolls.
+    void FitTitle()
+    {
+        TitleText.FontSize = Theme.LargeText;
+        while (TitleText.FontSize > Label.SmallestSize
+            && TitleText.PreferredSize(TitleText.Node.Width).Y > MailboxView.TitleHeight)
+            TitleText.FontSize -= 2;
+        var fits = TitleText.PreferredSize(TitleText.Node.Width).Y <= MailboxView.TitleHeight;
+        TitleText.Fit = fits ? TextFit.Shrink : TextFit.GrowHeight;
+        if (fits)
+            TitleText.Node.Size = new(TitleText.Node.Width, MailboxView.TitleHeight);
+        TitleText.Node.FindInParents<ScrollView>()?.Offset = 0;
+    }
 
     public void ClickGetReward()
     {

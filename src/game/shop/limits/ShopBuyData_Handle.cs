@@ -33,24 +33,26 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
         Save();
     }
 
-    /// <summary>Starts a product's count again when its last purchase lies in an earlier period.</summary>
+    /// <summary>Starts a product's count again when its last purchase lies in an earlier period of the device's calendar,
+    /// read by the game's clock, which a clock set back does not take back.</summary>
     public void RenewLimit(int product, PurchaseLimit limit)
     {
         if (!Invariant.TryDate(Record._Buy_Info_Dic.GetValueOrDefault(product), Invariant.Day, out var last))
             return;
-        if (!IsNewPeriod(limit, last, Clock.Now.Date))
+        if (!IsNewPeriod(limit, last, GameManager.Instance.LocalNow.Date))
             return;
         Record._Buy_Count_Dic[product] = 0;
         Save();
     }
 
-    static string DateTimeToString() => Invariant.Text(Clock.Now, Invariant.Day);
+    static string DateTimeToString() => Invariant.Text(GameManager.Instance.LocalNow, Invariant.Day);
 
+    // Only forward: a date already seen, as after a flight west, opens nothing again.
     static bool IsNewPeriod(PurchaseLimit limit, DateTime last, DateTime today) => limit switch
     {
-        PurchaseLimit.Day => last != today,
+        PurchaseLimit.Day => last < today,
         PurchaseLimit.Week => last < Week.Start(today, DayOfWeek.Monday),
-        PurchaseLimit.Month => (last.Year, last.Month) != (today.Year, today.Month),
+        PurchaseLimit.Month => (last.Year, last.Month).CompareTo((today.Year, today.Month)) < 0,
         _ => false,
     };
 }

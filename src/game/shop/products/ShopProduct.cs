@@ -63,7 +63,7 @@ public class ShopProduct : Component
 
         StopRoutines();
         if (KeepsTime)
-            Run(StartTimer(RefreshSeconds - Clock.Now.Second));
+            Run(StartTimer(RefreshSeconds - Game.LocalNow.Second));
     }
 
     public virtual void ProductClick()
@@ -102,7 +102,7 @@ public class ShopProduct : Component
         if (shopData.HasEnded)
             Node.Hide();
         else if (shopData.PeriodEnd is { } end)
-            remainTime.Text = ProductTexts.Remaining(end - Clock.Now);
+            remainTime.Text = ProductTexts.Remaining(end - Game.LocalNow);
     }
 
     void SetQuantity() => Purchases.RenewLimit(_id, shopData.Limit);

@@ -27,7 +27,8 @@ public sealed class StoreRow(string[] columns)
     public string Picture => columns[14];
     int SortKey => Invariant.Int(columns[^1]);
 
-    public bool HasEnded => PeriodEnd < Clock.Now;
+    /// <summary>By the game's clock, so that a clock set back does not open a sale that has ended.</summary>
+    public bool HasEnded => PeriodEnd < GameManager.Instance.LocalNow;
 
     /// <summary>The lines in the order in which the shop shows them.</summary>
     public static IEnumerable<StoreRow> ReadTable() =>

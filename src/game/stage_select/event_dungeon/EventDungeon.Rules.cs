@@ -8,12 +8,13 @@ public partial class EventDungeon
         if (GameManager.Instance.debugSettings.eventDungeonTest)
             return true;
 
-        return IsItsDay() && (periodEnd == default || Clock.Now <= periodEnd);
+        return IsItsDay() && (periodEnd == default || GameManager.Instance.LocalNow <= periodEnd);
     }
 
     public bool IsItsDay()
     {
-        var today = Clock.Now.DayOfWeek;
+        // By the game's clock: a clock set back to a dungeon's day does not open it again.
+        var today = GameManager.Instance.LocalNow.DayOfWeek;
         return weekDay.Contains(WeekDay.Allday) || weekDay.Contains(today == DayOfWeek.Sunday ? WeekDay.Sunday : (WeekDay)today);
     }
 

@@ -143,8 +143,11 @@ public class BoardStepTests
     [InlineData("# x", false)]
     [InlineData("# p", false)]
     [InlineData("# Wi1", false)]
-    [InlineData("# V", true)]
-    public void A_thicket_grows_only_into_a_free_block_of_a_playable_cell(string sketch, bool grows)
+    [InlineData("# V", false)]
+    [InlineData("# B3", false)]
+    [InlineData("# O", false)]
+    [InlineData("# W", true)]
+    public void A_thicket_grows_only_over_a_plain_element_block_of_a_playable_cell(string sketch, bool grows)
     {
         using var host = new HeadlessHost();
         var board = BareBoard.Of(sketch);

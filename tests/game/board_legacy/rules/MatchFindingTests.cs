@@ -1,5 +1,4 @@
 using Sproutlight.BoardLegacy;
-using MatchType = Sproutlight.BoardLegacy.MatchType;
 
 namespace Sproutlight.Tests;
 
@@ -106,6 +105,22 @@ public class MatchFindingTests
         Assert.Single(board.blocks.Cast<Block?>(), block => block?.reference == true);
         Assert.All(new[] { board.blocks[0, 0], board.blocks[1, 0], board.blocks[1, 1] },
             block => Assert.Equal((MatchType.TWO_TWO, board.blocks[0, 1]), (block!.match, block.targetblock)));
+    }
+
+    // The fire on the left belongs to the bottom row's run of three, which the square takes into its group.
+    [Fact]
+    public void A_square_takes_in_a_marked_block_of_its_element_on_its_left()
+    {
+        using var host = new HeadlessHost();
+        var board = BareBoard.Of("""
+            W A W A
+            A F F W
+            F F F A
+            """);
+        Assert.True(board.UpdateAllBlocksMatchedStatus(false, Swipe.NA));
+        var left = board.blocks[0, 0]!;
+        Assert.Equal((MatchType.TWO_TWO, board.blocks[0, 2], false), (left.match, left.targetblock, left.reference));
+        Assert.Single(board.blocks.Cast<Block?>(), block => block?.reference == true);
     }
 
     [Theory]

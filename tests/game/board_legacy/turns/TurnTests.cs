@@ -102,4 +102,21 @@ public class TurnTests
         Assert.Equal((1, 1), (game.Game2.objectRemove, game.Game2.boxRemove));
         game.RunUntilGame2Settled();
     }
+
+    // The thicket's neighbours are a box, an object and a special; a chained block sits under the object.
+    [Fact]
+    public void A_thicket_overgrows_no_box_object_or_special()
+    {
+        using var game = TestGame.Game2OnBoard("""
+            B3  # O   W A
+            Ec1 V Gc1 F W
+            G   E A   W F
+            """, goals: [(StageClearType.BoxObstacleBlock, 1), (StageClearType.ObjectBlock, 1)]);
+        var board = game.Game2Board;
+        game.PlayGame2(1, 3, Swipe.RIGHT);
+        Assert.Equal(19, game.Game2TurnsLeft);
+        Assert.Equal((BlockType.ObstacleBlock, 3, BlockType.OBJECT, BlockType.SpecialBlock),
+            (board.blocks[2, 0]!.type, board.blocks[2, 0]!.durability, board.blocks[2, 2]!.type, board.blocks[1, 1]!.type));
+        Assert.Single(board.blocks.Cast<Block?>(), block => block?.type == BlockType.Thicket);
+    }
 }

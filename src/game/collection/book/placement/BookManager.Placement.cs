@@ -140,7 +140,7 @@ public sealed partial class BookManager
                     earned.Add(reward);
             }
             // A newcomer's time counts from now, not from when it was picked: the one it replaces counted until now.
-            held.lastActiveTime = Clock.Now;
+            held.lastActiveTime = Game.UtcNow;
         }
         Record.selectedCreatures = [.. holdingCreatureSlot];
         LocalLoadSave.Instance.SaveData();

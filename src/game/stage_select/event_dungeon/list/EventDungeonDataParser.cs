@@ -26,7 +26,7 @@ public sealed class EventDungeonDataParser : Component
 
     bool IsStale =>
         Game.GetCurrentDateData() != Prefs.GetString(GameManager.DayKey)
-        || parseDungeonData.Exists(dungeon => !dungeon.IsWeekly && (dungeon.periodEnd - Clock.Now).TotalSeconds < 1);
+        || parseDungeonData.Exists(dungeon => !dungeon.IsWeekly && (dungeon.periodEnd - Game.LocalNow).TotalSeconds < 1);
 
     public void ReadData()
     {
@@ -34,7 +34,7 @@ public sealed class EventDungeonDataParser : Component
         for (var index = 0; index < parseDungeonData.Count; index++)
             InsertData(index);
         UpdateAllData();
-        Run(Watch(firstWait: CheckPeriod - Clock.Now.Second));
+        Run(Watch(firstWait: CheckPeriod - Game.LocalNow.Second));
     }
 
     public void InsertData(int index)

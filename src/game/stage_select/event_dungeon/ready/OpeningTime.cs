@@ -25,7 +25,7 @@ public sealed class OpeningTime(Button start, string closedKey) : Component
         if (!GameManager.Instance.debugSettings.eventDungeonTest)
             start.SetAvailable(open);
 
-        var left = LastSecond - Clock.Now.TimeOfDay;
+        var left = LastSecond - GameManager.Instance.LocalNow.TimeOfDay;
         var seconds = open ? (int)left.TotalSeconds : Closed;
         if (seconds != secondsShown)
             (secondsShown, text_date.Text) = (seconds, open ? Invariant.Text(left, @"hh\:mm\:ss") : Text.Get(closedKey));
