@@ -56,7 +56,8 @@ public partial class Board
     public float CalcInitY(float offset) => -m_nRow * 0.5f + offset;
 
     /// <summary>The centre of a cell in board space.</summary>
-    public Vector2 CellCentre(int nRow, int nCol) => new(CalcInitX(Constants.BLOCK_ORG) + nCol, CalcInitY(Constants.BLOCK_ORG) + nRow);
+    public Vector2 CellCentre(int nRow, int nCol) =>
+        new(CalcInitX(Constants.BLOCK_ORG) + nCol, CalcInitY(Constants.BLOCK_ORG) + nRow);
 
     public bool IsInside(int nRow, int nCol) => nRow >= 0 && nRow < m_nRow && nCol >= 0 && nCol < m_nCol;
 
