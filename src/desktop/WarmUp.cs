@@ -11,7 +11,10 @@ public sealed class WarmUp : IDisposable
 
     // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
-        ["Backgrounds/Night", "Title/", "Planets/Planet_2", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/", "Stage/"];
+    [
+        "Backgrounds/Night", "Title/", "Planets/Planet_2", "Effects/", "Character/", "Icons/", "Garden/", "Creature/", "Board/",
+        "Stage/",
+    ];
 
     // Parsing takes seconds on one thread, and the first screens come sooner than that. The game's code needs no such
     // help: a Release build carries it compiled.
@@ -21,7 +24,11 @@ public sealed class WarmUp : IDisposable
     readonly Thread[] workers;
 
     WarmUp(ResourceFolder resources) =>
-        workers = [InBackground(() => resources.Preload(FirstPictures, stop.Token, PictureThreads)), InBackground(() => ReadTables(resources))];
+        workers =
+        [
+            InBackground(() => resources.Preload(FirstPictures, stop.Token, PictureThreads)),
+            InBackground(() => ReadTables(resources)),
+        ];
 
     public static WarmUp Start(ResourceFolder resources) => new(resources);
 

@@ -1,6 +1,8 @@
 namespace Sproutlight.Pictures;
 
-/// <summary>Parses the game's pictures at build time into the pack that it reads them from, so that it need not parse them.</summary>
+/// <summary>
+/// Parses the game's pictures at build time into the pack that it reads them from, so that it need not parse them.
+/// </summary>
 static class Program
 {
     static int Main(string[] args)

@@ -18,7 +18,8 @@ public class BuildTests
             if (assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
                 continue;
             using var reader = new PEReader(File.OpenRead(assembly.Location));
-            Assert.True(reader.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{assembly.GetName().Name} is IL only");
+            var compiled = reader.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0;
+            Assert.True(compiled, $"{assembly.GetName().Name} is IL only");
         }
     }
 }

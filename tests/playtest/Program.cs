@@ -13,8 +13,10 @@ return args switch
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),
     ["open", var scene] => Opener.Run(scene, stageId: null, english: false),
     ["open", var scene, "en"] => Opener.Run(scene, stageId: null, english: true),
-    ["open", var scene, var text] when int.TryParse(text, out var stage) && stage > 0 => Opener.Run(scene, stage, english: false),
-    ["open", var scene, var text, "en"] when int.TryParse(text, out var stage) && stage > 0 => Opener.Run(scene, stage, english: true),
+    ["open", var scene, var text] when int.TryParse(text, out var stage) && stage > 0
+        => Opener.Run(scene, stage, english: false),
+    ["open", var scene, var text, "en"] when int.TryParse(text, out var stage) && stage > 0
+        => Opener.Run(scene, stage, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
     _ => Usage(),

@@ -1,6 +1,9 @@
 namespace Sproutlight.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, InBack, OutBack, OutBounce, OutElastic, InExpo }
+public enum Ease
+{
+    Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, InBack, OutBack, OutBounce, OutElastic, InExpo,
+}
 
 public static class Easing
 {

@@ -103,7 +103,8 @@ public sealed class PicturePack
         var bounds = new SKRect(reader.Number(), reader.Number(), reader.Number(), reader.Number());
         var unpacked = reader.Whole();
         var packedLength = reader.Whole();
-        if (!(size.X > 0 && size.Y > 0) || unpacked is <= 0 or > LongestRecord || packedLength <= 0 || packedLength != reader.Left)
+        if (!(size.X > 0 && size.Y > 0) || unpacked is <= 0 or > LongestRecord
+            || packedLength <= 0 || packedLength != reader.Left)
             return null;
         var packed = bytes.AsMemory(start + reader.Position, packedLength);
         return new Sprite.Made((size, slices), new Sprite.Recording(packed, unpacked, bounds));
@@ -112,7 +113,9 @@ public sealed class PicturePack
     /// <summary>The same for every build of the same engine: a record that another one made might not draw the same.</summary>
     static Guid EngineStamp => typeof(PicturePack).Module.ModuleVersionId;
 
-    /// <summary>The path of the file that the picture of a key comes from: a piece of a figure is keyed by its file and line.</summary>
+    /// <summary>
+    /// The path of the file that the picture of a key comes from: a piece of a figure is keyed by its file and line.
+    /// </summary>
     static string SourceOf(string key, ResourceFolder resources) =>
         resources.FileOf(key.Split(Skeleton.PieceLine)[0], "svg") ?? throw new FileNotFoundException(key);
 
@@ -172,7 +175,9 @@ public sealed class PicturePack
         return reader.Left == 0;
     }
 
-    /// <summary>Reads what <see cref="BinaryWriter"/> wrote, and throws <see cref="EndOfStreamException"/> past the end.</summary>
+    /// <summary>
+    /// Reads what <see cref="BinaryWriter"/> wrote, and throws <see cref="EndOfStreamException"/> past the end.
+    /// </summary>
     ref struct SpanReader(ReadOnlySpan<byte> data)
     {
         readonly ReadOnlySpan<byte> data = data;
@@ -195,7 +200,9 @@ public sealed class PicturePack
 
         public float Number() => BinaryPrimitives.ReadSingleLittleEndian(Bytes(sizeof(float)));
 
-        /// <summary>A string as <see cref="BinaryWriter.Write(string)"/> writes it: its length in 7-bit groups, then UTF-8.</summary>
+        /// <summary>
+        /// A string as <see cref="BinaryWriter.Write(string)"/> writes it: its length in 7-bit groups, then UTF-8.
+        /// </summary>
         public string Text()
         {
             int length = 0, shift = 0;

@@ -159,7 +159,8 @@ sealed partial class Skeleton
         var svg = content.Single();
         var texts = svg.DescendantsAndSelf().Attributes().Select(attribute => attribute.Value)
             .Concat(svg.DescendantNodes().OfType<XText>().Select(text => text.Value));
-        var used = texts.SelectMany(text => Reference().Matches(text)).Select(match => definitions.GetValueOrDefault(match.Groups[1].Value));
+        var used = texts.SelectMany(text => Reference().Matches(text))
+            .Select(match => definitions.GetValueOrDefault(match.Groups[1].Value));
         svg.AddFirst(new XElement(svg.Name.Namespace + "defs", used.Distinct()));
         return svg.ToString(SaveOptions.DisableFormatting);
     }

@@ -15,7 +15,8 @@ public static class Json
     static readonly JsonSerializerOptions Reading = new(Writing) { Converters = { new JsonStringEnumConverter() } };
 
     // Any thread may read with it, as it leaves the world's assets alone.
-    static readonly JsonSerializerOptions Rehearsing = new(Options(withAssets: false)) { Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions Rehearsing =
+        new(Options(withAssets: false)) { Converters = { new JsonStringEnumConverter() } };
 
     static readonly JsonSerializerOptions Indenting = new(Writing) { WriteIndented = true };
 

@@ -98,7 +98,8 @@ public sealed class LineLayout(Axis axis, float gap = 0) : Layout
     protected override Vector2 Measure(IReadOnlyList<Node> children)
     {
         var size = children.Aggregate(Vector2.Zero, (largest, child) => Vector2.Max(largest, child.Size));
-        return size.WithAlong((int)axis, children.Sum(child => child.Size.Along((int)axis)) + Gap * Math.Max(0, children.Count - 1));
+        var length = children.Sum(child => child.Size.Along((int)axis)) + Gap * Math.Max(0, children.Count - 1);
+        return size.WithAlong((int)axis, length);
     }
 
     protected override void Arrange(IReadOnlyList<Node> children)

@@ -47,6 +47,20 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>
+    /// Swaps a random pair once for each item, in place, and returns the list. Not a uniform shuffle, but both boards
+    /// have always drawn it so, and a seeded replay depends on the draws.
+    /// </summary>
+    public static List<T> Shuffle<T>(List<T> list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var (first, second) = (Range(0, list.Count), Range(0, list.Count));
+            (list[first], list[second]) = (list[second], list[first]);
+        }
+        return list;
+    }
+
     public static void Reseed(int seed) => World.Current.Random = new Random(seed);
 }
 

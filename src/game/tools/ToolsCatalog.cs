@@ -12,7 +12,8 @@ public static class ToolScenes
     public const string Palettes = "Palettes";
     public const string Learning = "Learning";
 
-    public static readonly string[] All = [QuestBoard, ConfigImport, SavePrototypes, Ciphers, BlockSlide, StageList, Palettes, Learning];
+    public static readonly string[] All =
+        [QuestBoard, ConfigImport, SavePrototypes, Ciphers, BlockSlide, StageList, Palettes, Learning];
 }
 
 static class ToolsCatalog

@@ -9,14 +9,18 @@ public class PicturePackTests : ResourceTest
     [
         ("Icons/Faded.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30" data-slice="4 5 6 7">
-              <defs><linearGradient id="g"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
+              <defs>
+                <linearGradient id="g"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient>
+              </defs>
               <path d="M2 2H38V28H2Z" fill="url(#g)"/>
               <path d="M10 4L30 26" stroke="#0f0" stroke-width="3" opacity="0.5"/>
             </svg>
             """),
         ("Rigs/Figure.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20" data-origin="10 20">
-              <defs><radialGradient id="r"><stop offset="0" stop-color="#ff0"/><stop offset="1" stop-color="#f0f"/></radialGradient></defs>
+              <defs>
+                <radialGradient id="r"><stop offset="0" stop-color="#ff0"/><stop offset="1" stop-color="#f0f"/></radialGradient>
+              </defs>
               <circle cx="10" cy="14" r="6" fill="url(#r)"/>
               <g data-bone="head" data-pivot="10 8">
                 <rect x="5" y="2" width="10" height="6" fill="#08f" opacity="0.7"/>
@@ -110,10 +114,13 @@ public class PicturePackTests : ResourceTest
 
     static int EntryLength(byte[] pack, int at) => 4 + BitConverter.ToInt32(pack, at);
 
-    /// <summary>Each picture of the fixture, and each piece of the figure, with its header and the pixels that it draws.</summary>
+    /// <summary>
+    /// Each picture of the fixture, and each piece of the figure, with its header and the pixels that it draws.
+    /// </summary>
     static List<string> Drawn(ResourceFolder resources)
     {
-        var sprites = resources.Rig("Rigs/Figure")!.Pieces.Append(resources.Sprite("Rigs/Figure")!).Append(resources.Sprite("Icons/Faded")!);
+        var sprites = resources.Rig("Rigs/Figure")!.Pieces
+            .Append(resources.Sprite("Rigs/Figure")!).Append(resources.Sprite("Icons/Faded")!);
         return [.. sprites.Select(sprite => $"{sprite.Path} {sprite.Size} {sprite.Slices} {sprite.Bounds} {Pixels(sprite)}")];
     }
 

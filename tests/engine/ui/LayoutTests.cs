@@ -103,7 +103,8 @@ public class LayoutTests : EngineTest
     [Fact]
     public void A_timed_scroll_to_an_item_glides_there_over_its_seconds()
     {
-        var list = new RecyclingList<int, Label>(new(200, 100), () => Node.Of(new Label()), (row, item, _) => row.Text = $"{item}")
+        var list = new RecyclingList<int, Label>(
+            new(200, 100), () => Node.Of(new Label()), (row, item, _) => row.Text = $"{item}")
         {
             Gap = 0, Margin = 0,
         };

@@ -59,6 +59,21 @@ public class WorldTests : EngineTest
         Assert.Equal((5, 5), (Rng.Range(5, 5), Rng.Range(5, 1)));
     }
 
+    [Fact]
+    public void A_shuffle_keeps_every_item_and_repeats_with_its_seed()
+    {
+        List<int> ShuffledWith(int seed)
+        {
+            Rng.Reseed(seed);
+            return Rng.Shuffle(Enumerable.Range(0, 20).ToList());
+        }
+
+        Assert.Equal(Enumerable.Range(0, 20), ShuffledWith(7).Order());
+        Assert.Equal(ShuffledWith(7), ShuffledWith(7));
+        Assert.NotEqual(Enumerable.Range(0, 20), ShuffledWith(7));
+        Assert.Empty(Rng.Shuffle(new List<int>()));
+    }
+
     string Play(int seed, Action betweenFrames)
     {
         using var world = new World(World.Setup with { Seed = seed, Storage = new MemoryStorage() });

@@ -29,7 +29,10 @@ public class NoticeTests
     [Fact]
     public void A_toast_keeps_clear_of_a_conversations_lines()
     {
-        var setup = new TestSetup { Overrides = { [DialogueSystem.ScriptFolder + "999999"] = "0|0|10001|0|0|0|10001|1|0|안녕|Hello" } };
+        var setup = new TestSetup
+        {
+            Overrides = { [DialogueSystem.ScriptFolder + "999999"] = "0|0|10001|0|0|0|10001|1|0|안녕|Hello" },
+        };
         using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
         DialogueManager.Instance.TestDialogue();
         game.Run(0.5);

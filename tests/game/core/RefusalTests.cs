@@ -12,7 +12,10 @@ public class RefusalTests
         Json.Write(new QuestInformation
         {
             id = 1, questType = QuestType.MAIN, icon = 1003, reward = 110001, title = "Quest 1", clear = "Do it",
-            target = [new() { requirement = RequirementQuest.ClearStage, target = $"{TestGame.BoardStageId}", targetquantity = 1 }],
+            target =
+            [
+                new() { requirement = RequirementQuest.ClearStage, target = $"{TestGame.BoardStageId}", targetquantity = 1 },
+            ],
         }),
     ]);
 

@@ -49,7 +49,10 @@ public sealed class QuestListTests
     [InlineData(StageId.First, new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold })]
     [InlineData(StageId.ShopUnlock, new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold, StorePurchase })]
     [InlineData(StageId.EventUnlock,
-        new[] { StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold, ComplateExplore, weekstageClear, StorePurchase })]
+        new[]
+        {
+            StageChallenge, PlantingSeed, CareAction, GetCareReward, UseGold, ComplateExplore, weekstageClear, StorePurchase,
+        })]
     public void The_daily_list_offers_only_what_the_open_screens_let_the_player_do(int cleared, RequirementQuest[] offered)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(cleared));

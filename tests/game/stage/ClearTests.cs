@@ -86,7 +86,8 @@ public class ClearTests
     [Fact]
     public void Once_the_rows_have_run_into_the_seeds_they_show_what_was_gathered_and_the_badge_how_much_the_seed_grew()
     {
-        static ConsumptionItems FireSeed() => GameManager.Instance.itemconfig.seedItems.First(item => item.property == Property.fire);
+        static ConsumptionItems FireSeed() =>
+            GameManager.Instance.itemconfig.seedItems.First(item => item.property == Property.fire);
         using var game = TestGame.OnBoard(moves: 1, WonInOneMove,
             Player().With(record => record.SetPlantedSeedData(0, FireSeed().id, FireSeed().requiredPoint * 2 / 5)));
         var (seed, fortyPercent) = (FireSeed(), FireSeed().requiredPoint * 2 / 5);

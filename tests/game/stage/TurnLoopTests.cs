@@ -33,7 +33,8 @@ public class TurnLoopTests
         var (topLeft, bottomRight) = (board.GetSquare(0, 0)!.Node.WorldRect, board.GetSquare(8, 8)!.Node.WorldRect);
         Assert.InRange(Screen.FromWorld(topLeft.Min).X, 0, Screen.Width);
         Assert.InRange(Screen.FromWorld(bottomRight.Max).X, 0, Screen.Width);
-        Assert.True(topLeft.Max.Y <= panel.WorldRect.Min.Y, $"The top row reaches {topLeft.Max.Y}, above {panel.WorldRect.Min.Y}.");
+        var (top, panelBottom) = (topLeft.Max.Y, panel.WorldRect.Min.Y);
+        Assert.True(top <= panelBottom, $"The top row reaches {top}, above {panelBottom}.");
     }
 
     [Fact]

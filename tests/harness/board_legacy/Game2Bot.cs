@@ -93,7 +93,9 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         int Reach(int dr, int dc)
         {
             var count = 0;
-            for (int r = row + dr, c = col + dc; Board.IsInside(r, c) && Matchable(r, c) && Board.blocks[r, c]!.property == element; r += dr, c += dc)
+            for (int r = row + dr, c = col + dc;
+                Board.IsInside(r, c) && Matchable(r, c) && Board.blocks[r, c]!.property == element;
+                r += dr, c += dc)
                 count++;
             return count;
         }
@@ -107,7 +109,8 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
 
     bool Square(int row, int col, Property element) =>
         new[] { (row, col), (row + 1, col), (row, col + 1), (row + 1, col + 1) }
-            .All(cell => Board.IsInside(cell.Item1, cell.Item2) && Matchable(cell.Item1, cell.Item2) && Board.blocks[cell.Item1, cell.Item2]!.property == element);
+            .All(cell => Board.IsInside(cell.Item1, cell.Item2) && Matchable(cell.Item1, cell.Item2)
+                && Board.blocks[cell.Item1, cell.Item2]!.property == element);
 
     bool Matchable(int row, int col) =>
         Board.cells[row, col].type != CellType.PASS && Board.blocks[row, col] is { type: BlockType.ElementBlock } block
@@ -128,24 +131,31 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
                 if (Board.cells[row, col].type == CellType.BASIC && Board.blocks[row, col] is null)
                     throw new InvalidOperationException($"The settled board has a gap at ({row}, {col}):\n{LayeredSketch()}");
                 if (Board.blocks[row, col] is { } held && !seen.Add(held))
-                    throw new InvalidOperationException($"One block stands in two cells, one of them ({row}, {col}):\n{Board.Sketch()}");
+                    throw new InvalidOperationException(
+                        $"One block stands in two cells, one of them ({row}, {col}):\n{Board.Sketch()}");
                 if (Board.blocks[row, col] is { blockObj: { } view } block && block.type != BlockType.EMPTY
                     && Vector2.Distance(view.Position, Board.cells[row, col].m_CellBehaviour!.Node.Position) > 0.01f)
                     throw new InvalidOperationException(
-                        $"The {block.type} {block.questType} {block.breed} of ({row}, {col}) rests at {view.Position}, away from its cell, after {last}:\n{Board.Sketch()}");
-                if (RunThrough(row, col) && (Stands(row, col, 0, 1) || Stands(row, col, 1, 0) || Square(row, col, Board.blocks[row, col]!.property)))
-                    throw new InvalidOperationException($"A run stands at ({row}, {col}) on the settled board:\n{Board.Sketch()}");
+                        $"The {block.type} {block.questType} {block.breed} of ({row}, {col}) rests at {view.Position}, " +
+                        $"away from its cell, after {last}:\n{Board.Sketch()}");
+                if (RunThrough(row, col)
+                    && (Stands(row, col, 0, 1) || Stands(row, col, 1, 0) || Square(row, col, Board.blocks[row, col]!.property)))
+                    throw new InvalidOperationException(
+                        $"A run stands at ({row}, {col}) on the settled board:\n{Board.Sketch()}");
             }
     }
 
     // The sketch with each block's layers, as a stage sketch writes them, since they decide what may fall.
-    string LayeredSketch() => string.Join('\n', Board.Sketch().Split('\n').Select((line, top) => string.Join(' ', line.Split(' ').Select((token, col) =>
-        Board.blocks[Board.maxRow - 1 - top, col] is { } block
-            ? token + (block.m_nChainDurability > 0 ? $"c{block.m_nChainDurability}" : "") + (block.m_nIceDurability > 0 ? $"i{block.m_nIceDurability}" : "")
-                + (block.m_nBoxDurability > 0 ? $"b{block.m_nBoxDurability}" : "")
-            : token))));
+    string LayeredSketch() => string.Join('\n', Board.Sketch().Split('\n').Select((line, top) =>
+        string.Join(' ', line.Split(' ').Select((token, col) =>
+            Board.blocks[Board.maxRow - 1 - top, col] is { } block
+                ? token + (block.m_nChainDurability > 0 ? $"c{block.m_nChainDurability}" : "")
+                    + (block.m_nIceDurability > 0 ? $"i{block.m_nIceDurability}" : "")
+                    + (block.m_nBoxDurability > 0 ? $"b{block.m_nBoxDurability}" : "")
+                : token))));
 
     bool Stands(int row, int col, int dr, int dc) =>
-        Enumerable.Range(0, 3).All(step => Board.IsInside(row + step * dr, col + step * dc) && Matchable(row + step * dr, col + step * dc)
+        Enumerable.Range(0, 3).All(step => Board.IsInside(row + step * dr, col + step * dc)
+            && Matchable(row + step * dr, col + step * dc)
             && Board.blocks[row + step * dr, col + step * dc]!.property == Board.blocks[row, col]!.property);
 }

@@ -27,7 +27,8 @@ public static class RandomStage
                 grid[top, col] = token;
             }
         }
-        return string.Join('\n', Enumerable.Range(0, rows).Select(top => string.Join(' ', Enumerable.Range(0, cols).Select(col => grid[top, col]))));
+        return string.Join('\n',
+            Enumerable.Range(0, rows).Select(top => string.Join(' ', Enumerable.Range(0, cols).Select(col => grid[top, col]))));
     }
 
     static string Pick(Random random, int top, int rows, int col, int cols, bool mayStopFall)

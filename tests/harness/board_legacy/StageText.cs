@@ -18,7 +18,8 @@ public static class StageText
 
     public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
-    public static StageInfo Parse(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null, float[]? weights = null)
+    public static StageInfo Parse(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null,
+        float[]? weights = null)
     {
         string[][] rows = [.. sketch.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
@@ -39,17 +40,20 @@ public static class StageText
                     continue;
                 if (token[0] is 'I' or 'B' && token.Length > 1 && char.IsDigit(token[1]))
                 {
-                    obstacles.Add(new() { blockpositionid = at, obstacletype = token[0] == 'I' ? Obstacle.ICE : Obstacle.BOX, hp = int.Parse(token[1..]) });
+                    var obstacle = token[0] == 'I' ? Obstacle.ICE : Obstacle.BOX;
+                    obstacles.Add(new() { blockpositionid = at, obstacletype = obstacle, hp = int.Parse(token[1..]) });
                     continue;
                 }
-                var piece = new SelectedBlockType { blockpositionid = at, BlockQuestType = BlockQuestType.NONE, Property = Property.NA };
+                var piece =
+                    new SelectedBlockType { blockpositionid = at, BlockQuestType = BlockQuestType.NONE, Property = Property.NA };
                 switch (token[0])
                 {
                     case var letter when Elements.Contains(letter):
                         (piece.blocktype, piece.Property) = (BlockType.ElementBlock, (Property)Elements.IndexOf(letter));
                         break;
                     case var letter when Specials.Contains(letter):
-                        (piece.blocktype, piece.BlockQuestType) = (BlockType.SpecialBlock, (BlockQuestType)(Specials.IndexOf(letter) + 1));
+                        (piece.blocktype, piece.BlockQuestType) =
+                            (BlockType.SpecialBlock, (BlockQuestType)(Specials.IndexOf(letter) + 1));
                         break;
                     case 'O':
                         piece.blocktype = BlockType.OBJECT;
@@ -88,7 +92,8 @@ public static class StageText
         return new StageInfo
         {
             row = nRow, col = nCol, cells = [.. cells], LimitedTurn = turns,
-            quests = [.. (goals ?? []).Select(goal => new PuzzleClearQuest { clearType = goal.Type, targetQuantity = goal.Quantity })],
+            quests =
+                [.. (goals ?? []).Select(goal => new PuzzleClearQuest { clearType = goal.Type, targetQuantity = goal.Quantity })],
             selectedBlockProperty = [.. pieces], selectedObstacleProperty = [.. obstacles],
             fire = w[0], water = w[1], wind = w[2], earth = w[3], grass = w[4], light = w[5], dark = w[6],
         };
@@ -97,6 +102,7 @@ public static class StageText
     public static string Json(StageInfo stage) => JsonSerializer.Serialize(stage, Options);
 
     /// <summary>The stage file text of a sketch.</summary>
-    public static string Write(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null, float[]? weights = null) =>
+    public static string Write(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null,
+        float[]? weights = null) =>
         Json(Parse(sketch, turns, goals, weights));
 }

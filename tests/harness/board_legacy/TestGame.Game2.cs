@@ -108,7 +108,10 @@ public static class Game2Moves
         bool Plain(int row, int col) => row >= 0 && row < rows && col >= 0 && col < cols
             && blocks[row, col] is { type: BlockType.ElementBlock } block && !block.ObstacleIdentification();
         BlockBreed At(int row, int col, (int, int) a, (int, int) b) =>
-            (row, col) == a ? blocks[b.Item1, b.Item2]!.breed : (row, col) == b ? blocks[a.Item1, a.Item2]!.breed : Plain(row, col) ? blocks[row, col]!.breed : BlockBreed.NA;
+            (row, col) == a ? blocks[b.Item1, b.Item2]!.breed
+            : (row, col) == b ? blocks[a.Item1, a.Item2]!.breed
+            : Plain(row, col) ? blocks[row, col]!.breed
+            : BlockBreed.NA;
         bool Runs((int, int) a, (int, int) b)
         {
             foreach (var (row, col) in new[] { a, b })

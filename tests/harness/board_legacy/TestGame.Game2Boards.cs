@@ -9,8 +9,11 @@ public sealed partial class TestGame
     public const int Game2BoardStageId = 101020;
 
     /// <summary>"Game2" on a stage file served in place of the selected stage's, waiting for the first swipe.</summary>
-    /// <param name="open">Waits for the board to take input; without it, only for the start to be over, as for a stage that ends at once.</param>
-    public static TestGame Game2OnFile(string stageFile, int stageId = Game2BoardStageId, TestSave? save = null, TestSetup? setup = null, bool open = true)
+    /// <param name="open">
+    /// Waits for the board to take input; without it, only for the start to be over, as for a stage that ends at once.
+    /// </param>
+    public static TestGame Game2OnFile(string stageFile, int stageId = Game2BoardStageId, TestSave? save = null,
+        TestSetup? setup = null, bool open = true)
     {
         var game = Prepared((save ?? TestSave.Settled().NoPartner()).Selected(stageId), setup);
         StageFiles.Provide(StageFiles.PathOf(stageId), stageFile);
@@ -24,7 +27,8 @@ public sealed partial class TestGame
         }
         else
         {
-            game.RunUntil(() => game.Game2.m_ActionManager is { m_bRunning: false } && Scene.Find<AboveQuest>() is null, timeout: 10, "the start over");
+            game.RunUntil(() => game.Game2.m_ActionManager is { m_bRunning: false } && Scene.Find<AboveQuest>() is null,
+                timeout: 10, "the start over");
         }
         return game;
     }
@@ -54,7 +58,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>"Game2" on a board sketched as <see cref="StageText"/> reads it, waiting for the first swipe.</summary>
-    public static TestGame Game2OnBoard(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null, float[]? weights = null) =>
+    public static TestGame Game2OnBoard(string sketch, int turns = 20, (StageClearType Type, int Quantity)[]? goals = null,
+        float[]? weights = null) =>
         Game2OnFile(StageText.Write(sketch, turns, goals ?? [(StageClearType.FireBlock, 99)], weights));
 
     public Board Game2Board => Game2.m_Stage!.board;

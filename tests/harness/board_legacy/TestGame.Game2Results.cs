@@ -16,7 +16,9 @@ public sealed partial class TestGame
         A F A A W F F
         """;
 
-    /// <summary>"Game2" on <see cref="OneFireMove"/> with these goals, opened from a scratch save and ready for the move.</summary>
+    /// <summary>
+    /// "Game2" on <see cref="OneFireMove"/> with these goals, opened from a scratch save and ready for the move.
+    /// </summary>
     public static TestGame InGame2OnOneFireMove(int stageId, int turns, (StageClearType Type, int Quantity)[] goals,
         TestSave? save = null, TestSetup? setup = null)
     {

@@ -2,7 +2,9 @@ using Sproutlight.BoardLegacy;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>The frames of the earlier board while a laser clears a colour, and while a pair of specials go off together.</summary>
+/// <summary>
+/// The frames of the earlier board while a laser clears a colour, and while a pair of specials go off together.
+/// </summary>
 static class Game2Blasts
 {
     const int Side = 7, Row = 3;

@@ -16,10 +16,14 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
     // A kind whose count says nothing, such as the one frame presented, shows its time alone.
     static readonly (Work Kind, string What, bool Timed, bool Counted)[] Kinds =
     [
-        (Engine.Work.ScenesLoaded, "scene loaded", true, false), (Engine.Work.ComponentsStarted, "components started", true, true),
-        (Engine.Work.PicturesRasterised, "pictures rasterised", true, true), (Engine.Work.PicturesParsed, "parsed", true, true),
-        (Engine.Work.TextsLaidOut, "texts laid out", true, true), (Engine.Work.NodesBuilt, "nodes built", false, true),
-        (Engine.Work.SoundsRendered, "sounds rendered", false, true), (Engine.Work.FramesPresented, "driver drew", true, false),
+        (Engine.Work.ScenesLoaded, "scene loaded", true, false),
+        (Engine.Work.ComponentsStarted, "components started", true, true),
+        (Engine.Work.PicturesRasterised, "pictures rasterised", true, true),
+        (Engine.Work.PicturesParsed, "parsed", true, true),
+        (Engine.Work.TextsLaidOut, "texts laid out", true, true),
+        (Engine.Work.NodesBuilt, "nodes built", false, true),
+        (Engine.Work.SoundsRendered, "sounds rendered", false, true),
+        (Engine.Work.FramesPresented, "driver drew", true, false),
     ];
 
     public override string ToString()

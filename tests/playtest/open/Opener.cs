@@ -59,7 +59,9 @@ static class Opener
             Console.WriteLine(stageId is { } id
                 ? $"Game2 on stage {id}, with a game manager on a scratch save"
                 : "Game2 without a game manager");
-            return stageId is { } stage ? TestGame.InGame2(stage, ScratchSave(stage), setup) : TestGame.Game2WithoutManager(setup);
+            return stageId is { } stage
+                ? TestGame.InGame2(stage, ScratchSave(stage), setup)
+                : TestGame.Game2WithoutManager(setup);
         }
         var game = name == ToolScenes.ConfigImport ? TestGame.AtTitle(TestSave.Settled(), setup) : TestGame.Launch(setup);
 

@@ -82,7 +82,9 @@ static class Game2EffectShots
         studio.Faults.Add("no board of three colours in \"Game2\" cascades five or six times");
     }
 
-    /// <summary>The matches of the first swipe's turn and how long it took; none for a board that three colours leave without a move.</summary>
+    /// <summary>
+    /// The matches of the first swipe's turn and how long it took; none for a board that three colours leave without a move.
+    /// </summary>
     static (int Passes, double Seconds)? Trial(string file, TestSetup setup)
     {
         try

@@ -45,7 +45,8 @@ static class Game2ResultShots
     [Tour]
     static void Game2ClearInATutorial(Studio studio)
     {
-        using (var game = Open(studio, TestSave.Settled().NoPartner().AtQuest(110002), turns: 20, fire: 3, water: 0, stage: 101002))
+        var save = TestSave.Settled().NoPartner().AtQuest(110002);
+        using (var game = Open(studio, save, turns: 20, fire: 3, water: 0, stage: 101002))
         {
             game.MakeTheFireMove();
             game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
@@ -122,7 +123,9 @@ static class Game2ResultShots
         // The first four stages teach a lesson of the story; the later ones teach until they are cleared.
         foreach (var stage in new[] { 101001, 101002, 101003, 101004, 101005, 101006, 101007, 101018, 103001 })
         {
-            var save = stage <= 101004 ? TestSave.Settled().NoPartner().AtQuest(110001 + stage - 101001) : TestSave.Settled().NoPartner();
+            var save = stage <= 101004
+                ? TestSave.Settled().NoPartner().AtQuest(110001 + stage - 101001)
+                : TestSave.Settled().NoPartner();
             using var game = TestGame.InGame2(stage, save, studio.Setup);
             game.RunUntil(() => !game.Game2.endgame, 5);
             studio.Shoot(game, $"game2-tutorial-{stage}", settle: 0.8);

@@ -98,7 +98,10 @@ static class Game2Shots
     static void Game2Kinds(Studio studio)
     {
         (StageClearType, int)[] goals =
-            [(StageClearType.FireBlock, 30), (StageClearType.BoxObstacleBlock, 4), (StageClearType.IceObstacleBlock, 6), (StageClearType.GumObstacleBlock, 2)];
+        [
+            (StageClearType.FireBlock, 30), (StageClearType.BoxObstacleBlock, 4), (StageClearType.IceObstacleBlock, 6),
+            (StageClearType.GumObstacleBlock, 2),
+        ];
         using var game = TestGame.Game2OnFile(StageText.Write(Everything, 25, goals), setup: studio.Setup);
         studio.Shoot(game, "game2-kinds", settle: 1);
     }

@@ -29,12 +29,16 @@ static class RefusalShots
         var waiting = new QuestInformation
         {
             id = 1, questType = QuestType.MAIN, icon = 1003, reward = 110001, title = "-", clear = "-",
-            target = [new() { requirement = RequirementQuest.ClearStage, target = $"{TestGame.BoardStageId}", targetquantity = 1 }],
+            target =
+            [
+                new() { requirement = RequirementQuest.ClearStage, target = $"{TestGame.BoardStageId}", targetquantity = 1 },
+            ],
         };
         var save = TestSave.Settled().Selected(TestGame.BoardStageId).With(record =>
         {
             record.questprogerrsdata = [Json.Write(waiting)];
-            record.SetPlantedSeedData(0, GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == Property.fire).id, 40);
+            var fire = GameManager.Instance.itemconfig.seedItems.First(seed => seed.property == Property.fire);
+            record.SetPlantedSeedData(0, fire.id, 40);
         });
         using var stage = TestGame.OnBoard(moves: 1, Board, save, studio.Setup);
         stage.Drag((0, 1), (0, 0));

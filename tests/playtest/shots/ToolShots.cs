@@ -9,7 +9,8 @@ static class ToolShots
     [Tour]
     static void DebugPanel(Studio studio)
     {
-        using var game = TestGame.OnBoard(moves: 20, "colorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+        var board = "colorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9));
+        using var game = TestGame.OnBoard(moves: 20, board,
             TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches());
         game.ClickText(SpecialBlockTest.OpenDebug);
         game.ClickKey("Debug_Bonus");
@@ -20,7 +21,8 @@ static class ToolShots
     static void FrameRate(Studio studio)
     {
         var setup = studio.Setup;
-        setup.Overrides[DebugSwitches.Path] = DebugSwitches.BothOn().Replace("\"frameRateOnOff\": false", "\"frameRateOnOff\": true");
+        setup.Overrides[DebugSwitches.Path] =
+            DebugSwitches.BothOn().Replace("\"frameRateOnOff\": false", "\"frameRateOnOff\": true");
         using var game = TestGame.Launch(setup);
         game.RunUntilScene(Scenes.Login);
         studio.Shoot(game, "tools-frame-rate", settle: 1, width: 1080);
@@ -87,7 +89,8 @@ static class ToolShots
 
     [Tour]
     static void Animals(Studio studio) => studio.Sheet("sheet-tools-animals", () => Ui.Grid(3, new(300, 300), 20,
-        new[] { "Bear", "Duck", "Elephant", "Panda", "Parrot", "Penguin" }.Select(animal => Ui.Picture("Tools/Animals/" + animal, 300))));
+        new[] { "Bear", "Duck", "Elephant", "Panda", "Parrot", "Penguin" }
+            .Select(animal => Ui.Picture("Tools/Animals/" + animal, 300))));
 
     [Tour]
     static void Palettes(Studio studio)
@@ -125,7 +128,8 @@ static class ToolShots
     [Tour]
     static void AnimationTests(Studio studio)
     {
-        using (var stage = TestGame.OnBoard(moves: 20, "enemyId 14\ncolorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9)),
+        var board = "enemyId 14\ncolorLimit 5\n" + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9));
+        using (var stage = TestGame.OnBoard(moves: 20, board,
             TestSave.Settled().NoPartner().Selected(TestGame.BoardStageId), studio.Setup.WithDebugSwitches()))
         {
             stage.ClickKey("Debug_Action2");
@@ -135,7 +139,8 @@ static class ToolShots
         game.ClickKey("Debug_Sleep");
         studio.Shoot(game, "tools-garden-moods", settle: 1);
         game.ClickKey("Debug_Preview");
-        game.ClickAt(HeadlessHost.CentreOf(game.World.Root.AllInChildren<CreatureTestBtn>().Single().testGacha.Find("Row")!.Children[2]));
+        var preview = game.World.Root.AllInChildren<CreatureTestBtn>().Single().testGacha;
+        game.ClickAt(HeadlessHost.CentreOf(preview.Find("Row")!.Children[2]));
         studio.Shoot(game, "tools-creature-preview", settle: 1);
     }
 }

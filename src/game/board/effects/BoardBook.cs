@@ -30,7 +30,8 @@ public static class BoardBook
 
     /// <summary>Has the pictures of every effect of the board made ahead; they are drawn in the space of the pool.</summary>
     public static void Prepare(Node pool) =>
-        EffectPlayer.Prepare(Names.Concat(Bursts.Select(burst => burst.Name)).Concat(Small).Select(name => EffectBook.Recipe(Book, name)),
+        EffectPlayer.Prepare(
+            Names.Concat(Bursts.Select(burst => burst.Name)).Concat(Small).Select(name => EffectBook.Recipe(Book, name)),
             pool, BoardView.Spacing);
 
     /// <summary>Shows the effect from the pool at a place, turned by <paramref name="turn"/> degrees.</summary>

@@ -128,7 +128,8 @@ public partial class BlockActionBehaviour : Component
     public void MakeAFire()
     {
         var holder = m_Block?.m_BlockBehaviour?.blockeffect ?? Node;
-        if (m_BlockConfig.fire is not { } fire || holder.Children.Any(child => child.Active && child.Name == fire.Name + "(Copy)"))
+        if (m_BlockConfig.fire is not { } fire
+            || holder.Children.Any(child => child.Active && child.Name == fire.Name + "(Copy)"))
             return;
         fire.Spawn(holder).LocalPosition = FirePlace;
     }
@@ -155,7 +156,9 @@ public partial class BlockActionBehaviour : Component
     /// </summary>
     public void FireEffect(Block target, bool Bigmode)
     {
-        var kind = target.questType is BlockQuestType.CLEAR_VERT or BlockQuestType.CLEAR_HORZ ? target.questType : m_Block?.questType;
+        var kind = target.questType is BlockQuestType.CLEAR_VERT or BlockQuestType.CLEAR_HORZ
+            ? target.questType
+            : m_Block?.questType;
         float[] turns = FiresBothLines ? [0, 90] : kind == BlockQuestType.CLEAR_HORZ ? [90, 270] : [0, 180];
         foreach (var turn in turns)
         {

@@ -87,7 +87,9 @@ public partial class BlockBehaviour : Component
         if (m_BlockConfig.explosion?.Draft() is { } burst && burst.Get<EffectPlayer>() is { } effect)
         {
             // A special has no element of its own and bursts in gold.
-            var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark ? (Property)breed : Property.NA;
+            var element = type != BlockType.SpecialBlock && breed is >= BlockBreed.fire and <= BlockBreed.dark
+                ? (Property)breed
+                : Property.NA;
             effect.SetElement(element, board.cascadePass);
             effect.SetSource(picture);
             effect.ThinInCrowd();

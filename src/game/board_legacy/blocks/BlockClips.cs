@@ -35,8 +35,10 @@ public static class BlockClips
             Of(SignsOfExplosion, 0.35f, t => new(new(1 + 0.15f * t), Turn: 14 * MathF.Sin(t * 6 * MathF.Tau) * (1 - t))),
             Of(Bounce, 0.26f, Squashed),
             Of(Bump, Wobble.Seconds, t => Bumped(bumpDirection(), t)),
-            Of(ChangeBlock, 0.36f, t => new(new(1 + 0.5f * MathF.Sin(t * MathF.PI) * (1 - t / 2)), Turn: 360 * Ease.OutCubic.At(t))),
-            Of(SpecialIdle, SpecialIdleSeconds, t => new(new(1 + 0.06f * MathF.Sin(t * MathF.Tau)), Turn: 4 * MathF.Sin(t * MathF.Tau))),
+            Of(ChangeBlock, 0.36f,
+                t => new(new(1 + 0.5f * MathF.Sin(t * MathF.PI) * (1 - t / 2)), Turn: 360 * Ease.OutCubic.At(t))),
+            Of(SpecialIdle, SpecialIdleSeconds,
+                t => new(new(1 + 0.06f * MathF.Sin(t * MathF.Tau)), Turn: 4 * MathF.Sin(t * MathF.Tau))),
             Of(FireVert, 0.7f, t => new(new(1 + 0.4f * Flare(t), 1 - 0.2f * Flare(t)))),
             Of(FireHorz, 0.7f, t => new(new(1 - 0.2f * Flare(t), 1 + 0.4f * Flare(t)))))
         { Default = Idle };

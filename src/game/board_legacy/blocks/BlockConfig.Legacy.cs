@@ -15,7 +15,9 @@ public partial class BlockConfig
     /// <summary>The colour of each element's texts and glows, by <see cref="Property"/>.</summary>
     public Color[] properMaterial = [];
 
-    /// <summary>The swipe trail, the turn into a special, the circle's blast and fire, and the shots of line and three specials.</summary>
+    /// <summary>
+    /// The swipe trail, the turn into a special, the circle's blast and fire, and the shots of line and three specials.
+    /// </summary>
     public Template? afterstorm, spacialchange, explotion3x3, fire, shootingblock, shootingthree;
 
     public static BlockConfig LoadLegacy() => Assets.Json<BlockConfig>(LegacyPath) ?? new BlockConfig();

@@ -1,6 +1,8 @@
 namespace Sproutlight.BoardLegacy;
 
-/// <summary>The objects of the earlier board: a block with its layers, a cell, and the twenty pieces of the board's outline.</summary>
+/// <summary>
+/// The objects of the earlier board: a block with its layers, a cell, and the twenty pieces of the board's outline.
+/// </summary>
 public static class BlockTemplates
 {
     public const string Block = "BoardLegacy/Block", Cell = "BoardLegacy/Cell", Outline = "BoardLegacy/Outline_";
@@ -28,7 +30,8 @@ public static class BlockTemplates
         }
     }
 
-    public static Template[] Outlines() => [.. Enumerable.Range(0, OutlinePieces).Select(piece => Assets.Template(Outline + piece)!)];
+    public static Template[] Outlines() =>
+        [.. Enumerable.Range(0, OutlinePieces).Select(piece => Assets.Template(Outline + piece)!)];
 
     public static Node BuildBlock(BlockConfig config)
     {
@@ -48,18 +51,23 @@ public static class BlockTemplates
     }
 
     static Node BuildCell() =>
-        Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/backing")) { Order = RimOrder - 1, PixelsPerUnit = TilePixels }, "Cell")
+        Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/backing")) { Order = RimOrder - 1, PixelsPerUnit = TilePixels },
+                "Cell")
             .With(new CellBehaviour());
 
-    /// <summary>A tile with a rim on the sides that border no playable cell; 16 to 19 are the corners that a hole bites in.</summary>
+    /// <summary>
+    /// A tile with a rim on the sides that border no playable cell; 16 to 19 are the corners that a hole bites in.
+    /// </summary>
     static Node BuildOutline(int piece)
     {
         var cell = new CellBehaviour();
         if (piece >= 16)
             return new Node("Corner").With(cell).With(InnerCorner(piece - 16));
-        var tile = Node.Of(new SpriteRenderer(Assets.Sprite("Board/Cells/tile_1")) { Order = TileOrder, PixelsPerUnit = TilePixels }, "Tile");
+        var picture = new SpriteRenderer(Assets.Sprite("Board/Cells/tile_1")) { Order = TileOrder, PixelsPerUnit = TilePixels };
+        var tile = Node.Of(picture, "Tile");
         var sides = OutlineSides(piece);
-        return tile.With(cell).With(Sides(sides, RimShade, RimWidth * 1.6f, RimOrder - 1)).With(Sides(sides, RimColor, RimWidth, RimOrder));
+        return tile.With(cell).With(Sides(sides, RimShade, RimWidth * 1.6f, RimOrder - 1))
+            .With(Sides(sides, RimColor, RimWidth, RimOrder));
     }
 
     /// <summary>The border sides of a piece, in the order left, up, right, down.</summary>
@@ -88,7 +96,10 @@ public static class BlockTemplates
         var half = 0.5f + width / 2;
         var length = 1 + 2 * width;
         (Vector2 At, Vector2 Size)[] bars =
-            [(new(-half, 0), new(width, length)), (new(0, half), new(length, width)), (new(half, 0), new(width, length)), (new(0, -half), new(length, width))];
+        [
+            (new(-half, 0), new(width, length)), (new(0, half), new(length, width)),
+            (new(half, 0), new(width, length)), (new(0, -half), new(length, width)),
+        ];
         for (var side = 0; side < 4; side++)
         {
             if (sides[side])

@@ -7,7 +7,8 @@ public partial class Board
     const int UpperLeftCorner = 16, UpperRightCorner = 17, LowerRightCorner = 18, LowerLeftCorner = 19;
     static readonly Vector2 Parking = new(0, 20);
 
-    public void ComposeStage(Template cellPrefab, Template[] _BackOutlineTile, Template blockPrefab, Node container, StageBuilder stageBuilder) =>
+    public void ComposeStage(
+        Template cellPrefab, Template[] _BackOutlineTile, Template blockPrefab, Node container, StageBuilder stageBuilder) =>
         Compose(cellPrefab, _BackOutlineTile, blockPrefab, container, stageBuilder);
 
     public void ComposeStage(Template cellPrefab, Template blockPrefab, Node container, StageBuilder stageBuilder) =>
@@ -56,7 +57,11 @@ public partial class Board
                 if (!IsHole(r, c))
                     continue;
                 var (x, y) = (CalcInitX(Constants.BLOCK_ORG) + c, CalcInitY(Constants.BLOCK_ORG) + r);
-                foreach (var (piece, dr, dc) in new[] { (UpperLeftCorner, 1, -1), (UpperRightCorner, 1, 1), (LowerRightCorner, -1, 1), (LowerLeftCorner, -1, -1) })
+                var corners = new[]
+                {
+                    (UpperLeftCorner, 1, -1), (UpperRightCorner, 1, 1), (LowerRightCorner, -1, 1), (LowerLeftCorner, -1, -1),
+                };
+                foreach (var (piece, dr, dc) in corners)
                     if (IsInside(r + dr, c + dc) && !IsHole(r + dr, c) && !IsHole(r, c + dc) && !IsHole(r + dr, c + dc))
                         m_Cells[r, c].InstantiateCellObj_for_Blank(outline[piece], container, 1).Move(x, y);
             }

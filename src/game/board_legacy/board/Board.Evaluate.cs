@@ -81,7 +81,8 @@ public partial class Board
             return new(nRow, nCol);
         for (var r = 0; r < m_nRow; r++)
             for (var c = 0; c < m_nCol; c++)
-                if (m_Blocks[r, c] is { status: BlockStatus.MATCH, m_nChainDurability: <= 0 } member && member.targetblock == centre)
+                if (m_Blocks[r, c] is { status: BlockStatus.MATCH, m_nChainDurability: <= 0 } member
+                    && member.targetblock == centre)
                     return new(r, c);
         return null;
     }
@@ -112,13 +113,26 @@ public partial class Board
     /// <summary>Turns the block of a cell into the special that a straight run of four to six through it earns.</summary>
     public void SingleMatchCheck(int nRow, int nCol)
     {
-        if (m_Blocks[nRow, nCol] is not { } target || target.type is BlockType.SpecialBlock or BlockType.ObstacleBlock or BlockType.EMPTY
+        if (m_Blocks[nRow, nCol] is not { } target
+            || target.type is BlockType.SpecialBlock or BlockType.ObstacleBlock or BlockType.EMPTY
             || target.match != MatchType.NONE || m_Cells[nRow, nCol].IsObstracle() || target.ObstacleIdentification())
             return;
         var across = 1 + Line(0, 1) + Line(0, -1);
         var along = 1 + Line(1, 0) + Line(-1, 0);
-        Become(across switch { 6 => BlockQuestType.CLEAR_ALL, 5 => BlockQuestType.CLEAR_LAZER, 4 => BlockQuestType.CLEAR_VERT, _ => BlockQuestType.NONE });
-        Become(along switch { 6 => BlockQuestType.CLEAR_ALL, 5 => BlockQuestType.CLEAR_LAZER, 4 => BlockQuestType.CLEAR_HORZ, _ => BlockQuestType.NONE });
+        Become(across switch
+        {
+            6 => BlockQuestType.CLEAR_ALL,
+            5 => BlockQuestType.CLEAR_LAZER,
+            4 => BlockQuestType.CLEAR_VERT,
+            _ => BlockQuestType.NONE,
+        });
+        Become(along switch
+        {
+            6 => BlockQuestType.CLEAR_ALL,
+            5 => BlockQuestType.CLEAR_LAZER,
+            4 => BlockQuestType.CLEAR_HORZ,
+            _ => BlockQuestType.NONE,
+        });
 
         int Line(int dr, int dc)
         {
@@ -126,8 +140,8 @@ public partial class Board
             for (int r = nRow + dr, c = nCol + dc; IsInside(r, c); r += dr, c += dc, count++)
             {
                 var block = m_Blocks[r, c];
-                if (!BlockMethod.IsSafeEqual(block, target) || block!.ProgressInspection() || block.checkdDouble || block.checkdtwotwo
-                    || block.match is MatchType.FIVE or MatchType.SIX)
+                if (!BlockMethod.IsSafeEqual(block, target) || block!.ProgressInspection()
+                    || block.checkdDouble || block.checkdtwotwo || block.match is MatchType.FIVE or MatchType.SIX)
                     break;
             }
             return count;

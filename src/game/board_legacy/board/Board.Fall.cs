@@ -11,7 +11,8 @@ public partial class Board
         for (var c = 0; c < m_nCol; c++)
             for (var r = 1; r < m_nRow; r++)
             {
-                if (m_Blocks[r, c] is not { } block || m_Blocks[r - 1, c] is not null && m_Cells[r - 1, c].type == CellType.BASIC || !IsMovable(r, c))
+                if (m_Blocks[r, c] is not { } block || m_Blocks[r - 1, c] is not null && m_Cells[r - 1, c].type == CellType.BASIC
+                    || !IsMovable(r, c))
                     continue;
                 var target = -1;
                 for (var below = r - 1; below >= 0; below--)
@@ -45,7 +46,8 @@ public partial class Board
                 }
                 foreach (var side in new[] { c + 1, c - 1 })
                 {
-                    if (!IsInside(r - 1, side) || m_Blocks[r - 1, side] is not null || m_Cells[r - 1, side].type != CellType.BASIC)
+                    if (!IsInside(r - 1, side) || m_Blocks[r - 1, side] is not null
+                        || m_Cells[r - 1, side].type != CellType.BASIC)
                         continue;
                     MoveBlock(block, r, c, r - 1, side);
                     if (r - 1 > 0 && m_Blocks[r - 2, side] is null && m_Cells[r - 2, side].type == CellType.BASIC)
@@ -101,9 +103,12 @@ public partial class Board
     bool BlocksRefill(int r, int c) =>
         m_Cells[r, c].type == CellType.EMPTY
         || m_Blocks[r, c] is { } block && (block.type == BlockType.ObstacleBlock
-            || block.type is BlockType.ElementBlock or BlockType.SpecialBlock or BlockType.OBJECT && block.ObstacleIdentification());
+            || block.type is BlockType.ElementBlock or BlockType.SpecialBlock or BlockType.OBJECT
+                && block.ObstacleIdentification());
 
-    /// <summary>Puts a fresh block into the cell, its view starting <paramref name="nSpawnedRow"/> rows above the board.</summary>
+    /// <summary>
+    /// Puts a fresh block into the cell, its view starting <paramref name="nSpawnedRow"/> rows above the board.
+    /// </summary>
     public Block SpawnBlockWithDrop(int nRow, int nCol, int nSpawnedRow, int nSpawnedCol)
     {
         var block = FreshBlockIn(nRow, nCol);
@@ -172,7 +177,8 @@ public partial class Board
         for (var r = 1; r < m_nRow; r++)
             for (var c = 0; c < m_nCol; c++)
             {
-                if (m_Blocks[r, c] is not { } block || block.type is BlockType.EMPTY or BlockType.ObstacleBlock or BlockType.Thicket
+                if (m_Blocks[r, c] is not { } block
+                    || block.type is BlockType.EMPTY or BlockType.ObstacleBlock or BlockType.Thicket
                     || block.ObstacleIdentification() || m_Cells[r, c].type != CellType.BASIC)
                     continue;
                 if (IsOpen(r - 1, c) || c + 1 < m_nCol && IsOpen(r - 1, c + 1) || c > 0 && IsOpen(r - 1, c - 1))

@@ -5,7 +5,8 @@ public partial class Board
 {
     public bool EvalBlocksIfMatched(int nRow, int nCol, bool isSwipe, Swipe swipeDir)
     {
-        if (m_Blocks[nRow, nCol] is not { } target || target.type is BlockType.SpecialBlock or BlockType.ObstacleBlock or BlockType.Thicket or BlockType.EMPTY
+        if (m_Blocks[nRow, nCol] is not { } target
+            || target.type is BlockType.SpecialBlock or BlockType.ObstacleBlock or BlockType.Thicket or BlockType.EMPTY
             || target.match != MatchType.NONE || m_Cells[nRow, nCol].IsObstracle() || target.ObstacleIdentification())
             return false;
         var (right, left) = (Walk(target, nRow, nCol, 0, 1).ToList(), Walk(target, nRow, nCol, 0, -1).ToList());
@@ -16,7 +17,9 @@ public partial class Board
 
         if (across.Count > 4 || along.Count > 4)
         {
-            var (winner, winnerHorizontal, arms) = across.Count > along.Count ? (across, true, new[] { up, down }) : (along, false, new[] { right, left });
+            var (winner, winnerHorizontal, arms) = across.Count > along.Count
+                ? (across, true, new[] { up, down })
+                : (along, false, new[] { right, left });
             SetBlockStatusMatched(winner, winnerHorizontal, false, swipeDir, signal && winnerHorizontal);
             CenterDesignation(winner, isSwipe);
             foreach (var arm in arms)
@@ -41,16 +44,20 @@ public partial class Board
         return true;
     }
 
-    /// <summary>Records a run, and gives its line special to the swiped block, or to its first (or, with a signal, last) block.</summary>
+    /// <summary>
+    /// Records a run, and gives its line special to the swiped block, or to its first (or, with a signal, last) block.
+    /// </summary>
     public void SetBlockStatusMatched(List<Block> blockList, bool bHorz, bool isSwipe, Swipe swipeDir, bool signal)
     {
         foreach (var block in blockList)
-            if (block.match is not (MatchType.FIVE or MatchType.SIX or MatchType.FOUR_FOUR or MatchType.THREE_THREE or MatchType.THREE_FOUR))
+            if (block.match
+                is not (MatchType.FIVE or MatchType.SIX or MatchType.FOUR_FOUR or MatchType.THREE_THREE or MatchType.THREE_FOUR))
                 block.UpdateBlockStatusMatched((MatchType)blockList.Count, true);
         if (isSwipe)
         {
             foreach (var block in blockList.Where(block => !IsFiveOrSix(block) && IsSwipeBlock(block)))
-                (block.reference, block.questType) = (true, swipeDir is Swipe.UP or Swipe.DOWN ? BlockQuestType.CLEAR_HORZ : BlockQuestType.CLEAR_VERT);
+                (block.reference, block.questType) =
+                    (true, swipeDir is Swipe.UP or Swipe.DOWN ? BlockQuestType.CLEAR_HORZ : BlockQuestType.CLEAR_VERT);
             return;
         }
         var chosen = signal ? blockList[^1] : blockList[0];

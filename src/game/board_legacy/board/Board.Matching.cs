@@ -153,7 +153,8 @@ public partial class Board
         }
     }
 
-    static bool IsMatchableElement(Block block) => block.type == BlockType.ElementBlock && block.ObstacleIdentificationimpossibleMatching();
+    static bool IsMatchableElement(Block block) =>
+        block.type == BlockType.ElementBlock && block.ObstacleIdentificationimpossibleMatching();
 
     static bool IsFiveOrSix(Block block) => block.match is MatchType.FIVE or MatchType.SIX;
 
@@ -192,7 +193,8 @@ public partial class Board
                 swipeCentre = block;
             }
         }
-        var target = doubleCentre ?? swipeCentre ?? blockList.FirstOrDefault(block => block.m_nChainDurability <= 0) ?? blockList[0];
+        var target = doubleCentre ?? swipeCentre
+            ?? blockList.FirstOrDefault(block => block.m_nChainDurability <= 0) ?? blockList[0];
         foreach (var block in blockList)
         {
             block.targetblock = target;
@@ -262,7 +264,8 @@ public partial class Board
     {
         foreach (var block in blockList)
         {
-            (block.match, block.status, block.questType, block.targetblock) = (MatchType.NONE, BlockStatus.NORMAL, BlockQuestType.NONE, null);
+            (block.match, block.status, block.questType, block.targetblock) =
+                (MatchType.NONE, BlockStatus.NORMAL, BlockQuestType.NONE, null);
             (block.reference, block.checkdDouble, block.checkdtwotwo) = (false, false, false);
         }
     }

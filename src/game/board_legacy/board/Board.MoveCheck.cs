@@ -25,7 +25,8 @@ public partial class Board
                 var element = block.property;
                 foreach (var (dr, dc) in Directions)
                     moveExists |= HasMoveAlong(r, c, dr, dc, element);
-                if (IsFreeElementOf(r, c + 1, element) && IsFreeElementOf(r + 1, c, element) && IsFreeElementOf(r + 1, c + 1, element))
+                if (IsFreeElementOf(r, c + 1, element) && IsFreeElementOf(r + 1, c, element)
+                    && IsFreeElementOf(r + 1, c + 1, element))
                     return false;
             }
         return moveExists;
@@ -81,11 +82,14 @@ public partial class Board
 
     // What a swipe may trade with: a free block in a playable cell that is neither an obstacle nor a thicket.
     bool IsTradable(int r, int c) =>
-        FreeBlock(r, c) is { type: not (BlockType.ObstacleBlock or BlockType.Thicket or BlockType.EMPTY or BlockType.PASS) } && IsSwipeable(r, c);
+        FreeBlock(r, c) is { type: not (BlockType.ObstacleBlock or BlockType.Thicket or BlockType.EMPTY or BlockType.PASS) }
+        && IsSwipeable(r, c);
 
-    Block? FreeBlock(int r, int c) => IsInside(r, c) && m_Blocks[r, c] is { } block && !block.ObstacleIdentification() ? block : null;
+    Block? FreeBlock(int r, int c) =>
+        IsInside(r, c) && m_Blocks[r, c] is { } block && !block.ObstacleIdentification() ? block : null;
 
     bool IsFreeElement(int r, int c) => FreeBlock(r, c)?.type == BlockType.ElementBlock;
 
-    bool IsFreeElementOf(int r, int c, Property element) => FreeBlock(r, c) is { type: BlockType.ElementBlock } block && block.property == element;
+    bool IsFreeElementOf(int r, int c, Property element) =>
+        FreeBlock(r, c) is { type: BlockType.ElementBlock } block && block.property == element;
 }

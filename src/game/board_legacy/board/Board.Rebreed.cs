@@ -25,8 +25,8 @@ public partial class Board
         for (var r = 0; r < m_nRow; r++)
             for (var c = 0; c < m_nCol; c++)
             {
-                if (laid.Contains(new(r, c)) || m_Blocks[r, c] is not { type: BlockType.ElementBlock } block || block.ObstacleIdentification()
-                    || !StandsInMatch(r, c, laid))
+                if (laid.Contains(new(r, c)) || m_Blocks[r, c] is not { type: BlockType.ElementBlock } block
+                    || block.ObstacleIdentification() || !StandsInMatch(r, c, laid))
                     continue;
                 var tried = new HashSet<int>();
                 for (var draw = 0; draw < 32 && StandsInMatch(r, c, laid); draw++)
@@ -50,7 +50,8 @@ public partial class Board
     {
         var element = m_Blocks[r, c]!.property;
         bool Matches(int row, int col) =>
-            IsInside(row, col) && m_Cells[row, col].type != CellType.PASS && m_Blocks[row, col] is { type: BlockType.ElementBlock } block
+            IsInside(row, col) && m_Cells[row, col].type != CellType.PASS
+            && m_Blocks[row, col] is { type: BlockType.ElementBlock } block
             && block.ObstacleIdentificationimpossibleMatching() && block.property == element;
         List<BlockPos> Line(int dr, int dc)
         {
@@ -67,7 +68,8 @@ public partial class Board
                 return true;
         foreach (var (dr, dc) in new[] { (0, 0), (-1, 0), (0, -1), (-1, -1) })
         {
-            BlockPos[] square = [new(r + dr, c + dc), new(r + dr + 1, c + dc), new(r + dr, c + dc + 1), new(r + dr + 1, c + dc + 1)];
+            BlockPos[] square =
+                [new(r + dr, c + dc), new(r + dr + 1, c + dc), new(r + dr, c + dc + 1), new(r + dr + 1, c + dc + 1)];
             if (Array.TrueForAll(square, cell => Matches(cell.row, cell.col)) && Array.Exists(square, laid.Contains))
                 return true;
         }

@@ -22,7 +22,9 @@ public partial class Board
             return;
         if (!inList && block.blockObj is { Active: false })
             return;
-        var layered = !inList || block.type is BlockType.EMPTY or BlockType.ElementBlock or BlockType.SpecialBlock or BlockType.OBJECT or BlockType.Thicket;
+        var layered = !inList
+            || block.type
+                is BlockType.EMPTY or BlockType.ElementBlock or BlockType.SpecialBlock or BlockType.OBJECT or BlockType.Thicket;
         if (layered && block.m_nChainDurability >= 1)
         {
             block.m_nChainDurability--;
@@ -82,7 +84,8 @@ public partial class Board
             if (!inList)
                 block.m_BlockBehaviour?.SpecialExplosion(Obstacle.BOX);
             if (block.m_nDurability <= 4 && block.m_BlockBehaviour is { m_SpriteRenderer: { } sprite } view)
-                sprite.Sprite = view.m_BlockConfig.ObstacleBoxSprites.ElementAtOrDefault(block.m_nDurability - 1) ?? sprite.Sprite;
+                sprite.Sprite =
+                    view.m_BlockConfig.ObstacleBoxSprites.ElementAtOrDefault(block.m_nDurability - 1) ?? sprite.Sprite;
             return;
         }
         if (inList && m_Blocks[remove.row, remove.col] is null)
@@ -117,7 +120,9 @@ public partial class Board
             block.Trigger(BlockClips.Click);
     }
 
-    /// <summary>What follows the hit that took a block's last layer; the block stays unless it is an object or a hole's piece.</summary>
+    /// <summary>
+    /// What follows the hit that took a block's last layer; the block stays unless it is an object or a hole's piece.
+    /// </summary>
     void AfterLastLayer(BlockReMove remove, bool isChaining, bool inList)
     {
         var block = remove.block!;
@@ -167,7 +172,9 @@ public partial class Board
             Obstacle.BOX => StageClearType.BoxObstacleBlock,
             _ => StageClearType.NONE,
         };
-        var goal = goalType == StageClearType.NONE ? -1 : m_stageController?.quests.FindIndex(quest => quest.clearType == goalType) ?? -1;
+        var goal = goalType == StageClearType.NONE
+            ? -1
+            : m_stageController?.quests.FindIndex(quest => quest.clearType == goalType) ?? -1;
         if (goal < 0 || startblock.blockObj is not { } from)
             yield break;
         var copy = ReturnAvailableBlock();

@@ -20,10 +20,12 @@ public partial class Board
 
         var centre = isSwipe ? group.FirstOrDefault(IsSwipeCellBlockOffOrigin) : null;
         centre ??= new[] { (nRow, nCol + 1), (nRow, nCol), (nRow + 1, nCol), (nRow + 1, nCol + 1) }
-            .Select(cell => m_Blocks[cell.Item1, cell.Item2]).FirstOrDefault(block => block is not null && !block.ObstacleIdentification())
+            .Select(cell => m_Blocks[cell.Item1, cell.Item2])
+            .FirstOrDefault(block => block is not null && !block.ObstacleIdentification())
             ?? group[1];
         foreach (var block in group)
-            (block.checkdblock, block.match, block.status, block.targetblock, block.reference) = (true, MatchType.TWO_TWO, BlockStatus.MATCH, centre, false);
+            (block.checkdblock, block.match, block.status, block.targetblock, block.reference) =
+                (true, MatchType.TWO_TWO, BlockStatus.MATCH, centre, false);
         centre.reference = true;
         return true;
     }
@@ -66,10 +68,13 @@ public partial class Board
     }
 
     static bool IsSquarePiece(Block block) =>
-        block.type == BlockType.ElementBlock && block.ObstacleIdentificationimpossibleMatching() && !block.checkdDouble && !block.checkdtwotwo;
+        block.type == BlockType.ElementBlock && block.ObstacleIdentificationimpossibleMatching()
+        && !block.checkdDouble && !block.checkdtwotwo;
 
     // The cell (0, 0) stands for "no swipe cell" here, so a swipe there leaves the choice to the fallback list.
     bool IsSwipeCellBlockOffOrigin(Block block) =>
-        (m_keepbaseRow, m_keepbaseCol) != (0, 0) && IsInside(m_keepbaseRow, m_keepbaseCol) && m_Blocks[m_keepbaseRow, m_keepbaseCol] == block
-        || (m_keepfixRow, m_keepfixCol) != (0, 0) && IsInside(m_keepfixRow, m_keepfixCol) && m_Blocks[m_keepfixRow, m_keepfixCol] == block;
+        (m_keepbaseRow, m_keepbaseCol) != (0, 0) && IsInside(m_keepbaseRow, m_keepbaseCol)
+            && m_Blocks[m_keepbaseRow, m_keepbaseCol] == block
+        || (m_keepfixRow, m_keepfixCol) != (0, 0) && IsInside(m_keepfixRow, m_keepfixCol)
+            && m_Blocks[m_keepfixRow, m_keepfixCol] == block;
 }

@@ -56,7 +56,8 @@ public partial class Board
     public float CalcInitY(float offset) => -m_nRow * 0.5f + offset;
 
     /// <summary>The centre of a cell in board space.</summary>
-    public Vector2 CellCentre(int nRow, int nCol) => new(CalcInitX(Constants.BLOCK_ORG) + nCol, CalcInitY(Constants.BLOCK_ORG) + nRow);
+    public Vector2 CellCentre(int nRow, int nCol) =>
+        new(CalcInitX(Constants.BLOCK_ORG) + nCol, CalcInitY(Constants.BLOCK_ORG) + nRow);
 
     public bool IsInside(int nRow, int nCol) => nRow >= 0 && nRow < m_nRow && nCol >= 0 && nCol < m_nCol;
 
@@ -64,15 +65,7 @@ public partial class Board
 
     public bool IsSwipeable(int nRow, int nCol) => CellTypeMethod.IsBlockMovableType(m_Cells[nRow, nCol].type);
 
-    public List<T> ShuffleList<T>(List<T> list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var (a, b) = (Rng.Range(0, list.Count), Rng.Range(0, list.Count));
-            (list[a], list[b]) = (list[b], list[a]);
-        }
-        return list;
-    }
+    public List<T> ShuffleList<T>(List<T> list) => Rng.Shuffle(list);
 }
 
 public class BoardEnumerator(Board board)

@@ -86,7 +86,8 @@ public class BoardShuffler(Board board, bool bLoadingMode)
         Block? firstSeen = null;
         while (true)
         {
-            var candidate = NextBlock(useQueue) ?? NextBlock(true) ?? throw new InvalidOperationException("No block is left to deal.");
+            var candidate = NextBlock(useQueue) ?? NextBlock(true)
+                ?? throw new InvalidOperationException("No block is left to deal.");
             var block = candidate.block;
             excluded ??= block.breed;
             if (m_bListComplete)

@@ -9,7 +9,9 @@ public partial class Board
     /// <summary>A new turn, or the board opening to the player, starts the count again.</summary>
     public void StartCascade() => cascadePass = 0;
 
-    /// <summary>The first match sounds as a plain clear, each further one a step up the combo's scale, as on the live board.</summary>
+    /// <summary>
+    /// The first match sounds as a plain clear, each further one a step up the combo's scale, as on the live board.
+    /// </summary>
     void CountPass()
     {
         cascadePass++;

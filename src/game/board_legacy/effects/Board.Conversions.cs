@@ -9,7 +9,9 @@ public partial class Board
 
     readonly record struct Place(int Row, int Col);
 
-    /// <summary>A line or circle with a laser: the blocks of the top colour, and the fix block, become specials of its kind.</summary>
+    /// <summary>
+    /// A line or circle with a laser: the blocks of the top colour, and the fix block, become specials of its kind.
+    /// </summary>
     Routine LaserConversion(BlockQuestType kind, bool partnerColour)
     {
         if (partnerColour)
@@ -131,7 +133,8 @@ public partial class Board
     void HitRecord(Place cell, bool isChaining) => SingleBlockRemover(Record(cell), isChaining);
 
     void ColourScan(Property colour, List<BlockReMove> changeblock) =>
-        Scan(changeblock, block => block.m_BlockType == BlockType.ElementBlock && block.property == colour && !block.ObstacleIdentification());
+        Scan(changeblock, block =>
+            block.m_BlockType == BlockType.ElementBlock && block.property == colour && !block.ObstacleIdentification());
 
     void Scan(List<BlockReMove> changeblock, Func<Block, bool> takes)
     {

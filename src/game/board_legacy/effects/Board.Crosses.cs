@@ -3,7 +3,9 @@ namespace Sproutlight.BoardLegacy;
 // Two specials swiped together: two lines fire a cross, a line and a circle a cross three cells wide.
 public partial class Board
 {
-    /// <summary>Two line specials: the row and the column of the fix cell (<paramref name="nRow"/>, <paramref name="nCol"/>).</summary>
+    /// <summary>
+    /// Two line specials: the row and the column of the fix cell (<paramref name="nRow"/>, <paramref name="nCol"/>).
+    /// </summary>
     public Routine FireVertAndHorz(Block nblock, int zRow, int zCol, int nRow, int nCol)
     {
         nblock.m_BlockActionBehaviour?.FireHorz();
@@ -24,7 +26,8 @@ public partial class Board
     {
         for (var num = 1; ; num++)
         {
-            foreach (var (row, col) in (IEnumerable<(int, int)>)[(nRow, nCol - num), (nRow, nCol + num), (nRow - num, nCol), (nRow + num, nCol)])
+            IEnumerable<(int, int)> ends = [(nRow, nCol - num), (nRow, nCol + num), (nRow - num, nCol), (nRow + num, nCol)];
+            foreach (var (row, col) in ends)
                 ChainOrHit(row, col);
             if (!SweepGoesOn(nRow, num, m_nRow) && !SweepGoesOn(nCol, num, m_nCol))
                 break;

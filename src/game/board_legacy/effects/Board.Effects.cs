@@ -11,9 +11,11 @@ public partial class Board
 
     static bool IsSpecial(Block? block) => block?.m_BlockType == BlockType.SpecialBlock;
 
-    void Hit(int nRow, int nCol, bool isChaining) => SingleBlockRemover(new BlockReMove(nRow, nCol, m_Blocks[nRow, nCol]), isChaining);
+    void Hit(int nRow, int nCol, bool isChaining) =>
+        SingleBlockRemover(new BlockReMove(nRow, nCol, m_Blocks[nRow, nCol]), isChaining);
 
-    static void Collect(List<BlockReMove> batch, int nRow, int nCol, Block block) => batch.Add(new BlockReMove(nRow, nCol, block));
+    static void Collect(List<BlockReMove> batch, int nRow, int nCol, Block block) =>
+        batch.Add(new BlockReMove(nRow, nCol, block));
 
     void BatchHit(List<BlockReMove> batch)
     {
@@ -21,7 +23,9 @@ public partial class Board
         batch.Clear();
     }
 
-    /// <summary>Sets off the special in the cell as a chain, which reports through the flag it is given; nobody waits for it.</summary>
+    /// <summary>
+    /// Sets off the special in the cell as a chain, which reports through the flag it is given; nobody waits for it.
+    /// </summary>
     RoutineHandle ChainFire(int nRow, int nCol) => Runner.Run(FireChainExplosion(m_Blocks[nRow, nCol], nRow, nCol, NewFlag()));
 
     /// <summary>The flag of an effect that reports its end, appended before the effect starts.</summary>
@@ -31,7 +35,9 @@ public partial class Board
         return succeceCoroutines.Count - 1;
     }
 
-    /// <summary>Every chain reports in the end, so this has no time limit; the first waiter to see them all done clears the list.</summary>
+    /// <summary>
+    /// Every chain reports in the end, so this has no time limit; the first waiter to see them all done clears the list.
+    /// </summary>
     Routine WaitForChains(float poll)
     {
         while (!succeceCoroutines.TrueForAll(static done => done))

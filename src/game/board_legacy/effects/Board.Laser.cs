@@ -36,7 +36,8 @@ public partial class Board
             for (var col = 0; col < m_nCol; col++)
             {
                 // A chain does not shield a block from the laser; ice and boxes do.
-                if (m_Blocks[row, col] is not { m_BlockType: BlockType.ElementBlock, m_nIceDurability: 0, m_nBoxDurability: 0 } block
+                if (m_Blocks[row, col]
+                    is not { m_BlockType: BlockType.ElementBlock, m_nIceDurability: 0, m_nBoxDurability: 0 } block
                     || block.property != colour)
                     continue;
                 if (!swiped)

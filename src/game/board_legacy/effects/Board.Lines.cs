@@ -90,7 +90,9 @@ public partial class Board
         }
     }
 
-    /// <summary>The 21 cells of a circle on the board, in the order they are visited: the 3 x 3 square, then the four arms.</summary>
+    /// <summary>
+    /// The 21 cells of a circle on the board, in the order they are visited: the 3 x 3 square, then the four arms.
+    /// </summary>
     IEnumerable<(int Row, int Col)> CircleCells(int nRow, int nCol)
     {
         foreach (var cell in Square(nRow, nCol, 1))

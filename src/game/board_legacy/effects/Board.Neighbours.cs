@@ -23,7 +23,9 @@ public partial class Board
         }
     }
 
-    /// <summary>For the colour laser, which hits everything it lists at its end: each neighbour is listed once per call.</summary>
+    /// <summary>
+    /// For the colour laser, which hits everything it lists at its end: each neighbour is listed once per call.
+    /// </summary>
     public void FourdirectionClearForLaser(int nRow, int nCol, List<BlockReMove> removerObstacle)
     {
         var recorded = new Dictionary<string, BlockReMove>();
@@ -35,7 +37,8 @@ public partial class Board
     /// <summary>The damaged neighbours, below, above, left and right. A chain shields a block from all of it.</summary>
     IEnumerable<(int Row, int Col, Block Block, Damage Damage)> Neighbours(int nRow, int nCol)
     {
-        foreach (var (row, col) in (IEnumerable<(int, int)>)[(nRow - 1, nCol), (nRow + 1, nCol), (nRow, nCol - 1), (nRow, nCol + 1)])
+        IEnumerable<(int, int)> around = [(nRow - 1, nCol), (nRow + 1, nCol), (nRow, nCol - 1), (nRow, nCol + 1)];
+        foreach (var (row, col) in around)
             if (BlockAt(row, col) is { } block && DamageTo(block) is not Damage.None and var damage)
                 yield return (row, col, block, damage);
     }

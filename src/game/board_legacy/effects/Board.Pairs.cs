@@ -23,7 +23,8 @@ public partial class Board
 
         var (based, fixedBlock) = (m_Blocks[m_keepbaseRow, m_keepbaseCol], m_Blocks[m_keepfixRow, m_keepfixCol]);
         var isClear = spacialswipe && IsSpecial(based) && IsSpecial(fixedBlock);
-        if (isClear && based!.questType is >= Vert and <= All && Pair(based.questType, fixedBlock!.questType, nRow, nCol, remover) is { } recipe)
+        if (isClear && based!.questType is >= Vert and <= All
+            && Pair(based.questType, fixedBlock!.questType, nRow, nCol, remover) is { } recipe)
             yield return Wait.For(recipe);
         if (!isClear && nblock is not null && Single(nblock, nRow, nCol, zRow, zCol) is { } effect)
             yield return Runner.Run(effect);
@@ -97,7 +98,9 @@ public partial class Board
             }
 
         // The arms reach one cell beyond the square, three cells wide.
-        foreach (var (row, col, across) in (IEnumerable<(int, int, bool)>)[(nRow - 3, nCol, true), (nRow + 3, nCol, true), (nRow, nCol - 3, false), (nRow, nCol + 3, false)])
+        IEnumerable<(int, int, bool)> arms =
+            [(nRow - 3, nCol, true), (nRow + 3, nCol, true), (nRow, nCol - 3, false), (nRow, nCol + 3, false)];
+        foreach (var (row, col, across) in arms)
             for (var side = -1; side <= 1; side++)
             {
                 var (armRow, armCol) = across ? (row, col + side) : (row + side, col);
@@ -131,9 +134,11 @@ public partial class Board
             {
                 if (m_Blocks[row, col] is not { } block)
                     continue;
-                if (block.ObstacleIdentification() || block.m_BlockType is BlockType.ElementBlock or BlockType.ObstacleBlock or BlockType.Thicket)
+                if (block.ObstacleIdentification()
+                    || block.m_BlockType is BlockType.ElementBlock or BlockType.ObstacleBlock or BlockType.Thicket)
                     remover.Add(new BlockReMove(row, col, block));
-                else if (IsSpecial(block) && block != m_Blocks[m_keepbaseRow, m_keepbaseCol] && block != m_Blocks[m_keepfixRow, m_keepfixCol])
+                else if (IsSpecial(block) && block != m_Blocks[m_keepbaseRow, m_keepbaseCol]
+                    && block != m_Blocks[m_keepfixRow, m_keepfixCol])
                     ChainFire(row, col);
             }
         Blockremoval(remover, true);

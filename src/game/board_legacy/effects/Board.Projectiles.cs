@@ -30,7 +30,8 @@ public partial class Board
     public Routine FireRandomSpecial(Block nblock, int nRow, int nCol, int zRow, int zCol, BlockQuestType blockQuestType)
     {
         var target = GoalWalk(ThreeCandidates(nRow, nCol)) ?? Candidate(zRow, zCol);
-        var (origin, partner) = (new BlockReMove(nRow, nCol, m_Blocks[nRow, nCol]), new BlockReMove(zRow, zCol, m_Blocks[zRow, zCol]));
+        var (origin, partner) =
+            (new BlockReMove(nRow, nCol, m_Blocks[nRow, nCol]), new BlockReMove(zRow, zCol, m_Blocks[zRow, zCol]));
         var targets = new List<BlockReMove> { Target(target) };
         var projectile = Launch(nblock, targets[0]);
         SingleBlockRemover(origin, false);

@@ -46,7 +46,9 @@ public static class EffectCatalog
         : SharedNames.Contains(name) ? EffectBook.Recipe(SharedBook, name)
         : EffectBook.Recipe(Book, name);
 
-    /// <summary>Has the pictures of every effect of the board made ahead, for the blocks of <paramref name="container"/>.</summary>
+    /// <summary>
+    /// Has the pictures of every effect of the board made ahead, for the blocks of <paramref name="container"/>.
+    /// </summary>
     public static void Prepare(Node container) => EffectPlayer.Prepare(Names.Concat(SharedNames).Select(Recipe), container, 1);
 
     static Node Build(string name)

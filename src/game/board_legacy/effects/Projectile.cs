@@ -1,8 +1,8 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>
-/// The shot of a "three": a ring locks on the block it was aimed at, and it arcs there, lands and is gone. The board only waits for it to
-/// go, so it goes in any case: unaimed it rises and fades, and it never outlives its longest flight.
+/// The shot of a "three": a ring locks on the block it was aimed at, and it arcs there, lands and is gone. The board only
+/// waits for it to go, so it goes in any case: unaimed it rises and fades, and it never outlives its longest flight.
 /// </summary>
 public class Projectile(float longest) : Component
 {

@@ -127,7 +127,8 @@ public partial class Board
         Property[] planted =
         [
             .. Enumerable.Range(0, SeedSlots)
-                .Where(slot => SeedIn(slot) is { id: not 0 } && (creatureSkill.skillType == SkillType.Exp1 || seedpoint[slot] > 0))
+                .Where(slot => SeedIn(slot) is { id: not 0 }
+                    && (creatureSkill.skillType == SkillType.Exp1 || seedpoint[slot] > 0))
                 .Select(slot => SeedIn(slot)!.property),
         ];
         return planted.Length == 0 ? null : planted[Rng.Range(0, planted.Length)];

@@ -72,7 +72,9 @@ public partial class Board
         return false;
     }
 
-    /// <summary>An uncovered special that has not gone off yet; one that has is past firing, and must not hold up the clear.</summary>
+    /// <summary>
+    /// An uncovered special that has not gone off yet; one that has is past firing, and must not hold up the clear.
+    /// </summary>
     static bool IsReadyToFire(Block? block) => IsBareSpecial(block) && !block!.actionTrigger;
 
     /// <summary>Fires the block in each listed cell that still holds one, then waits for every chain to report.</summary>

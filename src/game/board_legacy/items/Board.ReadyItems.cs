@@ -7,9 +7,11 @@ public partial class Board
     const int SecondLineCandidate = 3;
 
     /// <summary>A block with an element and no chain, ice or box over it.</summary>
-    public static bool IsPlainElementBlock(Block? block) => block is { type: BlockType.ElementBlock } && !block.ObstacleIdentification();
+    public static bool IsPlainElementBlock(Block? block) =>
+        block is { type: BlockType.ElementBlock } && !block.ObstacleIdentification();
 
-    public static bool IsBareSpecial(Block? block) => block is { type: BlockType.SpecialBlock } && !block.ObstacleIdentification();
+    public static bool IsBareSpecial(Block? block) =>
+        block is { type: BlockType.SpecialBlock } && !block.ObstacleIdentification();
 
     BlockConfig Config => m_stageController!.m_puzzleManager.blockconfig;
 

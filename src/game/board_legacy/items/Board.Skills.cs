@@ -70,9 +70,13 @@ public partial class Board
         if (option != ChanceOption.Random)
             return null;
         var controller = m_stageController!;
-        float[] weights = [controller.fire, controller.water, controller.wind, controller.earth, controller.grass, controller.light,
-            controller.dark];
-        Property[] present = [.. Enumerable.Range(0, weights.Length).Where(element => weights[element] != 0).Select(e => (Property)e)];
+        float[] weights =
+        [
+            controller.fire, controller.water, controller.wind, controller.earth, controller.grass, controller.light,
+            controller.dark,
+        ];
+        Property[] present =
+            [.. Enumerable.Range(0, weights.Length).Where(element => weights[element] != 0).Select(e => (Property)e)];
         return present.Length == 0 ? null : present[Rng.Range(0, present.Length)];
     }
 

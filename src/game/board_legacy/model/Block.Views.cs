@@ -43,7 +43,8 @@ public partial class Block
         obstacle = Obstacle.NA;
         type = BlockType.ElementBlock;
         (status, questType, match) = (BlockStatus.NORMAL, BlockQuestType.NONE, MatchType.NONE);
-        (reference, isdeformation, actionTrigger, checkdblock, checkdtwotwo, checkdDouble, isdiagonally) = (false, false, false, false, false, false, false);
+        (reference, isdeformation, actionTrigger, checkdblock, checkdtwotwo, checkdDouble, isdiagonally) =
+            (false, false, false, false, false, false, false);
         weighted = 0;
         (m_nBoxDurability, m_nIceDurability, m_nChainDurability) = (0, 0, 0);
         ViewObstacleLayer();
@@ -125,7 +126,8 @@ public partial class Block
         var config = view.m_BlockConfig;
         if (view.m_FrontsideBoxSpriteRenderer is { } box && m_nBoxDurability is >= 0 and <= 4)
             box.Sprite = m_nBoxDurability == 0 ? null : config.ObstacleBoxSprites.ElementAtOrDefault(m_nBoxDurability - 1);
-        if (view.m_FrontsideChainSpriteRenderer1 is { } chain1 && view.m_FrontsideChainSpriteRenderer2 is { } chain2 && m_nChainDurability is >= 0 and <= 2)
+        if (view.m_FrontsideChainSpriteRenderer1 is { } chain1 && view.m_FrontsideChainSpriteRenderer2 is { } chain2
+            && m_nChainDurability is >= 0 and <= 2)
         {
             chain1.Sprite = m_nChainDurability >= 1 ? config.ObstacleChainSprites.ElementAtOrDefault(0) : null;
             chain2.Sprite = m_nChainDurability >= 2 ? config.ObstacleChainSprites.ElementAtOrDefault(1) : null;

@@ -79,7 +79,8 @@ public partial class Block(BlockType blockType)
 
     public bool IsMatchableBlock() => type != BlockType.EMPTY;
 
-    public bool IsEqual(Block target) => type != BlockType.EMPTY && breed == target.breed && target.type != BlockType.SpecialBlock;
+    public bool IsEqual(Block target) =>
+        type != BlockType.EMPTY && breed == target.breed && target.type != BlockType.SpecialBlock;
 
     public bool IsSwipeable(Block baseBlock) => true;
 

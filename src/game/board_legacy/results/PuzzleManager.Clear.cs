@@ -27,7 +27,9 @@ public partial class PuzzleManager
     /// <summary>The seed figures that the points fly into.</summary>
     public Node[] uiParticleAttrator = [];
 
-    /// <summary>The flights of the three rows: <c>uiParticle0[s]</c> goes from row 0 to seed s, <c>uiParticle1[s - 1]</c> from row 1.</summary>
+    /// <summary>
+    /// The flights of the three rows: <c>uiParticle0[s]</c> goes from row 0 to seed s, <c>uiParticle1[s - 1]</c> from row 1.
+    /// </summary>
     public Node[] uiParticle0 = [], uiParticle1 = [], uiParticle2 = [];
 
     public Node clearPlanet = null!;
@@ -204,7 +206,8 @@ public partial class PuzzleManager
                 continue;
             bools[slot] = true;
             var flights = count switch { 0 => uiParticle0, 1 => uiParticle1, _ => uiParticle2 };
-            Run(SendSeedPoints(img_clearProperty[count].Node, flights.ElementAtOrDefault(slot - count), uiParticleAttrator[slot], property));
+            Run(SendSeedPoints(
+                img_clearProperty[count].Node, flights.ElementAtOrDefault(slot - count), uiParticleAttrator[slot], property));
         }
         Run(PlusSeedPoint(count, bools));
     }

@@ -11,7 +11,9 @@ public static class ResultsView
         GameOver(hud, stage).Hidden().As(out hud.UI_gameOver),
         Exit(hud, stage).Hidden().As(out hud.UI_exitGame),
         SeedNotice(hud).Hidden().As(out hud.popup_stagefialNotice),
-        GameManager.Current is null ? new Node("NoStagePanel") : StageInformationView.Build(hud, out hud.stageInfomationPopupMono));
+        GameManager.Current is null
+            ? new Node("NoStagePanel")
+            : StageInformationView.Build(hud, out hud.stageInfomationPopupMono));
 
     static Node Clear(PuzzleManager hud)
     {
@@ -43,7 +45,8 @@ public static class ResultsView
 
     static Node Stars(PuzzleManager hud)
     {
-        return Ui.Group(808, 280, Star(0, 190).At(-240, -26).Turned(12), Star(1, 250).At(0, 10), Star(2, 190).At(240, -26).Turned(-12));
+        return Ui.Group(808, 280,
+            Star(0, 190).At(-240, -26).Turned(12), Star(1, 250).At(0, 10), Star(2, 190).At(240, -26).Turned(-12));
 
         Node Star(int index, float size) => Ui.Picture("Icons/StarEmpty", size)
             .With(Ui.Picture("Icons/Star", size * 1.08f).With(new PopIn { Seconds = 0.35f, From = 2.4f, Delay = 0.3f * index })

@@ -19,7 +19,8 @@ public static class Game2HudView
     public static Node Build(PuzzleManager hud, StageController stage) => Ui.Layer("PnlSafe_GameUI",
         Turns(hud).Pin(Anchor.Top, -390, -130),
         Goals(hud).Pin(Anchor.Top, 130, -150),
-        Ui.Picture("Stage/RibbonBlue", 460, 110).With(Ui.Caption("", 330, 56, 46, Theme.Blue).OneLine().At(0, 12).As(out hud.text_stage))
+        Ui.Picture("Stage/RibbonBlue", 460, 110)
+            .With(Ui.Caption("", 330, 56, 46, Theme.Blue).OneLine().At(0, 12).As(out hud.text_stage))
             .Pin(Anchor.Top, 130, -300),
         ScoreAndTurns(hud).Pin(Anchor.Top, 130, -410),
         Partner(hud).Pin(Anchor.Top, -395, -345),
@@ -48,7 +49,8 @@ public static class Game2HudView
             {
                 hud.ClickSettingButton();
                 stage.SetEXITGame();
-            }, Theme.Blue, 460, 124, Ui.Row(12, Ui.Picture("Stage/Door", 80), Ui.Caption(Text.Key("Exit"), 0, 0, 52, Theme.Blue).Snug()).At(0, 6))
+            }, Theme.Blue, 460, 124,
+                Ui.Row(12, Ui.Picture("Stage/Door", 80), Ui.Caption(Text.Key("Exit"), 0, 0, 52, Theme.Blue).Snug()).At(0, 6))
             .As(out hud.btn_EXIT);
         var panel = sound is null
             ? Ui.Panel(560, 200, leave)
@@ -104,7 +106,8 @@ public static class Game2HudView
     static Node Goals(PuzzleManager hud)
     {
         var slots = new Node[GoalSlots];
-        (hud.img_clearCondition, hud.text_clearcondition, hud.img_chack) = (new Image[GoalSlots], new Label[GoalSlots], new Image[GoalSlots]);
+        (hud.img_clearCondition, hud.text_clearcondition, hud.img_chack) =
+            (new Image[GoalSlots], new Label[GoalSlots], new Image[GoalSlots]);
         for (var i = 0; i < GoalSlots; i++)
         {
             slots[i] = Ui.Group(GoalWidth, 170,
@@ -170,10 +173,12 @@ public static class Game2HudView
                     .Hidden().As(out glows[i]),
                 Ui.Picture("Stage/Plot", 130, 168).At(0, -6),
                 Ui.Figure(null, 140).At(0, 24).With(new TransScale { limitScale = 1.35f, speed = 4 }).As(out planets[i]),
-                Ui.Row(2, Ui.Picture((Sprite?)null, 40, 40).As(out icons[i]), Ui.Count("0", 80).Snug().As(out points[i])).At(0, -64))
+                Ui.Row(2, Ui.Picture((Sprite?)null, 40, 40).As(out icons[i]), Ui.Count("0", 80).Snug().As(out points[i]))
+                    .At(0, -64))
                 .Named($"Seed{i}");
         }
-        (hud.planetObj, hud.planet, hud.planetPropertyImage, hud.seedpointScoreboard, hud.fx_glow) = (objects, planets, icons, points, glows);
+        (hud.planetObj, hud.planet, hud.planetPropertyImage, hud.seedpointScoreboard, hud.fx_glow) =
+            (objects, planets, icons, points, glows);
         return Ui.Row(16, objects).Named("Seeds");
     }
 }

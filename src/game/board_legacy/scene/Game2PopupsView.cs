@@ -46,7 +46,8 @@ public static class Game2PopupsView
     static Node Combo(PuzzleManager hud) => Ui.Group(600, 420,
             Ui.Rays(640, Theme.Yellow.Light.WithAlpha(0.5f)),
             Ui.Picture((Sprite?)null, 300, 300).With(new PopIn { From = 0.3f }).As(out hud.img_comboTex),
-            Ui.Caption("", 600, 100, 84, Theme.Pink).OneLine().At(0, -170).With(new PopIn { Delay = 0.1f }).As(out hud.text_combo))
+            Ui.Caption("", 600, 100, 84, Theme.Pink).OneLine().At(0, -170).With(new PopIn { Delay = 0.1f })
+                .As(out hud.text_combo))
         .At(0, 120).Hidden().As(out hud.pannel_Combo);
 
     static Node Clear(PuzzleManager hud) => Ui.Layer("ClearEffect",

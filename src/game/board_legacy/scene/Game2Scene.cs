@@ -6,7 +6,9 @@ namespace Sproutlight.BoardLegacy;
 /// </summary>
 public static class Game2Scene
 {
-    /// <summary>Half the screen's height in cells: a board nine wide keeps a margin, with room above and below for the HUD.</summary>
+    /// <summary>
+    /// Half the screen's height in cells: a board nine wide keeps a margin, with room above and below for the HUD.
+    /// </summary>
     public const float CameraSize = 8.9f;
 
     const int HudOrder = 15, ItemOrder = 21;
@@ -41,6 +43,10 @@ public static class Game2Scene
 
         // What the scene plays without a game manager.
         LimitedTurn = 20,
-        quests = [new() { clearType = StageClearType.FireBlock, targetQuantity = 10 }, new() { clearType = StageClearType.WaterBlock, targetQuantity = 10 }],
+        quests =
+        [
+            new() { clearType = StageClearType.FireBlock, targetQuantity = 10 },
+            new() { clearType = StageClearType.WaterBlock, targetQuantity = 10 },
+        ],
     };
 }

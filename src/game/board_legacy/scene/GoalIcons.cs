@@ -1,12 +1,15 @@
 namespace Sproutlight.BoardLegacy;
 
-/// <summary>The one picture of each goal kind, wherever a goal is shown: its slot, the goal popup, the failure and exit popups.</summary>
+/// <summary>
+/// The one picture of each goal kind, wherever a goal is shown: its slot, the goal popup, the failure and exit popups.
+/// </summary>
 public static class GoalIcons
 {
     /// <summary>None for a goal without a kind, whose icon stays as it is.</summary>
     public static Sprite? Of(BlockConfig config, StageClearType type) => type switch
     {
-        >= StageClearType.FireBlock and <= StageClearType.DarkBlock => At(config.basicBlockSprites, type - StageClearType.FireBlock),
+        >= StageClearType.FireBlock and <= StageClearType.DarkBlock =>
+            At(config.basicBlockSprites, type - StageClearType.FireBlock),
         StageClearType.VerticalSpecialBlock => config.virticalsprite,
         StageClearType.HorizontalSpecialBlock => config.horizentalsprite,
         StageClearType.ThreeSpecialBlock => config.destroythresprite,

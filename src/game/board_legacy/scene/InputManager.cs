@@ -1,6 +1,8 @@
 namespace Sproutlight.BoardLegacy;
 
-/// <summary>A pointer polled once a frame: whether a press began or ended in it, and where the pointer is on the screen.</summary>
+/// <summary>
+/// A pointer polled once a frame: whether a press began or ended in it, and where the pointer is on the screen.
+/// </summary>
 public interface IInputHandlerBase
 {
     bool isInputDown { get; }

@@ -237,7 +237,8 @@ public partial class PuzzleManager : Component
                     rig.Data = GameManager.Instance.ReturnPlantRig(seed.id, growth);
                     rig.Play("Idle", loop: true);
                 }
-                planetPropertyImage.ElementAtOrDefault(slot)?.Sprite = blockconfig.property.ElementAtOrDefault((int)seed.property);
+                planetPropertyImage.ElementAtOrDefault(slot)?.Sprite =
+                    blockconfig.property.ElementAtOrDefault((int)seed.property);
                 seedpointScoreboard.ElementAtOrDefault(slot)?.Text = seedpoint[slot].ToString();
                 fx_glow.ElementAtOrDefault(slot)?.Shown = (float)seed.currentPoint / seed.requiredPoint * 100 > Grown;
             }

@@ -54,7 +54,8 @@ public partial class StageController
         _ => 0,
     };
 
-    public bool IsMet(PuzzleClearQuest quest) => quest.clearType != StageClearType.NONE && CounterOf(quest.clearType) >= quest.targetQuantity;
+    public bool IsMet(PuzzleClearQuest quest) =>
+        quest.clearType != StageClearType.NONE && CounterOf(quest.clearType) >= quest.targetQuantity;
 
     /// <summary>Counts one removed piece. A chained piece counts nothing; a thicket counts for the gum goal.</summary>
     public void CountRemoveBlock(Block block)

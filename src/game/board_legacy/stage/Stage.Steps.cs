@@ -39,7 +39,9 @@ public partial class Stage
 
     public void ClickBlock(int nRow, int nCol) => blocks[nRow, nCol]?.Thouch();
 
-    /// <summary>Trades the block of a cell with its neighbour in <paramref name="swipeDir"/>; the result says whether it did.</summary>
+    /// <summary>
+    /// Trades the block of a cell with its neighbour in <paramref name="swipeDir"/>; the result says whether it did.
+    /// </summary>
     public Routine CoDoSwipeAction(int nRow, int nCol, Swipe swipeDir, Returnable<bool> actionResult, bool firstmove)
     {
         actionResult.value = false;
@@ -48,13 +50,16 @@ public partial class Stage
         var (targetRow, targetCol) = (nRow + SwipeDirMethod.GetTargetRow(swipeDir), nCol + SwipeDirMethod.GetTargetCol(swipeDir));
         // A gap under an obstacle has no block to trade, and a thicket may not be moved from either side.
         if (blocks[nRow, nCol] is not { } baseBlock || blocks[targetRow, targetCol] is not { } targetBlock
-            || baseBlock.type is BlockType.ObstacleBlock or BlockType.Thicket || targetBlock.type is BlockType.ObstacleBlock or BlockType.Thicket
-            || baseBlock.ObstacleIdentification() || targetBlock.ObstacleIdentification() || !m_Board.IsSwipeable(targetRow, targetCol))
+            || baseBlock.type is BlockType.ObstacleBlock or BlockType.Thicket
+            || targetBlock.type is BlockType.ObstacleBlock or BlockType.Thicket
+            || baseBlock.ObstacleIdentification() || targetBlock.ObstacleIdentification()
+            || !m_Board.IsSwipeable(targetRow, targetCol))
             yield break;
         var basePosition = baseBlock.blockObj?.Position ?? m_Board.CellCentre(nRow, nCol);
         var targetPosition = targetBlock.blockObj?.Position ?? m_Board.CellCentre(targetRow, targetCol);
         if (m_isSwipe)
-            (m_Board.m_keepbaseRow, m_Board.m_keepbaseCol, m_Board.m_keepfixRow, m_Board.m_keepfixCol) = (nRow, nCol, targetRow, targetCol);
+            (m_Board.m_keepbaseRow, m_Board.m_keepbaseCol, m_Board.m_keepfixRow, m_Board.m_keepfixCol) =
+                (nRow, nCol, targetRow, targetCol);
         keepbreed = targetBlock.breed;
         if (!targetBlock.IsSwipeable(baseBlock))
             yield break;

@@ -23,7 +23,9 @@ public class StageBuilder(int nStage)
     public static Stage BuildStage(int nStage, string? stagefile, WeightedRandomPicker<int> picker) =>
         new StageBuilder(nStage).ComposeStage(stagefile, picker);
 
-    /// <summary>With a game manager the file's weights hold; without one, the scene's, already in <paramref name="picker"/>.</summary>
+    /// <summary>
+    /// With a game manager the file's weights hold; without one, the scene's, already in <paramref name="picker"/>.
+    /// </summary>
     public Stage ComposeStage(string? stagefile, WeightedRandomPicker<int> picker)
     {
         var info = m_StageInfo = LoadStage(stagefile) ?? new StageInfo();

@@ -55,10 +55,12 @@ public partial class StageController
     }
 
     public static bool IsPlainFileName(string name) =>
-        name.Length > 0 && name is not ("." or "..") && !name.StartsWith('.') && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
-        && name.IndexOfAny(['/', '\\', ':']) < 0;
+        name.Length > 0 && name is not ("." or "..") && !name.StartsWith('.')
+        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && name.IndexOfAny(['/', '\\', ':']) < 0;
 
-    /// <summary>The stage file of what runs: the loaded layout with this scene's goals, overrides, flags, camera and weights.</summary>
+    /// <summary>
+    /// The stage file of what runs: the loaded layout with this scene's goals, overrides, flags, camera and weights.
+    /// </summary>
     public string StageFileText()
     {
         var camera = Camera.Current;
@@ -76,10 +78,16 @@ public partial class StageController
         Key("changeBlockElemental", changeBlockElemental);
         Key("cameraPosition", new JsonVector { x = position.X, y = position.Y, z = camera?.Node.Depth ?? 0 });
         Key("cameraBordunit", camera?.Size ?? 0);
-        foreach (var (key, weight) in new[] { ("fire", fire), ("water", water), ("wind", wind), ("earth", earth), ("grass", grass), ("light", light), ("dark", dark) })
+        var elements = new[]
+        {
+            ("fire", fire), ("water", water), ("wind", wind), ("earth", earth), ("grass", grass), ("light", light),
+            ("dark", dark),
+        };
+        foreach (var (key, weight) in elements)
             Key(key, weight);
         return text.Append('}').ToString();
 
-        void Key<T>(string key, T value) => text.Append(",\"").Append(key).Append("\":").Append(JsonSerializer.Serialize(value, options));
+        void Key<T>(string key, T value) =>
+            text.Append(",\"").Append(key).Append("\":").Append(JsonSerializer.Serialize(value, options));
     }
 }

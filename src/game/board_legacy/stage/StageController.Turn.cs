@@ -19,7 +19,8 @@ public partial class StageController
                 board.blocks[from.row, from.col]?.m_BlockActionBehaviour?.Bump(swipeDir);
                 yield break;
             }
-            var target = new BlockPos(from.row + SwipeDirMethod.GetTargetRow(swipeDir), from.col + SwipeDirMethod.GetTargetCol(swipeDir));
+            var target =
+                new BlockPos(from.row + SwipeDirMethod.GetTargetRow(swipeDir), from.col + SwipeDirMethod.GetTargetCol(swipeDir));
             if (SpecialCell(board, from, target) is { } special)
             {
                 yield return Wait.For(stage.DoSpacial(special.row, special.col));
@@ -162,7 +163,9 @@ public partial class StageController
         playable.value = !board.shuffleGaveUp;
     }
 
-    /// <summary>The reshuffle, and the slides of its blocks to their new cells: the board takes no swipe before they arrive.</summary>
+    /// <summary>
+    /// The reshuffle, and the slides of its blocks to their new cells: the board takes no swipe before they arrive.
+    /// </summary>
     static Routine DealAgain(Board board)
     {
         yield return Wait.For(board.ShuffleBlock());

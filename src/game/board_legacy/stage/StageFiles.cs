@@ -15,7 +15,8 @@ public static class StageFiles
     public static string? Load(string path) => Provided.TryGetValue(path, out var text) ? text : Assets.Text(path);
 
     /// <summary>The file of a stage: its own for the ids that have one, else the first stage's.</summary>
-    public static string PathOf(int stageId) => stageId is >= FirstOwnFile and <= LastOwnFile ? $"Stage/stage{stageId}" : Fallback;
+    public static string PathOf(int stageId) =>
+        stageId is >= FirstOwnFile and <= LastOwnFile ? $"Stage/stage{stageId}" : Fallback;
 
     /// <summary>The cells that an override names: "row:col" pieces joined by "-", row 0 at the bottom.</summary>
     public static IEnumerable<BlockPos> Positions(string blockpositionid)

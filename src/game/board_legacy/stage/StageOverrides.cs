@@ -7,7 +7,8 @@ public static class StageOverrides
     /// Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins. A dealt block
     /// that a laid piece completes a line with is then given another colour.
     /// </summary>
-    public static void Apply(Board board, IEnumerable<SelectedBlockType> selectedBlockProperty, IEnumerable<SelectedObstacleBlockType> selectedObstacleProperty)
+    public static void Apply(Board board, IEnumerable<SelectedBlockType> selectedBlockProperty,
+        IEnumerable<SelectedObstacleBlockType> selectedObstacleProperty)
     {
         var laid = new HashSet<BlockPos>();
         foreach (var entry in selectedBlockProperty)
@@ -76,7 +77,8 @@ public static class StageOverrides
                 block.breed = BlockBreed.gum;
                 break;
         }
-        (block.m_nBoxDurability, block.m_nIceDurability, block.m_nChainDurability) = ((int)entry.box, (int)entry.ice, (int)entry.chain);
+        (block.m_nBoxDurability, block.m_nIceDurability, block.m_nChainDurability) =
+            ((int)entry.box, (int)entry.ice, (int)entry.chain);
         block.ViewObstacleLayer();
         if (entry.blocktype == BlockType.EMPTY && !block.ObstacleIdentification())
         {

@@ -10,7 +10,9 @@ public partial class StageController
 
     /// <summary>One step of a stage's tutorial, for the turns used.</summary>
     /// <param name="Move">The cell whose swipe is played, with the way it must go; none for a step that moves nothing.</param>
-    /// <param name="Presses">Whether a press on that cell presses its piece; the first lesson only lets the swipe through.</param>
+    /// <param name="Presses">
+    /// Whether a press on that cell presses its piece; the first lesson only lets the swipe through.
+    /// </param>
     sealed record Step(int Stage, int Turn, string Overlay, string? Hand, BlockPos[] Lit, BlockPos? HandOn, BlockPos? Move,
         Swipe Way, bool Restricts = true, bool LocksExit = true, float Delay = 0, string? ThenSends = null, bool Presses = true);
 
@@ -223,7 +225,8 @@ public partial class StageController
 
     /// <summary>Whether a handed-over swipe may be played: in a tutorial, only the move that the hand shows.</summary>
     public bool TutorialAllowsSwipe(BlockPos from, Swipe dir) =>
-        !isTutorial || step is { Move: { } allowed } && !WaitsForTap() && allowed == from && (step.Way == Swipe.NA || step.Way == dir);
+        !isTutorial
+        || step is { Move: { } allowed } && !WaitsForTap() && allowed == from && (step.Way == Swipe.NA || step.Way == dir);
 
     bool WaitsForTap() => otherObj.Exists(made => made.Exists() && made.Find<TutorialStep>() is { WaitsForTap: true });
 

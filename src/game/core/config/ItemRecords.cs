@@ -45,11 +45,11 @@ public class ConsumptionItems
         requiredPoint = item.requiredPoint;
     }
 
+    /// <summary>An inventory entry of this record: the whole record, but for its own count and no resource key.</summary>
     public ConsumptionItems CopyWith(int count)
     {
-        var copy = new ConsumptionItems();
-        copy.CopyValue(this);
-        copy.quantity = count;
+        var copy = (ConsumptionItems)MemberwiseClone();
+        (copy.quantity, copy.resKey) = (count, default);
         return copy;
     }
 }
@@ -81,11 +81,11 @@ public class EquipmentItem
         resourcekey = item.resourcekey;
     }
 
+    /// <summary>An inventory entry of this record: the whole record, but for its own count and no resource key.</summary>
     public EquipmentItem CopyWith(int count)
     {
-        var copy = new EquipmentItem();
-        copy.CopyValue(this);
-        copy.pieces = count;
+        var copy = (EquipmentItem)MemberwiseClone();
+        (copy.pieces, copy.resKey) = (count, default);
         return copy;
     }
 }

@@ -73,7 +73,9 @@ public static partial class Ui
     /// <summary>Keeps a label on one line, shrinking it if need be.</summary>
     public static Node OneLine(this Node label) => label.Set<Label>(text => text.Fit = TextFit.ShrinkOneLine);
 
-    /// <summary>Shrinks a node that grows with its content, such as a row of an icon and a price, to stay within a width.</summary>
+    /// <summary>
+    /// Shrinks a node that grows with its content, such as a row of an icon and a price, to stay within a width.
+    /// </summary>
     public static Node Within(this Node node, float width) => node.With(new Within { Width = width });
 
     public static Node Picture(string path, float size) => Picture(path, size, size);

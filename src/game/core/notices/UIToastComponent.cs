@@ -73,7 +73,8 @@ public class UIToastComponent : Component
     }
 
     // A sheet that closes its popup wherever it is tapped is no button to keep clear of.
-    static bool IsBackdrop(Rect rect) => rect.Width * rect.Height > Screen.Width * Screen.Height * Screen.Pixel * Screen.Pixel / 3;
+    static bool IsBackdrop(Rect rect) =>
+        rect.Width * rect.Height > Screen.Width * Screen.Height * Screen.Pixel * Screen.Pixel / 3;
 
     // A popup of the kit, or anything on a canvas that lies over the screens.
     static bool InPopup(Node node)

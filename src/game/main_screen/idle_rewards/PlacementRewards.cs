@@ -28,7 +28,9 @@ public class PlacementRewards
             Tiers[index].Extras[column]));
     }
 
-    /// <summary>As <see cref="Collect(LooseCreature)"/>, paying each reached tier by the figures read for it beforehand.</summary>
+    /// <summary>
+    /// As <see cref="Collect(LooseCreature)"/>, paying each reached tier by the figures read for it beforehand.
+    /// </summary>
     public string Collect(LooseCreature slot, Func<int, Figures> figures)
     {
         var entries = new List<string>();
@@ -46,8 +48,11 @@ public class PlacementRewards
         return entries.Count == 0 ? "" : GameManager.Instance.SetRewardDetail(string.Join('|', entries));
     }
 
-    /// <summary>Fills the lists, one entry per tier in order, with the figures for a creature of <paramref name="rarity"/>.</summary>
-    public void Read(Rarity rarity, List<int> goldMin, List<int> goldMax, List<int> diaMin, List<int> diaMax, List<string> rewards)
+    /// <summary>
+    /// Fills the lists, one entry per tier in order, with the figures for a creature of <paramref name="rarity"/>.
+    /// </summary>
+    public void Read(
+        Rarity rarity, List<int> goldMin, List<int> goldMax, List<int> diaMin, List<int> diaMax, List<string> rewards)
     {
         var column = Column(rarity);
         Fill(goldMin, Tiers.Select(tier => tier.GoldMin));

@@ -33,7 +33,8 @@ public sealed partial class ClearStagePopupMono
 
     void SetclearData(LevelManager levelManager)
     {
-        grownFrom = [.. Enumerable.Range(0, seedsObj.Length).Select(slot => PlantedSeeds.At(slot) is { } seed ? Growth(seed) : 0)];
+        grownFrom =
+            [.. Enumerable.Range(0, seedsObj.Length).Select(slot => PlantedSeeds.At(slot) is { } seed ? Growth(seed) : 0)];
         for (var slot = 0; slot < seedsObj.Length; slot++)
             seedsObj[slot].ShowSlot(slot, Percent(PlantedSeeds.At(slot)));
         clearPlanet.Shown = !PlantedSeeds.All().Any();

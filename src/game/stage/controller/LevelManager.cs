@@ -59,16 +59,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public int GetLastSubLevel() => fieldBoards.Count;
 
     /// <summary>Reorders the list in place by as many random swaps as it has elements.</summary>
-    public List<T> ShuffleList<T>(List<T> list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var first = Rng.Range(0, list.Count);
-            var second = Rng.Range(0, list.Count);
-            (list[first], list[second]) = (list[second], list[first]);
-        }
-        return list;
-    }
+    public List<T> ShuffleList<T>(List<T> list) => Rng.Shuffle(list);
 
     protected override void OnCreate()
     {

@@ -25,7 +25,8 @@ static class HudView
             Ui.Group(Screen.Width, 220, BoosterBarView.Build(stage)).Pin(Anchor.Bottom, 0, 160).Hidden().As(out menu.bottomArea),
             SettingsBarView.Build(stage).Pin(Anchor.BottomRight, -92, 160),
             DebugPanelView.SpeedSlider(stage),
-            Ui.Layer("DebugButtons", DebugPanelView.Buttons(stage), AnimationTestView.EnemyActions()).Hidden().As(out entry._DebugBtns)).As(out stage._safeArea);
+            Ui.Layer("DebugButtons", DebugPanelView.Buttons(stage), AnimationTestView.EnemyActions())
+                .Hidden().As(out entry._DebugBtns)).As(out stage._safeArea);
 
     /// <summary>The score moves up out of the enemy's way, and the caption steps aside for the score.</summary>
     public static void MakeRoomForEnemy(ProgressBarScript bar, Node caption)

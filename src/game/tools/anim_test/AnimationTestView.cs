@@ -10,7 +10,8 @@ static class AnimationTestView
     {
         var test = new ActionTestBtn();
         return Ui.Row(8,
-                Small("Debug_Action1", () => test.Onclick(0), 108, height: 72), Small("Debug_Action2", () => test.Onclick(1), 108, height: 72))
+                Small("Debug_Action1", () => test.Onclick(0), 108, height: 72),
+                Small("Debug_Action2", () => test.Onclick(1), 108, height: 72))
             .With(test).Named("ActionTestBtn").Pivoted(Anchor.BottomRight).Pin(Anchor.BottomRight, -16, 238);
     }
 

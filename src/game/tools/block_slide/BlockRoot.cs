@@ -53,7 +53,14 @@ public sealed class BlockRoot : Component
     public BlockControl? GetNextBlock(BlockControl block, DIR4 dir)
     {
         var (x, y) = (block.position.x, block.position.y);
-        (x, y) = dir switch { DIR4.RIGHT => (x + 1, y), DIR4.LEFT => (x - 1, y), DIR4.UP => (x, y + 1), DIR4.DOWN => (x, y - 1), _ => (-1, -1) };
+        (x, y) = dir switch
+        {
+            DIR4.RIGHT => (x + 1, y),
+            DIR4.LEFT => (x - 1, y),
+            DIR4.UP => (x, y + 1),
+            DIR4.DOWN => (x, y - 1),
+            _ => (-1, -1),
+        };
         return x is >= 0 and < block_num_x && y is >= 0 and < block_num_y && dir != DIR4.NONE ? blocks[x, y] : null;
     }
 

@@ -11,9 +11,11 @@ static class BlockSlideScene
         var root = new BlockRoot
         {
             property = [.. Animals.Select(animal => Assets.Sprite("Tools/Animals/" + animal))],
-            blockPrefab = () => Node.Of(new SpriteRenderer { PixelsPerUnit = 200 / (Blockk.colisionsize * 1.6f) }, "block").With(new BlockControl()),
+            blockPrefab = () => Node.Of(new SpriteRenderer { PixelsPerUnit = 200 / (Blockk.colisionsize * 1.6f) }, "block")
+                .With(new BlockControl()),
         };
-        var centre = (root.CalcBlockPosition(new(0, 0)) + root.CalcBlockPosition(new(Blockk.block_num_x - 1, Blockk.block_num_y - 1))) / 2;
+        var far = root.CalcBlockPosition(new(Blockk.block_num_x - 1, Blockk.block_num_y - 1));
+        var centre = (root.CalcBlockPosition(new(0, 0)) + far) / 2;
         return
         [
             Node.Of(camera, "Main Camera").With(new CameraAgent { cam = camera }),

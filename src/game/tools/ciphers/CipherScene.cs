@@ -10,9 +10,12 @@ static class CipherScene
         var (aes, des, md5, xor) = (new AESHandler(), new DESHandler(), new MD5Handler(), new XORHandler());
         Node[] screens =
         [
-            Screen(aes, "Cipher_AES", Button("Cipher_Encrypt", aes.OnEncrypt), Button("Cipher_Decrypt", aes.OnDecrypt, Theme.Blue)),
-            Screen(des, "Cipher_DES", Button("Cipher_Encrypt", des.OnEncrypt), Button("Cipher_Decrypt", des.OnDecrypt, Theme.Blue)),
-            Screen(md5, "Cipher_MD5", Button("Cipher_Encrypt", md5.OnEncrypt), Button("Cipher_Decrypt", md5.OnDecrypt, Theme.Blue)),
+            Screen(aes, "Cipher_AES",
+                Button("Cipher_Encrypt", aes.OnEncrypt), Button("Cipher_Decrypt", aes.OnDecrypt, Theme.Blue)),
+            Screen(des, "Cipher_DES",
+                Button("Cipher_Encrypt", des.OnEncrypt), Button("Cipher_Decrypt", des.OnDecrypt, Theme.Blue)),
+            Screen(md5, "Cipher_MD5",
+                Button("Cipher_Encrypt", md5.OnEncrypt), Button("Cipher_Decrypt", md5.OnDecrypt, Theme.Blue)),
             Screen(xor, "Cipher_XOR", Button("Cipher_Flip", xor.OnEncryptDecyptData)),
         ];
         var tabs = new Tab[screens.Length];

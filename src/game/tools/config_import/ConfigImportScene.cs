@@ -27,7 +27,8 @@ static class ConfigImportScene
                     Ui.Button(Text.Key(button.Key), button.Click, index == 0 ? Theme.Green : Theme.Blue, 312, 84)))
                 .Pin(Anchor.Top, 0, -530),
             Ui.Well(Width, 380, Ui.Layer("Copies").As(out load.canvas),
-                    Ui.Button(Text.Key("Import_LoadTest"), load.ClickBtn, Theme.Purple, 340, 100).Pin(Anchor.BottomRight, -200, 70))
+                    Ui.Button(Text.Key("Import_LoadTest"), load.ClickBtn, Theme.Purple, 340, 100)
+                        .Pin(Anchor.BottomRight, -200, 70))
                 .Pin(Anchor.Top, 0, -1110),
             DemoLog.Build(Width, 6).Pin(Anchor.Bottom, 0, 200),
             Node.Of(import, "SO_Data_Get").With(display).With(load));

@@ -45,7 +45,8 @@ public sealed class DemoLog : Component
         var column = Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
             Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left)));
         var log = new DemoLog { lines = [.. column.AllInChildren<Label>()] };
-        return Ui.Plate(width, count * 46 + 80, Ui.Tag(Text.Key("Demo_Log"), Theme.Purple, 200).Pin(Anchor.Top, 0, 0), column.At(0, -14))
+        var tag = Ui.Tag(Text.Key("Demo_Log"), Theme.Purple, 200).Pin(Anchor.Top, 0, 0);
+        return Ui.Plate(width, count * 46 + 80, tag, column.At(0, -14))
             .With(log).Named("Log");
     }
 }

@@ -1,6 +1,8 @@
 namespace Sproutlight;
 
-/// <summary>The frame-rate readouts, over every layer; shown from the start with the debug settings' <c>frameRateOnOff</c>.</summary>
+/// <summary>
+/// The frame-rate readouts, over every layer; shown from the start with the debug settings' <c>frameRateOnOff</c>.
+/// </summary>
 static class FrameRateView
 {
     // Clear of the window's edges, where the first and last letters would be cut.

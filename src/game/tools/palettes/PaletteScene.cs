@@ -109,7 +109,8 @@ static class PaletteScene
             Ui.Row(24,
                 leading,
                 Ui.Badge("", 90, Theme.Blue).As(out sender.SliderValueTarget),
-                Ui.Slider(300).Set<Slider>(slider => (slider.Max, slider.Interactable) = (10, false)).With(receiver)).Pin(Anchor.Top, 0, -160),
+                Ui.Slider(300).Set<Slider>(slider => (slider.Max, slider.Interactable) = (10, false)).With(receiver))
+            .Pin(Anchor.Top, 0, -160),
             Ui.Row(24,
                 Ui.Toggle().Set<Toggle>(box => box.IsOn = true).With(toggle),
                 Ui.Label("", 220, 70).Aligned(Anchor.Left).As(out toggle.ToggleText),

@@ -23,7 +23,8 @@ static class QuestBoardScene
     static Node Line(Quest_ItemList_Register register, Quest_Detail detail)
     {
         var line = new Quest_ScrollViewMulti_List { _IconListView = register };
-        line._LineItemList = [.. Enumerable.Range(0, Quest_ScrollViewMulti_List.Cards).Select(_ => new Quest_ScrollViewMulti_ListInfo())];
+        line._LineItemList =
+            [.. Enumerable.Range(0, Quest_ScrollViewMulti_List.Cards).Select(_ => new Quest_ScrollViewMulti_ListInfo())];
         return Ui.Row(24, line._LineItemList.Select(card => Card(card, detail))).With(line).Named("Line");
     }
 
@@ -47,7 +48,8 @@ static class QuestBoardScene
                 Ui.Picture(deco, 64).As(out contents._Deco).Pin(Anchor.TopRight, -52, -50),
                 Ui.Well(180, 180, Ui.Picture((Sprite?)null, 140, 140).As(out contents._Icon)).Pin(Anchor.Top, 0, -190),
                 Ui.Label("", CardWidth - 40, 64, Theme.BodyText).OneLine().As(out contents._QuestName).Pin(Anchor.Top, 0, -322),
-                Ui.Column(8, contents._Quest_Area.Select(row => Condition(row, hue))).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -370),
+                Ui.Column(8, contents._Quest_Area.Select(row => Condition(row, hue)))
+                    .Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -370),
                 new Node("Button").As(out contents._Btn_Area))
             .With(contents);
     }

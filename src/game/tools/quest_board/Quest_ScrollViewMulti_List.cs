@@ -45,7 +45,8 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
         _quest_type = register._quest_type[q];
         var shown = _type_vs_obj[Math.Clamp(_quest_type, 0, _type_vs_obj.Length - 1)];
         shown.Show();
-        (_my_index, _reward_list, _title_Text, _description) = (q, register._reward_list[q], register._title[q], register._description[q]);
+        (_my_index, _reward_list, _title_Text, _description) =
+            (q, register._reward_list[q], register._title[q], register._description[q]);
         (_close_values, _close_values_str, _close_type, _quest_id) =
             (register._close_values[q], register._close_values[q], register._close_type[q], register._quest_id[q]);
         _get_ok = register._get_ok[q];
@@ -65,7 +66,8 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
         for (var j = 0; j < types.Length && j < contents._Quest_Area.Length; j++)
         {
             contents._Quest_Area[j].Node.Show();
-            contents._Quest_Area[j]._Quest.Text = StaticVariables.Dic_Key_Value_Print(values.ElementAtOrDefault(j) ?? "", types[j]).TrimEnd('\n');
+            var condition = StaticVariables.Dic_Key_Value_Print(values.ElementAtOrDefault(j) ?? "", types[j]);
+            contents._Quest_Area[j]._Quest.Text = condition.TrimEnd('\n');
         }
     }
 
@@ -79,7 +81,8 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
         var detail = _UI_Quest_Detail;
         (detail._reward_list, detail._my_index, detail._close_values_str, detail._quest_type, detail._close_type) =
             (_reward_list, _my_index, _close_values_str, _quest_type, _close_type);
-        (detail._title_Text.Text, detail._description.Text, detail._close_values.Text) = (_title_Text, _description, _close_values);
+        (detail._title_Text.Text, detail._description.Text, detail._close_values.Text) =
+            (_title_Text, _description, _close_values);
         detail.Node.Show();
     }
 }

@@ -39,7 +39,8 @@ public static partial class StaticVariables
 
     static string StageClear(string chapter, string stage) => chapter == "0"
         ? Postfix_View("AllChapter", 0) + "-" + Postfix_View("AllStage", 0)
-        : chapter + Postfix_View("Chapter", 0) + "-" + (stage == "0" ? Postfix_View("AllStage", 0) : stage + Postfix_View("StageClear", 0));
+        : chapter + Postfix_View("Chapter", 0) + "-"
+            + (stage == "0" ? Postfix_View("AllStage", 0) : stage + Postfix_View("StageClear", 0));
 
     static string Creature(string kind, string which, string grade, string count, string each) => kind switch
     {

@@ -82,7 +82,8 @@ public static partial class StaticVariables
 
     public static string Dic_Seed_Text_Value_View(string _key_str, int _lang) => Row(Dic_Seed_Text, _key_str, _lang);
 
-    public static string Dic_Normal_Text_Total_Value_View(string _key_str, int _lang) => Row(Dic_Normal_Text_Total, _key_str, _lang);
+    public static string Dic_Normal_Text_Total_Value_View(string _key_str, int _lang) =>
+        Row(Dic_Normal_Text_Total, _key_str, _lang);
 
     public static string Dic_Normal_Text_View(string _key_str, int _lang) => View(Dic_Normal_Text, _key_str);
 
@@ -110,7 +111,9 @@ public static partial class StaticVariables
             4 => Bock_Kind,
             _ => null,
         };
-        return table is { } found && found.Keys.TryGetValue(_key_str, out var index) ? found.Values[index] : $"[KeyMiss({_key_str})]";
+        return table is { } found && found.Keys.TryGetValue(_key_str, out var index)
+            ? found.Values[index]
+            : $"[KeyMiss({_key_str})]";
     }
 
     public static int LoadTextFile_Linecount(string fileName) => KX_TextManager.LoadTextFile_Linecount(fileName);

@@ -28,7 +28,8 @@ static class StageListScene
                     Ui.Caption(Text.Key("StageList_MoveTo"), 150, 60, Theme.SmallText).OneLine(),
                     Ui.Dropdown(170).As(out manager.moveDataSelect),
                     Ui.Dropdown(300).Set<Dropdown>(types =>
-                        types.Options = [.. StageScrollManager.MoveTypes.Select(type => type.Name)]).As(out manager.moveDataTypeSelect),
+                            types.Options = [.. StageScrollManager.MoveTypes.Select(type => type.Name)])
+                        .As(out manager.moveDataTypeSelect),
                     Ui.TextField(Text.Key("StageList_Seconds"), 260, 84).As(out manager.moveDataTime))
                 .Pin(Anchor.Top, 0, -1520),
             Ui.Plate(Width, 290, Ui.Scroll(Width - 40, 260,
@@ -53,7 +54,8 @@ static class StageListScene
         return Ui.ListRow(RowWidth, StageItem.Length,
                 Ui.Group(RowWidth, StageItem.Length,
                     Node.Of(new Candy(Theme.Blue), "Number").Sized(200, 110).Pin(Anchor.Left, 120)
-                        .With(Ui.Caption("", 170, 80, Theme.LargeText, Theme.Blue).OneLine().At(0, 6).As(out row.textStageInfoOpened)),
+                        .With(Ui.Caption("", 170, 80, Theme.LargeText, Theme.Blue).OneLine().At(0, 6)
+                            .As(out row.textStageInfoOpened)),
                     Ui.Row(4, row.properties).Pivoted(Anchor.Left).Pin(Anchor.Left, 244),
                     Ui.Row(0, row.star).Pivoted(Anchor.Right).Pin(Anchor.Right, -140),
                     Ui.IconButton("Icons/Plus", row.OnChangeSizeClick, Theme.Yellow, 96).Pin(Anchor.Right, -70))

@@ -154,7 +154,8 @@ public sealed class StageScrollManager : Component
         AddLog("Update all data");
     }
 
-    public void UpdateDataCount() => dataCount.Text = string.Format(CultureInfo.InvariantCulture, "Data Count : {0}", dataList.Count);
+    public void UpdateDataCount() =>
+        dataCount.Text = string.Format(CultureInfo.InvariantCulture, "Data Count : {0}", dataList.Count);
 
     public void MoveToFirstData()
     {

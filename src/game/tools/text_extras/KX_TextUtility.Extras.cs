@@ -6,7 +6,10 @@ namespace Sproutlight;
 public sealed partial class KX_TextUtility
 {
     static readonly string[] ThousandsUnits =
-        ["K", "M", "G", "T", "P", "F", "G", "H", "I", "J", "K", "L", "M", "O", "P", "Q", "R", "S", "T", "U", "V", "W", "X", "Y", "Z"];
+    [
+        "K", "M", "G", "T", "P", "F", "G", "H", "I", "J", "K", "L", "M", "O", "P", "Q", "R", "S", "T", "U", "V", "W", "X", "Y",
+        "Z",
+    ];
 
     static readonly string[] TextUnits = ["", .. ThousandsUnits];
 
@@ -99,7 +102,9 @@ public sealed partial class KX_TextUtility
 
     public float GetFlipX(float flipX, bool isRight) => isRight ? -MathF.Abs(flipX) : MathF.Abs(flipX);
 
-    /// <summary><paramref name="count"/> distinct integers drawn from min (inclusive) to max (exclusive), in draw order.</summary>
+    /// <summary>
+    /// <paramref name="count"/> distinct integers drawn from min (inclusive) to max (exclusive), in draw order.
+    /// </summary>
     public int[] GetRandomInt(int count, int min, int max)
     {
         List<int> pool = [.. Enumerable.Range(min, Math.Max(0, max - min))];

@@ -31,9 +31,11 @@ public class BlockViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_kind_of_block_shows_its_own_picture(BlockType type, BlockQuestType kind, Obstacle obstacle, int durability, string picture)
+    public void Each_kind_of_block_shows_its_own_picture(
+        BlockType type, BlockQuestType kind, Obstacle obstacle, int durability, string picture)
     {
-        var (view, block) = Spawn(new Block(type) { questType = kind, obstacle = obstacle, durability = durability, m_Breed = BlockBreed.earth });
+        var (view, block) =
+            Spawn(new Block(type) { questType = kind, obstacle = obstacle, durability = durability, m_Breed = BlockBreed.earth });
         var before = view.m_SpriteRenderer.Sprite = config.objectSprite[0];
         view.UpdateView();
 
@@ -68,7 +70,8 @@ public class BlockViewTests : IDisposable
             host.Step(2);
 
             Assert.Equal(BlockType.SpecialBlock, block.type);
-            Assert.Contains(block.questType, new[] { BlockQuestType.CLEAR_VERT, BlockQuestType.CLEAR_HORZ, BlockQuestType.CLEAR_CIRCLE });
+            Assert.Contains(block.questType,
+                new[] { BlockQuestType.CLEAR_VERT, BlockQuestType.CLEAR_HORZ, BlockQuestType.CLEAR_CIRCLE });
             Assert.Equal((BlockBreed)((int)block.questType + 6), block.breed);
             var fires = view.blockeffect.Children.Count(child => child.Active);
             Assert.Equal(block.questType == BlockQuestType.CLEAR_CIRCLE ? 1 : 0, fires);

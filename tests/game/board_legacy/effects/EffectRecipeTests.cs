@@ -12,7 +12,8 @@ public class EffectRecipeTests
         {
             var recipe = EffectCatalog.Recipe(name);
             Assert.True(recipe.parts.Length > 0, $"{name} has no parts");
-            Assert.All(recipe.parts, part => Assert.True(part.trail > 0 || part.source || part.pictures is [_, ..] && part.pictures.All(picture => picture is not null),
+            Assert.All(recipe.parts, part => Assert.True(
+                part.trail > 0 || part.source || part.pictures is [_, ..] && part.pictures.All(picture => picture is not null),
                 $"{name} names a picture that is missing"));
             Assert.True(name == "fire" ? recipe.seconds == 0 : recipe.seconds is > 0 and < 2, $"{name} lasts {recipe.seconds} s");
         }

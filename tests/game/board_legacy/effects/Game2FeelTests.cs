@@ -25,9 +25,11 @@ public class Game2FeelTests
     {
         // The laser at (3, 2) swiped onto wind takes every wind block, its partner among them.
         var sketch = string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(row =>
-            string.Join(' ', Enumerable.Range(0, 7).Select(col => (row, col) == (3, 2) ? "Z" : "WAEG"[(col + 2 * row) % 4].ToString()))));
+            string.Join(' ', Enumerable.Range(0, 7).Select(col =>
+                (row, col) == (3, 2) ? "Z" : "WAEG"[(col + 2 * row) % 4].ToString()))));
         using var game = TestGame.Game2OnBoard(sketch, weights: Weights);
-        var winds = game.Game2Board.blocks.Cast<Block?>().Count(block => block is { type: BlockType.ElementBlock, property: Property.wind });
+        var winds = game.Game2Board.blocks.Cast<Block?>()
+            .Count(block => block is { type: BlockType.ElementBlock, property: Property.wind });
         var beams = Watch(game, EffectCatalog.Beam);
 
         game.PlayGame2(3, 2, Swipe.RIGHT);
@@ -77,15 +79,19 @@ public class Game2FeelTests
     [InlineData(3, 0, Swipe.LEFT, -1f, 0f)]
     [InlineData(3, 2, Swipe.LEFT, -1f, 0f)]
     [InlineData(0, 1, Swipe.UP, 0f, 1f)]
-    public void A_swipe_that_cannot_trade_wobbles_its_block_the_way_it_was_swiped_and_costs_nothing(int row, int col, Swipe towards, float x, float y)
+    public void A_swipe_that_cannot_trade_wobbles_its_block_the_way_it_was_swiped_and_costs_nothing(
+        int row, int col, Swipe towards, float x, float y)
     {
         var sketch = string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(r =>
-            string.Join(' ', Enumerable.Range(0, 7).Select(c => (r, c) is (3, 1) or (1, 1) ? "x" : "WAEG"[(c + 2 * r) % 4].ToString()))));
+            string.Join(' ', Enumerable.Range(0, 7).Select(c =>
+                (r, c) is (3, 1) or (1, 1) ? "x" : "WAEG"[(c + 2 * r) % 4].ToString()))));
         using var game = TestGame.Game2OnBoard(sketch, weights: Weights);
         var block = game.Game2Board.blocks[row, col]!;
         var picture = block.m_BlockBehaviour!.m_SpriteRenderer.Node;
         var furthest = Vector2.Zero;
-        game.Stepped += () => furthest = Vector2.Dot(picture.LocalPosition, new(x, y)) > Vector2.Dot(furthest, new(x, y)) ? picture.LocalPosition : furthest;
+        game.Stepped += () => furthest = Vector2.Dot(picture.LocalPosition, new(x, y)) > Vector2.Dot(furthest, new(x, y))
+            ? picture.LocalPosition
+            : furthest;
 
         game.SwipeGame2(row, col, towards);
         Assert.Equal(BlockClips.Bump, block.m_BlockBehaviour.m_animator?.Current?.Name);

@@ -5,7 +5,8 @@ namespace Sproutlight.Tests;
 /// <summary>The hammer, the bomb and the instant wide cross: nothing in play starts them yet, so they run here alone.</summary>
 public class ItemEffectTests
 {
-    static string Plain(int rows, int cols, params (string Token, int Row, int Col)[] put) => SpecialEffectTests.Plain(rows, cols, put);
+    static string Plain(int rows, int cols, params (string Token, int Row, int Col)[] put) =>
+        SpecialEffectTests.Plain(rows, cols, put);
 
     [Fact]
     public void The_hammer_clears_its_cell_row_and_column_and_fires_the_specials_there()

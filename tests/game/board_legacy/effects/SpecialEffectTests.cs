@@ -6,8 +6,9 @@ public class SpecialEffectTests
 {
     // Four colours in an order that makes no run, so that only the effects take blocks.
     internal static string Plain(int rows, int cols, params (string Token, int Row, int Col)[] put) =>
-        string.Join('\n', Enumerable.Range(0, rows).Reverse().Select(row => string.Join(' ', Enumerable.Range(0, cols).Select(col =>
-            put.FirstOrDefault(p => (p.Row, p.Col) == (row, col)).Token ?? "FWAE"[(col + 2 * row) % 4].ToString()))));
+        string.Join('\n', Enumerable.Range(0, rows).Reverse().Select(row =>
+            string.Join(' ', Enumerable.Range(0, cols).Select(col =>
+                put.FirstOrDefault(p => (p.Row, p.Col) == (row, col)).Token ?? "FWAE"[(col + 2 * row) % 4].ToString()))));
 
     [Fact]
     public void A_circle_fired_amid_plain_blocks_empties_its_21_cells()
@@ -106,7 +107,8 @@ public class SpecialEffectTests
         using var board = EffectBoard.Of("V W A E G");
         Action2D.SpeedUpDouble(speed);
         board.Board.succeceCoroutines.Add(false);
-        var seconds = board.SecondsUntil(board.Board.FireChainExplosion(board.At(0, 0), 0, 0, 0), () => board.Board.blocks[0, 1] is null);
+        var seconds = board.SecondsUntil(board.Board.FireChainExplosion(board.At(0, 0), 0, 0, 0),
+            () => board.Board.blocks[0, 1] is null);
         Assert.InRange(seconds, wait, wait + 0.02);
     }
 

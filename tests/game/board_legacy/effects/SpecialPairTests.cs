@@ -140,7 +140,8 @@ public class SpecialPairTests
     {
         using var board = Lay("V", "C");
         board.Board.blocks[3, 0] = null;
-        (board.Board.blocks[4, 4], board.Board.blocks[3, 5]) = (Boxed(BlockQuestType.CLEAR_HORZ), Boxed(BlockQuestType.CLEAR_HORZ));
+        (board.Board.blocks[4, 4], board.Board.blocks[3, 5]) =
+            (Boxed(BlockQuestType.CLEAR_HORZ), Boxed(BlockQuestType.CLEAR_HORZ));
         board.Pair(from: (3, 2), to: (3, 3));
         // The boxed special in the square takes its hit with the square; the one further out fires, and its chained form
         // only takes the box.

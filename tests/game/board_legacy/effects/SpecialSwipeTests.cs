@@ -17,7 +17,8 @@ public class SpecialSwipeTests
         }))));
 
     static int Removed(StageController stage) =>
-        stage.waterRemove + stage.windRemove + stage.earthRemove + stage.grassRemove + stage.fireRemove + stage.lightRemove + stage.darkRemove;
+        stage.waterRemove + stage.windRemove + stage.earthRemove + stage.grassRemove + stage.fireRemove + stage.lightRemove
+        + stage.darkRemove;
 
     [Theory]
     [InlineData("C", "A", 20)]
@@ -41,7 +42,8 @@ public class SpecialSwipeTests
         Assert.Empty(Lingering(game).Select(player => player.Node.Name));
         game.Run(1.5);
         Assert.Empty(EffectCatalog.Names.Concat(EffectCatalog.SharedNames).Where(name => name != "fire")
-            .SelectMany(name => game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
+            .SelectMany(name =>
+                game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
     }
 
     static IEnumerable<EffectPlayer> Lingering(TestGame game) =>

@@ -48,16 +48,20 @@ public class Game2ReadyItemTests
                 if (player.Node.Name == EffectCatalog.Aim + "(Copy)" && !marks.Contains(player.Node.Position))
                 {
                     marks.Add(player.Node.Position);
-                    var block = game.Game2.m_Stage!.blocks.Cast<Block?>().First(block => block?.blockObj?.Position == player.Node.Position);
-                    plainWhenMarked &= block!.m_BlockBehaviour!.m_SpriteRenderer.Sprite == block.m_BlockBehaviour.m_BlockConfig.basicBlockSprites[(int)block.breed];
+                    var block = game.Game2.m_Stage!.blocks.Cast<Block?>()
+                        .First(block => block?.blockObj?.Position == player.Node.Position);
+                    plainWhenMarked &= block!.m_BlockBehaviour!.m_SpriteRenderer.Sprite
+                        == block.m_BlockBehaviour.m_BlockConfig.basicBlockSprites[(int)block.breed];
                 }
         };
         game.RunUntil(() => !game.Game2.endgame, 5);
         game.RunUntilGame2Settled();
         game.Step(30);
 
-        var specials = game.Game2.m_Stage!.blocks.Cast<Block?>().Where(block => block?.type == BlockType.SpecialBlock).Select(block => block!.blockObj!.Position);
-        static IEnumerable<Vector2> Sorted(IEnumerable<Vector2> places) => places.OrderBy(place => place.X).ThenBy(place => place.Y);
+        var specials = game.Game2.m_Stage!.blocks.Cast<Block?>().Where(block => block?.type == BlockType.SpecialBlock)
+            .Select(block => block!.blockObj!.Position);
+        static IEnumerable<Vector2> Sorted(IEnumerable<Vector2> places) =>
+            places.OrderBy(place => place.X).ThenBy(place => place.Y);
         Assert.Equal(Sorted(specials), Sorted(marks));
         Assert.True(plainWhenMarked, "a block had turned before its mark");
     }

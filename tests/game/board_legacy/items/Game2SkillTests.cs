@@ -21,7 +21,8 @@ public class Game2SkillTests
         using var game = TestGame.Game2WithoutManager();
         var stage = game.Game2;
         (stage.fire, stage.water, stage.wind, stage.earth, stage.grass, stage.light, stage.dark) = (0, 0, 0, 0, 0, 1, 0);
-        var light = stage.m_Stage!.blocks.Cast<Block?>().Count(block => block is { type: BlockType.ElementBlock, property: Property.light });
+        var light = stage.m_Stage!.blocks.Cast<Block?>()
+            .Count(block => block is { type: BlockType.ElementBlock, property: Property.light });
 
         Use(game, Skill(SkillType.BlockHit, ChanceOption.Random, 99));
 
@@ -42,7 +43,8 @@ public class Game2SkillTests
 
         var circles = stage.m_Stage!.blocks.Cast<Block?>().Where(block => block is { type: BlockType.SpecialBlock }).ToArray();
         Assert.Equal(2, circles.Length);
-        Assert.All(circles, block => Assert.Equal((BlockQuestType.CLEAR_CIRCLE, Property.NA), (block!.questType, block.property)));
+        Assert.All(circles, block =>
+            Assert.Equal((BlockQuestType.CLEAR_CIRCLE, Property.NA), (block!.questType, block.property)));
         Assert.Equal(1, stage.usesSkill);
     }
 

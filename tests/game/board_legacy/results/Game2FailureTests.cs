@@ -93,7 +93,8 @@ public class Game2ExitTests
         Assert.True(hud.ui_Mission.Shown);
         Assert.False(hud.ui_Seed.Shown);
         Assert.Equal(hud.blockconfig.basicBlockSprites[0], hud.img_mission[0].Sprite);
-        Assert.Equal(("10", true, false), (hud.text_mission[0].Text, hud.img_failed[0].Node.Shown, hud.img_succece[0].Node.Shown));
+        Assert.Equal(("10", true, false),
+            (hud.text_mission[0].Text, hud.img_failed[0].Node.Shown, hud.img_succece[0].Node.Shown));
 
         game.ClickKey("Continue");
         Assert.False(stage.endgame);

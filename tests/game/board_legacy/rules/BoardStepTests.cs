@@ -120,7 +120,8 @@ public class BoardStepTests
             E G # B2 A
             G E A Wi1 L
             """);
-        var kept = new[] { (2, 1), (2, 2), (2, 3), (1, 2), (1, 3), (0, 3) }.ToDictionary(cell => cell, cell => board.blocks[cell.Item1, cell.Item2]);
+        var kept = new[] { (2, 1), (2, 2), (2, 3), (1, 2), (1, 3), (0, 3) }
+            .ToDictionary(cell => cell, cell => board.blocks[cell.Item1, cell.Item2]);
         RunToEnd(board.ShuffleBlock());
         Assert.False(board.shuffleGaveUp);
         Assert.All(kept, pair => Assert.Same(pair.Value, board.blocks[pair.Key.Item1, pair.Key.Item2]));
@@ -162,7 +163,8 @@ public class BoardStepTests
     [InlineData("W I1 A", 0, 0, Swipe.RIGHT)]
     [InlineData("W F A", 0, 2, Swipe.RIGHT)]
     [InlineData("W F A", 0, 1, Swipe.NA)]
-    public void A_trade_onto_a_thicket_a_gap_a_layer_an_obstacle_or_off_the_board_does_nothing(string sketch, int row, int col, Swipe towards)
+    public void A_trade_onto_a_thicket_a_gap_a_layer_an_obstacle_or_off_the_board_does_nothing(
+        string sketch, int row, int col, Swipe towards)
     {
         using var host = new HeadlessHost();
         var stage = BareBoard.StageOf(sketch);
@@ -179,6 +181,7 @@ public class BoardStepTests
         var stage = BareBoard.StageOf("V Z");
         var traded = new Returnable<bool>(false);
         RunToEnd(stage.CoDoSwipeAction(0, 0, Swipe.RIGHT, traded, false));
-        Assert.Equal((true, "V Z", true, false), (traded.value, stage.board.Sketch(), stage.board.spacialswipe, stage.board.swipelazer));
+        Assert.Equal((true, "V Z", true, false),
+            (traded.value, stage.board.Sketch(), stage.board.spacialswipe, stage.board.swipelazer));
     }
 }

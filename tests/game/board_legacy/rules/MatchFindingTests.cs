@@ -56,10 +56,14 @@ public class MatchFindingTests
         if (laid == BlockType.ObstacleBlock)
             StageOverrides.Apply(board, [], [new() { blockpositionid = "0:3", obstacletype = Obstacle.BOX, hp = 3 }]);
         else
-            StageOverrides.Apply(board, [new() { blockpositionid = "0:3", blocktype = laid, BlockQuestType = BlockQuestType.NONE, Property = Property.NA }], []);
+            StageOverrides.Apply(board,
+            [
+                new() { blockpositionid = "0:3", blocktype = laid, BlockQuestType = BlockQuestType.NONE, Property = Property.NA },
+            ], []);
         Assert.True(board.UpdateAllBlocksMatchedStatus(false, Swipe.NA));
         var laidPiece = board.blocks[0, 3]!;
-        Assert.Equal((BlockStatus.NORMAL, MatchType.NONE, null, false), (laidPiece.status, laidPiece.match, laidPiece.targetblock, laidPiece.checkdDouble));
+        Assert.Equal((BlockStatus.NORMAL, MatchType.NONE, null, false),
+            (laidPiece.status, laidPiece.match, laidPiece.targetblock, laidPiece.checkdDouble));
         Assert.Equal(MatchType.THREE_THREE, board.blocks[0, 0]!.match);
     }
 

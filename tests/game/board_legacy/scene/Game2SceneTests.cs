@@ -53,7 +53,8 @@ public class Game2SceneTests
         Assert.Equal(1, stage.m_Stage!.CurrentTurn);
         Assert.Equal("19", game.Game2Hud.text_turn.Text);
         foreach (var (quest, slot) in stage.quests.Select((quest, slot) => (quest, slot)))
-            Assert.Equal((quest.targetQuantity - stage.CounterOf(quest.clearType)).ToString(), game.Game2Hud.text_clearcondition[slot].Text);
+            Assert.Equal((quest.targetQuantity - stage.CounterOf(quest.clearType)).ToString(),
+                game.Game2Hud.text_clearcondition[slot].Text);
 
         // Nothing counts the items here, so a tap only selects one.
         game.Click(game.Game2Hud.btn_ingameitem[1]);
@@ -107,7 +108,8 @@ public class Game2SceneTests
         var (row, col, towards) = game.FindGame2Move();
         var before = Breeds(stage);
 
-        var (from, to) = (game.Game2Cell(row, col), game.Game2Cell(row + SwipeDirMethod.GetTargetRow(towards), col + SwipeDirMethod.GetTargetCol(towards)));
+        var (from, to) = (game.Game2Cell(row, col),
+            game.Game2Cell(row + SwipeDirMethod.GetTargetRow(towards), col + SwipeDirMethod.GetTargetCol(towards)));
         game.World.Input.Press(from);
         game.Step(itemMode ? 2 : 40);
         game.World.Input.Move(to);
@@ -190,7 +192,8 @@ public class Game2SceneTests
         };
         foreach (var group in expected.Chunk(Game2HudView.GoalSlots))
         {
-            List<PuzzleClearQuest> quests = [.. group.Select(goal => new PuzzleClearQuest { clearType = goal.Key, targetQuantity = 5 })];
+            List<PuzzleClearQuest> quests =
+                [.. group.Select(goal => new PuzzleClearQuest { clearType = goal.Key, targetQuantity = 5 })];
             game.Game2.quests = quests;
             game.Game2.SetClearConditionView();
             var popup = Assets.Template(Game2Catalog.GoalPopup)!.Spawn().Get<AboveQuest>();
@@ -225,7 +228,8 @@ public class Game2SceneTests
 
     [Fact]
     public void Every_shipped_stage_fits_its_goals_into_the_slots() => Assert.All(
-        Game2Stage.All, stage => Assert.InRange(StageReader.LoadStage(HeadlessHost.Resources.Text(stage.Path, "txt"))!.quests.Length, 0, Game2HudView.GoalSlots));
+        Game2Stage.All, stage => Assert.InRange(
+            StageReader.LoadStage(HeadlessHost.Resources.Text(stage.Path, "txt"))!.quests.Length, 0, Game2HudView.GoalSlots));
 
     [Fact]
     public void The_star_gauge_loses_a_star_below_one_three_and_six_turns_and_wins_it_back_there()
@@ -268,12 +272,14 @@ public class Game2SceneTests
         var creature = game.Manager.selectedCreature;
         var expected = partner == 0
             ? Text.Get("Game2_NoPartner")
-            : game.Manager.creatureconfig.ReturnSkillString(game.Manager.creatureconfig.creatureSkill[$"{creature.num * 10 + creature.star}"], 0);
+            : game.Manager.creatureconfig.ReturnSkillString(
+                game.Manager.creatureconfig.creatureSkill[$"{creature.num * 10 + creature.star}"], 0);
         Assert.Equal(expected, hud.text_skilInfo.Text);
 
         game.Step((int)(hud.time_popupskil * 60) + 5);
         Assert.False(hud.obj_skilInfo.Active);
     }
 
-    static BlockBreed[] Breeds(StageController stage) => [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
+    static BlockBreed[] Breeds(StageController stage) =>
+        [.. stage.m_Stage!.blocks.Cast<Block?>().Select(block => block?.breed ?? BlockBreed.NA)];
 }

@@ -18,7 +18,8 @@ public class GoalSlotTests
     [Fact]
     public void Each_slot_shows_what_its_counter_says_when_the_turn_ends_and_a_met_goal_its_check_mark()
     {
-        using var game = TestGame.Game2OnBoard(Fires, goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
         var hud = game.Game2Hud;
         Assert.Equal(["3", "40"], hud.text_clearcondition.Take(2).Select(label => label.Text));
         Assert.False(hud.img_chack[0].Node.Shown);
@@ -36,7 +37,8 @@ public class GoalSlotTests
     [Fact]
     public void A_fire_block_sends_a_copy_to_its_goal_icon_while_the_block_itself_leaves_at_once()
     {
-        using var game = TestGame.Game2OnBoard(Fires, goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
         var fire = game.Game2Hud.blockconfig.basicBlockSprites[0];
 
         game.SwipeGame2(2, 2, Swipe.RIGHT);
@@ -61,7 +63,8 @@ public class GoalSlotTests
             G L A E L
             L A E G A
             """;
-        using var game = TestGame.Game2OnBoard(thicket, goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(thicket,
+            goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: NoFire);
         Assert.Equal(game.Game2Hud.blockconfig.basicBlockSprites[14], game.Game2Hud.img_clearCondition[0].Sprite);
 
         game.PlayGame2(2, 2, Swipe.RIGHT);
@@ -74,7 +77,8 @@ public class GoalSlotTests
     [Fact]
     public void The_tweened_flights_land_on_the_icon_at_full_size_and_give_the_copy_back()
     {
-        using var game = TestGame.Game2OnBoard(Fires, goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
         var board = game.Game2Board;
         var icon = new Vector3(game.Game2Hud.clearcondition[0].Position, 0);
         var (straight, curved) = (board.ReturnAvailableBlock(), board.ReturnAvailableBlock());

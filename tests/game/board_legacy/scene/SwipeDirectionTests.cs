@@ -31,5 +31,6 @@ public class SwipeDirectionTests
     }
 
     [Fact]
-    public void A_drag_too_short_has_no_angle() => Assert.Equal(-1, TouchEvaluator.EvalDragAngle(Vector2.Zero, new Vector2(0.12f, 0.16f)));
+    public void A_drag_too_short_has_no_angle() =>
+        Assert.Equal(-1, TouchEvaluator.EvalDragAngle(Vector2.Zero, new Vector2(0.12f, 0.16f)));
 }

@@ -19,7 +19,8 @@ public class EditorSaveTests
         name.Get<TextField>().Label.Text = "mine";
         stage.ClickSaveButton();
         var saved = StageReader.LoadStage(DataFolder.Read("Resource/Stage/mine.txt"))!;
-        Assert.Equal((4, 3, 14, StageClearType.WaterBlock, 7), (saved.row, saved.col, saved.LimitedTurn, saved.quests[0].clearType, saved.quests[0].targetQuantity));
+        Assert.Equal((4, 3, 14, StageClearType.WaterBlock, 7),
+            (saved.row, saved.col, saved.LimitedTurn, saved.quests[0].clearType, saved.quests[0].targetQuantity));
         Assert.Equal(StageText.Parse("W A E\nA E W\nF F W\nE G F").cells, saved.cells);
         Assert.Equal(stage.selectedBlockProperty.Count, saved.selectedBlockProperty.Length);
 

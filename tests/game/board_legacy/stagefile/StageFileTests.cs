@@ -29,7 +29,8 @@ public class StageFileTests
     public void The_stored_top_row_comes_first()
     {
         var stage = new StageInfo { row = 2, col = 3, cells = [1, 1, 2, 0, 1] };
-        Assert.Equal([1, 1, 2, 0, 1, 0], [.. from r in new[] { 1, 0 } from c in Enumerable.Range(0, 3) select stage.GetCellType(r, c)]);
+        Assert.Equal([1, 1, 2, 0, 1, 0],
+            [.. from r in new[] { 1, 0 } from c in Enumerable.Range(0, 3) select stage.GetCellType(r, c)]);
         Assert.False(stage.DoValidation());
     }
 
@@ -46,7 +47,11 @@ public class StageFileTests
     {
         using var host = new HeadlessHost();
         var board = BareBoard.Of("W e A");
-        StageOverrides.Apply(board, [], [new() { blockpositionid = "0:1", obstacletype = Obstacle.BOX, hp = 0 }, new() { blockpositionid = "0:2", obstacletype = Obstacle.ICE, hp = 0 }]);
+        StageOverrides.Apply(board, [],
+        [
+            new() { blockpositionid = "0:1", obstacletype = Obstacle.BOX, hp = 0 },
+            new() { blockpositionid = "0:2", obstacletype = Obstacle.ICE, hp = 0 },
+        ]);
         Assert.Null(board.blocks[0, 1]);
         Assert.Equal((BlockType.ObstacleBlock, 1), (board.blocks[0, 2]!.type, board.blocks[0, 2]!.durability));
         Assert.Contains(host.Logged, line => line.Contains("(row = 0, col = 1)"));
@@ -63,11 +68,16 @@ public class StageFileTests
         using var host = new HeadlessHost();
         var board = BareBoard.Of(sketch.Replace(" / ", "\n"));
         var before = board.blocks.Cast<Block>().Select(block => block.property).ToList();
-        StageOverrides.Apply(board, [new() { blockpositionid = cells, blocktype = BlockType.ElementBlock, BlockQuestType = BlockQuestType.NONE,
-            Property = Property.fire, chain = ChainLayerBlock.HP1 }], []);
+        var chained = new SelectedBlockType
+        {
+            blockpositionid = cells, blocktype = BlockType.ElementBlock, BlockQuestType = BlockQuestType.NONE,
+            Property = Property.fire, chain = ChainLayerBlock.HP1,
+        };
+        StageOverrides.Apply(board, [chained], []);
         var laid = StageFiles.Positions(cells).Select(cell => board.blocks[cell.row, cell.col]!).ToList();
         Assert.All(laid, block => Assert.Equal((Property.fire, 1), (block.property, block.m_nChainDurability)));
-        var changed = board.blocks.Cast<Block>().Where((block, i) => !laid.Contains(block) && block.property != before[i]).Count();
+        var changed =
+            board.blocks.Cast<Block>().Where((block, i) => !laid.Contains(block) && block.property != before[i]).Count();
         Assert.Equal((recoloured, false), (changed, board.UpdateAllBlocksMatchedStatus(false, Swipe.NA)));
     }
 
@@ -85,14 +95,17 @@ public class StageFileTests
             Assert.InRange(stage.quests.Length, 1, 4);
             Assert.DoesNotContain(stage.quests, quest => quest.clearType == StageClearType.NONE || quest.targetQuantity < 1);
             Assert.DoesNotContain(stage.selectedObstacleProperty, entry => entry.obstacletype is Obstacle.GUM or Obstacle.CHAIN);
-            var cells = stage.selectedBlockProperty.Select(entry => entry.blockpositionid).Concat(stage.selectedObstacleProperty.Select(entry => entry.blockpositionid));
+            var cells = stage.selectedBlockProperty.Select(entry => entry.blockpositionid)
+                .Concat(stage.selectedObstacleProperty.Select(entry => entry.blockpositionid));
             Assert.All(cells.SelectMany(StageFiles.Positions), cell => Assert.Equal(1, stage.GetCellType(cell.row, cell.col)));
             // A hole stops the refill of the cells below it.
             for (var r = 1; r < stage.row; r++)
                 for (var c = 0; c < stage.col; c++)
-                    Assert.False(stage.GetCellType(r, c) == 0 && stage.GetCellType(r - 1, c) != 0, $"{name} has a hole above ({r - 1}, {c})");
+                    Assert.False(stage.GetCellType(r, c) == 0 && stage.GetCellType(r - 1, c) != 0,
+                        $"{name} has a hole above ({r - 1}, {c})");
             kinds.UnionWith(stage.quests.Select(quest => quest.clearType));
-            Assert.All(stage.quests, quest => Assert.True(quest.targetQuantity <= MostThatCanBeRemoved(stage, quest.clearType), $"{name}: {quest.clearType}"));
+            Assert.All(stage.quests, quest =>
+                Assert.True(quest.targetQuantity <= MostThatCanBeRemoved(stage, quest.clearType), $"{name}: {quest.clearType}"));
         }
         Assert.Equal(Enum.GetValues<StageClearType>().Skip(1), kinds.Order());
         var showcase = StageReader.LoadStage(Assets.Text("Stage/stage101012"))!;
@@ -100,7 +113,8 @@ public class StageFileTests
         Assert.Equal([Obstacle.ICE, Obstacle.BOX], showcase.selectedObstacleProperty.Select(entry => entry.obstacletype).Order());
         Assert.Equal([BlockType.ElementBlock, BlockType.SpecialBlock, BlockType.OBJECT, BlockType.Thicket],
             showcase.selectedBlockProperty.Select(entry => entry.blocktype).Distinct().Order());
-        Assert.True(showcase.selectedBlockProperty.Any(entry => entry.chain > 0) && showcase.selectedBlockProperty.Any(entry => entry.ice > 0)
+        Assert.True(showcase.selectedBlockProperty.Any(entry => entry.chain > 0)
+            && showcase.selectedBlockProperty.Any(entry => entry.ice > 0)
             && showcase.selectedBlockProperty.Any(entry => entry.box > 0));
     }
 
@@ -113,12 +127,15 @@ public class StageFileTests
         return goal switch
         {
             StageClearType.IceObstacleBlock => Cells(pieces.Where(entry => entry.ice > 0).Select(entry => entry.blockpositionid)),
-            StageClearType.ChainObstacleBlock => Cells(pieces.Where(entry => entry.chain > 0).Select(entry => entry.blockpositionid)),
+            StageClearType.ChainObstacleBlock =>
+                Cells(pieces.Where(entry => entry.chain > 0).Select(entry => entry.blockpositionid)),
             StageClearType.BoxObstacleBlock => Cells(pieces.Where(entry => entry.box > 0).Select(entry => entry.blockpositionid))
                 + Cells(obstacles.Select(entry => entry.blockpositionid)),
-            StageClearType.ObjectBlock => Cells(pieces.Where(entry => entry.blocktype == BlockType.OBJECT).Select(entry => entry.blockpositionid)),
+            StageClearType.ObjectBlock =>
+                Cells(pieces.Where(entry => entry.blocktype == BlockType.OBJECT).Select(entry => entry.blockpositionid)),
             StageClearType.AllSpecialBlock =>
-                Cells(pieces.Where(entry => entry.BlockQuestType == BlockQuestType.CLEAR_ALL).Select(entry => entry.blockpositionid)),
+                Cells(pieces.Where(entry => entry.BlockQuestType == BlockQuestType.CLEAR_ALL)
+                    .Select(entry => entry.blockpositionid)),
             _ => int.MaxValue,
         };
     }

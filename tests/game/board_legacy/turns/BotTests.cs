@@ -5,8 +5,9 @@ namespace Sproutlight.Tests;
 public class BotTests
 {
     /// <summary>
-    /// Widen to hunt for a rare hang; `./playtest levels --game2` plays the shipped files to their ends. Seeds 59, 106 and 159 grow
-    /// thickets round a gap under a layered block or an obstacle until no fall, slide or refill can reach it, so a block grows in it.
+    /// Widen to hunt for a rare hang; `./playtest levels --game2` plays the shipped files to their ends. Seeds 59, 106 and
+    /// 159 grow thickets round a gap under a layered block or an obstacle until no fall, slide or refill can reach it, so a
+    /// block grows in it.
     /// </summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4), 59, 106, 159];
 

@@ -66,7 +66,8 @@ public class ReshuffleTests
             picker.Add(element, 1);
         game.Game2.m_Stage!.m_StageBuilder.m_WeightedRandomPicker = picker;
         game.ClickKey("Continue");
-        game.RunUntil(() => !game.Game2Hud.UI_gameOver.Active && game.Game2.m_ActionManager is { m_bRunning: false }, timeout: 10);
+        game.RunUntil(() => !game.Game2Hud.UI_gameOver.Active && game.Game2.m_ActionManager is { m_bRunning: false },
+            timeout: 10);
         game.RunUntilGame2Settled();
         Assert.False(game.Game2.endgame);
         Assert.True(game.Game2Board.MatchingInspection());

@@ -88,7 +88,8 @@ public class TurnTests
         Assert.Equal(19, game.Game2TurnsLeft);
         Assert.DoesNotContain("_", board.Sketch());
         Assert.Equal(walls, [board.blocks[3, 1], board.blocks[3, 2], board.blocks[3, 3]]);
-        Assert.Equal((BlockType.ElementBlock, board.CellCentre(2, 2)), (board.blocks[2, 2]!.type, board.blocks[2, 2]!.blockObj!.Position));
+        Assert.Equal((BlockType.ElementBlock, board.CellCentre(2, 2)),
+            (board.blocks[2, 2]!.type, board.blocks[2, 2]!.blockObj!.Position));
     }
 
     [Fact]

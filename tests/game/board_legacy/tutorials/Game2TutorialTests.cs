@@ -94,7 +94,8 @@ public class Game2TutorialTests
     [InlineData(101001, 3, 2, false)]
     [InlineData(101003, 5, 2, true)]
     [InlineData(101003, 4, 3, false)]
-    public void Only_the_cell_of_the_step_is_pressed_and_the_first_lesson_presses_none(int stageId, int row, int col, bool pressed)
+    public void Only_the_cell_of_the_step_is_pressed_and_the_first_lesson_presses_none(
+        int stageId, int row, int col, bool pressed)
     {
         var save = TestSave.Settled().NoPartner().With(record =>
         {
@@ -243,7 +244,8 @@ public class Game2TutorialTests
         {
             for (var col = 0; col + 1 < cols; col++)
             {
-                if ((row, col) == pointed || (row, col + 1) == pointed || At(row, col) is not { } left || At(row, col + 1) is not { } right)
+                if ((row, col) == pointed || (row, col + 1) == pointed
+                    || At(row, col) is not { } left || At(row, col + 1) is not { } right)
                     continue;
                 bool Lines(int r, int c, BlockBreed breed, int skipCol) =>
                     (At(r + 1, c) == breed && At(r + 2, c) == breed) || (At(r - 1, c) == breed && At(r - 2, c) == breed)

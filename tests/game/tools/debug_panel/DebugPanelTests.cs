@@ -76,7 +76,8 @@ public class DebugPanelTests
     [InlineData(0.03f, 1, 0.1f)]
     [InlineData(0.36f, 4, 0.4f)]
     [InlineData(0.88f, 9, 0.9f)]
-    public void A_click_on_the_slider_sets_the_drop_speed_in_tenths_and_snaps_the_handle(float share, int multiplier, float snapped)
+    public void A_click_on_the_slider_sets_the_drop_speed_in_tenths_and_snaps_the_handle(
+        float share, int multiplier, float snapped)
     {
         using var game = Stage(MovesLevel);
         var slider = SpeedSlider(game);

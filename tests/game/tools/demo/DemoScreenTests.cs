@@ -17,6 +17,7 @@ public class DemoScreenTests
         using var game = DemoScenes.Open(ToolScenes.Palettes, new TestSetup { Language = 1 });
         Scene.Add(Ui.Screen("Extra", Ui.Button("적용", null, width: 300, height: 100)));
         game.Step();
-        Assert.Contains(Blemishes.Of(game), blemish => blemish.StartsWith("\"적용\"") && blemish.EndsWith("is Korean on an English screen"));
+        Assert.Contains(Blemishes.Of(game),
+            blemish => blemish.StartsWith("\"적용\"") && blemish.EndsWith("is Korean on an English screen"));
     }
 }

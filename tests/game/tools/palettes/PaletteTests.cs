@@ -14,7 +14,8 @@ public class PaletteTests
         for (var press = 0; press < 2; press++)
         {
             game.Click(apply.Node.Parent!.Find("Button")!);
-            Assert.Equal(("Meadow", "RGBA(1.000, 0.965, 0.890, 1.000)"), (Prefs.GetString("paletteName"), Prefs.GetString("BG_001")));
+            Assert.Equal(("Meadow", "RGBA(1.000, 0.965, 0.890, 1.000)"),
+                (Prefs.GetString("paletteName"), Prefs.GetString("BG_001")));
             Assert.Equal(meadow.Colors, game.World.Root.AllInChildren<ColorManager>().Single().Colors);
             Assert.Equal(meadow.Colors[0], Scene.FindWithTag("BG_001").Single().Get<Graphic>().Color);
             Assert.Equal(meadow.Colors[6], Scene.FindWithTag("Text_002").Single().Get<Label>().Color);

@@ -118,7 +118,8 @@ public class QuestBoardTests
     [Fact]
     public void The_mail_register_reads_the_quest_list_under_its_own_names()
     {
-        using var game = Board(Quest(1001, 1, "Puzzle", "WaterBlock,30", "1003,0,1"), Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
+        using var game = Board(
+            Quest(1001, 1, "Puzzle", "WaterBlock,30", "1003,0,1"), Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
         var mail = new Mail_ItemList_Register();
         game.World.Root.Adopt(new Node("Mail").With(mail));
         game.Step();

@@ -31,7 +31,8 @@ public class StaticVariablesTests
         Assert.Equal("[KeyMiss(Fire)]", StaticVariables.Get_Game_Attribute_Value(5, "Fire", 0));
         Assert.Equal("불 속성", StaticVariables.Get_Game_Attribute_Value(1, "Fire", 0));
         Assert.Equal(("희귀한 물의 씨앗", "water_rareup"),
-            (StaticVariables.Dic_Seed_Text_Value_View("water_rareup", 0), StaticVariables.Dic_Seed_Text_Value_View("water_rareup", 1)));
+            (StaticVariables.Dic_Seed_Text_Value_View("water_rareup", 0),
+                StaticVariables.Dic_Seed_Text_Value_View("water_rareup", 1)));
         Assert.Equal(("구매 완료", "Purchase Completed", "Dollar", "Seed Storage (Spare)"),
             (StaticVariables.Dic_Normal_Text_Total_Value_View("Purchase_Completed", 0),
                 StaticVariables.Dic_Normal_Text_Total_Value_View("Purchase_Completed", 1),

@@ -68,7 +68,8 @@ public class TextExtrasTests
         List<int> list = [9];
         Utility.SplitStringToList("3-x-12", list);
         Assert.Equal([3, 12], list);
-        Assert.Equal((true, false, 1, 0), (Utility.GetIntToBool(1), Utility.GetIntToBool(2), Utility.GetBoolToInt(true), Utility.GetBoolToInt(false)));
+        Assert.Equal((true, false, 1, 0),
+            (Utility.GetIntToBool(1), Utility.GetIntToBool(2), Utility.GetBoolToInt(true), Utility.GetBoolToInt(false)));
         Assert.Equal((-2f, 2f), (Utility.GetFlipX(2, isRight: true), Utility.GetFlipX(-2, isRight: false)));
         Assert.Equal(180, Utility.GetAngleXZ(new(1, 0, 4), new(5, 9, 4)), 0.001f);
         Utility.GetPosByAngleDistance(new(1, 2, 3), MathF.PI / 2, 2, out var position);

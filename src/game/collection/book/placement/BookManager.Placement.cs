@@ -63,12 +63,16 @@ public sealed partial class BookManager
         list.InsertDataAll(InfiniteScrollSample.KeepChoices);
     }
 
-    /// <summary>The figures of each tier for the creature whose slot is being collected, read by <see cref="SetReward"/>.</summary>
+    /// <summary>
+    /// The figures of each tier for the creature whose slot is being collected, read by <see cref="SetReward"/>.
+    /// </summary>
     public readonly List<int> goldMin = [], goldMax = [], diaMin = [], diaMax = [];
 
     public readonly List<string> rewards = [];
 
-    /// <summary>Reads the tiers for the creature saved in a slot, so that each slot is paid by its own creature's rarity.</summary>
+    /// <summary>
+    /// Reads the tiers for the creature saved in a slot, so that each slot is paid by its own creature's rarity.
+    /// </summary>
     public void SetReward(int index)
     {
         if (GameManager.Current is null || LocalLoadSave.Current is not { HasRecord: true }
@@ -78,7 +82,9 @@ public sealed partial class BookManager
         Game.creatureTimeChecker.rewards.Read(creature.rarity, goldMin, goldMax, diaMin, diaMax, rewards);
     }
 
-    /// <summary>Collects the tiers that the creature saved in a slot has reached, by the figures that <see cref="SetReward"/> read.</summary>
+    /// <summary>
+    /// Collects the tiers that the creature saved in a slot has reached, by the figures that <see cref="SetReward"/> read.
+    /// </summary>
     public string GetReward(int index) => Game.creatureTimeChecker.rewards.Collect(Record.selectedCreatures[index],
         tier => new(goldMin[tier], goldMax[tier], diaMin[tier], diaMax[tier], rewards[tier]));
 

@@ -14,7 +14,9 @@ public class DecoConfig
 
     public Sticker[] stickers = [];
 
-    /// <summary>The other decorations, shown under the bar's later tabs. None of them is made yet, so none is placed or sold.</summary>
+    /// <summary>
+    /// The other decorations, shown under the bar's later tabs. None of them is made yet, so none is placed or sold.
+    /// </summary>
     public Sticker[] etcPrefab = [];
 
     /// <summary>The template of the sticker that is stored as <paramref name="decoID"/>: its position + 1.</summary>

@@ -80,7 +80,8 @@ static class StickerView
         var others = Tabs.Skip(1).Select((_, index) => config.etcPrefab.Index()
             .Where(deco => deco.Item.tab == index + 1)
             .Select(deco => Entry(book, book.creaturebook.etcdeco[deco.Index], deco.Item.decoimage, deco.Index)));
-        book.decolists = [.. others.Prepend(stickers).Select(entries => Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26))];
+        book.decolists =
+            [.. others.Prepend(stickers).Select(entries => Ui.Scroll(940, 720, Ui.Grid(4, new(216), 18, entries)).At(0, -26))];
         (book.selectbtn, book.textselectbtn) = (new Image[Tabs.Length], new Label[Tabs.Length]);
         var tabs = Tabs.Select((tab, index) => Ui.Picture((Sprite?)null, 250, 96).At(-375 + index * 260, 394)
             .As(out book.selectbtn[index]).Clickable(() => book.SetSelectBtn(index)).With(

@@ -11,7 +11,9 @@ static class PlanetCardView
     const float SceneryTop = 100, SceneryMargin = 8;
     const float UpperRow = -170, LowerRow = -286, RewardWidth = 132, RewardHeight = 136, RewardGap = 6;
 
-    /// <summary>The band of a planet's scenery that its window shows, with a margin for the smoothing at the window's edge.</summary>
+    /// <summary>
+    /// The band of a planet's scenery that its window shows, with a margin for the smoothing at the window's edge.
+    /// </summary>
     public static Sprite? Scenery(Sprite? scenery)
     {
         if (scenery is null)
