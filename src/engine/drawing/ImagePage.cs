@@ -45,7 +45,9 @@ sealed class ImagePage : IDisposable
     /// <summary>The pixels that an image takes on a page, with the copies of its edges around it.</summary>
     public static long Room(SKImage image) => (long)(image.Width + 2 * Gutter) * (image.Height + 2 * Gutter);
 
-    /// <summary>The side of a page to open for images that take <paramref name="room"/>: a small one while they fill half.</summary>
+    /// <summary>
+    /// The side of a page to open for images that take <paramref name="room"/>: a small one while they fill half.
+    /// </summary>
     public static int SideFor(long room) => room <= SmallSide * SmallSide / 2 ? SmallSide : FullSide;
 
     /// <summary>A page on the graphics card, or in main memory where there is none.</summary>
@@ -57,10 +59,14 @@ sealed class ImagePage : IDisposable
         return new ImagePage(surface, side);
     }
 
-    /// <summary>Copies an image into a free place, and gives where it lies in <see cref="Image"/>; null if the page is full.</summary>
+    /// <summary>
+    /// Copies an image into a free place, and gives where it lies in <see cref="Image"/>; null if the page is full.
+    /// </summary>
     public SKRectI? Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
 
-    /// <summary>Copies the part <paramref name="from"/> of an image, such as a place on another page, into a free place.</summary>
+    /// <summary>
+    /// Copies the part <paramref name="from"/> of an image, such as a place on another page, into a free place.
+    /// </summary>
     public SKRectI? Place(SKImage picture, SKRectI from)
     {
         if (Find(from.Width + 2 * Gutter, from.Height + 2 * Gutter) is not { } slot)

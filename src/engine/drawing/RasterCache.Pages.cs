@@ -16,7 +16,9 @@ sealed partial class RasterCache
     readonly Queue<(Raster Raster, int Made)> unshared = [];
     long ownPixels, pagePixels;
 
-    /// <summary>Lets the images unused the longest go, without allocating while a screen that fills the room stands still.</summary>
+    /// <summary>
+    /// Lets the images unused the longest go, without allocating while a screen that fills the room stands still.
+    /// </summary>
     void Sweep()
     {
         stale.Clear();

@@ -47,7 +47,8 @@ public sealed class Sprite
     internal Sprite(SKPicture drawing, Vector2 size) =>
         (Path, header, recording) = ("", new((size, default)), new(new Recording(drawing)));
 
-    Sprite(string path, Vector2 size, Func<Recording> record) => (Path, header, recording) = (path, new((size, default)), new(record));
+    Sprite(string path, Vector2 size, Func<Recording> record) =>
+        (Path, header, recording) = (path, new((size, default)), new(record));
 
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
@@ -143,7 +144,8 @@ public sealed class Sprite
             return Recording.Pack(picture, picture.CullRect);
 
         // The bounds stay those of the picture as read, so that its image covers the same area, pixel for pixel.
-        svg.SkiaModel.Draw(new ShimSkiaSharp.SKPicture(svg.Model.CullRect, folded), recorder.BeginRecording(viewBox, useRTree: true));
+        svg.SkiaModel.Draw(
+            new ShimSkiaSharp.SKPicture(svg.Model.CullRect, folded), recorder.BeginRecording(viewBox, useRTree: true));
         using var lighter = recorder.EndRecording();
         return Recording.Pack(lighter, picture.CullRect);
     }
@@ -181,7 +183,8 @@ public sealed class Sprite
         readonly SKPicture? drawing;
 
         /// <summary>A record packed before, such as one that the build made; it is checked only as it is unpacked.</summary>
-        public Recording(ReadOnlyMemory<byte> packed, int length, SKRect bounds) => (this.packed, Length, Bounds) = (packed, length, bounds);
+        public Recording(ReadOnlyMemory<byte> packed, int length, SKRect bounds) =>
+            (this.packed, Length, Bounds) = (packed, length, bounds);
 
         public Recording(SKPicture drawing) => (this.drawing, Bounds) = (drawing, drawing.CullRect);
 

@@ -73,7 +73,9 @@ public class DrawingTests : EngineTest
     {
         var gradient = new Sprite("Gradient", () => """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">
-            <linearGradient id="g" x2="0" y2="1"><stop stop-color="#ff0000"/><stop offset="1" stop-color="#000000"/></linearGradient>
+            <linearGradient id="g" x2="0" y2="1">
+              <stop stop-color="#ff0000"/><stop offset="1" stop-color="#000000"/>
+            </linearGradient>
             <rect width="1080" height="1920" fill="url(#g)"/></svg>
             """);
         Scene.Add(Node.Of(new Canvas()).With(

@@ -114,7 +114,8 @@ public class RasterCacheTests : EngineTest
         using var large = new Picture(1080, 1920);
         var colours = Colours(28, shade: 0);
         Catalog.Scene("First", () => [Screen([.. Grid(colours), .. Washes(6)])]);
-        Catalog.Scene("Later", () => [Screen([.. Washes(8), .. new[] { 1, 17 }.Select(i => Dot(colours[i]).At(GridSpot(i).X, GridSpot(i).Y))])]);
+        Catalog.Scene("Later",
+            () => [Screen([.. Washes(8), .. new[] { 1, 17 }.Select(i => Dot(colours[i]).At(GridSpot(i).X, GridSpot(i).Y))])]);
 
         // The first scene's dots fill a page and most of a second; then one dot stays on each.
         Show("First", large);
@@ -174,7 +175,9 @@ public class RasterCacheTests : EngineTest
         if (!dots.TryGetValue(colour, out var sprite))
         {
             dots[colour] = sprite = new Sprite($"Dot{colour}", () => $"""
-                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 250 250"><circle cx="125" cy="125" r="125" fill="{colour}"/></svg>
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 250 250">
+                  <circle cx="125" cy="125" r="125" fill="{colour}"/>
+                </svg>
                 """);
         }
         return Node.Of(new Image(sprite)).Sized(250, 250);
