@@ -119,6 +119,8 @@ public sealed class WindowTests : IDisposable
     {
         WaitForSamePicture(game, twin);
         var button = MainManager.Instance.btn_book;
+        // As in AnswerPrompt: the picture may match while the garden's buttons still spring in, and take no press.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
         game.Click(HeadlessHost.CentreOf(button));
         twin.Click(button);
         twin.RunUntilScene("Book");
