@@ -51,6 +51,16 @@ public class NoticeTests
         AssertClear(game, [.. MenuReference.THIS.gameOver.AllInChildren<Button>().Select(button => button.Node)]);
     }
 
+    [Fact]
+    public void A_toast_over_a_screen_without_a_free_height_lets_its_texts_be_read_and_covers_buttons_instead()
+    {
+        using var game = Selection.AtChapters(TestSave.Settled());
+        var chapters = Selection.Panel;
+        game.Click(chapters.btn_nextChapter.Node);
+        AssertClear(game, chapters.selectStage_chapterName.Node, chapters.selectStage_description.Node,
+            chapters.obj_rewardHint, chapters.slider_star_text.Node, chapters.btn_nextChapter.Node);
+    }
+
     [Theory]
     [InlineData(0, "정식 출시 이후 사용할 수 있어요!")]
     [InlineData(1, "Available after the official launch!")]

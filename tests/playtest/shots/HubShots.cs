@@ -38,6 +38,14 @@ static class HubShots
         studio.Shoot(game, "hub-closet-empty");
     }
 
+    /// <summary>The top bar at the most that any balance can hold.</summary>
+    [Tour]
+    static void FullPurse(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(Gardener().Gold(Balance.Ceiling).Diamonds(Balance.Ceiling - 1, 1), studio.Setup);
+        studio.Shoot(game, "hub-full-purse", settle: 1);
+    }
+
     [Tour]
     static void Seeds(Studio studio)
     {

@@ -22,6 +22,15 @@ static class ShopShots
         studio.Shoot(game, "shop-4-gold");
     }
 
+    /// <summary>The shop's balances at the most that each can hold.</summary>
+    [Tour]
+    static void FullPurse(Studio studio)
+    {
+        using var game = TestGame.InShop(Shopper().Gold(Balance.Ceiling).Diamonds(Balance.Ceiling).Fruit(Balance.Ceiling),
+            studio.Setup);
+        studio.Shoot(game, "shop-full-purse");
+    }
+
     [Tour]
     static void Purchase(Studio studio)
     {

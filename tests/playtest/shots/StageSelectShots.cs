@@ -71,6 +71,8 @@ static class StageSelectShots
         var scene = EventDungeonManager.Instance;
         for (var step = 1; step <= 4; step++)
         {
+            // Each step's mask comes a moment after the tap on the one before.
+            game.Run(0.3);
             game.ClickAt(new(540, 100));
             if (step % 2 == 0)
                 studio.Shoot(game, $"event-tutorial-{step}");

@@ -95,7 +95,8 @@ public static class Game2HudView
                 .Named($"Item{slot}");
         }
         (hud.btn_ingameitem, hud.text_ingame, hud.selectItemParticle) = (buttons, counts, glows);
-        return Ui.Layer("PnlSafe_item", Ui.Row(40, buttons).Pin(Anchor.Bottom, 0, 150));
+        // On the same tray as the live board's boosters.
+        return Ui.Layer("PnlSafe_item", StageLook.Tray(680, 224, Ui.Row(40, buttons)).Pin(Anchor.Bottom, 0, 150));
     }
 
     static Node Turns(PuzzleManager hud) => Ui.Group(230, 230,
@@ -125,12 +126,13 @@ public static class Game2HudView
     /// <summary>The score, and the gauge of the turns left, full from six on, with the stars that they still keep.</summary>
     static Node ScoreAndTurns(PuzzleManager hud)
     {
-        var bar = Ui.Bar(GaugeWidth, 44, Theme.Pink).As(out hud.turnslider);
+        // A track darker than the tray, as the live board's score bar has, so that the gauge still shows once it runs low.
+        var bar = Ui.Bar(GaugeWidth, 44, Theme.Pink).Tinted(Theme.Night).As(out hud.turnslider);
         hud.turnslider.Max = StarTurns[^1];
         hud.turnslider.Value = StarTurns[^1];
         // A notch for each turn, so that the gauge counts turns.
         var notches = Enumerable.Range(1, StarTurns[^1] - 1).Select(turn =>
-            Node.Of(new Box { Color = Theme.Ink.WithAlpha(0.45f), Radius = 2 }, "Notch").Sized(5, 30)
+            Node.Of(new Box { Color = Theme.Dusk.WithAlpha(0.8f), Radius = 2 }, "Notch").Sized(5, 30)
                 .At(GaugeWidth * ((float)turn / StarTurns[^1] - 0.5f), 0));
         (hud.img_turn, hud.effect_turn) = (new Image[3], new Node[3]);
         var marks = new Node[3];

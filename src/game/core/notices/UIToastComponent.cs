@@ -39,37 +39,62 @@ public class UIToastComponent : Component
 
     public void Place()
     {
-        var guarded = Guarded();
+        var (pressed, read) = Guarded();
+        // A screen with no free height at all, such as a full grid under a planet's story, gives up its buttons first:
+        // the toast lets presses through, but a text under it cannot be read.
+        if (!PlaceClearOf(pressed, read))
+            PlaceClearOf(read);
+    }
+
+    bool PlaceClearOf(params List<Rect>[] guarded)
+    {
         var plate = imageToast.WorldRect;
         var perUnit = Node.WorldScale.Y;
         foreach (var height in Heights)
         {
             var shift = new Vector2(0, (height - Node.AnchoredPosition.Y) * perUnit);
             var moved = new Rect(plate.Min + shift, plate.Size);
-            if (!guarded.Exists(moved.Overlaps))
+            if (!Array.Exists(guarded, rects => rects.Exists(moved.Overlaps)))
             {
                 Node.AnchoredPosition = Node.AnchoredPosition with { Y = height };
-                return;
+                return true;
             }
         }
+        return false;
     }
 
-    // The lines of a conversation, and the buttons of the popups that are open.
-    static List<Rect> Guarded()
+    // What the player must press: the lines of a conversation and the buttons of the popups that are open; and what the
+    // player must read: the texts of those popups that are not on a button.
+    static (List<Rect> Pressed, List<Rect> Read) Guarded()
     {
-        List<Rect> guarded = [];
+        List<Rect> pressed = [], read = [];
         if (DialogueManager.Current is { } dialogue)
         {
             foreach (var panel in (Node[])[dialogue.subtitlePannel, dialogue.DialogueUIForExploration, dialogue.btn_skip])
                 if (panel.Active)
-                    guarded.Add(panel.WorldRect);
+                    pressed.Add(panel.WorldRect);
         }
         foreach (var button in Scene.FindAll<Button>())
         {
             if (button.Node.Active && InPopup(button.Node) && !IsBackdrop(button.Node.WorldRect))
-                guarded.Add(button.Node.WorldRect);
+                pressed.Add(button.Node.WorldRect);
         }
-        return guarded;
+        foreach (var label in Scene.FindAll<Label>())
+        {
+            if (label.Node.Active && label.Text.Length > 0 && InPopup(label.Node) && !OnButton(label.Node))
+                read.Add(label.Node.WorldRect);
+        }
+        return (pressed, read);
+    }
+
+    static bool OnButton(Node node)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Find<Button>() is not null)
+                return true;
+        }
+        return false;
     }
 
     // A sheet that closes its popup wherever it is tapped is no button to keep clear of.

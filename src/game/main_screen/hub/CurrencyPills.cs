@@ -3,7 +3,10 @@ namespace Sproutlight;
 /// <summary>The pills of the top bar, for any screen. They keep themselves up to date.</summary>
 public static class CurrencyPills
 {
-    const float Width = 262;
+    // The most that a balance can hold, 999,999,999, fits at the smallest size of text, set a little closer to the icon
+    // than on the kit's pill.
+    const float Width = 276;
+    static readonly Edges AmountMargins = new(70, 0, 12, 0);
 
     public static Node Gold(Action? onClick = null) => Live(ItemId.Gold, static game => game.ReturnGold(), onClick);
 
@@ -30,6 +33,7 @@ public static class CurrencyPills
     static Node Pill(string icon, out Label amount, Action? onClick)
     {
         var pill = Ui.Pill(icon, out amount, Width);
+        amount.Node.Stretch(AmountMargins);
         return onClick is null ? pill : pill.Clickable(onClick);
     }
 

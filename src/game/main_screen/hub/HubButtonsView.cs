@@ -19,11 +19,11 @@ static class HubButtonsView
                 Mark(out main._IconNew).Pin(Anchor.BottomRight, -12, 22))
             .Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8))
             .Named("Profile").Pin(Anchor.TopLeft, RailX, -106).As(out main.btn_profile),
-        Ui.Row(36,
-            CurrencyPills.Plain(ItemId.Gold, out main.text_coin, main.Click_btn_coin).Sized(264, 72).As(out main.btn_coin),
-            CurrencyPills.Plain(ItemId.FreeDia, out main.text_dia, main.Click_btn_dia).Sized(232, 72).As(out main.btn_dia),
-            CurrencyPills.Stamina(main.Click_btn_energy).Sized(252, 72).As(out main.btn_energy))
-            .Pivoted(Anchor.Right).Pin(Anchor.TopRight, -32, -70),
+        Ui.Row(16,
+            CurrencyPills.Plain(ItemId.Gold, out main.text_coin, main.Click_btn_coin).As(out main.btn_coin),
+            CurrencyPills.Plain(ItemId.FreeDia, out main.text_dia, main.Click_btn_dia).As(out main.btn_dia),
+            CurrencyPills.Stamina(main.Click_btn_energy).Sized(244, 72).As(out main.btn_energy))
+            .Pivoted(Anchor.Right).Pin(Anchor.TopRight, -28, -70),
         Tray(main).Pin(Anchor.TopRight, -218, -170));
 
     static Node Tray(MainManager main)

@@ -57,7 +57,7 @@ static class ShopView
         Ui.Figure(Assets.Rig("Character/Ziz"), 230).Pin(Anchor.Top, 394, -262),
         CreatureFigure.Animated(5101, 220, "Idle").Pin(Anchor.Top, -380, -262),
         Ui.BackButton(onExit).Pin(Anchor.TopLeft, 88, -84),
-        Ui.Row(38, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Fruit()).Pin(Anchor.Top, 86, -76));
+        Ui.Row(16, CurrencyPills.Gold(), CurrencyPills.Diamonds(), CurrencyPills.Fruit()).Pin(Anchor.Top, 76, -76));
 
     static Node Header()
     {
