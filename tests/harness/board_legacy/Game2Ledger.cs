@@ -114,7 +114,7 @@ public sealed class Game2Ledger(StageController stage) : Component
             case BlockType.ElementBlock:
                 Colour(last.Colour);
                 break;
-            case BlockType.SpecialBlock when SpecialGoal(last.Kind) is { } goal:
+            case BlockType.SpecialBlock when StageController.SpecialGoal(last.Kind) is { } goal:
                 went[(int)goal]++;
                 break;
             case BlockType.ObstacleBlock:
@@ -140,15 +140,4 @@ public sealed class Game2Ledger(StageController stage) : Component
 
     static Look LookOf(Block block) => new(block.type, block.questType, block.property,
         block.m_nChainDurability, block.m_nIceDurability, block.m_nBoxDurability);
-
-    static StageClearType? SpecialGoal(BlockQuestType kind) => kind switch
-    {
-        BlockQuestType.CLEAR_VERT => StageClearType.VerticalSpecialBlock,
-        BlockQuestType.CLEAR_HORZ => StageClearType.HorizontalSpecialBlock,
-        BlockQuestType.CLEAR_CIRCLE => StageClearType.CircleSpecialBlock,
-        BlockQuestType.CLEAR_LAZER => StageClearType.LazerSpecialBlock,
-        BlockQuestType.CLEAR_THREE => StageClearType.ThreeSpecialBlock,
-        BlockQuestType.CLEAR_ALL => StageClearType.AllSpecialBlock,
-        _ => null,
-    };
 }

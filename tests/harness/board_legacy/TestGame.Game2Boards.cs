@@ -8,6 +8,21 @@ public sealed partial class TestGame
     /// <summary>A stage without a tutorial, whose file the tests serve.</summary>
     public const int Game2BoardStageId = 101020;
 
+    /// <summary>
+    /// Fire in the middle row, two and one around a water block, so that moving the water right lines up three; with
+    /// <see cref="Game2NoFire"/> no fire ever falls in, and nothing else lines up.
+    /// </summary>
+    public const string Game2Fires = """
+        A E G L A
+        E G L A E
+        F F W F G
+        G L A E L
+        L A E G A
+        """;
+
+    /// <summary>Weights of the colours fire to dark that let no fire fall in.</summary>
+    public static readonly float[] Game2NoFire = [0, 1, 1, 1, 1, 1, 1];
+
     /// <summary>"Game2" on a stage file served in place of the selected stage's, waiting for the first swipe.</summary>
     /// <param name="open">
     /// Waits for the board to take input; without it, only for the start to be over, as for a stage that ends at once.

@@ -106,20 +106,11 @@ static class Game2Shots
         studio.Shoot(game, "game2-kinds", settle: 1);
     }
 
-    // Three fire in the middle row once the water block moves right; no fire falls in.
-    const string Fires = """
-        A E G L A
-        E G L A E
-        F F W F G
-        G L A E L
-        L A E G A
-        """;
-
     [Tour]
     static void Game2ClearEffect(Studio studio)
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(Fires, 12, [(StageClearType.FireBlock, 3)], [0, 1, 1, 1, 1, 1, 1]),
-            save: Gardener, setup: studio.Setup);
+        var file = StageText.Write(TestGame.Game2Fires, 12, [(StageClearType.FireBlock, 3)], TestGame.Game2NoFire);
+        using var game = TestGame.Game2OnFile(file, save: Gardener, setup: studio.Setup);
         studio.Shoot(game, "game2-one-goal", settle: 1);
         game.SwipeGame2(2, 2, Swipe.RIGHT);
         game.RunUntil(() => game.Game2Hud.clearEffect.Active, 5);

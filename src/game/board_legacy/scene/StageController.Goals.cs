@@ -208,7 +208,8 @@ public partial class StageController
         Doclear(0);
     }
 
-    static StageClearType? SpecialGoal(BlockQuestType kind) => kind switch
+    /// <summary>The goal that a special of a kind counts for, if any.</summary>
+    public static StageClearType? SpecialGoal(BlockQuestType kind) => kind switch
     {
         BlockQuestType.CLEAR_VERT => StageClearType.VerticalSpecialBlock,
         BlockQuestType.CLEAR_HORZ => StageClearType.HorizontalSpecialBlock,

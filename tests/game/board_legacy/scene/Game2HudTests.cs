@@ -4,17 +4,6 @@ namespace Sproutlight.Tests;
 
 public class Game2HudTests
 {
-    // Fire in the middle row, two and one around a water block; no fire ever falls in, and nothing else lines up.
-    const string Fires = """
-        A E G L A
-        E G L A E
-        F F W F G
-        G L A E L
-        L A E G A
-        """;
-
-    static readonly float[] NoFire = [0, 1, 1, 1, 1, 1, 1];
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -26,7 +15,7 @@ public class Game2HudTests
             (StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 9), (StageClearType.WindBlock, 9),
             (StageClearType.DarkBlock, 9),
         ];
-        using var game = TestGame.Game2OnBoard(Fires, goals: all[..goals], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(TestGame.Game2Fires, goals: all[..goals], weights: TestGame.Game2NoFire);
         var hud = game.Game2Hud;
         var box = hud.clearcondition[0].Parent!;
         var shown = hud.clearcondition.Where(slot => slot.Active).ToList();

@@ -4,22 +4,11 @@ namespace Sproutlight.Tests;
 
 public class GoalSlotTests
 {
-    // Fire in the middle row, two and one around a water block; no fire ever falls in, and nothing else lines up.
-    const string Fires = """
-        A E G L A
-        E G L A E
-        F F W F G
-        G L A E L
-        L A E G A
-        """;
-
-    static readonly float[] NoFire = [0, 1, 1, 1, 1, 1, 1];
-
     [Fact]
     public void Each_slot_shows_what_its_counter_says_when_the_turn_ends_and_a_met_goal_its_check_mark()
     {
-        using var game = TestGame.Game2OnBoard(Fires,
-            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(TestGame.Game2Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: TestGame.Game2NoFire);
         var hud = game.Game2Hud;
         Assert.Equal(["3", "40"], hud.text_clearcondition.Take(2).Select(label => label.Text));
         Assert.False(hud.img_chack[0].Node.Shown);
@@ -37,8 +26,8 @@ public class GoalSlotTests
     [Fact]
     public void A_fire_block_sends_a_copy_to_its_goal_icon_while_the_block_itself_leaves_at_once()
     {
-        using var game = TestGame.Game2OnBoard(Fires,
-            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(TestGame.Game2Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: TestGame.Game2NoFire);
         var fire = game.Game2Hud.blockconfig.basicBlockSprites[0];
 
         game.SwipeGame2(2, 2, Swipe.RIGHT);
@@ -64,7 +53,7 @@ public class GoalSlotTests
             L A E G A
             """;
         using var game = TestGame.Game2OnBoard(thicket,
-            goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: NoFire);
+            goals: [(StageClearType.GumObstacleBlock, 1), (StageClearType.WaterBlock, 40)], weights: TestGame.Game2NoFire);
         Assert.Equal(game.Game2Hud.blockconfig.basicBlockSprites[14], game.Game2Hud.img_clearCondition[0].Sprite);
 
         game.PlayGame2(2, 2, Swipe.RIGHT);
@@ -77,8 +66,8 @@ public class GoalSlotTests
     [Fact]
     public void The_tweened_flights_land_on_the_icon_at_full_size_and_give_the_copy_back()
     {
-        using var game = TestGame.Game2OnBoard(Fires,
-            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: NoFire);
+        using var game = TestGame.Game2OnBoard(TestGame.Game2Fires,
+            goals: [(StageClearType.FireBlock, 3), (StageClearType.WaterBlock, 40)], weights: TestGame.Game2NoFire);
         var board = game.Game2Board;
         var icon = new Vector3(game.Game2Hud.clearcondition[0].Position, 0);
         var (straight, curved) = (board.ReturnAvailableBlock(), board.ReturnAvailableBlock());
