@@ -10,11 +10,21 @@ public static partial class Blemishes
     public static IEnumerable<string> Of(TestGame game) =>
     [
         .. game.World.Assets.Missing.Select(path => $"the resource \"{path}\" is missing"),
+        .. from popup in Scene.FindAll<Stacked>()
+           where BackKey.InReach(popup.Node) && BackKey.Foremost() is null && HasCloser(popup.Node)
+           select $"the popup {popup.Node.Parent} has a way out that Escape does not press",
         .. from label in game.Labels
            where label.Node.FindInParents<TextField>() is null
            from fault in FaultsOf(label)
            select $"\"{label.Text}\" at {label.Node} {fault}",
     ];
+
+    static readonly string[] Closers = ["Close", "No", "Store_Cancel"];
+
+    // A button captioned as a way out and in reach of a click, which Escape is then to press.
+    static bool HasCloser(Node popup) => KX_TextManager.Current is not null && popup.AllInChildren<Button>().Any(button =>
+        BackKey.InReach(button.Node) && button.Node.FindInChildren<Label>() is { } caption
+        && Closers.Any(key => caption.Text == Text.Get(key)));
 
     static IEnumerable<string> FaultsOf(Label label)
     {

@@ -19,7 +19,7 @@ public sealed class BackKey : Component
     }
 
     /// <summary>The closing control that a click would reach, on the highest canvas.</summary>
-    static Node? Foremost()
+    public static Node? Foremost()
     {
         Node? best = null;
         var bestOrder = int.MinValue;
@@ -50,7 +50,7 @@ public sealed class BackKey : Component
 
     // The exit button lies behind the settings button, which a tutorial's frame or a popup may cover like any other. A sheet
     // larger than the screen is tried at the screen's middle.
-    static bool InReach(Node node) =>
+    public static bool InReach(Node node) =>
         node.Active && Input.TargetAt(PlaceOf(node)) is { } target && target.IsWithin(node);
 
     static Vector2 PlaceOf(Node node)

@@ -33,6 +33,6 @@ static class PlantInfoView
             Ui.Picture("Icons/Shovel", 180),
             Ui.Label(Text.Key("Delete_Plant"), Width, 140, 48),
             Ui.Row(24,
-                Ui.Button(Text.Key("No"), () => main.popup_deletePlant.Hide(), Theme.Blue),
+                Ui.Button(Text.Key("No"), () => main.popup_deletePlant.Hide(), Theme.Blue).ClosesOnEscape(),
                 Ui.Button(Text.Key("Yes"), main.DeletePlant, Theme.Red))).Hidden().As(out main.popup_deletePlant);
 }

@@ -20,6 +20,6 @@ static class DesktopStoreView
         Ui.Well(808, 230, Ui.Row(14).As(out store.contents)),
         Ui.Row(20, Ui.Picture("Character/ZizFace", 150), Ui.Paragraph(Text.Key("Store_NoCharge"), 620, 42)),
         Ui.Row(28,
-            Ui.Button(Text.Key("Store_Cancel"), store.Cancel, Theme.Blue),
+            Ui.Button(Text.Key("Store_Cancel"), store.Cancel, Theme.Blue).ClosesOnEscape(),
             Ui.Button(Text.Key("Store_Confirm"), store.Confirm)));
 }

@@ -48,7 +48,8 @@ static class StickerView
                     Ui.Rays(480, Theme.Mint.Light),
                     Ui.Picture("Icons/Gift", 240).With(new Idle { Sway = 6 })),
                 Ui.Paragraph(Text.Key("Book_Deco_Soon"), 780)).As(out sale.unmade).Hidden(),
-            Ui.Button(Text.Key("Close"), () => book.popup_salequestion.Hide(), Theme.Blue)).With(sale).Hidden();
+            Ui.Button(Text.Key("Close"), () => book.popup_salequestion.Hide(), Theme.Blue).ClosesOnEscape())
+            .With(sale).Hidden();
         sale.title = popup.Find("Panel/Title")!.FindInChildren<Label>()!;
         return popup;
     }
@@ -58,7 +59,7 @@ static class StickerView
             Ui.Picture("Icons/Trash", 200),
             Ui.Paragraph(Text.Key("Book_Reset_Ask"), 780),
             Ui.Row(28,
-                Ui.Button(Text.Key("No"), () => book.popup_resetquestion.Hide(), Theme.Blue),
+                Ui.Button(Text.Key("No"), () => book.popup_resetquestion.Hide(), Theme.Blue).ClosesOnEscape(),
                 Ui.Button(Text.Key("Yes"), book.ConfirmReset, Theme.Red))).Hidden();
 
     static Node Sticker(int decoID, Sprite? picture)
