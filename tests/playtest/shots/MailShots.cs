@@ -7,20 +7,15 @@ static class MailShots
     {
         using var server = new LoopbackServer();
         using var game = TestGame.LoggedIn(TestSave.Settled(), server.Connect(studio.Setup));
-        var main = MainManager.Instance;
-        server.Answer("/user_info", Text.Pick(
+        OpenFirstLetter(game, server, Text.Pick(
             "1/어서 와요, 정원사님!/첫 씨앗이 싹을 틔웠다는 소식을 들었어요. 작은 선물을 보내요./1003,100|1001,5|3501,1/2027-03-09"
             + "<br>2/점검 안내/오늘 밤에는 별들도 잠깐 쉬어요.//2027-03-10",
             "1/Welcome, gardener!/We heard that your first seed has sprouted. Here is a little present."
             + "/1003,100|1001,5|3501,1/2027-03-09<br>2/A short rest/Even the stars take a break tonight.//2027-03-10"));
-        game.Click(main.btn_post);
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count > 0);
-        game.Click(Scene.Find<DynamicSV_For_Mail>()!.Node.AllInChildren<Button>()[0]);
         studio.Shoot(game, "mail-letter", settle: 1);
         game.ClickKey("Mail_GetReward");
         studio.Shoot(game, "mail-list");
-        game.ClickKey("Mail_DeleteAll");
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count == 0);
+        DeleteAll(game);
         studio.Shoot(game, "mail-empty");
     }
 
@@ -30,24 +25,35 @@ static class MailShots
         using var server = new LoopbackServer();
         using var game = TestGame.LoggedIn(TestSave.Settled(), server.Connect(studio.Setup));
         var main = MainManager.Instance;
-        server.Answer("/user_info", Text.Pick(
+        OpenFirstLetter(game, server, Text.Pick(
             "1/봄맞이 정원 축제에 오신 것을 환영해요! 씨앗 주머니와 반짝이는 보석을 잔뜩 담아 보냈어요"
             + "/즐거운 축제 되세요./1003,100/2027-03-09",
             "1/Welcome to the spring garden festival! A pouch of seeds and some sparkling gems are on their way to you"
             + "/Enjoy the festival./1003,100/2027-03-09"));
-        game.Click(main.btn_post);
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count > 0);
-        game.Click(Scene.Find<DynamicSV_For_Mail>()!.Node.AllInChildren<Button>()[0]);
         studio.Shoot(game, "mail-letter-long-title", settle: 1);
         game.ClickKey("Mail_GetReward");
-        game.ClickKey("Mail_DeleteAll");
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count == 0);
+        DeleteAll(game);
 
         server.Answer("/user_info", "<html>Internal Server Error</html>", 500);
         game.Click(main.ui_mail.Find("Panel/Close")!);
         game.Click(main.btn_post);
         LoopbackServer.Await(game, () => game.SeesKey("Mail_Unreachable"));
         studio.Shoot(game, "mail-unreachable");
+    }
+
+    /// <summary>Has the server hold these letters, opens the mailbox from the garden and the first letter in it.</summary>
+    static void OpenFirstLetter(TestGame game, LoopbackServer server, string letters)
+    {
+        server.Answer("/user_info", letters);
+        game.Click(MainManager.Instance.btn_post);
+        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count > 0);
+        game.Click(Scene.Find<DynamicSV_For_Mail>()!.Node.AllInChildren<Button>()[0]);
+    }
+
+    static void DeleteAll(TestGame game)
+    {
+        game.ClickKey("Mail_DeleteAll");
+        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count == 0);
     }
 
     [Tour]
