@@ -61,6 +61,20 @@ public class NoticeTests
             chapters.obj_rewardHint, chapters.slider_star_text.Node, chapters.btn_nextChapter.Node);
     }
 
+    [Fact]
+    public void A_toast_showing_when_the_language_is_switched_speaks_the_new_one()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled());
+        game.Click(MainManager.Current!.btn_setting);
+        game.Manager.toastComponent.StartToast(Text.Key("Toast_Copied"));
+        var toast = game.Manager.toastComponent.textToast;
+        Assert.Equal(Text.Get("Toast_Copied"), toast.Text);
+        game.ClickText("English");
+        game.Run(0.1);
+        Assert.Equal((1, Text.Get("Toast_Copied")), (Text.Language, toast.Text));
+        Assert.NotEqual(KX_TextManager.Instance.Get_Dict_Normal_Text_Total_Data("Toast_Copied", 0), toast.Text);
+    }
+
     [Theory]
     [InlineData(0, "정식 출시 이후 사용할 수 있어요!")]
     [InlineData(1, "Available after the official launch!")]

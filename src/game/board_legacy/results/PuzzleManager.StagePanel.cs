@@ -16,7 +16,7 @@ public partial class PuzzleManager : IStagePanelScene
         {
             if (!game.UseGold(ReadyPanel.ReplayGold))
             {
-                game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+                game.toastComponent.StartToast(Text.Key("Toast_NoGoods"));
                 return;
             }
             LocalLoadSave.Instance.SaveData();
@@ -26,7 +26,7 @@ public partial class PuzzleManager : IStagePanelScene
 
     public void LeaveStage() => ExitGame();
 
-    public void OfferDiamonds() => Game?.toastComponent.StartToast(Text.Get("Explore_No_Dia"));
+    public void OfferDiamonds() => Game?.toastComponent.StartToast(Text.Key("Explore_No_Dia"));
 
     // The panel's gift comes with the live puzzle's tutorial; this scene has no step for it.
     public void RunTutorialStep(string step) { }

@@ -22,7 +22,7 @@ public static partial class Ui
     public static void SetAvailable(this Button button, bool available, string? whyNot = null)
     {
         (button.Interactable, button.Node.Grey) = (available, !available);
-        button.Refused = whyNot is null ? null : () => GameManager.Current?.toastComponent.StartToast(Text.Get(whyNot));
+        button.Refused = whyNot is null ? null : () => GameManager.Current?.toastComponent.StartToast(Text.Key(whyNot));
     }
 
     /// <summary>A button's face with anything on it. Green unless told otherwise.</summary>

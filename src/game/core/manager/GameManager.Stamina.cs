@@ -72,7 +72,7 @@ public partial class GameManager
         stemina += added;
         Record.stemina += added;
         if (added < points)
-            toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
+            toastComponent.StartToast(Text.Key("Toast_HeartsFull"));
     }
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>

@@ -12,16 +12,29 @@ public class UIToastComponent : Component
     public Node imageToast = null!;
     public Label textToast = null!;
     RoutineHandle? startToastCoroutine;
+    Text message;
+    int language;
 
-    /// <param name="message">Without one, the notice of a feature that waits for the launch.</param>
-    public void StartToast(string? message = null)
+    /// <param name="message">Without one, the notice of a feature that waits for the launch. A key follows the language
+    /// if it is switched while the toast shows.</param>
+    public void StartToast(Text? message = null)
     {
-        textToast.Text = message ?? Text.Get("Toast_AfterLaunch");
+        this.message = message ?? Text.Key("Toast_AfterLaunch");
+        language = Text.Language;
+        textToast.Text = this.message.ToString();
         Node.Show();
         imageToast.Show();
         startToastCoroutine?.Stop();
         startToastCoroutine = Run(StartToastCoroutine());
         Run(KeepClear());
+    }
+
+    protected override void Update()
+    {
+        if (language == Text.Language || !message.IsKey)
+            return;
+        language = Text.Language;
+        textToast.Text = message.ToString();
     }
 
     /// <summary>A conversation or a popup may open while the toast shows, so it looks again now and then.</summary>

@@ -36,7 +36,7 @@ public sealed partial class ExplorationManager
         var price = isTutorial ? 0 : Needed_Dia(Game.explorations[holdingId].remainTime);
         if (!Game.UseDia(price))
         {
-            Game.GameManagerToastForExp.StartToast(Text.Get("Explore_No_Dia"));
+            Game.GameManagerToastForExp.StartToast(Text.Key("Explore_No_Dia"));
             btnClosePopUpShopFinish.Show();
             return;
         }

@@ -74,7 +74,7 @@ public sealed partial class MainManager
         if (Game.CheckStageClear(ExplorationStage))
             Scene.Load(Scenes.Exploration);
         else
-            Game.toastComponent.StartToast(Text.Get("Open_101030"));
+            Game.toastComponent.StartToast(Text.Key("Open_101030"));
     }
 
     public void Click_btn_quest()

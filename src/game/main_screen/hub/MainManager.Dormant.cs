@@ -33,7 +33,7 @@ public sealed partial class MainManager
     public void AddItem(string item)
     {
         Game.SetIncreaseItems(item);
-        Game.toastComponent.StartToast(Text.Get("Toast_ItemAdded"));
+        Game.toastComponent.StartToast(Text.Key("Toast_ItemAdded"));
     }
 
     public void ConnectUser() => ConnectionDB.Instance.LatestUserInfo(Game.user_id!, LocalLoadSave.PlayerKey);

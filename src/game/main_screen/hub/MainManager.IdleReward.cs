@@ -14,7 +14,7 @@ public sealed partial class MainManager
         var total = string.Join('|', earned.Where(reward => reward != ""));
         if (total == "")
         {
-            Game.toastComponent.StartToast(Text.Get("Toast_NoCareGifts"));
+            Game.toastComponent.StartToast(Text.Key("Toast_NoCareGifts"));
             return;
         }
 

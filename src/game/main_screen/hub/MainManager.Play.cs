@@ -18,14 +18,14 @@ public sealed partial class MainManager
         MainButtonOut();
         if (stagemanager.isThreeStar && Game.ReturnGold() < ReadyPanel.ReplayGold)
         {
-            Game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+            Game.toastComponent.StartToast(Text.Key("Toast_NoGoods"));
             return;
         }
 
         Game.selecteStage = stagemanager.selectedStageInfo;
         if (RefusalOf(Game.selecteStage.id) is { } refusal)
         {
-            Game.toastComponent.StartToast(Text.Get(refusal));
+            Game.toastComponent.StartToast(Text.Key(refusal));
             return;
         }
 

@@ -60,7 +60,7 @@ public sealed partial class MainManager
         // Without it a new player would have no seed, no creature and no shop, and could never go on.
         if (KeepsFirstSeed)
         {
-            Game.toastComponent.StartToast(Text.Get("Seed_Keep_First"));
+            Game.toastComponent.StartToast(Text.Key("Seed_Keep_First"));
             return;
         }
 

@@ -63,7 +63,7 @@ public sealed partial class MainManager
     public void CapyOnClipboard()
     {
         App.Clipboard = text_uid.Text;
-        Game.toastComponent.StartToast(Text.Get("Toast_Copied"));
+        Game.toastComponent.StartToast(Text.Key("Toast_Copied"));
     }
 
     void SetUpSettings()

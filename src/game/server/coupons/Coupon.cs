@@ -46,7 +46,7 @@ public sealed class Coupon : Component
         else
         {
             Log.Info("실패");
-            Game.toastComponent.StartToast(Text.Get("Toast_Unclaimable"));
+            Game.toastComponent.StartToast(Text.Key("Toast_Unclaimable"));
         }
     }
 

@@ -26,7 +26,7 @@ public sealed partial class IAPManager
     public void AnnounceFailure(StoreProduct product, string reason)
     {
         SoundManager.Play(sounds => sounds.sfx_purchase_Failed);
-        Game.toastComponent.StartToast(Text.Get("Toast_PurchaseFailed"));
+        Game.toastComponent.StartToast(Text.Key("Toast_PurchaseFailed"));
         Log.Warning($"구매 실패 -- {product.Id}, {reason}");
     }
 
@@ -43,6 +43,6 @@ public sealed partial class IAPManager
             }
             yield return Wait.Frame;
         }
-        Game.toastComponent.StartToast(Text.Get("ErrorPurchaseProcess"));
+        Game.toastComponent.StartToast(Text.Key("ErrorPurchaseProcess"));
     }
 }

@@ -6,7 +6,7 @@ static class Checkout
     public static void Refuse(string reason)
     {
         SoundManager.Play(sounds => sounds.sfx_purchase_Failed);
-        GameManager.Instance.toastComponent.StartToast(Text.Get(reason));
+        GameManager.Instance.toastComponent.StartToast(Text.Key(reason));
     }
 
     public static void ReportPurchase()

@@ -53,7 +53,7 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         else if (Product.Cost is CostType.Won or CostType.Dollars)
             IAPManager.Instance.Purchase(Invariant.Text(_good_id));
         else if (Product is { Cost: CostType.Diamonds, Id: StaminaProduct } && Game.stemina >= GameManager.MaxStamina)
-            Game.toastComponent.StartToast(Text.Get("Toast_HeartsFull"));
+            Game.toastComponent.StartToast(Text.Key("Toast_HeartsFull"));
         else if (Pay())
             BuyComplete();
         else

@@ -58,7 +58,7 @@ public sealed partial class IAPManager(IStore store) : Singleton<IAPManager>, IS
     }
 
     void IStoreClient.PurchaseFailed(StoreProduct product, string reason) =>
-        Game.toastComponent.StartToast(Text.Get("Toast_PurchaseFailed"));
+        Game.toastComponent.StartToast(Text.Key("Toast_PurchaseFailed"));
 
     void BuyComplete(int _good_id)
     {

@@ -53,7 +53,7 @@ public sealed partial class LevelManager
         var game = GameManager.Instance;
         if (levelData.isEventDungeon && game.eventDungeon!.Refusal() is { } refusal)
         {
-            game.toastComponent.StartToast(Text.Get(refusal));
+            game.toastComponent.StartToast(Text.Key(refusal));
             return;
         }
         if (nextlevel)
@@ -80,7 +80,7 @@ public sealed partial class LevelManager
         var game = GameManager.Instance;
         if (!HasCreatureForNextPlay(game))
         {
-            game.toastComponent.StartToast(Text.Get("Request_Creature"));
+            game.toastComponent.StartToast(Text.Key("Request_Creature"));
             return;
         }
         if (!PayForNextPlay(game))
@@ -113,13 +113,13 @@ public sealed partial class LevelManager
             if (paid)
                 LocalLoadSave.Instance.SaveData();
             else
-                game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+                game.toastComponent.StartToast(Text.Key("Toast_NoGoods"));
             return paid;
         }
         if (cleargame || game.UseStamina())
             return true;
         Log.Info("스테미너 부족");
-        game.toastComponent.StartToast(Text.Get("Stage_NoStamina"));
+        game.toastComponent.StartToast(Text.Key("Stage_NoStamina"));
         return false;
     }
 }

@@ -16,7 +16,7 @@ public sealed class AnimationEventManager : Component
     {
         if (GameManager.Current is not { } game)
         {
-            Scene.Find<UIToastComponent>()?.StartToast(Text.Get("Toast_NoPurchase"));
+            Scene.Find<UIToastComponent>()?.StartToast(Text.Key("Toast_NoPurchase"));
             return;
         }
         if (!game.UseDia(price, DiaToUsed.TotalDia))

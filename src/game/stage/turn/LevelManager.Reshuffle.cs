@@ -65,7 +65,7 @@ public sealed partial class LevelManager
                 yield break;
             }
         }
-        GameManager.Instance.toastComponent.StartToast(Text.Get("Stage_Restarting"));
+        GameManager.Instance.toastComponent.StartToast(Text.Key("Stage_Restarting"));
         After(2, RestartLevel);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
         SoundManager.Play(sounds => sounds.sfx_important_btn);
         if (!SetSelectStageInformation(Game.selecteStage))
         {
-            Game.toastComponent.StartToast(Text.Get("Stage_Missing"));
+            Game.toastComponent.StartToast(Text.Key("Stage_Missing"));
             return;
         }
         isOnlyStageOpened = true;
@@ -101,7 +101,7 @@ public sealed partial class StageManager(MainManager main) : ReadyPanel
     protected override void OfferDiamonds()
     {
         mainManager.popupGoToShop.Show();
-        Game.toastComponent.StartToast(Text.Get("Toast_NoGoods"));
+        Game.toastComponent.StartToast(Text.Key("Toast_NoGoods"));
     }
 
     protected override void OnItemBought() => mainManager.ViewTreasure();

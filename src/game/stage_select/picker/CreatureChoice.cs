@@ -55,7 +55,7 @@ public sealed class TeamChoice(EventDungeon dungeon) : CreatureChoice
         else if (Array.IndexOf(Team, 0) is >= 0 and var free)
             Team[free] = num;
         else
-            Game.toastComponent.StartToast(Text.Get("No_empty_slots"));
+            Game.toastComponent.StartToast(Text.Key("No_empty_slots"));
     }
 
     /// <summary>Empties every other slot that holds the same creature as this one.</summary>

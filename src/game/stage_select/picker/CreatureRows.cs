@@ -100,7 +100,7 @@ public sealed class RecomendCreatureMono(SelectCreatureMono creaturemanager) : C
         Log.Info("클릭 클릭");
         if (!master_data.creatureData.IsOwned())
         {
-            Game.toastComponent.StartToast(Text.Get("PleaseGetCreature"));
+            Game.toastComponent.StartToast(Text.Key("PleaseGetCreature"));
             return;
         }
         creaturemanager.Assign(master_data.creatureData.num);

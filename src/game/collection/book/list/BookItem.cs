@@ -42,7 +42,7 @@ public sealed partial class BookItem : Component
         if (Book.mode_slect && img_lock.Shown)
         {
             Log.Info("비활성화 오브젝트 클릭==========");
-            GameManager.Instance.toastComponent.StartToast(Text.Get("Book_Not_Met"));
+            GameManager.Instance.toastComponent.StartToast(Text.Key("Book_Not_Met"));
             return;
         }
         Book.ClickCreacureBtn(Num);

@@ -70,7 +70,7 @@ public sealed partial class ContentExplorationMono : Component
         if (!HasTickets)
         {
             Log.Info("티켓 수량 부족!");
-            Game.GameManagerToastForExp.StartToast(Text.Get("Explore_No_Ticket"));
+            Game.GameManagerToastForExp.StartToast(Text.Key("Explore_No_Ticket"));
             return;
         }
         if (!IsAtDailyLimit)

@@ -8,7 +8,7 @@ public sealed class EventDungeonStartBtn(EventDungeonPlanet _planet) : Component
         var (game, dungeon) = (GameManager.Instance, _planet.eventDungeon);
         if (!game.debugSettings.eventDungeonTest && dungeon.Refusal() is { } refusal)
         {
-            game.toastComponent.StartToast(Text.Get(refusal));
+            game.toastComponent.StartToast(Text.Key(refusal));
             return;
         }
         EventDungeonManager.Instance.GetPopUp().OpenStageInformation(dungeon);

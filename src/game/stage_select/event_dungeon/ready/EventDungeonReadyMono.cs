@@ -81,13 +81,13 @@ public sealed class EventDungeonReadyMono : ReadyPanel
     {
         SoundManager.Play(sounds => sounds.sfx_popup_btn);
         if (Choice.Slots.All(creature => creature == 0))
-            Game.toastComponent.StartToast(Text.Get("Request_Creature"));
+            Game.toastComponent.StartToast(Text.Key("Request_Creature"));
         else if (Game.stemina <= 0 && !Game.steminaItemActive)
             EventDungeonManager.Instance.GotoShop.Show();
         else if (holdinglevelcontainer is { } level)
             HandOver(level.levelData);
         else if (selectDungeon.IsWeekly)
-            Game.toastComponent.StartToast(Text.Get("Stage_Missing"));
+            Game.toastComponent.StartToast(Text.Key("Stage_Missing"));
     }
 
     public void Close()
