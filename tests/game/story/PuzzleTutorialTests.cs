@@ -131,6 +131,18 @@ public class PuzzleTutorialTests
     }
 
     [Fact]
+    public void The_tap_hint_keeps_off_the_booster_tray_that_the_lesson_lights()
+    {
+        var save = TestSave.Settled().Before(102003).With(record => record.tutorialClear[TutorialFlag.Boosters] = false);
+        using var game = TestGame.InStage(102003, save);
+        game.Run(0.5);
+        var lit = Assert.Single(Scene.FindAll<Spotlight>()).Node.WorldRect;
+        var caption = Assert.Single(Scene.FindAll<Label>(), label => label.Text == Text.Get("Tutorial_TapToGoOn"));
+        var hint = caption.Node.Parent!.WorldRect;
+        Assert.False(hint.Overlaps(lit), $"The hint {hint} covers the lit {lit}.");
+    }
+
+    [Fact]
     public void Going_on_from_stage_twelve_gives_three_of_each_ready_item_once()
     {
         using var game = TestGame.AtReadyItemGift();

@@ -86,7 +86,7 @@ public static class TutorialView
     {
         var catcher = new TutoriallObjectMono();
         var hint = Ui.Plate(480, 56, Ui.Caption(Text.Key("Tutorial_TapToGoOn"), 440, 50, 38)).Tinted(Theme.Purple.Deep);
-        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 34).With(new Idle { Pulse = 0.06f }))
+        return Ui.Layer("Catcher", hint.Pin(Anchor.Bottom, 0, 34).With(new Idle { Pulse = 0.06f }).With(new TapHint()))
             .With(catcher).OnTap(catcher.ClickTutorialObject);
     }
 
