@@ -186,5 +186,17 @@ public partial class StageController : Component
         m_puzzleManager?.text_score?.Text = "0";
         m_puzzleManager?.text_turn?.Text = LimitedTurn.ToString();
         m_Stage.board.m_stageController = this;
+        ShowGaugeAtStart();
+    }
+
+    /// <summary>A stage of under six turns starts with the gauge at its turns and without the stars it cannot keep.</summary>
+    void ShowGaugeAtStart()
+    {
+        if (m_puzzleManager is not { } hud || hud.turnslider is null)
+            return;
+        hud.turnslider.Value = Math.Min(LimitedTurn, Game2HudView.StarTurns[^1]);
+        var (lit, unlit) = (hud.blockconfig.star, hud.blockconfig.star_empty);
+        for (var star = 0; star < hud.img_turn.Length; star++)
+            hud.img_turn[star].Sprite = LimitedTurn >= Game2HudView.StarTurns[star] ? lit : unlit;
     }
 }

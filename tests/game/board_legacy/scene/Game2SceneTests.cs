@@ -257,6 +257,19 @@ public class Game2SceneTests
     }
 
     [Theory]
+    [InlineData(2, 2, "lit unlit unlit")]
+    [InlineData(4, 4, "lit lit unlit")]
+    [InlineData(6, 6, "lit lit lit")]
+    [InlineData(20, 6, "lit lit lit")]
+    public void A_stage_starts_with_the_gauge_at_its_turns_and_only_the_stars_they_can_keep(int turns, int gauge, string stars)
+    {
+        using var game = TestGame.Game2OnBoard(TestGame.OneFireMove, turns);
+        var hud = game.Game2Hud;
+        Assert.Equal((gauge, stars), (hud.turnslider.Value,
+            string.Join(' ', hud.img_turn.Select(image => image.Sprite == hud.blockconfig.star ? "lit" : "unlit"))));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1101)]
     public void A_tap_on_the_partner_tells_its_skill_in_a_bubble_that_closes_by_itself(int partner)
