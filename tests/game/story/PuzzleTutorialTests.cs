@@ -131,7 +131,7 @@ public class PuzzleTutorialTests
     }
 
     [Fact]
-    public void The_tap_hint_keeps_off_the_booster_tray_that_the_lesson_lights()
+    public void The_tap_hint_sits_under_the_words_and_off_the_booster_tray_that_the_lesson_lights()
     {
         var save = TestSave.Settled().Before(102003).With(record => record.tutorialClear[TutorialFlag.Boosters] = false);
         using var game = TestGame.InStage(102003, save);
@@ -140,6 +140,8 @@ public class PuzzleTutorialTests
         var caption = Assert.Single(Scene.FindAll<Label>(), label => label.Text == Text.Get("Tutorial_TapToGoOn"));
         var hint = caption.Node.Parent!.WorldRect;
         Assert.False(hint.Overlaps(lit), $"The hint {hint} covers the lit {lit}.");
+        var words = Assert.Single(Scene.FindAll<TutorialChatController>()).Node.Children.Single(node => node.Name == "Speech");
+        Assert.InRange(words.WorldRect.Min.Y - hint.Max.Y, 0, hint.Height);
     }
 
     [Fact]

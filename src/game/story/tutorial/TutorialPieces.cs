@@ -18,17 +18,19 @@ public sealed class TutoriallObjectMono : Component
 }
 
 /// <summary>
-/// Keeps the "tap to continue" hint off what a step lights up: at the foot of the screen, or at its head when the light is
-/// there. It looks again now and then, since a light may follow what it shows.
+/// Places the "tap to continue" hint under Ziz's words, or else at the foot or the head of the screen: the first place
+/// that keeps it on the screen, off the words and off what the step lights up. It looks again now and then, since a light
+/// may follow what it shows.
 /// </summary>
 public sealed class TapHint : Component
 {
     const float Margin = 34;
+    const float Gap = 24;
     const float LookEverySeconds = 0.25f;
 
     protected override void OnEnable() => Run(KeepClear());
 
-    // The first look comes again a frame later, once the step has placed its lights.
+    // The first look comes again a frame later, once the step has placed its words and lights.
     Routine KeepClear()
     {
         Place();
@@ -42,10 +44,28 @@ public sealed class TapHint : Component
 
     void Place()
     {
+        var screen = Node.Parent!.WorldRect;
+        var words = Scene.FindAll<TutorialChatController>().ConvertAll(static chat => Speech(chat.Node).WorldRect);
+        bool Fits()
+        {
+            var hint = Node.WorldRect;
+            return hint.Min.Y >= screen.Min.Y && hint.Max.Y <= screen.Max.Y && !words.Exists(hint.Overlaps) && !Covers(hint);
+        }
+
+        foreach (var said in words)
+        {
+            Node.Pin(Anchor.Bottom);
+            Node.Position = new(said.Centre.X, said.Min.Y - Gap * Node.WorldScale.Y - Node.WorldRect.Height / 2);
+            if (Fits())
+                return;
+        }
         Node.Pin(Anchor.Bottom, 0, Margin);
-        if (Covers(Node.WorldRect))
+        if (!Fits())
             Node.Pin(Anchor.Top, 0, -Margin);
     }
+
+    // The bubble is a group with Ziz beside the card of words; a subtitle is the card itself.
+    static Node Speech(Node chat) => chat.Children.FirstOrDefault(static child => child.Name == "Speech") ?? chat;
 
     // A shade measures its holes in its own pixels, so the hint is measured there too.
     static bool Covers(Rect hint)
