@@ -18,9 +18,9 @@ public sealed class TutoriallObjectMono : Component
 }
 
 /// <summary>
-/// Places the "tap to continue" hint under Ziz's words, or else at the foot or the head of the screen: the first place
-/// that keeps it on the screen, off the words and off what the step lights up. It looks again now and then, since a light
-/// may follow what it shows.
+/// Places the "tap to continue" hint under Ziz's words, or over them, or else at the foot or the head of the screen: the
+/// first place that keeps it on the screen, off the words and off what the step lights up. It looks again now and then,
+/// since a light may follow what it shows.
 /// </summary>
 public sealed class TapHint : Component
 {
@@ -52,12 +52,16 @@ public sealed class TapHint : Component
             return hint.Min.Y >= screen.Min.Y && hint.Max.Y <= screen.Max.Y && !words.Exists(hint.Overlaps) && !Covers(hint);
         }
 
+        var apart = Gap * Node.WorldScale.Y + Node.WorldRect.Height / 2;
         foreach (var said in words)
         {
-            Node.Pin(Anchor.Bottom);
-            Node.Position = new(said.Centre.X, said.Min.Y - Gap * Node.WorldScale.Y - Node.WorldRect.Height / 2);
-            if (Fits())
-                return;
+            foreach (var y in (float[])[said.Min.Y - apart, said.Max.Y + apart])
+            {
+                Node.Pin(Anchor.Bottom);
+                Node.Position = new(said.Centre.X, y);
+                if (Fits())
+                    return;
+            }
         }
         Node.Pin(Anchor.Bottom, 0, Margin);
         if (!Fits())
