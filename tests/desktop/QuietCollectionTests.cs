@@ -29,7 +29,7 @@ public class QuietCollectionTests
         }
     }
 
-    /// <summary>Shows each scene for its frames, each frame allocating what the scene says, and tells what was collected.</summary>
+    /// <summary>Shows each scene for its frames, each allocating what the scene says, and tells what was collected.</summary>
     static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
     {
         var heap = new Heap();
