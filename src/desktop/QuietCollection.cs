@@ -5,24 +5,68 @@ namespace Sproutlight.Desktop;
 /// screen's first frame it holds that frame up. The nursery is emptied instead in the first quiet frame after a burst of
 /// allocation, so that the next screen or popup starts its work with all of the nursery's room.
 /// </summary>
-sealed class QuietCollection
+/// <remarks>
+/// The collector keeps committed the regions that a scene load's garbage spread over, for allocations that a screen at rest
+/// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
+/// So once a screen has been at rest for three seconds, the whole heap is compacted once and handed back, in a quiet frame.
+/// </remarks>
+public sealed class QuietCollection(QuietCollection.IHeap heap)
 {
+    public const int FramesBeforeCompacting = 180;
     const long Burst = 4 << 20, Quiet = 64 << 10;
 
     long allocatedBefore, allocatedAtCollection;
     int collections;
+    bool compacted;
 
-    /// <summary>Called once a frame has been shown.</summary>
-    public void AfterFrame()
+    public QuietCollection() : this(new RuntimeHeap()) { }
+
+    /// <summary>What the collection reads of the collector, and asks of it.</summary>
+    public interface IHeap
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (GC.CollectionCount(0) != collections)
-            (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocatedBefore);
-        if (allocated - allocatedBefore < Quiet && allocated - allocatedAtCollection > Burst)
+        long Allocated { get; }
+
+        int NurseryCollections { get; }
+
+        void EmptyNursery();
+
+        void CompactAndGiveBack();
+    }
+
+    /// <summary>Called once a frame has been shown, with the frames shown since the scene loaded, this one among them.</summary>
+    public void AfterFrame(int framesShown)
+    {
+        var allocated = heap.Allocated;
+        if (heap.NurseryCollections != collections)
+            (collections, allocatedAtCollection) = (heap.NurseryCollections, allocatedBefore);
+        var quiet = allocated - allocatedBefore < Quiet;
+        if (framesShown < FramesBeforeCompacting)
+            compacted = false;
+        else if (quiet && !compacted)
         {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-            (collections, allocatedAtCollection) = (GC.CollectionCount(0), allocated);
+            heap.CompactAndGiveBack();
+            (compacted, collections, allocatedAtCollection) = (true, heap.NurseryCollections, allocated);
+        }
+        if (quiet && allocated - allocatedAtCollection > Burst)
+        {
+            heap.EmptyNursery();
+            (collections, allocatedAtCollection) = (heap.NurseryCollections, allocated);
         }
         allocatedBefore = allocated;
+    }
+
+    sealed class RuntimeHeap : IHeap
+    {
+        public long Allocated => GC.GetTotalAllocatedBytes();
+
+        public int NurseryCollections => GC.CollectionCount(0);
+
+        public void EmptyNursery() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+
+        public void CompactAndGiveBack()
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
+        }
     }
 }

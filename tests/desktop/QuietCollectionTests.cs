@@ -1,0 +1,70 @@
+using Sproutlight.Desktop;
+
+namespace Sproutlight.Tests;
+
+public class QuietCollectionTests
+{
+    const long Kilobyte = 1 << 10;
+    const int AtRest = QuietCollection.FramesBeforeCompacting;
+
+    sealed class Heap : QuietCollection.IHeap
+    {
+        public readonly List<string> Done = [];
+        public string Frame = "";
+
+        public long Allocated { get; set; }
+
+        public int NurseryCollections { get; private set; }
+
+        public void EmptyNursery()
+        {
+            NurseryCollections++;
+            Done.Add($"nursery {Frame}");
+        }
+
+        public void CompactAndGiveBack()
+        {
+            NurseryCollections++;
+            Done.Add($"compact {Frame}");
+        }
+    }
+
+    /// <summary>Shows each scene for its frames, each allocating what the scene says, and tells what was collected.</summary>
+    static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
+    {
+        var heap = new Heap();
+        var collection = new QuietCollection(heap);
+        foreach (var (scene, (frames, allocates)) in scenes.Index())
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                (heap.Frame, heap.Allocated) = ($"{scene}:{frame}", heap.Allocated + allocates(frame));
+                collection.AfterFrame(frame);
+            }
+        }
+        return heap.Done;
+    }
+
+    static long Quiet(int frame) => Kilobyte;
+
+    [Fact]
+    public void A_screen_at_rest_is_compacted_once_and_each_later_screen_again()
+    {
+        Assert.Equal([$"compact 0:{AtRest}", $"compact 1:{AtRest}"], Show((1000, Quiet), (AtRest * 2, Quiet)));
+    }
+
+    [Fact]
+    public void A_screen_left_before_it_rests_is_not_compacted_and_a_busy_one_waits_for_a_quiet_frame()
+    {
+        static long BusyUntil300(int frame) => frame <= 300 ? 100 * Kilobyte : Kilobyte;
+        Assert.Equal(["compact 1:301"], Show((AtRest - 1, Quiet), (400, BusyUntil300)));
+    }
+
+    [Fact]
+    public void A_burst_empties_the_nursery_in_its_first_quiet_frame_unless_the_compaction_did()
+    {
+        static long BurstAt(int frame, int at) => frame == at ? 5 << 20 : Kilobyte;
+        Assert.Equal(["nursery 0:11"], Show((100, frame => BurstAt(frame, 10))));
+        Assert.Equal([$"compact 0:{AtRest}"], Show((AtRest + 100, frame => BurstAt(frame, AtRest - 1))));
+    }
+}
