@@ -47,7 +47,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (world.SceneLoads != drawnLoads)
             (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
         GiveBackMemory(++framesShown);
-        collection.AfterFrame(framesShown);
+        collection.AfterFrame(framesShown, ++framesSinceInput);
     }
 
     /// <summary>

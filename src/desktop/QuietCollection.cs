@@ -8,11 +8,13 @@ namespace Sproutlight.Desktop;
 /// <remarks>
 /// The collector keeps committed the regions that a scene load's garbage spread over, for allocations that a screen at rest
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
-/// So once a screen has been at rest for three seconds, the whole heap is compacted once and handed back, in a quiet frame.
+/// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame two
+/// seconds after the last press or key: its frame is late by some 16 ms, which then falls while the player waits rather than
+/// in the middle of a move.
 /// </remarks>
 public sealed class QuietCollection(QuietCollection.IHeap heap)
 {
-    public const int FramesBeforeCompacting = 180;
+    public const int FramesBeforeCompacting = 180, FramesWithoutInput = 120;
     const long Burst = 4 << 20, Quiet = 64 << 10;
 
     long allocatedBefore, allocatedAtCollection;
@@ -33,8 +35,11 @@ public sealed class QuietCollection(QuietCollection.IHeap heap)
         void CompactAndGiveBack();
     }
 
-    /// <summary>Called once a frame has been shown, with the frames shown since the scene loaded, this one among them.</summary>
-    public void AfterFrame(int framesShown)
+    /// <summary>
+    /// Called once a frame has been shown, with the frames shown since the scene loaded and since the last press or key, this
+    /// one among them.
+    /// </summary>
+    public void AfterFrame(int framesShown, int framesSinceInput)
     {
         var allocated = heap.Allocated;
         if (heap.NurseryCollections != collections)
@@ -42,7 +47,7 @@ public sealed class QuietCollection(QuietCollection.IHeap heap)
         var quiet = allocated - allocatedBefore < Quiet;
         if (framesShown < FramesBeforeCompacting)
             compacted = false;
-        else if (quiet && !compacted)
+        else if (quiet && !compacted && framesSinceInput >= FramesWithoutInput)
         {
             heap.CompactAndGiveBack();
             (compacted, collections, allocatedAtCollection) = (true, heap.NurseryCollections, allocated);

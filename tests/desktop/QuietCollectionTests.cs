@@ -39,7 +39,7 @@ public class QuietCollectionTests
             for (var frame = 1; frame <= frames; frame++)
             {
                 (heap.Frame, heap.Allocated) = ($"{scene}:{frame}", heap.Allocated + allocates(frame));
-                collection.AfterFrame(frame);
+                collection.AfterFrame(frame, frame);
             }
         }
         return heap.Done;
@@ -58,6 +58,21 @@ public class QuietCollectionTests
     {
         static long BusyUntil300(int frame) => frame <= 300 ? 100 * Kilobyte : Kilobyte;
         Assert.Equal(["compact 1:301"], Show((AtRest - 1, Quiet), (400, BusyUntil300)));
+    }
+
+    [Fact]
+    public void A_screen_being_played_is_compacted_two_seconds_after_the_last_press()
+    {
+        var heap = new Heap();
+        var collection = new QuietCollection(heap);
+        var sinceInput = 0;
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            sinceInput = frame is 100 or 170 ? 1 : sinceInput + 1;
+            (heap.Frame, heap.Allocated) = ($"0:{frame}", heap.Allocated + Kilobyte);
+            collection.AfterFrame(frame, sinceInput);
+        }
+        Assert.Equal([$"compact 0:{170 + QuietCollection.FramesWithoutInput - 1}"], heap.Done);
     }
 
     [Fact]
