@@ -176,10 +176,13 @@ static class Probes
         Report("longest", stops.Max(stop => stop.Frame));
         Report("memory", Megabytes());
         Tell("memory", $"{"memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        // The changes end on the main screen, the last of the round, where the first reading was taken: screens hold
+        // different amounts of the driver's memory, and the figure is to show what the changes themselves leave.
         var scenes = Round.Present();
-        for (var i = 0; i < 100; i++)
+        const int Changes = 100;
+        for (var i = 0; i < Changes; i++)
         {
-            Round.Load(game, scenes[i % scenes.Length]);
+            Round.Load(game, scenes[(i + scenes.Length - Changes % scenes.Length) % scenes.Length]);
             game.Run(0.5);
         }
 
