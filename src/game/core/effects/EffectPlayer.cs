@@ -50,19 +50,19 @@ public class EffectPlayer : Component
     /// <summary>
     /// Has the pictures of these effects made ahead, at the sizes they grow through, for a board whose cell is
     /// <paramref name="cell"/> wide in the space of <paramref name="space"/>: otherwise a player's first blast in a stage
-    /// would wait for them all.
+    /// would wait for them all. The parts that show what an effect came from are made of each of <paramref name="sources"/>.
     /// </summary>
-    public static void Prepare(IEnumerable<EffectRecipe> recipes, Node space, float cell) =>
-        World.Current.Prepare(space, Pictures(recipes, cell));
+    public static void Prepare(IEnumerable<EffectRecipe> recipes, Node space, float cell, IEnumerable<Sprite?>? sources = null) =>
+        World.Current.Prepare(space, Pictures(recipes, cell, [.. sources ?? []]));
 
-    static IEnumerable<(Sprite, float, float)> Pictures(IEnumerable<EffectRecipe> recipes, float cell)
+    static IEnumerable<(Sprite, float, float)> Pictures(IEnumerable<EffectRecipe> recipes, float cell, Sprite?[] sources)
     {
         foreach (var part in recipes.SelectMany(recipe => recipe.parts).Where(part => part.trail <= 0))
         {
             var (least, most) = part.IsParticles
                 ? (part.size.X * MathF.Min(1, part.endSize), part.size.Y * MathF.Max(1, part.endSize))
                 : (MathF.Min(part.from.X, part.to.X), MathF.Max(part.from.X, part.to.X));
-            var sprites = part.elemental ? part.pictures.Concat(ElementBits.All) : part.pictures;
+            var sprites = part.source ? sources : part.elemental ? part.pictures.Concat(ElementBits.All) : part.pictures;
             foreach (var sprite in sprites.Distinct())
             {
                 if (sprite is not null)

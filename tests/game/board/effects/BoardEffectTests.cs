@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sproutlight.Tests;
 
 public class BoardEffectTests
@@ -16,6 +18,44 @@ public class BoardEffectTests
             Assert.All(recipe.parts.Where(part => !part.IsParticles),
                 part => Assert.True(part.delay + part.time <= recipe.seconds, $"{recipe.name} hides a part before it is over"));
         });
+    }
+
+    [Fact]
+    public void A_stage_s_first_colour_bombs_find_their_cast_and_the_pieces_that_they_pop_already_drawn()
+    {
+        const int Width = 270, Height = 480;
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        var setup = new TestSetup
+        {
+            RunFrame = (world, seconds) => world.Step(() => renderer.Draw(world, canvas, Width, Height), seconds),
+        };
+        var rows = Enumerable.Repeat(". . . . . . . . .", 9).ToArray();
+        rows[4] = ". . . . @ @ . . .";
+        using var game = TestGame.OnBoard(moves: 25, string.Join('\n', rows), setup: setup);
+
+        // The worker threads make the board's pictures while it rests.
+        for (var (held, still) = (-1, 0); still < 30; game.Step())
+        {
+            Thread.Sleep(1);
+            (held, still) = renderer.ImagesHeld.Count == held ? (held, still + 1) : (renderer.ImagesHeld.Count, 0);
+        }
+
+        // A picture made in passing is made as its graphic draws; the interface's texts and icons are not the board's.
+        var (made, last) = (new List<string>(), (Graphic?)null);
+        var before = game.World.Workload.Read();
+        renderer.Painting = graphic =>
+        {
+            var now = game.World.Workload.Read();
+            if ((now - before).Count(Work.PicturesRasterised) > 0 && last is SpriteRenderer or Flash or Particles)
+                made.Add($"{last.GetType().Name} of {last.Node}");
+            (before, last) = (now, graphic);
+        };
+        game.Drag(from: (4, 4), to: (5, 4));
+        game.RunUntilSettled();
+
+        Assert.Empty(made);
     }
 
     [Fact]
