@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
             Rehearse(canvas, box);
     }
 
+    /// <summary>Told before each graphic is painted, for tools that measure what each one draws.</summary>
+    public Action<Graphic>? Painting { get; set; }
+
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
 
@@ -127,6 +130,7 @@ public sealed class Renderer : IDisposable
             SwitchMask(placing.Mask);
             painter.Cover = covers[i];
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
+            Painting?.Invoke(graphic);
             graphic.Paint(painter);
         }
         painter.Canvas.RestoreToCount(unmasked);

@@ -101,7 +101,7 @@ static class Bench
         }
         Console.WriteLine($"Pixels drawn a frame, counted in window-fulls: the floor {fill["floor"]:0.00}; medians: "
             + $"hub {fill["hub"]:0.00}, board {fill["board"]:0.00}, list {fill["list"]:0.00}; "
-            + $"99th percentile: bombs {fill["bombs"]:0.00}");
+            + $"99th percentile: bombs {fill["bombs"]:0.00}, Game2 {fill["game2"]:0.00}");
         Console.WriteLine($"bench: {lines.Count(line => line.Holds)} of {lines.Length} figures within budget");
         return lines.All(line => line.Holds) ? 0 : 1;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Sproutlight.Playtest;
@@ -8,13 +9,20 @@ namespace Sproutlight.Playtest;
 /// </summary>
 sealed class FillCounter : IDisposable
 {
-    const int Width = TimedWindow.Width, Height = TimedWindow.Height;
+    const int Width = TimedWindow.Width, Height = TimedWindow.Height, MostListed = 16;
 
     readonly SKBitmap counts = new(new SKImageInfo(Width, Height, SKColorType.Alpha8));
     readonly SKCanvas target;
     readonly SKOverdrawCanvas overdraw;
     readonly Renderer renderer = new();
     readonly List<double> filled = [];
+    readonly List<(long Pixels, Graphic? Graphic)> draws = [];
+    readonly List<(double Fill, string[] Largest)> listed = [];
+
+    /// <summary>While set, the fullest frames note their largest draws, for <see cref="Fullest"/>.</summary>
+    public bool Listing { get; set; }
+
+    bool measuring;
 
     public FillCounter()
     {
@@ -28,7 +36,9 @@ sealed class FillCounter : IDisposable
     public List<double> Measure(Action play)
     {
         filled.Clear();
+        measuring = true;
         play();
+        measuring = false;
         return [.. filled];
     }
 
@@ -37,10 +47,7 @@ sealed class FillCounter : IDisposable
     {
         counts.Erase(SKColors.Transparent);
         draw(overdraw);
-        var sum = 0L;
-        foreach (var count in counts.GetPixelSpan())
-            sum += count;
-        return (double)sum / (Width * Height);
+        return (double)Sum() / (Width * Height);
     }
 
     // A frame that meets pictures without images draws twice, and when it does hangs on the worker threads: the first
@@ -49,7 +56,59 @@ sealed class FillCounter : IDisposable
     {
         Count(canvas => renderer.Draw(world, canvas, Width, Height));
         filled.Add(Count(canvas => renderer.Draw(world, canvas, Width, Height)));
+        if (Listing && measuring && (listed.Count < MostListed || filled[^1] > listed.Min(frame => frame.Fill)))
+            List(world);
     }, seconds);
+
+    /// <summary>The frames that filled the most since the listing began, each with its largest draws.</summary>
+    public IEnumerable<string> Fullest(int frames, int draws) =>
+        listed.OrderByDescending(frame => frame.Fill).Take(frames)
+            .Select(frame => $"{frame.Fill,5:0.00}: {string.Join(", ", frame.Largest.Take(draws))}");
+
+    public void Forget() => listed.Clear();
+
+    // Drawn once more, as only the fullest frames are: the pixels counted before a graphic paints are its predecessor's,
+    // and those before the first, the clearing's.
+    void List(World world)
+    {
+        draws.Clear();
+        draws.Add((0, null));
+        var before = 0L;
+        void Note(Graphic? next)
+        {
+            var now = Sum();
+            draws[^1] = (now - before, draws[^1].Graphic);
+            before = now;
+            draws.Add((0, next));
+        }
+        renderer.Painting = Note;
+        var fill = Count(canvas => renderer.Draw(world, canvas, Width, Height));
+        renderer.Painting = null;
+        Note(null);
+        var window = (double)(Width * Height);
+        listed.Add((fill, [.. draws.OrderByDescending(draw => draw.Pixels).Take(8)
+            .Select(draw => $"{Label(draw.Graphic)} {draw.Pixels / window:0.00}")]));
+        if (listed.Count > MostListed)
+            listed.Remove(listed.MinBy(frame => frame.Fill));
+    }
+
+    static string Label(Graphic? graphic) => graphic switch
+    {
+        null => "clearing",
+        SpriteRenderer { Sprite: { } sprite } => $"{graphic.Node.Name}:{sprite.Name}",
+        Particles { Sprites: [{ } sprite, ..] } => $"particles {graphic.Node.Parent?.Name}:{sprite.Name}",
+        _ => $"{graphic.GetType().Name} {graphic.Node.Parent?.Name}/{graphic.Node.Name}",
+    };
+
+    // Eight counts to a word, added in pairs and then all four at once.
+    long Sum()
+    {
+        const ulong Bytes = 0x00FF00FF00FF00FF;
+        var sum = 0L;
+        foreach (var word in MemoryMarshal.Cast<byte, ulong>(counts.GetPixelSpan()))
+            sum += (long)((((word & Bytes) + ((word >> 8) & Bytes)) * 0x0001000100010001) >> 48);
+        return sum;
+    }
 
     public void Dispose()
     {

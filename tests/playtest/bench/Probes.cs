@@ -101,6 +101,7 @@ static class Probes
             game.Run(8);
             Report("board", counter.Measure(() => game.Step(60)).Percentile(50));
         }
+        counter.Listing = true;
         Report("bombs", Enumerable.Range(1, Blasts).SelectMany(seed =>
         {
             using var game = BoardWithTwoBombs(counter.Setup, seed);
@@ -110,6 +111,17 @@ static class Probes
                 game.RunUntilSettled();
             });
         }).Percentile(99));
+        TellFullest("bombs", counter);
+        Report("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Filled(counter, seed)).Percentile(99));
+        TellFullest("game2", counter);
+    }
+
+    /// <summary>The largest draws of the frames that filled the most.</summary>
+    static void TellFullest(string name, FillCounter counter)
+    {
+        foreach (var frame in counter.Fullest(SlowestTold, draws: 6))
+            Tell($"fill-{name}", $"{name,-24} {frame}");
+        counter.Forget();
     }
 
     static List<Breakdown> BlastFrames(TimedWindow window, int seed)

@@ -28,11 +28,14 @@ public static class BoardBook
             catalog.Template("Effects/" + tag, () => Burst(EffectBook.Recipe(Book, name)));
     }
 
-    /// <summary>Has the pictures of every effect of the board made ahead; they are drawn in the space of the pool.</summary>
+    /// <summary>
+    /// Has the pictures of every effect of the board made ahead, with the pieces that burst: they are drawn in the space of
+    /// the pool.
+    /// </summary>
     public static void Prepare(Node pool) =>
         EffectPlayer.Prepare(
             Names.Concat(Bursts.Select(burst => burst.Name)).Concat(Small).Select(name => EffectBook.Recipe(Book, name)),
-            pool, BoardView.Spacing);
+            pool, BoardView.Spacing, PieceArt.Bursting);
 
     /// <summary>Shows the effect from the pool at a place, turned by <paramref name="turn"/> degrees.</summary>
     public static Node? Play(string name, Vector2 position, float turn = 0)

@@ -22,6 +22,11 @@ public static class PieceArt
 
     public static Sprite? Of(Square.IngredientType kind) => Named(kind.ToString());
 
+    /// <summary>The pieces whose pictures a burst shows as it pops them: every colour and every special.</summary>
+    public static IEnumerable<Sprite?> Bursting =>
+        Enumerable.Range(0, Colours).Select(Plain).Concat(Enum.GetValues<ItemsTypes>().Select(Of))
+            .Where(static sprite => sprite is not null);
+
     /// <summary>The colour of a piece's sparks; gold for a piece without an element.</summary>
     public static Color Tint(int colour) => (colour is >= 0 and < Colours ? Theme.Of((Property)colour) : Theme.Yellow).Main;
 }

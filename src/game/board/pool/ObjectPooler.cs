@@ -97,6 +97,7 @@ public class ObjectPooler : Singleton<ObjectPooler>
                 shelf.CreatePooledObject();
         }
         BoardBook.Prepare(Node);
+        BlastViews.Prepare(Node);
     }
 
     static bool IsGone(Node node) => !node.Exists();

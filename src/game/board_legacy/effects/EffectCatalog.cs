@@ -19,6 +19,9 @@ public static class EffectCatalog
     public const string Cross = "cross", BigCross = "bigcross", Round2 = "round2", WholeBoard = "rainbow2", Beam = "beam";
     public const string Aim = "aim", LockOn = "lockon", Landing = "landing";
 
+    // From corner to corner of the largest board, in cells: a laser's beam reaches that far.
+    const float LongestBeam = 12.8f;
+
     public static readonly string[] SharedNames = [Cross, BigCross, Round2, WholeBoard, Beam, Aim, LockOn, Landing];
 
     /// <summary>
@@ -47,9 +50,14 @@ public static class EffectCatalog
         : EffectBook.Recipe(Book, name);
 
     /// <summary>
-    /// Has the pictures of every effect of the board made ahead, for the blocks of <paramref name="container"/>.
+    /// Has the pictures of every effect of the board made ahead, for the blocks of <paramref name="container"/>, with the
+    /// blocks that a burst shows as it pops them.
     /// </summary>
-    public static void Prepare(Node container) => EffectPlayer.Prepare(Names.Concat(SharedNames).Select(Recipe), container, 1);
+    public static void Prepare(Node container)
+    {
+        EffectPlayer.Prepare(Names.Concat(SharedNames).Select(Recipe), container, 1, BlockConfig.LoadLegacy().basicBlockSprites);
+        EffectPlayer.Prepare([Recipe(Beam)], container, 1, stretch: LongestBeam);
+    }
 
     static Node Build(string name)
     {

@@ -50,23 +50,30 @@ public class EffectPlayer : Component
     /// <summary>
     /// Has the pictures of these effects made ahead, at the sizes they grow through, for a board whose cell is
     /// <paramref name="cell"/> wide in the space of <paramref name="space"/>: otherwise a player's first blast in a stage
-    /// would wait for them all.
+    /// would wait for them all. The parts that show what an effect came from are made of each of <paramref name="sources"/>,
+    /// and an effect that is stretched, as a beam to its target, up to <paramref name="stretch"/> times its length.
     /// </summary>
-    public static void Prepare(IEnumerable<EffectRecipe> recipes, Node space, float cell) =>
-        World.Current.Prepare(space, Pictures(recipes, cell));
+    public static void Prepare(
+        IEnumerable<EffectRecipe> recipes, Node space, float cell, IEnumerable<Sprite?>? sources = null, float stretch = 1) =>
+        World.Current.Prepare(space, Pictures(recipes, cell, [.. sources ?? []], stretch));
 
-    static IEnumerable<(Sprite, float, float)> Pictures(IEnumerable<EffectRecipe> recipes, float cell)
+    static IEnumerable<(Sprite, float, float)> Pictures(
+        IEnumerable<EffectRecipe> recipes, float cell, Sprite?[] sources, float stretch)
     {
         foreach (var part in recipes.SelectMany(recipe => recipe.parts).Where(part => part.trail <= 0))
         {
             var (least, most) = part.IsParticles
                 ? (part.size.X * MathF.Min(1, part.endSize), part.size.Y * MathF.Max(1, part.endSize))
                 : (MathF.Min(part.from.X, part.to.X), MathF.Max(part.from.X, part.to.X));
-            var sprites = part.elemental ? part.pictures.Concat(ElementBits.All) : part.pictures;
+            var sprites = part.source ? sources : part.elemental ? part.pictures.Concat(ElementBits.All) : part.pictures;
+
+            // What an effect came from swells with the cascade.
+            if (part.source)
+                most *= Cascade.Zoom(Cascade.Passes);
             foreach (var sprite in sprites.Distinct())
             {
                 if (sprite is not null)
-                    yield return (sprite, least * cell, most * cell);
+                    yield return (sprite, least * cell, most * cell * stretch);
             }
         }
     }

@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Sproutlight.BoardLegacy;
+
 namespace Sproutlight.Tests;
 
 public class BoardEffectTests
@@ -16,6 +19,67 @@ public class BoardEffectTests
             Assert.All(recipe.parts.Where(part => !part.IsParticles),
                 part => Assert.True(part.delay + part.time <= recipe.seconds, $"{recipe.name} hides a part before it is over"));
         });
+    }
+
+    [Fact]
+    public void A_stage_s_first_colour_bombs_find_their_cast_and_the_pieces_that_they_pop_already_drawn()
+    {
+        var rows = Enumerable.Repeat(". . . . . . . . .", 9).ToArray();
+        rows[4] = ". . . . @ @ . . .";
+        var made = DrawnAfterRest(setup => TestGame.OnBoard(moves: 25, string.Join('\n', rows), setup: setup), game =>
+        {
+            game.Drag(from: (4, 4), to: (5, 4));
+            game.RunUntilSettled();
+        });
+        Assert.Empty(made);
+    }
+
+    [Fact]
+    public void The_earlier_board_s_first_laser_finds_its_beams_already_drawn_however_far_they_reach()
+    {
+        var sketch = string.Join('\n', Enumerable.Range(0, 7).Select(row =>
+            string.Join(' ', Enumerable.Range(0, 7).Select(col => (row, col) switch
+            {
+                (3, 2) => "Z",
+                (3, 3) => "A",
+                _ => "WAEG"[(col + 2 * row) % 4].ToString(),
+            }))));
+        var stage = StageText.Write(sketch, goals: [(StageClearType.FireBlock, 99)]);
+        var made = DrawnAfterRest(setup => TestGame.Game2OnFile(stage, setup: setup), game => game.PlayGame2(3, 2, Swipe.RIGHT));
+        Assert.DoesNotContain(made, picture => picture.Contains("/beam"));
+    }
+
+    /// <summary>
+    /// The board's pictures that were made as they were first drawn in <paramref name="play"/>, once the worker threads have
+    /// made what the board prepares while it rests. One made in passing is made as its graphic draws; the interface's texts
+    /// and icons are not the board's.
+    /// </summary>
+    static List<string> DrawnAfterRest(Func<TestSetup, TestGame> open, Action<TestGame> play)
+    {
+        const int Width = 270, Height = 480;
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        using var game = open(new TestSetup
+        {
+            RunFrame = (world, seconds) => world.Step(() => renderer.Draw(world, canvas, Width, Height), seconds),
+        });
+        for (var (held, still) = (-1, 0); still < 120; game.Step())
+        {
+            Thread.Sleep(1);
+            (held, still) = renderer.ImagesHeld.Count == held ? (held, still + 1) : (renderer.ImagesHeld.Count, 0);
+        }
+        var (made, last) = (new List<string>(), (Graphic?)null);
+        var before = game.World.Workload.Read();
+        renderer.Painting = graphic =>
+        {
+            var now = game.World.Workload.Read();
+            if ((now - before).Count(Work.PicturesRasterised) > 0 && last is SpriteRenderer or Flash or Particles)
+                made.Add($"{last.GetType().Name} {(last as SpriteRenderer)?.Sprite} of {last.Node}");
+            (before, last) = (now, graphic);
+        };
+        play(game);
+        return made;
     }
 
     [Fact]
