@@ -64,6 +64,23 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// As <see cref="Await"/>, but no simulated time passes while an answer is under way, so that a picture taken after it
+    /// does not depend on how fast the answer came.
+    /// </summary>
+    public static void AwaitStill(HeadlessHost game, Func<bool> done)
+    {
+        using var limit = new CancellationTokenSource(Patience);
+        for (game.Step(); !done();)
+        {
+            limit.Token.ThrowIfCancellationRequested();
+            if (Http.UnderWay > 0)
+                Thread.Sleep(1);
+            else
+                game.Step();
+        }
+    }
+
     public void Dispose()
     {
         closing.Cancel();

@@ -6,6 +6,13 @@ namespace Sproutlight.Engine;
 public static class Http
 {
     static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15) });
+    static int underWay;
+
+    /// <summary>
+    /// The requests still waiting for their answer. A host that steps the world in simulated time can wait for them in real
+    /// time, so that what its frames show does not depend on how fast the network answered.
+    /// </summary>
+    public static int UnderWay => Volatile.Read(ref underWay);
 
     public static bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
 
@@ -15,10 +22,13 @@ public static class Http
     public static HttpCall Post(string url, params IEnumerable<(string Name, string Value)> form) =>
         Send(HttpMethod.Post, url, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
-    static HttpCall Send(HttpMethod method, string url, HttpContent? content) =>
-        new(Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-            ? Task.Run(() => Exchange(new HttpRequestMessage(method, uri) { Content = content }))
-            : Task.FromResult(new HttpAnswer(0, "", $"\"{url}\" is not a web address")));
+    static HttpCall Send(HttpMethod method, string url, HttpContent? content)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return new(Task.FromResult(new HttpAnswer(0, "", $"\"{url}\" is not a web address")));
+        Interlocked.Increment(ref underWay);
+        return new(Task.Run(() => Exchange(new HttpRequestMessage(method, uri) { Content = content })));
+    }
 
     static async Task<HttpAnswer> Exchange(HttpRequestMessage request)
     {
@@ -31,6 +41,10 @@ public static class Http
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
         {
             return new HttpAnswer(0, "", exception.Message);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref underWay);
         }
     }
 }

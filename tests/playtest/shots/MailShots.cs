@@ -37,7 +37,7 @@ static class MailShots
         server.Answer("/user_info", "<html>Internal Server Error</html>", 500);
         game.Click(main.ui_mail.Find("Panel/Close")!);
         game.Click(main.btn_post);
-        LoopbackServer.Await(game, () => game.SeesKey("Mail_Unreachable"));
+        LoopbackServer.AwaitStill(game, () => game.SeesKey("Mail_Unreachable"));
         studio.Shoot(game, "mail-unreachable");
     }
 
@@ -46,14 +46,14 @@ static class MailShots
     {
         server.Answer("/user_info", letters);
         game.Click(MainManager.Instance.btn_post);
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count > 0);
+        LoopbackServer.AwaitStill(game, () => game.Manager._Mail_List.Count > 0);
         game.Click(Scene.Find<DynamicSV_For_Mail>()!.Node.AllInChildren<Button>()[0]);
     }
 
     static void DeleteAll(TestGame game)
     {
         game.ClickKey("Mail_DeleteAll");
-        LoopbackServer.Await(game, () => game.Manager._Mail_List.Count == 0);
+        LoopbackServer.AwaitStill(game, () => game.Manager._Mail_List.Count == 0);
     }
 
     [Tour]
