@@ -9,6 +9,9 @@ public sealed class WarmUp : IDisposable
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
     const string LevelFolder = "Levels/";
 
+    // The key of the record that the quiet world makes for the hub to read.
+    const string WarmingUp = "WarmingUp";
+
     // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
     [
@@ -54,6 +57,7 @@ public sealed class WarmUp : IDisposable
         var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
         var tables = resources.List(ConfigFolder, "json")
             .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
+        Rehearse(WarmingUp, _ => BuildFirstScenes(world));
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
@@ -77,6 +81,26 @@ public sealed class WarmUp : IDisposable
                 // The game thread reads it again, and reports what is wrong with it.
             }
         }
+    }
+
+    /// <summary>
+    /// Builds the title and the hub once in <paramref name="world"/>, a quiet one: the code that their building meets for the
+    /// first time, which is more than any other scene's, is then ready when the game thread builds them.
+    /// </summary>
+    public static void BuildFirstScenes(World world)
+    {
+        // Each built, then started: the logo's scene starts the services that outlive it.
+        foreach (var scene in new[] { Scenes.Logo, Scenes.Login })
+        {
+            world.LoadScene(scene);
+            world.Step();
+            world.Step();
+        }
+
+        // A new player's record, in this world alone: the hub reads one as it is built.
+        LocalLoadSave.Instance.UserData_Base_Setting(WarmingUp);
+        world.LoadScene(Scenes.Main);
+        world.Step();
     }
 
     // The player's record and the small ones kept beside it, which the first screens write.
