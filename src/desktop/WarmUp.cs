@@ -9,9 +9,6 @@ public sealed class WarmUp : IDisposable
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
     const string LevelFolder = "Levels/";
 
-    // The key of the record that the quiet world makes for the hub to read.
-    const string WarmingUp = "WarmingUp";
-
     // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
     [
@@ -57,7 +54,7 @@ public sealed class WarmUp : IDisposable
         var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
         var tables = resources.List(ConfigFolder, "json")
             .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
-        Rehearse(WarmingUp, _ => BuildFirstScenes(world));
+        Rehearse(Scenes.Login, _ => BuildFirstScenes(world));
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
@@ -84,23 +81,19 @@ public sealed class WarmUp : IDisposable
     }
 
     /// <summary>
-    /// Builds the title and the hub once in <paramref name="world"/>, a quiet one: the code that their building meets for the
-    /// first time, which is more than any other scene's, is then ready when the game thread builds them.
+    /// Builds the logo's and the title's scenes once in <paramref name="world"/>, a quiet one, each built and then started:
+    /// the title's building starts the services, and meets more of the game's code for the first time than any other
+    /// scene's, which is then ready when the game thread builds it. The hub's would be as slow, but its building leaves
+    /// some 10 MB more in the C heap for good.
     /// </summary>
     public static void BuildFirstScenes(World world)
     {
-        // Each built, then started: the logo's scene starts the services that outlive it.
         foreach (var scene in new[] { Scenes.Logo, Scenes.Login })
         {
             world.LoadScene(scene);
             world.Step();
             world.Step();
         }
-
-        // A new player's record, in this world alone: the hub reads one as it is built.
-        LocalLoadSave.Instance.UserData_Base_Setting(WarmingUp);
-        world.LoadScene(Scenes.Main);
-        world.Step();
     }
 
     // The player's record and the small ones kept beside it, which the first screens write.

@@ -5,7 +5,7 @@ namespace Sproutlight.Tests;
 public class WarmUpTests
 {
     [Fact]
-    public void The_title_and_the_hub_build_behind_the_logo_in_a_world_that_keeps_nothing()
+    public void The_logo_and_the_title_build_behind_the_logo_in_a_world_that_keeps_nothing()
     {
         var logged = new List<string>();
         var storage = new MemoryStorage();
@@ -22,7 +22,7 @@ public class WarmUpTests
         WarmUp.BuildFirstScenes(world);
 
         Assert.Empty(logged);
-        Assert.Equal("Main", Scene.Name);
-        Assert.NotNull(Scene.Find<MainManager>());
+        Assert.Equal("Login", Scene.Name);
+        Assert.NotNull(Scene.Find<Login_Manager>());
     }
 }
