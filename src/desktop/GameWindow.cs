@@ -21,7 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { HoldsForPictures = true };
     readonly IWindowSurface surface;
     readonly QuietCollection collection = new();
 
@@ -43,12 +43,20 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw(World world)
     {
-        Draw((renderer, world), static (canvas, size, it) => it.renderer.Draw(it.world, canvas, size.Width, size.Height));
-        if (world.SceneLoads != drawnLoads)
-            (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
-        GiveBackMemory(++framesShown);
+        // A frame that the renderer holds back while its pictures are made leaves the last one on show.
+        Held = !(surface.Begin(out var size) is { } canvas && renderer.Draw(world, canvas, size.Width, size.Height));
+        if (!Held)
+        {
+            Present();
+            if (world.SceneLoads != drawnLoads)
+                (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
+            GiveBackMemory(++framesShown);
+        }
         collection.AfterFrame(framesShown, ++framesSinceInput);
     }
+
+    /// <summary>Whether the last frame was not shown, while the pictures that it needs are made.</summary>
+    public bool Held { get; private set; }
 
     /// <summary>
     /// Once a screen's first frames are over, lets go of the textures that only the screens before it used, and four times a
@@ -74,7 +82,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (surface.Begin(out var size) is not { } canvas)
             return;
         paint(canvas, size, subject);
+        Present();
+    }
 
+    void Present()
+    {
         // The card draws what was recorded only now; a software driver also compiles here each kind of drawing it meets first.
         using var timing = Workload.Time(Work.FramesPresented);
         surface.Present();

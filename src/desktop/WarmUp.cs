@@ -54,6 +54,7 @@ public sealed class WarmUp : IDisposable
         var types = typeof(GameCatalog).Assembly.GetTypes().ToLookup(type => type.Name);
         var tables = resources.List(ConfigFolder, "json")
             .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
+        Rehearse(Scenes.Login, _ => BuildFirstScenes(world));
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
@@ -76,6 +77,22 @@ public sealed class WarmUp : IDisposable
             {
                 // The game thread reads it again, and reports what is wrong with it.
             }
+        }
+    }
+
+    /// <summary>
+    /// Builds the logo's and the title's scenes once in <paramref name="world"/>, a quiet one, each built and then started:
+    /// the title's building starts the services, and meets more of the game's code for the first time than any other
+    /// scene's, which is then ready when the game thread builds it. The hub's would be as slow, but its building leaves
+    /// some 10 MB more in the C heap for good.
+    /// </summary>
+    public static void BuildFirstScenes(World world)
+    {
+        foreach (var scene in new[] { Scenes.Logo, Scenes.Login })
+        {
+            world.LoadScene(scene);
+            world.Step();
+            world.Step();
         }
     }
 

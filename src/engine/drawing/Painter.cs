@@ -91,6 +91,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
     internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
+    internal bool StillMaking => rasters.StillMaking;
+
+    internal bool WorthHolding => rasters.WorthHolding;
+
     /// <summary>Notes a picture to be made at scales from <paramref name="least"/> to <paramref name="most"/>.</summary>
     internal void Prepare(Sprite sprite, float least, float most) => rasters.Prepare(sprite, least, most);
 

@@ -13,11 +13,25 @@ sealed partial class RasterCache
     // about a millisecond and a half), so that the new sizes of an effect do not have the whole frame drawn twice.
     const float PixelsMadeInPassing = 64 * 1024;
 
+    // A popup's worth of new pictures; an effect's new sizes are fewer.
+    const int PicturesWorthHolding = 12;
+
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
 
     // The noted pictures already being made on the worker threads, while the frame goes on gathering the rest.
     readonly List<((Sprite Sprite, int Step) Key, Task<Job> Made)> ahead = [];
     float madeInPassing;
+
+    /// <summary>Whether the worker threads are still making pictures that a frame noted.</summary>
+    public bool StillMaking => ahead.Exists(static each => !each.Made.IsCompleted);
+
+    int BeingMade => ahead.Count(static each => !each.Made.IsCompleted);
+
+    /// <summary>
+    /// Whether the pictures still being made are a new scene's or a popup's: a frame that would wait for them is better not
+    /// finished at all, while the window goes on showing the one before.
+    /// </summary>
+    public bool WorthHolding => StillMaking && (frame == sceneShownAt || BeingMade >= PicturesWorthHolding);
 
     /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
     bool MakesInPassing(Sprite sprite, int step)

@@ -73,7 +73,8 @@ sealed partial class RasterCache : IDisposable
         var step = StepOf(sprite, scale);
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
-            if (Deferring && !MakesInPassing(sprite, step))
+            // One already handed to the worker threads, as in a frame held for them, is not made twice.
+            if (Deferring && (noted.Contains((sprite, step)) || !MakesInPassing(sprite, step)))
             {
                 Note((sprite, step));
                 return null;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,9 @@ namespace Sproutlight.Engine;
 /// <summary>Draws a world on a Skia canvas, which may be the window's or an image's.</summary>
 public sealed class Renderer : IDisposable
 {
+    // An effect that meets new sizes in every frame must not hold the window for ever.
+    static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(0.5);
+
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
@@ -13,10 +17,26 @@ public sealed class Renderer : IDisposable
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
+    long heldSince;
 
-    public void Draw(World world, SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Set for a window that can go on showing its last frame: a frame that hands a new scene's or a popup's pictures to the
+    /// worker threads then leaves them to it, and the frames after are not drawn until they are made, so that no frame waits
+    /// for them and none shows the scene half made.
+    /// </summary>
+    public bool HoldsForPictures { get; init; }
+
+    /// <summary>Draws the frame, or gives false, having drawn nothing worth showing, while it waits for its pictures.</summary>
+    public bool Draw(World world, SKCanvas canvas, int width, int height)
     {
         world.Enter();
+        var timedOut = false;
+        if (heldSince != 0)
+        {
+            if (painter.StillMaking && !(timedOut = Stopwatch.GetElapsedTime(heldSince) >= LongestHeld))
+                return false;
+            heldSince = 0;
+        }
         var box = new Letterbox(width, height);
         var scale = box.Scale / Screen.Pixel;
         worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
@@ -28,6 +48,11 @@ public sealed class Renderer : IDisposable
         painter.Deferring = true;
         DrawAll(world, canvas, box, graphics);
         painter.Deferring = false;
+        if (HoldsForPictures && !timedOut && painter.WorthHolding)
+        {
+            heldSince = Stopwatch.GetTimestamp();
+            return false;
+        }
         var busy = painter.RasteriseNoted();
         if (busy)
             DrawAll(world, canvas, box, graphics);
@@ -36,6 +61,7 @@ public sealed class Renderer : IDisposable
         painter.ContinuePreparing(busy);
         if (canvas.Context is not null)
             Rehearse(canvas, box);
+        return true;
     }
 
     /// <summary>Told before each graphic is painted, for tools that measure what each one draws.</summary>

@@ -109,7 +109,7 @@ public class DrawingTests : EngineTest
         list.SetItems(Enumerable.Range(0, 100));
         figure.Play("Idle");
         figure.Run(Idling());
-        Action draw = picture.Draw;
+        Action draw = () => picture.Draw();
 
         // The first stretch meets every pose of the figure. The runtime may allocate once while it compiles hot code again,
         // which a frame that allocates would do in every stretch.

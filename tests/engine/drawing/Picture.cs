@@ -3,16 +3,18 @@ using SkiaSharp;
 namespace Sproutlight.Tests;
 
 /// <summary>A small window in memory.</summary>
-sealed class Picture(int width = 270, int height = 480) : IDisposable
+/// <param name="holds">Whether it holds frames back while their pictures are made, as the game's window does.</param>
+sealed class Picture(int width = 270, int height = 480, bool holds = false) : IDisposable
 {
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { HoldsForPictures = holds };
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
     public static Sprite Square(string colour) => new(colour, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="{colour}"/></svg>
         """);
 
-    public void Draw() => renderer.Draw(World.Current, surface.Canvas, width, height);
+    /// <summary>Draws the world, and gives false for a frame held back, which leaves the last one on show.</summary>
+    public bool Draw() => renderer.Draw(World.Current, surface.Canvas, width, height);
 
     /// <summary>The bytes of the images that the drawing keeps for later frames.</summary>
     public long ImageBytes => renderer.ImagesHeld.Bytes;
@@ -23,6 +25,12 @@ sealed class Picture(int width = 270, int height = 480) : IDisposable
     public string At(float x, float y)
     {
         Draw();
+        return Shown(x, y);
+    }
+
+    /// <summary>The colour on show, as <see cref="At"/> gives it, without drawing.</summary>
+    public string Shown(float x, float y)
+    {
         var scale = new Letterbox(width, height).Scale;
         using var pixels = surface.PeekPixels();
         return $"#{(uint)pixels.GetPixelColor((int)(width / 2f + x * scale), (int)(height / 2f - y * scale)) & 0xffffff:x6}";

@@ -166,6 +166,35 @@ public class RasterCacheTests : EngineTest
         Assert.Equal("#ff8000", window.At(0, 0));
     }
 
+    [Fact]
+    public void A_frame_that_meets_a_new_scene_is_held_until_its_pictures_are_made_but_never_for_an_effects_few_sizes()
+    {
+        using var held = new Picture(540, 960, holds: true);
+        var colours = Colours(16, shade: 0);
+        Catalog.Scene("Plain", () => [Screen(Small(Picture.Square("#00ff00")))]);
+        Catalog.Scene("Gallery", () => [Screen(Grid(colours))]);
+        Show("Plain", held);
+
+        // The held frames wait for nothing: the worker threads make the pictures, and the frame that shows them keeps them.
+        Scene.Load("Gallery");
+        Step();
+        var (before, frames) = (World.Workload.Read(), 0);
+        for (; !held.Draw() && frames < 2000; frames++)
+        {
+            Assert.Equal(0, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+            Thread.Sleep(1);
+        }
+        Assert.InRange(frames, 1, 1999);
+        Assert.InRange((World.Workload.Read() - before).Count(Work.PicturesRasterised), colours.Length, 2 * colours.Length);
+        AssertGridShows(held, colours);
+
+        // An effect's new sizes are made in the frame that meets them.
+        var screen = Scene.Find<Canvas>()!.Node;
+        foreach (var colour in Colours(5, shade: 128))
+            screen.With(Dot(colour).Scaled(1.5f));
+        Assert.True(held.Draw());
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 

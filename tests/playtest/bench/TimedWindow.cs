@@ -78,6 +78,10 @@ sealed class TimedWindow : IDisposable
         breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
         if (frame > longest.Milliseconds)
             longest = (frame, work);
+
+        // The game waits out the rest of a frame that it did not show, as it does any other, while its pictures are made.
+        if (Window.Held)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, World.FrameSeconds - frame / 1000)));
     }
 }
 
