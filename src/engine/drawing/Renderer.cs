@@ -41,6 +41,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
 
+    /// <summary>
+    /// Called after each graphic is painted, for tools that tell what a frame's draws fill, and with none before the first
+    /// of the scene's and of the overlays': what came before them is the clear, or the scene's layer.
+    /// </summary>
+    public Action<Graphic?>? Painted { get; set; }
+
     public void Dispose()
     {
         painter.Dispose();
@@ -118,6 +124,7 @@ public sealed class Renderer : IDisposable
     void DrawRange(List<Placed> graphics, int from, int to)
     {
         (unmasked, mask) = (painter.Canvas.Save(), null);
+        Painted?.Invoke(null);
         for (var i = from; i < to; i++)
         {
             var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
@@ -128,6 +135,7 @@ public sealed class Renderer : IDisposable
             painter.Cover = covers[i];
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
             graphic.Paint(painter);
+            Painted?.Invoke(graphic);
         }
         painter.Canvas.RestoreToCount(unmasked);
     }

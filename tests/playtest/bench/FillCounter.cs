@@ -6,7 +6,7 @@ namespace Sproutlight.Playtest;
 /// Draws every frame onto a canvas that counts, for each pixel, how often it is drawn: what a frame asks the driver to
 /// fill, the same on any machine however busy it is.
 /// </summary>
-sealed class FillCounter : IDisposable
+sealed partial class FillCounter : IDisposable
 {
     const int Width = TimedWindow.Width, Height = TimedWindow.Height;
 
@@ -57,5 +57,6 @@ sealed class FillCounter : IDisposable
         overdraw.Dispose();
         target.Dispose();
         counts.Dispose();
+        colour.Dispose();
     }
 }
