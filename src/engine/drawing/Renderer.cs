@@ -10,10 +10,15 @@ public sealed class Renderer : IDisposable
     // An effect that meets new sizes in every frame must not hold the window for ever.
     static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>Smaller opaque rectangles are not joined into larger ones: they would hide too little to pay.</summary>
+    const float LeastJoined = 1_000;
+
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
     readonly List<SKRect> covers = [];
+    readonly List<(int Index, SKRect Pixels)> solids = [];
+    readonly List<(int Index, SKRect Pixels, int Parts)> joined = [];
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
@@ -41,8 +46,9 @@ public sealed class Renderer : IDisposable
         var scale = box.Scale / Screen.Pixel;
         worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
         painter.BeginFrame(canvas, box.Scale, world.SceneLoads);
+        painter.Covers = solids;
         var graphics = drawList.Collect(world);
-        FindCovers(graphics);
+        FindCovers(graphics, width, height);
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         painter.Deferring = true;
@@ -64,11 +70,14 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>Told before each graphic is painted, for tools that measure what each one draws.</summary>
-    public Action<Graphic>? Painting { get; set; }
-
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
+
+    /// <summary>
+    /// Called after each graphic is painted, for tools that tell what a frame's draws fill, and with none before the first
+    /// of the scene's and of the overlays': what came before them is the clear, or the scene's layer.
+    /// </summary>
+    public Action<Graphic?>? Painted { get; set; }
 
     public void Dispose()
     {
@@ -119,34 +128,100 @@ public sealed class Renderer : IDisposable
         requests.Clear();
     }
 
-    /// <summary>Notes for each graphic the largest opaque rectangle in front of it.</summary>
-    void FindCovers(List<Placed> graphics)
+    /// <summary>Notes every graphic's opaque pixels, and for each the largest opaque rectangle in front of it.</summary>
+    void FindCovers(List<Placed> graphics, int width, int height)
     {
         CollectionsMarshal.SetCount(covers, graphics.Count);
-        var largest = SKRect.Empty;
+        solids.Clear();
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            if (SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing, width, height) is { IsEmpty: false } solid)
+                solids.Add((i, solid));
+        }
+        JoinAbutting();
+        for (var i = 0; i < solids.Count; i++)
+        {
+            var (index, pixels) = solids[i];
+            pixels.Inflate(-1, -1);
+            solids[i] = (index, pixels);
+        }
+        var (largest, next) = (SKRect.Empty, solids.Count - 1);
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
             covers[i] = largest;
-            var solid = SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing);
-            if (solid.Width * solid.Height > largest.Width * largest.Height)
-                largest = solid;
+            for (; next >= 0 && solids[next].Index == i; next--)
+            {
+                if (solids[next].Pixels is var solid && solid.Width * solid.Height > largest.Width * largest.Height)
+                    largest = solid;
+            }
         }
     }
 
-    SKRect SolidPixels(Graphic graphic, Placing placing)
+    /// <summary>
+    /// Adds the rectangles that abutting opaque ones make together, as those that the cells of a board or the tiles of a
+    /// floor hide at once: each is in front of what is drawn before the first of them.
+    /// </summary>
+    void JoinAbutting()
     {
-        if (graphic.Additive || graphic.Alpha * placing.Alpha < 1 || placing.Mask is not null
+        joined.Clear();
+        foreach (var (index, pixels) in solids)
+        {
+            if (pixels.Width * pixels.Height >= LeastJoined)
+                joined.Add((index, pixels, 1));
+        }
+        for (var a = 0; a < joined.Count; a++)
+        {
+            for (var b = a + 1; b < joined.Count; b++)
+            {
+                var (first, second) = (joined[a].Pixels, joined[b].Pixels);
+                var across = first.Top == second.Top && first.Bottom == second.Bottom
+                    && first.Left <= second.Right && second.Left <= first.Right;
+                var down = first.Left == second.Left && first.Right == second.Right
+                    && first.Top <= second.Bottom && second.Top <= first.Bottom;
+                if (!across && !down)
+                    continue;
+                joined[a] = (Math.Min(joined[a].Index, joined[b].Index), SKRect.Union(first, second),
+                    joined[a].Parts + joined[b].Parts);
+                joined.RemoveAt(b);
+                b = a;
+            }
+        }
+        var before = solids.Count;
+        foreach (var (index, pixels, parts) in joined)
+        {
+            if (parts > 1)
+                solids.Add((index, pixels));
+        }
+        if (solids.Count > before)
+            solids.Sort(static (a, b) => a.Index.CompareTo(b.Index));
+    }
+
+    SKRect SolidPixels(Graphic graphic, Placing placing, int width, int height)
+    {
+        if (graphic.Additive || graphic.Alpha * placing.Alpha < 1
             || graphic.Solid is not { Width: > 0, Height: > 0 } solid
             || graphic.Node.Matrix * worldToDevice is not { M12: 0, M21: 0 } toDevice)
             return SKRect.Empty;
+        var window = SKRectI.Create(width, height);
         var pixels = SKRectI.Ceiling(Painter.ToSkia(toDevice).MapRect(Painter.ToSkia(solid)));
-        pixels.Inflate(-1, -1);
+
+        // A list's rows hide what is behind them as far as its mask lets them show.
+        for (var each = placing.Mask; each is not null; each = each.Outer)
+        {
+            if (each.Node.Matrix * worldToDevice is not { M12: 0, M21: 0 } maskToDevice)
+                return SKRect.Empty;
+            var inside = Painter.ToSkia(each.Node.Rect.Inset(each.Radius / 3));
+            var shown = SKRectI.Floor(Painter.ToSkia(maskToDevice).MapRect(inside));
+            pixels.Intersect(shown);
+        }
+        pixels.Intersect(window);
         return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRect.Empty;
     }
 
     void DrawRange(List<Placed> graphics, int from, int to)
     {
         (unmasked, mask) = (painter.Canvas.Save(), null);
+        Painted?.Invoke(null);
         for (var i = from; i < to; i++)
         {
             var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
@@ -154,10 +229,10 @@ public sealed class Renderer : IDisposable
             if (tint.A <= 0)
                 continue;
             SwitchMask(placing.Mask);
-            painter.Cover = covers[i];
+            (painter.Cover, painter.Drawing) = (covers[i], i);
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
-            Painting?.Invoke(graphic);
             graphic.Paint(painter);
+            Painted?.Invoke(graphic);
         }
         painter.Canvas.RestoreToCount(unmasked);
     }

@@ -21,6 +21,19 @@ sealed class Picture(int width = 270, int height = 480, bool holds = false) : ID
 
     public int ImageCount => renderer.ImagesHeld.Count;
 
+    /// <summary>Draws the world and counts the pixels that its draws fill, each as often as it is filled.</summary>
+    public long Filled()
+    {
+        using var counts = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
+        using var target = new SKCanvas(counts);
+        using var overdraw = new SKOverdrawCanvas(target);
+        renderer.Draw(World.Current, overdraw, width, height);
+        var sum = 0L;
+        foreach (var count in counts.GetPixelSpan())
+            sum += count;
+        return sum;
+    }
+
     /// <summary>Draws the world and gives the colour at this many screen pixels from its centre, y up, as "#rrggbb".</summary>
     public string At(float x, float y)
     {

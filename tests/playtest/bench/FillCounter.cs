@@ -7,7 +7,7 @@ namespace Sproutlight.Playtest;
 /// Draws every frame onto a canvas that counts, for each pixel, how often it is drawn: what a frame asks the driver to
 /// fill, the same on any machine however busy it is.
 /// </summary>
-sealed class FillCounter : IDisposable
+sealed partial class FillCounter : IDisposable
 {
     const int Width = TimedWindow.Width, Height = TimedWindow.Height, MostListed = 16;
 
@@ -67,24 +67,21 @@ sealed class FillCounter : IDisposable
 
     public void Forget() => listed.Clear();
 
-    // Drawn once more, as only the fullest frames are: the pixels counted before a graphic paints are its predecessor's,
-    // and those before the first, the clearing's.
+    // Drawn once more, as only the fullest frames are: what the pixels counted grew by as the renderer tells of a graphic is
+    // that graphic's, and before the first, the clearing's.
     void List(World world)
     {
         draws.Clear();
-        draws.Add((0, null));
         var before = 0L;
-        void Note(Graphic? next)
+        void Note(Graphic? painted)
         {
             var now = Sum();
-            draws[^1] = (now - before, draws[^1].Graphic);
+            draws.Add((now - before, painted));
             before = now;
-            draws.Add((0, next));
         }
-        renderer.Painting = Note;
+        renderer.Painted = Note;
         var fill = Count(canvas => renderer.Draw(world, canvas, Width, Height));
-        renderer.Painting = null;
-        Note(null);
+        renderer.Painted = null;
         var window = (double)(Width * Height);
         listed.Add((fill, [.. draws.OrderByDescending(draw => draw.Pixels).Take(8)
             .Select(draw => $"{Label(draw.Graphic)} {draw.Pixels / window:0.00}")]));
@@ -116,5 +113,6 @@ sealed class FillCounter : IDisposable
         overdraw.Dispose();
         target.Dispose();
         counts.Dispose();
+        colour.Dispose();
     }
 }

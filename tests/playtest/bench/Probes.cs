@@ -25,6 +25,7 @@ static class Probes
             "board" => Board,
             "game2" => Game2,
             "fill" => Fill,
+            "draws" => Draws,
             "round" => EveryScene,
             _ => throw new ArgumentException($"There is no probe \"{name}\"."),
         };
@@ -122,6 +123,42 @@ static class Probes
         foreach (var frame in counter.Fullest(SlowestTold, draws: 6))
             Tell($"fill-{name}", $"{name,-24} {frame}");
         counter.Forget();
+    }
+
+    /// <summary>The largest draws of a frame of each median figure, and what of them the driver fills for nothing.</summary>
+    static void Draws()
+    {
+        const int Largest = 20;
+        using var counter = new FillCounter();
+        void List(string name, World world)
+        {
+            var draws = counter.Draws(world);
+            var (pixels, hidden, clear) = (draws.Sum(static d => d.Pixels), draws.Sum(static d => d.Hidden),
+                draws.Sum(static d => d.Clear));
+            var window = (double)(TimedWindow.Width * TimedWindow.Height);
+            Tell(name, $"{name}: {pixels / window:0.00} window-fulls, {hidden / window:0.00} of them hidden by something "
+                + $"opaque drawn later, {clear / window:0.00} left transparent");
+            foreach (var draw in draws.Take(Largest))
+                Tell(name, $"  {draw}");
+            Tell(name, $"{name}: the most hidden");
+            foreach (var draw in draws.OrderByDescending(static d => d.Hidden).Take(Largest / 2))
+                Tell(name, $"  {draw}");
+            Report(name, pixels / window);
+        }
+        using (var game = TestGame.LoggedIn(Round.Veteran(), counter.Setup))
+        {
+            game.Run(8);
+            List("hub", World.Current);
+            Round.OpenLongestList(game);
+            game.Wheel(Screen.Size / 2, -1);
+            game.Step(3);
+            List("list", World.Current);
+        }
+        using (var game = BoardWithTwoBombs(counter.Setup, seed: 0))
+        {
+            game.Run(8);
+            List("board", World.Current);
+        }
     }
 
     static List<Breakdown> BlastFrames(TimedWindow window, int seed)

@@ -13,11 +13,22 @@ public sealed class Candy(Hue hue) : Graphic
     /// <summary>The corner radius as a share of the shorter side; a half makes a pill.</summary>
     public float Roundness { get; set; } = 0.36f;
 
+    protected override Rect? Solid => Hue.Outline.A == 1 ? Node.Rect.Inset(Radius / 3) : null;
+
+    float Radius
+    {
+        get
+        {
+            var face = Node.Rect.Size - new Vector2(0, Lip);
+            return MathF.Min(MathF.Min(face.X, face.Y) * Roundness, Roundness < 0.5f ? 60 : float.MaxValue);
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var whole = Node.Rect;
         var face = new Rect(whole.Min.X, whole.Min.Y + Lip, whole.Width, whole.Height - Lip);
-        var radius = MathF.Min(MathF.Min(face.Width, face.Height) * Roundness, Roundness < 0.5f ? 60 : float.MaxValue);
+        var radius = Radius;
         painter.Box(whole, radius, Hue.Outline);
         if (Lip > 0)
             painter.Box(whole.Inset(OutlineWidth), radius - OutlineWidth, Hue.Deep);
