@@ -16,7 +16,7 @@ sealed partial class FillCounter : IDisposable
     readonly SKOverdrawCanvas overdraw;
     readonly Renderer renderer = new();
     readonly List<double> filled = [];
-    readonly List<(long Pixels, Graphic? Graphic)> draws = [];
+    readonly List<(long Pixels, Graphic? Graphic)> fullestDraws = [];
     readonly List<(double Fill, string[] Largest)> listed = [];
 
     /// <summary>While set, the fullest frames note their largest draws, for <see cref="Fullest"/>.</summary>
@@ -71,19 +71,19 @@ sealed partial class FillCounter : IDisposable
     // that graphic's, and before the first, the clearing's.
     void List(World world)
     {
-        draws.Clear();
+        fullestDraws.Clear();
         var before = 0L;
         void Note(Graphic? painted)
         {
             var now = Sum();
-            draws.Add((now - before, painted));
+            fullestDraws.Add((now - before, painted));
             before = now;
         }
         renderer.Painted = Note;
         var fill = Count(canvas => renderer.Draw(world, canvas, Width, Height));
         renderer.Painted = null;
         var window = (double)(Width * Height);
-        listed.Add((fill, [.. draws.OrderByDescending(draw => draw.Pixels).Take(8)
+        listed.Add((fill, [.. fullestDraws.OrderByDescending(draw => draw.Pixels).Take(8)
             .Select(draw => $"{Label(draw.Graphic)} {draw.Pixels / window:0.00}")]));
         if (listed.Count > MostListed)
             listed.Remove(listed.MinBy(frame => frame.Fill));
