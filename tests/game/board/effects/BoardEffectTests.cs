@@ -69,14 +69,14 @@ public class BoardEffectTests
             Thread.Sleep(1);
             (held, still) = renderer.ImagesHeld.Count == held ? (held, still + 1) : (renderer.ImagesHeld.Count, 0);
         }
-        var (made, last) = (new List<string>(), (Graphic?)null);
+        var made = new List<string>();
         var before = game.World.Workload.Read();
-        renderer.Painting = graphic =>
+        renderer.Painted = graphic =>
         {
             var now = game.World.Workload.Read();
-            if ((now - before).Count(Work.PicturesRasterised) > 0 && last is SpriteRenderer or Flash or Particles)
-                made.Add($"{last.GetType().Name} {(last as SpriteRenderer)?.Sprite} of {last.Node}");
-            (before, last) = (now, graphic);
+            if ((now - before).Count(Work.PicturesRasterised) > 0 && graphic is SpriteRenderer or Flash or Particles)
+                made.Add($"{graphic.GetType().Name} {(graphic as SpriteRenderer)?.Sprite} of {graphic.Node}");
+            before = now;
         };
         play(game);
         return made;
