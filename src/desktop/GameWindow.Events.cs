@@ -7,7 +7,7 @@ public sealed unsafe partial class GameWindow
     SDL_FingerID? firstFinger, secondFinger;
 
     // The scene last drawn, and when: a click made before a new scene could be seen was aimed at the old one.
-    int drawnLoads, loadsAtPress, framesShown, framesSinceInput;
+    int drawnLoads, loadsAtPress, framesShown, framesSinceInput, inputSeen;
     ulong shownSince;
 
     // A key pressed between two quick clicks shows that the player looked: the second click is one of its own.
@@ -45,8 +45,6 @@ public sealed unsafe partial class GameWindow
                 or SDL_EVENT_FINGER_DOWN or SDL_EVENT_KEY_DOWN or SDL_EVENT_TEXT_INPUT
             && AimedAtAnOldScene(happened, world))
             return;
-        if (happened.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_FINGER_DOWN or SDL_EVENT_KEY_DOWN)
-            framesSinceInput = 0;
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:

@@ -52,7 +52,9 @@ public sealed unsafe partial class GameWindow : IDisposable
                 (drawnLoads, shownSince, framesShown) = (world.SceneLoads, SDL_GetTicksNS(), 0);
             GiveBackMemory(++framesShown);
         }
-        collection.AfterFrame(framesShown, ++framesSinceInput);
+        framesSinceInput = world.Input.Given == inputSeen ? framesSinceInput + 1 : 1;
+        inputSeen = world.Input.Given;
+        collection.AfterFrame(framesShown, framesSinceInput);
     }
 
     /// <summary>Whether the last frame was not shown, while the pictures that it needs are made.</summary>

@@ -8,13 +8,13 @@ namespace Sproutlight.Desktop;
 /// <remarks>
 /// The collector keeps committed the regions that a scene load's garbage spread over, for allocations that a screen at rest
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
-/// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame two
-/// seconds after the last press or key: its frame is late by some 16 ms, which then falls while the player waits rather than
-/// in the middle of a move.
+/// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame five
+/// seconds after the last press, wheel turn or key: its frame is late by some 16 ms, which then falls while the player waits
+/// rather than in the middle of a move and its cascade.
 /// </remarks>
 public sealed class QuietCollection(QuietCollection.IHeap heap)
 {
-    public const int FramesBeforeCompacting = 180, FramesWithoutInput = 120;
+    public const int FramesBeforeCompacting = 180, FramesWithoutInput = 300;
     const long Burst = 4 << 20, Quiet = 64 << 10;
 
     long allocatedBefore, allocatedAtCollection;

@@ -29,7 +29,7 @@ public class QuietCollectionTests
         }
     }
 
-    /// <summary>Shows each scene for its frames, each allocating what the scene says, and tells what was collected.</summary>
+    /// <summary>Shows each scene for its frames, each allocating what the scene says, to a still player; tells what was collected.</summary>
     static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
     {
         var heap = new Heap();
@@ -39,7 +39,7 @@ public class QuietCollectionTests
             for (var frame = 1; frame <= frames; frame++)
             {
                 (heap.Frame, heap.Allocated) = ($"{scene}:{frame}", heap.Allocated + allocates(frame));
-                collection.AfterFrame(frame, frame);
+                collection.AfterFrame(frame, QuietCollection.FramesWithoutInput + frame);
             }
         }
         return heap.Done;

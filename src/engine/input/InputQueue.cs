@@ -28,6 +28,9 @@ public sealed class InputQueue
     public Vector2? SecondTouch { get; set; }
     public bool HasPending => events.Count > 0;
 
+    /// <summary>The presses, wheel turns and keys given so far: a host tells by it how long the player has been still.</summary>
+    public int Given { get; private set; }
+
     internal PointerRouter Router { get; }
     internal Touch Touch => world.InFixedStep ? fixedTouch : frameTouch;
     internal bool RightPressed { get; private set; }
@@ -42,15 +45,15 @@ public sealed class InputQueue
 
     public void Move(Vector2 position) => Add(new(Kind.Move, position));
 
-    public void Press(Vector2 position) => Add(new(Kind.Press, position));
+    public void Press(Vector2 position) => Add(new(Kind.Press, position), given: true);
 
     public void Release(Vector2 position) => Add(new(Kind.Release, position));
 
-    public void RightPress(Vector2 position) => Add(new(Kind.RightPress, position));
+    public void RightPress(Vector2 position) => Add(new(Kind.RightPress, position), given: true);
 
-    public void Wheel(float notches) => Add(new(Kind.Wheel, Turn: notches));
+    public void Wheel(float notches) => Add(new(Kind.Wheel, Turn: notches), given: true);
 
-    public void PressKey(Key key) => Add(new(Kind.Key, Key: key));
+    public void PressKey(Key key) => Add(new(Kind.Key, Key: key), given: true);
 
     public void ReleaseKey(Key key) => Add(new(Kind.KeyUp, Key: key));
 
@@ -94,10 +97,13 @@ public sealed class InputQueue
             fixedTouch = new(TouchPhase.Moved, frameTouch.Position);
     }
 
-    void Add(Event happened)
+    void Add(Event happened, bool given = false)
     {
-        if (!world.Paused)
-            events.Enqueue(happened);
+        if (world.Paused)
+            return;
+        events.Enqueue(happened);
+        if (given)
+            Given++;
     }
 
     bool MustWaitForNextFrame(Event next) =>
