@@ -29,7 +29,7 @@ public class QuietCollectionTests
         }
     }
 
-    /// <summary>Shows each scene for its frames, each allocating what the scene says, to a still player; tells what was collected.</summary>
+    /// <summary>Shows each scene for its frames to a still player, each allocating what it says; tells what was collected.</summary>
     static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
     {
         var heap = new Heap();
