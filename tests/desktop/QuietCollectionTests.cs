@@ -29,7 +29,7 @@ public class QuietCollectionTests
         }
     }
 
-    /// <summary>Shows each scene for its frames to a still player, each allocating what it says, and tells what was done.</summary>
+    /// <summary>Shows each scene for its frames to a still player, each allocating what it says; tells what was done.</summary>
     static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
     {
         var heap = new Heap();
