@@ -37,6 +37,8 @@ static int Usage()
                                the same for the stage files of the earlier board, in "Game2", and as many random
                                boards; after every turn no goal counter may stand above what went
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
+          bench draws          the largest draws of a frame of the garden, the longest list and the board at rest, with
+                               the pixels that each fills for nothing
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
