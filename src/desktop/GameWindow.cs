@@ -21,7 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly Renderer renderer = new() { HoldsForPictures = true };
+    readonly Renderer renderer = new() { HoldsForPictures = true, KeepsStill = true };
     readonly IWindowSurface surface;
     readonly QuietCollection collection = new();
 

@@ -22,6 +22,12 @@ public abstract class Graphic : Component
     /// <summary>A part of the node's space that this graphic paints opaque, so that nothing behind it has to be drawn.</summary>
     protected internal virtual Rect? Solid => null;
 
+    /// <summary>
+    /// What the drawing depends on beyond the node's place and size, the tint and the mask, so that a frame can tell that it
+    /// would draw the same as the last; null for a graphic that changes by itself, as an animation does.
+    /// </summary>
+    protected internal virtual Look? Look => null;
+
     /// <summary>Must not change the game: a world may run with no drawing at all.</summary>
     protected abstract void Draw(Painter painter);
 
@@ -56,6 +62,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
         ? sprite.OpaqueIn(Rect.Around(Vector2.Zero, Size))
         : null;
 
+    protected internal override Look? Look =>
+        new(Sprite, new(PixelsPerUnit, Window is null ? 0 : 1, 0, 0), Window is { } window ? Engine.Look.Of(window) : default);
+
     protected override void Draw(Painter painter)
     {
         if (Window is not { } window)
@@ -81,6 +90,8 @@ public sealed class Box : Graphic
 
     protected internal override Rect? Solid => Node.Rect.Inset(Radius / 3);
 
+    protected internal override Look? Look => new(A: new(Radius, 0, 0, 0));
+
     protected override void Draw(Painter painter) => painter.Box(Node.Rect, Radius, Color.White);
 }
 
@@ -93,6 +104,8 @@ public sealed class PointLight : Graphic
 
     /// <summary>Up to 360; the wider it is, the further the light keeps its full strength.</summary>
     public float InnerAngle { get; set; }
+
+    protected internal override Look? Look => new(A: new(OuterRadius, InnerAngle, 0, 0));
 
     protected override void Draw(Painter painter) => painter.Glow(OuterRadius, Maths.Clamp01(InnerAngle / 360) / 2);
 }

@@ -53,6 +53,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    protected internal override Look? Look =>
+        new(Sprite, new(Fill, (float)Fit, (float)FillDirection, 0), new(TileOffset.X, TileOffset.Y, 0, 0));
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || !(Fill > 0))

@@ -93,6 +93,9 @@ public sealed partial class Painter : IDisposable
 
     internal bool StillMaking => rasters.StillMaking;
 
+    /// <summary>Counts the pictures left out while deferring.</summary>
+    internal int Missed => rasters.Missed;
+
     internal bool WorthHolding => rasters.WorthHolding;
 
     /// <summary>Notes a picture to be made at scales from <paramref name="least"/> to <paramref name="most"/>.</summary>
@@ -111,6 +114,9 @@ public sealed partial class Painter : IDisposable
         if (!IsCovered(text.Bounds, Use(Matrix3x2.CreateScale(1, -1))))
             Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
+
+    /// <summary>Goes on drawing on another canvas, as the frame's still layer is drawn.</summary>
+    internal void DrawOn(SKCanvas canvas) => Canvas = canvas;
 
     internal void BeginFrame(SKCanvas canvas, float windowScale, int sceneLoads = 0)
     {

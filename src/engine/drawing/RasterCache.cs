@@ -61,6 +61,9 @@ sealed partial class RasterCache : IDisposable
     /// <summary>The images kept, and the bytes of their pixels and of the pages that small ones share.</summary>
     public (int Count, long Bytes) Held => (rasters.Count, HeldPixels * 4);
 
+    /// <summary>Counts the pictures left out while deferring, so that a drawing can tell that it is not whole.</summary>
+    public int Missed { get; private set; }
+
     /// <summary>Counts the frames begun; a graphic drawn twice in one frame can tell.</summary>
     public int Frame => frame;
 
@@ -77,6 +80,7 @@ sealed partial class RasterCache : IDisposable
             if (Deferring && (noted.Contains((sprite, step)) || !MakesInPassing(sprite, step)))
             {
                 Note((sprite, step));
+                Missed++;
                 return null;
             }
             if (failures.Remove((sprite, step), out var failure))

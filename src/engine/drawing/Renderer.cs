@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
+    readonly StillLayer still = new();
     readonly List<SKRect> covers = [];
     readonly List<(int Index, SKRect Pixels)> solids = [];
     readonly List<(int Index, SKRect Pixels, int Parts)> joined = [];
@@ -30,6 +31,12 @@ public sealed class Renderer : IDisposable
     /// for them and none shows the scene half made.
     /// </summary>
     public bool HoldsForPictures { get; init; }
+
+    /// <summary>
+    /// Set to keep the graphics at the back that have drawn the same for a few frames as one image, which the frames after
+    /// copy: the pixels are the same, and the driver fills the window once for them all.
+    /// </summary>
+    public bool KeepsStill { get; init; }
 
     /// <summary>Draws the frame, or gives false, having drawn nothing worth showing, while it waits for its pictures.</summary>
     public bool Draw(World world, SKCanvas canvas, int width, int height)
@@ -48,11 +55,19 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(canvas, box.Scale, world.SceneLoads);
         painter.Covers = solids;
         var graphics = drawList.Collect(world);
-        FindCovers(graphics, width, height);
+        var (use, make) = (0, 0);
+        if (KeepsStill && world.PostEffects is null)
+        {
+            var target = (width, height, Camera.Current?.Background ?? Color.Black, canvas.Context is not null);
+            (use, make) = still.Consider(graphics, worldToDevice, world.Frame, target);
+        }
+        else
+            still.Forget();
+        FindCovers(graphics, graphics.Count, width, height);
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         painter.Deferring = true;
-        DrawAll(world, canvas, box, graphics);
+        DrawAll(world, canvas, box, graphics, use, make);
         painter.Deferring = false;
         if (HoldsForPictures && !timedOut && painter.WorthHolding)
         {
@@ -61,7 +76,7 @@ public sealed class Renderer : IDisposable
         }
         var busy = painter.RasteriseNoted();
         if (busy)
-            DrawAll(world, canvas, box, graphics);
+            DrawAll(world, canvas, box, graphics, still.Kept, 0);
         if (world.PicturesToPrepare.Count > 0 && painter.MayPrepare(busy))
             Prepare(world.PicturesToPrepare);
         painter.ContinuePreparing(busy);
@@ -69,6 +84,9 @@ public sealed class Renderer : IDisposable
             Rehearse(canvas, box);
         return true;
     }
+
+    /// <summary>How many graphics, from the back, the last frame copied from the still layer rather than drew.</summary>
+    public int KeptStill { get; private set; }
 
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
@@ -83,6 +101,7 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         rehearsal.Dispose();
+        still.Dispose();
     }
 
     /// <summary>Inside the letterbox, like the frame; the matrix that it leaves would skew the next frame's clip.</summary>
@@ -94,23 +113,56 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(untouched);
     }
 
-    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics)
+    /// <summary>Draws the frame, copying the first <paramref name="kept"/> graphics from the still layer, or making it of
+    /// the first <paramref name="make"/>.</summary>
+    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics, int kept, int make)
     {
         var untouched = canvas.Save();
         var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
-        canvas.Clear(background);
-        canvas.ClipRect(Painter.ToSkia(box.Area));
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
+        if (make > 0 && MakeStill(canvas, box, graphics, make, sceneCount, background))
+            kept = make;
+        KeptStill = kept;
+        if (kept > 0)
+            still.Copy(canvas);
+        else
+            canvas.Clear(background);
+        canvas.ClipRect(Painter.ToSkia(box.Area));
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
             var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
             if (effects is not null)
                 canvas.Clear(background);
-            DrawRange(graphics, 0, sceneCount);
+            DrawRange(graphics, Math.Min(kept, sceneCount), sceneCount);
             canvas.RestoreToCount(plain);
         }
-        DrawRange(graphics, sceneCount, graphics.Count);
+        DrawRange(graphics, Math.Max(kept, sceneCount), graphics.Count);
         canvas.RestoreToCount(untouched);
+    }
+
+    /// <summary>
+    /// Draws the first graphics on the still layer as they would be drawn on the window from its clear, held only to the
+    /// covers among them, since those in front may move; false if a picture was missing from it.
+    /// </summary>
+    bool MakeStill(SKCanvas window, Letterbox box, List<Placed> graphics, int count, int sceneCount, SKColor background)
+    {
+        if (still.BeginMaking(window, count) is not { } layer)
+            return false;
+        var (width, height) = (box.WindowWidth, box.WindowHeight);
+        FindCovers(graphics, count, width, height);
+        var missed = painter.Missed;
+        painter.DrawOn(layer);
+        var untouched = layer.Save();
+        layer.Clear(background);
+        layer.ClipRect(Painter.ToSkia(box.Area));
+        DrawRange(graphics, 0, Math.Min(count, sceneCount));
+        if (count > sceneCount)
+            DrawRange(graphics, sceneCount, count);
+        layer.RestoreToCount(untouched);
+        painter.DrawOn(window);
+        FindCovers(graphics, graphics.Count, width, height);
+        still.FinishMaking(whole: painter.Missed == missed);
+        return still.Kept > 0;
     }
 
     /// <summary>The scales of the pictures to prepare, once their spaces have been placed in the frame.</summary>
@@ -128,12 +180,15 @@ public sealed class Renderer : IDisposable
         requests.Clear();
     }
 
-    /// <summary>Notes every graphic's opaque pixels, and for each the largest opaque rectangle in front of it.</summary>
-    void FindCovers(List<Placed> graphics, int width, int height)
+    /// <summary>
+    /// Notes the opaque pixels of the first <paramref name="count"/> graphics, and for each the largest opaque rectangle in
+    /// front of it among them.
+    /// </summary>
+    void FindCovers(List<Placed> graphics, int count, int width, int height)
     {
         CollectionsMarshal.SetCount(covers, graphics.Count);
         solids.Clear();
-        for (var i = 0; i < graphics.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing, width, height) is { IsEmpty: false } solid)
                 solids.Add((i, solid));
@@ -146,7 +201,7 @@ public sealed class Renderer : IDisposable
             solids[i] = (index, pixels);
         }
         var (largest, next) = (SKRect.Empty, solids.Count - 1);
-        for (var i = graphics.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
             covers[i] = largest;
             for (; next >= 0 && solids[next].Index == i; next--)

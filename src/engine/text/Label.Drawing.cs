@@ -12,6 +12,9 @@ public sealed partial class Label
     float? lastScale;
     (int Frame, bool AtRest) decided = (-1, false);
 
+    protected internal override Look? Look =>
+        new(Text, new(FontSize, (float)Fit, Alignment.X, Alignment.Y), Engine.Look.Of(Outline), new(OutlineWidth, 0, 0, 0));
+
     protected override void Draw(Painter painter)
     {
         LaidOut();

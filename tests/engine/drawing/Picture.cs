@@ -4,9 +4,10 @@ namespace Sproutlight.Tests;
 
 /// <summary>A small window in memory.</summary>
 /// <param name="holds">Whether it holds frames back while their pictures are made, as the game's window does.</param>
-sealed class Picture(int width = 270, int height = 480, bool holds = false) : IDisposable
+/// <param name="keeps">Whether it keeps what has not changed for the frames after, as the game's window does.</param>
+sealed class Picture(int width = 270, int height = 480, bool holds = false, bool keeps = false) : IDisposable
 {
-    readonly Renderer renderer = new() { HoldsForPictures = holds };
+    readonly Renderer renderer = new() { HoldsForPictures = holds, KeepsStill = keeps };
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
     public static Sprite Square(string colour) => new(colour, () => $"""
@@ -15,6 +16,17 @@ sealed class Picture(int width = 270, int height = 480, bool holds = false) : ID
 
     /// <summary>Draws the world, and gives false for a frame held back, which leaves the last one on show.</summary>
     public bool Draw() => renderer.Draw(World.Current, surface.Canvas, width, height);
+
+    /// <summary>How many graphics the last frame copied from the still layer rather than drew.</summary>
+    public int KeptStill => renderer.KeptStill;
+
+    /// <summary>Whether the two show the same pixels, byte for byte.</summary>
+    public bool Shows(Picture other)
+    {
+        using var mine = surface.PeekPixels();
+        using var theirs = other.surface.PeekPixels();
+        return mine.GetPixelSpan().SequenceEqual(theirs.GetPixelSpan());
+    }
 
     /// <summary>The bytes of the images that the drawing keeps for later frames.</summary>
     public long ImageBytes => renderer.ImagesHeld.Bytes;

@@ -14,7 +14,7 @@ sealed partial class FillCounter : IDisposable
     readonly SKBitmap counts = new(new SKImageInfo(Width, Height, SKColorType.Alpha8));
     readonly SKCanvas target;
     readonly SKOverdrawCanvas overdraw;
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { KeepsStill = true };
     readonly List<double> filled = [];
     readonly List<(long Pixels, Graphic? Graphic)> fullestDraws = [];
     readonly List<(double Fill, string[] Largest)> listed = [];

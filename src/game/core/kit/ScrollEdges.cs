@@ -8,6 +8,8 @@ sealed class ScrollEdges(ScrollView view, bool inPanel) : Graphic
 
     static readonly Color Shade = Theme.Night.WithAlpha(0.26f), Clear = Theme.Night.WithAlpha(0);
 
+    protected override Look? Look => new(A: new(view.Offset, view.MaxOffset, 0, 0));
+
     protected override void Draw(Painter painter)
     {
         var (area, tint) = (Node.Rect, painter.Tint);

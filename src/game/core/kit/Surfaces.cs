@@ -15,6 +15,8 @@ public sealed class Candy(Hue hue) : Graphic
 
     protected override Rect? Solid => Hue.Outline.A == 1 ? Node.Rect.Inset(Radius / 3) : null;
 
+    protected override Look? Look => new(Hue, new(Lip, Roundness, 0, 0));
+
     float Radius
     {
         get
@@ -57,6 +59,9 @@ public sealed class Card(Color fill, Color frame) : Graphic
     public bool Lined { get; set; }
 
     protected override Rect? Solid => Fill.A == 1 ? Node.Rect.Inset(FrameWidth / 2 + Radius / 3) : null;
+
+    protected override Look? Look =>
+        new(A: Engine.Look.Of(Fill), B: Engine.Look.Of(Frame), C: new(FrameWidth, Radius, Shadow, Lined ? 1 : 0));
 
     protected override void Draw(Painter painter)
     {

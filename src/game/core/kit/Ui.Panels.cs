@@ -105,6 +105,8 @@ public static partial class Ui
 
     sealed class BarFill(Hue hue) : Graphic
     {
+        protected override Look? Look => new(hue);
+
         protected override void Draw(Painter painter)
         {
             // Never narrower than round, so that a sliver keeps inside the track's end.

@@ -22,6 +22,8 @@ public sealed class Spotlight : Graphic
     public HoleShape Shape { get; set; } = HoleShape.Round;
     public Color Shade { get; set; } = Theme.Dim;
 
+    protected override Look? Look => new(A: new(Shape.Radius, 0, 0, 0), B: Engine.Look.Of(Shade));
+
     protected override void Draw(Painter painter)
     {
         using (painter.Clip(Node.Rect, Shape.Radius, outside: true))

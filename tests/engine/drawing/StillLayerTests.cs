@@ -1,0 +1,101 @@
+namespace Sproutlight.Tests;
+
+public class StillLayerTests : EngineTest
+{
+    // The window keeps what has not changed; every graphic is drawn anew in the other. At this size a box of 600 hides more
+    // than what a draw is cut around.
+    readonly Picture kept = new(540, 960, keeps: true), drawn = new(540, 960);
+
+    public override void Dispose()
+    {
+        kept.Dispose();
+        drawn.Dispose();
+        base.Dispose();
+    }
+
+    int frames;
+
+    void Frame()
+    {
+        Step();
+        kept.Draw();
+        drawn.Draw();
+        Assert.True(kept.Shows(drawn), $"frame {++frames} differs");
+    }
+
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("opacity")]
+    [InlineData("place")]
+    [InlineData("size")]
+    [InlineData("text")]
+    [InlineData("fill")]
+    [InlineData("picture")]
+    [InlineData("radius")]
+    [InlineData("removed")]
+    public void A_change_at_the_back_shows_in_its_frame_and_is_kept_again_once_it_rests(string change)
+    {
+        var square = Picture.Square("#ffffff");
+        var (back, box, label, image) = (new Box { Color = Color.Hex(0x335577) }, new Box { Radius = 20 },
+            new Label("one") { Color = Color.Black }, new Image(square) { Fill = 0.5f, FillDirection = FillDirection.Up });
+        var boxNode = Node.Of(box).Sized(300, 200).At(0, 300);
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(back).Sized(1080, 1920), boxNode, Node.Of(label).Sized(400, 100), Node.Of(image).Sized(200, 200).At(0, -300),
+            Node.Of(new Box { Color = Color.Hex(0xff0000), Radius = 10 }).Sized(100, 100).At(300, 0)));
+        for (var frame = 0; frame < 5; frame++)
+            Frame();
+        Assert.Equal(5, kept.KeptStill);
+
+        Action act = change switch
+        {
+            "colour" => () => back.Color = Color.Hex(0x775533),
+            "opacity" => () => boxNode.Alpha = 0.5f,
+            "place" => () => boxNode.Position += new Vector2(0.5f, 0),
+            "size" => () => boxNode.Size += new Vector2(10, 0),
+            "text" => () => label.Text = "two",
+            "fill" => () => image.Fill = 0.75f,
+            "picture" => () => image.Sprite = Picture.Square("#00ff00"),
+            "radius" => () => box.Radius = 60,
+            _ => () => boxNode.DestroyNow(),
+        };
+        act();
+        Frame();
+        for (var frame = 0; frame < 4; frame++)
+            Frame();
+        Assert.InRange(kept.KeptStill, 4, 5);
+    }
+
+    [Fact]
+    public void Only_what_is_behind_the_first_graphic_that_moves_by_itself_is_kept()
+    {
+        var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.2f };
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Node.Of(new Box()).Sized(300, 300),
+            Node.Of(moving), Node.Of(new Box { Color = Color.Hex(0xff0000) }).Sized(100, 100)));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            moving.Points.Clear();
+            moving.Points.AddRange([new(-4, frame * 0.3f), new(4, -frame * 0.3f)]);
+            Frame();
+        }
+        Assert.Equal(2, kept.KeptStill);
+    }
+
+    [Fact]
+    public void A_box_in_front_of_what_is_kept_does_not_cut_it_and_may_move_off_it()
+    {
+        // The red box hides the middle of the backdrop while the layer is made, and then moves away.
+        var front = Node.Of(new Box { Color = Color.Hex(0xff0000) }).Sized(600, 600);
+        var wanderer = new Line { Color = Color.Hex(0x00ff00), Width = 0.05f };
+        wanderer.Points.AddRange([new(0, 0), new(1, 1)]);
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Node.Of(new Box()).Sized(800, 800),
+            Node.Of(wanderer), front));
+        for (var frame = 0; frame < 5; frame++)
+            Frame();
+        front.Position = new Vector2(0, 700);
+        Frame();
+        Assert.Equal(2, kept.KeptStill);
+        Assert.Equal("#ffffff", kept.Shown(-150, -150));
+    }
+}
