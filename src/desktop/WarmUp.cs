@@ -9,6 +9,9 @@ public sealed class WarmUp : IDisposable
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
     const string LevelFolder = "Levels/";
 
+    // The key of the record that the quiet world makes and takes in, as the login does a new player's.
+    const string WarmingUp = "WarmingUp";
+
     // In the order in which a player meets them: the title shows one planet of its folder.
     static readonly string[] FirstPictures =
     [
@@ -36,9 +39,15 @@ public sealed class WarmUp : IDisposable
     public void Dispose()
     {
         stop.Cancel();
+        Finish();
+        stop.Dispose();
+    }
+
+    /// <summary>Waits until the threads have done all that they do.</summary>
+    public void Finish()
+    {
         foreach (var worker in workers)
             worker.Join();
-        stop.Dispose();
     }
 
     /// <summary>
@@ -55,6 +64,7 @@ public sealed class WarmUp : IDisposable
         var tables = resources.List(ConfigFolder, "json")
             .SelectMany(path => types[path[(path.LastIndexOf('/') + 1)..]].Select(type => (path, type)));
         Rehearse(Scenes.Login, _ => BuildFirstScenes(world));
+        Rehearse(WarmingUp, _ => MeetTheHubsAndTheBoardsCode());
         foreach (var (path, type) in tables)
             Rehearse(resources.Text(path, "json"), text => Json.Rehearse(type, text));
         Rehearse(resources.Text(FirstStage, "txt"), text => StageReader.LoadStage(text));
@@ -94,6 +104,22 @@ public sealed class WarmUp : IDisposable
             world.Step();
             world.Step();
         }
+    }
+
+    /// <summary>
+    /// Takes a new player's record in, as the login does before the hub is built, and reads the shapes that make bonus
+    /// pieces, as a board's first frame does, in the quiet world that <see cref="BuildFirstScenes"/> left: both run the
+    /// framework's generic code for the game's own types and for instantiations that the framework never makes, which no
+    /// build carries compiled, so their first frames would wait for the compiler. The hub itself is not built here: that
+    /// kept some 5 MB more after every screen.
+    /// </summary>
+    public static void MeetTheHubsAndTheBoardsCode()
+    {
+        var save = LocalLoadSave.Instance;
+        save.UserData_Init(WarmingUp);
+        GameManager.Instance.user_id = WarmingUp;
+        save.UserData_Load();
+        _ = new BonusItemCombiner();
     }
 
     // The player's record and the small ones kept beside it, which the first screens write.
