@@ -17,6 +17,8 @@ public sealed partial class Painter
             return;
         radius = Fitted(radius, area);
         var fill = ShapePaint(color);
+        if (Noting(ToSkia(area)))
+            return;
         if (radius <= 0)
         {
             fill.IsAntialias = painted.Smooth = MathF.Min(area.Width, area.Height) < LargeBox;
@@ -43,6 +45,8 @@ public sealed partial class Painter
 
         // Drawn one unit high, so that one shader serves boxes of every height.
         Use(new Matrix3x2(1, 0, 0, -area.Height, 0, area.Max.Y));
+        if (Noting(new SKRect(area.Min.X, 0, area.Max.X, 1)))
+            return;
         radius = Fitted(radius, area);
         var fill = ImagePaint();
         fill.IsAntialias = painted.Smooth = true;
@@ -55,7 +59,7 @@ public sealed partial class Painter
     /// <summary>A line along the inside of a box's edge.</summary>
     public void Border(Rect area, float radius, float width, Color color)
     {
-        if (IsCovered(ToSkia(area), Use(Matrix3x2.Identity)))
+        if (IsCovered(ToSkia(area), Use(Matrix3x2.Identity)) || Noting(ToSkia(area)))
             return;
         radius = MathF.Max(0, Fitted(radius, area) - width / 2);
         Canvas.DrawRoundRect(ToSkia(area.Inset(width / 2)), radius, radius, ShapePaint(color, width));
@@ -73,6 +77,8 @@ public sealed partial class Painter
         var along = length > 0 ? (to - from) / length : Vector2.UnitX;
         Use(new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y));
         var half = width / 2;
+        if (Noting(new SKRect(-half, -half, length + half, half)))
+            return;
         Canvas.DrawRoundRect(new SKRect(-half, -half, length + half, half), half, half, ShapePaint(color));
     }
 
@@ -80,6 +86,8 @@ public sealed partial class Painter
     public void Glow(float radius, float core)
     {
         Use(Matrix3x2.CreateScale(radius));
+        if (Noting(new SKRect(-1, -1, 1, 1)))
+            return;
         var fill = ImagePaint();
         Shade(fill, Cached(glows, MathF.Round(core, 2), static core =>
             SKShader.CreateRadialGradient(

@@ -57,6 +57,7 @@ public sealed partial class Painter : IDisposable
     {
         rasters.Dispose();
         paint.Dispose();
+        measuring?.Dispose();
         rounded.Dispose();
         Empty(filters);
         Empty(gradients);
@@ -72,7 +73,8 @@ public sealed partial class Painter : IDisposable
         var matrix = Use(place);
         var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
-        if (!(scale > 1e-4f) || Tint.A <= 0 || IsCovered(whole, matrix) || Canvas.QuickReject(whole))
+        if (!(scale > 1e-4f) || Tint.A <= 0 || IsCovered(whole, matrix) || NotingUncovered(whole, matrix)
+            || Canvas.QuickReject(whole))
             return;
         if (rasters.Get(sprite, scale) is not { } raster)
             return;
@@ -111,7 +113,8 @@ public sealed partial class Painter : IDisposable
 
     internal void Text(SKTextBlob text, Color color, float outline)
     {
-        if (!IsCovered(text.Bounds, Use(Matrix3x2.CreateScale(1, -1))))
+        var matrix = Use(Matrix3x2.CreateScale(1, -1));
+        if (!IsCovered(text.Bounds, matrix) && !Noting(SKRect.Inflate(text.Bounds, outline, outline)))
             Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
 
@@ -159,6 +162,9 @@ public sealed partial class Painter : IDisposable
     {
         var matrix = ToDevice;
         if (new Vector2(matrix.M11, matrix.M12).Length() is not (> 1e-4f and var scale))
+            return;
+        Use(Matrix3x2.Identity);
+        if (Noting(ToSkia(area)))
             return;
         if (rasters.Get(sprite, scale)?.Image is not { } image)
             return;

@@ -13,6 +13,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Smaller opaque rectangles are not joined into larger ones: they would hide too little to pay.</summary>
     const float LeastJoined = 1_000;
 
+    /// <summary>Drawing again more of the window than this share, where the graphics that move paint, costs more.</summary>
+    const float MostRedrawn = 0.6f;
+
+    /// <summary>Each part drawn again costs a pass over every graphic.</summary>
+    const int MostRedrawnParts = 8;
+
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
@@ -20,6 +26,8 @@ public sealed class Renderer : IDisposable
     readonly List<SKRect> covers = [];
     readonly List<(int Index, SKRect Pixels)> solids = [];
     readonly List<(int Index, SKRect Pixels, int Parts)> joined = [];
+    readonly List<SKRectI> redrawn = [], redrawnBefore = [];
+    readonly List<SKRect> reaches = [];
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
@@ -33,8 +41,8 @@ public sealed class Renderer : IDisposable
     public bool HoldsForPictures { get; init; }
 
     /// <summary>
-    /// Set to keep the graphics at the back that have drawn the same for a few frames as one image, which the frames after
-    /// copy: the pixels are the same, and the driver fills the window once for them all.
+    /// Set to keep the graphics that have drawn the same for a few frames as one image, which the frames after copy, drawing
+    /// again only where the others paint: the pixels are the same, and the driver fills the window once for all that rests.
     /// </summary>
     public bool KeepsStill { get; init; }
 
@@ -55,19 +63,21 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(canvas, box.Scale, world.SceneLoads);
         painter.Covers = solids;
         var graphics = drawList.Collect(world);
-        var (use, make) = (0, 0);
+        FindCovers(graphics, width, height, heldOnly: false);
+        var plan = StillPlan.None;
         if (KeepsStill && world.PostEffects is null)
         {
             var target = (width, height, Camera.Current?.Background ?? Color.Black, canvas.Context is not null);
-            (use, make) = still.Consider(graphics, worldToDevice, world.Frame, target);
+            plan = still.Consider(graphics, worldToDevice, world.Frame, target);
+            if (plan != StillPlan.None && !FindRedrawn(graphics, width, height, plan))
+                plan = StillPlan.None;
         }
         else
             still.Forget();
-        FindCovers(graphics, graphics.Count, width, height);
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         painter.Deferring = true;
-        DrawAll(world, canvas, box, graphics, use, make);
+        DrawAll(world, canvas, box, graphics, plan);
         painter.Deferring = false;
         if (HoldsForPictures && !timedOut && painter.WorthHolding)
         {
@@ -76,7 +86,7 @@ public sealed class Renderer : IDisposable
         }
         var busy = painter.RasteriseNoted();
         if (busy)
-            DrawAll(world, canvas, box, graphics, still.Kept, 0);
+            DrawAll(world, canvas, box, graphics, plan != StillPlan.None && still.Kept > 0 ? StillPlan.Copy : StillPlan.None);
         if (world.PicturesToPrepare.Count > 0 && painter.MayPrepare(busy))
             Prepare(world.PicturesToPrepare);
         painter.ContinuePreparing(busy);
@@ -113,56 +123,159 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(untouched);
     }
 
-    /// <summary>Draws the frame, copying the first <paramref name="kept"/> graphics from the still layer, or making it of
-    /// the first <paramref name="make"/>.</summary>
-    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics, int kept, int make)
+    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics, StillPlan plan)
     {
         var untouched = canvas.Save();
         var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
-        var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
-        if (make > 0 && MakeStill(canvas, box, graphics, make, sceneCount, background))
-            kept = make;
-        KeptStill = kept;
-        if (kept > 0)
+        if (plan == StillPlan.Make && !MakeStill(canvas, box, graphics, background))
+            plan = StillPlan.None;
+        KeptStill = plan == StillPlan.None ? 0 : still.Kept;
+        if (plan != StillPlan.None)
+        {
             still.Copy(canvas);
-        else
-            canvas.Clear(background);
+            canvas.ClipRect(Painter.ToSkia(box.Area));
+            foreach (var part in redrawn)
+            {
+                var whole = canvas.Save();
+                canvas.ClipRect(part);
+                DrawRange(graphics, 0, still.Front, within: part);
+                canvas.RestoreToCount(whole);
+            }
+            DrawRange(graphics, still.Front, graphics.Count);
+            canvas.RestoreToCount(untouched);
+            return;
+        }
+        canvas.Clear(background);
         canvas.ClipRect(Painter.ToSkia(box.Area));
+        var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
             var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
             if (effects is not null)
                 canvas.Clear(background);
-            DrawRange(graphics, Math.Min(kept, sceneCount), sceneCount);
+            DrawRange(graphics, 0, sceneCount);
             canvas.RestoreToCount(plain);
         }
-        DrawRange(graphics, Math.Max(kept, sceneCount), graphics.Count);
+        DrawRange(graphics, sceneCount, graphics.Count);
         canvas.RestoreToCount(untouched);
     }
 
     /// <summary>
-    /// Draws the first graphics on the still layer as they would be drawn on the window from its clear, held only to the
-    /// covers among them, since those in front may move; false if a picture was missing from it.
+    /// Draws the graphics that the still layer is to hold on it as they would be drawn on the window from its clear, held
+    /// only to the covers among them, since the others may move; false if a picture was missing from it.
     /// </summary>
-    bool MakeStill(SKCanvas window, Letterbox box, List<Placed> graphics, int count, int sceneCount, SKColor background)
+    bool MakeStill(SKCanvas window, Letterbox box, List<Placed> graphics, SKColor background)
     {
-        if (still.BeginMaking(window, count) is not { } layer)
+        if (still.BeginMaking(window) is not { } layer)
             return false;
         var (width, height) = (box.WindowWidth, box.WindowHeight);
-        FindCovers(graphics, count, width, height);
+        FindCovers(graphics, width, height, heldOnly: true);
         var missed = painter.Missed;
         painter.DrawOn(layer);
         var untouched = layer.Save();
         layer.Clear(background);
         layer.ClipRect(Painter.ToSkia(box.Area));
-        DrawRange(graphics, 0, Math.Min(count, sceneCount));
-        if (count > sceneCount)
-            DrawRange(graphics, sceneCount, count);
+        DrawRange(graphics, 0, graphics.Count, heldOnly: true);
         layer.RestoreToCount(untouched);
         painter.DrawOn(window);
-        FindCovers(graphics, graphics.Count, width, height);
-        still.FinishMaking(whole: painter.Missed == missed);
+        FindCovers(graphics, width, height, heldOnly: false);
+        still.FinishMaking(graphics, whole: painter.Missed == missed);
         return still.Kept > 0;
+    }
+
+    /// <summary>
+    /// Finds the parts of the window where the graphics behind the still layer's front that it does not hold will paint, as
+    /// they are placed now, and what each graphic behind the front reaches; false if that is too much of the window to pay.
+    /// A layer being made ends before the graphic that would make it so.
+    /// </summary>
+    bool FindRedrawn(List<Placed> graphics, int width, int height, StillPlan plan)
+    {
+        redrawn.Clear();
+        CollectionsMarshal.SetCount(reaches, graphics.Count);
+        var window = SKRect.Create(width, height);
+        for (var i = 0; i < still.Front; i++)
+        {
+            var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
+            if (plan == StillPlan.Copy && still.Holds(i))
+            {
+                reaches[i] = still.Reach(graphic);
+                continue;
+            }
+            var tint = graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha);
+            reaches[i] = SKRect.Empty;
+            if (tint.A <= 0)
+                continue;
+            (painter.Cover, painter.Drawing) = (covers[i], i);
+            var parts = painter.Measure(graphic, graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey,
+                graphic.Additive, width, height);
+            redrawnBefore.Clear();
+            redrawnBefore.AddRange(redrawn);
+            foreach (var each in parts)
+            {
+                var part = each;
+                part.Intersect(window);
+                for (var inside = placing.Mask; inside is not null && !part.IsEmpty; inside = inside.Outer)
+                {
+                    if (inside.Node.Matrix * worldToDevice is { M12: 0, M21: 0 } maskToDevice)
+                        part.Intersect(Painter.ToSkia(maskToDevice).MapRect(Painter.ToSkia(inside.Node.Rect)));
+                }
+                if (part.IsEmpty)
+                    continue;
+                reaches[i] = reaches[i].IsEmpty ? part : SKRect.Union(reaches[i], part);
+                if (!still.Holds(i))
+                    AddRedrawn(SKRectI.Ceiling(part, outwards: true));
+            }
+            if (still.Holds(i))
+            {
+                still.Reached(graphic, reaches[i]);
+                continue;
+            }
+            var area = 0L;
+            foreach (var part in redrawn)
+                area += (long)part.Width * part.Height;
+            if (area <= MostRedrawn * width * height)
+                continue;
+            redrawn.Clear();
+            redrawn.AddRange(redrawnBefore);
+            return plan == StillPlan.Make && still.HoldOnlyBefore(i);
+        }
+        return true;
+    }
+
+    /// <summary>Joins a part to those that it touches, and past a few parts the two that together add the least.</summary>
+    void AddRedrawn(SKRectI part)
+    {
+        for (var i = redrawn.Count - 1; i >= 0; i--)
+        {
+            if (redrawn[i].IntersectsWith(part) || Touch(redrawn[i], part))
+            {
+                part = SKRectI.Union(redrawn[i], part);
+                redrawn.RemoveAt(i);
+                i = redrawn.Count;
+            }
+        }
+        redrawn.Add(part);
+        while (redrawn.Count > MostRedrawnParts)
+        {
+            var (best, a, b) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < redrawn.Count; i++)
+            {
+                for (var j = i + 1; j < redrawn.Count; j++)
+                {
+                    var union = SKRectI.Union(redrawn[i], redrawn[j]);
+                    var added = Area(union) - Area(redrawn[i]) - Area(redrawn[j]);
+                    if (added < best)
+                        (best, a, b) = (added, i, j);
+                }
+            }
+            redrawn[a] = SKRectI.Union(redrawn[a], redrawn[b]);
+            redrawn.RemoveAt(b);
+        }
+
+        static bool Touch(SKRectI a, SKRectI b) =>
+            a.Left <= b.Right && b.Left <= a.Right && a.Top <= b.Bottom && b.Top <= a.Bottom;
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }
 
     /// <summary>The scales of the pictures to prepare, once their spaces have been placed in the frame.</summary>
@@ -181,16 +294,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Notes the opaque pixels of the first <paramref name="count"/> graphics, and for each the largest opaque rectangle in
-    /// front of it among them.
+    /// Notes every graphic's opaque pixels, or only those of the graphics that the still layer is to hold, and for each the
+    /// largest opaque rectangle in front of it among them.
     /// </summary>
-    void FindCovers(List<Placed> graphics, int count, int width, int height)
+    void FindCovers(List<Placed> graphics, int width, int height, bool heldOnly)
     {
         CollectionsMarshal.SetCount(covers, graphics.Count);
         solids.Clear();
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < graphics.Count; i++)
         {
-            if (SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing, width, height) is { IsEmpty: false } solid)
+            if ((!heldOnly || still.Holds(i))
+                && SolidPixels((Graphic)graphics[i].Component, graphics[i].Placing, width, height) is { IsEmpty: false } solid)
                 solids.Add((i, solid));
         }
         JoinAbutting();
@@ -201,7 +315,7 @@ public sealed class Renderer : IDisposable
             solids[i] = (index, pixels);
         }
         var (largest, next) = (SKRect.Empty, solids.Count - 1);
-        for (var i = count - 1; i >= 0; i--)
+        for (var i = graphics.Count - 1; i >= 0; i--)
         {
             covers[i] = largest;
             for (; next >= 0 && solids[next].Index == i; next--)
@@ -273,7 +387,8 @@ public sealed class Renderer : IDisposable
         return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRect.Empty;
     }
 
-    void DrawRange(List<Placed> graphics, int from, int to)
+    /// <summary>Draws a range of graphics, or only those that the still layer is to hold, or those that reach a part.</summary>
+    void DrawRange(List<Placed> graphics, int from, int to, bool heldOnly = false, SKRectI? within = null)
     {
         (unmasked, mask) = (painter.Canvas.Save(), null);
         Painted?.Invoke(null);
@@ -281,7 +396,7 @@ public sealed class Renderer : IDisposable
         {
             var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
             var tint = graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha);
-            if (tint.A <= 0)
+            if (tint.A <= 0 || (heldOnly && !still.Holds(i)) || (within is { } part && !reaches[i].IntersectsWith(part)))
                 continue;
             SwitchMask(placing.Mask);
             (painter.Cover, painter.Drawing) = (covers[i], i);

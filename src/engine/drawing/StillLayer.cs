@@ -1,45 +1,71 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Sproutlight.Engine;
 
 /// <summary>How a graphic was drawn in a frame: the same in two frames, it drew the same pixels.</summary>
 readonly record struct Drawn(
-    Component Graphic, Matrix3x2 ToDevice, Rect Rect, Color Tint, bool Grey, bool Additive, Mask? Mask,
-    Matrix3x2 MaskToDevice, Rect MaskRect, Look Look);
+    Matrix3x2 ToDevice, Rect Rect, Color Tint, bool Grey, bool Additive, Mask? Mask, Matrix3x2 MaskToDevice, Rect MaskRect,
+    Look Look);
+
+/// <summary>What a frame does with the still layer.</summary>
+enum StillPlan { None, Copy, Make }
 
 /// <summary>
-/// The graphics at the back of the frame that have drawn the same for a few frames, kept as one image of the window, which
-/// the frames after copy rather than draw them again: a popup's scene and its dim, a board's backdrop and cells. The driver
-/// then fills the window once for all of them, without blending.
+/// The graphics of a frame that have drawn the same for a few frames, kept as one image of the window: the frames after copy
+/// it, and draw everything again only where the graphics that move or changed paint. The driver then fills the window once
+/// for all that stays still, without blending.
 /// </summary>
 sealed class StillLayer : IDisposable
 {
     /// <summary>A graphic that has drawn the same for this many frames is taken to be at rest, not between two moves.</summary>
     const int SteadyFrames = 3;
 
+    /// <summary>A graphic that moved when the image was made is taken in once it has rested this long.</summary>
+    const int FramesBeforeTakingIn = 30;
+
     /// <summary>A single graphic is no cheaper copied than drawn.</summary>
     const int LeastKept = 2;
 
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
-    readonly List<Drawn> drawn = [];
+    readonly Dictionary<Component, (Drawn Drawn, int SameFor, int Seen)> history = [];
     readonly List<int> sameFor = [];
-    readonly List<Drawn> kept = [];
+    readonly List<Drawn?> drawn = [];
+    readonly List<bool> held = [];
+    readonly List<(Component Graphic, Drawn Drawn)> kept = [];
+    readonly Dictionary<Component, SKRect> inImage = [];
     SKSurface? surface;
     (int Width, int Height, bool OnCard) surfaceFor;
     SKImage? image;
     (int Width, int Height, Color Background, bool OnCard) keptFor;
     int frame = -1;
 
-    /// <summary>How many of the frame's graphics, from the back, the image holds.</summary>
+    /// <summary>How many of the frame's graphics the image holds.</summary>
     public int Kept => image is null ? 0 : kept.Count;
 
-    /// <summary>
-    /// Compares the frame's graphics with those of the frames before, and gives how many from the back the image holds as
-    /// they are now drawn, or else how many it should be made of (0 for none).
-    /// </summary>
-    public (int Use, int Make) Consider(
-        List<Placed> graphics, Matrix3x2 worldToDevice, int worldFrame, (int, int, Color, bool) target)
+    /// <summary>Whether the frame's graphic at this index is in the image, or is to be drawn on the one being made.</summary>
+    public bool Holds(int index) => held[index];
+
+    /// <summary>The window's pixels that a graphic of the image paints, as measured when it was made.</summary>
+    public SKRect Reach(Component graphic) => inImage[graphic];
+
+    /// <summary>Notes what a graphic that the image being made is to hold reaches.</summary>
+    public void Reached(Component graphic, SKRect pixels) => inImage[graphic] = pixels;
+
+    /// <summary>The index after the last graphic that the image holds: those from it on are drawn over it whole.</summary>
+    public int Front { get; private set; }
+
+    /// <summary>Leaves those from <paramref name="index"/> on out of the image being made; false if too few stay.</summary>
+    public bool HoldOnlyBefore(int index)
+    {
+        for (var i = index; i < held.Count; i++)
+            held[i] = false;
+        return FindFront() >= LeastKept;
+    }
+
+    /// <summary>Compares the frame's graphics with the frames before, and tells whether to copy the image or make it.</summary>
+    public StillPlan Consider(List<Placed> graphics, Matrix3x2 worldToDevice, int worldFrame, (int, int, Color, bool) target)
     {
         // A world drawn twice in one frame, as a frame that waits for its pictures is, is compared once.
         if (worldFrame != frame)
@@ -47,19 +73,24 @@ sealed class StillLayer : IDisposable
             frame = worldFrame;
             Compare(graphics, worldToDevice);
         }
-        if (image is not null && (target != keptFor || !Holds()))
-            Forget();
-        var steady = 0;
-        while (steady < sameFor.Count && sameFor[steady] >= SteadyFrames)
-            steady++;
-        if (image is not null && steady <= kept.Count)
-            return (kept.Count, 0);
-        keptFor = target;
-        return (0, steady >= LeastKept ? steady : 0);
+        CollectionsMarshal.SetCount(held, graphics.Count);
+        if (image is not null && target == keptFor && StillShown(graphics))
+        {
+            for (var i = 0; i < graphics.Count; i++)
+            {
+                held[i] = inImage.ContainsKey(graphics[i].Component);
+                if (!held[i] && sameFor[i] >= FramesBeforeTakingIn)
+                    return Choose(target);
+            }
+            FindFront();
+            return StillPlan.Copy;
+        }
+        Forget();
+        return Choose(target);
     }
 
-    /// <summary>The canvas to draw the first <paramref name="count"/> graphics of the frame on, if one can be made.</summary>
-    public SKCanvas? BeginMaking(SKCanvas window, int count)
+    /// <summary>The canvas to draw the held graphics on, if one can be made.</summary>
+    public SKCanvas? BeginMaking(SKCanvas window)
     {
         Forget();
         var (width, height, _, onCard) = keptFor;
@@ -72,19 +103,26 @@ sealed class StillLayer : IDisposable
             if (surface is null)
                 return null;
         }
-        kept.Clear();
-        for (var i = 0; i < count; i++)
-            kept.Add(drawn[i]);
         return surface.Canvas;
     }
 
-    /// <summary>Takes the image of what was drawn, unless a picture was missing from it.</summary>
-    public void FinishMaking(bool whole)
+    /// <summary>Takes the image of what was drawn, and what it holds, unless a picture was missing from it.</summary>
+    public void FinishMaking(List<Placed> graphics, bool whole)
     {
-        if (whole && surface is not null)
-            image = surface.Snapshot();
-        else
-            kept.Clear();
+        kept.Clear();
+        if (!whole || surface is null)
+        {
+            inImage.Clear();
+            return;
+        }
+        image = surface.Snapshot();
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            if (held[i] && drawn[i] is { } now)
+                kept.Add((graphics[i].Component, now));
+            else
+                inImage.Remove(graphics[i].Component);
+        }
     }
 
     /// <summary>Copies the image over the whole window, as its graphics would have drawn it from the clear.</summary>
@@ -94,7 +132,7 @@ sealed class StillLayer : IDisposable
         window.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copying);
     }
 
-    /// <summary>Lets the image go, as a scene that has moved on leaves it.</summary>
+    /// <summary>Lets the image go, as a frame in which one of its graphics changed does.</summary>
     public void Forget()
     {
         image?.Dispose();
@@ -106,28 +144,70 @@ sealed class StillLayer : IDisposable
         Forget();
         surface?.Dispose();
         surface = null;
+        history.Clear();
     }
 
-    /// <summary>Notes how each graphic is drawn, and for how many frames it has drawn so, up to one that moves itself.</summary>
-    void Compare(List<Placed> graphics, Matrix3x2 worldToDevice)
+    /// <summary>Makes the image of the graphics that have rested, if there are enough of them.</summary>
+    StillPlan Choose((int, int, Color, bool) target)
+    {
+        for (var i = 0; i < held.Count; i++)
+            held[i] = sameFor[i] >= SteadyFrames;
+        keptFor = target;
+        inImage.Clear();
+        return FindFront() >= LeastKept ? StillPlan.Make : StillPlan.None;
+    }
+
+    /// <summary>Finds the front, and gives how many graphics are held behind it.</summary>
+    int FindFront()
     {
         var count = 0;
-        for (; count < graphics.Count; count++)
+        Front = 0;
+        for (var i = 0; i < held.Count; i++)
         {
-            if (Describe(graphics[count], worldToDevice) is not { } now)
-                break;
-            if (count < drawn.Count && drawn[count] == now)
-                sameFor[count]++;
-            else if (count < drawn.Count)
-                (drawn[count], sameFor[count]) = (now, 0);
-            else
-            {
-                drawn.Add(now);
-                sameFor.Add(0);
-            }
+            if (held[i])
+                (count, Front) = (count + 1, i + 1);
         }
-        drawn.RemoveRange(count, drawn.Count - count);
-        sameFor.RemoveRange(count, sameFor.Count - count);
+        return count;
+    }
+
+    /// <summary>Whether the graphics of the image are all still drawn, in the same order and as they were.</summary>
+    bool StillShown(List<Placed> graphics)
+    {
+        var next = 0;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            if (!inImage.ContainsKey(graphics[i].Component))
+                continue;
+            if (next == kept.Count || kept[next].Graphic != graphics[i].Component || drawn[i] != kept[next].Drawn)
+                return false;
+            next++;
+        }
+        return next == kept.Count;
+    }
+
+    /// <summary>Notes how each graphic is drawn, and for how many frames it has drawn so.</summary>
+    void Compare(List<Placed> graphics, Matrix3x2 worldToDevice)
+    {
+        CollectionsMarshal.SetCount(sameFor, graphics.Count);
+        CollectionsMarshal.SetCount(drawn, graphics.Count);
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            var graphic = graphics[i].Component;
+            drawn[i] = Describe(graphics[i], worldToDevice);
+            if (drawn[i] is not { } now)
+            {
+                sameFor[i] = 0;
+                continue;
+            }
+            var same = history.TryGetValue(graphic, out var before) && before.Drawn == now ? before.SameFor + 1 : 0;
+            history[graphic] = (now, same, frame);
+            sameFor[i] = same;
+        }
+        foreach (var (graphic, (_, _, seen)) in history)
+        {
+            if (seen != frame)
+                history.Remove(graphic);
+        }
     }
 
     static Drawn? Describe(Placed placed, Matrix3x2 worldToDevice)
@@ -137,21 +217,8 @@ sealed class StillLayer : IDisposable
             return null;
         var mask = placing.Mask;
         return new Drawn(
-            graphic, graphic.Node.Matrix * worldToDevice, graphic.Node.Rect,
-            graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha), placing.Grey || graphic.Grey, graphic.Additive, mask,
-            mask is null ? default : mask.Node.Matrix * worldToDevice, mask?.Node.Rect ?? default, look);
-    }
-
-    /// <summary>Whether every graphic that the image holds is still drawn as it was.</summary>
-    bool Holds()
-    {
-        if (drawn.Count < kept.Count)
-            return false;
-        for (var i = 0; i < kept.Count; i++)
-        {
-            if (drawn[i] != kept[i])
-                return false;
-        }
-        return true;
+            graphic.Node.Matrix * worldToDevice, graphic.Node.Rect, graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha),
+            placing.Grey || graphic.Grey, graphic.Additive, mask, mask is null ? default : mask.Node.Matrix * worldToDevice,
+            mask?.Node.Rect ?? default, look);
     }
 }

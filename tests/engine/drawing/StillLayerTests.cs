@@ -66,8 +66,9 @@ public class StillLayerTests : EngineTest
     }
 
     [Fact]
-    public void Only_what_is_behind_the_first_graphic_that_moves_by_itself_is_kept()
+    public void What_moves_by_itself_is_drawn_again_where_it_paints_between_what_is_kept()
     {
+        // The line sweeps under the red box, which is kept and must be drawn again over it.
         var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.2f };
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Node.Of(new Box()).Sized(300, 300),
@@ -78,7 +79,28 @@ public class StillLayerTests : EngineTest
             moving.Points.AddRange([new(-4, frame * 0.3f), new(4, -frame * 0.3f)]);
             Frame();
         }
-        Assert.Equal(2, kept.KeptStill);
+        Assert.Equal(3, kept.KeptStill);
+    }
+
+    [Fact]
+    public void A_list_s_rows_scroll_inside_its_mask_over_a_kept_panel()
+    {
+        var rows = Enumerable.Range(0, 6).Select(row => Node.Of(new Box { Color = Color.Hex(0xffffff), Radius = 24 })
+            .Sized(500, 150).At(0, 400 - 180 * row)).ToArray();
+        var content = new Node("Content").With(rows);
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920),
+            Node.Of(new Box { Color = Color.Hex(0xeeddaa), Radius = 40 }).Sized(700, 1000),
+            Node.Of(new Mask(20)).Sized(600, 700).With(content),
+            Node.Of(new Label("Title") { Color = Color.Black }).Sized(400, 100).At(0, 600)));
+        for (var frame = 0; frame < 45; frame++)
+        {
+            content.Position = new Vector2(0, frame < 10 ? frame * 7.3f : 73);
+            Frame();
+            if (frame is > 4 and < 10)
+                Assert.Equal(3, kept.KeptStill);
+        }
+        Assert.Equal(9, kept.KeptStill);
     }
 
     [Fact]

@@ -33,8 +33,11 @@ public sealed class StillFramesTests : IDisposable
         }, seconds),
     };
 
-    /// <summary>Two windows drawing the same frames may differ by a level at a few pixels, as the pictures that each makes
-    /// on the worker threads meet their frames; a graphic kept from before it changed differs by more.</summary>
+    /// <summary>
+    /// Two windows drawing the same frames may differ by a level at a few pixels, as the pictures that each makes on the worker
+    /// threads meet their frames, and an image kept from before its picture moved onto a shared page by two at its edge; a
+    /// graphic kept from before it changed differs by more.
+    /// </summary>
     void ShowsTheSame(string when)
     {
         var shown = keptPixels.GetPixelSpan();
@@ -42,7 +45,7 @@ public sealed class StillFramesTests : IDisposable
         var most = 0;
         for (var i = 0; i < shown.Length; i++)
             most = Math.Max(most, Math.Abs(shown[i] - drawnAnew[i]));
-        Assert.True(most <= 1, $"{when}, with {keptPerFrame[^1]} graphics kept: {most} levels apart");
+        Assert.True(most <= 2, $"{when}, with {keptPerFrame[^1]} graphics kept: {most} levels apart");
     }
 
     [Fact]
