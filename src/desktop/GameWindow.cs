@@ -23,7 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly Renderer renderer = new() { HoldsForPictures = true, KeepsStill = true };
     readonly IWindowSurface surface;
-    readonly QuietCollection collection = new();
+    readonly QuietCollection collection;
 
     /// <param name="waitForDisplay">False lets pictures be shown as fast as they are drawn, for measuring.</param>
     /// <exception cref="CannotStartException">There is no display.</exception>
@@ -31,6 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         ConnectToDisplay();
         surface = OpenWithOpenGl(waitForDisplay) ?? OpenWithCpu();
+        collection = new(surface.ForgetOldPasses);
         SDL_SetWindowMinimumSize(Handle, 180, 320);
         if (resources.Sprite("Title/WindowIcon") is { } icon)
             SetIcon(icon);

@@ -10,9 +10,10 @@ namespace Sproutlight.Desktop;
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
 /// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame five
 /// seconds after the last press, wheel turn or key: its frame is late by some 16 ms, which then falls while the player waits
-/// rather than in the middle of a move and its cascade.
+/// rather than in the middle of a move and its cascade. The graphics driver's records of old passes go in the same frame,
+/// just before, so that the pages they held are given back with the heap's.
 /// </remarks>
-public sealed class QuietCollection(QuietCollection.IHeap heap)
+public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOldPasses = null)
 {
     public const int FramesBeforeCompacting = 180, FramesWithoutInput = 300;
     const long Burst = 4 << 20, Quiet = 64 << 10;
@@ -21,7 +22,7 @@ public sealed class QuietCollection(QuietCollection.IHeap heap)
     int collections;
     bool compacted;
 
-    public QuietCollection() : this(new RuntimeHeap()) { }
+    public QuietCollection(Action forgetOldPasses) : this(new RuntimeHeap(), forgetOldPasses) { }
 
     /// <summary>What the collection reads of the collector, and asks of it.</summary>
     public interface IHeap
@@ -49,6 +50,7 @@ public sealed class QuietCollection(QuietCollection.IHeap heap)
             compacted = false;
         else if (quiet && !compacted && framesSinceInput >= FramesWithoutInput)
         {
+            forgetOldPasses?.Invoke();
             heap.CompactAndGiveBack();
             (compacted, collections, allocatedAtCollection) = (true, heap.NurseryCollections, allocated);
         }

@@ -33,7 +33,7 @@ public class QuietCollectionTests
     static List<string> Show(params (int Frames, Func<int, long> Allocates)[] scenes)
     {
         var heap = new Heap();
-        var collection = new QuietCollection(heap);
+        var collection = new QuietCollection(heap, () => heap.Done.Add($"forget {heap.Frame}"));
         foreach (var (scene, (frames, allocates)) in scenes.Index())
         {
             for (var frame = 1; frame <= frames; frame++)
@@ -50,14 +50,16 @@ public class QuietCollectionTests
     [Fact]
     public void A_screen_at_rest_is_compacted_once_and_each_later_screen_again()
     {
-        Assert.Equal([$"compact 0:{AtRest}", $"compact 1:{AtRest}"], Show((1000, Quiet), (AtRest * 2, Quiet)));
+        // The driver's old passes go first, in the same frame, so that their pages are given back with the heap's.
+        Assert.Equal([$"forget 0:{AtRest}", $"compact 0:{AtRest}", $"forget 1:{AtRest}", $"compact 1:{AtRest}"],
+            Show((1000, Quiet), (AtRest * 2, Quiet)));
     }
 
     [Fact]
     public void A_screen_left_before_it_rests_is_not_compacted_and_a_busy_one_waits_for_a_quiet_frame()
     {
         static long BusyUntil300(int frame) => frame <= 300 ? 100 * Kilobyte : Kilobyte;
-        Assert.Equal(["compact 1:301"], Show((AtRest - 1, Quiet), (400, BusyUntil300)));
+        Assert.Equal(["forget 1:301", "compact 1:301"], Show((AtRest - 1, Quiet), (400, BusyUntil300)));
     }
 
     [Fact]
@@ -80,6 +82,6 @@ public class QuietCollectionTests
     {
         static long BurstAt(int frame, int at) => frame == at ? 5 << 20 : Kilobyte;
         Assert.Equal(["nursery 0:11"], Show((100, frame => BurstAt(frame, 10))));
-        Assert.Equal([$"compact 0:{AtRest}"], Show((AtRest + 100, frame => BurstAt(frame, AtRest - 1))));
+        Assert.Equal([$"forget 0:{AtRest}", $"compact 0:{AtRest}"], Show((AtRest + 100, frame => BurstAt(frame, AtRest - 1))));
     }
 }

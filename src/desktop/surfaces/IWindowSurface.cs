@@ -18,4 +18,7 @@ interface IWindowSurface : IDisposable
     /// again takes no more than its memory, unlike the programs that draw, which are kept.
     /// </summary>
     long LetGoOfUnused(TimeSpan unused) => 0;
+
+    /// <summary>Has the graphics driver let go of what it keeps of passes long drawn, once a screen is at rest.</summary>
+    void ForgetOldPasses() { }
 }

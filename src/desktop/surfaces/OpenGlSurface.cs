@@ -20,6 +20,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     // so that at its 2 MB it held some 14 MB. Text that stays is drawn from the atlas, and needs the cache only to get there.
     const long FontCacheBytes = 256 << 10;
 
+    // Some 4 million blended pixels keep the driver's threads busy for a millisecond or two while the small passes queue.
+    const int BusySide = 256, BusyLayers = 60, SmallSide = 16;
+
+    // Slots beyond the ones that a busy screen keeps are made anew, which holds a little more.
+    const int SlotsEmptied = 16;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -101,6 +107,34 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         var before = Cached.Bytes;
         skia.PurgeUnusedResources((long)unused.TotalMilliseconds);
         return before - Cached.Bytes;
+    }
+
+    /// <summary>
+    /// A software driver records each pass (a frame, a layer, a page drawn onto) in a slot of its own while the passes
+    /// before it are still being drawn, makes a new slot whenever all are busy, and empties a slot only when it takes it
+    /// again, always the first free one. A screen at rest uses the first slot or two, so every other slot keeps its
+    /// last pass, up to 10 MB each, taken at a busy moment of whichever screen came before: 2 to 30 MB more of the C heap
+    /// after a hundred scene changes. Small passes queued behind one that keeps the driver's threads busy find each slot
+    /// taken in turn, and so empty them.
+    /// </summary>
+    public void ForgetOldPasses()
+    {
+        var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        using var busy = SKSurface.Create(skia, false, new SKImageInfo(BusySide, BusySide, SKColorType.Rgba8888));
+        using var small = SKSurface.Create(skia, false, new SKImageInfo(SmallSide, SmallSide, SKColorType.Rgba8888));
+        if (flush is null || busy is null || small is null)
+            return;
+        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, 128) };
+        for (var layer = 0; layer < BusyLayers; layer++)
+            busy.Canvas.DrawRect(layer, 0, BusySide - 2 * layer, BusySide, paint);
+        skia.Flush();
+        flush();
+        for (var pass = 0; pass < SlotsEmptied; pass++)
+        {
+            small.Canvas.Clear(new SKColor((byte)pass, 0, 0));
+            skia.Flush();
+            flush();
+        }
     }
 
     public void Dispose()
