@@ -14,7 +14,13 @@ public sealed class Renderer : IDisposable
     const float LeastJoined = 1_000;
 
     /// <summary>Drawing again more of the window than this share, where the graphics that move paint, costs more.</summary>
-    const float MostRedrawn = 0.6f;
+    const float MostRedrawn = 0.4f;
+
+    /// <summary>
+    /// The window-fulls that the still layer must save beyond the one that copying it costs: less than this, and the passes
+    /// and the driver's memory for the layer cost more than they save.
+    /// </summary>
+    const float LeastSaved = 0.5f;
 
     /// <summary>Each part drawn again costs a pass over every graphic.</summary>
     const int MostRedrawnParts = 8;
@@ -74,6 +80,8 @@ public sealed class Renderer : IDisposable
         }
         else
             still.Forget();
+        if (plan == StillPlan.None)
+            still.Unused();
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         painter.Deferring = true;
@@ -237,9 +245,23 @@ public sealed class Renderer : IDisposable
                 continue;
             redrawn.Clear();
             redrawn.AddRange(redrawnBefore);
-            return plan == StillPlan.Make && still.HoldOnlyBefore(i);
+            return plan == StillPlan.Make && still.HoldOnlyBefore(i) && Saves(width, height);
         }
-        return true;
+        return Saves(width, height);
+    }
+
+    /// <summary>Whether what the still layer holds, less the parts drawn again, saves enough beyond copying it.</summary>
+    bool Saves(int width, int height)
+    {
+        var (held, again, window) = (0.0, 0.0, (double)width * height);
+        for (var i = 0; i < still.Front; i++)
+        {
+            if (still.Holds(i))
+                held += (double)reaches[i].Width * reaches[i].Height;
+        }
+        foreach (var part in redrawn)
+            again += (double)part.Width * part.Height;
+        return held * (1 - again / window) - window >= LeastSaved * window;
     }
 
     /// <summary>Joins a part to those that it touches, and past a few parts the two that together add the least.</summary>

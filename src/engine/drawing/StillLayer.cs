@@ -27,6 +27,8 @@ sealed class StillLayer : IDisposable
     /// <summary>A single graphic is no cheaper copied than drawn.</summary>
     const int LeastKept = 2;
 
+    const int FramesBeforeLettingGo = 60;
+
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly Dictionary<Component, (Drawn Drawn, int SameFor, int Seen)> history = [];
@@ -39,7 +41,7 @@ sealed class StillLayer : IDisposable
     (int Width, int Height, bool OnCard) surfaceFor;
     SKImage? image;
     (int Width, int Height, Color Background, bool OnCard) keptFor;
-    int frame = -1;
+    int frame = -1, unused;
 
     /// <summary>How many of the frame's graphics the image holds.</summary>
     public int Kept => image is null ? 0 : kept.Count;
@@ -93,6 +95,7 @@ sealed class StillLayer : IDisposable
     public SKCanvas? BeginMaking(SKCanvas window)
     {
         Forget();
+        unused = 0;
         var (width, height, _, onCard) = keptFor;
         if (surface is null || surfaceFor != (width, height, onCard))
         {
@@ -128,8 +131,19 @@ sealed class StillLayer : IDisposable
     /// <summary>Copies the image over the whole window, as its graphics would have drawn it from the clear.</summary>
     public void Copy(SKCanvas window)
     {
+        unused = 0;
         window.ResetMatrix();
         window.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copying);
+    }
+
+    /// <summary>Lets the layer's texture go once no frame has used it for a second, as where it does not pay.</summary>
+    public void Unused()
+    {
+        if (++unused < FramesBeforeLettingGo)
+            return;
+        Forget();
+        surface?.Dispose();
+        surface = null;
     }
 
     /// <summary>Lets the image go, as a frame in which one of its graphics changed does.</summary>

@@ -3,7 +3,7 @@ namespace Sproutlight.Tests;
 public class StillLayerTests : EngineTest
 {
     // The window keeps what has not changed; every graphic is drawn anew in the other. At this size a box of 600 hides more
-    // than what a draw is cut around.
+    // than what a draw is cut around. Two dims over the backdrop give the layer enough to save.
     readonly Picture kept = new(540, 960, keeps: true), drawn = new(540, 960);
 
     public override void Dispose()
@@ -14,6 +14,8 @@ public class StillLayerTests : EngineTest
     }
 
     int frames;
+
+    static Node Dim() => Node.Of(new Box { Color = Color.Hex(0x000000, 0.2f) }).Sized(1080, 1920);
 
     void Frame()
     {
@@ -40,11 +42,12 @@ public class StillLayerTests : EngineTest
             new Label("one") { Color = Color.Black }, new Image(square) { Fill = 0.5f, FillDirection = FillDirection.Up });
         var boxNode = Node.Of(box).Sized(300, 200).At(0, 300);
         Scene.Add(Node.Of(new Canvas()).With(
-            Node.Of(back).Sized(1080, 1920), boxNode, Node.Of(label).Sized(400, 100), Node.Of(image).Sized(200, 200).At(0, -300),
+            Node.Of(back).Sized(1080, 1920), Dim(), Dim(), boxNode, Node.Of(label).Sized(400, 100),
+            Node.Of(image).Sized(200, 200).At(0, -300),
             Node.Of(new Box { Color = Color.Hex(0xff0000), Radius = 10 }).Sized(100, 100).At(300, 0)));
         for (var frame = 0; frame < 5; frame++)
             Frame();
-        Assert.Equal(5, kept.KeptStill);
+        Assert.Equal(7, kept.KeptStill);
 
         Action act = change switch
         {
@@ -62,7 +65,7 @@ public class StillLayerTests : EngineTest
         Frame();
         for (var frame = 0; frame < 4; frame++)
             Frame();
-        Assert.InRange(kept.KeptStill, 4, 5);
+        Assert.InRange(kept.KeptStill, 6, 7);
     }
 
     [Fact]
@@ -71,15 +74,15 @@ public class StillLayerTests : EngineTest
         // The line sweeps under the red box, which is kept and must be drawn again over it.
         var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.2f };
         Scene.Add(Node.Of(new Canvas()).With(
-            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Node.Of(new Box()).Sized(300, 300),
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(300, 300),
             Node.Of(moving), Node.Of(new Box { Color = Color.Hex(0xff0000) }).Sized(100, 100)));
         for (var frame = 0; frame < 8; frame++)
         {
             moving.Points.Clear();
-            moving.Points.AddRange([new(-4, frame * 0.3f), new(4, -frame * 0.3f)]);
+            moving.Points.AddRange([new(-0.5f, frame * 0.05f), new(0.5f, -frame * 0.05f)]);
             Frame();
         }
-        Assert.Equal(3, kept.KeptStill);
+        Assert.Equal(5, kept.KeptStill);
     }
 
     [Fact]
@@ -89,7 +92,7 @@ public class StillLayerTests : EngineTest
             .Sized(500, 150).At(0, 400 - 180 * row)).ToArray();
         var content = new Node("Content").With(rows);
         Scene.Add(Node.Of(new Canvas()).With(
-            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920),
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(),
             Node.Of(new Box { Color = Color.Hex(0xeeddaa), Radius = 40 }).Sized(700, 1000),
             Node.Of(new Mask(20)).Sized(600, 700).With(content),
             Node.Of(new Label("Title") { Color = Color.Black }).Sized(400, 100).At(0, 600)));
@@ -98,9 +101,9 @@ public class StillLayerTests : EngineTest
             content.Position = new Vector2(0, frame < 10 ? frame * 7.3f : 73);
             Frame();
             if (frame is > 4 and < 10)
-                Assert.Equal(3, kept.KeptStill);
+                Assert.Equal(5, kept.KeptStill);
         }
-        Assert.Equal(9, kept.KeptStill);
+        Assert.Equal(11, kept.KeptStill);
     }
 
     [Fact]
@@ -111,13 +114,13 @@ public class StillLayerTests : EngineTest
         var wanderer = new Line { Color = Color.Hex(0x00ff00), Width = 0.05f };
         wanderer.Points.AddRange([new(0, 0), new(1, 1)]);
         Scene.Add(Node.Of(new Canvas()).With(
-            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Node.Of(new Box()).Sized(800, 800),
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(800, 800),
             Node.Of(wanderer), front));
         for (var frame = 0; frame < 5; frame++)
             Frame();
         front.Position = new Vector2(0, 700);
         Frame();
-        Assert.Equal(2, kept.KeptStill);
+        Assert.Equal(4, kept.KeptStill);
         Assert.Equal("#ffffff", kept.Shown(-150, -150));
     }
 }
