@@ -76,7 +76,11 @@ public sealed class Renderer : IDisposable
             var target = (width, height, Camera.Current?.Background ?? Color.Black, canvas.Context is not null);
             plan = still.Consider(graphics, worldToDevice, world.Frame, target);
             if (plan != StillPlan.None && !FindRedrawn(graphics, width, height, plan))
+            {
+                if (plan == StillPlan.Make)
+                    still.Refuse();
                 plan = StillPlan.None;
+            }
         }
         else
             still.Forget();

@@ -29,6 +29,9 @@ sealed class StillLayer : IDisposable
 
     const int FramesBeforeLettingGo = 60;
 
+    /// <summary>Measuring what an image would hold costs a little every frame: after one that would not pay, it waits.</summary>
+    const int FramesAfterRefusal = 8;
+
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly Dictionary<Component, (Drawn Drawn, int SameFor, int Seen)> history = [];
@@ -36,12 +39,12 @@ sealed class StillLayer : IDisposable
     readonly List<Drawn?> drawn = [];
     readonly List<bool> held = [];
     readonly List<(Component Graphic, Drawn Drawn)> kept = [];
-    readonly Dictionary<Component, SKRect> inImage = [];
+    readonly Dictionary<Component, SKRect> inImage = [], noted = [];
     SKSurface? surface;
     (int Width, int Height, bool OnCard) surfaceFor;
     SKImage? image;
     (int Width, int Height, Color Background, bool OnCard) keptFor;
-    int frame = -1, unused;
+    int frame = -1, unused, refusedUntil;
 
     /// <summary>How many of the frame's graphics the image holds.</summary>
     public int Kept => image is null ? 0 : kept.Count;
@@ -53,7 +56,7 @@ sealed class StillLayer : IDisposable
     public SKRect Reach(Component graphic) => inImage[graphic];
 
     /// <summary>Notes what a graphic that the image being made is to hold reaches.</summary>
-    public void Reached(Component graphic, SKRect pixels) => inImage[graphic] = pixels;
+    public void Reached(Component graphic, SKRect pixels) => noted[graphic] = pixels;
 
     /// <summary>The index after the last graphic that the image holds: those from it on are drawn over it whole.</summary>
     public int Front { get; private set; }
@@ -76,20 +79,27 @@ sealed class StillLayer : IDisposable
             Compare(graphics, worldToDevice);
         }
         CollectionsMarshal.SetCount(held, graphics.Count);
+        var mayMake = frame >= refusedUntil;
         if (image is not null && target == keptFor && StillShown(graphics))
         {
             for (var i = 0; i < graphics.Count; i++)
-            {
                 held[i] = inImage.ContainsKey(graphics[i].Component);
+            FindFront();
+
+            // One behind the front that moved when the image was made is taken in once it has rested.
+            for (var i = 0; i < Front && mayMake; i++)
+            {
                 if (!held[i] && sameFor[i] >= FramesBeforeTakingIn)
                     return Choose(target);
             }
-            FindFront();
             return StillPlan.Copy;
         }
         Forget();
-        return Choose(target);
+        return mayMake ? Choose(target) : StillPlan.None;
     }
+
+    /// <summary>Notes that the image that was to be made would not pay, so that none is tried for a while.</summary>
+    public void Refuse() => refusedUntil = frame + FramesAfterRefusal;
 
     /// <summary>The canvas to draw the held graphics on, if one can be made.</summary>
     public SKCanvas? BeginMaking(SKCanvas window)
@@ -113,19 +123,20 @@ sealed class StillLayer : IDisposable
     public void FinishMaking(List<Placed> graphics, bool whole)
     {
         kept.Clear();
-        if (!whole || surface is null)
+        inImage.Clear();
+        if (whole && surface is not null)
         {
-            inImage.Clear();
-            return;
+            image = surface.Snapshot();
+            for (var i = 0; i < graphics.Count; i++)
+            {
+                if (held[i] && drawn[i] is { } now && noted.TryGetValue(graphics[i].Component, out var reach))
+                {
+                    kept.Add((graphics[i].Component, now));
+                    inImage[graphics[i].Component] = reach;
+                }
+            }
         }
-        image = surface.Snapshot();
-        for (var i = 0; i < graphics.Count; i++)
-        {
-            if (held[i] && drawn[i] is { } now)
-                kept.Add((graphics[i].Component, now));
-            else
-                inImage.Remove(graphics[i].Component);
-        }
+        noted.Clear();
     }
 
     /// <summary>Copies the image over the whole window, as its graphics would have drawn it from the clear.</summary>
@@ -167,7 +178,7 @@ sealed class StillLayer : IDisposable
         for (var i = 0; i < held.Count; i++)
             held[i] = sameFor[i] >= SteadyFrames;
         keptFor = target;
-        inImage.Clear();
+        noted.Clear();
         return FindFront() >= LeastKept ? StillPlan.Make : StillPlan.None;
     }
 

@@ -63,7 +63,7 @@ public class StillLayerTests : EngineTest
         };
         act();
         Frame();
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 12; frame++)
             Frame();
         Assert.InRange(kept.KeptStill, 6, 7);
     }
