@@ -27,6 +27,7 @@ sealed class StillLayer : IDisposable
     /// <summary>A single graphic is no cheaper copied than drawn.</summary>
     const int LeastKept = 2;
 
+    /// <summary>A second: a screen where the image does not pay gives its texture back.</summary>
     const int FramesBeforeLettingGo = 60;
 
     /// <summary>Measuring what an image would hold costs a little every frame: after one that would not pay, it waits.</summary>
