@@ -95,6 +95,8 @@ public sealed partial class Painter : IDisposable
 
     internal bool StillMaking => rasters.StillMaking;
 
+    internal bool StillPreparing => rasters.StillPreparing;
+
     /// <summary>Counts the pictures left out while deferring.</summary>
     internal int Missed => rasters.Missed;
 

@@ -32,6 +32,9 @@ sealed partial class RasterCache
         }
     }
 
+    /// <summary>Whether pictures that the scene asked for are still to be made, or being made.</summary>
+    public bool StillPreparing => wanted.Count > 0 || preparing is not null;
+
     /// <summary>Whether a frame may prepare pictures: not one that makes its own, nor a new scene's first.</summary>
     public bool MayPrepare(bool busy) => !busy && frame > sceneShownAt + 1;
 

@@ -96,6 +96,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many graphics, from the back, the last frame copied from the still layer rather than drew.</summary>
     public int KeptStill { get; private set; }
 
+    /// <summary>Whether pictures that the scene asked for ahead are still to be made, for tools that wait for them.</summary>
+    public bool StillPreparing => painter.StillPreparing;
+
     /// <summary>The images of pictures that are kept for the frames to come, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) ImagesHeld => painter.ImagesHeld;
 

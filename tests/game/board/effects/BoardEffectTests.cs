@@ -64,7 +64,9 @@ public class BoardEffectTests
         {
             RunFrame = (world, seconds) => world.Step(() => renderer.Draw(world, canvas, Width, Height), seconds),
         });
-        for (var (held, still) = (-1, 0); still < 120; game.Step())
+        // On a busy machine the worker threads may pause for longer than the images take to settle.
+        var (held, still) = (-1, 0);
+        for (var frame = 0; frame < 6000 && (still < 120 || renderer.StillPreparing); frame++, game.Step())
         {
             Thread.Sleep(1);
             (held, still) = renderer.ImagesHeld.Count == held ? (held, still + 1) : (renderer.ImagesHeld.Count, 0);
