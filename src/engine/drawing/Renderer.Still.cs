@@ -6,9 +6,6 @@ namespace Sproutlight.Engine;
 // The still layer: making it, and finding where a frame that copies it must draw again.
 public sealed partial class Renderer
 {
-    /// <summary>Drawing again more of the window than this share, where the graphics that move paint, costs more.</summary>
-    const float MostRedrawn = 0.4f;
-
     /// <summary>
     /// The window-fulls that the still layer must save beyond the one that copying it costs: less than this, and the passes
     /// and the driver's memory for the layer cost more than they save.
@@ -18,8 +15,12 @@ public sealed partial class Renderer
     /// <summary>Each part drawn again costs a pass over every graphic.</summary>
     const int MostRedrawnParts = 8;
 
-    readonly List<SKRectI> redrawn = [], redrawnBefore = [];
+    readonly List<SKRectI> redrawn = [];
     readonly List<SKRect> reaches = [];
+
+    // The parts that each graphic behind the front that the layer does not hold paints, in drawing order.
+    readonly List<SKRect> moving = [], measuredParts = [];
+    readonly List<int> movingFrom = [];
 
     /// <summary>
     /// Draws the graphics that the still layer is to hold on it as they would be drawn on the window from its clear, held
@@ -31,6 +32,7 @@ public sealed partial class Renderer
             return false;
         var (width, height) = (box.WindowWidth, box.WindowHeight);
         FindCovers(graphics, width, height, heldOnly: true);
+        NoteHeldReach(graphics, width, height);
         var missed = painter.Missed;
         painter.DrawOn(layer);
         var untouched = layer.Save();
@@ -45,70 +47,137 @@ public sealed partial class Renderer
     }
 
     /// <summary>
+    /// Notes what each held graphic paints on the layer, where only the held covers hide it: a cover that moves away later
+    /// shows what the layer has behind it.
+    /// </summary>
+    void NoteHeldReach(List<Placed> graphics, int width, int height)
+    {
+        for (var i = 0; i < still.Front; i++)
+        {
+            if (still.Holds(i))
+                still.Reached(graphics[i].Component, Measure(graphics, i, width, height));
+        }
+    }
+
+    /// <summary>
     /// Finds the parts of the window where the graphics behind the still layer's front that it does not hold will paint, as
-    /// they are placed now, and what each graphic behind the front reaches; false if that is too much of the window to pay.
-    /// A layer being made ends before the graphic that would make it so.
+    /// they are placed now, and what each graphic behind the front reaches; false if the layer would not save enough. A layer
+    /// being made ends where it saves the most: before a graphic that moves, what follows is drawn whole; behind it, all that
+    /// lies under the parts where it paints is drawn again.
     /// </summary>
     bool FindRedrawn(List<Placed> graphics, int width, int height, StillPlan plan)
     {
-        redrawn.Clear();
         CollectionsMarshal.SetCount(reaches, graphics.Count);
-        var window = SKRect.Create(width, height);
+        moving.Clear();
+        movingFrom.Clear();
         for (var i = 0; i < still.Front; i++)
         {
-            var (graphic, placing) = ((Graphic)graphics[i].Component, graphics[i].Placing);
+            movingFrom.Add(moving.Count);
             if (plan == StillPlan.Copy && still.Holds(i))
             {
-                reaches[i] = still.Reach(graphic);
+                reaches[i] = still.Reach(graphics[i].Component);
                 continue;
             }
-            var tint = graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha);
-            reaches[i] = SKRect.Empty;
-            if (tint.A <= 0)
-                continue;
-            (painter.Cover, painter.Drawing) = (covers[i], i);
-            var parts = painter.Measure(graphic, graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey,
-                graphic.Additive, width, height);
-            redrawnBefore.Clear();
-            redrawnBefore.AddRange(redrawn);
-            foreach (var each in parts)
-            {
-                var part = InsideMasks(SKRect.Intersect(each, window), placing.Mask);
-                if (part.IsEmpty)
-                    continue;
-                reaches[i] = reaches[i].IsEmpty ? part : SKRect.Union(reaches[i], part);
-                if (!still.Holds(i))
-                    AddRedrawn(SKRectI.Ceiling(part, outwards: true));
-            }
-            if (still.Holds(i))
-            {
-                still.Reached(graphic, reaches[i]);
-                continue;
-            }
-            var area = 0L;
-            foreach (var part in redrawn)
-                area += (long)part.Width * part.Height;
-            if (area <= MostRedrawn * width * height)
-                continue;
-            redrawn.Clear();
-            redrawn.AddRange(redrawnBefore);
-            return plan == StillPlan.Make && still.HoldOnlyBefore(i) && Saves(width, height);
+            reaches[i] = Measure(graphics, i, width, height);
+            if (!still.Holds(i))
+                moving.AddRange(measuredParts);
         }
-        return Saves(width, height);
+        movingFrom.Add(moving.Count);
+        var (front, saved) = (still.Front, double.MinValue);
+        redrawn.Clear();
+        for (var i = 0; i <= still.Front; i++)
+        {
+            if ((i == still.Front || (plan == StillPlan.Make && !still.Holds(i))) && Saved(i) is var here && here > saved)
+                (front, saved) = (i, here);
+            for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
+                AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
+        }
+        if (front < still.Front)
+        {
+            if (!still.HoldOnlyBefore(front))
+                return false;
+            redrawn.Clear();
+            for (var each = 0; each < movingFrom[still.Front]; each++)
+                AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
+        }
+        return saved >= (1 + LeastSaved) * width * height;
     }
 
-    /// <summary>Whether what the still layer holds, less the parts drawn again, saves enough beyond copying it.</summary>
-    bool Saves(int width, int height)
+    /// <summary>
+    /// The pixels that a layer ending at <paramref name="front"/> saves a frame, before its copy: what the graphics behind the
+    /// front paint, less what is drawn again in the parts where the moving ones among them paint, from their clear.
+    /// </summary>
+    double Saved(int front)
     {
-        var (held, again, window) = (0.0, 0.0, (double)width * height);
-        for (var i = 0; i < still.Front; i++)
-        {
-            if (still.Holds(i))
-                held += (double)reaches[i].Width * reaches[i].Height;
-        }
+        var saved = 0.0;
         foreach (var part in redrawn)
-            again += (double)part.Width * part.Height;
-        return held * (1 - again / window) - window >= LeastSaved * window;
+            saved -= (double)part.Width * part.Height;
+        for (var i = 0; i < front; i++)
+        {
+            var reach = reaches[i];
+            saved += (double)reach.Width * reach.Height;
+            foreach (var part in redrawn)
+            {
+                if (SKRect.Intersect(reach, part) is { IsEmpty: false } again)
+                    saved -= (double)again.Width * again.Height;
+            }
+        }
+        return saved;
+    }
+
+    /// <summary>
+    /// The part of the window that a graphic reaches, as it is placed now, and in <see cref="measuredParts"/> the parts that
+    /// its draws fill, each inside its masks and not hidden by anything opaque in front of it.
+    /// </summary>
+    SKRect Measure(List<Placed> graphics, int index, int width, int height)
+    {
+        measuredParts.Clear();
+        var (graphic, placing) = ((Graphic)graphics[index].Component, graphics[index].Placing);
+        var tint = graphic.Color.WithAlpha(graphic.Color.A * placing.Alpha);
+        if (tint.A <= 0)
+            return SKRect.Empty;
+        (painter.Cover, painter.Drawing) = (covers[index], index);
+        var (window, reach) = (SKRect.Create(width, height), SKRect.Empty);
+        var parts = painter.Measure(graphic, graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey,
+            graphic.Additive, width, height);
+        foreach (var each in parts)
+        {
+            var part = Unhidden(InsideMasks(SKRect.Intersect(each, window), placing.Mask), index);
+            if (part.IsEmpty)
+                continue;
+            measuredParts.Add(part);
+            reach = reach.IsEmpty ? part : SKRect.Union(reach, part);
+        }
+        return reach;
+    }
+
+    /// <summary>
+    /// What the opaque graphics drawn after a graphic leave of a part of it: none if one hides it all, less a side that one
+    /// hides from edge to edge, as a popup's panel hides all but a strip of what moves behind it.
+    /// </summary>
+    SKRect Unhidden(SKRect part, int index)
+    {
+        for (var i = solids.Count - 1; i >= 0 && solids[i].Index > index && !part.IsEmpty; i--)
+        {
+            var cover = solids[i].Pixels;
+            if (!cover.IntersectsWith(part))
+                continue;
+            if (cover.Top <= part.Top && cover.Bottom >= part.Bottom)
+            {
+                if (cover.Left <= part.Left)
+                    part.Left = Math.Max(part.Left, cover.Right);
+                if (cover.Right >= part.Right)
+                    part.Right = Math.Min(part.Right, cover.Left);
+            }
+            else if (cover.Left <= part.Left && cover.Right >= part.Right)
+            {
+                if (cover.Top <= part.Top)
+                    part.Top = Math.Max(part.Top, cover.Bottom);
+                if (cover.Bottom >= part.Bottom)
+                    part.Bottom = Math.Min(part.Bottom, cover.Top);
+            }
+        }
+        return part.Width > 0 && part.Height > 0 ? part : SKRect.Empty;
     }
 
     /// <summary>Joins a part to those that it touches, and past a few parts the two that together add the least.</summary>

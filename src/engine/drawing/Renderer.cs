@@ -13,6 +13,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Smaller opaque rectangles are not joined into larger ones: they would hide too little to pay.</summary>
     const float LeastJoined = 1_000;
 
+    /// <summary>Two abutting opaque rectangles, each a pixel inside its edges, leave this gap between them.</summary>
+    const float Seam = 2;
+
     readonly Painter painter = new();
     readonly DrawList drawList = new(pointerTargets: false);
     readonly Rehearsal rehearsal = new();
@@ -139,6 +142,7 @@ public sealed partial class Renderer : IDisposable
             {
                 var whole = canvas.Save();
                 canvas.ClipRect(part);
+                canvas.Clear(background);
                 DrawRange(graphics, 0, still.Front, within: part);
                 canvas.RestoreToCount(whole);
             }
@@ -191,12 +195,6 @@ public sealed partial class Renderer : IDisposable
                 solids.Add((i, solid));
         }
         JoinAbutting();
-        for (var i = 0; i < solids.Count; i++)
-        {
-            var (index, pixels) = solids[i];
-            pixels.Inflate(-1, -1);
-            solids[i] = (index, pixels);
-        }
         var (largest, next) = (SKRect.Empty, solids.Count - 1);
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
@@ -227,9 +225,9 @@ public sealed partial class Renderer : IDisposable
             {
                 var (first, second) = (joined[a].Pixels, joined[b].Pixels);
                 var across = first.Top == second.Top && first.Bottom == second.Bottom
-                    && first.Left <= second.Right && second.Left <= first.Right;
+                    && first.Left <= second.Right + Seam && second.Left <= first.Right + Seam;
                 var down = first.Left == second.Left && first.Right == second.Right
-                    && first.Top <= second.Bottom && second.Top <= first.Bottom;
+                    && first.Top <= second.Bottom + Seam && second.Top <= first.Bottom + Seam;
                 if (!across && !down)
                     continue;
                 joined[a] = (Math.Min(joined[a].Index, joined[b].Index), SKRect.Union(first, second),
@@ -254,8 +252,13 @@ public sealed partial class Renderer : IDisposable
             || graphic.Solid is not { Width: > 0, Height: > 0 } solid
             || graphic.Node.Matrix * worldToDevice is not { M12: 0, M21: 0 } toDevice)
             return SKRect.Empty;
+        // A pixel inside the edge may be only partly covered, as an image's edge is filtered; the window's edge is not one.
         var window = SKRectI.Create(width, height);
-        var pixels = SKRectI.Ceiling(Painter.ToSkia(toDevice).MapRect(Painter.ToSkia(solid)));
+        var mapped = Painter.ToSkia(toDevice).MapRect(Painter.ToSkia(solid));
+        var pixels = SKRectI.Ceiling(mapped);
+        pixels.Inflate(-1, -1);
+        pixels = new SKRectI(mapped.Left <= 0 ? 0 : pixels.Left, mapped.Top <= 0 ? 0 : pixels.Top,
+            mapped.Right >= width ? width : pixels.Right, mapped.Bottom >= height ? height : pixels.Bottom);
 
         // A list's rows hide what is behind them as far as its mask lets them show.
         for (var each = placing.Mask; each is not null; each = each.Outer)
@@ -264,6 +267,7 @@ public sealed partial class Renderer : IDisposable
                 return SKRect.Empty;
             var inside = Painter.ToSkia(each.Node.Rect.Inset(each.Radius / 3));
             var shown = SKRectI.Floor(Painter.ToSkia(maskToDevice).MapRect(inside));
+            shown.Inflate(-1, -1);
             pixels.Intersect(shown);
         }
         pixels.Intersect(window);

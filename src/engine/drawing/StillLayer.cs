@@ -41,6 +41,9 @@ sealed class StillLayer : IDisposable
     readonly List<bool> held = [];
     readonly List<(Component Graphic, Drawn Drawn)> kept = [];
     readonly Dictionary<Component, SKRect> inImage = [], noted = [];
+
+    // The graphics at rest when the image was last made or tried, in it or not: one left out then stays out.
+    readonly HashSet<Component> passed = [];
     SKSurface? surface;
     (int Width, int Height, bool OnCard) surfaceFor;
     SKImage? image;
@@ -87,16 +90,17 @@ sealed class StillLayer : IDisposable
                 held[i] = inImage.ContainsKey(graphics[i].Component);
             FindFront();
 
-            // One behind the front that moved when the image was made is taken in once it has rested.
-            for (var i = 0; i < Front && mayMake; i++)
+            // One that moved when the image was made, or came after, is taken in once it has rested: a popup that opened over
+            // a screen at rest, once it has opened.
+            for (var i = 0; i < graphics.Count && mayMake; i++)
             {
-                if (!held[i] && sameFor[i] >= FramesBeforeTakingIn)
-                    return Choose(target);
+                if (!held[i] && sameFor[i] >= FramesBeforeTakingIn && !passed.Contains(graphics[i].Component))
+                    return Choose(graphics, target);
             }
             return StillPlan.Copy;
         }
         Forget();
-        return mayMake ? Choose(target) : StillPlan.None;
+        return mayMake ? Choose(graphics, target) : StillPlan.None;
     }
 
     /// <summary>Notes that the image that was to be made would not pay, so that none is tried for a while.</summary>
@@ -171,13 +175,19 @@ sealed class StillLayer : IDisposable
         surface?.Dispose();
         surface = null;
         history.Clear();
+        passed.Clear();
     }
 
     /// <summary>Makes the image of the graphics that have rested, if there are enough of them.</summary>
-    StillPlan Choose((int, int, Color, bool) target)
+    StillPlan Choose(List<Placed> graphics, (int, int, Color, bool) target)
     {
+        passed.Clear();
         for (var i = 0; i < held.Count; i++)
+        {
             held[i] = sameFor[i] >= SteadyFrames;
+            if (held[i])
+                passed.Add(graphics[i].Component);
+        }
         keptFor = target;
         noted.Clear();
         return FindFront() >= LeastKept ? StillPlan.Make : StillPlan.None;

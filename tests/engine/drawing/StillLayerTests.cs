@@ -63,19 +63,19 @@ public class StillLayerTests : EngineTest
         };
         act();
         Frame();
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 40; frame++)
             Frame();
-        Assert.InRange(kept.KeptStill, 6, 7);
+        Assert.Equal(change == "removed" ? 6 : 7, kept.KeptStill);
     }
 
     [Fact]
     public void What_moves_by_itself_is_drawn_again_where_it_paints_between_what_is_kept()
     {
-        // The line sweeps under the red box, which is kept and must be drawn again over it.
+        // The line sweeps under the red pane, which is kept and must be drawn again over it: it is too large to draw whole.
         var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.2f };
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(300, 300),
-            Node.Of(moving), Node.Of(new Box { Color = Color.Hex(0xff0000) }).Sized(100, 100)));
+            Node.Of(moving), Node.Of(new Box { Color = Color.Hex(0xff0000, 0.5f) }).Sized(900, 1500)));
         for (var frame = 0; frame < 8; frame++)
         {
             moving.Points.Clear();
@@ -122,5 +122,61 @@ public class StillLayerTests : EngineTest
         Frame();
         Assert.Equal(4, kept.KeptStill);
         Assert.Equal("#ffffff", kept.Shown(-150, -150));
+    }
+
+    [Fact]
+    public void A_popup_that_opens_over_a_kept_screen_is_kept_once_it_has_opened()
+    {
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(),
+            Node.Of(new Box()).Sized(300, 300)));
+        for (var frame = 0; frame < 5; frame++)
+            Frame();
+        Assert.Equal(4, kept.KeptStill);
+
+        var popup = Node.Of(new Canvas()).With(
+            Dim(), Node.Of(new Box { Color = Color.Hex(0xeeddaa), Radius = 40 }).Sized(900, 1400),
+            Node.Of(new Label("Title") { Color = Color.Black }).Sized(400, 100).At(0, 600));
+        Scene.Add(popup);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            popup.Scale = Vector2.One * MathF.Min(1, 0.5f + frame * 0.05f);
+            Frame();
+        }
+        Assert.Equal(7, kept.KeptStill);
+    }
+
+    [Fact]
+    public void What_moves_wholly_behind_something_opaque_is_not_drawn_again()
+    {
+        var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.02f };
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(),
+            Node.Of(moving), Node.Of(new Box()).Sized(1080, 960)));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            moving.Points.Clear();
+            moving.Points.AddRange([new(-0.5f, frame * 0.05f), new(0.5f, -frame * 0.05f)]);
+            Step();
+            drawn.Draw();
+            Assert.True(kept.Filled() <= 540 * 960 || frame < 3, $"frame {frame} drew again behind the box");
+        }
+        Assert.Equal(4, kept.KeptStill);
+    }
+
+    [Fact]
+    public void What_moves_under_a_pane_without_a_backdrop_is_drawn_again_from_the_clear()
+    {
+        var moving = new Line { Color = Color.Hex(0x00ff00), Width = 0.2f };
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577, 0.5f) }).Sized(1000, 1000), Dim(), Dim(), Node.Of(moving),
+            Node.Of(new Box { Color = Color.Hex(0xff0000, 0.5f) }).Sized(900, 1500)));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            moving.Points.Clear();
+            moving.Points.AddRange([new(-0.5f, frame * 0.05f), new(0.5f, -frame * 0.05f)]);
+            Frame();
+        }
+        Assert.Equal(4, kept.KeptStill);
     }
 }
