@@ -150,7 +150,8 @@ public sealed partial class Renderer : IDisposable
             canvas.RestoreToCount(untouched);
             return;
         }
-        canvas.Clear(background);
+        if (!HidesWindow(box))
+            canvas.Clear(background);
         canvas.ClipRect(Painter.ToSkia(box.Area));
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
@@ -163,6 +164,20 @@ public sealed partial class Renderer : IDisposable
         }
         DrawRange(graphics, sceneCount, graphics.Count);
         canvas.RestoreToCount(untouched);
+    }
+
+    /// <summary>Whether something opaque hides the whole window, as a backdrop does, so that clearing it is no use.</summary>
+    bool HidesWindow(Letterbox box)
+    {
+        var window = SKRect.Create(box.WindowWidth, box.WindowHeight);
+        if (Painter.ToSkia(box.Area) != window)
+            return false;
+        foreach (var (_, pixels) in solids)
+        {
+            if (pixels.Contains(window))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The scales of the pictures to prepare, once their spaces have been placed in the frame.</summary>
