@@ -12,6 +12,9 @@ public sealed partial class Renderer
     /// </summary>
     const float LeastSaved = 0.5f;
 
+    /// <summary>The share of the window that graphics that move must paint to be worth ending the layer before them.</summary>
+    const float WorthWeighing = 0.02f;
+
     /// <summary>Each part drawn again costs a pass over every graphic.</summary>
     const int MostRedrawnParts = 8;
 
@@ -31,8 +34,14 @@ public sealed partial class Renderer
         if (still.BeginMaking(window) is not { } layer)
             return false;
         var (width, height) = (box.WindowWidth, box.WindowHeight);
+        var lastLoose = -1;
+        foreach (var (index, _) in solids)
+        {
+            if (!still.Holds(index))
+                lastLoose = Math.Max(lastLoose, index);
+        }
         FindCovers(graphics, width, height, heldOnly: true);
-        NoteHeldReach(graphics, width, height);
+        NoteHeldReach(graphics, width, height, lastLoose);
         var missed = painter.Missed;
         painter.DrawOn(layer);
         var untouched = layer.Save();
@@ -48,14 +57,14 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Notes what each held graphic paints on the layer, where only the held covers hide it: a cover that moves away later
-    /// shows what the layer has behind it.
+    /// shows what the layer has behind it. One in front of every cover that the layer does not hold reaches as measured.
     /// </summary>
-    void NoteHeldReach(List<Placed> graphics, int width, int height)
+    void NoteHeldReach(List<Placed> graphics, int width, int height, int lastLoose)
     {
         for (var i = 0; i < still.Front; i++)
         {
             if (still.Holds(i))
-                still.Reached(graphics[i].Component, Measure(graphics, i, width, height));
+                still.Reached(graphics[i].Component, i > lastLoose ? reaches[i] : Measure(graphics, i, width, height));
         }
     }
 
@@ -83,12 +92,20 @@ public sealed partial class Renderer
                 moving.AddRange(measuredParts);
         }
         movingFrom.Add(moving.Count);
-        var (front, saved) = (still.Front, double.MinValue);
+
+        // Ending before a graphic that moves pays only where it, or those before it since the last place tried, paint much.
+        var (front, saved, unweighed) = (still.Front, double.MinValue, double.MaxValue);
+        var worthWeighing = WorthWeighing * width * height;
         redrawn.Clear();
         for (var i = 0; i <= still.Front; i++)
         {
-            if ((i == still.Front || (plan == StillPlan.Make && !still.Holds(i))) && Saved(i) is var here && here > saved)
+            var paints = 0.0;
+            for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
+                paints += (double)moving[each].Width * moving[each].Height;
+            var weighed = i == still.Front || (plan == StillPlan.Make && !still.Holds(i) && paints + unweighed >= worthWeighing);
+            if (weighed && Saved(i) is var here && here > saved)
                 (front, saved) = (i, here);
+            unweighed = weighed ? paints : unweighed + paints;
             for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
                 AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
         }

@@ -64,11 +64,14 @@ public sealed partial class Renderer : IDisposable
         {
             var target = (width, height, Camera.Current?.Background ?? Color.Black, canvas.Context is not null);
             plan = still.Consider(graphics, worldToDevice, world.Frame, target);
-            if (plan != StillPlan.None && !FindRedrawn(graphics, width, height, plan))
+            using (plan == StillPlan.Make ? Workload.Time(Work.StillLayersMade) : default)
             {
-                if (plan == StillPlan.Make)
-                    still.Refuse();
-                plan = StillPlan.None;
+                if (plan != StillPlan.None && !FindRedrawn(graphics, width, height, plan))
+                {
+                    if (plan == StillPlan.Make)
+                        still.Refuse();
+                    plan = StillPlan.None;
+                }
             }
         }
         else
@@ -131,8 +134,11 @@ public sealed partial class Renderer : IDisposable
     {
         var untouched = canvas.Save();
         var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
-        if (plan == StillPlan.Make && !MakeStill(canvas, box, graphics, background))
-            plan = StillPlan.None;
+        using (plan == StillPlan.Make ? Workload.Time(Work.StillLayersMade, count: 0) : default)
+        {
+            if (plan == StillPlan.Make && !MakeStill(canvas, box, graphics, background))
+                plan = StillPlan.None;
+        }
         KeptStill = plan == StillPlan.None ? 0 : still.Kept;
         if (plan != StillPlan.None)
         {

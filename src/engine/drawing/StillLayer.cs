@@ -33,6 +33,12 @@ sealed class StillLayer : IDisposable
     /// <summary>Measuring what an image would hold costs a little every frame: after one that would not pay, it waits.</summary>
     const int FramesAfterRefusal = 8;
 
+    /// <summary>An image that serves fewer frames than this did not pay for its making.</summary>
+    const int LeastServed = 4;
+
+    /// <summary>The longest wait after images that did not pay: a second at most between tries.</summary>
+    const int LongestWait = 64;
+
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly Dictionary<Component, (Drawn Drawn, int SameFor, int Seen)> history = [];
@@ -48,7 +54,7 @@ sealed class StillLayer : IDisposable
     (int Width, int Height, bool OnCard) surfaceFor;
     SKImage? image;
     (int Width, int Height, Color Background, bool OnCard) keptFor;
-    int frame = -1, unused, refusedUntil;
+    int frame = -1, unused, refusedUntil, madeAt, wait = FramesAfterRefusal;
 
     /// <summary>How many of the frame's graphics the image holds.</summary>
     public int Kept => image is null ? 0 : kept.Count;
@@ -99,8 +105,25 @@ sealed class StillLayer : IDisposable
             }
             return StillPlan.Copy;
         }
+        if (image is not null)
+            Outlived();
         Forget();
-        return mayMake ? Choose(graphics, target) : StillPlan.None;
+        return frame >= refusedUntil ? Choose(graphics, target) : StillPlan.None;
+    }
+
+    /// <summary>
+    /// Notes that the image has changed: one that did not last a few frames, as while pieces fall and burst, cost more to make
+    /// than it saved, and the next waits, the longer the more of them in a row.
+    /// </summary>
+    void Outlived()
+    {
+        if (frame - madeAt >= LeastServed)
+        {
+            wait = FramesAfterRefusal;
+            return;
+        }
+        refusedUntil = frame + wait;
+        wait = Math.Min(2 * wait, LongestWait);
     }
 
     /// <summary>Notes that the image that was to be made would not pay, so that none is tried for a while.</summary>
@@ -132,6 +155,7 @@ sealed class StillLayer : IDisposable
         if (whole && surface is not null)
         {
             image = surface.Snapshot();
+            madeAt = frame;
             for (var i = 0; i < graphics.Count; i++)
             {
                 if (held[i] && drawn[i] is { } now && noted.TryGetValue(graphics[i].Component, out var reach))

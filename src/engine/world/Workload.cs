@@ -26,6 +26,9 @@ public enum Work
     /// <summary>Components whose start hook ran, with all that those did.</summary>
     ComponentsStarted,
 
+    /// <summary>Images of what rests made for the frames after to copy, with the weighing of what each would save.</summary>
+    StillLayersMade,
+
     /// <summary>Frames handed to the graphics driver, which then draws what was recorded and shows it.</summary>
     FramesPresented,
 }

@@ -116,7 +116,7 @@ public class StillLayerTests : EngineTest
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(800, 800),
             Node.Of(wanderer), front));
-        for (var frame = 0; frame < 5; frame++)
+        for (var frame = 0; frame < 8; frame++)
             Frame();
         front.Position = new Vector2(0, 700);
         Frame();
@@ -178,5 +178,26 @@ public class StillLayerTests : EngineTest
             Frame();
         }
         Assert.Equal(4, kept.KeptStill);
+    }
+
+    [Fact]
+    public void Images_that_change_within_a_frame_or_two_are_made_ever_more_seldom()
+    {
+        // Each box moves for two frames in every six, one after the other, as pieces rest a moment and fall on, under a pane
+        // too large to draw whole in every frame.
+        var boxes = Enumerable.Range(0, 6).Select(at => Node.Of(new Box()).Sized(150, 300).At(-450 + 180 * at, 0)).ToArray();
+        Scene.Add(Node.Of(new Canvas()).With(
+            [Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), .. boxes, Dim(), Dim()]));
+        var before = World.Workload.Read();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            for (var at = 0; at < boxes.Length; at++)
+            {
+                if ((frame + at) % 6 < 2)
+                    boxes[at].Position -= new Vector2(0, 10);
+            }
+            Frame();
+        }
+        Assert.InRange((World.Workload.Read() - before).Count(Work.StillLayersMade), 1, 8);
     }
 }

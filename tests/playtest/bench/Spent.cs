@@ -23,6 +23,7 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
         (Engine.Work.TextsLaidOut, "texts laid out", true, true),
         (Engine.Work.NodesBuilt, "nodes built", false, true),
         (Engine.Work.SoundsRendered, "sounds rendered", false, true),
+        (Engine.Work.StillLayersMade, "still layers made", true, true),
         (Engine.Work.FramesPresented, "driver drew", true, false),
     ];
 
