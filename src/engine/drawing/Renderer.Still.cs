@@ -12,7 +12,10 @@ public sealed partial class Renderer
     /// </summary>
     const float LeastSaved = 0.5f;
 
-    /// <summary>The share of the window that graphics that move must paint to be worth ending the layer before them.</summary>
+    /// <summary>
+    /// The share of the window that graphics that move must paint to be worth ending the layer before them, doubled for each
+    /// place tried.
+    /// </summary>
     const float WorthWeighing = 0.02f;
 
     /// <summary>Each part drawn again costs a pass over every graphic.</summary>
@@ -93,7 +96,8 @@ public sealed partial class Renderer
         }
         movingFrom.Add(moving.Count);
 
-        // Ending before a graphic that moves pays only where it, or those before it since the last place tried, paint much.
+        // Ending before a graphic that moves pays only where it, or those before it since the last place tried, paint much:
+        // twice as much as for the place before, so that a frame full of sparks tries a few places, not hundreds.
         var (front, saved, unweighed) = (still.Front, double.MinValue, double.MaxValue);
         var worthWeighing = WorthWeighing * width * height;
         redrawn.Clear();
@@ -105,7 +109,7 @@ public sealed partial class Renderer
             var weighed = i == still.Front || (plan == StillPlan.Make && !still.Holds(i) && paints + unweighed >= worthWeighing);
             if (weighed && Saved(i) is var here && here > saved)
                 (front, saved) = (i, here);
-            unweighed = weighed ? paints : unweighed + paints;
+            (unweighed, worthWeighing) = weighed ? (paints, 2 * worthWeighing) : (unweighed + paints, worthWeighing);
             for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
                 AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
         }
