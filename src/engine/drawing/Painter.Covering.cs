@@ -45,6 +45,22 @@ public sealed partial class Painter
         return false;
     }
 
+    /// <summary>Copies an image of the window's size onto it, around the parts of it that the covers given hide.</summary>
+    internal void CopyAround(SKImage image, SKPaint paint, List<(int Index, SKRect Pixels)> hiding)
+    {
+        var (covers, cover, drawing) = (Covers, Cover, Drawing);
+        (Covers, Cover, Drawing) = (hiding, SKRect.Empty, -1);
+        foreach (var (_, pixels) in hiding)
+        {
+            if (pixels.Width * pixels.Height > Cover.Width * Cover.Height)
+                Cover = pixels;
+        }
+        Canvas.ResetMatrix();
+        foreach (var _ in Uncovered(SKRect.Create(image.Width, image.Height), Matrix3x2.Identity))
+            Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        (Covers, Cover, Drawing) = (covers, cover, drawing);
+    }
+
     /// <summary>Runs the loop's body once for each part of an area that will be seen, clipped to that part.</summary>
     OpenParts Uncovered(SKRect area, Matrix3x2 toWindow)
     {

@@ -21,6 +21,7 @@ public sealed partial class Renderer : IDisposable
     readonly Rehearsal rehearsal = new();
     readonly StillLayer still = new();
     readonly List<SKRect> covers = [];
+    readonly List<(int Index, SKRect Pixels)> drawnOver = [];
     readonly List<(int Index, SKRect Pixels)> solids = [];
     readonly List<(int Index, SKRect Pixels, int Parts)> joined = [];
     Matrix3x2 worldToDevice;
@@ -142,7 +143,16 @@ public sealed partial class Renderer : IDisposable
         KeptStill = plan == StillPlan.None ? 0 : still.Kept;
         if (plan != StillPlan.None)
         {
-            still.Copy(canvas);
+            // The parts drawn again are cleared first, and what is opaque after the front is drawn whole.
+            drawnOver.Clear();
+            foreach (var part in redrawn)
+                drawnOver.Add((0, part));
+            foreach (var solid in solids)
+            {
+                if (solid.Index >= still.Front)
+                    drawnOver.Add(solid);
+            }
+            still.Copy(painter, drawnOver);
             canvas.ClipRect(Painter.ToSkia(box.Area));
             foreach (var part in redrawn)
             {

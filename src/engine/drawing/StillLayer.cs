@@ -168,12 +168,14 @@ sealed class StillLayer : IDisposable
         noted.Clear();
     }
 
-    /// <summary>Copies the image over the whole window, as its graphics would have drawn it from the clear.</summary>
-    public void Copy(SKCanvas window)
+    /// <summary>
+    /// Copies the image over the window, as its graphics would have drawn it from the clear, but not where what is drawn over
+    /// it later fills every pixel.
+    /// </summary>
+    public void Copy(Painter painter, List<(int Index, SKRect Pixels)> drawnOver)
     {
         unused = 0;
-        window.ResetMatrix();
-        window.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copying);
+        painter.CopyAround(image!, Copying, drawnOver);
     }
 
     /// <summary>Lets the layer's texture go once no frame has used it for a second, as where it does not pay.</summary>
