@@ -133,9 +133,17 @@ public class SwapTests
     {
         using var game = Boards.Open("- b @ * Ft");
         game.Run(8);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 400; frame++)
-            game.World.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The runtime may allocate once while it compiles hot code again, which a frame that allocates would do in every
+        // stretch.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOver(frames: 200)));
+
+        long BytesOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+                game.World.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
