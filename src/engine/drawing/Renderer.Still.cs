@@ -103,25 +103,36 @@ public sealed partial class Renderer
         redrawn.Clear();
         for (var i = 0; i <= still.Front; i++)
         {
-            var paints = 0.0;
-            for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
-                paints += (double)moving[each].Width * moving[each].Height;
+            var paints = i < still.Front ? Area(movingFrom[i], movingFrom[i + 1]) : 0;
             var weighed = i == still.Front || (plan == StillPlan.Make && !still.Holds(i) && paints + unweighed >= worthWeighing);
             if (weighed && Saved(i) is var here && here > saved)
                 (front, saved) = (i, here);
             (unweighed, worthWeighing) = weighed ? (paints, 2 * worthWeighing) : (unweighed + paints, worthWeighing);
-            for (var each = movingFrom[i]; i < still.Front && each < movingFrom[i + 1]; each++)
-                AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
+            if (i < still.Front)
+                Redraw(movingFrom[i], movingFrom[i + 1]);
         }
         if (front < still.Front)
         {
             if (!still.HoldOnlyBefore(front))
                 return false;
             redrawn.Clear();
-            for (var each = 0; each < movingFrom[still.Front]; each++)
-                AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
+            Redraw(0, movingFrom[still.Front]);
         }
         return saved >= (1 + LeastSaved) * width * height;
+
+        double Area(int from, int to)
+        {
+            var area = 0.0;
+            for (var each = from; each < to; each++)
+                area += (double)moving[each].Width * moving[each].Height;
+            return area;
+        }
+
+        void Redraw(int from, int to)
+        {
+            for (var each = from; each < to; each++)
+                AddRedrawn(SKRectI.Ceiling(moving[each], outwards: true));
+        }
     }
 
     /// <summary>
