@@ -7,13 +7,18 @@ static class BannersView
 {
     const float BoardCentre = -100;
 
+    // The praise's burst, as the banner springs in, overshoots and swells while it fades.
+    const float BurstWidth = 800, PraiseScale = 0.8f, PraiseGrowth = 0.05f, LargestZoom = 1.4f;
+
     static readonly Hue[] PraiseHues =
         [Theme.Green, Theme.Green, Theme.Blue, Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Red, Theme.Pink];
 
     public static Node Build(LevelManager stage, UI_Text_Init_By_Lang texts)
     {
         stage.gratzWords = [.. PraiseHues.Select(Praise)];
-        return Ui.Layer("Banners", stage.gratzWords).With(
+        var banners = Ui.Layer("Banners", stage.gratzWords);
+        PreparePraise(banners);
+        return banners.With(
             Reshuffle().As(out stage.NoMoreMatches),
             SkipHint(texts).Pin(Anchor.Bottom, 0, 306).Hidden().As(out stage.tapToSkip),
             LostStage(stage));
@@ -26,12 +31,25 @@ static class BannersView
         return new Node().With(number).With(new ClipPlayer(rise) { Default = rise.Name });
     }
 
+    /// <summary>
+    /// Has the burst made ahead at every size that the praise springs through, from nothing to its swell, so that the frame of
+    /// a big blast that shows it does not also make three images of it.
+    /// </summary>
+    static void PreparePraise(Node banners)
+    {
+        if (Assets.Sprite("Stage/Burst") is { } burst)
+        {
+            var largest = BurstWidth * (PraiseScale + PraiseGrowth * (PraiseHues.Length - 1)) * LargestZoom;
+            World.Current.Prepare(banners, [(burst, BurstWidth * PraiseScale / 16, largest)]);
+        }
+    }
+
     static Node Praise(Hue hue, int level) => Ui.Group(800, 400,
-            Ui.Picture("Stage/Burst", 800, 400).Tinted(hue.Main).With(new Idle { Sway = 2, Period = 0.5f }),
+            Ui.Picture("Stage/Burst", BurstWidth, 400).Tinted(hue.Main).With(new Idle { Sway = 2, Period = 0.5f }),
             Ui.Confetti(200 + 40 * level),
             Ui.Caption(Text.Key($"Stage_Praise_{level}"), 640, 170, 136, hue)
                 .OneLine())
-        .Scaled(0.8f + 0.05f * level).Turned(level % 2 == 0 ? 5 : -5)
+        .Scaled(PraiseScale + PraiseGrowth * level).Turned(level % 2 == 0 ? 5 : -5)
         .At(0, BoardCentre + 120).Banner($"gratzWord{level}", 0.95f);
 
     static Node Reshuffle() => Ui.Group(960, 340,
