@@ -26,11 +26,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly QuietCollection collection;
 
     /// <param name="waitForDisplay">False lets pictures be shown as fast as they are drawn, for measuring.</param>
+    /// <param name="timesDriver">Counts the driver's own work within presenting in the workload, for measuring.</param>
     /// <exception cref="CannotStartException">There is no display.</exception>
-    public GameWindow(ResourceFolder resources, bool waitForDisplay = true)
+    public GameWindow(ResourceFolder resources, bool waitForDisplay = true, bool timesDriver = false)
     {
         ConnectToDisplay();
-        surface = OpenWithOpenGl(waitForDisplay) ?? OpenWithCpu();
+        surface = OpenWithOpenGl(waitForDisplay, timesDriver) ?? OpenWithCpu();
         collection = new(surface.ForgetOldPasses);
         SDL_SetWindowMinimumSize(Handle, 180, 320);
         if (resources.Sprite("Title/WindowIcon") is { } icon)
@@ -134,13 +135,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
     }
 
-    IWindowSurface? OpenWithOpenGl(bool waitForDisplay)
+    IWindowSurface? OpenWithOpenGl(bool waitForDisplay, bool timesDriver)
     {
         OpenGlSurface.RequestFormat();
         Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
             return null;
-        var opened = OpenGlSurface.Open(Handle, waitForDisplay);
+        var opened = OpenGlSurface.Open(Handle, waitForDisplay, timesDriver);
         if (opened is null)
             SDL_DestroyWindow(Handle);
         return opened;

@@ -50,7 +50,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>Null where OpenGL is missing or too old for Skia.</summary>
-    public static OpenGlSurface? Open(SDL_Window* window, bool waitForDisplay)
+    /// <param name="timesDriver">Adds the driver's building of programs, making of textures and drawing to the workload.</param>
+    public static OpenGlSurface? Open(SDL_Window* window, bool waitForDisplay, bool timesDriver = false)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -58,7 +59,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
         // With a stencil, Skia draws paths and odd clips through a multisampled mask, and a software driver takes 60 ms to set
         // up the first of those; without, they are drawn as shapes that the card fills itself, or from masks made here.
-        using var functions = GRGlInterface.Create(FindFunction);
+        using var functions = GRGlInterface.Create(timesDriver ? static name => DriverTiming.Wrap(name, FindFunction(name))
+            : FindFunction);
         var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphAtlasPageBytes };
         SKGraphics.SetFontCacheLimit(FontCacheBytes);
         if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)

@@ -31,6 +31,20 @@ public enum Work
 
     /// <summary>Frames handed to the graphics driver, which then draws what was recorded and shows it.</summary>
     FramesPresented,
+
+    // The driver's own work within presenting, counted only where the window is asked to time it.
+
+    /// <summary>Programs that the driver compiled and linked for a kind of drawing that it had not met.</summary>
+    ProgramsBuilt,
+
+    /// <summary>Textures that the driver made, with the time of handing them their pixels.</summary>
+    TexturesMade,
+
+    /// <summary>
+    /// Draw calls: a software driver sorts each one's shapes into the tiles that its threads fill, and compiles the first
+    /// draw of each kind that it meets.
+    /// </summary>
+    DrawCalls,
 }
 
 /// <summary>
@@ -39,7 +53,7 @@ public enum Work
 /// </summary>
 public sealed class Workload
 {
-    const int Kinds = (int)Work.FramesPresented + 1;
+    const int Kinds = (int)Work.DrawCalls + 1;
 
     Totals counts, ticks;
 

@@ -27,17 +27,34 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
         (Engine.Work.FramesPresented, "driver drew", true, false),
     ];
 
+    // The driver's own work within its drawing, where the window times it; the rest is Skia's, and waiting for the pixels.
+    static readonly (Work Kind, string What)[] DriverKinds =
+    [
+        (Engine.Work.ProgramsBuilt, "programs built"),
+        (Engine.Work.TexturesMade, "textures made"),
+        (Engine.Work.DrawCalls, "draw calls"),
+    ];
+
     public override string ToString()
     {
         var work = Work;
         var parts = Kinds.Where(kind => work.Count(kind.Kind) > 0)
             .Select(kind => (kind.Counted ? $"{work.Count(kind.Kind)} " : "") + kind.What
-                + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : ""))
+                + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : "")
+                + (kind.Kind == Engine.Work.FramesPresented ? OfTheDriver(work) : ""))
             .ToList();
         if (Compiling.TotalMilliseconds >= 1)
             parts.Add($"compiling {Compiling.TotalMilliseconds:0} ms");
         if (Collections > 0)
             parts.Add($"{Collections} collections{(Full > 0 ? $" ({Full} full)" : "")} {Collecting.TotalMilliseconds:0} ms");
         return parts.Count > 0 ? string.Join(", ", parts) : "nothing counted";
+    }
+
+    static string OfTheDriver(Workload.Reading work)
+    {
+        var parts = DriverKinds.Where(kind => work.Milliseconds(kind.Kind) >= 0.5)
+            .Select(kind => $"{work.Count(kind.Kind)} {kind.What} {work.Milliseconds(kind.Kind):0} ms")
+            .ToList();
+        return parts.Count > 0 ? $" ({string.Join(", ", parts)})" : "";
     }
 }

@@ -21,7 +21,7 @@ sealed class TimedWindow : IDisposable
         NativeHeap.GiveBackWhatIsFreed();
         if (forGame)
             WarmUp.Start(HeadlessHost.Resources);
-        Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false);
+        Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false, timesDriver: true);
         Window.Resize(Width, Height);
         draw = () =>
         {
