@@ -49,6 +49,21 @@ public sealed partial class Label
             painter.Text(blob, color ?? Color.WithAlpha(1), 0);
     }
 
+    /// <summary>
+    /// The picture that the text is drawn as while it springs, turns or fades, with its width in the node's space, so that a
+    /// scene can have its images made before it first moves; null without text.
+    /// </summary>
+    public (Sprite Picture, float Width)? MovingPicture()
+    {
+        LaidOut();
+        if (shapedFor != Alignment)
+            Shape();
+        if (runs.Count == 0)
+            return null;
+        var picture = Snapshot();
+        return (picture, picture.Size.X * shrink);
+    }
+
     /// <summary>The text as a picture, with a margin of one font size around it.</summary>
     Sprite Snapshot()
     {

@@ -8,16 +8,17 @@ static class BannersView
     const float BoardCentre = -100;
 
     // The praise's burst, as the banner springs in, overshoots and swells while it fades.
-    const float BurstWidth = 800, PraiseScale = 0.8f, PraiseGrowth = 0.05f, LargestZoom = 1.4f;
+    const float BurstWidth = 800, PraiseScale = 0.8f, PraiseGrowth = 0.05f, LargestZoom = 1.3f, Smallest = 16;
 
     static readonly Hue[] PraiseHues =
         [Theme.Green, Theme.Green, Theme.Blue, Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Red, Theme.Pink];
 
     public static Node Build(LevelManager stage, UI_Text_Init_By_Lang texts)
     {
-        stage.gratzWords = [.. PraiseHues.Select(Praise)];
+        var captions = new Label[PraiseHues.Length];
+        stage.gratzWords = [.. PraiseHues.Select((hue, level) => Praise(hue, level, out captions[level]))];
         var banners = Ui.Layer("Banners", stage.gratzWords);
-        PreparePraise(banners);
+        World.Current.Prepare(banners, PraisePictures(captions));
         return banners.With(
             Reshuffle().As(out stage.NoMoreMatches),
             SkipHint(texts).Pin(Anchor.Bottom, 0, 306).Hidden().As(out stage.tapToSkip),
@@ -32,23 +33,28 @@ static class BannersView
     }
 
     /// <summary>
-    /// Has the burst made ahead at every size that the praise springs through, from nothing to its swell, so that the frame of
-    /// a big blast that shows it does not also make three images of it.
+    /// The burst and the words of each praise, at every size that it springs through, from nothing to its swell: made ahead,
+    /// the frames of a big blast that show it do not also make three images of each. Read once the words are in the
+    /// player's language.
     /// </summary>
-    static void PreparePraise(Node banners)
+    static IEnumerable<(Sprite, float, float)> PraisePictures(Label[] captions)
     {
+        var largest = PraiseScale + PraiseGrowth * (captions.Length - 1);
         if (Assets.Sprite("Stage/Burst") is { } burst)
+            yield return (burst, BurstWidth * PraiseScale / Smallest, BurstWidth * largest * LargestZoom);
+        for (var level = 0; level < captions.Length; level++)
         {
-            var largest = BurstWidth * (PraiseScale + PraiseGrowth * (PraiseHues.Length - 1)) * LargestZoom;
-            World.Current.Prepare(banners, [(burst, BurstWidth * PraiseScale / 16, largest)]);
+            var scale = PraiseScale + PraiseGrowth * level;
+            if (captions[level].MovingPicture() is ({ } words, var width))
+                yield return (words, width * scale / Smallest, width * scale * LargestZoom);
         }
     }
 
-    static Node Praise(Hue hue, int level) => Ui.Group(800, 400,
+    static Node Praise(Hue hue, int level, out Label caption) => Ui.Group(800, 400,
             Ui.Picture("Stage/Burst", BurstWidth, 400).Tinted(hue.Main).With(new Idle { Sway = 2, Period = 0.5f }),
             Ui.Confetti(200 + 40 * level),
             Ui.Caption(Text.Key($"Stage_Praise_{level}"), 640, 170, 136, hue)
-                .OneLine())
+                .OneLine().As(out caption))
         .Scaled(PraiseScale + PraiseGrowth * level).Turned(level % 2 == 0 ? 5 : -5)
         .At(0, BoardCentre + 120).Banner($"gratzWord{level}", 0.95f);
 

@@ -49,12 +49,12 @@ public class BoardEffectTests
         Assert.DoesNotContain(made, picture => picture.Contains("/beam"));
     }
 
-    // The burst behind the praise that a big blast earns, which springs in through every size.
-    const string PraiseBurst = "Stage/Burst";
+    // The praise that a big blast earns, whose burst and words spring in through every size.
+    const string Praise = "/Banners/gratzWord";
 
     /// <summary>
     /// The board's pictures that were made as they were first drawn in <paramref name="play"/>, once the worker threads have
-    /// made what the board prepares while it rests, with the praise's burst. One made in passing is made as its graphic
+    /// made what the board prepares while it rests, with the praise's burst and words. One made in passing is made as its graphic
     /// draws; the interface's texts and icons are not the board's.
     /// </summary>
     static List<string> DrawnAfterRest(Func<TestSetup, TestGame> open, Action<TestGame> play)
@@ -79,8 +79,8 @@ public class BoardEffectTests
         renderer.Painted = graphic =>
         {
             var now = game.World.Workload.Read();
-            if ((now - before).Count(Work.PicturesRasterised) > 0
-                && graphic is SpriteRenderer or Flash or Particles or Image { Sprite.Path: PraiseBurst })
+            if ((now - before).Count(Work.PicturesRasterised) > 0 && (graphic is SpriteRenderer or Flash or Particles
+                || graphic is Image or Label && graphic.Node.ToString().Contains(Praise, StringComparison.Ordinal)))
             {
                 var sprite = (graphic as SpriteRenderer)?.Sprite ?? (graphic as Image)?.Sprite;
                 made.Add($"{graphic.GetType().Name} {sprite} of {graphic.Node}");
