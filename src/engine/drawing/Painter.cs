@@ -93,7 +93,11 @@ public sealed partial class Painter : IDisposable
     /// <summary>Makes the images that were noted while deferring, on all cores; false if there were none.</summary>
     internal bool RasteriseNoted() => rasters.RasteriseNoted();
 
-    internal bool StillMaking => rasters.StillMaking;
+    /// <summary>Whether pictures that a frame noted are still being made, or made and not yet kept.</summary>
+    internal bool StillToKeep => rasters.StillToKeep;
+
+    /// <summary>Keeps, for a few milliseconds, the noted pictures that are made, in a frame held for the rest.</summary>
+    internal void KeepWhatIsMade() => rasters.KeepWhatIsMade();
 
     internal bool StillPreparing => rasters.StillPreparing;
 

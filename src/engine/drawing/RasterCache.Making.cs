@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -22,16 +23,17 @@ sealed partial class RasterCache
     readonly List<((Sprite Sprite, int Step) Key, Task<Job> Made)> ahead = [];
     float madeInPassing;
 
-    /// <summary>Whether the worker threads are still making pictures that a frame noted.</summary>
-    public bool StillMaking => ahead.Exists(static each => !each.Made.IsCompleted);
+    // What a frame held for its pictures spends on keeping those already made, while the window shows the last frame.
+    static readonly long KeptPerHeldFrame = Stopwatch.Frequency * 4 / 1000;
 
-    int BeingMade => ahead.Count(static each => !each.Made.IsCompleted);
+    /// <summary>Whether pictures that a frame noted are still being made, or made and not yet kept.</summary>
+    public bool StillToKeep => ahead.Count > 0;
 
     /// <summary>
-    /// Whether the pictures still being made are a new scene's or a popup's: a frame that would wait for them is better not
-    /// finished at all, while the window goes on showing the one before.
+    /// Whether the pictures still to be made and kept are a new scene's or a popup's: a frame that would wait for them is
+    /// better not finished at all, while the window goes on showing the one before.
     /// </summary>
-    public bool WorthHolding => StillMaking && (frame == sceneShownAt || BeingMade >= PicturesWorthHolding);
+    public bool WorthHolding => StillToKeep && (frame == sceneShownAt || ahead.Count >= PicturesWorthHolding);
 
     /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
     bool MakesInPassing(Sprite sprite, int step)
@@ -150,16 +152,44 @@ sealed partial class RasterCache
             var done = ahead.FindIndex(static each => each.Made.IsCompleted);
             if (done < 0)
                 done = Task.WaitAny([.. ahead.Select(static each => each.Made)]);
-            var (key, made) = ahead[done];
-            ahead.RemoveAt(done);
-            try
+            KeepMade(done);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the noted pictures that the worker threads have made, for a few milliseconds, in a frame that is held for the
+    /// rest: the frame that at last shows them then neither hands them to the card nor draws twice.
+    /// </summary>
+    public void KeepWhatIsMade()
+    {
+        if (!ahead.Exists(static each => each.Made.IsCompleted))
+            return;
+        using var timing = Workload.Time(Work.PicturesRasterised, count: 0);
+        var start = Stopwatch.GetTimestamp();
+        for (var done = 0; done < ahead.Count && Stopwatch.GetTimestamp() - start < KeptPerHeldFrame;)
+        {
+            if (!ahead[done].Made.IsCompleted)
             {
-                Keep(key, Finish(made.Result));
+                done++;
+                continue;
             }
-            catch (AggregateException failed)
-            {
-                failures[key] = ExceptionDispatchInfo.Capture(failed.InnerException ?? failed);
-            }
+            noted.Remove(ahead[done].Key);
+            KeepMade(done);
+            Workload.Count(Work.PicturesRasterised);
+        }
+    }
+
+    void KeepMade(int done)
+    {
+        var (key, made) = ahead[done];
+        ahead.RemoveAt(done);
+        try
+        {
+            Keep(key, Finish(made.Result));
+        }
+        catch (AggregateException failed)
+        {
+            failures[key] = ExceptionDispatchInfo.Capture(failed.InnerException ?? failed);
         }
     }
 

@@ -49,8 +49,11 @@ public sealed partial class Renderer : IDisposable
         var timedOut = false;
         if (heldSince != 0)
         {
-            if (painter.StillMaking && !(timedOut = Stopwatch.GetElapsedTime(heldSince) >= LongestHeld))
+            if (painter.StillToKeep && !(timedOut = Stopwatch.GetElapsedTime(heldSince) >= LongestHeld))
+            {
+                painter.KeepWhatIsMade();
                 return false;
+            }
             heldSince = 0;
         }
         var box = new Letterbox(width, height);

@@ -175,17 +175,20 @@ public class RasterCacheTests : EngineTest
         Catalog.Scene("Gallery", () => [Screen(Grid(colours))]);
         Show("Plain", held);
 
-        // The held frames wait for nothing: the worker threads make the pictures, and the frame that shows them keeps them.
+        // The held frames wait for nothing: the worker threads make the pictures and the held frames keep them as they come,
+        // so that the frame that shows them neither makes nor keeps any, and draws once.
         Scene.Load("Gallery");
         Step();
         var (before, frames) = (World.Workload.Read(), 0);
+        var heldFrames = before;
         for (; !held.Draw() && frames < 2000; frames++)
         {
-            Assert.Equal(0, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+            heldFrames = World.Workload.Read();
             Thread.Sleep(1);
         }
         Assert.InRange(frames, 1, 1999);
-        Assert.InRange((World.Workload.Read() - before).Count(Work.PicturesRasterised), colours.Length, 2 * colours.Length);
+        Assert.InRange((heldFrames - before).Count(Work.PicturesRasterised), colours.Length, 2 * colours.Length);
+        Assert.Equal(0, (World.Workload.Read() - heldFrames).Count(Work.PicturesRasterised));
         AssertGridShows(held, colours);
 
         // An effect's new sizes are made in the frame that meets them.
@@ -193,6 +196,28 @@ public class RasterCacheTests : EngineTest
         foreach (var colour in Colours(5, shade: 128))
             screen.With(Dot(colour).Scaled(1.5f));
         Assert.True(held.Draw());
+    }
+
+    [Fact]
+    public void A_popup_of_a_dozen_new_pictures_is_held_until_they_are_kept_and_then_shows_them_at_once()
+    {
+        using var held = new Picture(540, 960, holds: true);
+        Catalog.Scene("Plain", () => [Screen(Small(Picture.Square("#00ff00")))]);
+        Show("Plain", held);
+        var colours = Colours(16, shade: 64);
+        Scene.Find<Canvas>()!.Node.With(Grid(colours));
+        var before = World.Workload.Read();
+        Assert.False(held.Draw());
+        var heldFrames = World.Workload.Read();
+        for (var frames = 0; frames < 2000; frames++, Thread.Sleep(1))
+        {
+            if (held.Draw())
+                break;
+            heldFrames = World.Workload.Read();
+        }
+        Assert.Equal(0, (World.Workload.Read() - heldFrames).Count(Work.PicturesRasterised));
+        Assert.InRange((heldFrames - before).Count(Work.PicturesRasterised), colours.Length, 2 * colours.Length);
+        AssertGridShows(held, colours);
     }
 
     static string[] Colours(int count, int shade) =>
