@@ -74,7 +74,7 @@ static class Probes
 
     static void Board()
     {
-        using var window = new TimedWindow();
+        using var window = new TimedWindow(timesDriver: true);
         using (var game = BoardWithTwoBombs(window.Setup, seed: 0))
             ReportAtRest("board", window, game);
         Report("bombs", Slowest("bombs", Enumerable.Range(1, Blasts).SelectMany(seed => BlastFrames(window, seed))));
@@ -82,7 +82,7 @@ static class Probes
 
     static void Game2()
     {
-        using var window = new TimedWindow();
+        using var window = new TimedWindow(timesDriver: true);
         Report("game2", Slowest("game2", Enumerable.Range(1, Blasts).SelectMany(seed => Game2Blasts.Frames(window, seed))));
     }
 
@@ -208,7 +208,7 @@ static class Probes
 
     static void EveryScene()
     {
-        using var window = new TimedWindow();
+        using var window = new TimedWindow(timesDriver: true);
         using var game = TestGame.Launch(window.Setup);
         foreach (var scene in Round.Missing())
             Tell("round", $"{scene,-24} skipped: the game has no such scene yet");

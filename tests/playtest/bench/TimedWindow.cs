@@ -16,12 +16,16 @@ sealed class TimedWindow : IDisposable
     (double Milliseconds, Spent Spent) longest;
 
     /// <param name="forGame">False leaves out the preparations that the game's program makes.</param>
-    public TimedWindow(bool forGame = true)
+    /// <param name="timesDriver">
+    /// Tells, of the slowest frames, what the driver's time went on, at the cost of a little more for each of its calls: for
+    /// the figures that are the slowest frames, not the medians.
+    /// </param>
+    public TimedWindow(bool forGame = true, bool timesDriver = false)
     {
         NativeHeap.GiveBackWhatIsFreed();
         if (forGame)
             WarmUp.Start(HeadlessHost.Resources);
-        Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false, timesDriver: true);
+        Window = new GameWindow(HeadlessHost.Resources, waitForDisplay: false, timesDriver);
         Window.Resize(Width, Height);
         draw = () =>
         {
