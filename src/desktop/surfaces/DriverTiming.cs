@@ -2,8 +2,7 @@ using System.Runtime.InteropServices;
 
 using unsafe OneName = delegate* unmanaged<uint, void>;
 using unsafe TexStorage = delegate* unmanaged<uint, int, uint, int, int, void>;
-using unsafe TexImage = delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>;
-using unsafe TexSubImage = delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>;
+using unsafe TexPixels = delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>;
 using unsafe DrawArrays = delegate* unmanaged<uint, int, int, void>;
 using unsafe DrawElements = delegate* unmanaged<uint, int, uint, nint, void>;
 using unsafe DrawRange = delegate* unmanaged<uint, uint, uint, int, uint, nint, void>;
@@ -25,8 +24,7 @@ static unsafe class DriverTiming
     // One context per process, so the driver's functions are kept once.
     static OneName compileShader, linkProgram;
     static TexStorage texStorage;
-    static TexImage texImage;
-    static TexSubImage texSubImage;
+    static TexPixels texImage, texSubImage;
     static DrawArrays drawArrays;
     static DrawElements drawElements;
     static DrawRange drawRange;
@@ -52,11 +50,11 @@ static unsafe class DriverTiming
                 texStorage = (TexStorage)function;
                 return (nint)(TexStorage)(&TexStorage2D);
             case "glTexImage2D":
-                texImage = (TexImage)function;
-                return (nint)(TexImage)(&TexImage2D);
+                texImage = (TexPixels)function;
+                return (nint)(TexPixels)(&TexImage2D);
             case "glTexSubImage2D":
-                texSubImage = (TexSubImage)function;
-                return (nint)(TexSubImage)(&TexSubImage2D);
+                texSubImage = (TexPixels)function;
+                return (nint)(TexPixels)(&TexSubImage2D);
             case "glDrawArrays":
                 drawArrays = (DrawArrays)function;
                 return (nint)(DrawArrays)(&DrawArraysTimed);

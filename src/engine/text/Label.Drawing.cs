@@ -17,9 +17,7 @@ public sealed partial class Label
 
     protected override void Draw(Painter painter)
     {
-        LaidOut();
-        if (shapedFor != Alignment)
-            Shape();
+        Shaped();
         var (box, size) = (Node.Rect, paragraph.Size * shrink);
         var topLeft = box.Min + (box.Size - size) * Alignment + new Vector2(0, size.Y);
         painter.Transform = Matrix3x2.CreateScale(shrink) * Matrix3x2.CreateTranslation(topLeft);
@@ -55,9 +53,7 @@ public sealed partial class Label
     /// </summary>
     public (Sprite Picture, float Width)? MovingPicture()
     {
-        LaidOut();
-        if (shapedFor != Alignment)
-            Shape();
+        Shaped();
         if (runs.Count == 0)
             return null;
         var picture = Snapshot();
@@ -81,6 +77,13 @@ public sealed partial class Label
         var drawing = recorder.EndRecording();
         snapshot = (new Sprite(drawing, size), drawing, fill, Outline);
         return snapshot.Value.Sprite;
+    }
+
+    void Shaped()
+    {
+        LaidOut();
+        if (shapedFor != Alignment)
+            Shape();
     }
 
     void Shape()

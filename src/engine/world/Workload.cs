@@ -32,7 +32,8 @@ public enum Work
     /// <summary>Frames handed to the graphics driver, which then draws what was recorded and shows it.</summary>
     FramesPresented,
 
-    // The driver's own work within presenting, counted only where the window is asked to time it.
+    // The driver's own work, counted only where the window is asked to time it: mostly within presenting, but textures are
+    // also made as pictures are kept.
 
     /// <summary>Programs that the driver compiled and linked for a kind of drawing that it had not met.</summary>
     ProgramsBuilt,
