@@ -21,7 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly Renderer renderer = new() { HoldsForPictures = true, KeepsStill = true };
+    readonly Renderer renderer;
     readonly IWindowSurface surface;
     readonly QuietCollection collection;
 
@@ -33,6 +33,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         ConnectToDisplay();
         surface = OpenWithOpenGl(waitForDisplay, timesDriver) ?? OpenWithCpu();
         collection = new(surface.ForgetOldPasses);
+        renderer = new() { HoldsForPictures = true, KeepsStill = true, SendAhead = SendAhead };
         SDL_SetWindowMinimumSize(Handle, 180, 320);
         if (resources.Sprite("Title/WindowIcon") is { } icon)
             SetIcon(icon);
@@ -87,6 +88,12 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         paint(canvas, size, subject);
         Present();
+    }
+
+    void SendAhead()
+    {
+        using var timing = Workload.Time(Work.FramesPresented, count: 0);
+        surface.SendAhead();
     }
 
     void Present()

@@ -10,6 +10,9 @@ interface IWindowSurface : IDisposable
 
     void Present();
 
+    /// <summary>Hands the driver what the picture has so far, to draw while the rest is recorded.</summary>
+    void SendAhead() { }
+
     /// <summary>The textures that the drawing keeps for later frames besides the images of pictures, and their bytes.</summary>
     (int Count, long Bytes) Cached => default;
 

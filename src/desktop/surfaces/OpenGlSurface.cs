@@ -29,6 +29,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
+    readonly delegate* unmanaged<void> flush;
     SKSurface? surface;
     SKSizeI surfaceSize;
 
@@ -37,6 +38,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
+        flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -95,6 +97,14 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>Skia issues the draws; only the flush has the driver start on them.</summary>
+    public void SendAhead()
+    {
+        skia.Flush();
+        if (flush is not null)
+            flush();
+    }
+
     public (int Count, long Bytes) Cached
     {
         get
@@ -121,7 +131,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// </summary>
     public void ForgetOldPasses()
     {
-        var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         using var busy = SKSurface.Create(skia, false, new SKImageInfo(BusySide, BusySide, SKColorType.Rgba8888));
         using var small = SKSurface.Create(skia, false, new SKImageInfo(SmallSide, SmallSide, SKColorType.Rgba8888));
         if (flush is null || busy is null || small is null)

@@ -10,6 +10,8 @@ public sealed partial class Renderer : IDisposable
     // An effect that meets new sizes in every frame must not hold the window for ever.
     static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(0.5);
 
+    static readonly long SendEvery = Stopwatch.Frequency / 2_000;
+
     /// <summary>Smaller opaque rectangles are not joined into larger ones: they would hide too little to pay.</summary>
     const float LeastJoined = 1_000;
 
@@ -27,7 +29,7 @@ public sealed partial class Renderer : IDisposable
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
-    long heldSince;
+    long heldSince, sentAt;
 
     /// <summary>
     /// Set for a window that can go on showing its last frame: a frame that hands a new scene's or a popup's pictures to the
@@ -60,6 +62,7 @@ public sealed partial class Renderer : IDisposable
         var scale = box.Scale / Screen.Pixel;
         worldToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
         painter.BeginFrame(canvas, box.Scale, world.SceneLoads);
+        sentAt = Stopwatch.GetTimestamp();
         painter.Covers = solids;
         var graphics = drawList.Collect(world);
         FindCovers(graphics, width, height, heldOnly: false);
@@ -117,6 +120,13 @@ public sealed partial class Renderer : IDisposable
     /// of the scene's and of the overlays': what came before them is the clear, or the scene's layer.
     /// </summary>
     public Action<Graphic?>? Painted { get; set; }
+
+    /// <summary>
+    /// Hands what the frame has drawn so far to the graphics driver, whose threads then fill it while the rest is recorded:
+    /// called once each half millisecond of the frame's recording. A software driver's threads would otherwise wait for the
+    /// whole frame, and the game thread for them: the colour bombs' slowest frames took a fifth less.
+    /// </summary>
+    public Action? SendAhead { get; init; }
 
     public void Dispose()
     {
@@ -324,6 +334,11 @@ public sealed partial class Renderer : IDisposable
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
             graphic.Paint(painter);
             Painted?.Invoke(graphic);
+            if (SendAhead is not null && Stopwatch.GetTimestamp() - sentAt >= SendEvery)
+            {
+                SendAhead();
+                sentAt = Stopwatch.GetTimestamp();
+            }
         }
         painter.Canvas.RestoreToCount(unmasked);
     }

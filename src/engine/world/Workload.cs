@@ -29,7 +29,10 @@ public enum Work
     /// <summary>Images of what rests made for the frames after to copy, with the weighing of what each would save.</summary>
     StillLayersMade,
 
-    /// <summary>Frames handed to the graphics driver, which then draws what was recorded and shows it.</summary>
+    /// <summary>
+    /// Frames handed to the graphics driver, which then draws what was recorded and shows it, with the parts of them handed
+    /// on while the rest was recorded.
+    /// </summary>
     FramesPresented,
 
     // The driver's own work, counted only where the window is asked to time it: mostly within presenting, but textures are

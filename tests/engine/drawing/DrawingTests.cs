@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Sproutlight.Tests;
 
 public class DrawingTests : EngineTest
@@ -92,6 +95,42 @@ public class DrawingTests : EngineTest
         var reds = Enumerable.Range(-475, 950).Select(row => Convert.ToInt32(window.At(0, -row * 2)[1..3], 16)).ToList();
         Assert.All(reds.Zip(reds.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -1, 2));
         Assert.Equal(3, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+    }
+
+    /// <summary>Takes a millisecond to record, as a busy frame's draws add up to.</summary>
+    sealed class Slow : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < 1)
+                Thread.SpinWait(100);
+        }
+    }
+
+    [Fact]
+    public void A_frame_that_records_for_long_hands_the_driver_what_it_has_drawn_as_it_goes()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var sent = new List<string>();
+        using var renderer = new Renderer { SendAhead = () => sent.Add(Centre(surface)) };
+        Scene.Add(Node.Of(new Canvas()).With(
+            Node.Of(new Image(Picture.Square(Red))).Sized(5000, 5000), Node.Of(new Slow()),
+            Node.Of(new Image(Picture.Square(Green))).Sized(100, 100), Node.Of(new Slow())));
+        void Draw() => World.Step(() => renderer.Draw(World.Current, surface.Canvas, 270, 480));
+        Draw();
+        sent.Clear();
+
+        Draw();
+
+        Assert.Equal([Red, Green], sent.Distinct());
+        Assert.Equal(Green, Centre(surface));
+
+        static string Centre(SKSurface surface)
+        {
+            using var pixels = surface.PeekPixels();
+            return $"#{(uint)pixels.GetPixelColor(135, 240) & 0xffffff:x6}";
+        }
     }
 
     [Fact]
