@@ -117,9 +117,18 @@ public sealed partial class Painter : IDisposable
 
     internal (int Count, long Bytes) ImagesHeld => rasters.Held;
 
+    /// <summary>
+    /// On the card Skia keeps each text's letters for the frames after by where within a pixel it falls, and looks a text
+    /// up among all that it keeps of it: one moving by any fraction of a pixel, as a scrolled list's rows do, was made and
+    /// kept anew every frame, and the lookups grew with them, a sixth of the list's frame on the game thread. Placed on a
+    /// quarter pixel, as finely as Skia places its letters across, it finds one of sixteen.
+    /// </summary>
     internal void Text(SKTextBlob text, Color color, float outline)
     {
-        var matrix = Use(Matrix3x2.CreateScale(1, -1));
+        var matrix = Matrix3x2.CreateScale(1, -1) * ToDevice;
+        if (onCard)
+            (matrix.M31, matrix.M32) = (MathF.Round(matrix.M31 * 4) / 4, MathF.Round(matrix.M32 * 4) / 4);
+        Canvas.SetMatrix(ToSkia(matrix));
         if (!IsCovered(text.Bounds, matrix) && !Noting(SKRect.Inflate(text.Bounds, outline, outline)))
             Canvas.DrawText(text, 0, 0, ShapePaint(color, outline));
     }
