@@ -33,8 +33,11 @@ sealed class StillLayer : IDisposable
     /// <summary>Measuring what an image would hold costs a little every frame: after one that would not pay, it waits.</summary>
     const int FramesAfterRefusal = 8;
 
-    /// <summary>An image that serves fewer frames than this did not pay for its making.</summary>
-    const int LeastServed = 4;
+    /// <summary>
+    /// An image that serves less than a second did not pay for its making: between the cascades of a blast, those that lasted a
+    /// few frames were made in the busiest frames of all, and they were the slowest.
+    /// </summary>
+    const int LeastServed = 60;
 
     /// <summary>The longest wait after images that did not pay: a second at most between tries.</summary>
     const int LongestWait = 64;

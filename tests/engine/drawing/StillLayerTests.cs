@@ -116,7 +116,9 @@ public class StillLayerTests : EngineTest
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(800, 800),
             Node.Of(wanderer), front));
-        for (var frame = 0; frame < 8; frame++)
+
+        // Past the second that an image must serve, or the next would wait.
+        for (var frame = 0; frame < 70; frame++)
             Frame();
         front.Position = new Vector2(0, 700);
         Frame();
@@ -180,20 +182,23 @@ public class StillLayerTests : EngineTest
         Assert.Equal(4, kept.KeptStill);
     }
 
-    [Fact]
-    public void Images_that_change_within_a_frame_or_two_are_made_ever_more_seldom()
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(44, false)]
+    public void Images_that_change_within_a_few_frames_are_made_ever_more_seldom(int period, bool inTurn)
     {
-        // Each box moves for two frames in every six, one after the other, as pieces rest a moment and fall on, under a pane
-        // too large to draw whole in every frame.
+        // Each box moves for two frames in every six, one after the other, as pieces rest a moment and fall on, or all rest
+        // long enough to be taken in and move on together, as between the cascades of a blast, under a pane too large to
+        // draw whole in every frame.
         var boxes = Enumerable.Range(0, 6).Select(at => Node.Of(new Box()).Sized(150, 300).At(-450 + 180 * at, 0)).ToArray();
         Scene.Add(Node.Of(new Canvas()).With(
             [Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), .. boxes, Dim(), Dim()]));
         var before = World.Workload.Read();
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 240; frame++)
         {
             for (var at = 0; at < boxes.Length; at++)
             {
-                if ((frame + at) % 6 < 2)
+                if ((frame + (inTurn ? at : 0)) % period < 2)
                     boxes[at].Position -= new Vector2(0, 10);
             }
             Frame();
