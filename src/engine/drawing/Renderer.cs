@@ -12,6 +12,10 @@ public sealed partial class Renderer : IDisposable
 
     static readonly long SendEvery = Stopwatch.Frequency / 2_000;
 
+    // A new scene whose components took this long to start is drawn in the frame after, so that the starting and the first
+    // drawing, some 10 and 25 ms in the event dungeon, do not add up in one frame.
+    static readonly long LongStarts = Stopwatch.Frequency / 250;
+
     /// <summary>Smaller opaque rectangles are not joined into larger ones: they would hide too little to pay.</summary>
     const float LeastJoined = 1_000;
 
@@ -29,12 +33,13 @@ public sealed partial class Renderer : IDisposable
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
-    long heldSince, sentAt;
+    long heldSince, sentAt, startedTicks;
+    int drawnLoads = -1;
 
     /// <summary>
     /// Set for a window that can go on showing its last frame: a frame that hands a new scene's or a popup's pictures to the
     /// worker threads then leaves them to it, and the frames after are not drawn until they are made, so that no frame waits
-    /// for them and none shows the scene half made.
+    /// for them and none shows the scene half made. A new scene whose components were slow to start is drawn in the next.
     /// </summary>
     public bool HoldsForPictures { get; init; }
 
@@ -48,6 +53,10 @@ public sealed partial class Renderer : IDisposable
     public bool Draw(World world, SKCanvas canvas, int width, int height)
     {
         world.Enter();
+        var startedBefore = startedTicks;
+        startedTicks = world.Workload.Ticks(Work.ComponentsStarted);
+        if (HoldsForPictures && world.SceneLoads != drawnLoads && startedTicks - startedBefore >= LongStarts)
+            return false;
         var timedOut = false;
         if (heldSince != 0)
         {
@@ -103,6 +112,7 @@ public sealed partial class Renderer : IDisposable
         painter.ContinuePreparing(busy);
         if (canvas.Context is not null)
             Rehearse(canvas, box);
+        drawnLoads = world.SceneLoads;
         return true;
     }
 

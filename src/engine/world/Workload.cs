@@ -75,6 +75,9 @@ public sealed class Workload
         return reading;
     }
 
+    /// <summary>The time that work of this kind has taken so far, in the stopwatch's ticks.</summary>
+    internal long Ticks(Work kind) => Interlocked.Read(ref ticks[(int)kind]);
+
     internal void Add(Work kind, int count, long elapsed)
     {
         Interlocked.Add(ref counts[(int)kind], count);

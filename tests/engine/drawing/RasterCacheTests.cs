@@ -251,6 +251,28 @@ public class RasterCacheTests : EngineTest
 
     static Node Wash() => Wash(WashSprite());
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_new_scene_whose_components_are_slow_to_start_shows_in_the_frame_after(bool slow, bool firstShown)
+    {
+        using var held = new Picture(540, 960, holds: true);
+        var starting = new Probe("starting", []);
+        if (slow)
+            starting.On["start"] = _ => Thread.Sleep(10);
+        Catalog.Scene("Boxes", () => [Node.Of(starting), Screen(Node.Of(new Box()).Sized(300, 300))]);
+        Scene.Load("Boxes");
+        Step();
+        bool Frame()
+        {
+            var shown = false;
+            World.Step(() => shown = held.Draw());
+            return shown;
+        }
+
+        Assert.Equal([firstShown, true], [Frame(), Frame()]);
+    }
+
     static Node Screen(params Node[] content) => Node.Of(new Canvas()).With(content);
 
     // Not opaque, or the one on top would hide the rest and only it would be drawn.
