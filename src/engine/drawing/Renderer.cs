@@ -34,7 +34,7 @@ public sealed partial class Renderer : IDisposable
     Mask? mask;
     int unmasked;
     long heldSince, sentAt, startedTicks;
-    int drawnLoads = -1;
+    int drawnLoads = -1, missedBefore;
 
     /// <summary>
     /// Set for a window that can go on showing its last frame: a frame that hands a new scene's or a popup's pictures to the
@@ -97,6 +97,7 @@ public sealed partial class Renderer : IDisposable
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         painter.Deferring = true;
+        missedBefore = painter.Missed;
         DrawAll(world, canvas, box, graphics, plan);
         painter.Deferring = false;
         if (HoldsForPictures && !timedOut && painter.WorthHolding)
@@ -105,6 +106,7 @@ public sealed partial class Renderer : IDisposable
             return false;
         }
         var busy = painter.RasteriseNoted();
+        missedBefore = painter.Missed;
         if (busy)
             DrawAll(world, canvas, box, graphics, plan != StillPlan.None && still.Kept > 0 ? StillPlan.Copy : StillPlan.None);
         if (world.PicturesToPrepare.Count > 0 && painter.MayPrepare(busy))
@@ -134,7 +136,8 @@ public sealed partial class Renderer : IDisposable
     /// <summary>
     /// Hands what the frame has drawn so far to the graphics driver, whose threads then fill it while the rest is recorded:
     /// called once each half millisecond of the frame's recording. A software driver's threads would otherwise wait for the
-    /// whole frame, and the game thread for them: the colour bombs' slowest frames took a fifth less.
+    /// whole frame, and the game thread for them: the colour bombs' slowest frames took a fifth less. Not once the frame has
+    /// met a picture without an image: it is then drawn again, or not shown, and what it drew would be filled for nothing.
     /// </summary>
     public Action? SendAhead { get; init; }
 
@@ -344,7 +347,7 @@ public sealed partial class Renderer : IDisposable
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
             graphic.Paint(painter);
             Painted?.Invoke(graphic);
-            if (SendAhead is not null && Stopwatch.GetTimestamp() - sentAt >= SendEvery)
+            if (SendAhead is not null && painter.Missed == missedBefore && Stopwatch.GetTimestamp() - sentAt >= SendEvery)
             {
                 SendAhead();
                 sentAt = Stopwatch.GetTimestamp();

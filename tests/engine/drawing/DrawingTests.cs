@@ -109,7 +109,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_frame_that_records_for_long_hands_the_driver_what_it_has_drawn_as_it_goes()
+    public void A_frame_that_records_for_long_hands_the_driver_what_it_has_drawn_as_it_goes_once_it_has_its_pictures()
     {
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var sent = new List<string>();
@@ -118,13 +118,16 @@ public class DrawingTests : EngineTest
             Node.Of(new Image(Picture.Square(Red))).Sized(5000, 5000), Node.Of(new Slow()),
             Node.Of(new Image(Picture.Square(Green))).Sized(100, 100), Node.Of(new Slow())));
         void Draw() => World.Step(() => renderer.Draw(World.Current, surface.Canvas, 270, 480));
-        Draw();
-        sent.Clear();
 
-        Draw();
-
-        Assert.Equal([Red, Green], sent.Distinct());
-        Assert.Equal(Green, Centre(surface));
+        // The first frame meets the pictures without images, and draws again once they are made: what it drew before is
+        // not handed on, nor so filled for nothing.
+        foreach (var frame in new[] { "first", "second" })
+        {
+            sent.Clear();
+            Draw();
+            Assert.True(sent.Distinct().SequenceEqual([Red, Green]), $"{frame} frame: {string.Join(", ", sent)}");
+            Assert.Equal(Green, Centre(surface));
+        }
 
         static string Centre(SKSurface surface)
         {
