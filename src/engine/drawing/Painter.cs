@@ -38,6 +38,12 @@ public sealed partial class Painter : IDisposable
         set => rasters.Deferring = value;
     }
 
+    /// <summary>Set for a frame in which components started: one that meets many new pictures then waits for none.</summary>
+    internal bool Opening
+    {
+        set => rasters.Opening = value;
+    }
+
     /// <summary>From the space that is drawn in to the window's pixels.</summary>
     internal Matrix3x2 ToDevice => Transform * toDevice;
 

@@ -14,7 +14,7 @@ sealed partial class RasterCache
     // about a millisecond and a half), so that the new sizes of an effect do not have the whole frame drawn twice.
     const float PixelsMadeInPassing = 64 * 1024;
 
-    // A popup's worth of new pictures; an effect's new sizes are fewer.
+    // A popup's worth of new pictures, met over a few frames; an effect's new sizes are fewer.
     const int PicturesWorthHolding = 12;
 
     readonly HashSet<(Sprite Sprite, int Step)> noted = [];
@@ -22,6 +22,9 @@ sealed partial class RasterCache
     // The noted pictures already being made on the worker threads, while the frame goes on gathering the rest.
     readonly List<((Sprite Sprite, int Step) Key, Task<Job> Made)> ahead = [];
     float madeInPassing;
+
+    // The pictures without images that the frame has met, each once.
+    int met;
 
     // What a frame held for its pictures spends on keeping those already made, while the window shows the last frame.
     static readonly long KeptPerHeldFrame = Stopwatch.Frequency * 4 / 1000;
@@ -33,7 +36,16 @@ sealed partial class RasterCache
     /// Whether the pictures still to be made and kept are a new scene's or a popup's: a frame that would wait for them is
     /// better not finished at all, while the window goes on showing the one before.
     /// </summary>
-    public bool WorthHolding => StillToKeep && (frame == sceneShownAt || ahead.Count >= PicturesWorthHolding);
+    public bool WorthHolding => StillToKeep && (frame == sceneShownAt || Opens || ahead.Count >= PicturesWorthHolding);
+
+    /// <summary>
+    /// Set for a frame in which components started, as a popup's, a page's or a panel's do. Once such a frame has met more
+    /// than a few new pictures, it makes none of the rest itself but hands them to the worker threads and is held: the
+    /// consent prompt's seven and the settings' nineteen took 8 to 10 ms of their first frames on this thread.
+    /// </summary>
+    public bool Opening { get; set; }
+
+    bool Opens => Opening && met > FewPictures;
 
     /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
     bool MakesInPassing(Sprite sprite, int step)
@@ -74,7 +86,7 @@ sealed partial class RasterCache
             Workload.Count(Work.PicturesParsed);
         if (ahead.Count > 0)
             StartAhead(key);
-        else if (!IsLittle())
+        else if (Opens || !IsLittle())
         {
             foreach (var each in noted)
                 StartAhead(each);

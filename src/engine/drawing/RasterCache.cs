@@ -27,7 +27,7 @@ sealed partial class RasterCache : IDisposable
     public void BeginFrame(float scale, GRRecordingContext? graphicsCard, int loads)
     {
         card = graphicsCard as GRContext;
-        madeInPassing = 0;
+        (madeInPassing, met) = (0, 0);
         if (loads != sceneLoads)
         {
             (sceneLoads, sceneShownAt) = (loads, frame + 1);
@@ -77,7 +77,10 @@ sealed partial class RasterCache : IDisposable
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
             // One already handed to the worker threads, as in a frame held for them, is not made twice.
-            if (Deferring && (noted.Contains((sprite, step)) || !MakesInPassing(sprite, step)))
+            var handed = noted.Contains((sprite, step));
+            if (!handed)
+                met++;
+            if (Deferring && (handed || Opens || !MakesInPassing(sprite, step)))
             {
                 Note((sprite, step));
                 Missed++;

@@ -78,6 +78,9 @@ public sealed class Workload
     /// <summary>The time that work of this kind has taken so far, in the stopwatch's ticks.</summary>
     internal long Ticks(Work kind) => Interlocked.Read(ref ticks[(int)kind]);
 
+    /// <summary>How many pieces of work of this kind there have been so far.</summary>
+    internal long Counted(Work kind) => Interlocked.Read(ref counts[(int)kind]);
+
     internal void Add(Work kind, int count, long elapsed)
     {
         Interlocked.Add(ref counts[(int)kind], count);

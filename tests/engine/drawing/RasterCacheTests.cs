@@ -220,6 +220,42 @@ public class RasterCacheTests : EngineTest
         AssertGridShows(held, colours);
     }
 
+    [Theory]
+    [InlineData("a popup of six", 6, false)]
+    [InlineData("a popup of four", 4, true)]
+    [InlineData("six that grow", 6, true)]
+    public void A_frame_in_which_components_start_is_held_once_it_meets_more_than_a_few_new_pictures(
+        string pictures, int count, bool shownAtOnce)
+    {
+        using var held = new Picture(540, 960, holds: true);
+        Catalog.Scene("Plain", () => [Screen(Small(Picture.Square("#00ff00")))]);
+        Show("Plain", held);
+        bool Frame()
+        {
+            var shown = false;
+            World.Step(() => shown = held.Draw());
+            return shown;
+        }
+        while (!Frame())
+            Thread.Sleep(1);
+        var colours = Colours(count, shade: 32);
+        var dots = Grid(colours);
+        var grows = pictures.Contains("grow");
+        Scene.Find<Canvas>()!.Node.With([.. dots, .. grows ? [] : new[] { Node.Of(new Probe("popup", [])) }]);
+        if (grows)
+        {
+            while (!Frame())
+                Thread.Sleep(1);
+            foreach (var dot in dots)
+                dot.Scaled(1.5f);
+        }
+
+        Assert.True(Frame() == shownAtOnce, pictures);
+        for (var frames = 0; frames < 2000 && !Frame(); frames++)
+            Thread.Sleep(1);
+        AssertGridShows(held, colours);
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 
