@@ -8,6 +8,7 @@ public sealed class WarmUp : IDisposable
     const string ConfigFolder = "Config/";
     static readonly string FirstStage = "Stage/" + StageReader.GetFileName(1);
     const string LevelFolder = "Levels/";
+    const string MusicFolder = "Music/";
 
     // The key of the record that the quiet world makes and takes in, as the login does a new player's.
     const string WarmingUp = "WarmingUp";
@@ -72,6 +73,8 @@ public sealed class WarmUp : IDisposable
             Rehearse(resources.Text(level, "txt"), text => LevelReader.Read(text, level));
         foreach (var record in StoredRecords())
             Rehearse(record.Name, _ => Json.Rehearse(record));
+        foreach (var tune in resources.List(MusicFolder, "score"))
+            Rehearse(tune, tune => _ = resources.Sound(tune)?.Length);
         foreach (var form in DateForms)
             Rehearse(form, form => Invariant.TryDate(Invariant.Text(DateTime.UnixEpoch, form), form, out _));
 
@@ -120,6 +123,29 @@ public sealed class WarmUp : IDisposable
         GameManager.Instance.user_id = WarmingUp;
         save.UserData_Load();
         _ = new BonusItemCombiner();
+        MeetTheHubsFrameworkCode();
+    }
+
+    /// <summary>
+    /// Runs the framework's queries over arrays of points and of tuples as the hub's first building does: their code is made
+    /// for each kind of element, and a build carries none of it compiled. It took 4 to 8 ms of that frame; code shared by
+    /// every reference type is the same for these strings as for the hub's own types.
+    /// </summary>
+    static void MeetTheHubsFrameworkCode()
+    {
+        Vector2[] points = [Vector2.One];
+        (string, string)[] pairs = [("", "")];
+        (string, string, string)[] triples = [("", "", "")];
+        var tally = pairs.Where(static pair => pair.Item1 == "").ToArray().Length;
+        foreach (var each in points.Select(static point => point.ToString()))
+            tally += each.Length;
+        foreach (var each in points.AsEnumerable().Select(static (point, i) => $"{point}{i}"))
+            tally += each.Length;
+        foreach (var each in pairs.AsEnumerable().Select(static (pair, i) => pair.Item1 + i))
+            tally += each.Length;
+        foreach (var each in triples.Where(static triple => triple.Item1 == "").Select(static triple => triple.Item2))
+            tally += each.Length;
+        GC.KeepAlive(tally);
     }
 
     // The player's record and the small ones kept beside it, which the first screens write.
