@@ -7,7 +7,7 @@ return args switch
     ["levels", "--game2", .. var words] when LevelOptions.Parse(words) is { } options => Game2Trials.Run(options),
     ["levels", .. var words] when LevelOptions.Parse(words) is { } options => LevelTrials.Run(options),
     ["bench"] => Bench.Run(),
-    ["bench", var probe] => Probes.Run(probe),
+    ["bench", var probe] => Bench.RunProbe(probe),
     ["campaign"] => CampaignRun.Run(seed: 1),
     ["campaign", "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 => CampaignRun.Run(seed),
     ["monkey", .. var options] when Troop.Parse(options) is { } troop => troop.Run(),

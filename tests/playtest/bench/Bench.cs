@@ -117,19 +117,41 @@ static class Bench
             || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "";
 
     /// <summary>
+    /// Runs one probe and prints its lines, for <c>./playtest bench NAME</c>: under the game program's own runtime settings,
+    /// in a process of its own when this one was started without them. Under the tool's, the collector sizes its nursery by
+    /// the processor's cache and the JSON reader makes code at run time, so a probe timed there measures another program.
+    /// </summary>
+    public static int RunProbe(string name)
+    {
+        if (AppContext.GetData(GameSetting) is not null)
+            return Probes.Run(name);
+        using var display = HasDisplay ? null : new VirtualDisplay();
+        using var probe = Process.Start(ProbeStart(name, display))!;
+        probe.WaitForExit();
+        return probe.ExitCode;
+    }
+
+    // One of the settings that the game program's runtime configuration makes and the tool's does not.
+    const string GameSetting = "System.GC.Gen0MaxBudget";
+
+    static ProcessStartInfo ProbeStart(string name, VirtualDisplay? display)
+    {
+        var here = typeof(Bench).Assembly.Location;
+        var settings = Path.Join(Path.GetDirectoryName(here), "Sproutlight.runtimeconfig.json");
+        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, here, "bench", name]);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display.Name;
+        return start;
+    }
+
+    /// <summary>
     /// Runs one of the <see cref="Probes"/>, under the game program's own runtime settings. Its "launch" is the time until it
     /// first reports. A line "about FIGURE TEXT" tells what lies behind a figure: it is shown as it comes, and kept.
     /// </summary>
     static Report Probe(string name, VirtualDisplay? display, Stopwatch run)
     {
-        var here = typeof(Bench).Assembly.Location;
-        var settings = Path.Join(Path.GetDirectoryName(here), "Sproutlight.runtimeconfig.json");
-        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, here, "bench", name])
-        {
-            RedirectStandardOutput = true,
-        };
-        if (display is not null)
-            start.Environment["DISPLAY"] = display.Name;
+        var start = ProbeStart(name, display);
+        start.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
         using var probe = Process.Start(start)!;
         var report = new Report();
