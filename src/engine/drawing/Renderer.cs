@@ -33,7 +33,7 @@ public sealed partial class Renderer : IDisposable
     Matrix3x2 worldToDevice;
     Mask? mask;
     int unmasked;
-    long heldSince, sentAt, startedTicks, started;
+    long heldSince, sentAt, startedTicks, startedCount;
     int drawnLoads = -1, missedBefore;
 
     /// <summary>
@@ -53,8 +53,9 @@ public sealed partial class Renderer : IDisposable
     public bool Draw(World world, SKCanvas canvas, int width, int height)
     {
         world.Enter();
-        var (startedBefore, countedBefore) = (startedTicks, started);
-        (startedTicks, started) = (world.Workload.Ticks(Work.ComponentsStarted), world.Workload.Counted(Work.ComponentsStarted));
+        var (startedBefore, countedBefore) = (startedTicks, startedCount);
+        var workload = world.Workload;
+        (startedTicks, startedCount) = (workload.Ticks(Work.ComponentsStarted), workload.Counted(Work.ComponentsStarted));
         if (HoldsForPictures && world.SceneLoads != drawnLoads && startedTicks - startedBefore >= LongStarts)
             return false;
         var timedOut = false;
@@ -96,7 +97,7 @@ public sealed partial class Renderer : IDisposable
             still.Unused();
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
-        (painter.Deferring, painter.Opening) = (true, started > countedBefore);
+        (painter.Deferring, painter.Opening) = (true, startedCount > countedBefore);
         missedBefore = painter.Missed;
         DrawAll(world, canvas, box, graphics, plan);
         painter.Deferring = false;
