@@ -39,6 +39,8 @@ static int Usage()
           bench                frame times, allocation, launch time and memory in the real window, each beside its budget
           bench draws          the largest draws of a frame of the garden, the longest list and the board at rest, with
                                the pixels that each fills for nothing
+          bench NAME           one of the bench's measurements alone (stage, floor, hub, board, game2, round or fill),
+                               under the game program's own runtime settings
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
