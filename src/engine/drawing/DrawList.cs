@@ -64,7 +64,10 @@ sealed class DrawList(bool pointerTargets)
 
     void Consider(Component component, Placing placing)
     {
-        if (pointerTargets ? component is not IPointerTarget || !placing.InCanvas : component is not Graphic)
+        // A graphic with nothing to draw, or faded out, is left out of the drawing's list: sorting, comparing and measuring
+        // it would cost every frame something for nothing.
+        if (pointerTargets ? component is not IPointerTarget || !placing.InCanvas
+            : component is not Graphic { DrawsNothing: false } shown || shown.Color.A * placing.Alpha <= 0)
             return;
         if (!placing.InCanvas && component is Graphic graphic)
             (placing.Layer, placing.Order) = (graphic.Layer, graphic.Order);

@@ -28,6 +28,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual Look? Look => null;
 
+    /// <summary>
+    /// True while the graphic has nothing to draw, as a picture without a sprite: a frame leaves it out, so that the empty
+    /// layers of a board's blocks (ice, boxes, chains), a third of the earlier board's graphics, cost its frames nothing.
+    /// </summary>
+    protected internal virtual bool DrawsNothing => false;
+
     /// <summary>Must not change the game: a world may run with no drawing at all.</summary>
     protected abstract void Draw(Painter painter);
 
@@ -61,6 +67,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     protected internal override Rect? Solid => Window is null && Sprite is { } sprite && sprite.Slices == default
         ? sprite.OpaqueIn(Rect.Around(Vector2.Zero, Size))
         : null;
+
+    protected internal override bool DrawsNothing => Sprite is null;
 
     protected internal override Look? Look =>
         new(Sprite, new(PixelsPerUnit, Window is null ? 0 : 1, 0, 0), Window is { } window ? Engine.Look.Of(window) : default);

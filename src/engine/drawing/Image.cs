@@ -53,6 +53,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    protected internal override bool DrawsNothing => Sprite is null || !(Fill > 0);
+
     protected internal override Look? Look =>
         new(Sprite, new(Fill, (float)Fit, (float)FillDirection, 0), new(TileOffset.X, TileOffset.Y, 0, 0));
 
