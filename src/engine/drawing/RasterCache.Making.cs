@@ -8,6 +8,10 @@ namespace Sproutlight.Engine;
 sealed partial class RasterCache
 {
     const int FewPictures = 4, PixelsPerBand = 64 * 1024;
+
+    /// <summary>The most bands that a picture is cut into: as many as the shots were first made with.</summary>
+    const int MostBands = 15;
+
     const float LongestSide = 4096;
 
     // While a frame's share of these lasts, a parsed picture is made as soon as it is met (this many pixels of gradients take
@@ -290,8 +294,10 @@ sealed partial class RasterCache
         /// <summary>The sprite's picture, once <see cref="Open"/> has made it; the job's to dispose.</summary>
         public SKPicture Picture => picture ?? throw new InvalidOperationException("The job's picture is not open.");
 
-        // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts.
-        public int Bands { get; } = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        // Cut more finely, a picture would not come out quite the same: its layers and filters would see the cuts. So the
+        // most bands is fixed rather than the machine's cores, for the pictures and the shots to come out the same on every
+        // machine; bands beyond the cores only wait their turn.
+        public int Bands { get; } = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
 
         public void Open() => picture ??= sprite.Open(inBands: Bands > 1);
 
