@@ -35,15 +35,19 @@ public class StillLayerTests : EngineTest
     [InlineData("picture")]
     [InlineData("radius")]
     [InlineData("removed")]
+    [InlineData("emptied")]
+    [InlineData("faded out")]
+    [InlineData("given a picture")]
     public void A_change_at_the_back_shows_in_its_frame_and_is_kept_again_once_it_rests(string change)
     {
         var square = Picture.Square("#ffffff");
         var (back, box, label, image) = (new Box { Color = Color.Hex(0x335577) }, new Box { Radius = 20 },
             new Label("one") { Color = Color.Black }, new Image(square) { Fill = 0.5f, FillDirection = FillDirection.Up });
+        var blank = new Image();
         var boxNode = Node.Of(box).Sized(300, 200).At(0, 300);
         Scene.Add(Node.Of(new Canvas()).With(
             Node.Of(back).Sized(1080, 1920), Dim(), Dim(), boxNode, Node.Of(label).Sized(400, 100),
-            Node.Of(image).Sized(200, 200).At(0, -300),
+            Node.Of(image).Sized(200, 200).At(0, -300), Node.Of(blank).Sized(150, 150).At(-300, 0),
             Node.Of(new Box { Color = Color.Hex(0xff0000), Radius = 10 }).Sized(100, 100).At(300, 0)));
         for (var frame = 0; frame < 5; frame++)
             Frame();
@@ -59,13 +63,17 @@ public class StillLayerTests : EngineTest
             "fill" => () => image.Fill = 0.75f,
             "picture" => () => image.Sprite = Picture.Square("#00ff00"),
             "radius" => () => box.Radius = 60,
+            "emptied" => () => image.Fill = 0,
+            "faded out" => () => box.Color = box.Color.WithAlpha(0),
+            "given a picture" => () => blank.Sprite = Picture.Square("#0000ff"),
             _ => () => boxNode.DestroyNow(),
         };
         act();
         Frame();
         for (var frame = 0; frame < 40; frame++)
             Frame();
-        Assert.Equal(change == "removed" ? 6 : 7, kept.KeptStill);
+        var held = change switch { "removed" or "emptied" or "faded out" => 6, "given a picture" => 8, _ => 7 };
+        Assert.Equal(held, kept.KeptStill);
     }
 
     [Fact]
