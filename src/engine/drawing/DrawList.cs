@@ -64,8 +64,7 @@ sealed class DrawList(bool pointerTargets)
 
     void Consider(Component component, Placing placing)
     {
-        // A graphic with nothing to draw, or faded out, is left out of the drawing's list: sorting, comparing and measuring
-        // it would cost every frame something for nothing.
+        // Faded out, like one with nothing to draw, a graphic would cost the frame's sorting and measuring for nothing.
         if (pointerTargets ? component is not IPointerTarget || !placing.InCanvas
             : component is not Graphic { DrawsNothing: false } shown || shown.Color.A * placing.Alpha <= 0)
             return;
