@@ -15,6 +15,13 @@ public sealed class DemoLog : Component
         Scene.Find<DemoLog>()?.Add(text, error: false);
     }
 
+    /// <summary>A warning, such as a line of a file that is left out, which the screen shows as it does an error.</summary>
+    public static void Warning(string text)
+    {
+        Log.Warning(text);
+        Scene.Find<DemoLog>()?.Add(text, error: true);
+    }
+
     /// <summary>An error line, which a developer must see.</summary>
     public static void Error(string text)
     {

@@ -3,8 +3,8 @@ namespace Sproutlight.Tools.QuestBoard;
 /// <summary>The early quest board: a list of quest cards, two a line, and the detail popup that a card opens.</summary>
 static class QuestBoardScene
 {
-    const float CardWidth = 470, CardHeight = 640, ListWidth = 1000, ListHeight = 1560;
-    const int ConditionRows = 3;
+    const float CardWidth = 470, CardHeight = 640, ListWidth = 1000, ListHeight = 1320;
+    const int ConditionRows = 3, LogLines = 3;
 
     public static Node[] Build()
     {
@@ -16,7 +16,8 @@ static class QuestBoardScene
         };
         detail._Quest_ItemList_Register = register;
         return DemoScreen.Build(ToolScenes.QuestBoard, Text.Key("QuestBoard_Title"),
-            Ui.List(ListWidth, ListHeight, list, inPanel: false).With(register).Pin(Anchor.Bottom, 0, ListHeight / 2 + 60),
+            Ui.List(ListWidth, ListHeight, list, inPanel: false).With(register).Pin(Anchor.Bottom, 0, ListHeight / 2 + 300),
+            DemoLog.Build(ListWidth, LogLines).Pin(Anchor.Bottom, 0, 170),
             Ui.Screen("Detail", SortingLayer.UI, Theme.PopupOrder, Detail(detail)));
     }
 

@@ -75,7 +75,7 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
     {
         if (_get_ok != 0)
         {
-            Log.Info("이미 구매하셨습니다.");
+            DemoLog.Line("이미 구매하셨습니다.");
             return;
         }
         var detail = _UI_Quest_Detail;

@@ -103,16 +103,21 @@ public class QuestBoardTests
             Quest(1003, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1003/0/0/", "gold/0/0/"),
             "",
             Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1004/0/0/", "1004/0/main/"),
-            Quest(1005, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
+            Quest(1005, 0, "Seed", "Rarity,Rare,2", "1003,0,2"),
+            Quest(1006, 0, "Seed", "Rarity,Rare,2", "1003,0,2")[..^2]);
         Assert.Equal(["1001", "1005"], game.World.Root.AllInChildren<Quest_ItemList_Register>().Single()._quest_id);
         Assert.Equal(["Quest 1001", "Quest 1005"], Cards(game).Select(card => card._title_Text));
-        Assert.Equal(
+        string[] skipped =
         [
             "TxtData/QuestList, line 2: it has only 4 of its 16 fields; the quest is left out.",
             "TxtData/QuestList, line 3: the quest id \"gold\" is not a whole number; the quest is left out.",
             "TxtData/QuestList, line 4: it is empty; the quest is left out.",
             "TxtData/QuestList, line 5: the quest type \"main\" is not a whole number; the quest is left out.",
-        ], game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
+            "TxtData/QuestList, line 7: it has only 15 of its 16 fields; the quest is left out.",
+        ];
+        Assert.Equal(skipped,
+            game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
+        Assert.Equal(skipped[^3..], game.World.Root.AllInChildren<DemoLog>().Single().Shown);
     }
 
     [Fact]
