@@ -5,6 +5,9 @@ public sealed class DemoLog : Component
 {
     public Label[] lines = [];
 
+    /// <summary>Told as the scene starts, such as what is wrong with a file that the scene was built from.</summary>
+    public string[] warnings = [];
+
     // The newest last. An error outlasts the lines after it, or the tables that a demo prints at start would push it off.
     readonly List<(string Text, bool Error)> entries = [];
 
@@ -31,6 +34,12 @@ public sealed class DemoLog : Component
 
     /// <summary>Shows an error that the engine has logged already, so that the screen tells it too.</summary>
     public static void Show(string text) => Scene.Find<DemoLog>()?.Add(text, error: true);
+
+    protected override void OnStart()
+    {
+        foreach (var warning in warnings)
+            Warning(warning);
+    }
 
     public IEnumerable<string> Shown => lines.Select(line => line.Text).Where(text => text.Length > 0);
 

@@ -14,7 +14,30 @@ public sealed class PaletteSet
             .Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
     }
 
-    public static PaletteSet Load() => Assets.Json<PaletteSet>("Tools/Palettes") ?? new();
+    public const string Path = "Tools/Palettes";
+
+    public static PaletteSet Load() => Assets.Json<PaletteSet>(Path) ?? new();
+
+    /// <summary>The palettes that the file holds, and why any part of it is left out.</summary>
+    public static (Palette[] Palettes, string[] Faults) Read()
+    {
+        PaletteSet? set;
+        try
+        {
+            set = Assets.Json<PaletteSet>(Path);
+        }
+        catch (InvalidDataException exception)
+        {
+            return ([], [$"{exception.Message}; there are no palettes."]);
+        }
+        if (set is null)
+            return ([], [$"{Path}.json is missing; there are no palettes."]);
+        if (set.palettes is not { Length: > 0 } palettes)
+            return ([], [$"{Path}.json holds no palettes."]);
+        var faults = palettes.Index().Where(entry => entry.Item is null)
+            .Select(entry => $"{Path}.json, palette {entry.Index + 1}: it is empty; it is left out.");
+        return ([.. palettes.OfType<Palette>()], [.. faults]);
+    }
 }
 
 /// <summary>A little screen in the roles' colours, the palettes that repaint it, and the value widgets.</summary>
@@ -22,20 +45,35 @@ static class PaletteScene
 {
     const float Width = 980;
 
+    // The preview's colours when the file gives none.
+    static readonly Color[] Plain =
+        [Theme.Purple.Outline, Theme.Purple.Deep, Theme.Pink.Main, Theme.Yellow.Main, Theme.Yellow.Main, Theme.Cream, Theme.Cream];
+
     public static Node[] Build()
     {
-        var groups = PaletteSet.Load().palettes.Select(Swatches).ToArray();
+        var (palettes, faults) = PaletteSet.Read();
+        var groups = palettes.Select(Swatches).ToArray();
         return DemoScreen.Build(ToolScenes.Palettes, Text.Key("Palette_Title"),
-            Preview().Pin(Anchor.Top, 0, -490),
-            Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
-            Values(groups).Pin(Anchor.Bottom, 0, 300),
-            Node.Of(new ColorManager(), ColorManager.ObjectName));
+            [
+                Preview(palettes.FirstOrDefault()?.Colors ?? Plain).Pin(Anchor.Top, 0, -490),
+                Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
+                Values(groups).Pin(Anchor.Bottom, 0, 300),
+                Node.Of(new ColorManager(), ColorManager.ObjectName),
+                .. faults.Length == 0 ? Array.Empty<Node>() : [Log(faults, groups.Length == 0)],
+            ]);
+    }
+
+    // In the palettes' place when there are none, else in the gap below them.
+    static Node Log(string[] faults, bool inTheirPlace)
+    {
+        var log = DemoLog.Build(Width, inTheirPlace ? 3 : 2).Pin(Anchor.Top, 0, inTheirPlace ? -1000 : -1328);
+        log.Get<DemoLog>().warnings = faults;
+        return log;
     }
 
     /// <summary>Every part tagged with the role whose colour it takes.</summary>
-    static Node Preview()
+    static Node Preview(Color[] start)
     {
-        var start = PaletteSet.Load().palettes[0].Colors;
         Node Role(Node node, int role)
         {
             node.Tag = ColorRoles.All[role];
@@ -114,7 +152,7 @@ static class PaletteScene
             Ui.Row(24,
                 Ui.Toggle().Set<Toggle>(box => box.IsOn = true).With(toggle),
                 Ui.Label("", 220, 70).Aligned(Anchor.Left).As(out toggle.ToggleText),
-                Chooser(groups)).Pin(Anchor.Top, 0, -290),
+                Chooser(groups).ShownIf(groups.Length > 0)).Pin(Anchor.Top, 0, -290),
             new Node("ToggleValue").With(new ToggleValue()));
     }
 }
