@@ -33,7 +33,7 @@ static class CipherScene
         return DemoScreen.Build(ToolScenes.Ciphers, Text.Key("Cipher_Title"),
             bar.Pin(Anchor.Top, 0, -300),
             Ui.Group(PanelWidth, 960, screens).Pin(Anchor.Top, 0, -920),
-            DemoLog.Build(PanelWidth, 3).Pin(Anchor.Bottom, 0, 260),
+            DemoLog.Build(PanelWidth, 3, wraps: true).Pin(Anchor.Bottom, 0, 215),
             Node.Of(new AESCrypto(), "AESCrypto"),
             Node.Of(new CipherKeyCheck { screens = [aes, des, md5, xor] }, "KeyCheck"));
     }
@@ -45,8 +45,8 @@ static class CipherScene
                 Field("Cipher_Input", cipher.Room, out cipher.inputTextField),
                 Ui.Group(860, 64,
                     Ui.Picture("Icons/ArrowDown", 64).Tinted(Theme.Purple.Main),
-                    Ui.Label("", 300, 56, Theme.SmallText).OneLine().Aligned(Anchor.Right).Tinted(Theme.SoftInk)
-                        .As(out cipher.count).Pin(Anchor.Right, -150)),
+                    Ui.Label("", 400, 56, Theme.SmallText).OneLine().Aligned(Anchor.Right).Tinted(Theme.SoftInk)
+                        .As(out cipher.count).Pin(Anchor.Right, -200)),
                 Field("Cipher_Output", cipher.Room, out cipher.outputTextField),
                 Ui.Row(24, [.. buttons, Button("Cipher_Copy", cipher.OnCopy, Theme.Purple)]),
                 Ui.Group(860, 60,

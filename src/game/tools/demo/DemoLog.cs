@@ -56,13 +56,16 @@ public sealed class DemoLog : Component
         }
     }
 
-    public static Node Build(float width, int count)
+    /// <param name="wraps">Gives each line room for two rows, for long lines such as what is wrong with a file.</param>
+    public static Node Build(float width, int count, bool wraps = false)
     {
+        var height = wraps ? 84 : 40;
         var column = Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
-            Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left)));
+            Ui.Caption("", width - 60, height, Theme.SmallText).Set<Label>(label =>
+                label.Fit = wraps ? TextFit.Shrink : TextFit.ShrinkOneLine).Aligned(Anchor.Left)));
         var log = new DemoLog { lines = [.. column.AllInChildren<Label>()] };
         var tag = Ui.Tag(Text.Key("Demo_Log"), Theme.Purple, 200).Pin(Anchor.Top, 0, 0);
-        return Ui.Plate(width, count * 46 + 80, tag, column.At(0, -14))
+        return Ui.Plate(width, count * (height + 6) + 80, tag, column.At(0, -14))
             .With(log).Named("Log");
     }
 }

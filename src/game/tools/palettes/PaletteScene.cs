@@ -10,8 +10,13 @@ public sealed class PaletteSet
         public string name = "";
         public string BG_001 = "", BG_002 = "", Spot_001 = "", Spot_002 = "", Icon_001 = "", Text_001 = "", Text_002 = "";
 
-        public Color[] Colors => [.. new[] { BG_001, BG_002, Spot_001, Spot_002, Icon_001, Text_001, Text_002 }
-            .Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
+        string[] Hexes => [BG_001, BG_002, Spot_001, Spot_002, Icon_001, Text_001, Text_002];
+
+        public Color[] Colors => [.. Hexes.Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
+
+        /// <summary>The roles whose colour is no colour, for which white stands in.</summary>
+        public IEnumerable<string> Uncoloured =>
+            Hexes.Index().Where(entry => !Color.TryParse(entry.Item, out _)).Select(entry => ColorRoles.All[entry.Index]);
     }
 
     public const string Path = "Tools/Palettes";
@@ -28,14 +33,22 @@ public sealed class PaletteSet
         }
         catch (InvalidDataException exception)
         {
-            return ([], [$"{exception.Message}; there are no palettes."]);
+            // The reader's own account of where it stopped reading is longer than the screen's log has room for.
+            return ([], [$"{exception.Message.Split(" Path:")[0].TrimEnd('.')}; there are no palettes."]);
         }
         if (set is null)
             return ([], [$"{Path}.json is missing; there are no palettes."]);
         if (set.palettes is not { Length: > 0 } palettes)
             return ([], [$"{Path}.json holds no palettes."]);
-        var faults = palettes.Index().Where(entry => entry.Item is null)
-            .Select(entry => $"{Path}.json, palette {entry.Index + 1}: it is empty; it is left out.");
+        var faults = palettes.Index().Select(entry => entry.Item is null
+                ? $"{Path}.json, palette {entry.Index + 1}: it is empty; it is left out."
+                : entry.Item.Uncoloured.ToArray() switch
+                {
+                    [] => null,
+                    { Length: ColorRoles.Count } => $"{Path}.json, palette {entry.Index + 1}: it gives no colours; all are white.",
+                    var roles => $"{Path}.json, palette {entry.Index + 1}: {string.Join(", ", roles)} give no colour; white stands in.",
+                })
+            .OfType<string>();
         return ([.. palettes.OfType<Palette>()], [.. faults]);
     }
 }
@@ -57,7 +70,7 @@ static class PaletteScene
             [
                 Preview(palettes.FirstOrDefault()?.Colors ?? Plain).Pin(Anchor.Top, 0, -490),
                 Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
-                Values(groups).Pin(Anchor.Bottom, 0, 300),
+                Values(groups).Pin(Anchor.Bottom, 0, faults.Length == 0 ? 300 : 270),
                 Node.Of(new ColorManager(), ColorManager.ObjectName),
                 .. faults.Length == 0 ? Array.Empty<Node>() : [Log(faults, groups.Length == 0)],
             ]);
@@ -66,7 +79,8 @@ static class PaletteScene
     // In the palettes' place when there are none, else in the gap below them.
     static Node Log(string[] faults, bool inTheirPlace)
     {
-        var log = DemoLog.Build(Width, inTheirPlace ? 3 : 2).Pin(Anchor.Top, 0, inTheirPlace ? -1000 : -1328);
+        var log = (inTheirPlace ? DemoLog.Build(Width, 3, wraps: true) : DemoLog.Build(Width, 2)).Pin(Anchor.Top, 0,
+            inTheirPlace ? -1000 : -1336);
         log.Get<DemoLog>().warnings = faults;
         return log;
     }

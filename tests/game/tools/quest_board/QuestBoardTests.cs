@@ -24,7 +24,7 @@ public class QuestBoardTests
     {
         using var game = Board(Seven);
         Assert.Equal([0, 1], Cards(game).Take(2).Select(card => card._my_index));
-        var list = game.World.Root.AllInChildren<ScrollView>().Single();
+        var list = game.World.Root.AllInChildren<Quest_ItemList_Register>().Single().Node.Get<ScrollView>();
         for (var turn = 0; turn < 20 && !Cards(game).Exists(card => card._my_index == 6); turn++)
             game.Wheel(HeadlessHost.CentreOf(list.Node), -3);
         game.Step(30);
@@ -117,7 +117,7 @@ public class QuestBoardTests
         ];
         Assert.Equal(skipped,
             game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
-        Assert.Equal(skipped[^3..], game.World.Root.AllInChildren<DemoLog>().Single().Shown);
+        Assert.Equal(skipped[^2..], game.World.Root.AllInChildren<DemoLog>().Single().Shown);
     }
 
     [Fact]
@@ -131,5 +131,28 @@ public class QuestBoardTests
         Assert.Equal(["1001", "1004"], mail._Mail_id);
         Assert.Equal([1, 0], mail._Mail_type);
         Assert.Equal(["1003,0,1", "1003,0,2"], mail._reward_list);
+    }
+
+    [Fact]
+    public void A_long_quest_with_twelve_rewards_fits_its_card_and_scrolls_in_its_popup()
+    {
+        var title = "The longest journey through every garden of the seven planets and back";
+        var description = string.Concat(Enumerable.Repeat("Plant, water and wait for the sprouts to bloom. ", 12));
+        var rewards = string.Join("|", Enumerable.Range(0, 12).Select(i => $"1003,0,{1000 + i}"));
+        var quest = Quest(1001, 0, "Puzzle|StageClear|Encyclopedia", "LightBlock,999|12,0,99|99999", rewards)
+            .Replace("/Quest 1001/0123456789/", $"/{title}/{description}/");
+        using var game = Board(quest, Seven[0]);
+        var card = Cards(game)[0]._type_vs_obj[0].Get<Quest_Contents>();
+        Assert.Matches("^The longest journey.*…$", card._QuestName.Text);
+        Assert.DoesNotContain(Blemishes.Of(game), blemish => blemish.Contains("overflows"));
+
+        game.Click(Cards(game)[0]);
+        game.Run(12 * 0.5 + description.Length * 0.05 + 1);
+        var detail = Detail(game);
+        Assert.Equal((description, 12), (detail._description.Text, detail._Content.Children.Count));
+        Assert.StartsWith("The longest", detail._title_Text.Text);
+        Assert.DoesNotContain(Blemishes.Of(game), blemish => blemish.Contains("overflows"));
+        Assert.All([detail._description.Node, detail._Content],
+            part => Assert.True(part.FindInParents<ScrollView>()!.MaxOffset > 0));
     }
 }
