@@ -58,7 +58,20 @@ public sealed class DemoWindowTests : IDisposable
         Assert.Equal("Sprout 42", output.Text);
         Assert.False(Glimpse.Of(twin, game.Area, OnScreen(output.Node)).Resembles(empty));
         WaitForSame(game, twin, output.Node, "the decrypted text");
+
+        // What the screen refuses, the console is told of too.
+        Focus(game, input);
+        game.Type("!");
+        game.PressKey("Return");
+        game.Click(HeadlessHost.CentreOf(Button(twin, "Cipher_Decrypt")));
+        twin.Click(input);
+        twin.Type("!");
+        twin.PressKey(Key.Enter);
+        twin.ClickKey("Cipher_Decrypt");
+        Assert.True(aes.rejected.Active);
+        WaitForSame(game, twin, aes.rejected, "the refusal");
         game.Terminate();
+        Assert.Contains("Warning: AESHandler: ", game.Ending().Complaints);
     }
 
     // Text entry starts with the frame that takes the click; keys pressed before it give no text.

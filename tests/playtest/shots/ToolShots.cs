@@ -96,7 +96,8 @@ static class ToolShots
         var description = string.Concat(Enumerable.Repeat("Plant, water and wait for the sprouts to bloom. ", 12));
         var rewards = string.Join("|", Enumerable.Range(0, 12).Select(i => $"{1001 + i % 4},0,{1000 + i}"));
         setup.Overrides[Tools.QuestBoard.Quest_ItemList_Register.QuestList] = string.Join("\n",
-            $"1001/0/0/{title}/{description}/0/0/0/0/Puzzle|StageClear|Encyclopedia/1/LightBlock,999|12,0,99|99999/0/{rewards}/0/0",
+            $"1001/0/0/{title}/{description}/0/0/0/0/Puzzle|StageClear|Encyclopedia/1/LightBlock,999|12,0,99|99999"
+                + $"/0/{rewards}/0/0",
             "1002/0/1/Short",
             "1003/0/1/Fifteen/fields/0/0/0/0/Seed/1/Rarity,Rare,2/0/1003,0,2/0");
         using var game = DemoScenes.Open(ToolScenes.QuestBoard, setup);

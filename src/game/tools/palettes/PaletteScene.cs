@@ -40,17 +40,17 @@ public sealed class PaletteSet
             return ([], [$"{Path}.json is missing; there are no palettes."]);
         if (set.palettes is not { Length: > 0 } palettes)
             return ([], [$"{Path}.json holds no palettes."]);
-        var faults = palettes.Index().Select(entry => entry.Item is null
-                ? $"{Path}.json, palette {entry.Index + 1}: it is empty; it is left out."
-                : entry.Item.Uncoloured.ToArray() switch
-                {
-                    [] => null,
-                    { Length: ColorRoles.Count } => $"{Path}.json, palette {entry.Index + 1}: it gives no colours; all are white.",
-                    var roles => $"{Path}.json, palette {entry.Index + 1}: {string.Join(", ", roles)} give no colour; white stands in.",
-                })
-            .OfType<string>();
-        return ([.. palettes.OfType<Palette>()], [.. faults]);
+        var faults = palettes.Index().Select(entry => Fault(entry.Item)?.Insert(0, $"{Path}.json, palette {entry.Index + 1}: "));
+        return ([.. palettes.OfType<Palette>()], [.. faults.OfType<string>()]);
     }
+
+    static string? Fault(Palette? palette) => palette?.Uncoloured.ToArray() switch
+    {
+        null => "it is empty; it is left out.",
+        [] => null,
+        { Length: ColorRoles.Count } => "it gives no colours; all are white.",
+        var roles => $"{string.Join(", ", roles)} give no colour; white stands in.",
+    };
 }
 
 /// <summary>A little screen in the roles' colours, the palettes that repaint it, and the value widgets.</summary>
@@ -60,7 +60,9 @@ static class PaletteScene
 
     // The preview's colours when the file gives none.
     static readonly Color[] Plain =
-        [Theme.Purple.Outline, Theme.Purple.Deep, Theme.Pink.Main, Theme.Yellow.Main, Theme.Yellow.Main, Theme.Cream, Theme.Cream];
+    [
+        Theme.Purple.Outline, Theme.Purple.Deep, Theme.Pink.Main, Theme.Yellow.Main, Theme.Yellow.Main, Theme.Cream, Theme.Cream,
+    ];
 
     public static Node[] Build()
     {
