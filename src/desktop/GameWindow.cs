@@ -33,7 +33,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         ConnectToDisplay();
         surface = OpenWithOpenGl(waitForDisplay, timesDriver) ?? OpenWithCpu();
         collection = new(surface.ForgetOldPasses);
-        renderer = new() { HoldsForPictures = true, KeepsStill = true, SendAhead = SendAhead };
+        renderer = new()
+        {
+            HoldsForPictures = true, KeepsStill = true, SendAhead = SendAhead, FirstFramesSpreadOver = Renderer.FirstFramePart,
+        };
         SDL_SetWindowMinimumSize(Handle, 180, 320);
         if (resources.Sprite("Title/WindowIcon") is { } icon)
             SetIcon(icon);

@@ -30,11 +30,13 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Draws the graphics that the still layer is to hold on it as they would be drawn on the window from its clear, held
-    /// only to the covers among them, since the others may move; false if a picture was missing from it.
+    /// only to the covers among them, since the others may move, or only those that the image before did not show; false if
+    /// a picture was missing from it.
     /// </summary>
     bool MakeStill(SKCanvas window, Letterbox box, List<Placed> graphics, SKColor background)
     {
-        if (still.BeginMaking(window) is not { } layer)
+        var from = still.AlreadyDrawn(graphics);
+        if (still.BeginMaking(window, out var kept) is not { } layer)
             return false;
         var (width, height) = (box.WindowWidth, box.WindowHeight);
         var lastLoose = -1;
@@ -48,9 +50,11 @@ public sealed partial class Renderer
         var missed = painter.Missed;
         painter.DrawOn(layer);
         var untouched = layer.Save();
-        layer.Clear(background);
+        from = kept ? from : 0;
+        if (from == 0)
+            layer.Clear(background);
         layer.ClipRect(Painter.ToSkia(box.Area));
-        DrawRange(graphics, 0, graphics.Count, heldOnly: true);
+        DrawRange(graphics, from, graphics.Count, heldOnly: true);
         layer.RestoreToCount(untouched);
         painter.DrawOn(window);
         FindCovers(graphics, width, height, heldOnly: false);

@@ -36,6 +36,11 @@ public sealed partial class Renderer : IDisposable
     long heldSince, sentAt, startedTicks, startedCount;
     int drawnLoads = -1, missedBefore;
 
+    // Where the next part of a first frame spread over frames begins, and what it was begun for; -1 draws it whole.
+    int spreadFrom, spreadCount;
+    (int Loads, int Width, int Height) spreadFor;
+    bool heldLast, settling, madeAlone;
+
     /// <summary>
     /// Set for a window that can go on showing its last frame: a frame that hands a new scene's or a popup's pictures to the
     /// worker threads then leaves them to it, and the frames after are not drawn until they are made, so that no frame waits
@@ -44,14 +49,44 @@ public sealed partial class Renderer : IDisposable
     public bool HoldsForPictures { get; init; }
 
     /// <summary>
+    /// Set for a window that can go on showing its last frame, to draw the first frame of a new scene, or the first after
+    /// frames held for their pictures, in parts of about this long each, over as many frames as it takes, and show it once
+    /// whole. Such a frame meets the scene's letters, textures and kinds of drawing for the first time, and both the recording
+    /// and the driver's work on them took two to three times those of the frames after it.
+    /// </summary>
+    public TimeSpan? FirstFramesSpreadOver { get; init; }
+
+    /// <summary>
+    /// The part of a first frame that the game's window draws in each frame. Once such a frame has been shown, the first
+    /// frame that makes the still layer only makes it, and the next copies it: making it and drawing the window besides
+    /// took some one and a half frames' drawing.
+    /// </summary>
+    public static readonly TimeSpan FirstFramePart = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
     /// Set to keep the graphics that have drawn the same for a few frames as one image, which the frames after copy, drawing
     /// again only where the others paint: the pixels are the same, and the driver fills the window once for all that rests.
     /// </summary>
     public bool KeepsStill { get; init; }
 
-    /// <summary>Draws the frame, or gives false, having drawn nothing worth showing, while it waits for its pictures.</summary>
+    /// <summary>
+    /// Draws the frame, or gives false, having drawn nothing worth showing, while it waits for its pictures or has drawn only
+    /// a part of a first frame.
+    /// </summary>
     public bool Draw(World world, SKCanvas canvas, int width, int height)
     {
+        var first = world.SceneLoads != drawnLoads || heldLast;
+        madeAlone = false;
+        var shown = DrawFrame(world, canvas, width, height);
+        heldLast = !shown && !madeAlone;
+        if (shown)
+            (spreadFrom, settling) = (0, settling || first);
+        return shown;
+    }
+
+    bool DrawFrame(World world, SKCanvas canvas, int width, int height)
+    {
+        var begun = Stopwatch.GetTimestamp();
         world.Enter();
         var (startedBefore, countedBefore) = (startedTicks, startedCount);
         var workload = world.Workload;
@@ -76,8 +111,15 @@ public sealed partial class Renderer : IDisposable
         painter.Covers = solids;
         var graphics = drawList.Collect(world);
         FindCovers(graphics, width, height, heldOnly: false);
+
+        // A part drawn over frames needs the same list in the same window; one that changed beneath it is drawn whole. The
+        // frames of its parts do not count towards what rests, or the still layer would be made before it is shown.
+        var spread = FirstFramesSpreadOver is not null && world.PostEffects is null
+            && (spreadFrom > 0 || (spreadFrom == 0 && (world.SceneLoads != drawnLoads || heldLast)));
+        if (spreadFrom > 0 && (!spread || spreadFor != (world.SceneLoads, width, height) || spreadCount != graphics.Count))
+            (spread, spreadFrom) = (false, -1);
         var plan = StillPlan.None;
-        if (KeepsStill && world.PostEffects is null)
+        if (KeepsStill && world.PostEffects is null && !spread)
         {
             var target = (width, height, Camera.Current?.Background ?? Color.Black, canvas.Context is not null);
             plan = still.Consider(graphics, worldToDevice, world.Frame, target);
@@ -91,20 +133,48 @@ public sealed partial class Renderer : IDisposable
                 }
             }
         }
-        else
+        else if (!spread)
             still.Forget();
-        if (plan == StillPlan.None)
+        if (plan == StillPlan.None && !spread)
             still.Unused();
+
+        var from = spread ? spreadFrom : 0;
+        var until = spread ? begun + FirstFramesSpreadOver!.Value.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond
+            : long.MaxValue;
 
         // A frame that meets pictures without images draws the rest, makes those all at once on every core, and starts over.
         (painter.Deferring, painter.Opening) = (true, startedCount > countedBefore);
         missedBefore = painter.Missed;
-        DrawAll(world, canvas, box, graphics, plan);
+        var makeAlone = plan == StillPlan.Make && settling && FirstFramesSpreadOver is not null;
+        settling &= !makeAlone;
+        var reached = DrawAll(world, canvas, box, graphics, plan, from, until, makeAlone);
         painter.Deferring = false;
         if (HoldsForPictures && !timedOut && painter.WorthHolding)
         {
             heldSince = Stopwatch.GetTimestamp();
+            spreadFrom = 0;
             return false;
+        }
+        if (madeAlone)
+        {
+            SendAhead?.Invoke();
+            return false;
+        }
+        if (spread && (from > 0 || reached < graphics.Count))
+        {
+            // Drawing the parts again would blend them twice: the pictures are made, and the frame after is drawn whole.
+            if (painter.Missed != missedBefore)
+            {
+                painter.RasteriseNoted();
+                spreadFrom = -1;
+                return false;
+            }
+            if (reached < graphics.Count)
+            {
+                SendAhead?.Invoke();
+                (spreadFrom, spreadCount, spreadFor) = (reached, graphics.Count, (world.SceneLoads, width, height));
+                return false;
+            }
         }
         var busy = painter.RasteriseNoted();
         missedBefore = painter.Missed;
@@ -158,7 +228,12 @@ public sealed partial class Renderer : IDisposable
         canvas.RestoreToCount(untouched);
     }
 
-    void DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics, StillPlan plan)
+    /// <summary>
+    /// Draws the graphics from <paramref name="from"/> on, over what an earlier part of the frame drew, until the time
+    /// <paramref name="until"/> has come, and gives the index after the last drawn.
+    /// </summary>
+    int DrawAll(World world, SKCanvas canvas, Letterbox box, List<Placed> graphics, StillPlan plan, int from = 0,
+        long until = long.MaxValue, bool makeAlone = false)
     {
         var untouched = canvas.Save();
         var background = (Camera.Current?.Background ?? Color.Black).ToSkia();
@@ -166,6 +241,12 @@ public sealed partial class Renderer : IDisposable
         {
             if (plan == StillPlan.Make && !MakeStill(canvas, box, graphics, background))
                 plan = StillPlan.None;
+        }
+        if (plan == StillPlan.Make && makeAlone)
+        {
+            madeAlone = true;
+            canvas.RestoreToCount(untouched);
+            return graphics.Count;
         }
         KeptStill = plan == StillPlan.None ? 0 : still.Kept;
         if (plan != StillPlan.None)
@@ -191,22 +272,26 @@ public sealed partial class Renderer : IDisposable
             }
             DrawRange(graphics, still.Front, graphics.Count);
             canvas.RestoreToCount(untouched);
-            return;
+            return graphics.Count;
         }
-        if (!HidesWindow(box))
+        if (from == 0 && !HidesWindow(box))
             canvas.Clear(background);
         canvas.ClipRect(Painter.ToSkia(box.Area));
         var sceneCount = graphics.FindIndex(static entry => entry.Placing.Overlay) is >= 0 and var first ? first : graphics.Count;
+        var reached = from;
         using (var effects = world.PostEffects?.MakePaint(box.Scale))
         {
             var plain = effects is null ? canvas.Save() : canvas.SaveLayer(effects);
             if (effects is not null)
                 canvas.Clear(background);
-            DrawRange(graphics, 0, sceneCount);
+            if (reached < sceneCount)
+                reached = DrawRange(graphics, reached, sceneCount, until: until);
             canvas.RestoreToCount(plain);
         }
-        DrawRange(graphics, sceneCount, graphics.Count);
+        if (reached >= sceneCount && Stopwatch.GetTimestamp() < until)
+            reached = DrawRange(graphics, Math.Max(reached, sceneCount), graphics.Count, until: until);
         canvas.RestoreToCount(untouched);
+        return reached;
     }
 
     /// <summary>Whether something opaque hides the whole window, as a backdrop does, so that clearing it is no use.</summary>
@@ -332,8 +417,12 @@ public sealed partial class Renderer : IDisposable
         return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRect.Empty;
     }
 
-    /// <summary>Draws a range of graphics, or only those that the still layer is to hold, or those that reach a part.</summary>
-    void DrawRange(List<Placed> graphics, int from, int to, bool heldOnly = false, SKRectI? within = null)
+    /// <summary>
+    /// Draws a range of graphics, or only those that the still layer is to hold, or those that reach a part, until the time
+    /// <paramref name="until"/> has come, and gives the index after the last drawn.
+    /// </summary>
+    int DrawRange(List<Placed> graphics, int from, int to, bool heldOnly = false, SKRectI? within = null,
+        long until = long.MaxValue)
     {
         (unmasked, mask) = (painter.Canvas.Save(), null);
         Painted?.Invoke(null);
@@ -348,13 +437,21 @@ public sealed partial class Renderer : IDisposable
             painter.Begin(graphic.Node.Matrix * worldToDevice, tint, placing.Grey || graphic.Grey, graphic.Additive);
             graphic.Paint(painter);
             Painted?.Invoke(graphic);
-            if (SendAhead is not null && painter.Missed == missedBefore && Stopwatch.GetTimestamp() - sentAt >= SendEvery)
+            var now = Stopwatch.GetTimestamp();
+            if (SendAhead is not null && painter.Missed == missedBefore && now - sentAt >= SendEvery)
             {
                 SendAhead();
                 sentAt = Stopwatch.GetTimestamp();
             }
+            // A part that met pictures without images goes on, so that the frame notes all that it lacks at once.
+            if (now >= until && painter.Missed == missedBefore)
+            {
+                to = i + 1;
+                break;
+            }
         }
         painter.Canvas.RestoreToCount(unmasked);
+        return to;
     }
 
     void SwitchMask(Mask? wanted)

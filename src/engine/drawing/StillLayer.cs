@@ -133,8 +133,10 @@ sealed class StillLayer : IDisposable
     public void Refuse() => refusedUntil = frame + FramesAfterRefusal;
 
     /// <summary>The canvas to draw the held graphics on, if one can be made.</summary>
-    public SKCanvas? BeginMaking(SKCanvas window)
+    /// <param name="kept">Whether the canvas still shows the image that it last made.</param>
+    public SKCanvas? BeginMaking(SKCanvas window, out bool kept)
     {
+        kept = image is not null && surface is not null && surfaceFor == (keptFor.Width, keptFor.Height, keptFor.OnCard);
         Forget();
         unused = 0;
         var (width, height, _, onCard) = keptFor;
@@ -148,6 +150,32 @@ sealed class StillLayer : IDisposable
                 return null;
         }
         return surface.Canvas;
+    }
+
+    /// <summary>
+    /// How many of the frame's graphics, from the back, the image being replaced already shows as the one to be made will:
+    /// every graphic that it holds is held again, and every one held only now comes after them all. A popup taken in over
+    /// a screen at rest is then drawn over the image, rather than the whole screen again. Zero where it is drawn from the clear.
+    /// </summary>
+    public int AlreadyDrawn(List<Placed> graphics)
+    {
+        if (image is null)
+            return 0;
+        var after = 0;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            if (!inImage.ContainsKey(graphics[i].Component))
+                continue;
+            if (!held[i])
+                return 0;
+            after = i + 1;
+        }
+        for (var i = 0; i < after; i++)
+        {
+            if (held[i] && !inImage.ContainsKey(graphics[i].Component))
+                return 0;
+        }
+        return after;
     }
 
     /// <summary>Takes the image of what was drawn, and what it holds, unless a picture was missing from it.</summary>

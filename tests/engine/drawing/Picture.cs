@@ -5,9 +5,14 @@ namespace Sproutlight.Tests;
 /// <summary>A small window in memory.</summary>
 /// <param name="holds">Whether it holds frames back while their pictures are made, as the game's window does.</param>
 /// <param name="keeps">Whether it keeps what has not changed for the frames after, as the game's window does.</param>
-sealed class Picture(int width = 270, int height = 480, bool holds = false, bool keeps = false) : IDisposable
+/// <param name="spreads">Whether it draws a first frame a graphic a frame, and shows it once whole.</param>
+sealed class Picture(int width = 270, int height = 480, bool holds = false, bool keeps = false, bool spreads = false)
+    : IDisposable
 {
-    readonly Renderer renderer = new() { HoldsForPictures = holds, KeepsStill = keeps };
+    readonly Renderer renderer = new()
+    {
+        HoldsForPictures = holds || spreads, KeepsStill = keeps, FirstFramesSpreadOver = spreads ? TimeSpan.Zero : null,
+    };
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
     public static Sprite Square(string colour) => new(colour, () => $"""

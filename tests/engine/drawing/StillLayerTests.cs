@@ -76,6 +76,29 @@ public class StillLayerTests : EngineTest
         Assert.Equal(held, kept.KeptStill);
     }
 
+    // Over the kept screen, a pane taken in is drawn on its image; beneath what it holds, the image is made again whole.
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 6)]
+    public void What_comes_to_rest_over_or_under_a_kept_screen_is_taken_in_and_shows_as_drawn_whole(bool over, int held)
+    {
+        var screen = Node.Of(new Canvas()).With(
+            Node.Of(new Box { Color = Color.Hex(0x335577) }).Sized(1080, 1920), Dim(), Dim(), Node.Of(new Box()).Sized(300, 300));
+        Scene.Add(screen);
+        for (var frame = 0; frame < 5; frame++)
+            Frame();
+        Assert.Equal(4, kept.KeptStill);
+
+        var pane = Node.Of(new Box { Color = Color.Hex(0xff0000, 0.5f), Radius = 40 }).Sized(700, 900);
+        var label = Node.Of(new Label("one") { Color = Color.Black }).Sized(400, 100);
+        screen.With(pane, label);
+        if (!over)
+            (pane.SiblingIndex, label.SiblingIndex) = (1, 2);
+        for (var frame = 0; frame < 40; frame++)
+            Frame();
+        Assert.Equal(held, kept.KeptStill);
+    }
+
     [Fact]
     public void What_moves_by_itself_is_drawn_again_where_it_paints_between_what_is_kept()
     {

@@ -84,6 +84,10 @@ static class Bench
             {
                 About = round.Told("memory-later"),
             },
+            new("Memory after 1,000 more scene changes", round["memory-lasting"], "MB", 1.05, round["memory"], "the first")
+            {
+                About = round.Told("memory-lasting"),
+            },
         ];
         foreach (var floor in floors)
             Console.WriteLine($"The floor at {floor.At("frame"),4:0} s: {floor["frame"]:0.00} ms a frame "

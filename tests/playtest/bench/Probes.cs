@@ -224,21 +224,30 @@ static class Probes
             Tell("longest", told);
         Report("longest", stops.Max(stop => stop.Frame));
         Report("memory", Megabytes());
-        Tell("memory", $"{"memory",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        Tell("memory", $"{"memory",-24} {Memory(window)}");
         // The changes end on the main screen, the last of the round, where the first reading was taken: screens hold
         // different amounts of the driver's memory, and the figure is to show what the changes themselves leave.
         var scenes = Round.Present();
-        const int Changes = 100;
-        for (var i = 0; i < Changes; i++)
-        {
-            Round.Load(game, scenes[(i + scenes.Length - Changes % scenes.Length) % scenes.Length]);
-            game.Run(0.5);
-        }
+        var changed = 0;
 
-        // Read at rest, as the first figure was: half a second after a scene loads, its images are still moving onto pages.
-        game.Run(10);
-        Report("memory-later", Megabytes());
-        Tell("memory-later", $"{"100 scene changes later",-24} {MemoryUse.Describe(window.Window, HeadlessHost.Resources)}");
+        // Read at rest on the way too, to tell whether what the changes leave grows on or levels off.
+        foreach (var (changes, figure) in new[] { (100, "memory-later"), (400, ""), (700, ""), (1_000, "memory-lasting") })
+        {
+            for (; changed < changes; changed++)
+            {
+                Round.Load(game, scenes[(changed + scenes.Length - changes % scenes.Length) % scenes.Length]);
+                game.Run(0.5);
+            }
+
+            // Read at rest, as the first figure was: half a second after a scene loads, its images are still moving onto pages.
+            game.Run(10);
+            if (figure != "")
+                Report(figure, Megabytes());
+            var told = $"{$"{changes} scene changes later",-24} {Memory(window)}";
+            Tell("memory-lasting", told);
+            if (figure == "memory-later")
+                Tell(figure, told);
+        }
     }
 
     static void ReportAtRest(string name, TimedWindow window, TestGame game)
@@ -250,6 +259,8 @@ static class Probes
     }
 
     static double Megabytes() => Environment.WorkingSet / 1e6;
+
+    static string Memory(TimedWindow window) => MemoryUse.Describe(window.Window, HeadlessHost.Resources);
 
     static void Report(string name, double figure) => Console.WriteLine(FormattableString.Invariant($"{name} {figure}"));
 

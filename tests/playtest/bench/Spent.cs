@@ -38,7 +38,8 @@ readonly record struct Spent(Workload.Reading Work, TimeSpan Compiling, TimeSpan
     public override string ToString()
     {
         var work = Work;
-        var parts = Kinds.Where(kind => work.Count(kind.Kind) > 0)
+        // A frame held while it draws a part of a first frame hands the driver what it drew, and presents none.
+        var parts = Kinds.Where(kind => work.Count(kind.Kind) > 0 || (!kind.Counted && work.Milliseconds(kind.Kind) >= 0.5))
             .Select(kind => (kind.Counted ? $"{work.Count(kind.Kind)} " : "") + kind.What
                 + (kind.Timed ? $" {work.Milliseconds(kind.Kind):0} ms" : "")
                 + (kind.Kind == Engine.Work.FramesPresented ? OfTheDriver(work) : ""))
