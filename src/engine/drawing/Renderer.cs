@@ -36,9 +36,11 @@ public sealed partial class Renderer : IDisposable
     long heldSince, sentAt, startedTicks, startedCount;
     int drawnLoads = -1, missedBefore;
 
-    // Where the next part of a first frame spread over frames begins, and what it was begun for; -1 draws it whole.
-    int spreadFrom, spreadCount;
+    // Where the next part of a first frame spread over frames begins, what it was begun for, and how each graphic that the
+    // parts before drew was drawn; -1 draws it whole.
+    int spreadFrom;
     (int Loads, int Width, int Height) spreadFor;
+    readonly List<(Component Graphic, Drawn? Drawn)> spreadDrawn = [];
     bool heldLast, settling, madeAlone;
 
     /// <summary>
@@ -112,11 +114,12 @@ public sealed partial class Renderer : IDisposable
         var graphics = drawList.Collect(world);
         FindCovers(graphics, width, height, heldOnly: false);
 
-        // A part drawn over frames needs the same list in the same window; one that changed beneath it is drawn whole. The
-        // frames of its parts do not count towards what rests, or the still layer would be made before it is shown.
+        // A part drawn over frames needs the same window, and what the parts before drew drawing as it did: a frame in which
+        // that changed is drawn whole. The frames of its parts do not count towards what rests, or the still layer would be
+        // made before the frame is shown.
         var spread = FirstFramesSpreadOver is not null && world.PostEffects is null
             && (spreadFrom > 0 || (spreadFrom == 0 && (world.SceneLoads != drawnLoads || heldLast)));
-        if (spreadFrom > 0 && (!spread || spreadFor != (world.SceneLoads, width, height) || spreadCount != graphics.Count))
+        if (spreadFrom > 0 && (!spread || spreadFor != (world.SceneLoads, width, height) || !DrawnAsBefore(graphics)))
             (spread, spreadFrom) = (false, -1);
         var plan = StillPlan.None;
         if (KeepsStill && world.PostEffects is null && !spread)
@@ -172,7 +175,11 @@ public sealed partial class Renderer : IDisposable
             if (reached < graphics.Count)
             {
                 SendAhead?.Invoke();
-                (spreadFrom, spreadCount, spreadFor) = (reached, graphics.Count, (world.SceneLoads, width, height));
+                if (from == 0)
+                    spreadDrawn.Clear();
+                for (var i = from; i < reached; i++)
+                    spreadDrawn.Add((graphics[i].Component, StillLayer.Describe(graphics[i], worldToDevice)));
+                (spreadFrom, spreadFor) = (reached, (world.SceneLoads, width, height));
                 return false;
             }
         }
@@ -186,6 +193,23 @@ public sealed partial class Renderer : IDisposable
         if (canvas.Context is not null)
             Rehearse(canvas, box);
         drawnLoads = world.SceneLoads;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the graphics that the parts of a first frame drew so far are still the first of the list and draw as they did;
+    /// one whose drawing cannot be told, as an animation's, is taken to, since it is drawn anew in every frame anyway.
+    /// </summary>
+    bool DrawnAsBefore(List<Placed> graphics)
+    {
+        if (graphics.Count < spreadDrawn.Count)
+            return false;
+        for (var i = 0; i < spreadDrawn.Count; i++)
+        {
+            if (spreadDrawn[i].Graphic != graphics[i].Component
+                || StillLayer.Describe(graphics[i], worldToDevice) != spreadDrawn[i].Drawn)
+                return false;
+        }
         return true;
     }
 

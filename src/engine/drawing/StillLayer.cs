@@ -303,7 +303,8 @@ sealed class StillLayer : IDisposable
         }
     }
 
-    static Drawn? Describe(Placed placed, Matrix3x2 worldToDevice)
+    /// <summary>How a graphic draws as it is placed now, or null where that cannot be told.</summary>
+    public static Drawn? Describe(Placed placed, Matrix3x2 worldToDevice)
     {
         var (graphic, placing) = ((Graphic)placed.Component, placed.Placing);
         if (graphic.Look is not { } look || placing.Mask is { Outer: not null })

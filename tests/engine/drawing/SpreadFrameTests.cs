@@ -23,19 +23,28 @@ public class SpreadFrameTests : EngineTest
     // Two dims over the screen give the still layer enough to save.
     static Node Dim() => Node.Of(new Box { Color = Color.Hex(0x000000, 0.2f) }).Sized(1080, 1920);
 
+    // What changes beneath the parts drawn has the frame drawn whole; what is added in front is drawn with the parts after.
     [Theory]
-    [InlineData(false, 5)]
-    [InlineData(true, 2)]
-    public void A_first_frame_drawn_in_parts_shows_once_whole_with_the_pixels_of_one_drawn_at_once(bool added, int held)
+    [InlineData("", 5)]
+    [InlineData("added in front", 6)]
+    [InlineData("added beneath", 2)]
+    [InlineData("moved", 2)]
+    public void A_first_frame_drawn_in_parts_shows_once_whole_with_the_pixels_of_one_drawn_at_once(string change, int held)
     {
         var screen = Screen();
         Scene.Add(screen);
         var frames = 0;
         for (Step(); !spread.Draw(); Step())
         {
-            // A graphic added beneath a part drawn would be left out of it: the frame is drawn whole instead.
-            if (++frames == 2 && added)
-                screen.With(Pane(0xffff00, 0.5f, 200, -200));
+            if (++frames != 2)
+                continue;
+            var added = change.StartsWith("added", StringComparison.Ordinal) ? Pane(0xffff00, 0.5f, 200, -200) : null;
+            if (added is not null)
+                screen.With(added);
+            if (change == "added beneath")
+                added!.SiblingIndex = 1;
+            if (change == "moved")
+                screen.Children[1].Position += new Vector2(5, 0);
         }
         whole.Draw();
 
