@@ -8,7 +8,7 @@ static class MemoryUse
 {
     public static string Describe(GameWindow window, ResourceFolder resources)
     {
-        var (code, libraries) = Mapped();
+        var (code, libraries, made) = Mapped();
         var collector = GC.GetGCMemoryInfo();
         var (inUse, free) = NativeHeap.Usage();
         var (images, textures) = window.Memory;
@@ -17,24 +17,27 @@ static class MemoryUse
             + $"{textures.Count} other textures {Mb(textures.Bytes)}, {resources.PicturesParsed} pictures parsed, "
             + $"{resources.PicturesMadeAhead} pictures and pieces from the build's pack) and {Mb(free)} "
             + $"free, compiled code {Mb(code)} ({System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled at run time), "
-            + $"libraries and fonts {Mb(libraries)}";
+            + $"the driver's compiled code {Mb(made)}, libraries and fonts {Mb(libraries)}";
     }
 
     static string Mb(long bytes) => (bytes / 1e6).ToString("0", CultureInfo.InvariantCulture);
 
-    /// <summary>The resident bytes of the runtime's compiled code, and of the files mapped: libraries and fonts.</summary>
-    static (long Code, long Files) Mapped()
+    /// <summary>
+    /// The resident bytes of the runtime's compiled code, of the files mapped (libraries and fonts), and of the code that
+    /// the rest made at run time, in memory of no file that may run: the software driver's, for each kind of drawing.
+    /// </summary>
+    static (long Code, long Files, long Made) Mapped()
     {
         const string Maps = "/proc/self/smaps";
-        long code = 0, files = 0;
+        long code = 0, files = 0, made = 0;
         if (!File.Exists(Maps))
-            return (0, 0);
-        var kind = "";
+            return (0, 0, 0);
+        var (kind, runs) = ("", false);
         foreach (var line in File.ReadLines(Maps))
         {
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
-                kind = fields.Length > 5 ? fields[5] : "";
+            if (fields is [var range, var access, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
+                (kind, runs) = (fields.Length > 5 ? fields[5] : "", access.Contains('x'));
             else if (fields is ["Rss:", var kilobytes, ..])
             {
                 var bytes = long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024;
@@ -42,8 +45,10 @@ static class MemoryUse
                     code += bytes;
                 else if (kind.StartsWith('/'))
                     files += bytes;
+                else if (kind == "" && runs)
+                    made += bytes;
             }
         }
-        return (code, files);
+        return (code, files, made);
     }
 }
