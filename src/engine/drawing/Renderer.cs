@@ -53,16 +53,14 @@ public sealed partial class Renderer : IDisposable
     /// <summary>
     /// Set for a window that can go on showing its last frame, to draw the first frame of a new scene, or the first after
     /// frames held for their pictures, in parts of about this long each, over as many frames as it takes, and show it once
-    /// whole. Such a frame meets the scene's letters, textures and kinds of drawing for the first time, and both the recording
-    /// and the driver's work on them took two to three times those of the frames after it.
+    /// whole: such a frame meets the scene's letters, textures and kinds of drawing for the first time, and was the longest
+    /// of the scene's, in its recording and in the driver's work. Once it has been shown, the first frame that makes the
+    /// still layer only makes it and is not shown, and the next copies it: making it and drawing the window besides took
+    /// some one and a half frames' drawing.
     /// </summary>
     public TimeSpan? FirstFramesSpreadOver { get; init; }
 
-    /// <summary>
-    /// The part of a first frame that the game's window draws in each frame. Once such a frame has been shown, the first
-    /// frame that makes the still layer only makes it, and the next copies it: making it and drawing the window besides
-    /// took some one and a half frames' drawing.
-    /// </summary>
+    /// <summary>The part of a first frame that the game's window draws in each frame.</summary>
     public static readonly TimeSpan FirstFramePart = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
@@ -79,14 +77,14 @@ public sealed partial class Renderer : IDisposable
     {
         var first = world.SceneLoads != drawnLoads || heldLast;
         madeAlone = false;
-        var shown = DrawFrame(world, canvas, width, height);
+        var shown = DrawFrame(world, canvas, width, height, first);
         heldLast = !shown && !madeAlone;
         if (shown)
             (spreadFrom, settling) = (0, settling || first);
         return shown;
     }
 
-    bool DrawFrame(World world, SKCanvas canvas, int width, int height)
+    bool DrawFrame(World world, SKCanvas canvas, int width, int height, bool first)
     {
         var begun = Stopwatch.GetTimestamp();
         world.Enter();
@@ -118,7 +116,7 @@ public sealed partial class Renderer : IDisposable
         // that changed is drawn whole. The frames of its parts do not count towards what rests, or the still layer would be
         // made before the frame is shown.
         var spread = FirstFramesSpreadOver is not null && world.PostEffects is null
-            && (spreadFrom > 0 || (spreadFrom == 0 && (world.SceneLoads != drawnLoads || heldLast)));
+            && (spreadFrom > 0 || (spreadFrom == 0 && first));
         if (spreadFrom > 0 && (!spread || spreadFor != (world.SceneLoads, width, height) || !DrawnAsBefore(graphics)))
             (spread, spreadFrom) = (false, -1);
         var plan = StillPlan.None;
