@@ -15,10 +15,12 @@ public sealed class Preferences
     // Keys removed on purpose since the last write: neither generation may hold them then, or the next start would
     // take the removal for damage and bring them back.
     readonly HashSet<string> removed = [];
+    readonly IReadOnlyList<Action> beforeWrite;
 
-    internal Preferences(SavedFiles files, IReadOnlySet<string> kept)
+    internal Preferences(SavedFiles files, IReadOnlySet<string> kept, IReadOnlyList<Action>? beforeWrite = null)
     {
         this.files = files;
+        this.beforeWrite = beforeWrite ?? [];
         var read = files.Read(FileName, Parsed.From, (now, before) => Lost(now.Values, before.Values, kept));
         values = read?.Values ?? [];
         earlier = files.ReadPrevious(FileName, Parsed.From)?.Readable() ?? [];
@@ -52,6 +54,8 @@ public sealed class Preferences
     {
         if (!changed)
             return;
+        foreach (var write in beforeWrite)
+            write();
         changed = false;
         var text = Json.Write(values);
         files.Write(FileName, text);

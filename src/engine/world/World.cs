@@ -17,7 +17,7 @@ public sealed partial class World : IDisposable
         Root = Node.MakeRoot();
         Assets = new AssetStore(setup.Resources, setup.Catalog);
         Files = new SavedFiles(setup.Storage);
-        Preferences = new Preferences(Files, setup.Catalog.KeptPreferenceKeys);
+        Preferences = new Preferences(Files, setup.Catalog.KeptPreferenceKeys, setup.Catalog.PreferencesWriters);
         Input = new InputQueue(this);
     }
 

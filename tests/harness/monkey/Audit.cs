@@ -22,10 +22,6 @@ public static class Audit
         if (!WayHome.IsLoggedIn)
             return;
         var stored = RecordOn(game.Setup.Storage);
-
-        // The price of an extra dungeon entry waits for the next save, which costs the player nothing.
-        if (game.Manager._DailyPlanet_Handle._DailyPlanetData._planetChargeCount.Values.Any(bought => bought > 0))
-            stored.gold = Math.Min(stored.gold, game.Record.gold);
         if (Belongings(game.Record).Except(Belongings(stored)).ToList() is [_, ..] lost)
             throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
     }

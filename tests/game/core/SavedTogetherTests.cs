@@ -1,0 +1,108 @@
+namespace Sproutlight.Tests;
+
+/// <summary>
+/// A payment and what it buys, and a gift and the mark that keeps it from being given again, reach the files in one write:
+/// a stop after any frame finds both or neither.
+/// </summary>
+public sealed class SavedTogetherTests : IDisposable
+{
+    // The simulated clock starts on a Wednesday.
+    const int Wednesday = 103;
+    const int SpendGoldDaily = 8, SpendGoldWeekly = 8, SpendGoldAchievement = 22;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("saves");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    TestSetup OnDisk(TestSetup setup) => setup with { Storage = new FolderStorage(folder.FullName) };
+
+    /// <summary>What a start after a stop at this moment would find.</summary>
+    sealed record Found(UserData Record, IReadOnlyDictionary<string, object> Preferences)
+    {
+        public T Store<T>(string key) => Json.Read<T>((string)Preferences[key].ToString()!);
+    }
+
+    Found Read()
+    {
+        var disk = new FolderStorage(folder.FullName);
+        return new(Audit.RecordOn(disk), Json.Read<Dictionary<string, object>>(disk.Read(Preferences.FileName)!));
+    }
+
+    /// <summary>After every frame with somebody logged in, the files must hold as many of the one as of the other.</summary>
+    void Watch(TestGame game, Func<Found, (int Paid, int Got)> count)
+    {
+        game.Stepped += () =>
+        {
+            if (GameManager.Current?.user_id is null)
+                return;
+            var (paid, got) = count(Read());
+            Assert.True(paid == got, $"A stop now would find {paid} paid or marked and {got} got, in \"{Scene.Name}\".");
+        };
+    }
+
+    [Fact]
+    public void Extra_dungeon_entries_and_the_spending_quests_they_finish_are_stored_with_their_gold()
+    {
+        int[] prices = [500, 700, 1000, 2000];
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(102030).Creatures(1101).Gold(prices.Sum()),
+            OnDisk(new TestSetup().WithEvents()));
+        game.Click(MainManager.Instance.btn_event);
+        game.RunUntilScene(Scenes.EventDungeon);
+        var cell = EventDungeonManager.Instance.parser.eventPlanetVerticalScroll.RowOf(0)!;
+        Counters._planetClearCount[Wednesday] = 2;
+        EventDungeonManager.Instance.parser.UpdateAllData();
+
+        Watch(game, found =>
+        {
+            var spent = (int)found.Record.accumulatedData.use_gold;
+            var entries = found.Store<DailyPlanetData>("DailyPlanetData")._planetChargeCount.GetValueOrDefault(Wednesday);
+            return (prices.TakeWhile(_ => (spent -= _) >= 0).Count(), entries);
+        });
+        Watch(game, found => (Spent(found, 500), Done<DailyQuestData>(found, "DailyQuestData", SpendGoldDaily)));
+        Watch(game, found => (Spent(found, 2000), Done<AchievementData>(found, "AchievementData", SpendGoldAchievement)));
+        Watch(game, found => (Spent(found, 3000), Done<WeekQuestData>(found, "WeekQuestData", SpendGoldWeekly)));
+        foreach (var _ in prices)
+        {
+            game.Click(cell.addCountObj);
+            game.Run(1);
+            // The entry bought is played.
+            Counters._planetClearCount[Wednesday] = 2;
+            EventDungeonManager.Instance.parser.UpdateAllData();
+        }
+        game.Restart(crash: true);
+
+        Assert.Equal((0, prices.Length), (game.Manager.ReturnGold(), Counters._planetChargeCount[Wednesday]));
+        Assert.Equal((1, 1, 1), (Done<DailyQuestData>(Read(), "DailyQuestData", SpendGoldDaily),
+            Done<AchievementData>(Read(), "AchievementData", SpendGoldAchievement),
+            Done<WeekQuestData>(Read(), "WeekQuestData", SpendGoldWeekly)));
+    }
+
+    [Fact]
+    public void The_thirteenth_stages_ready_items_are_given_once_although_the_window_closes_before_their_lesson()
+    {
+        var save = TestSave.Settled().Cleared(101011).With(record => record.tutorialClear[TutorialFlag.ReadyItems] = false);
+        var level = Selection.Story.WithLevel(13, "goal Water 77\n" + SampleLevels.Board);
+        using var game = TestGame.InStage(101012, save, OnDisk(level));
+        Watch(game, found =>
+            (found.Record.tutorialClear[TutorialFlag.ReadyItems] ? 1 : 0, found.Record.gameItemInventory[0] / 3));
+        game.MatchFiresAndSettle();
+        game.CloseReward();
+        game.ClickKey("Next");
+        game.RunUntil(() => game.Sees(Text.Tutorial("Dic_35")));
+
+        game.Relaunch(crash: true);
+        game.WaitForTitle();
+        Assert.Equal([3, 3, 3], Read().Record.gameItemInventory[..3]);
+        game.Manager.user_id = LocalLoadSave.PlayerKey;
+        LocalLoadSave.Instance.UserData_Load();
+        game.EnterStage();
+        game.Stage.OpenStageInformation(false);
+        Assert.Equal([3, 3, 3], Enumerable.Range(101, 3).Select(game.Manager.CountOf));
+    }
+
+    static DailyPlanetData Counters => GameManager.Instance._DailyPlanet_Handle._DailyPlanetData;
+
+    static int Spent(Found found, int least) => found.Record.accumulatedData.use_gold >= least ? 1 : 0;
+
+    static int Done<T>(Found found, string key, int row) where T : QuestFlags => found.Store<T>(key).GetOk[row];
+}
