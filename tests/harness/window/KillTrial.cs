@@ -6,7 +6,7 @@ namespace Sproutlight.Harness;
 public enum KillOutcome { Before, BeforeWithHalfWrittenFile, After }
 
 /// <summary>
-/// Starts the real program on one data folder again and again, and kills it each time as it saves a purchase. Now and then
+/// Starts the real program on one data folder again and again, and kills it each time as it saves a payment. Now and then
 /// it spoils a saved file between runs, and the game must go on from the generation saved before it.
 /// </summary>
 public sealed class KillTrial : IDisposable
@@ -22,9 +22,9 @@ public sealed class KillTrial : IDisposable
     /// <summary>How many runs began on a spoilt file and went on from the generation saved before it.</summary>
     public int Recoveries { get; private set; }
 
-    public KillTrial(int seed)
+    public KillTrial(int seed, Payment payment)
     {
-        (random, errand, disk) = (new Random(seed), new Errand(zone, Folder), new FolderStorage(Folder));
+        (random, errand, disk) = (new Random(seed), new Errand(payment, zone, Folder), new FolderStorage(Folder));
         foreach (var (name, text) in errand.Files)
             disk.Write(name, text);
         display = new VirtualDisplay(openGl: false);
@@ -111,6 +111,7 @@ public sealed class KillTrial : IDisposable
 
     RunningGame StartAtBuyButton((string File, string Text)? spoilt)
     {
+        errand.Ready(disk);
         var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false, zone);
         try
         {
