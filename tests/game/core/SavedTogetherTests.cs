@@ -14,7 +14,8 @@ public sealed class SavedTogetherTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    TestSetup OnDisk(TestSetup setup) => setup with { Storage = new FolderStorage(folder.FullName) };
+    // Every write is also checked to hold the record and the counter stores as the game holds them then.
+    TestSetup OnDisk(TestSetup setup) => setup with { Storage = new WholeSaves(new FolderStorage(folder.FullName)) };
 
     /// <summary>What a start after a stop at this moment would find.</summary>
     sealed record Found(UserData Record, IReadOnlyDictionary<string, object> Preferences)
@@ -98,6 +99,79 @@ public sealed class SavedTogetherTests : IDisposable
         game.EnterStage();
         game.Stage.OpenStageInformation(false);
         Assert.Equal([3, 3, 3], Enumerable.Range(101, 3).Select(game.Manager.CountOf));
+    }
+
+    public static TheoryData<string> Places =>
+        ["shop", "snack store", "ready item", "finishing an exploration now", "attendance", "first clear", "chapter reward"];
+
+    /// <summary>Ways of paying for something, or of being given what is marked given, each through its buttons.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_stop_at_any_frame_finds_both_sides_or_neither(string place)
+    {
+        const int ThousandGold = 3010002;
+        using var game = place switch
+        {
+            "shop" => TestGame.InShop(TestSave.Settled().Diamonds(100_000), OnDisk(new())),
+            "snack store" => TestGame.OnBoard(1, StageFixtures.ThreeFires, StageFixtures.Player().Diamonds(200), OnDisk(new())),
+            "ready item" => Selection.AtStagePanel(TestSave.Settled().Cleared(101014).Diamonds(600), OnDisk(Selection.Story)),
+            "finishing an exploration now" => TestGame.LoggedIn(TestSave.Settled().Cleared(102030).Diamonds(100), OnDisk(new())),
+            "attendance" => TestGame.LoggedIn(TestSave.Settled().With(record => record.dailyRewardGet = false), OnDisk(new())),
+            "first clear" => TestGame.OnBoard(1, StageFixtures.WonInOneMove, setup: OnDisk(new())),
+            _ => Selection.AtChapters(TestSave.Settled().Cleared(101030, SampleLevels.ThreeStars), OnDisk(Selection.Story)),
+        };
+        var start = Audit.Belongings(Read().Record).ToDictionary();
+        int Paid(Found found) => Audit.Belongings(found.Record).Any(held => held.Count < start[held.Name]) ? 1 : 0;
+        int Got(Found found, string? what = null) =>
+            Audit.Belongings(found.Record).Any(held => held.Count > start[held.Name] && (what ?? held.Name) == held.Name) ? 1 : 0;
+        Func<Found, (int, int)> sides = place switch
+        {
+            "finishing an exploration now" => found => (Paid(found), found.Record.accumulatedData.complate_explore),
+            "attendance" => found => (found.Record.dailyRewardGet ? 1 : 0, Got(found)),
+            "first clear" => found => (found.Record.clearnum_stage_info.Sum() > start["clears"] ? 1 : 0, Got(found, "gold")),
+            "chapter reward" => found => (found.Record.accumulatedData.chapter1_reward, Got(found)),
+            _ => found => (Paid(found), Got(found)),
+        };
+        Watch(game, sides);
+
+        switch (place)
+        {
+            case "shop":
+                game.BuyProduct(ThousandGold);
+                break;
+            case "snack store":
+                game.MatchFiresAndSettle();
+                game.ClickKey("Continue");
+                game.ClickKey("Stage_ToStore");
+                game.ClickKey("Snack_Gold");
+                game.ClickText("X 1000");
+                break;
+            case "ready item":
+                game.Click(Selection.Panel.itemSlots[2]);
+                game.ClickText("600");
+                break;
+            case "finishing an exploration now":
+                game.OpenExploration();
+                game.Click(game.Planets.objs_btn[0].btnExploration);
+                game.Click(game.Planets.objs_btn[0].buttonImmediateFinish);
+                game.Click(game.Planets.textImmediateFinishCost);
+                break;
+            case "attendance":
+                game.Click(Scene.Find<DailyRewardIcon>()!);
+                break;
+            case "first clear":
+                game.MatchFiresAndSettle();
+                break;
+            default:
+                game.Click(Selection.Panel.btn_previousChapter);
+                game.ClickKey("Chapter_Receive");
+                break;
+        }
+        game.Run(1);
+
+        Assert.Equal((1, 1), sides(Read()));
+        game.Restart(crash: true);
+        Assert.Equal(1, Got(new(game.Record, new Dictionary<string, object>()), place == "first clear" ? "gold" : null));
     }
 
     static DailyPlanetData Counters => GameManager.Instance._DailyPlanet_Handle._DailyPlanetData;

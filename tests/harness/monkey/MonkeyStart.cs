@@ -16,6 +16,7 @@ static class MonkeyStart
         var setup = new TestSetup
         {
             Seed = seed,
+            Storage = new WholeSaves(new MemoryStorage()),
             Language = random.Next(2),
             Culture = CultureInfo.GetCultureInfo(random.Pick(Cultures)),
             Clock = new SimulatedClock(new DateTime(2027, 1, 1).AddMinutes(random.Next(365 * 24 * 60)), random.Next(-11, 14)),
