@@ -102,7 +102,10 @@ public sealed class SavedTogetherTests : IDisposable
     }
 
     public static TheoryData<string> Places =>
-        ["shop", "snack store", "ready item", "finishing an exploration now", "attendance", "first clear", "chapter reward"];
+    [
+        "shop", "snack store", "ready item", "booster", "finishing an exploration now", "bloom", "attendance", "full love",
+        "first clear", "chapter reward",
+    ];
 
     /// <summary>Ways of paying for something, or of being given what is marked given, each through its buttons.</summary>
     [Theory]
@@ -117,6 +120,12 @@ public sealed class SavedTogetherTests : IDisposable
             "ready item" => Selection.AtStagePanel(TestSave.Settled().Cleared(101014).Diamonds(600), OnDisk(Selection.Story)),
             "finishing an exploration now" => TestGame.LoggedIn(TestSave.Settled().Cleared(102030).Diamonds(100), OnDisk(new())),
             "attendance" => TestGame.LoggedIn(TestSave.Settled().With(record => record.dailyRewardGet = false), OnDisk(new())),
+            "booster" => TestGame.OnBoard(9, "colorLimit 7\n" + StageFixtures.OpenBoard, StageFixtures.Veteran().Diamonds(1200),
+                OnDisk(new())),
+            "bloom" => TestGame.LoggedIn(TestSave.Settled().Planted(0, SeedId.First, percent: 100), OnDisk(new())),
+            "full love" => TestGame.LoggedIn(TestSave.Settled().Placed(GameManager.FirstPartner).With(record =>
+                (record.selectedCreatures[0].state, record.lovePointData[GameManager.FirstPartner].lovePoint) =
+                ((int)RigAnimationController_For_Main.Creature_Status.Dirty, 98)), OnDisk(new())),
             "first clear" => TestGame.OnBoard(1, StageFixtures.WonInOneMove, setup: OnDisk(new())),
             _ => Selection.AtChapters(TestSave.Settled().Cleared(101030, SampleLevels.ThreeStars), OnDisk(Selection.Story)),
         };
@@ -128,6 +137,7 @@ public sealed class SavedTogetherTests : IDisposable
         {
             "finishing an exploration now" => found => (Paid(found), found.Record.accumulatedData.complate_explore),
             "attendance" => found => (found.Record.dailyRewardGet ? 1 : 0, Got(found)),
+            "full love" => found => (found.Record.lovePointData[GameManager.FirstPartner].lovePoint < 98 ? 1 : 0, Got(found)),
             "first clear" => found => (found.Record.clearnum_stage_info.Sum() > start["clears"] ? 1 : 0, Got(found, "gold")),
             "chapter reward" => found => (found.Record.accumulatedData.chapter1_reward, Got(found)),
             _ => found => (Paid(found), Got(found)),
@@ -149,6 +159,19 @@ public sealed class SavedTogetherTests : IDisposable
             case "ready item":
                 game.Click(Selection.Panel.itemSlots[2]);
                 game.ClickText("600");
+                break;
+            case "booster":
+                game.Click(game.Booster(BoostType.Cross));
+                game.ClickText("1000");
+                break;
+            case "bloom":
+                game.Click(MainManager.Instance.prantedseed[0]!);
+                game.Click(MainManager.Instance.btn_flowering);
+                break;
+            case "full love":
+                game.Run(0.3);
+                game.Click(MainManager.Instance.rigObjs[0]);
+                game.Click(MainManager.Instance.rigObjs[0]._Act_Menu.Children[0]);
                 break;
             case "finishing an exploration now":
                 game.OpenExploration();
