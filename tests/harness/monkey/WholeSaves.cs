@@ -31,8 +31,9 @@ public sealed class WholeSaves(IStorage disk) : IStorage
         var stored = Json.Read<Dictionary<string, JsonElement>>(text);
         foreach (var (key, held) in Held(GameManager.Instance))
         {
-            if (stored.GetValueOrDefault(key) is not { ValueKind: JsonValueKind.String } value || value.GetString() != held)
-                throw new InvalidOperationException($"The preferences are written with a {key} other than the game holds.");
+            var written = stored.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.GetString() : null;
+            if (written != held)
+                throw new InvalidOperationException($"The preferences are written with {key} {written}, the game holds {held}.");
         }
     }
 
