@@ -59,6 +59,7 @@ sealed class ShopPurchase : Payment
     internal override int Count(IStorage disk)
     {
         var held = BelongingsIn(disk);
+        // The first count follows the rehearsal's purchase, and learns what one brings.
         if (gain.Count == 0)
         {
             gain = held.ToDictionary(item => item.Key, item => item.Value - start[item.Key]);
