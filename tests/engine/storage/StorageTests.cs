@@ -31,6 +31,27 @@ public class StorageTests : EngineTest
         Assert.Equal(9, Prefs.GetInt("name", fallback: 9));
     }
 
+    [Fact]
+    public void What_a_hook_puts_in_before_a_write_goes_in_the_same_write_and_it_waits_for_a_change()
+    {
+        var (held, runs) = (0, 0);
+        Catalog.BeforePreferencesWrite(() =>
+        {
+            runs++;
+            Prefs.SetInt("record", held);
+        });
+        Launch();
+        held = 5;
+        Step(2);
+        Assert.Equal(0, runs);
+
+        Prefs.SetInt("store", 1);
+        Step();
+        Assert.Equal(1, runs);
+        Launch();
+        Assert.Equal((1, 5), (Prefs.GetInt("store"), Prefs.GetInt("record")));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("quit")]
