@@ -104,7 +104,7 @@ public sealed class SavedTogetherTests : IDisposable
     public static TheoryData<string> Places =>
     [
         "shop", "snack store", "ready item", "booster", "finishing an exploration now", "bloom", "attendance", "full love",
-        "first clear", "chapter reward",
+        "first clear", "chapter reward", "daily quest", "daily bonus",
     ];
 
     /// <summary>Ways of paying for something, or of being given what is marked given, each through its buttons.</summary>
@@ -127,6 +127,7 @@ public sealed class SavedTogetherTests : IDisposable
                 (record.selectedCreatures[0].state, record.lovePointData[GameManager.FirstPartner].lovePoint) =
                 ((int)RigAnimationController_For_Main.Creature_Status.Dirty, 98)), OnDisk(new())),
             "first clear" => TestGame.OnBoard(1, StageFixtures.WonInOneMove, setup: OnDisk(new())),
+            "daily quest" or "daily bonus" => TestGame.LoggedIn(TestSave.Settled().Cleared(StageId.EventUnlock), OnDisk(new())),
             _ => Selection.AtChapters(TestSave.Settled().Cleared(101030, SampleLevels.ThreeStars), OnDisk(Selection.Story)),
         };
         var start = Audit.Belongings(Read().Record).ToDictionary();
@@ -140,6 +141,8 @@ public sealed class SavedTogetherTests : IDisposable
             "full love" => found => (found.Record.lovePointData[GameManager.FirstPartner].lovePoint < 98 ? 1 : 0, Got(found)),
             "first clear" => found => (found.Record.clearnum_stage_info.Sum() > start["clears"] ? 1 : 0, Got(found, "gold")),
             "chapter reward" => found => (found.Record.accumulatedData.chapter1_reward, Got(found)),
+            "daily quest" => found => (found.Store<DailyQuestData>("DailyQuestData").ReadOk.Sum(), Got(found)),
+            "daily bonus" => found => (found.Store<DailyQuestData>("DailyQuestData").Get_Plus_Reward.Sum(), Got(found)),
             _ => found => (Paid(found), Got(found)),
         };
         Watch(game, sides);
@@ -184,6 +187,14 @@ public sealed class SavedTogetherTests : IDisposable
                 break;
             case "first clear":
                 game.MatchFiresAndSettle();
+                break;
+            case "daily quest" or "daily bonus":
+                // Three rows done: a stage tried five times and a seed planted.
+                game.Manager.QuestProgressUpdate(RequirementQuest.StageChallenge, 0, 5);
+                game.Manager.QuestProgressUpdate(RequirementQuest.PlantingSeed, 0, 1);
+                game.ClickKey("Quest");
+                var daily = Scene.Find<UI_DailyQuest>()!;
+                game.Click(place == "daily quest" ? daily._VerticalScrollView.RowOf(0)!.Btn_Read : daily.G_Icons[0].Node);
                 break;
             default:
                 game.Click(Selection.Panel.btn_previousChapter);
