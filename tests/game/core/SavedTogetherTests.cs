@@ -20,7 +20,7 @@ public sealed class SavedTogetherTests : IDisposable
     /// <summary>What a start after a stop at this moment would find.</summary>
     sealed record Found(UserData Record, IReadOnlyDictionary<string, object> Preferences)
     {
-        public T Store<T>(string key) => Json.Read<T>((string)Preferences[key].ToString()!);
+        public T Store<T>(string key) => Json.Read<T>(Preferences[key].ToString()!);
     }
 
     Found Read()
@@ -57,7 +57,7 @@ public sealed class SavedTogetherTests : IDisposable
         {
             var spent = (int)found.Record.accumulatedData.use_gold;
             var entries = found.Store<DailyPlanetData>("DailyPlanetData")._planetChargeCount.GetValueOrDefault(Wednesday);
-            return (prices.TakeWhile(_ => (spent -= _) >= 0).Count(), entries);
+            return (prices.TakeWhile(price => (spent -= price) >= 0).Count(), entries);
         });
         Watch(game, found => (Spent(found, 500), Done<DailyQuestData>(found, "DailyQuestData", SpendGoldDaily)));
         Watch(game, found => (Spent(found, 2000), Done<AchievementData>(found, "AchievementData", SpendGoldAchievement)));
