@@ -76,7 +76,7 @@ public partial class Item
 
     public void DoubleClickBomb()
     {
-        if (!doubleClick || Stage.DragBlocked || destroying || dontDestroyForThisCombine)
+        if (!doubleClick || Stage.DragBlockedLiftingStale() || destroying || dontDestroyForThisCombine)
             return;
         if (InTutorial && TutorialMove != MoveDirection.DOUBLECLICK)
             return;
@@ -114,7 +114,7 @@ public partial class Item
     {
         // A release over a button never reaches the piece, and its drag must not outlive the next press.
         dragThis = Stage.lastTouchedItem == this && InputHandler.Instance.down;
-        if (!dragThis || Stage.findMatchesStarted || Stage.DragBlocked || switchDirection != Vector2.Zero)
+        if (!dragThis || Stage.findMatchesStarted || Stage.DragBlockedLiftingStale() || switchDirection != Vector2.Zero)
             return;
         var flick = InputHandler.Instance.GetMouseDelta();
         var sincePress = mousePos - InputHandler.Instance.GetMousePosition();

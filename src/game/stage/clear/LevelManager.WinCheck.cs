@@ -37,7 +37,7 @@ public sealed partial class LevelManager
     /// <summary>A goal has just come down to nothing. Between turns, no turn end would notice.</summary>
     public void GoalReached()
     {
-        if (!DragBlocked && GameStatus is GameState.Playing or GameState.ExitGame)
+        if (!DragBlockedLiftingStale() && GameStatus is GameState.Playing or GameState.ExitGame)
             CheckWinLose();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class LevelManager
 
     void HandleHotkeys()
     {
-        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)
+        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlockedLiftingStale())
             NoMatches();
         if (Input.KeyPressed(DebugSettings.Win))
             WinAtOnce();

@@ -16,15 +16,13 @@ public sealed partial class LevelManager
     public Item? lastDraggedItem;
     public Item? lastSwitchedItem;
 
-    /// <summary>Keeps touches off the busy board. During play, a block that nobody lifts ends by itself.</summary>
+    /// <summary>
+    /// Keeps touches off the busy board. Reading changes nothing; <see cref="DragBlockedLiftingStale"/> is the reading that
+    /// play uses.
+    /// </summary>
     public bool DragBlocked
     {
-        get
-        {
-            if (dragBlocked && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
-                dragBlocked = false;
-            return dragBlocked;
-        }
+        get => dragBlocked;
         set
         {
             dragBlocked = value;
@@ -32,6 +30,14 @@ public sealed partial class LevelManager
             if (!value)
                 Item.usedItem = null;
         }
+    }
+
+    /// <summary>Whether touches are kept off the board, after lifting a block that nobody has lifted in 10 s of play.</summary>
+    public bool DragBlockedLiftingStale()
+    {
+        if (dragBlocked && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
+            dragBlocked = false;
+        return dragBlocked;
     }
 
     bool IsBoardOpen => GameStatus is GameState.Playing or GameState.Tutorial;
@@ -56,7 +62,7 @@ public sealed partial class LevelManager
         else
             return;
 
-        if ((tutorialTime && lastTouchedItem?.tutorialUsableItem != true) || DragBlocked || !IsBoardOpen)
+        if ((tutorialTime && lastTouchedItem?.tutorialUsableItem != true) || DragBlockedLiftingStale() || !IsBoardOpen)
             return;
         tutorialTime = false;
         if (IsBoosterArmed)
