@@ -95,7 +95,7 @@ public class RandomBoardTests
     static void OpenExitPopupAtRandom(TestGame game, Random random) => game.Stepped += () =>
     {
         if (game.State == GameState.ExitGame ? random.Next(60) == 0 : IsBusy(game) && random.Next(200) == 0)
-            game.Stage.gameStatus = GameState.ExitGame;
+            game.Stage.EnterState(GameState.ExitGame);
     };
 
     static bool IsBusy(TestGame game) => game.Stage.IsTurnRunning || Scene.Find<TrailEffect>() is not null;

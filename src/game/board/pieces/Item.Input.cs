@@ -137,6 +137,6 @@ public partial class Item
         if (!InTutorial)
             return;
         Stage.tutorialManager.ConnectionTutorialEvent();
-        Stage.gameStatus = GameState.Playing;
+        Stage.EnterState(GameState.Playing);
     }
 }
