@@ -102,7 +102,7 @@ public class RandomBoardTests
 
     /// <summary>A forgotten block ends by itself after ten seconds, which would pass for a slow turn.</summary>
     static void CheckBlockIsLifted(TestGame game) => Assert.False(
-        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false }
+        game.Stage is { GameStatus: GameState.Playing, DragBlocked: true, IsTurnRunning: false }
             && Time.Now - game.Stage.blockTime > 6,
         "Nobody lifts the block.");
 

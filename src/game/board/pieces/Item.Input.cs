@@ -85,7 +85,7 @@ public partial class Item
         switchItem = null;
         TurnDown();
         DestroyItem(showScore: true);
-        Stage.dragBlocked = true;
+        Stage.dragBlockedUnstamped = true;
         Stage.levelData.CheckBottom();
         Stage.FindMatches();
     }

@@ -9,7 +9,11 @@ public sealed partial class LevelManager
 
     /// <summary>A tutorial step lets only the pieces it has marked be touched.</summary>
     public bool tutorialTime;
-    public bool dragBlocked;
+    /// <summary>
+    /// The block itself. Written here, as a double tap does, it neither stamps <see cref="blockTime"/> nor lets go of the
+    /// piece in use.
+    /// </summary>
+    public bool dragBlockedUnstamped;
     public float blockTime;
     public Item? lastTouchedItem;
     public Square? lastTouchedSquare;
@@ -22,10 +26,10 @@ public sealed partial class LevelManager
     /// </summary>
     public bool DragBlocked
     {
-        get => dragBlocked;
+        get => dragBlockedUnstamped;
         set
         {
-            dragBlocked = value;
+            dragBlockedUnstamped = value;
             blockTime = Time.Now;
             if (!value)
                 Item.usedItem = null;
@@ -35,9 +39,9 @@ public sealed partial class LevelManager
     /// <summary>Whether touches are kept off the board, after lifting a block that nobody has lifted in 10 s of play.</summary>
     public bool DragBlockedLiftingStale()
     {
-        if (dragBlocked && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
-            dragBlocked = false;
-        return dragBlocked;
+        if (dragBlockedUnstamped && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
+            dragBlockedUnstamped = false;
+        return dragBlockedUnstamped;
     }
 
     bool IsBoardOpen => GameStatus is GameState.Playing or GameState.Tutorial;
