@@ -98,7 +98,7 @@ public partial class Item
         Stage.moveID++;
         Stage.currentTurn++;
         (Stage.lastDraggedItem, Stage.lastSwitchedItem) = (this, switchItem);
-        Stage.creatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
+        Stage.CreatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
         SkillActivator.Instance.UpdateTextSlider();
         AI.THIS.StopCheckTip();
     }

@@ -54,7 +54,7 @@ public sealed partial class BoostIcon : Component
             Check(false);
             return;
         }
-        Stage.activatedBoost = null;
+        Stage.activatedBoostUnspent = null;
         Stage.UnLockBoosts();
     }
 
