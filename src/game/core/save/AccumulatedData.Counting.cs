@@ -40,7 +40,7 @@ public partial class AccumulatedData
     }
 
     /// <summary>
-    /// The seeds planted, summed over the counts by element; <see cref="totalPlantingSeed"/>, whose name the record keeps,
+    /// The seeds planted, summed over the counts by rarity and element; <see cref="totalPlantingSeed"/>, a key of the record,
     /// is a count of its own.
     /// </summary>
     public int TotalPlantingSeed() => SeedsPlanted(Rarity.Common) + SeedsPlanted(Rarity.Rare) + SeedsPlanted(Rarity.Legendary);
