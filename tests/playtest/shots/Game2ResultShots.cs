@@ -104,6 +104,21 @@ static class Game2ResultShots
         studio.Shoot(game, "game2-stage-panel", settle: 0.8);
     }
 
+    /// <summary>The next stage after a clear, with the four goals that its file names.</summary>
+    [Tour]
+    static void Game2NextStagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 8, fire: 3, water: 0);
+        StageFiles.Provide(StageFiles.PathOf(Stage + 1), StageText.Write(TestGame.OneFireMove, 20,
+            [(StageClearType.WaterBlock, 22), (StageClearType.EarthBlock, 9), (StageClearType.IceObstacleBlock, 14),
+                (StageClearType.LazerSpecialBlock, 1)], [0, 10, 0, 10, 10, 10, 0]));
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        game.RunUntil(() => game.Game2Hud.btn_next.Interactable, 10);
+        game.Click(game.Game2Hud.btn_next);
+        studio.Shoot(game, "game2-next-stage-panel", settle: 0.8);
+    }
+
     [Tour]
     static void Game2Exit(Studio studio)
     {

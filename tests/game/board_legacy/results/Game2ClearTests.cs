@@ -127,6 +127,36 @@ public class Game2ClearTests
         game.RunUntilScene(Scenes.Main);
     }
 
+    [Fact]
+    public void After_a_clear_the_stage_panel_shows_the_goals_and_colours_of_the_stage_file_that_will_be_played()
+    {
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3);
+        (StageClearType, int)[] next =
+            [(StageClearType.WaterBlock, 22), (StageClearType.EarthBlock, 9), (StageClearType.LightBlock, 4),
+                (StageClearType.GrassBlock, 1)];
+        StageFiles.Provide(StageFiles.PathOf(Game2Fixtures.NextStage),
+            StageText.Write(TestGame.OneFireMove, 20, next, [0, 10, 0, 10, 10, 10, 0]));
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+        var hud = game.Game2Hud;
+        var panel = hud.stageInfomationPopupMono!;
+
+        void Shows((StageClearType Type, int Amount)[] goals, bool[] colours)
+        {
+            var shown = panel.goalSlots.Where(slot => slot.Node.Shown).ToList();
+            Assert.Equal(goals.Select(goal => $"x {goal.Amount}"), shown.Select(slot => slot.text_quest.Text));
+            Assert.Equal(goals.Select(goal => GoalIcons.Of(hud.blockconfig, goal.Type)),
+                shown.Select(slot => slot.img_quest.Sprite));
+            Assert.Equal(colours, panel.img_property.Select(icon => icon.Shown));
+        }
+
+        game.Click(hud.btn_next);
+        Shows(next, [false, true, false, true, true, true, false]);
+        panel.Close();
+        game.Click(hud.btn_retry);
+        Shows([(StageClearType.FireBlock, 3)], [true, true, true, true, true, false, false]);
+    }
+
     [Theory]
     [InlineData(500, 300, true)]
     [InlineData(150, 150, false)]
