@@ -104,6 +104,16 @@ static class Game2ResultShots
         studio.Shoot(game, "game2-stage-panel", settle: 0.8);
     }
 
+    /// <summary>The gauge of the last moves, with four left and then three: the third star is gone.</summary>
+    [Tour]
+    static void Game2LastMoves(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 4, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntilGame2Settled();
+        studio.Shoot(game, "game2-last-moves", settle: 0.6, width: 1080);
+    }
+
     /// <summary>The next stage after a clear, with the four goals that its file names.</summary>
     [Tour]
     static void Game2NextStagePanel(Studio studio)
