@@ -201,7 +201,7 @@ public class Game2ClearTests
     }
 
     [Fact]
-    public void Two_seeds_of_one_element_each_grow_by_the_points_that_their_planet_took()
+    public void Two_seeds_of_one_element_each_grow_by_the_points_that_their_planet_took_and_say_so()
     {
         var save = TestSave.Settled().NoPartner().Planted(0, 1101).Planted(1, 3101);
         using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
@@ -211,6 +211,10 @@ public class Game2ClearTests
         var points = game.Game2Hud.seedpoint;
         Assert.True(points[0] > 0 && points[1] > 0, $"{points[0]} and {points[1]}");
         Assert.Equal([points[0], points[1]], game.Stored.plantedseeddata_value.Take(2));
+        // The fire row counts every fire removed, which the two seeds divide; each seed tells its own share.
+        Assert.Equal($"{game.Game2.fireRemove}", game.Game2Hud.text_claer[0].Text);
+        Assert.Equal(points.Take(2).Select(point => Text.Get("Clear_SeedGathered", point)),
+            game.Game2Hud.text_gathered.Take(2).Select(label => label.Text));
 
         // The one row of fire sends its points to both seeds, by the first row's flights.
         game.Step(2);
