@@ -101,7 +101,7 @@ public class ShopTests
         game.BuyProduct(7);
         game.DismissRewards();
         game.ClickKey("Buy");
-        Assert.True(game.Sees("x1100"));
+        Assert.True(game.Sees("x1,100"));
         Assert.Equal(100 - 10 + 1100, game.Manager.ReturnGold());
     }
 
