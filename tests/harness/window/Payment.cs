@@ -32,9 +32,6 @@ public abstract class Payment
     internal virtual void Ready(IStorage disk) { }
 
     public override string ToString() => GetType().Name;
-
-    private protected static Dictionary<string, object> PreferencesOn(IStorage disk) =>
-        Json.Read<Dictionary<string, object>>(disk.Read(Preferences.FileName) ?? "{}");
 }
 
 /// <summary>A thousand gold for diamonds in the shop.</summary>
@@ -110,8 +107,10 @@ sealed class DungeonEntry : Payment
 
     internal override int Count(IStorage disk)
     {
-        var record = Audit.RecordOn(disk);
+        // One read, as the game may write between two.
         var preferences = PreferencesOn(disk);
+        var record = LocalLoadSave.Parse(preferences[LocalLoadSave.PlayerKey].ToString())
+            ?? throw new InvalidOperationException("The player's record is not whole.");
         var entries = Json.Read<DailyPlanetData>(preferences[Store].ToString()!)._planetChargeCount.GetValueOrDefault(dungeon);
         var price = Enumerable.Range(0, entries).Sum(entry => Prices[Math.Min(entry, Prices.Length - 1)]);
         if (record.gold != gold - price)
@@ -147,6 +146,9 @@ sealed class DungeonEntry : Payment
             }
         }
     }
+
+    static Dictionary<string, object> PreferencesOn(IStorage disk) =>
+        Json.Read<Dictionary<string, object>>(disk.Read(Preferences.FileName) ?? "{}");
 
     static EventDungeonPlanet Today() => EventDungeonManager.Instance.parser.eventPlanetVerticalScroll.RowOf(0)!;
 }
