@@ -60,10 +60,10 @@ public partial class StageController : Component
             return;
         m_bInit = true;
         m_InputManager = new InputManager(m_Container!);
-        var file = GetStageInformation(out var path);
+        var file = GetStageInformation(out stagePath);
         if (StageFileCheck.Read(file, out _) is { } problem)
         {
-            RefuseStage(path, problem);
+            RefuseStage(problem);
             return;
         }
         BuildStage(file);

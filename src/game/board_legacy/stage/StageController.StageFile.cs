@@ -37,7 +37,6 @@ public partial class StageController
     public void ClickSaveButton()
     {
         var text = StageFileText();
-        Log.Info(text);
         var name = m_puzzleManager?.stagenum?.Find<TextField>()?.Label.Text.Trim() ?? "";
         if (!IsPlainFileName(name))
         {
@@ -51,7 +50,7 @@ public partial class StageController
             return;
         }
         DataFolder.Write(path, text);
-        Log.Info("파일 만들어 짐");
+        Log.Info($"파일 만들어 짐: \"{path}\", {text.Length}자");
     }
 
     public static bool IsPlainFileName(string name) =>
