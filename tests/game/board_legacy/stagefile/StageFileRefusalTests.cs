@@ -89,6 +89,7 @@ public class StageFileRefusalTests
         { "an object on a pass", OnCorner(2, ("blocktype", "5")), "Game2_Refused_PieceOnHole" },
         { "a box on a hole", BoxOnHole, "Game2_Refused_ObstacleOnHole" },
         { "one element", Without(["fire", "wind", "earth", "grass", "light"]), "Game2_Refused_Elements" },
+        { "a weight just above the range", With("fire", "20.5"), "Game2_Refused_Weight" },
         { "one element far above the rest", With("fire", "1e6").Replace("\"water\":10", "\"water\":1e-30"),
             "Game2_Refused_Weight" },
         { "the rest far below one", Without([]).Replace("\"water\":10", "\"water\":-1e30")
@@ -156,7 +157,7 @@ public class StageFileRefusalTests
     }
 
     [Fact]
-    public void A_good_file_short_of_cells_plays_with_the_missing_cells_empty()
+    public void A_good_file_short_of_cells_plays_with_the_missing_cells_empty_and_is_not_logged_whole()
     {
         var file = JsonNode.Parse(With("cells", "[1,1,1,1,1,1,1,1,1,1,1,1,1,1]"))!.AsObject();
         file["selectedBlockProperty"] = new JsonArray();
@@ -164,6 +165,8 @@ public class StageFileRefusalTests
         Assert.Null(game.Game2.refusal);
         game.RunUntil(() => !game.Game2.endgame, 10);
         Assert.Equal((CellType.BASIC, CellType.EMPTY), (game.Game2Board.cells[5, 0].type, game.Game2Board.cells[4, 6].type));
+        Assert.Contains(game.Logged, line => line.Contains("7 x 7 cells"));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("\"cells\""));
     }
 
     [Fact]
