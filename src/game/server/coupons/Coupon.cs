@@ -4,7 +4,7 @@ namespace Sproutlight;
 public sealed class Coupon : Component
 {
     const int ShortestCode = 5, LongestCode = 20;
-    const string NoReward = "X";
+    const string NoReward = "X", NoAnswer = "E";
 
     public TextField CouponNumberField = null!;
     /// <summary>Takes the panel's clicks while a request is under way.</summary>
@@ -46,7 +46,8 @@ public sealed class Coupon : Component
         else
         {
             Log.Info("실패");
-            Game.toastComponent.StartToast(Text.Key("Toast_Unclaimable"));
+            // Without an answer nobody knows whether the code was good, so it is not called refused.
+            Game.toastComponent.StartToast(Text.Key(reply == NoAnswer ? "Coupon_NoAnswer" : "Toast_Unclaimable"));
         }
     }
 
