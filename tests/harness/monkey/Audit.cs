@@ -41,8 +41,8 @@ public static class Audit
             throw new InvalidOperationException($"A save does not load: {complaint}");
     }
 
-    /// <summary>What the player has earned or counted, at a moment of the game's clock.</summary>
-    public sealed record Earnings(DateTime At, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
+    /// <summary>What the player has earned or counted, at a moment of the game's clock and of the device's.</summary>
+    public sealed record Earnings(DateTime At, DateTime Device, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
         DateTime UnlimitedEnd, IReadOnlySet<int> Finished, string Quests, bool AttendanceTaken, int AttendanceDay, string Day,
         string Counters, (int Id, int Seconds)[] Placed);
 
@@ -50,7 +50,7 @@ public static class Audit
     {
         var manager = game.Manager;
         var record = game.Record;
-        return new(manager.UtcNow, string.Join(", ", Belongings(record)), manager.stemina,
+        return new(manager.UtcNow, game.Setup.Clock.GetUtcNow().UtcDateTime, string.Join(", ", Belongings(record)), manager.stemina,
             manager.last_use_stemina + GameManager.RefillPeriod, manager.steminaItemActive, manager.stemina_time,
             manager.explorations.Where(planet => planet.isFinished).Select(planet => planet.id).ToHashSet(),
             string.Join(",", record.dailyQuest.Concat(record.weekQuest)), record.dailyRewardGet,
@@ -61,14 +61,15 @@ public static class Audit
     }
 
     /// <summary>Throws if anything differs but what the time that has passed since could bring.</summary>
-    public static void Unchanged(Earnings before, Earnings after)
+    /// <param name="setBack">How far the device's clock was set back in between.</param>
+    public static void Unchanged(Earnings before, Earnings after, TimeSpan setBack)
     {
         void Fail(string what) =>
             throw new InvalidOperationException($"Setting the clock back changed {what}: {before} became {after}.");
 
-        // A long set-back that the game's clock followed passes no time, and moves what counts down back with it: what is
-        // left of each countdown is what was, less the time that passed. Stored times are whole seconds.
-        var passed = Math.Max((after.At - before.At).TotalSeconds, 0) + 2;
+        // A long set-back that the game's clock followed moves what counts down back with it: what is left of each countdown
+        // is what was, less the time that passed. Stored times are whole seconds.
+        var passed = (after.Device - before.Device + setBack).TotalSeconds + 2;
         bool Kept(DateTime endBefore, DateTime endAfter)
         {
             var (left, leftNow) = ((endBefore - before.At).TotalSeconds, (endAfter - after.At).TotalSeconds);
@@ -90,6 +91,7 @@ public static class Audit
         var rest = before with
         {
             At = after.At,
+            Device = after.Device,
             Hearts = after.Hearts,
             NextHeart = after.NextHeart,
             Unlimited = after.Unlimited,
