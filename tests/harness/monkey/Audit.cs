@@ -50,7 +50,8 @@ public static class Audit
     {
         var manager = game.Manager;
         var record = game.Record;
-        return new(manager.UtcNow, game.Setup.Clock.GetUtcNow().UtcDateTime, string.Join(", ", Belongings(record)), manager.stemina,
+        return new(manager.UtcNow, game.Setup.Clock.GetUtcNow().UtcDateTime, string.Join(", ", Belongings(record)),
+            manager.stemina,
             manager.last_use_stemina + GameManager.RefillPeriod, manager.steminaItemActive, manager.stemina_time,
             manager.explorations.Where(planet => planet.isFinished).Select(planet => planet.id).ToHashSet(),
             string.Join(",", record.dailyQuest.Concat(record.weekQuest)), record.dailyRewardGet,
