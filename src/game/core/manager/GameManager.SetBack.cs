@@ -15,8 +15,8 @@ public partial class GameManager
         stemina_time = Back(stemina_time, by);
         foreach (var id in readyItemEndTime.Keys)
             readyItemEndTime[id] = Back(readyItemEndTime[id], by);
-        foreach (var exploration in explorations)
-            MoveExplorationBack(exploration, by);
+        for (var id = 0; id < PlanetCount; id++)
+            MoveExplorationBack(id, by);
 
         Record.last_use_stemina = UnixTime.FromUtc(last_use_stemina);
         if (Record.stemina_time != 0)
@@ -29,12 +29,15 @@ public partial class GameManager
         SaveRecord();
     }
 
-    void MoveExplorationBack(Exploration exploration, TimeSpan by)
+    // By the stored record, which the start's loading may not have taken up yet.
+    void MoveExplorationBack(int id, TimeSpan by)
     {
-        if (!IsRunning(exploration) || !StoredTime.TryRead(exploration.isFinishedTime, out var end))
+        if (ExplorationInfoList[id].Split(',') is not ["1", var finish, "0", var tickets]
+            || !StoredTime.TryRead(finish, out var end))
             return;
-        exploration.isFinishedTime = StoredTime.Text(Back(end, by));
-        StoreExploration(exploration.id, "1", exploration.isFinishedTime, "0");
+        var moved = explorations[id].isFinishedTime = StoredTime.Text(Back(end, by));
+        SetExplorationRecord(id, ["1", moved, "0", tickets]);
+        PrefsExploration_Save();
     }
 
     // The empty time stands for never.
