@@ -13,7 +13,7 @@ public partial class GameManager
         SyncClock();
         last_use_stemina = Back(last_use_stemina, by);
         stemina_time = Back(stemina_time, by);
-        foreach (var id in readyItemEndTime.Keys)
+        foreach (var id in readyItemEndTime.Keys.ToArray())
             readyItemEndTime[id] = Back(readyItemEndTime[id], by);
         for (var id = 0; id < PlanetCount; id++)
             MoveExplorationBack(id, by);
