@@ -46,19 +46,11 @@ public sealed partial class MainManager
     /// <summary>Mail needs a game server; without one the button only says so.</summary>
     public void OpenMailbox()
     {
+        Play(Sounds.sfx_popup_btn);
         if (string.IsNullOrEmpty(ConnectionDB.Current?.connetip))
-        {
-            Click_btn_post();
-            return;
-        }
-        Play(Sounds.sfx_popup_btn);
-        ui_mail.Show();
-    }
-
-    public void Click_btn_post()
-    {
-        Play(Sounds.sfx_popup_btn);
-        Game.toastComponent.StartToast();
+            Game.toastComponent.StartToast(Text.Key("Toast_MailNoServer"));
+        else
+            ui_mail.Show();
     }
 
     public void Click_btn_book()
@@ -106,10 +98,14 @@ public sealed partial class MainManager
         return opens;
     }
 
+    // The pills show the balances from the start, so a press before the shop opens says when it will.
     bool OpenShopFromTopBar()
     {
         if (!Game.CheckStageClear(ShopStage))
+        {
+            Game.toastComponent.StartToast(Text.Key("Toast_ShopLocked"));
             return false;
+        }
         Play(Sounds.sfx_popup_btn);
         ShopOpen();
         return true;

@@ -46,9 +46,18 @@ public sealed class Coupon : Component
         else
         {
             Log.Info("실패");
-            Game.toastComponent.StartToast(Text.Key("Toast_Unclaimable"));
+            Game.toastComponent.StartToast($"{Text.Get("Toast_Unclaimable")}\n{Text.Get(WhyRefused(reply))}");
         }
     }
+
+    /// <summary>"E" is no answer at all, which in a game without a server address is all there can be.</summary>
+    static string WhyRefused(string reply) => reply switch
+    {
+        "E" when string.IsNullOrEmpty(ConnectionDB.Instance.connetip) => "Toast_CouponNoServer",
+        "E" => "Toast_CouponUnreachable",
+        "F" => "Toast_CouponRefused",
+        _ => "Toast_CouponUnknownGift",
+    };
 
     void Grant(string rewardstr)
     {
