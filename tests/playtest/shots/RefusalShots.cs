@@ -81,6 +81,12 @@ static class RefusalShots
             studio.Shoot(book, "refusal-placement", settle: 0.4);
         }
 
+        using (var book = TestGame.LoggedIn(TestSave.Settled().Placed(1101, 2101), studio.Setup))
+        {
+            book.Click(book.OpenBook().slots[3].Node);
+            studio.Shoot(book, "refusal-placement-how", settle: 0.4);
+        }
+
         using var bloom = TestGame.LoggedIn(beginner.Planted(0, 9401, percent: 100), studio.Setup);
         bloom.Click(MainManager.Instance.prantedseed[0]!);
         bloom.Click(MainManager.Instance.btn_flowering);
