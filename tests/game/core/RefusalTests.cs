@@ -76,7 +76,7 @@ public class RefusalTests
         {
             KX_TextManager.Instance.Set_Lang(language);
             game.Click(node);
-            Assert.True(game.Sees(Text.Get("Toast_ShopLocked")));
+            Assert.True(game.Sees(Text.Get("Toast_ShopLocked", "1-10")));
         }
         Assert.False(Main._Shop.Shown);
     }

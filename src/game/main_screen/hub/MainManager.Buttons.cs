@@ -103,7 +103,7 @@ public sealed partial class MainManager
     {
         if (!Game.CheckStageClear(ShopStage))
         {
-            Game.toastComponent.StartToast(Text.Key("Toast_ShopLocked"));
+            Game.toastComponent.StartToast(Text.Get("Toast_ShopLocked", StageId.Name(ShopStage)));
             return false;
         }
         Play(Sounds.sfx_popup_btn);
