@@ -76,8 +76,8 @@ public class NoticeTests
     }
 
     [Theory]
-    [InlineData(0, "이 버전의 게임에는 편지를 보내는 서버가 없어서 우편함을 열 수 없어요.")]
-    [InlineData(1, "This version of the game has no server that sends letters, so the mailbox cannot open.")]
+    [InlineData(0, "정식 출시 이후 사용할 수 있어요!")]
+    [InlineData(1, "Available after the official launch!")]
     public void The_mailbox_without_a_server_says_so_in_the_players_language(int language, string notice)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Language = language });

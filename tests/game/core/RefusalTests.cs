@@ -68,16 +68,13 @@ public class RefusalTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_pill_of_the_top_bar_says_which_stage_opens_the_shop_until_then(int pill)
+    public void A_pill_of_the_top_bar_does_nothing_until_the_shop_opens(int pill)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(101009));
         var node = new[] { Main.btn_coin, Main.btn_dia, Main.btn_energy }[pill];
-        foreach (var language in (ReadOnlySpan<int>)[0, 1])
-        {
-            KX_TextManager.Instance.Set_Lang(language);
-            game.Click(node);
-            Assert.True(game.Sees(Text.Get("Toast_ShopLocked", "1-10")));
-        }
+        game.Click(node);
+        game.Run(0.5);
         Assert.False(Main._Shop.Shown);
+        Assert.False(game.Manager.toastComponent.Node.Active);
     }
 }

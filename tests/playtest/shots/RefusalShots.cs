@@ -57,8 +57,6 @@ static class RefusalShots
         var beginner = TestSave.Settled().Creature(1101).With(record => record.tutorialClear[TutorialFlag.Book] = false);
         using (var game = TestGame.LoggedIn(beginner, studio.Setup))
         {
-            game.Click(MainManager.Instance.btn_coin);
-            studio.Shoot(game, "refusal-shop-locked", settle: 0.4);
             game.Click(MainManager.Instance.obj_idleRewaard);
             studio.Shoot(game, "refusal-garden-empty", settle: 0.4);
             game.Click(MainManager.Instance.btn_post);

@@ -43,14 +43,22 @@ public sealed partial class MainManager
 
     public void Click_btn_setting() => TogglePanel(ui_setting);
 
-    /// <summary>Mail needs a game server; without one the button only says so.</summary>
+    /// <summary>Mail needs a game server; without one the button answers as the post button always has.</summary>
     public void OpenMailbox()
     {
-        Play(Sounds.sfx_popup_btn);
         if (string.IsNullOrEmpty(ConnectionDB.Current?.connetip))
-            Game.toastComponent.StartToast(Text.Key("Toast_MailNoServer"));
-        else
-            ui_mail.Show();
+        {
+            Click_btn_post();
+            return;
+        }
+        Play(Sounds.sfx_popup_btn);
+        ui_mail.Show();
+    }
+
+    public void Click_btn_post()
+    {
+        Play(Sounds.sfx_popup_btn);
+        Game.toastComponent.StartToast();
     }
 
     public void Click_btn_book()
@@ -98,14 +106,11 @@ public sealed partial class MainManager
         return opens;
     }
 
-    // The pills show the balances from the start, so a press before the shop opens says when it will.
+    // Before the shop opens the pills only show the balances: a press does nothing, not even a sound.
     bool OpenShopFromTopBar()
     {
         if (!Game.CheckStageClear(ShopStage))
-        {
-            Game.toastComponent.StartToast(Text.Get("Toast_ShopLocked", StageId.Name(ShopStage)));
             return false;
-        }
         Play(Sounds.sfx_popup_btn);
         ShopOpen();
         return true;

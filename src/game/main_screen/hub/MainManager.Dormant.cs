@@ -21,12 +21,6 @@ public sealed partial class MainManager
 
     public void Click_btn_event() => Game.toastComponent.StartToast();
 
-    public void Click_btn_post()
-    {
-        Play(Sounds.sfx_popup_btn);
-        Game.toastComponent.StartToast();
-    }
-
     public void AddSteminaTime(int act) => Game.AddSteminaTime(act);
 
     public void ExplorationInvoketimer()
