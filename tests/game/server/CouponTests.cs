@@ -26,26 +26,27 @@ public class CouponTests
     [InlineData(5, true)]
     [InlineData(20, true)]
     [InlineData(21, false)]
-    public void Without_a_server_a_code_of_the_right_length_is_not_answered_and_any_other_is_silent(int length, bool sent)
+    public void Without_a_server_a_code_of_the_right_length_is_refused_and_any_other_is_silent(int length, bool refused)
     {
         using var game = AtCoupons();
         Redeem(game, new string('A', length));
         game.Step(2);
-        Assert.Equal((sent, false, false, 0),
-            (game.SeesKey("Coupon_NoAnswer"), game.Sees(Refusal), game.Manager.go_popupError.Active, game.Stored.gold));
+        Assert.Equal((refused, false, 0), (game.Sees(Refusal), game.Manager.go_popupError.Active, game.Stored.gold));
+        Assert.Equal(refused, game.SeesKey("Toast_CouponNoServer"));
     }
 
     [Theory]
-    [InlineData("S_7001", 500, true, null)]
-    [InlineData("S_7001,thanks_again", 500, true, null)]
-    [InlineData("S_X", 0, true, null)]
-    [InlineData("S", 0, false, "Toast_Unclaimable")]
-    [InlineData("S_99", 0, false, "Toast_Unclaimable")]
-    [InlineData("S_gold", 0, false, "Toast_Unclaimable")]
-    [InlineData("SS_7001", 0, false, "Toast_Unclaimable")]
-    [InlineData("", 0, false, "Coupon_NoAnswer")]
-    public void The_reply_decides_what_is_granted_and_the_cover_lifts(string reply, int gold, bool popup, string? toast)
+    [InlineData("S_7001", 500, null)]
+    [InlineData("S_7001,thanks_again", 500, null)]
+    [InlineData("S_X", 0, null)]
+    [InlineData("S", 0, "Toast_CouponUnknownGift")]
+    [InlineData("S_99", 0, "Toast_CouponUnknownGift")]
+    [InlineData("S_gold", 0, "Toast_CouponUnknownGift")]
+    [InlineData("SS_7001", 0, "Toast_CouponRefused")]
+    [InlineData("", 0, "Toast_CouponUnreachable")]
+    public void The_reply_decides_what_is_granted_or_why_not_and_the_cover_lifts(string reply, int gold, string? why)
     {
+        var popup = why is null;
         using var server = new LoopbackServer();
         var answer = server.AnswerLate("/CheckCoupon", reply);
         using var game = AtCoupons(server.Connect());
@@ -56,8 +57,10 @@ public class CouponTests
 
         answer();
         LoopbackServer.Await(game, () => !Panel._Coupon_Cover.Shown);
-        Assert.Equal((gold, popup), (game.Stored.gold, Panel._IdleRewardUI.Node.Shown));
-        Assert.Equal(toast, new[] { "Toast_Unclaimable", "Coupon_NoAnswer" }.SingleOrDefault(game.SeesKey));
+        // No answer is not a refusal: nobody knows whether the code was good.
+        var refused = !popup && why != "Toast_CouponUnreachable";
+        Assert.Equal((gold, popup, refused), (game.Stored.gold, Panel._IdleRewardUI.Node.Shown, game.Sees(Refusal)));
+        Assert.True(popup || game.SeesKey(why!));
         Assert.Contains("POST /CheckCoupon userid=inbox&coupon=A%26B+C%3D&_token=token-1%0A", server.Requests);
     }
 

@@ -91,7 +91,7 @@ static class MailShots
         game.Click(Scene.Find<TextField>()!);
         game.Type("SPROUT27");
         game.ClickKey("Coupon_Redeem");
-        LoopbackServer.AwaitStill(game, () => game.SeesKey("Coupon_NoAnswer"));
+        LoopbackServer.AwaitStill(game, () => game.SeesKey("Toast_CouponUnreachable"));
         studio.Shoot(game, "mail-coupon-no-answer");
     }
 }
