@@ -36,7 +36,8 @@ static class RecordCheck
         && Balance.IsPossible(data.free_dia + data.dia) && Balance.IsPossible(data.gold) && Balance.IsPossible(data.fruit)
         && data.accomplish_stage_info.Concat(data.clearnum_stage_info).Concat(data.creatureFragment)
             .Concat(data.plantedseeddata_value).Concat(data.seedInventory).Concat(data.equipInventory)
-            .Concat(data.gameItemInventory[..UserData.ReadyItemTimes]).All(count => Balance.IsPossible(count));
+            .All(count => Balance.IsPossible(count))
+        && data.gameItemInventory[..UserData.ReadyItemTimes].All(count => count is >= 0 and <= Balance.Ceiling);
 
     static bool IsStage(int id) => id == 0 || Game.AllStages.Any(stage => stage.id == id);
 
