@@ -85,7 +85,7 @@ public sealed class SavedTogetherTests : IDisposable
         var level = Selection.Story.WithLevel(13, "goal Water 77\n" + SampleLevels.Board);
         using var game = TestGame.InStage(101012, save, OnDisk(level));
         Watch(game, found =>
-            (found.Record.tutorialClear[TutorialFlag.ReadyItems] ? 1 : 0, found.Record.gameItemInventory[0] / 3));
+            (found.Record.tutorialClear[TutorialFlag.ReadyItems] ? 1 : 0, (int)found.Record.gameItemInventory[0] / 3));
         game.MatchFiresAndSettle();
         game.CloseReward();
         game.ClickKey("Next");
@@ -93,7 +93,7 @@ public sealed class SavedTogetherTests : IDisposable
 
         game.Relaunch(crash: true);
         game.WaitForTitle();
-        Assert.Equal([3, 3, 3], Read().Record.gameItemInventory[..3]);
+        Assert.Equal([3L, 3, 3], Read().Record.gameItemInventory[..3]);
         game.Manager.user_id = LocalLoadSave.PlayerKey;
         LocalLoadSave.Instance.UserData_Load();
         game.EnterStage();
