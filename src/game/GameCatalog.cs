@@ -11,6 +11,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.KeptPreferences(StoredProgress.PreferenceKeys);
+        catalog.CheckPreferences(PreferencesCheck.IsSound);
         CoreCatalog.Register(catalog);
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);
