@@ -33,7 +33,8 @@ public class GameSave
     // A sticker lies on a page of the book, named by its number or, in earlier files, by its creature's; it is turned less
     // than a full turn either way and is no larger than its largest scale.
     static bool IsPossible(BookDecoSave sticker) =>
-        (sticker.bookID >= 1 && sticker.bookID <= SaveRules.Current.BookPages || SaveRules.Current.Creatures.Contains(sticker.bookID))
+        (sticker.bookID is >= 1 && sticker.bookID <= SaveRules.Current.BookPages
+            || SaveRules.Current.Creatures.Contains(sticker.bookID))
         && sticker is { key: >= 1 and <= BookDecoSave.LastKey, decoID: >= 1, angle: >= -360 and <= 360, size: > 0 and <= 4000 }
         && Math.Abs(sticker.position.X) <= 4000 && Math.Abs(sticker.position.Y) <= 4000;
 }
