@@ -22,7 +22,7 @@ static class PreferencesCheck
             && Is(stored, GameManager.DayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.Day))
             && Is(stored, GameManager.LatestTimeKey, (int seconds) => seconds > 0)
             && Is(stored, GameManager.WeekKey, (int week) => week is >= 1 and <= 53)
-            && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970 && year <= SaveRules.Current.LatestStamp.Year);
+            && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970 && year <= SaveRules.Current.LatestYear);
     }
 
     static bool HoldsPlay(IReadOnlyDictionary<string, object> stored) =>

@@ -30,21 +30,27 @@ sealed class SaveRules
 
     /// <summary>
     /// The latest time that a stored stamp can name: the later of the game clock's stored reading and the device's clock,
-    /// and a day more for the zones. Times to come, such as an exploration's end, may lie further on by their length.
+    /// and a day more for the zones; null for files that hold no reading, as earlier versions wrote them, whose stamps may
+    /// come from a clock that was set ahead and back since. Times to come, such as an exploration's end, may lie further on
+    /// by their length.
     /// </summary>
-    public DateTime LatestStamp { get; private set; } = Clock.UtcNow.AddDays(1);
+    public DateTime? LatestStamp { get; private set; }
 
-    public void StampsUpTo(int latestStoredReading)
-    {
-        var reading = latestStoredReading > 0 ? UnixTime.ToUtc(latestStoredReading) : default;
-        LatestStamp = (reading > Clock.UtcNow ? reading : Clock.UtcNow).AddDays(1);
-    }
+    public int LatestYear => (LatestStamp ?? DateTime.MaxValue).Year;
+
+    public void StampsUpTo(int latestStoredReading) => LatestStamp = latestStoredReading > 0
+        ? Max(UnixTime.ToUtc(latestStoredReading), Clock.UtcNow).AddDays(1)
+        : null;
 
     /// <summary>A date stamp in the device's calendar that the game can have written.</summary>
     public bool IsPossibleDay(string? text, string form) =>
-        Invariant.TryDate(text, form, out var day) && day.Year >= 1970 && day <= UnixTime.LocalOf(LatestStamp);
+        Invariant.TryDate(text, form, out var day) && day.Year >= 1970
+        && (LatestStamp is not { } latest || day <= UnixTime.LocalOf(latest));
 
     /// <summary>An exploration's end, which lies no further than the longest exploration after its start.</summary>
     public bool IsPossibleEnd(DateTime utc) =>
-        utc.Year >= 1970 && utc <= LatestStamp.AddSeconds(Explorations.explorationTimes.DefaultIfEmpty().Max());
+        utc.Year >= 1970
+        && (LatestStamp is not { } latest || utc <= latest.AddSeconds(Explorations.explorationTimes.DefaultIfEmpty().Max()));
+
+    static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
 }
