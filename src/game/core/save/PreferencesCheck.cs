@@ -11,7 +11,21 @@ static class PreferencesCheck
     /// <exception cref="JsonException">The preferences hold a player's play but not the player's record.</exception>
     public static bool IsSound(IReadOnlyDictionary<string, object> stored)
     {
+        // Stamps later than the game's clock can have made only send the game to a generation before; where none is
+        // better they stand, as a clock set back since may explain them.
         SaveRules.Current.StampsUpTo(stored.GetValueOrDefault(GameManager.LatestTimeKey) as int? ?? 0);
+        try
+        {
+            return Judge(stored);
+        }
+        finally
+        {
+            SaveRules.Current.StampsUpTo(0);
+        }
+    }
+
+    static bool Judge(IReadOnlyDictionary<string, object> stored)
+    {
         var record = stored.GetValueOrDefault(LocalLoadSave.PlayerKey);
         if (record is null && HoldsPlay(stored))
             throw new JsonException("The player's record is missing.");

@@ -29,10 +29,10 @@ sealed class SaveRules
     public static SaveRules Current => made.Value ??= new SaveRules();
 
     /// <summary>
-    /// The latest time that a stored stamp can name: the later of the game clock's stored reading and the device's clock,
-    /// and a day more for the zones; null for files that hold no reading, as earlier versions wrote them, whose stamps may
-    /// come from a clock that was set ahead and back since. Times to come, such as an exploration's end, may lie further on
-    /// by their length.
+    /// The latest time that a stored stamp can name, while the preferences are judged: the later of the game clock's stored
+    /// reading and the device's clock, and a day more for the zones. Null, for no bound, at other times and for files that
+    /// hold no reading, as earlier versions wrote them, whose stamps may come from a clock that was set ahead and back
+    /// since. Times to come, such as an exploration's end, may lie further on by their length.
     /// </summary>
     public DateTime? LatestStamp { get; private set; }
 
