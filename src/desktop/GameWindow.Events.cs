@@ -132,10 +132,13 @@ public sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
-        SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_V when Commands(key) => Key.Paste,
+        SDL_Keycode.SDLK_C when Commands(key) => Key.Copy,
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(key.key - SDL_Keycode.SDLK_A),
         _ => Key.None,
     };
+
+    static bool Commands(in SDL_KeyboardEvent key) => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
     Vector2 Size

@@ -50,13 +50,15 @@ public static partial class Blemishes
     }
 
     /// <summary>
-    /// Korean that a developers' scene shows as it stands, having no English form: a tool's log lines, and the early quest
-    /// board's built-in tables, the sentences made of them and its quest list. A caption of a demo's own is translated.
+    /// Korean that a developers' scene shows as it stands, having no English form: a tool's log lines, and on the early quest
+    /// board its built-in tables, the sentences made of them and its quest list. A caption of a demo's own is translated.
     /// </summary>
     public static bool IsToolsOwnKorean(Label label)
     {
         if (label.Node.FindInParents<Tools.DemoLog>() is not null)
             return true;
+        if (Scene.Name != Tools.ToolScenes.QuestBoard)
+            return false;
         var questList = KX_TextManager.Retrun_StringArray(Quest_ItemList_Register.QuestList)
             .Select(line => line.Split('/')).SelectMany(fields => fields.Skip(3).Take(2));
         var rest = questList.Concat(BuiltInKorean).OrderByDescending(text => text.Length)

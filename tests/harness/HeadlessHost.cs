@@ -98,7 +98,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Drops the present world, as a crash would, and makes a fresh one on the same device.</summary>
     protected void NewWorld()
     {
-        World = new World(new WorldSetup(catalog, Resources, Setup.Storage, Setup.Platform)
+        World = new World(new WorldSetup(catalog, Resources, Setup.Storage, Setup.Window ?? Setup.Platform)
         {
             Clock = Setup.Clock, Culture = Setup.Culture, Seed = Setup.Seed + 7919 * launches++, Log = Record,
             Overrides = Setup.Overrides,
@@ -108,6 +108,7 @@ public partial class HeadlessHost : IDisposable
     void Record(LogLevel level, string message)
     {
         Logged.Add(message);
+        Setup.Echo?.Invoke(level, message);
         if (level == LogLevel.Error && !expectedErrors.Exists(message.Contains))
             errors.Add(message);
     }

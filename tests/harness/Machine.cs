@@ -107,6 +107,12 @@ public sealed record TestSetup
     public SimulatedClock Clock { get; init; } = new();
     public IStorage Storage { get; init; } = new MemoryStorage();
     public FakePlatform Platform { get; init; } = new();
+
+    /// <summary>A window's own clipboard and text entry, which take the place of <see cref="Platform"/> when set.</summary>
+    public IPlatform? Window { get; init; }
+
+    /// <summary>Hears every line that the game logs, as it is logged.</summary>
+    public Action<LogLevel, string>? Echo { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>The language switched to as soon as the game has started: 0 Korean, 1 English.</summary>

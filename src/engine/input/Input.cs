@@ -4,7 +4,7 @@ public enum TouchPhase { None, Began, Moved, Stationary, Ended }
 
 public enum Key
 {
-    None, Escape, Enter, Backspace, Space, Paste,
+    None, Escape, Enter, Backspace, Space, Paste, Copy,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Left, Right, Up, Down,
 }

@@ -16,6 +16,9 @@ public sealed class TextField : Component, IPressable
     public Node? Caret { get; set; }
 
     public int MaxLength { get; set; } = 40;
+
+    /// <summary>A longer text shows only its end, after an ellipsis, so that what is typed stays in sight.</summary>
+    public int ShownAtMost { get; set; } = int.MaxValue;
     public bool HasFocus => World.Current.Input.Focus == this;
 
     public event Action? Submitted;
@@ -43,6 +46,9 @@ public sealed class TextField : Component, IPressable
         Edit((Text + typed).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
     }
 
+    /// <summary>Puts the whole text on the clipboard: a field holds no selection.</summary>
+    public void Copy() => App.Clipboard = Text;
+
     internal void Compose(string syllable)
     {
         composing = syllable;
@@ -55,6 +61,8 @@ public sealed class TextField : Component, IPressable
             Edit(Text.EnumerateRunes().SkipLast(1));
         else if (key == Key.Paste)
             Insert(App.Clipboard.Trim());
+        else if (key == Key.Copy)
+            Copy();
         else if (key is Key.Enter or Key.Escape)
             Blur();
         if (key == Key.Enter && Submitted is not null)
@@ -86,7 +94,11 @@ public sealed class TextField : Component, IPressable
 
     void Redraw()
     {
-        Label.Text = Text + composing;
+        var whole = Text + composing;
+        var start = whole.Length - ShownAtMost;
+        if (start > 0 && char.IsLowSurrogate(whole[start]))
+            start++;
+        Label.Text = start > 0 ? "…" + whole[start..] : whole;
         Placeholder?.Shown = Label.Text.Length == 0 && !HasFocus;
         Caret?.Pin(Anchor.Left, Label.TextSize.X + Caret.Width);
     }

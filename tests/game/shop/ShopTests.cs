@@ -71,6 +71,19 @@ public class ShopTests
         Assert.Equal("9분 남음", row.remainTime.Text);
     }
 
+    [Theory]
+    [InlineData("2027-03-10 11:00", false)]
+    [InlineData("2035-12-31 23:59", true)]
+    public void A_sale_that_ends_far_ahead_names_its_last_day_in_its_popup(string end, bool named)
+    {
+        using var game = Selling(Header(1), Row(7001, 2, end: end));
+        game.Click(game.Product(7001));
+        var ends = game.Shop.shopDetail!.Get<ShopProductDetail>().endsOn;
+        Assert.Equal(named, ends.Node.Active);
+        if (named)
+            Assert.Equal(Text.Get("Shop_OnSaleUntil", 2035, 12, 31), ends.Text);
+    }
+
     [Fact]
     public void Diamonds_pay_free_ones_first_and_a_short_purse_buys_nothing()
     {
@@ -101,7 +114,7 @@ public class ShopTests
         game.BuyProduct(7);
         game.DismissRewards();
         game.ClickKey("Buy");
-        Assert.True(game.Sees("x1100"));
+        Assert.True(game.Sees("x1,100"));
         Assert.Equal(100 - 10 + 1100, game.Manager.ReturnGold());
     }
 

@@ -17,11 +17,14 @@ public sealed class RunningGame : IDisposable
     readonly ConcurrentQueue<string> complaints = new();
     SKRectI? placedAt;
 
-    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true, TimeZoneInfo? zone = null)
+    public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true, TimeZoneInfo? zone = null,
+        string program = "Sproutlight.dll", params string[] arguments)
     {
         this.display = display;
-        var program = Path.Join(AppContext.BaseDirectory, "Sproutlight.dll");
-        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, program), .. arguments])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
         start.Environment["SDL_AUDIO_DRIVER"] = hasSpeaker ? "disk" : "none";
@@ -37,6 +40,10 @@ public sealed class RunningGame : IDisposable
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
     }
+
+    /// <summary>One scene in the window, on a device in memory, as a developer opens it with the playtest tool.</summary>
+    public static RunningGame Opening(VirtualDisplay display, string scene, string dataHome) =>
+        new(display, dataHome, false, null, "Sproutlight.Playtest.dll", "open", scene);
 
     /// <summary>The window's place on the display.</summary>
     public SKRectI Area
@@ -76,6 +83,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>Presses a key by its X name, such as Escape.</summary>
     public void PressKey(string key) => display!.Do($"key {key}");
 
+    /// <summary>Types text on the keyboard, a key at a time.</summary>
+    public void Type(string text) => display!.Do($"type --delay 30 \"{text}\"");
+
     /// <summary>Moves the pointer without pressing, for instance off what is about to be photographed.</summary>
     public void Hover(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)}");
 
@@ -112,6 +122,16 @@ public sealed class RunningGame : IDisposable
     public Glimpse Look()
     {
         using var photograph = display!.Photograph(placedAt ?? Area);
+        return new Glimpse(photograph);
+    }
+
+    /// <summary>What a part of the game's screen shows now, such as one field.</summary>
+    public Glimpse Look(Rect onScreen)
+    {
+        var area = placedAt ?? Area;
+        var part = Glimpse.Pixels(onScreen, area.Size);
+        part.Offset(area.Left, area.Top);
+        using var photograph = display!.Photograph(part);
         return new Glimpse(photograph);
     }
 

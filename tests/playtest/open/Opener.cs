@@ -34,9 +34,14 @@ static class Opener
         var setup = new TestSetup
         {
             Language = english ? 1 : 0,
+            Window = new DesktopPlatform(window),
+            Echo = Tell,
             RunFrame = (world, seconds) => world.Step(() => window.Draw(world), seconds),
         };
         using var game = Start(name, stageId, setup);
+
+        // Errors are told on the console as they are logged, and end nothing: the tools log some on purpose.
+        game.ExpectError("");
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!window.Closed)
@@ -64,9 +69,6 @@ static class Opener
                 : TestGame.Game2WithoutManager(setup);
         }
         var game = name == ToolScenes.ConfigImport ? TestGame.AtTitle(TestSave.Settled(), setup) : TestGame.Launch(setup);
-
-        // The tools log errors on purpose, as when a save file is missing; here they are only told.
-        game.ExpectError("");
         game.World.LoadScene(name);
         return game;
     }
@@ -77,6 +79,13 @@ static class Opener
         : TestSave.Settled().NoPartner();
 
     const int FirstLessonStage = 101001, FirstLesson = 110001;
+
+    // As in the game's own program, what went wrong reaches the console.
+    static void Tell(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    }
 
     static void Step(TestGame game)
     {

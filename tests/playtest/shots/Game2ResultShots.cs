@@ -104,6 +104,31 @@ static class Game2ResultShots
         studio.Shoot(game, "game2-stage-panel", settle: 0.8);
     }
 
+    /// <summary>The gauge of the last moves, with four left and then three: the third star is gone.</summary>
+    [Tour]
+    static void Game2LastMoves(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 4, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntilGame2Settled();
+        studio.Shoot(game, "game2-last-moves", settle: 0.6, width: 1080);
+    }
+
+    /// <summary>The next stage after a clear, with the four goals that its file names.</summary>
+    [Tour]
+    static void Game2NextStagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 8, fire: 3, water: 0);
+        StageFiles.Provide(StageFiles.PathOf(Stage + 1), StageText.Write(TestGame.OneFireMove, 20,
+            [(StageClearType.WaterBlock, 22), (StageClearType.EarthBlock, 9), (StageClearType.IceObstacleBlock, 14),
+                (StageClearType.LazerSpecialBlock, 1)], [0, 10, 0, 10, 10, 10, 0]));
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        game.RunUntil(() => game.Game2Hud.btn_next.Interactable, 10);
+        game.Click(game.Game2Hud.btn_next);
+        studio.Shoot(game, "game2-next-stage-panel", settle: 0.8);
+    }
+
     [Tour]
     static void Game2Exit(Studio studio)
     {

@@ -45,6 +45,24 @@ static class ToolShots
         game.Enter(aes.inputTextField, new string('a', CipherScreen.Longest + 1));
         game.ClickKey("Cipher_Encrypt");
         studio.Shoot(game, "tools-ciphers-too-long");
+        game.Enter(aes.inputTextField, string.Concat(Enumerable.Repeat("A sprout grows in the garden, slowly. ", 60)));
+        game.ClickKey("Cipher_Encrypt");
+        game.ClickKey("Cipher_Copy");
+        studio.Shoot(game, "tools-ciphers-page-copied");
+    }
+
+    [Tour]
+    static void CipherBadKey(Studio studio)
+    {
+        var setup = studio.Setup;
+        setup.Overrides[CipherDemoConfig.Path] = HeadlessHost.Resources.Text(CipherDemoConfig.Path, "json")!
+            .Replace("\"TYSRQFBO\"", "\"TYS\"").Replace("\"2372014926719881\"", "\"23720\"");
+        using var game = TestGame.Launch(setup);
+        game.ExpectError(CipherDemoConfig.Path);
+        game.World.LoadScene(ToolScenes.Ciphers);
+        game.Step(2);
+        game.ClickKey("Cipher_Encrypt");
+        studio.Shoot(game, "tools-ciphers-bad-key");
     }
 
     [Tour]
@@ -71,6 +89,24 @@ static class ToolShots
     }
 
     [Tour]
+    static void QuestBoardLongAndBroken(Studio studio)
+    {
+        var setup = studio.Setup;
+        var title = "The longest journey through every garden of the seven planets and back";
+        var description = string.Concat(Enumerable.Repeat("Plant, water and wait for the sprouts to bloom. ", 12));
+        var rewards = string.Join("|", Enumerable.Range(0, 12).Select(i => $"{1001 + i % 4},0,{1000 + i}"));
+        setup.Overrides[Tools.QuestBoard.Quest_ItemList_Register.QuestList] = string.Join("\n",
+            $"1001/0/0/{title}/{description}/0/0/0/0/Puzzle|StageClear|Encyclopedia/1/LightBlock,999|12,0,99|99999"
+                + $"/0/{rewards}/0/0",
+            "1002/0/1/Short",
+            "1003/0/1/Fifteen/fields/0/0/0/0/Seed/1/Rarity,Rare,2/0/1003,0,2/0");
+        using var game = DemoScenes.Open(ToolScenes.QuestBoard, setup);
+        studio.Shoot(game, "tools-quest-board-long");
+        game.Click(game.World.Root.AllInChildren<Tools.QuestBoard.Quest_ScrollViewMulti_ListInfo>(includeHidden: false)[0]);
+        studio.Shoot(game, "tools-quest-detail-long", settle: 12 * 0.5 + description.Length * 0.05 + 1);
+    }
+
+    [Tour]
     static void StageList(Studio studio)
     {
         using var game = DemoScenes.Open(ToolScenes.StageList, studio.Setup);
@@ -78,6 +114,18 @@ static class ToolShots
         studio.Shoot(game, "tools-stage-list");
         game.Click(game.World.Root.AllInChildren<Dropdown>()[0]);
         studio.Shoot(game, "tools-stage-list-positions");
+    }
+
+    [Tour]
+    static void StageListBroken(Studio studio)
+    {
+        var setup = studio.Setup;
+        setup.Overrides[Tools.StageList.StageScrollManager.Table] = "0,0,a|b,3,0\n0,1,a\n0,x,a,1,0\n0,3,a|b|c,2,0";
+        using var game = DemoScenes.Open(ToolScenes.StageList, setup);
+        var manager = game.World.Root.AllInChildren<Tools.StageList.StageScrollManager>().Single();
+        game.Enter(manager.moveDataTime, "Infinity");
+        manager.moveDataSelect.Choose(1);
+        studio.Shoot(game, "tools-stage-list-broken");
     }
 
     [Tour]
@@ -101,6 +149,19 @@ static class ToolShots
         studio.Shoot(game, "tools-palettes-applied");
         game.Click(game.World.Root.AllInChildren<Dropdown>().Single());
         studio.Shoot(game, "tools-palettes-dropdown");
+    }
+
+    [Tour]
+    static void PalettesBroken(Studio studio)
+    {
+        foreach (var (name, file) in new[]
+            { ("cut", """{ "palettes": [{ "name": "Du"""), ("one-empty", """{ "palettes": [null, { "name": "Dusk" }] }""") })
+        {
+            var setup = studio.Setup;
+            setup.Overrides[Tools.Palettes.PaletteSet.Path] = file;
+            using var game = DemoScenes.Open(ToolScenes.Palettes, setup);
+            studio.Shoot(game, $"tools-palettes-broken-{name}");
+        }
     }
 
     [Tour]

@@ -14,17 +14,9 @@ public partial class StageController
     /// <param name="path">The file whose text is returned, which a refusal names.</param>
     string? GetStageInformation(out string path)
     {
-        path = StageFiles.Fallback;
         if (GameManager.Current?.selecteStage is { id: >= StageFiles.FirstOwnFile and <= StageFiles.LastOwnFile } selected)
-        {
             stageId = selected;
-            path = StageFiles.PathOf(selected.id);
-        }
-        if (StageFiles.Load(path) is { } text)
-            return text;
-        Log.Warning($"There is no stage file \"{path}\"; the first stage plays instead.");
-        path = StageFiles.Fallback;
-        return StageFiles.Load(path);
+        return StageFiles.TextOf(GameManager.Current?.selecteStage.id, out path);
     }
 
     /// <summary>Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins.</summary>

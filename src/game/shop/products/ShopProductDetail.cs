@@ -9,6 +9,12 @@ public sealed class ShopProductDetail(UIShop shop) : Component
     public Node _Content = null!, buyButton = null!;
     public Template _Item = null!;
     public Label _title_Text = null!, _description = null!, price = null!;
+
+    /// <summary>The last day of a sale that ends so far ahead that a count of days says little.</summary>
+    public Label endsOn = null!;
+
+    /// <summary>Past this, the row's count of days left is joined here by the day that the sale ends.</summary>
+    public static readonly TimeSpan FarOff = TimeSpan.FromDays(30);
     public Image picture = null!, currencyImg = null!;
     /// <summary>The pause between two goods lines, in seconds.</summary>
     public float _get_speed = 0.5f;
@@ -87,6 +93,10 @@ public sealed class ShopProductDetail(UIShop shop) : Component
     {
         _description.Text = selectedProduct.quantity.Text;
         _description.Node.Shown = _description.Text != "";
+        var end = Product.PeriodEnd;
+        endsOn.Node.Shown = end - Game.LocalNow > FarOff;
+        if (end is { } last)
+            endsOn.Text = Text.Get("Shop_OnSaleUntil", last.Year, last.Month, last.Day);
         buyButton.Grey = selectedProduct.IsSoldOut;
     }
 

@@ -35,6 +35,8 @@ public sealed class StageInfomationPopupMono(IStagePanelScene stage) : ReadyPane
         }
         else if (OnStagePlanetSkelDataLoaded(stageInformation))
         {
+            if (stage.PreviewOf(stageInformation) is { } preview)
+                ShowPreview(preview);
             var id = stageInformation.id;
             Log.Info($"맵번호 : {id}   챕터 번호 : {StageId.Chapter(id)}   스테이지번호 :{StageId.Number(id)}");
         }

@@ -20,5 +20,12 @@ public sealed class CipherDemoConfig
 
     public ushort xorMask;
 
+    public const string Path = "Config/" + nameof(CipherDemoConfig);
+
     public static CipherDemoConfig Load() => Config.Load<CipherDemoConfig>();
+
+    /// <summary>Why a setting cannot serve as its cipher's key, or null when it can.</summary>
+    public static string? Fault(string setting, string value, int length, Func<char, bool> allowed, string form) =>
+        value.Length == length && value.All(allowed) ? null
+            : $"{Path}: {setting} must be {length} {form}, not \"{value}\" ({value.Length}); the cipher is not used.";
 }

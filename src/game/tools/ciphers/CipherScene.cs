@@ -33,7 +33,9 @@ static class CipherScene
         return DemoScreen.Build(ToolScenes.Ciphers, Text.Key("Cipher_Title"),
             bar.Pin(Anchor.Top, 0, -300),
             Ui.Group(PanelWidth, 960, screens).Pin(Anchor.Top, 0, -920),
-            Node.Of(new AESCrypto(), "AESCrypto"));
+            DemoLog.Build(PanelWidth, 3, wraps: true).Pin(Anchor.Bottom, 0, 215),
+            Node.Of(new AESCrypto(), "AESCrypto"),
+            Node.Of(new CipherKeyCheck { screens = [aes, des, md5, xor] }, "KeyCheck"));
     }
 
     static Node Screen(CipherScreen cipher, string caption, params Node[] buttons) =>
@@ -41,20 +43,26 @@ static class CipherScene
             Ui.Column(32,
                 Ui.Tag(Text.Key(caption), Theme.Pink, 520),
                 Field("Cipher_Input", cipher.Room, out cipher.inputTextField),
-                Ui.Picture("Icons/ArrowDown", 64).Tinted(Theme.Purple.Main),
+                Ui.Group(860, 64,
+                    Ui.Picture("Icons/ArrowDown", 64).Tinted(Theme.Purple.Main),
+                    Ui.Label("", 400, 56, Theme.SmallText).OneLine().Aligned(Anchor.Right).Tinted(Theme.SoftInk)
+                        .As(out cipher.count).Pin(Anchor.Right, -200)),
                 Field("Cipher_Output", cipher.Room, out cipher.outputTextField),
-                Ui.Row(32, buttons),
+                Ui.Row(24, [.. buttons, Button("Cipher_Copy", cipher.OnCopy, Theme.Purple)]),
                 Ui.Group(860, 60,
                     Notice(Text.Key("Cipher_Rejected")).As(out cipher.rejected),
-                    Notice(Text.Get("Cipher_TooLong", CipherScreen.Longest)).As(out cipher.tooLong))))
+                    Notice(Text.Get("Cipher_TooLong", CipherScreen.Longest)).As(out cipher.tooLong),
+                    Notice(Text.Key("Cipher_BadKey")).As(out cipher.badKey),
+                    Notice(Text.Key("Cipher_Copied")).Tinted(Theme.Green.Deep).As(out cipher.copied))))
             .With(cipher).Named(cipher.GetType().Name);
 
-    // A cipher text runs long and has no spaces, so the field wraps it over a few lines rather than shrinking it away.
+    // A cipher text runs long and has no spaces, so the field wraps its last lines rather than shrinking them away.
     static Node Field(string placeholder, int room, out TextField field) =>
-        Ui.TextField(Text.Key(placeholder), 860, 190).Set<TextField>(text => text.MaxLength = room)
+        Ui.TextField(Text.Key(placeholder), 860, 190)
+            .Set<TextField>(text => (text.MaxLength, text.ShownAtMost) = (room, CipherScreen.ShownAtMost))
             .Set<TextField>(text => text.Label.Fit = TextFit.Shrink).As(out field);
 
     static Node Notice(Text text) => Ui.Label(text, 860, 60, Theme.SmallText).Tinted(Theme.Red.Deep).Hidden();
 
-    static Node Button(string key, Action onClick, Hue? hue = null) => Ui.Button(Text.Key(key), onClick, hue, 340, 130);
+    static Node Button(string key, Action onClick, Hue? hue = null) => Ui.Button(Text.Key(key), onClick, hue, 270, 130);
 }

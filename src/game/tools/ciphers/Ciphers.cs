@@ -45,16 +45,25 @@ public sealed class AESCrypto : Component
 
     public static string KEY => PASSWORD[..16];
 
+    /// <summary>Why the pass phrase gives no key, or null when it does.</summary>
+    public static string? PasswordFault =>
+        CipherDemoConfig.Fault(nameof(PASSWORD), PASSWORD, 30, char.IsAsciiLetterOrDigit, "letters and digits");
+
     public static string AESEncrypt128(string plain) => TextCipher.Encrypt(Aes128(), Encoding.UTF8, plain);
 
     public static string AESDecrypt128(string base64) => TextCipher.Decrypt(Aes128(), Encoding.UTF8, base64);
 
     protected override void OnStart()
     {
-        Log.Info("plain : " + Sample);
+        if (PasswordFault is { } fault)
+        {
+            DemoLog.Error(fault);
+            return;
+        }
+        DemoLog.Line("plain : " + Sample);
         var encrypted = AESEncrypt128(Sample);
-        Log.Info("AES128 encrypted : " + encrypted);
-        Log.Info("AES128 decrypted : " + AESDecrypt128(encrypted));
+        DemoLog.Line("AES128 encrypted : " + encrypted);
+        DemoLog.Line("AES128 decrypted : " + AESDecrypt128(encrypted));
     }
 
     static Aes Aes128()
@@ -70,7 +79,14 @@ public sealed class AESHandler : CipherScreen
     public string key = CipherDemoConfig.Load().key;
     public string iv = CipherDemoConfig.Load().iv;
 
-    public override int Room => CipherTextLength(Longest, 16);
+    // A character outside ASCII turns into a question mark for each of its code units.
+    public override int Room => CipherTextLength(2 * Longest, 16);
+
+    public override IEnumerable<string?> Faults =>
+    [
+        CipherDemoConfig.Fault(nameof(key), key, 32, char.IsAsciiHexDigit, "hexadecimal digits"),
+        CipherDemoConfig.Fault(nameof(iv), iv, 16, char.IsAsciiDigit, "decimal digits"),
+    ];
 
     public string AESEncryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.ASCII, text);
 
@@ -88,7 +104,10 @@ public sealed class DESHandler : CipherScreen
 {
     public string DESKey = CipherDemoConfig.Load().DESKey;
 
-    public override int Room => CipherTextLength(Longest, 8);
+    public override int Room => CipherTextLength(2 * Longest, 8);
+
+    public override IEnumerable<string?> Faults =>
+        [CipherDemoConfig.Fault(nameof(DESKey), DESKey, 8, char.IsAsciiLetterUpper, "capital letters")];
 
     public string DESEncryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.ASCII, text);
 
@@ -112,8 +131,8 @@ public sealed class MD5Handler : CipherScreen
 {
     public string passPhrase = CipherDemoConfig.Load().passPhrase;
 
-    // A code unit takes up to three bytes of UTF-8.
-    public override int Room => CipherTextLength(3 * Longest, 8);
+    // A character takes up to four bytes of UTF-8.
+    public override int Room => CipherTextLength(4 * Longest, 8);
 
     public string MD5Encryption(string text) => TextCipher.Encrypt(Cipher(), Encoding.UTF8, text);
 
@@ -136,7 +155,7 @@ public sealed class XORHandler : CipherScreen
 {
     public ushort xorMask = CipherDemoConfig.Load().xorMask;
 
-    public override int Room => Longest;
+    public override int Room => 2 * Longest;
 
     public string XOREncryptDecrypt(string text) => string.Create(text.Length, (text, xorMask), static (result, state) =>
     {
@@ -144,14 +163,30 @@ public sealed class XORHandler : CipherScreen
             result[i] = (char)(state.text[i] ^ state.xorMask);
     });
 
-    public void OnEncryptDecyptData() => Show(XOREncryptDecrypt, limited: true);
+    // Unlimited: the result has as many code units as the text, so the field's room is enough to flip it back.
+    public void OnEncryptDecyptData() => Show(XOREncryptDecrypt);
+}
+
+/// <summary>Names at start each setting that gives a cipher no key, the tabs not on show too.</summary>
+public sealed class CipherKeyCheck : Component
+{
+    public CipherScreen[] screens = [];
+
+    protected override void OnStart()
+    {
+        foreach (var fault in screens.SelectMany(screen => screen.Faults).OfType<string>())
+            DemoLog.Error(fault);
+    }
 }
 
 /// <summary>A screen with an input field, an output field and buttons that transform the one into the other.</summary>
 public abstract class CipherScreen : Component
 {
-    /// <summary>The longest text, in code units, that a button encrypts: its cipher text must fit back into the field.</summary>
-    public const int Longest = 120;
+    /// <summary>The longest text, in characters, that a button encrypts: several pages.</summary>
+    public const int Longest = 4000;
+
+    /// <summary>How much of a longer text a field shows: its last lines.</summary>
+    public const int ShownAtMost = 160;
 
     public TextField inputTextField = null!;
     public TextField outputTextField = null!;
@@ -162,17 +197,49 @@ public abstract class CipherScreen : Component
     /// <summary>Says that the last text was longer than <see cref="Longest"/>; the output is left as it was.</summary>
     public Node tooLong = null!;
 
+    /// <summary>Says that the settings give this cipher no key, so that it transforms nothing.</summary>
+    public Node badKey = null!;
+
+    /// <summary>Says that the output is on the clipboard.</summary>
+    public Node copied = null!;
+
+    /// <summary>How many characters the input holds, of the most that a button takes.</summary>
+    public Label count = null!;
+
     /// <summary>The longest text that this screen writes into a field, which both fields must hold.</summary>
     public abstract int Room { get; }
+
+    /// <summary>Why the settings give this cipher no key: one entry for each setting, null where it is sound.</summary>
+    public virtual IEnumerable<string?> Faults => [];
+
+    /// <summary>The length of a text as the fields count it: in characters, whatever their code units.</summary>
+    public static int Length(string text) => text.EnumerateRunes().Count();
 
     /// <summary>Base64 of <paramref name="bytes"/> padded to the next whole block, one block more when they fill it.</summary>
     protected static int CipherTextLength(int bytes, int block) => ((bytes / block + 1) * block + 2) / 3 * 4;
 
+    public void OnCopy()
+    {
+        HideNotices();
+        outputTextField.Copy();
+        copied.Show();
+    }
+
+    protected override void OnStart()
+    {
+        inputTextField.Edited += Count;
+        Count();
+    }
+
     protected void Show(Func<string, string> transform, bool limited = false)
     {
-        rejected.Hide();
-        tooLong.Hide();
-        if (limited && inputTextField.Text.Length > Longest)
+        HideNotices();
+        if (Faults.Any(fault => fault is not null))
+        {
+            badKey.Show();
+            return;
+        }
+        if (limited && Length(inputTextField.Text) > Longest)
         {
             tooLong.Show();
             return;
@@ -187,4 +254,12 @@ public abstract class CipherScreen : Component
             rejected.Show();
         }
     }
+
+    void HideNotices()
+    {
+        foreach (var notice in (Node[])[rejected, tooLong, badKey, copied])
+            notice.Hide();
+    }
+
+    void Count() => count.Text = Text.Get("Cipher_Count", Length(inputTextField.Text), Longest);
 }

@@ -5,6 +5,9 @@ public sealed class DemoLog : Component
 {
     public Label[] lines = [];
 
+    /// <summary>Told as the scene starts, such as what is wrong with a file that the scene was built from.</summary>
+    public string[] warnings = [];
+
     // The newest last. An error outlasts the lines after it, or the tables that a demo prints at start would push it off.
     readonly List<(string Text, bool Error)> entries = [];
 
@@ -13,6 +16,13 @@ public sealed class DemoLog : Component
     {
         Log.Info(text);
         Scene.Find<DemoLog>()?.Add(text, error: false);
+    }
+
+    /// <summary>A warning, such as a line of a file that is left out, which the screen shows as it does an error.</summary>
+    public static void Warning(string text)
+    {
+        Log.Warning(text);
+        Scene.Find<DemoLog>()?.Add(text, error: true);
     }
 
     /// <summary>An error line, which a developer must see.</summary>
@@ -24,6 +34,12 @@ public sealed class DemoLog : Component
 
     /// <summary>Shows an error that the engine has logged already, so that the screen tells it too.</summary>
     public static void Show(string text) => Scene.Find<DemoLog>()?.Add(text, error: true);
+
+    protected override void OnStart()
+    {
+        foreach (var warning in warnings)
+            Warning(warning);
+    }
 
     public IEnumerable<string> Shown => lines.Select(line => line.Text).Where(text => text.Length > 0);
 
@@ -40,13 +56,16 @@ public sealed class DemoLog : Component
         }
     }
 
-    public static Node Build(float width, int count)
+    /// <param name="wraps">Gives each line room for two rows, for long lines such as what is wrong with a file.</param>
+    public static Node Build(float width, int count, bool wraps = false)
     {
+        var height = wraps ? 84 : 40;
         var column = Ui.Column(6, Enumerable.Range(0, count).Select(_ =>
-            Ui.Caption("", width - 60, 40, Theme.SmallText).OneLine().Aligned(Anchor.Left)));
+            Ui.Caption("", width - 60, height, Theme.SmallText).Set<Label>(label =>
+                label.Fit = wraps ? TextFit.Shrink : TextFit.ShrinkOneLine).Aligned(Anchor.Left)));
         var log = new DemoLog { lines = [.. column.AllInChildren<Label>()] };
         var tag = Ui.Tag(Text.Key("Demo_Log"), Theme.Purple, 200).Pin(Anchor.Top, 0, 0);
-        return Ui.Plate(width, count * 46 + 80, tag, column.At(0, -14))
+        return Ui.Plate(width, count * (height + 6) + 80, tag, column.At(0, -14))
             .With(log).Named("Log");
     }
 }

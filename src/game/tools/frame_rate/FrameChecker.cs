@@ -33,12 +33,10 @@ public sealed class FrameChecker : Component
         Node.Shown = Checker_On;
     }
 
-    // The reset starts with each showing, since hiding stops it.
-    protected override void OnEnable()
-    {
-        SetUI();
-        Run(worstReset());
-    }
+    // Once, at creation: hiding ends the reset for good, and the worst rate is then held since the last reset.
+    protected override void OnCreate() => Run(worstReset());
+
+    protected override void OnEnable() => SetUI();
 
     protected override void Update() => deltaTime += (Time.Delta - deltaTime) * Smoothing;
 

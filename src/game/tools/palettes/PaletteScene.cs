@@ -10,11 +10,47 @@ public sealed class PaletteSet
         public string name = "";
         public string BG_001 = "", BG_002 = "", Spot_001 = "", Spot_002 = "", Icon_001 = "", Text_001 = "", Text_002 = "";
 
-        public Color[] Colors => [.. new[] { BG_001, BG_002, Spot_001, Spot_002, Icon_001, Text_001, Text_002 }
-            .Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
+        string[] Hexes => [BG_001, BG_002, Spot_001, Spot_002, Icon_001, Text_001, Text_002];
+
+        public Color[] Colors => [.. Hexes.Select(hex => Color.TryParse(hex, out var color) ? color : Color.White)];
+
+        /// <summary>The roles whose colour is no colour, for which white stands in.</summary>
+        public IEnumerable<string> Uncoloured =>
+            Hexes.Index().Where(entry => !Color.TryParse(entry.Item, out _)).Select(entry => ColorRoles.All[entry.Index]);
     }
 
-    public static PaletteSet Load() => Assets.Json<PaletteSet>("Tools/Palettes") ?? new();
+    public const string Path = "Tools/Palettes";
+
+    public static PaletteSet Load() => Assets.Json<PaletteSet>(Path) ?? new();
+
+    /// <summary>The palettes that the file holds, and why any part of it is left out.</summary>
+    public static (Palette[] Palettes, string[] Faults) Read()
+    {
+        PaletteSet? set;
+        try
+        {
+            set = Assets.Json<PaletteSet>(Path);
+        }
+        catch (InvalidDataException exception)
+        {
+            // The reader's own account of where it stopped reading is longer than the screen's log has room for.
+            return ([], [$"{exception.Message.Split(" Path:")[0].TrimEnd('.')}; there are no palettes."]);
+        }
+        if (set is null)
+            return ([], [$"{Path}.json is missing; there are no palettes."]);
+        if (set.palettes is not { Length: > 0 } palettes)
+            return ([], [$"{Path}.json holds no palettes."]);
+        var faults = palettes.Index().Select(entry => Fault(entry.Item)?.Insert(0, $"{Path}.json, palette {entry.Index + 1}: "));
+        return ([.. palettes.OfType<Palette>()], [.. faults.OfType<string>()]);
+    }
+
+    static string? Fault(Palette? palette) => palette?.Uncoloured.ToArray() switch
+    {
+        null => "it is empty; it is left out.",
+        [] => null,
+        { Length: ColorRoles.Count } => "it gives no colours; all are white.",
+        var roles => $"{string.Join(", ", roles)} give no colour; white stands in.",
+    };
 }
 
 /// <summary>A little screen in the roles' colours, the palettes that repaint it, and the value widgets.</summary>
@@ -22,20 +58,38 @@ static class PaletteScene
 {
     const float Width = 980;
 
+    // The preview's colours when the file gives none.
+    static readonly Color[] Plain =
+    [
+        Theme.Purple.Outline, Theme.Purple.Deep, Theme.Pink.Main, Theme.Yellow.Main, Theme.Yellow.Main, Theme.Cream, Theme.Cream,
+    ];
+
     public static Node[] Build()
     {
-        var groups = PaletteSet.Load().palettes.Select(Swatches).ToArray();
+        var (palettes, faults) = PaletteSet.Read();
+        var groups = palettes.Select(Swatches).ToArray();
         return DemoScreen.Build(ToolScenes.Palettes, Text.Key("Palette_Title"),
-            Preview().Pin(Anchor.Top, 0, -490),
-            Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
-            Values(groups).Pin(Anchor.Bottom, 0, 300),
-            Node.Of(new ColorManager(), ColorManager.ObjectName));
+            [
+                Preview(palettes.FirstOrDefault()?.Colors ?? Plain).Pin(Anchor.Top, 0, -490),
+                Ui.Row(40, groups).Pin(Anchor.Top, 0, -1000),
+                Values(groups).Pin(Anchor.Bottom, 0, faults.Length == 0 ? 300 : 270),
+                Node.Of(new ColorManager(), ColorManager.ObjectName),
+                .. faults.Length == 0 ? Array.Empty<Node>() : [Log(faults, groups.Length == 0)],
+            ]);
+    }
+
+    // In the palettes' place when there are none, else in the gap below them.
+    static Node Log(string[] faults, bool inTheirPlace)
+    {
+        var log = (inTheirPlace ? DemoLog.Build(Width, 3, wraps: true) : DemoLog.Build(Width, 2)).Pin(Anchor.Top, 0,
+            inTheirPlace ? -1000 : -1336);
+        log.Get<DemoLog>().warnings = faults;
+        return log;
     }
 
     /// <summary>Every part tagged with the role whose colour it takes.</summary>
-    static Node Preview()
+    static Node Preview(Color[] start)
     {
-        var start = PaletteSet.Load().palettes[0].Colors;
         Node Role(Node node, int role)
         {
             node.Tag = ColorRoles.All[role];
@@ -114,7 +168,7 @@ static class PaletteScene
             Ui.Row(24,
                 Ui.Toggle().Set<Toggle>(box => box.IsOn = true).With(toggle),
                 Ui.Label("", 220, 70).Aligned(Anchor.Left).As(out toggle.ToggleText),
-                Chooser(groups)).Pin(Anchor.Top, 0, -290),
+                Chooser(groups).ShownIf(groups.Length > 0)).Pin(Anchor.Top, 0, -290),
             new Node("ToggleValue").With(new ToggleValue()));
     }
 }

@@ -5,6 +5,8 @@ namespace Sproutlight.Tools.Palettes;
 /// <summary>The colour roles of a palette, in their order.</summary>
 public static class ColorRoles
 {
+    public const int Count = 7;
+
     public static readonly string[] All = ["BG_001", "BG_002", "Spot_001", "Spot_002", "Icon_001", "Text_001", "Text_002"];
 
     /// <summary>The first five colour pictures, the last two colour text.</summary>

@@ -3,8 +3,8 @@ namespace Sproutlight.Tools.QuestBoard;
 /// <summary>The early quest board: a list of quest cards, two a line, and the detail popup that a card opens.</summary>
 static class QuestBoardScene
 {
-    const float CardWidth = 470, CardHeight = 640, ListWidth = 1000, ListHeight = 1560;
-    const int ConditionRows = 3;
+    const float CardWidth = 470, CardHeight = 640, ListWidth = 1000, ListHeight = 1260;
+    const int ConditionRows = 3, LogLines = 2;
 
     public static Node[] Build()
     {
@@ -16,7 +16,8 @@ static class QuestBoardScene
         };
         detail._Quest_ItemList_Register = register;
         return DemoScreen.Build(ToolScenes.QuestBoard, Text.Key("QuestBoard_Title"),
-            Ui.List(ListWidth, ListHeight, list, inPanel: false).With(register).Pin(Anchor.Bottom, 0, ListHeight / 2 + 60),
+            Ui.List(ListWidth, ListHeight, list, inPanel: false).With(register).Pin(Anchor.Bottom, 0, ListHeight / 2 + 360),
+            DemoLog.Build(ListWidth, LogLines, wraps: true).Pin(Anchor.Bottom, 0, 190),
             Ui.Screen("Detail", SortingLayer.UI, Theme.PopupOrder, Detail(detail)));
     }
 
@@ -60,16 +61,22 @@ static class QuestBoardScene
             Ui.Label("", CardWidth - 110, 76, Theme.SmallText).Aligned(Anchor.Left).As(out row._Quest).Pin(Anchor.Left, 230),
             Ui.Label("", 0, 0, Theme.SmallText).As(out row._Count)).With(row).Named("Condition");
 
+    // However long a quest's texts run, they scroll within their place.
+    static Node Scrolled(float width, float height, float size, out Label label) =>
+        Ui.Scroll(width, height,
+            Ui.Label("", width - 20, 0, size).Set<Label>(text => text.Fit = TextFit.GrowHeight).Aligned(Anchor.TopLeft)
+                .As(out label), inPanel: false);
+
     static Node Detail(Quest_Detail detail)
     {
         detail._Item = () => Ui.RewardCell(size: 150).With(new PopIn { From = 0, Seconds = 0.3f })
             .As(out Image icon).As(out Label count).With(new QuestRewardItem { _icon_01 = icon, _reward_count = count });
         var popup = Ui.Popup("", detail.Close_Click,
             Ui.Label("", 808, 0, Theme.SmallText).As(out detail._explain_ext).Named("Explain"),
-            Ui.Label("", 808, 190).Aligned(Anchor.TopLeft).As(out detail._description),
+            Scrolled(808, 190, Theme.BodyText, out detail._description),
             Ui.Tag(Text.Key("QuestBoard_Conditions"), Theme.Purple, 300).As(out Label conditions),
-            Ui.Label("", 808, 200, Theme.SmallText).Aligned(Anchor.TopLeft).As(out detail._close_values),
-            Ui.Well(808, 200, Ui.Row(20).As(out detail._Content)),
+            Scrolled(808, 200, Theme.SmallText, out detail._close_values),
+            Ui.Well(808, 200, Ui.Scroll(768, 180, Ui.Row(20).As(out detail._Content), Axis.Horizontal)),
             Ui.Button(Text.Key("QuestBoard_Take"), detail.Close_Click, width: 440));
         detail._title_Text = popup.Find("Panel/Title")!.FindInChildren<Label>()!;
         detail._name_tag = conditions;

@@ -79,7 +79,7 @@ public sealed class Quest_ItemList_Register : Component
             if (fault is null)
                 readable.Add(fields);
             else
-                Log.Warning($"{fileName}, line {i + 1}: {fault}; the quest is left out.");
+                DemoLog.Warning($"{fileName}, line {i + 1}: {fault}; the quest is left out.");
         }
         return readable;
     }

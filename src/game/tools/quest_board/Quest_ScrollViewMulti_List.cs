@@ -53,7 +53,7 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
         _cover.Shown = _get_ok != 0;
 
         var contents = shown.Get<Quest_Contents>();
-        contents._QuestName.Text = _title_Text;
+        FittedTitle.Show(contents._QuestName, _title_Text);
         if (_quest_type is 0 or 1)
             contents._QuestType.Text = StaticVariables.Dic_Normal_Text_View(_quest_type == 1 ? "Sub" : "Main", 0);
         contents._Icon.Sprite = QuestPictures.Icon(Invariant.Int(_quest_id));
@@ -75,14 +75,14 @@ public sealed class Quest_ScrollViewMulti_ListInfo : Component
     {
         if (_get_ok != 0)
         {
-            Log.Info("이미 구매하셨습니다.");
+            DemoLog.Line("이미 구매하셨습니다.");
             return;
         }
         var detail = _UI_Quest_Detail;
         (detail._reward_list, detail._my_index, detail._close_values_str, detail._quest_type, detail._close_type) =
             (_reward_list, _my_index, _close_values_str, _quest_type, _close_type);
-        (detail._title_Text.Text, detail._description.Text, detail._close_values.Text) =
-            (_title_Text, _description, _close_values);
+        (detail._description.Text, detail._close_values.Text) = (_description, _close_values);
+        FittedTitle.Show(detail._title_Text, _title_Text);
         detail.Node.Show();
     }
 }

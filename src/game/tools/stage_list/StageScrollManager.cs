@@ -20,6 +20,9 @@ public sealed class StageScrollManager : Component
     public const string Table = "TxtData/StageVsScore";
     public const int MostStars = 3;
 
+    /// <summary>A longer glide, up to infinity, would seem to stand still: such a time is no duration either.</summary>
+    public const float LongestGlide = 60;
+
     /// <summary>One line of the table.</summary>
     public struct MyStruct
     {
@@ -58,7 +61,7 @@ public sealed class StageScrollManager : Component
         {
             Log.Info(line);
             if (Parse(line, out var stage) is { } fault)
-                Log.Warning($"{name}, line {i + 1}: {fault}; the stage is left out.");
+                Warn($"{name}, line {i + 1}: {fault}; the stage is left out.");
             else
                 read.Add(stage);
         }
@@ -172,14 +175,15 @@ public sealed class StageScrollManager : Component
     /// <summary>Scrolls to an item over the seconds of the time field, with the chosen move type.</summary>
     public void MoveTo(int position)
     {
-        if (!float.TryParse(moveDataTime.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds))
+        if (!float.TryParse(moveDataTime.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            || seconds is not (>= 0 and <= LongestGlide))
         {
             AddLog("Time is not Number");
             seconds = 0;
         }
         var ease = MoveTypes[Math.Clamp(moveDataTypeSelect.Value, 0, MoveTypes.Length - 1)].Ease;
         var target = Rng.Range(0, 2) == 0 ? dataList.IndexOf(dataList.ElementAtOrDefault(position)!) : position;
-        verticalScrollList.StartAt(Math.Clamp(target, 0, Math.Max(0, dataList.Count - 1)), Math.Max(0, seconds), ease);
+        verticalScrollList.StartAt(Math.Clamp(target, 0, Math.Max(0, dataList.Count - 1)), seconds, ease);
         AddLog(string.Format(CultureInfo.InvariantCulture, "Move to {0}", position));
     }
 
@@ -194,6 +198,13 @@ public sealed class StageScrollManager : Component
         log += text + "\n";
         logText.Text = log;
         Run(ScrollLogToEnd());
+    }
+
+    /// <summary>Tells the developer log and the screen's log alike.</summary>
+    void Warn(string text)
+    {
+        Log.Warning(text);
+        AddLog(text);
     }
 
     public int GetDataIndexByRandom() => Rng.Range(0, dataList.Count);

@@ -29,19 +29,20 @@ public class CipherTests
         Assert.Equal("Sprout 42!", screen.outputTextField.Text);
     }
 
-    // The longest text a button takes, in the letters that make each cipher text longest.
+    // The longest text a button takes, in the characters that make each cipher text longest: a sprout is two code units.
     [Theory]
-    [InlineData("AES", "Cipher_Encrypt", "Cipher_Decrypt", 'a')]
-    [InlineData("DES", "Cipher_Encrypt", "Cipher_Decrypt", 'a')]
-    [InlineData("MD5", "Cipher_Encrypt", "Cipher_Decrypt", '차')]
-    [InlineData("XOR", "Cipher_Flip", "Cipher_Flip", '차')]
-    public void The_output_of_the_longest_text_fits_back_into_the_input(string tab, string encrypt, string decrypt, char letter)
+    [InlineData("AES", "Cipher_Encrypt", "Cipher_Decrypt", "a")]
+    [InlineData("DES", "Cipher_Encrypt", "Cipher_Decrypt", "a")]
+    [InlineData("MD5", "Cipher_Encrypt", "Cipher_Decrypt", "🌱")]
+    [InlineData("XOR", "Cipher_Flip", "Cipher_Flip", "🌱")]
+    public void The_output_of_the_longest_text_fits_back_into_the_input(string tab, string encrypt, string decrypt, string letter)
     {
         using var game = DemoScenes.Open(ToolScenes.Ciphers);
         game.ClickText(tab);
         var screen = game.World.Root.AllInChildren<CipherScreen>(includeHidden: false).Single();
-        var longest = new string(letter, CipherScreen.Longest);
+        var longest = string.Concat(Enumerable.Repeat(letter, CipherScreen.Longest));
         game.Enter(screen.inputTextField, longest);
+        Assert.True(game.Sees(Text.Get("Cipher_Count", CipherScreen.Longest, CipherScreen.Longest)));
         game.ClickKey(encrypt);
         game.Enter(screen.inputTextField, screen.outputTextField.Text);
         game.ClickKey(decrypt);
@@ -49,20 +50,59 @@ public class CipherTests
     }
 
     [Fact]
-    public void A_text_too_long_for_its_cipher_text_to_fit_back_is_refused_and_the_output_stays()
+    public void A_page_of_mixed_text_copied_from_the_output_and_pasted_back_decrypts_to_itself()
     {
         using var game = DemoScenes.Open(ToolScenes.Ciphers);
-        var aes = Screen<AESHandler>(game);
-        game.Enter(aes.inputTextField, "seed");
+        game.ClickText("MD5");
+        var md5 = Screen<MD5Handler>(game);
+        var page = string.Concat(Enumerable.Repeat("새싹이 자라요 🌱 A sprout grows, 42 times! ", 60));
+        game.Setup.Platform.Clipboard = page;
+        game.Click(md5.inputTextField.Node);
+        game.PressKey(Key.Paste);
         game.ClickKey("Cipher_Encrypt");
-        var before = aes.outputTextField.Text;
-        game.Enter(aes.inputTextField, new string('a', CipherScreen.Longest + 1));
-        game.ClickKey("Cipher_Encrypt");
-        Assert.Equal(before, aes.outputTextField.Text);
-        Assert.True(aes.tooLong.Active);
-        game.Enter(aes.inputTextField, before);
+        var cipher = md5.outputTextField.Text;
+
+        game.Setup.Platform.Clipboard = "";
+        game.ClickKey("Cipher_Copy");
+        Assert.Equal((cipher, true), (game.Setup.Platform.Clipboard, game.SeesKey("Cipher_Copied")));
+        game.Setup.Platform.Clipboard = "";
+        game.Click(md5.outputTextField.Node);
+        game.PressKey(Key.Copy);
+        Assert.Equal(cipher, game.Setup.Platform.Clipboard);
+
+        game.Enter(md5.inputTextField, "");
+        game.PressKey(Key.Paste);
         game.ClickKey("Cipher_Decrypt");
-        Assert.Equal(("seed", false), (aes.outputTextField.Text, aes.tooLong.Active));
+        Assert.Equal(page.Trim(), md5.outputTextField.Text);
+        Assert.StartsWith("…", md5.outputTextField.Label.Text);
+        Assert.EndsWith("42 times!", md5.outputTextField.Label.Text);
+    }
+
+    [Theory]
+    [InlineData("PASSWORD", "9D9J7TtXWMHer6GuEWkSB4iU1NpVRZ", "short", "AES", "letters and digits")]
+    [InlineData("key", "504eda8a6cc87efa48f244b8c3423d61", "abc", "AES", "hexadecimal digits")]
+    [InlineData("iv", "2372014926719881", "23720149267198xy", "AES", "decimal digits")]
+    [InlineData("DESKey", "TYSRQFBO", "TYSRQFBo", "DES", "capital letters")]
+    public void A_key_setting_of_the_wrong_form_is_named_at_start_and_its_cipher_refuses(
+        string setting, string sound, string broken, string tab, string form)
+    {
+        var setup = new TestSetup();
+        setup.Overrides[CipherDemoConfig.Path] =
+            HeadlessHost.Resources.Text(CipherDemoConfig.Path, "json")!.Replace($"\"{sound}\"", $"\"{broken}\"");
+        using var game = TestGame.Launch(setup);
+        game.ExpectError(CipherDemoConfig.Path);
+        game.World.LoadScene(ToolScenes.Ciphers);
+        game.Step(2);
+
+        var fault = $"{CipherDemoConfig.Path}: {setting} must be";
+        Assert.Contains(game.World.Root.AllInChildren<DemoLog>().Single().Shown,
+            line => line.StartsWith(fault, StringComparison.Ordinal) && line.Contains(form) && line.Contains(broken));
+        game.ClickText(tab);
+        var screen = game.World.Root.AllInChildren<CipherScreen>(includeHidden: false).Single();
+        game.Enter(screen.inputTextField, "seed");
+        game.ClickKey("Cipher_Encrypt");
+        Assert.Equal(setting == "PASSWORD", screen.outputTextField.Text.Length > 0);
+        Assert.Equal(setting != "PASSWORD", game.SeesKey("Cipher_BadKey"));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Sproutlight.Tests;
 public class DemoScreenTests
 {
     [Fact]
-    public void On_an_English_screen_a_demo_caption_in_Korean_is_a_blemish_and_the_quest_boards_own_tables_are_not()
+    public void On_an_English_screen_a_demo_caption_in_Korean_is_a_blemish_and_the_quest_boards_own_tables_are_not_there()
     {
         var english = new TestSetup { Language = 1 };
         using (var board = DemoScenes.Open(ToolScenes.QuestBoard, english))
@@ -19,5 +19,16 @@ public class DemoScreenTests
         game.Step();
         Assert.Contains(Blemishes.Of(game),
             blemish => blemish.StartsWith("\"적용\"") && blemish.EndsWith("is Korean on an English screen"));
+    }
+
+    [Fact]
+    public void The_quest_boards_Korean_words_are_a_blemish_on_any_other_English_screen()
+    {
+        string[] words = ["골드", "씨앗", "구매 완료", "게임 시작"];
+        using var game = TestGame.LoggedIn(TestSave.Settled(), new TestSetup { Language = 1 });
+        Scene.Add(Ui.Screen("Extra", Ui.Column(10, words.Select(word => Ui.Label(word, 400, 80)))));
+        game.Step();
+        var korean = Blemishes.Of(game).Where(blemish => blemish.EndsWith("is Korean on an English screen")).ToList();
+        Assert.All(words, word => Assert.Contains(korean, blemish => blemish.StartsWith($"\"{word}\"")));
     }
 }

@@ -49,7 +49,7 @@ public class FrameRateTests
     }
 
     [Fact]
-    public void The_readout_outlives_the_logo_and_after_hiding_and_showing_its_reset_runs_again()
+    public void The_readout_outlives_the_logo_and_after_hiding_and_showing_keeps_its_worst_rate_with_no_more_resets()
     {
         using var game = Launched(on: true);
         var checker = Checker(game);
@@ -61,7 +61,7 @@ public class FrameRateTests
         Assert.True(checker.Node.Active && checker.Checker_On);
         game.Step(60, ThirtyFps);
         Assert.NotEqual(100, checker.worstFps);
-        Assert.InRange(StepsUntilReset(game, checker), 1, 300);
+        Assert.Equal(400, StepsUntilReset(game, checker));
 
         // Each press after a showing still hides it: the flag is never left behind the object.
         checker.CheckFrame();

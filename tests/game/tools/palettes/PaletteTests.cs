@@ -23,6 +23,24 @@ public class PaletteTests
         }
     }
 
+    [Theory]
+    [InlineData("""{ "palettes": [] }""", 0, "Tools/Palettes.json holds no palettes.")]
+    [InlineData("""{ "palettes": null }""", 0, "Tools/Palettes.json holds no palettes.")]
+    [InlineData("""{ "palettes": [null] }""", 0, "Tools/Palettes.json, palette 1: it is empty; it is left out.")]
+    [InlineData("""{ "palettes": [null, { "name": "Dusk" }] }""", 1,
+        "Tools/Palettes.json, palette 1: it is empty; it is left out.")]
+    [InlineData("""{ "palettes": [{ "name": "Du""", 0, "Tools/Palettes.json, line 1: ")]
+    public void A_broken_palette_file_still_opens_the_scene_which_says_what_is_wrong(string file, int palettes, string fault)
+    {
+        using var game = DemoScenes.Open(ToolScenes.Palettes,
+            new TestSetup { Overrides = { [PaletteSet.Path] = file } });
+        Assert.Equal(palettes, game.World.Root.AllInChildren<PaletteApply>().Count);
+        Assert.Contains(game.World.Root.AllInChildren<DemoLog>().Single().Shown,
+            line => line.StartsWith(fault, StringComparison.Ordinal));
+        Assert.Contains(game.Logged, line => line.StartsWith(fault, StringComparison.Ordinal));
+        Assert.True(game.World.Root.AllInChildren<Dropdown>().Single().Node.Active == palettes > 0);
+    }
+
     [Fact]
     public void The_palette_dropdown_opens_a_list_as_high_as_its_entries_and_applies_the_chosen_palette()
     {

@@ -24,7 +24,7 @@ public class QuestBoardTests
     {
         using var game = Board(Seven);
         Assert.Equal([0, 1], Cards(game).Take(2).Select(card => card._my_index));
-        var list = game.World.Root.AllInChildren<ScrollView>().Single();
+        var list = game.World.Root.AllInChildren<Quest_ItemList_Register>().Single().Node.Get<ScrollView>();
         for (var turn = 0; turn < 20 && !Cards(game).Exists(card => card._my_index == 6); turn++)
             game.Wheel(HeadlessHost.CentreOf(list.Node), -3);
         game.Step(30);
@@ -103,16 +103,21 @@ public class QuestBoardTests
             Quest(1003, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1003/0/0/", "gold/0/0/"),
             "",
             Quest(1004, 0, "Seed", "Rarity,Rare,2", "1003,0,2").Replace("1004/0/0/", "1004/0/main/"),
-            Quest(1005, 0, "Seed", "Rarity,Rare,2", "1003,0,2"));
+            Quest(1005, 0, "Seed", "Rarity,Rare,2", "1003,0,2"),
+            Quest(1006, 0, "Seed", "Rarity,Rare,2", "1003,0,2")[..^2]);
         Assert.Equal(["1001", "1005"], game.World.Root.AllInChildren<Quest_ItemList_Register>().Single()._quest_id);
         Assert.Equal(["Quest 1001", "Quest 1005"], Cards(game).Select(card => card._title_Text));
-        Assert.Equal(
+        string[] skipped =
         [
             "TxtData/QuestList, line 2: it has only 4 of its 16 fields; the quest is left out.",
             "TxtData/QuestList, line 3: the quest id \"gold\" is not a whole number; the quest is left out.",
             "TxtData/QuestList, line 4: it is empty; the quest is left out.",
             "TxtData/QuestList, line 5: the quest type \"main\" is not a whole number; the quest is left out.",
-        ], game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
+            "TxtData/QuestList, line 7: it has only 15 of its 16 fields; the quest is left out.",
+        ];
+        Assert.Equal(skipped,
+            game.Logged.Where(line => line.StartsWith(Quest_ItemList_Register.QuestList, StringComparison.Ordinal)));
+        Assert.Equal(skipped[^2..], game.World.Root.AllInChildren<DemoLog>().Single().Shown);
     }
 
     [Fact]
@@ -126,5 +131,28 @@ public class QuestBoardTests
         Assert.Equal(["1001", "1004"], mail._Mail_id);
         Assert.Equal([1, 0], mail._Mail_type);
         Assert.Equal(["1003,0,1", "1003,0,2"], mail._reward_list);
+    }
+
+    [Fact]
+    public void A_long_quest_with_twelve_rewards_fits_its_card_and_scrolls_in_its_popup()
+    {
+        var title = "The longest journey through every garden of the seven planets and back";
+        var description = string.Concat(Enumerable.Repeat("Plant, water and wait for the sprouts to bloom. ", 12));
+        var rewards = string.Join("|", Enumerable.Range(0, 12).Select(i => $"1003,0,{1000 + i}"));
+        var quest = Quest(1001, 0, "Puzzle|StageClear|Encyclopedia", "LightBlock,999|12,0,99|99999", rewards)
+            .Replace("/Quest 1001/0123456789/", $"/{title}/{description}/");
+        using var game = Board(quest, Seven[0]);
+        var card = Cards(game)[0]._type_vs_obj[0].Get<Quest_Contents>();
+        Assert.Matches("^The longest journey.*…$", card._QuestName.Text);
+        Assert.DoesNotContain(Blemishes.Of(game), blemish => blemish.Contains("overflows"));
+
+        game.Click(Cards(game)[0]);
+        game.Run(12 * 0.5 + description.Length * 0.05 + 1);
+        var detail = Detail(game);
+        Assert.Equal((description, 12), (detail._description.Text, detail._Content.Children.Count));
+        Assert.StartsWith("The longest", detail._title_Text.Text);
+        Assert.DoesNotContain(Blemishes.Of(game), blemish => blemish.Contains("overflows"));
+        Assert.All([detail._description.Node, detail._Content],
+            part => Assert.True(part.FindInParents<ScrollView>()!.MaxOffset > 0));
     }
 }

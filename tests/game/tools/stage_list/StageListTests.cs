@@ -30,12 +30,14 @@ public class StageListTests
         var manager = Manager(game);
         Assert.Equal([0, 3], manager.dataList.Select(item => item._stage_number));
         Assert.Equal("Data Count : 2", manager.dataCount.Text);
-        Assert.Equal(
+        string[] skipped =
         [
             "TxtData/StageVsScore, line 2: it has only 4 of its 5 fields; the stage is left out.",
             "TxtData/StageVsScore, line 3: it is empty; the stage is left out.",
             "TxtData/StageVsScore, line 4: field 2, \"x\", is not a whole number; the stage is left out.",
-        ], game.Logged.Where(line => line.StartsWith(StageScrollManager.Table, StringComparison.Ordinal)));
+        ];
+        Assert.Equal(skipped, game.Logged.Where(line => line.StartsWith(StageScrollManager.Table, StringComparison.Ordinal)));
+        Assert.StartsWith(string.Concat(skipped.Select(line => line + "\n")), manager.logText.Text);
     }
 
     [Fact]
@@ -92,6 +94,23 @@ public class StageListTests
         game.Step();
         Assert.Equal(2 * 164, manager.verticalScrollList.View.Offset, tolerance: 1);
         Assert.EndsWith("Time is not Number\nMove to 2\n", manager.logText.Text);
+    }
+
+    [Theory]
+    [InlineData("Infinity")]
+    [InlineData("1e30")]
+    [InlineData("NaN")]
+    [InlineData("-2")]
+    [InlineData("61")]
+    public void A_time_that_is_no_usable_duration_is_reported_and_the_list_goes_there_at_once(string time)
+    {
+        using var game = Demo([.. Enumerable.Range(0, 30).Select(i => $"0,{i},Fire,1,0")]);
+        var manager = Manager(game);
+        game.Enter(manager.moveDataTime, time);
+        manager.moveDataSelect.Choose(20);
+        game.Step();
+        Assert.Equal(20 * 164, manager.verticalScrollList.View.Offset, tolerance: 1);
+        Assert.EndsWith("Time is not Number\nMove to 20\n", manager.logText.Text);
     }
 
     [Fact]
