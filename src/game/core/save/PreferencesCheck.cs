@@ -13,14 +13,14 @@ static class PreferencesCheck
     {
         // Stamps later than the game's clock can have made only send the game to a generation before; where none is
         // better they stand, as a clock set back since may explain them.
-        SaveRules.Current.StampsUpTo(stored.GetValueOrDefault(GameManager.LatestTimeKey) as int? ?? 0);
+        SaveRules.Current.StampsUpTo(LatestReading(stored));
         try
         {
             return Judge(stored);
         }
         finally
         {
-            SaveRules.Current.StampsUpTo(0);
+            SaveRules.Current.StampsUpTo(null);
         }
     }
 
@@ -34,10 +34,14 @@ static class PreferencesCheck
             && Is(stored, GameManager.ExplorationKey, GameManager.IsPossibleExplorations)
             && Is(stored, GameManager.TicketDayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.PackedDay))
             && Is(stored, GameManager.DayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.Day))
-            && Is(stored, GameManager.LatestTimeKey, (int seconds) => seconds > 0)
+            && (!stored.ContainsKey(GameManager.LatestTimeKey) || LatestReading(stored) is not null)
             && Is(stored, GameManager.WeekKey, (int week) => week is >= 1 and <= 53)
             && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970 && year <= SaveRules.Current.LatestYear);
     }
+
+    // The game clock's stored reading, in the form that the clock stores it.
+    static DateTime? LatestReading(IReadOnlyDictionary<string, object> stored) =>
+        stored.GetValueOrDefault(GameManager.LatestTimeKey) is int seconds and > 0 ? UnixTime.ToUtc(seconds) : null;
 
     static bool HoldsPlay(IReadOnlyDictionary<string, object> stored) =>
         Stores(stored).Any(store => store.Handle.HoldsPlay(store.Text));

@@ -38,9 +38,8 @@ sealed class SaveRules
 
     public int LatestYear => (LatestStamp ?? DateTime.MaxValue).Year;
 
-    public void StampsUpTo(int latestStoredReading) => LatestStamp = latestStoredReading > 0
-        ? Max(UnixTime.ToUtc(latestStoredReading), Clock.UtcNow).AddDays(1)
-        : null;
+    public void StampsUpTo(DateTime? latestStoredReading) =>
+        LatestStamp = latestStoredReading is { } reading ? Max(reading, Clock.UtcNow).AddDays(1) : null;
 
     /// <summary>A date stamp in the device's calendar that the game can have written.</summary>
     public bool IsPossibleDay(string? text, string form) =>
