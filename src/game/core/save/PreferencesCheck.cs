@@ -27,7 +27,9 @@ static class PreferencesCheck
     static bool Judge(IReadOnlyDictionary<string, object> stored)
     {
         var record = stored.GetValueOrDefault(LocalLoadSave.PlayerKey);
-        if (record is null && HoldsPlay(stored))
+        // The stores are shared with the test account's record, which a developer may have played alone.
+        var testAccount = Config.Load<LoginConfig>().testAccount;
+        if (record is null && !(testAccount != "" && stored.ContainsKey(testAccount)) && HoldsPlay(stored))
             throw new JsonException("The player's record is missing.");
         return (record is null || record is string text && LocalLoadSave.Parse(text) is not null)
             && Stores(stored).All(store => store.Handle.IsSound(store.Text))
