@@ -83,6 +83,20 @@ public sealed class WrongSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GameManager.DayKey, "^.*$", "2099-01-01")]
+    [InlineData(GameManager.ExplorationKey, "^1,[^,]*", "1,2100-01-01 00:00:00Z")]
+    public void A_stamp_past_the_clock_in_both_generations_drops_nothing(string key, string pattern, string replacement)
+    {
+        // A clock set far ahead and back since explains it as well as damage does.
+        var spoilt = Spoil(key, pattern, replacement);
+        using var game = Launch(Preferences.FileName, spoilt, spoiltBefore: spoilt);
+        game.LogIn();
+        Assert.Empty(game.World.DamagedFiles);
+        Assert.DoesNotContain(folder.GetFiles(), file => file.Name.Contains(".unreadable"));
+        AssertProgress(game);
+    }
+
+    [Theory]
     [InlineData("\"bgmVolume\": [\\d.]+", "\"bgmVolume\": 1e39")]
     [InlineData("\"sfxVolume\": [\\d.]+", "\"sfxVolume\": 2")]
     [InlineData("\"x\": [\\d.]+", "\"x\": 1e39")]
