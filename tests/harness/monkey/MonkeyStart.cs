@@ -79,7 +79,7 @@ static class MonkeyStart
             stock.Planted(0, random.Pick([.. ids.Where(ItemId.IsSeed)]), random.Pick([0, 95, 100]));
 
         int[] creatures = [.. Game.creatureDic.Keys.Where(_ => random.OneIn(2))];
-        var placed = record.tutorialClear[TutorialFlag.Book] ? random.Next(BookManager.Slots + 1) : 0;
+        var placed = record.tutorialClear[TutorialFlag.Book] ? random.Next(BookManager.SlotCount + 1) : 0;
         stock.Creatures(creatures).Placed([.. creatures.Take(placed)]).ApplyTo(record);
     });
 }

@@ -3,11 +3,11 @@ namespace Sproutlight;
 // The five slots of the creatures that live on the main screen. Placement mode edits a copy, while the record's go on earning.
 public sealed partial class BookManager
 {
-    public const int Slots = 5;
+    public const int SlotCount = 5;
 
     const int CreaturesToBegin = 3;
 
-    public readonly BookSlot[] slots = [.. Enumerable.Range(0, Slots).Select(_ => new BookSlot())];
+    public readonly BookSlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new BookSlot())];
     public Node btn_toplace = null!, obj_toplaceLock = null!, go_select = null!;
     public Label text_toPlace = null!;
     public RewardPopup RewardUI = null!;
