@@ -193,19 +193,22 @@ public sealed class WrongSaveTests : IDisposable
         AssertProgress(game);
     }
 
-    [Fact]
-    public void Progress_erased_at_the_title_stays_erased()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_erased_at_the_title_stays_erased(bool crashAtOnce)
     {
         using var game = Launch(Preferences.FileName, SpoiltStorageTests.WellPlayed.Value[Preferences.FileName]);
         game.WaitForTitle();
         game.ClickKey("Reset_Data");
         game.ClickKey("Reset_Data_Erase");
-        game.Run(2);
-        game.Relaunch();
+        // A crash in the reset's first frames must find it whole, not stores that hold play beside no record.
+        game.Step(crashAtOnce ? 2 : 120);
+        game.Relaunch(crash: crashAtOnce);
 
         Assert.Empty(game.World.DamagedFiles);
         game.LogIn();
-        Assert.Equal(0, game.Stored.gold);
+        Assert.Equal((0, 0), (game.Stored.gold, game.Manager._ShopBuyData_Handle.Bought(1)));
     }
 
     TestGame Launch(string file, string content, string? spoiltBefore = null, string? previous = null)
