@@ -64,6 +64,57 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(4, game.Manager.stemina);
     }
 
+    [Fact]
+    public void Times_past_2038_outlast_a_restart()
+    {
+        var clock = new SimulatedClock(new DateTime(2038, 1, 19, 3, 0, 0), utcOffsetHours: 0);
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(clock));
+        game.Manager.SetIncreaseItems("313,1|113,1");
+
+        game.Restart(after: TimeSpan.FromMinutes(25));
+        Assert.Equal((true, true), (game.Manager.steminaItemActive, game.Manager.readyItemActive[0]));
+        foreach (var end in new[] { game.Manager.stemina_time, game.Manager.readyItemEndTime[101] })
+            Assert.InRange((end - game.Manager.UtcNow).TotalMinutes, 34.5, 35.1);
+        Assert.StartsWith("2038-01-19 03:25", Prefs.GetString(GameManager.LatestTimeKey));
+
+        game.Idle(TimeSpan.FromMinutes(36));
+        for (var spent = 0; spent < GameManager.MaxStamina; spent++)
+            Assert.True(game.Manager.UseStamina());
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        Assert.Equal((false, false, 0), (game.Manager.steminaItemActive, game.Manager.readyItemActive[0], game.Manager.stemina));
+        Assert.InRange(MinutesToNextPoint(game), 14.5, 15.1);
+        game.Restart(after: TimeSpan.FromMinutes(35));
+        Assert.Equal(2, game.Manager.stemina);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_clock_set_a_year_ahead_and_then_corrected_counts_down_from_the_corrected_clock(bool correctedWhileOpen)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.LeaveFor(TimeSpan.FromDays(365));
+        game.Record.dailyQuest[1] = 3;
+        var planet = game.Manager.explorations[0];
+        game.Manager.BeginExploration(planet);
+        game.Manager.UseStamina();
+        game.Manager.UseStamina();
+        game.Manager.SetIncreaseItems("113,1");
+        game.Idle(TimeSpan.FromMinutes(10));
+        var day = Prefs.GetString(GameManager.DayKey);
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-365));
+        else
+            game.Restart(after: TimeSpan.FromDays(-365));
+        Assert.Equal((3, false), (game.Manager.stemina, planet.isFinished));
+        Assert.InRange(MinutesToNextPoint(game), 9.5, 10.1);
+
+        game.Restart(after: TimeSpan.FromHours(3));
+        planet = game.Manager.explorations[0];
+        Assert.Equal((5, true, false), (game.Manager.stemina, planet.isFinished, game.Manager.readyItemActive[0]));
+        Assert.Equal((3, day), (game.Stored.dailyQuest[1], Prefs.GetString(GameManager.DayKey)));
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void The_day_changes_only_forward_and_a_day_already_seen_resets_nothing(bool restartAfterSetBack)

@@ -58,7 +58,7 @@ public sealed class WrongSaveTests : IDisposable
         { "negative tickets", GameManager.ExplorationKey, ",\\d+\\|", ",-100|" },
         { "an exploration that ends soon", GameManager.ExplorationKey, "^1,[^,]*", "1,soon" },
         { "an exploration that ends in 2100", GameManager.ExplorationKey, "^1,[^,]*", "1,2100-01-01 00:00:00Z" },
-        { "no daily reset until 2099", GameManager.DayKey, "^.*$", "2099-01-01" },
+        { "a day that is no day", GameManager.DayKey, "^.*$", "2027-02-30" },
         { "two records", "", "\\}$", $",\"{RecordKey}\":\"{{}}\"}}" },
     };
 

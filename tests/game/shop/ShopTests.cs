@@ -11,8 +11,10 @@ public class ShopTests
         $"{id}\t이름\tName\t{goods}\t{(int)display}\t0\t{end}\t{end}\t{(int)limit}\t1\t0\t0\t{(int)cost}\t{price}"
         + $"\tResources/Icons/Gift\t{sortKey}";
 
-    static TestGame Selling(params string[] rows) => TestGame.InShop(TestSave.Settled().Gold(100),
-        new TestSetup { Overrides = { [StoreRow.TablePath] = string.Join('\n', rows) } });
+    static TestGame Selling(params string[] rows) => Selling(0, rows);
+
+    static TestGame Selling(int language, params string[] rows) => TestGame.InShop(TestSave.Settled().Gold(100),
+        new TestSetup { Language = language, Overrides = { [StoreRow.TablePath] = string.Join('\n', rows) } });
 
     static int[] OnShow() => [.. Scene.FindAll<ShopProduct>().Select(product => product._id)];
 
@@ -69,6 +71,22 @@ public class ShopTests
 
         game.Idle(new DateTime(2027, 3, 10, 10, 50, 30) - Clock.Now);
         Assert.Equal("9분 남음", row.remainTime.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 59, 100 - 10 + 100)]
+    [InlineData(0, 61, 100)]
+    [InlineData(1, 61, 100)]
+    public void Buy_in_an_open_popup_sells_only_until_the_sale_ends(int language, int minutesOpen, int goldLeft)
+    {
+        using var game = Selling(language, Header(1), Row(7001, 2, end: "2027-03-10 11:00"));
+        game.Click(game.Product(7001));
+        game.Idle(TimeSpan.FromMinutes(minutesOpen));
+        game.ClickKey("Buy");
+
+        var refused = goldLeft == 100;
+        Assert.Equal((goldLeft, refused), (game.Manager.ReturnGold(), game.SeesKey("Toast_SaleEnded")));
+        Assert.Equal(refused, !game.Shop.shopDetail!.Shown && !OnShow().Contains(7001));
     }
 
     [Theory]

@@ -75,8 +75,27 @@ static class Game2ResultShots
         var good = StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 10)]);
         using (var game = TestGame.Game2Opening(good[..(good.Length / 3)], withManager: true, studio.Setup))
             studio.Shoot(game, "game2-stage-refused", settle: 1);
-        using var layered = TestGame.Game2Opening(good.Replace("\"chain\":0", "\"chain\":7"), withManager: true, studio.Setup);
-        studio.Shoot(layered, "game2-stage-refused-layers", settle: 1);
+        using (var layered = TestGame.Game2Opening(good.Replace("\"chain\":0", "\"chain\":7"), withManager: true, studio.Setup))
+            studio.Shoot(layered, "game2-stage-refused-layers", settle: 1);
+        var speck = good.Replace("\"water\":10", "\"water\":1e-45");
+        using (var weights = TestGame.Game2Opening(speck, withManager: true, studio.Setup))
+            studio.Shoot(weights, "game2-stage-refused-weight", settle: 1);
+        var count = good.Replace("\"targetQuantity\":10", "\"targetQuantity\":2147483648");
+        using (var number = TestGame.Game2Opening(count, withManager: true, studio.Setup))
+            studio.Shoot(number, "game2-stage-refused-number", settle: 1);
+    }
+
+    /// <summary>A board whose every refill is fire, as no file may give, stopped in the middle of its cascade.</summary>
+    [Tour]
+    static void Game2StageStopped(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 20, fire: 999);
+        var picker = new WeightedRandomPicker<int>();
+        picker.Add((int)Property.fire, 1);
+        game.Game2.m_Stage!.m_StageBuilder.m_WeightedRandomPicker = picker;
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2.refusal is not null, 600);
+        studio.Shoot(game, "game2-stage-stopped", settle: 1);
     }
 
     [Tour]

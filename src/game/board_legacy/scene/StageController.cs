@@ -63,10 +63,10 @@ public partial class StageController : Component
             return;
         m_bInit = true;
         m_InputManager = new InputManager(m_Container!);
-        var file = GetStageInformation(out var path);
+        var file = GetStageInformation(out stagePath);
         if (StageFileCheck.Read(file, out _) is { } problem)
         {
-            RefuseStage(path, problem);
+            RefuseStage(problem);
             return;
         }
         BuildStage(file);
@@ -100,6 +100,9 @@ public partial class StageController : Component
             if (skill.chanceType == ChanceType.Start && ChanceMaker.GetThisChanceResult_Percentage(skill.prob))
                 yield return Wait.For(m_Stage!.board.CreatureSkillEvent(skill));
         }
+        // A skill's hits may have set off a board that never settles: it stays stopped.
+        if (refusal is not null)
+            yield break;
         OpenToInput();
         m_puzzleManager?.PuzzleMusicStart();
         Run(OpenBoard());

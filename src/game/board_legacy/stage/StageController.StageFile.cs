@@ -29,7 +29,6 @@ public partial class StageController
     public void ClickSaveButton()
     {
         var text = StageFileText();
-        Log.Info(text);
         var name = m_puzzleManager?.stagenum?.Find<TextField>()?.Label.Text.Trim() ?? "";
         if (!IsPlainFileName(name))
         {
@@ -43,7 +42,7 @@ public partial class StageController
             return;
         }
         DataFolder.Write(path, text);
-        Log.Info("파일 만들어 짐");
+        Log.Info($"파일 만들어 짐: \"{path}\", {text.Length}자");
     }
 
     public static bool IsPlainFileName(string name) =>

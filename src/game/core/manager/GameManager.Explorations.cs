@@ -144,13 +144,16 @@ public partial class GameManager
 
     void StopExplorationTimer() => explorationTimer?.Stop();
 
-    // By the game's clock, so that the seconds of a stalled frame are counted too.
+    // By the game's clock, so that the seconds of a stalled frame are counted too. A set-back that the clock followed
+    // has moved the finish times back with it, and the count goes on from there.
     Routine CountExplorationSeconds()
     {
         var counted = UtcNow;
         while (true)
         {
             yield return Wait.Frame;
+            if (UtcNow < counted)
+                counted = UtcNow;
             for (; UtcNow - counted >= TimeSpan.FromSeconds(1); counted = counted.AddSeconds(1))
                 ExplorationInvoketimer();
         }

@@ -11,8 +11,8 @@ static class PreferencesCheck
     /// <exception cref="JsonException">The preferences hold a player's play but not the player's record.</exception>
     public static bool IsSound(IReadOnlyDictionary<string, object> stored)
     {
-        // Stamps later than the game's clock can have made only send the game to a generation before; where none is
-        // better they stand, as a clock set back since may explain them.
+        // An end later than the game's clock can have made only sends the game to a generation before; where none is
+        // better it stands, as a clock set back since may explain it.
         SaveRules.Current.StampsUpTo(LatestReading(stored));
         try
         {
@@ -34,16 +34,21 @@ static class PreferencesCheck
         return (record is null || record is string text && LocalLoadSave.Parse(text) is not null)
             && Stores(stored).All(store => store.Handle.IsSound(store.Text))
             && Is(stored, GameManager.ExplorationKey, GameManager.IsPossibleExplorations)
-            && Is(stored, GameManager.TicketDayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.PackedDay))
-            && Is(stored, GameManager.DayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.Day))
+            && Is(stored, GameManager.TicketDayKey, day => SaveRules.IsPossibleDay(day, Invariant.PackedDay))
+            && Is(stored, GameManager.DayKey, day => SaveRules.IsPossibleDay(day, Invariant.Day))
             && (!stored.ContainsKey(GameManager.LatestTimeKey) || LatestReading(stored) is not null)
             && Is(stored, GameManager.WeekKey, (int week) => week is >= 1 and <= 53)
-            && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970 && year <= SaveRules.Current.LatestYear);
+            && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970);
     }
 
-    // The game clock's stored reading, in the form that the clock stores it.
+    // The game clock's stored reading, in either form that the clock stores it.
     static DateTime? LatestReading(IReadOnlyDictionary<string, object> stored) =>
-        stored.GetValueOrDefault(GameManager.LatestTimeKey) is int seconds and > 0 ? UnixTime.ToUtc(seconds) : null;
+        stored.GetValueOrDefault(GameManager.LatestTimeKey) switch
+        {
+            int seconds and > 0 => UnixTime.ToUtc(seconds),
+            string text when StoredTime.TryRead(text, out var utc) => utc,
+            _ => null,
+        };
 
     static bool HoldsPlay(IReadOnlyDictionary<string, object> stored) =>
         Stores(stored).Any(store => store.Handle.HoldsPlay(store.Text));

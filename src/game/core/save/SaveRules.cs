@@ -29,22 +29,21 @@ sealed class SaveRules
     public static SaveRules Current => made.Value ??= new SaveRules();
 
     /// <summary>
-    /// The latest time that a stored stamp can name, while the preferences are judged: the later of the game clock's stored
-    /// reading and the device's clock, and a day more for the zones. Null, for no bound, at other times and for files that
-    /// hold no reading, as earlier versions wrote them, whose stamps may come from a clock that was set ahead and back
-    /// since. Times to come, such as an exploration's end, may lie further on by their length.
+    /// The latest time that a stored countdown can start from, while the preferences are judged: the later of the game
+    /// clock's stored reading and the device's clock, and a day more for the zones. Null, for no bound, at other times and
+    /// for files that hold no reading, as earlier versions wrote them, whose times may come from a clock that was set ahead
+    /// and back since. A countdown's end, such as an exploration's, may lie further on by its length.
     /// </summary>
     public DateTime? LatestStamp { get; private set; }
-
-    public int LatestYear => (LatestStamp ?? DateTime.MaxValue).Year;
 
     public void StampsUpTo(DateTime? latestStoredReading) =>
         LatestStamp = latestStoredReading is { } reading ? Max(reading, Clock.UtcNow).AddDays(1) : null;
 
-    /// <summary>A date stamp in the device's calendar that the game can have written.</summary>
-    public bool IsPossibleDay(string? text, string form) =>
-        Invariant.TryDate(text, form, out var day) && day.Year >= 1970
-        && (LatestStamp is not { } latest || day <= UnixTime.LocalOf(latest));
+    /// <summary>
+    /// A date stamp in the device's calendar that the game can have written. A day may lie ahead of the clock: the days
+    /// that a clock set ahead has shown stay seen after it is set back.
+    /// </summary>
+    public static bool IsPossibleDay(string? text, string form) => Invariant.TryDate(text, form, out var day) && day.Year >= 1970;
 
     /// <summary>An exploration's end, which lies no further than the longest exploration after its start.</summary>
     public bool IsPossibleEnd(DateTime utc) =>

@@ -52,7 +52,7 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
 
     protected override bool IsUsable(ShopBuyData stored) =>
         stored._Buy_Count_Dic.Values.All(count => Balance.IsPossible(count))
-        && stored._Buy_Info_Dic.Values.All(day => SaveRules.Current.IsPossibleDay(day, Invariant.Day));
+        && stored._Buy_Info_Dic.Values.All(day => SaveRules.IsPossibleDay(day, Invariant.Day));
 
     protected override bool HoldsPlay(ShopBuyData stored) => stored._Buy_Count_Dic.Values.Any(count => count > 0);
 

@@ -54,7 +54,10 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         if (selectedProduct.IsSoldOut)
             return;
 
-        if (Game.GoodsWouldPassCeiling(Product.Goods))
+        // The popup may have stayed open past the sale's end: the row only looks once a minute.
+        if (Product.HasEnded)
+            EndSale();
+        else if (Game.GoodsWouldPassCeiling(Product.Goods))
             Checkout.Refuse("Toast_HoldingFull");
         else if (Product.Cost is CostType.Won or CostType.Dollars)
             IAPManager.Instance.Purchase(Invariant.Text(_good_id));
@@ -74,6 +77,13 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         CostType.Free => true,
         _ => false,
     };
+
+    void EndSale()
+    {
+        Checkout.Refuse("Toast_SaleEnded");
+        Node.Hide();
+        selectedProduct.UpdateData();
+    }
 
     void BuyComplete()
     {

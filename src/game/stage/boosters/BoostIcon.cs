@@ -34,7 +34,7 @@ public sealed partial class BoostIcon : Component
             return;
         if (!IsUnlocked)
         {
-            GameManager.Instance.toastComponent.StartToast(Text.Key("Not_yet_available"));
+            GameManager.Instance.toastComponent.StartToastUntilCleared(StageId.BoostersUnlock);
             return;
         }
         if (Stage.tutorialTime || Stage.DragBlockedLiftingStale() || Stage.findMatchesStarted)
