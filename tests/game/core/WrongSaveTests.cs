@@ -59,6 +59,10 @@ public sealed class WrongSaveTests : IDisposable
         { "an exploration that ends soon", GameManager.ExplorationKey, "^1,[^,]*", "1,soon" },
         { "an exploration that ends in 2100", GameManager.ExplorationKey, "^1,[^,]*", "1,2100-01-01 00:00:00Z" },
         { "a day that is no day", GameManager.DayKey, "^.*$", "2027-02-30" },
+        { "a day past the clock's reading", GameManager.DayKey, "^.*$", "2099-01-01" },
+        { "a ticket day past the clock's reading", GameManager.TicketDayKey, "^.*$", "20990101" },
+        { "a week past the clock's reading", "", $"\"{GameManager.WeekYearKey}\":\\d+", $"\"{GameManager.WeekYearKey}\":2099" },
+        { "a purchase past the clock's reading", "ShopBuyData", "\\d{4}-\\d\\d-\\d\\d", "2099-01-01" },
         { "two records", "", "\\}$", $",\"{RecordKey}\":\"{{}}\"}}" },
     };
 

@@ -84,7 +84,7 @@ public partial class GameManager
             Prefs.SetInt(WeekYearKey, now.Year);
         var (storedWeek, storedYear) = (Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey));
         // Only forward, as the day.
-        if ((storedYear, storedWeek).CompareTo((baseTimeYear, BaseTimeWeek)) > 0)
+        if (Week.Order(storedWeek, storedYear).CompareTo(Week.Order(BaseTimeWeek, baseTimeYear)) > 0)
             (BaseTimeWeek, baseTimeYear) = (storedWeek, storedYear);
         if (IsThisWeek(storedWeek, storedYear))
             return;

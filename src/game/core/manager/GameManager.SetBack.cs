@@ -3,7 +3,7 @@ namespace Sproutlight;
 // When the game's clock follows a long set-back of the device's, the times it stamped on the clock that ran ahead would
 // otherwise lie that much in the future. Each countdown keeps what it had left, so that nothing ends twice or a year late;
 // a mark of when something last happened comes back to now, so that its wait starts again and grants nothing. The days
-// already seen stay seen: a daily reset is not given twice for one date.
+// and weeks already seen come back to today's, still seen (GameManager.DaysBack.cs).
 public partial class GameManager
 {
     void MoveCountdownsBack(TimeSpan by)
@@ -26,6 +26,7 @@ public partial class GameManager
             (slot.lastActiveTime, slot.checkTime) = (NoLaterThan(slot.lastActiveTime, now), NoLaterThan(slot.checkTime, now));
         foreach (var love in Record.lovePointData.Values)
             love.lastActionTime = NoLaterThan(love.lastActionTime, now);
+        MoveDaysBack();
         SaveRecord();
     }
 

@@ -11,7 +11,7 @@ static class PreferencesCheck
     /// <exception cref="JsonException">The preferences hold a player's play but not the player's record.</exception>
     public static bool IsSound(IReadOnlyDictionary<string, object> stored)
     {
-        // An end later than the game's clock can have made only sends the game to a generation before; where none is
+        // A stamp or an end later than the game's clock can have made only sends the game to a generation before; where none is
         // better it stands, as a clock set back since may explain it.
         SaveRules.Current.StampsUpTo(LatestReading(stored));
         try
@@ -34,11 +34,16 @@ static class PreferencesCheck
         return (record is null || record is string text && LocalLoadSave.Parse(text) is not null)
             && Stores(stored).All(store => store.Handle.IsSound(store.Text))
             && Is(stored, GameManager.ExplorationKey, GameManager.IsPossibleExplorations)
-            && Is(stored, GameManager.TicketDayKey, day => SaveRules.IsPossibleDay(day, Invariant.PackedDay))
-            && Is(stored, GameManager.DayKey, day => SaveRules.IsPossibleDay(day, Invariant.Day))
+            && Is(stored, GameManager.TicketDayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.PackedDay))
+            && Is(stored, GameManager.DayKey, day => SaveRules.Current.IsPossibleDay(day, Invariant.Day))
             && (!stored.ContainsKey(GameManager.LatestTimeKey) || LatestReading(stored) is not null)
             && Is(stored, GameManager.WeekKey, (int week) => week is >= 1 and <= 53)
-            && Is(stored, GameManager.WeekYearKey, (int year) => year >= 1970);
+            && Is(stored, GameManager.WeekYearKey, (int year) => SaveRules.Current.IsPossibleWeek(1, year))
+            && (stored.GetValueOrDefault(GameManager.WeekKey), stored.GetValueOrDefault(GameManager.WeekYearKey)) switch
+            {
+                (int week, int year) => SaveRules.Current.IsPossibleWeek(week, year),
+                _ => true,
+            };
     }
 
     // The game clock's stored reading, in either form that the clock stores it.

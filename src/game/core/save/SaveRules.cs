@@ -39,11 +39,16 @@ sealed class SaveRules
     public void StampsUpTo(DateTime? latestStoredReading) =>
         LatestStamp = latestStoredReading is { } reading ? Max(reading, Clock.UtcNow).AddDays(1) : null;
 
-    /// <summary>
-    /// A date stamp in the device's calendar that the game can have written. A day may lie ahead of the clock: the days
-    /// that a clock set ahead has shown stay seen after it is set back.
+    /// <summary>A date stamp in the device's calendar that the game can have written: on a day its clock has shown.
     /// </summary>
-    public static bool IsPossibleDay(string? text, string form) => Invariant.TryDate(text, form, out var day) && day.Year >= 1970;
+    public bool IsPossibleDay(string? text, string form) =>
+        Invariant.TryDate(text, form, out var day) && day.Year >= 1970 && (LatestStamp is not { } latest || day <= latest.Date);
+
+    /// <summary>A week stamp, by the device culture's week numbers, that the game can have written.</summary>
+    public bool IsPossibleWeek(int week, int year) =>
+        week is >= 1 and <= 53 && year >= 1970
+        && (LatestStamp is not { } latest
+            || Week.Order(week, year).CompareTo(Week.Order(Week.NumberOf(latest), latest.Year)) <= 0);
 
     /// <summary>An exploration's end, which lies no further than the longest exploration after its start.</summary>
     public bool IsPossibleEnd(DateTime utc) =>

@@ -50,9 +50,21 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
         Save();
     }
 
+    /// <summary>Brings the purchases that a clock set ahead dated later back to today: still counted, for today's period.
+    /// </summary>
+    public void NoPurchaseAfter(DateTime today)
+    {
+        var later = Record._Buy_Info_Dic.Where(entry => Invariant.TryDate(entry.Value, Invariant.Day, out var day) && day > today)
+            .Select(entry => entry.Key).ToArray();
+        foreach (var product in later)
+            Record._Buy_Info_Dic[product] = Invariant.Text(today, Invariant.Day);
+        if (later.Length > 0)
+            Save();
+    }
+
     protected override bool IsUsable(ShopBuyData stored) =>
         stored._Buy_Count_Dic.Values.All(count => Balance.IsPossible(count))
-        && stored._Buy_Info_Dic.Values.All(day => SaveRules.IsPossibleDay(day, Invariant.Day));
+        && stored._Buy_Info_Dic.Values.All(day => SaveRules.Current.IsPossibleDay(day, Invariant.Day));
 
     protected override bool HoldsPlay(ShopBuyData stored) => stored._Buy_Count_Dic.Values.Any(count => count > 0);
 
