@@ -64,6 +64,29 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(4, game.Manager.stemina);
     }
 
+    // The refill moves the hearts on in memory only, so the stored count lags behind the period that a set-back moves.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_long_set_back_after_a_refill_keeps_the_hearts_and_the_wait_for_the_next(bool correctedWhileOpen)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.Manager.UseStamina();
+        game.Manager.UseStamina();
+        game.Idle(TimeSpan.FromMinutes(25));
+        Assert.Equal(4, game.Manager.stemina);
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-2));
+        else
+            game.Restart(after: TimeSpan.FromDays(-2));
+        game.Restart();
+        Assert.Equal(4, game.Manager.stemina);
+        Assert.InRange(MinutesToNextPoint(game), 14.5, 15.1);
+
+        game.Idle(TimeSpan.FromMinutes(16));
+        Assert.Equal(5, game.Manager.stemina);
+    }
+
     [Fact]
     public void Times_past_2038_outlast_a_restart()
     {

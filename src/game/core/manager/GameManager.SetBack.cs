@@ -18,6 +18,9 @@ public partial class GameManager
         for (var id = 0; id < PlanetCount; id++)
             MoveExplorationBack(id, by);
 
+        // The refill moves the hearts on in memory only: the period is stored with the count it belongs to, or a restart
+        // would refill the older count from the later period.
+        Record.stemina = stemina;
         Record.last_use_stemina = UnixTime.FromUtc(last_use_stemina);
         if (Record.stemina_time != 0)
             Record.stemina_time = UnixTime.FromUtc(stemina_time);
