@@ -36,6 +36,15 @@ public sealed class Catalog
 
     internal IReadOnlyList<Action> PreferencesWriters => beforePreferencesWrite;
 
+    /// <summary>
+    /// The game's own check of its preferences as stored, made as they are read and so before anything is written over
+    /// them. Preferences that fail it give way to the generation before them when that passes, as unreadable ones do, and
+    /// otherwise stand for the game to deal with; a check that throws makes them unreadable outright.
+    /// </summary>
+    public void CheckPreferences(Func<IReadOnlyDictionary<string, object>, bool> isSound) => PreferenceCheck = isSound;
+
+    internal Func<IReadOnlyDictionary<string, object>, bool>? PreferenceCheck { get; private set; }
+
     public bool HasScene(string name) => scenes.ContainsKey(name);
 
     internal (string Name, Func<Node[]> Build)? FindScene(string name) => scenes.TryGetValue(name, out var scene) ? scene : null;

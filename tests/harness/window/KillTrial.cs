@@ -104,9 +104,26 @@ public sealed class KillTrial : IDisposable
     {
         var file = random.Pick([Preferences.FileName, GameManager.SettingsFile]);
         var whole = disk.Read(file) ?? throw new InvalidOperationException($"{file} is missing.");
-        var text = random.Next(3) switch { 0 => whole[..(whole.Length / 2)], 1 => "\u0001~rubbish,|{]", _ => "[7]" };
+        var text = random.Next(4) switch
+        {
+            0 => whole[..(whole.Length / 2)],
+            1 => "\u0001~rubbish,|{]",
+            2 when file == Preferences.FileName => BelowNothing(whole),
+            _ => "[7]",
+        };
         File.WriteAllText(Path.Join(Folder, file), text);
         return (file, text);
+    }
+
+    // Damage that still reads: the record's gold below nothing, which a quit at the title must not save over the good
+    // generation.
+    static string BelowNothing(string preferences)
+    {
+        var content = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
+        var record = System.Text.Json.Nodes.JsonNode.Parse((string)content[LocalLoadSave.PlayerKey]!)!.AsObject();
+        record["gold"] = -500;
+        content[LocalLoadSave.PlayerKey] = record.ToJsonString();
+        return content.ToJsonString();
     }
 
     RunningGame StartAtBuyButton((string File, string Text)? spoilt)

@@ -37,8 +37,21 @@ static class LoginShots
         preferences[LocalLoadSave.PlayerKey] = "{";
         setup.Storage.Write(Preferences.FileName, preferences.ToJsonString());
         game.Relaunch(crash: true);
-        game.LogIn();
+        game.RunUntil(() => Scene.Name == Scenes.DamagedSave);
         studio.Shoot(game, "start-recovered-record");
+        game.ClickText("확인 OK");
+        game.LogIn();
+    }
+
+    [Tour]
+    static void FailingSaves(Studio studio)
+    {
+        var setup = studio.Setup;
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        game.ExpectError("could not be saved");
+        ((MemoryStorage)setup.Storage).Full = true;
+        game.Manager.SetIncreaseItems("1003,10");
+        studio.Shoot(game, "notice-saves-failing");
     }
 
     [Tour]

@@ -75,6 +75,7 @@ public partial class GameManager : Singleton<GameManager>
 
     protected override void Update()
     {
+        WatchSaves();
         if (user_id is null)
             return;
         TickClock();

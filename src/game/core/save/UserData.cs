@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 public class IntToIntDic : Dictionary<int, int>;
@@ -59,4 +62,6 @@ public partial class UserData
     /// <summary>The creature chosen for each restricted stage, by stage id.</summary>
     public IntToIntDic saveStageCreature = [];
     public bool[] tutorialClear = new bool[TutorialCount];
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 }
