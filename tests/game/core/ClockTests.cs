@@ -88,6 +88,21 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void An_exploration_that_ended_on_a_clock_set_ahead_stays_ended_and_its_save_readable_once_the_clock_is_corrected()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.LeaveFor(TimeSpan.FromDays(3));
+        game.Manager.BeginExploration(game.Manager.explorations[0]);
+        game.Idle(TimeSpan.FromMinutes(61));
+        Assert.True(game.Manager.explorations[0].isFinished);
+
+        game.LeaveFor(TimeSpan.FromDays(-3));
+        game.Restart();
+        Assert.DoesNotContain(game.Logged, line => line.Contains("unreadable"));
+        Assert.True(game.Manager.explorations[0].isFinished);
+    }
+
+    [Fact]
     public void Times_past_2038_outlast_a_restart()
     {
         var clock = new SimulatedClock(new DateTime(2038, 1, 19, 3, 0, 0), utcOffsetHours: 0);

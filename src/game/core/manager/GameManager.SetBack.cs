@@ -32,14 +32,15 @@ public partial class GameManager
         SaveRecord();
     }
 
-    // By the stored record, which the start's loading may not have taken up yet.
+    // By the stored record, which the start's loading may not have taken up yet. A finished one's end goes back too: it
+    // stays finished, and an end further ahead of the clock than an exploration lasts reads as a damaged save.
     void MoveExplorationBack(int id, TimeSpan by)
     {
-        if (ExplorationInfoList[id].Split(',') is not ["1", var finish, "0", var tickets]
-            || !StoredTime.TryRead(finish, out var end))
+        if (ExplorationInfoList[id].Split(',') is not ["1", var finish, var finished, var tickets]
+            || finished is not ("0" or "1") || !StoredTime.TryRead(finish, out var end))
             return;
         var moved = explorations[id].isFinishedTime = StoredTime.Text(Back(end, by));
-        SetExplorationRecord(id, ["1", moved, "0", tickets]);
+        SetExplorationRecord(id, ["1", moved, finished, tickets]);
         PrefsExploration_Save();
     }
 
