@@ -66,6 +66,44 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(4, game.Manager.stemina);
     }
 
+    // The refill moves the hearts on in memory only, so the stored count lags behind the period that a set-back moves.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_long_set_back_after_a_refill_keeps_the_hearts_and_the_wait_for_the_next(bool correctedWhileOpen)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.Manager.UseStamina();
+        game.Manager.UseStamina();
+        game.Idle(TimeSpan.FromMinutes(25));
+        Assert.Equal(4, game.Manager.stemina);
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-2));
+        else
+            game.Restart(after: TimeSpan.FromDays(-2));
+        game.Restart();
+        Assert.Equal(4, game.Manager.stemina);
+        Assert.InRange(MinutesToNextPoint(game), 14.5, 15.1);
+
+        game.Idle(TimeSpan.FromMinutes(16));
+        Assert.Equal(5, game.Manager.stemina);
+    }
+
+    [Fact]
+    public void An_exploration_that_ended_on_a_clock_set_ahead_stays_ended_and_its_save_readable_once_the_clock_is_corrected()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.LeaveFor(TimeSpan.FromDays(3));
+        game.Manager.BeginExploration(game.Manager.explorations[0]);
+        game.Idle(TimeSpan.FromMinutes(61));
+        Assert.True(game.Manager.explorations[0].isFinished);
+
+        game.LeaveFor(TimeSpan.FromDays(-3));
+        game.Restart();
+        Assert.DoesNotContain(game.Logged, line => line.Contains("unreadable"));
+        Assert.True(game.Manager.explorations[0].isFinished);
+    }
+
     [Fact]
     public void Times_past_2038_outlast_a_restart()
     {

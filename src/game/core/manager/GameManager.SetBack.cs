@@ -18,6 +18,9 @@ public partial class GameManager
         for (var id = 0; id < PlanetCount; id++)
             MoveExplorationBack(id, by);
 
+        // The refill moves the hearts on in memory only: the period is stored with the count it belongs to, or a restart
+        // would refill the older count from the later period.
+        Record.stemina = stemina;
         Record.last_use_stemina = UnixTime.FromUtc(last_use_stemina);
         if (Record.stemina_time != 0)
             Record.stemina_time = UnixTime.FromUtc(stemina_time);
@@ -30,14 +33,15 @@ public partial class GameManager
         SaveRecord();
     }
 
-    // By the stored record, which the start's loading may not have taken up yet.
+    // By the stored record, which the start's loading may not have taken up yet. A finished one's end goes back too: it
+    // stays finished, and an end further ahead of the clock than an exploration lasts reads as a damaged save.
     void MoveExplorationBack(int id, TimeSpan by)
     {
-        if (ExplorationInfoList[id].Split(',') is not ["1", var finish, "0", var tickets]
-            || !StoredTime.TryRead(finish, out var end))
+        if (ExplorationInfoList[id].Split(',') is not ["1", var finish, var finished, var tickets]
+            || finished is not ("0" or "1") || !StoredTime.TryRead(finish, out var end))
             return;
         var moved = explorations[id].isFinishedTime = StoredTime.Text(Back(end, by));
-        SetExplorationRecord(id, ["1", moved, "0", tickets]);
+        SetExplorationRecord(id, ["1", moved, finished, tickets]);
         PrefsExploration_Save();
     }
 
