@@ -85,8 +85,12 @@ public static class Audit
         if (before.Placed.Zip(after.Placed).Any(slot => slot.First.Id == slot.Second.Id
                 && slot.Second.Seconds - slot.First.Seconds > passed))
             Fail("the time that creatures have been placed");
+        // The days that a clock set ahead showed come back to the corrected clock's today, still seen; never forward.
+        var today = Invariant.Text(UnixTime.LocalOf(after.At), Invariant.Day);
+        var dayBack = string.CompareOrdinal(before.Day, today) > 0 && after.Day == today;
         var rest = before with
         {
+            Day = dayBack ? after.Day : before.Day,
             At = after.At,
             Device = after.Device,
             Hearts = after.Hearts,
