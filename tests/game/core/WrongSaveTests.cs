@@ -98,6 +98,8 @@ public sealed class WrongSaveTests : IDisposable
         Assert.Empty(game.World.DamagedFiles);
         Assert.DoesNotContain(folder.GetFiles(), file => file.Name.Contains(".unreadable"));
         AssertProgress(game);
+        // As an earlier version left it after a clock set ahead and back: the days not yet shown are taken back to today.
+        Assert.Equal(Invariant.Text(Clock.Now, Invariant.Day), Prefs.GetString(GameManager.DayKey));
     }
 
     [Theory]

@@ -50,11 +50,12 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
         Save();
     }
 
-    /// <summary>Brings the purchases that a clock set ahead dated later back to today: still counted, for today's period.
+    /// <summary>Dates the purchases that a clock set ahead dated after a day to today: still counted, for today's period.
     /// </summary>
-    public void NoPurchaseAfter(DateTime today)
+    public void NoPurchaseAfter(DateTime latest, DateTime today)
     {
-        var later = Record._Buy_Info_Dic.Where(entry => Invariant.TryDate(entry.Value, Invariant.Day, out var day) && day > today)
+        var later = Record._Buy_Info_Dic
+            .Where(entry => Invariant.TryDate(entry.Value, Invariant.Day, out var day) && day > latest)
             .Select(entry => entry.Key).ToArray();
         foreach (var product in later)
             Record._Buy_Info_Dic[product] = Invariant.Text(today, Invariant.Day);
