@@ -11,6 +11,8 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.KeptPreferences(StoredProgress.PreferenceKeys);
+        catalog.BeforePreferencesWrite(GameManager.WriteProgress);
+        catalog.CheckPreferences(PreferencesCheck.IsSound);
         CoreCatalog.Register(catalog);
         BookCatalog.Register(catalog);
         BoardCatalog.Register(catalog);

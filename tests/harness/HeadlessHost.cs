@@ -101,9 +101,8 @@ public partial class HeadlessHost : IDisposable
         World = new World(new WorldSetup(catalog, Resources, Setup.Storage, Setup.Window ?? Setup.Platform)
         {
             Clock = Setup.Clock, Culture = Setup.Culture, Seed = Setup.Seed + 7919 * launches++, Log = Record,
+            Overrides = Setup.Overrides,
         });
-        foreach (var (path, text) in Setup.Overrides)
-            World.Assets.Override(path, text);
     }
 
     void Record(LogLevel level, string message)

@@ -34,7 +34,7 @@ public sealed partial class TestGame
     };
 
     bool IsStageBusy =>
-        Stage.IsOpening || Stage.animStarted || Stage.dragBlocked || Stage.AreMovesOnTheWay || Stage.animateItems.Count > 0
+        Stage.IsOpening || Stage.animStarted || Stage.DragBlocked || Stage.AreMovesOnTheWay || Stage.animateItems.Count > 0
         || Board.IsMoving() || SkillActivator.Instance.enemySkillActive || Scene.Find<TrailEffect>() is not null;
 
     /// <summary>A stage on a board written as in a level file, ready for its first move. The player has no partner.</summary>
@@ -114,7 +114,7 @@ public sealed partial class TestGame
     {
         var busy = Scene.FindAll<Item>().Where(piece => piece.IsOnBoard && !piece.IsAtRest)
             .Select(piece => $"{piece.currentType}({piece.square.col},{piece.square.row}) {(piece.falling ? "falls" : "goes")}");
-        return $"{State}, settling {Stage.findMatchesStarted}, pass {Stage.destLoopIterations}, blocked {Stage.dragBlocked}, "
+        return $"{State}, settling {Stage.findMatchesStarted}, pass {Stage.destLoopIterations}, blocked {Stage.DragBlocked}, "
             + $"holds {Stage._stopFall.Count}, bees {Stage.destroyingMarmalade.Count}, flights {Stage.animateItems.Count}, "
             + string.Join(", ", busy);
     }

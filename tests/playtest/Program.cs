@@ -44,8 +44,9 @@ static int Usage()
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
-          kills [COUNT]        kills the real program as it saves, 200 times if not given, spoils a saved file now and
-                               then, and checks what it starts on
+          kills [COUNT]        kills the real program as it saves a payment (a shop purchase, an extra dungeon entry),
+                               200 times if not given, spoils a saved file now and then, and checks that what it starts
+                               on holds what was paid and what it bought, or neither
           open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
                                stage 1-20 with the debug buttons and speed slider, "Game2" without a game manager,
                                or a developer's demo scene

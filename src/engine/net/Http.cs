@@ -5,7 +5,8 @@ namespace Sproutlight.Engine;
 /// <summary>Requests that never hold up a frame: a routine yields the call and reads the answer when it resumes.</summary>
 public static class Http
 {
-    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15) });
+    // No time-out: a late answer is still an answer, and the server may already have acted on what it was sent.
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
     static int underWay;
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed class Catalog
     readonly List<Func<string, Func<Node>?>> families = [];
     readonly List<Func<string, string?>> aliases = [];
     readonly HashSet<string> keptPreferences = [];
+    readonly List<Action> beforePreferencesWrite = [];
 
     public void Scene(string name, Func<Node[]> build) => scenes.Add(name, (name, build));
 
@@ -26,6 +27,23 @@ public sealed class Catalog
     public void KeptPreferences(params string[] keys) => keptPreferences.UnionWith(keys);
 
     internal IReadOnlySet<string> KeptPreferenceKeys => keptPreferences;
+
+    /// <summary>
+    /// Runs before each write of the preferences, in their world, to set what must reach the disk in the same write as the
+    /// change that is being written.
+    /// </summary>
+    public void BeforePreferencesWrite(Action write) => beforePreferencesWrite.Add(write);
+
+    internal IReadOnlyList<Action> PreferencesWriters => beforePreferencesWrite;
+
+    /// <summary>
+    /// The game's own check of its preferences as stored, made as they are read and so before anything is written over
+    /// them. Preferences that fail it give way to the generation before them when that passes, as unreadable ones do, and
+    /// otherwise stand for the game to deal with; a check that throws makes them unreadable outright.
+    /// </summary>
+    public void CheckPreferences(Func<IReadOnlyDictionary<string, object>, bool> isSound) => PreferenceCheck = isSound;
+
+    internal Func<IReadOnlyDictionary<string, object>, bool>? PreferenceCheck { get; private set; }
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -20,6 +21,9 @@ public static class Json
 
     static readonly JsonSerializerOptions Indenting = new(Writing) { WriteIndented = true };
 
+    // Of two values under one key a reader would silently keep one; a stored file never holds such a pair.
+    static readonly JsonSerializerOptions ReadingStored = new(Reading) { AllowDuplicateProperties = false };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Writing);
 
     public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indenting);
@@ -27,6 +31,30 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The value is null.");
+
+    /// <summary>
+    /// Reads a value from a saved file, which may have been damaged: a key given twice, at any depth, or a number past
+    /// the range of a float makes it no such value.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not such a value.</exception>
+    public static T ReadStored<T>(string text)
+    {
+        ThrowOnEndlessNumbers(text);
+        return JsonSerializer.Deserialize<T>(text, ReadingStored) ?? throw new JsonException("The value is null.");
+    }
+
+    // A number past a type's range reads as infinity, which no writer can write back.
+    static void ThrowOnEndlessNumbers(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text),
+            new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        while (reader.Read())
+        {
+            var isNumber = reader.TokenType == JsonTokenType.Number;
+            if (isNumber && !(reader.TryGetDouble(out var number) && Math.Abs(number) <= float.MaxValue))
+                throw new JsonException($"A number is out of range at byte {reader.TokenStartIndex}.");
+        }
+    }
 
     /// <summary>
     /// Reads a value, writes it again and drops it, so that the code for its type (made and compiled at run time) and the

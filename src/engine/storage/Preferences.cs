@@ -15,13 +15,17 @@ public sealed class Preferences
     // Keys removed on purpose since the last write: neither generation may hold them then, or the next start would
     // take the removal for damage and bring them back.
     readonly HashSet<string> removed = [];
+    readonly IReadOnlyList<Action> beforeWrite;
 
-    internal Preferences(SavedFiles files, IReadOnlySet<string> kept)
+    internal Preferences(SavedFiles files, IReadOnlySet<string> kept,
+        Func<IReadOnlyDictionary<string, object>, bool>? isSound = null, IReadOnlyList<Action>? beforeWrite = null)
     {
         this.files = files;
-        var read = files.Read(FileName, Parsed.From, (now, before) => Lost(now.Values, before.Values, kept));
+        this.beforeWrite = beforeWrite ?? [];
+        var read = files.Read(FileName, text => Parsed.From(text, isSound),
+            (now, before) => !now.IsSound || before is not null && Lost(now.Values, before.Values, kept));
         values = read?.Values ?? [];
-        earlier = files.ReadPrevious(FileName, Parsed.From)?.Readable() ?? [];
+        earlier = files.ReadPrevious(FileName, text => Parsed.From(text, isSound: null))?.Readable() ?? [];
         foreach (var (key, text) in read?.Unreadable ?? [])
             FallBack(key, text);
     }
@@ -52,6 +56,8 @@ public sealed class Preferences
     {
         if (!changed)
             return;
+        foreach (var write in beforeWrite)
+            write();
         changed = false;
         var text = Json.Write(values);
         files.Write(FileName, text);
@@ -82,16 +88,32 @@ public sealed class Preferences
     // until they are set aside so that their keys do not count as lost.
     sealed record Parsed(OrderedDictionary<string, object> Values, OrderedDictionary<string, string> Unreadable)
     {
-        public static Parsed From(string text)
+        public bool IsSound { get; private init; } = true;
+
+        public static Parsed From(string text, Func<IReadOnlyDictionary<string, object>, bool>? isSound)
         {
             var parsed = new Parsed([], []);
-            foreach (var (key, value) in Json.Read<OrderedDictionary<string, JsonElement>>(text))
+            foreach (var (key, value) in Json.ReadStored<OrderedDictionary<string, JsonElement>>(text))
             {
                 parsed.Values[key] = Plain(value) ?? value;
                 if (parsed.Values[key] is JsonElement)
                     parsed.Unreadable[key] = value.GetRawText();
             }
-            return parsed;
+            return parsed with { IsSound = isSound is null || Judge(isSound, parsed.Values) };
+        }
+
+        // A check that fails in itself proves no damage: the file stands unless a generation before passes.
+        static bool Judge(Func<IReadOnlyDictionary<string, object>, bool> isSound, OrderedDictionary<string, object> values)
+        {
+            try
+            {
+                return isSound(values);
+            }
+            catch (Exception exception) when (exception is not JsonException)
+            {
+                Log.Error($"The preferences could not be checked: {exception}");
+                return false;
+            }
         }
 
         public OrderedDictionary<string, object> Readable() =>

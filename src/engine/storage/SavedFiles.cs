@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Sproutlight.Engine;
 
 /// <summary>Stands between the game and its storage so that a failed read or write loses nothing.</summary>
@@ -17,17 +15,20 @@ sealed class SavedFiles(IStorage storage)
 
     /// <summary>
     /// Parses a file. One that cannot be read or parsed is set aside, and the generation written before it is read in
-    /// its place; the result is null when neither can be read. A file that reads, but has <paramref name="lost"/> what
-    /// the generation before it holds, counts as unreadable when that generation reads.
+    /// its place; the result is null when neither can be read. A file that reads, but that <paramref name="damaged"/> finds
+    /// unsound beside the generation before it (null when there is none), counts as unreadable when that generation reads
+    /// and is sound by itself; otherwise it stands.
     /// </summary>
-    public T? Read<T>(string name, Func<string, T> parse, Func<T, T, bool>? lost = null) where T : class
+    public T? Read<T>(string name, Func<string, T> parse, Func<T, T?, bool>? damaged = null) where T : class
     {
         if (Load(name, parse, out var failure) is { } current)
         {
-            if (lost is null || Load(Previous(name), parse, out _, out var beforeText) is not { } before
-                || !lost(current, before))
+            if (damaged is null)
                 return current;
-            Damaged.Add(new DamagedFile(name, SetAside(name, new InvalidDataException("Saved progress is missing.")), true));
+            var before = Load(Previous(name), parse, out _, out var beforeText);
+            if (!damaged(current, before) || before is null || damaged(before, null))
+                return current;
+            Damaged.Add(new DamagedFile(name, SetAside(name, new InvalidDataException("Saved progress is damaged.")), true));
             Write(name, beforeText!);
             return before;
         }
@@ -60,7 +61,8 @@ sealed class SavedFiles(IStorage storage)
             text = unwritten.GetValueOrDefault(name) ?? storage.Read(name);
             return text is null ? null : parse(text);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFailure(exception))
+        // Whatever a parser throws, the file is no file of the game's.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             failure = exception;
             return null;

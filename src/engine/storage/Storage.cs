@@ -40,18 +40,39 @@ public sealed class FolderStorage(string folder) : IStorage
         var path = PathOf(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            // Each step replaces a file whole, so a kill at any point leaves both generations readable.
+            if (previous is not null && File.Exists(path))
+            {
+                File.Copy(path, temporary + ".previous", overwrite: true);
+                File.Move(temporary + ".previous", PathOf(previous), overwrite: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        // Each step replaces a file whole, so a kill at any point leaves both generations readable.
-        if (previous is not null && File.Exists(path))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            File.Copy(path, temporary + ".previous", overwrite: true);
-            File.Move(temporary + ".previous", PathOf(previous), overwrite: true);
+            // A full disk leaves a part of the text behind; the generations it was to replace stand as they were.
+            RemoveQuietly(temporary);
+            RemoveQuietly(temporary + ".previous");
+            throw;
         }
-        File.Move(temporary, path, overwrite: true);
+    }
+
+    static void RemoveQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     public void Delete(string name)

@@ -61,6 +61,22 @@ public static class Rng
         return list;
     }
 
+    /// <summary>
+    /// Up to <paramref name="count"/> of the candidates, each equally likely, none twice, in the order drawn: one draw of
+    /// the world's source for each.
+    /// </summary>
+    public static List<T> Draw<T>(IEnumerable<T> candidates, int count)
+    {
+        List<T> left = [.. candidates], drawn = [];
+        while (drawn.Count < count && left.Count > 0)
+        {
+            var pick = Range(0, left.Count);
+            drawn.Add(left[pick]);
+            left.RemoveAt(pick);
+        }
+        return drawn;
+    }
+
     public static void Reseed(int seed) => World.Current.Random = new Random(seed);
 }
 

@@ -16,8 +16,11 @@ public sealed partial class World : IDisposable
         Random = new Random(setup.Seed);
         Root = Node.MakeRoot();
         Assets = new AssetStore(setup.Resources, setup.Catalog);
+        foreach (var (path, text) in setup.Overrides)
+            Assets.Override(path, text);
         Files = new SavedFiles(setup.Storage);
-        Preferences = new Preferences(Files, setup.Catalog.KeptPreferenceKeys);
+        Preferences = new Preferences(
+            Files, setup.Catalog.KeptPreferenceKeys, setup.Catalog.PreferenceCheck, setup.Catalog.PreferencesWriters);
         Input = new InputQueue(this);
     }
 

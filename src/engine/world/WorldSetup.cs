@@ -27,4 +27,7 @@ public sealed record WorldSetup(Catalog Catalog, ResourceFolder Resources, IStor
     public Mixer? Mixer { get; init; }
 
     public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>Texts served in place of resources in this world alone, from before its stored files are read.</summary>
+    public IReadOnlyDictionary<string, string> Overrides { get; init; } = new Dictionary<string, string>();
 }

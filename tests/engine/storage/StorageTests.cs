@@ -31,6 +31,27 @@ public class StorageTests : EngineTest
         Assert.Equal(9, Prefs.GetInt("name", fallback: 9));
     }
 
+    [Fact]
+    public void What_a_hook_puts_in_before_a_write_goes_in_the_same_write_and_it_waits_for_a_change()
+    {
+        var (held, runs) = (0, 0);
+        Catalog.BeforePreferencesWrite(() =>
+        {
+            runs++;
+            Prefs.SetInt("record", held);
+        });
+        Launch();
+        held = 5;
+        Step(2);
+        Assert.Equal(0, runs);
+
+        Prefs.SetInt("store", 1);
+        Step();
+        Assert.Equal(1, runs);
+        Launch();
+        Assert.Equal((1, 5), (Prefs.GetInt("store"), Prefs.GetInt("record")));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("quit")]
@@ -173,6 +194,61 @@ public class StorageTests : EngineTest
         Step(100);
         Launch();
         Assert.Equal(3, Prefs.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_leaves_both_generations_whole_and_no_temporary_file()
+    {
+        Launch();
+        Prefs.SetInt("gold", 1);
+        Step();
+        Prefs.SetInt("gold", 2);
+        Step();
+        var (old, before) = (File.ReadAllText(PreferencesFile), File.ReadAllText(PreferencesFile + ".previous"));
+        File.CreateSymbolicLink(PreferencesFile + ".tmp", "/dev/full");
+
+        Prefs.SetInt("gold", 3);
+        Step();
+
+        Assert.Contains(Preferences.FileName, Assert.Single(TakeErrors()));
+        Assert.True(World.HasUnwrittenFiles);
+        Assert.Equal((old, before), (File.ReadAllText(PreferencesFile), File.ReadAllText(PreferencesFile + ".previous")));
+        Assert.Equal([Preferences.FileName, Preferences.FileName + ".previous"],
+            folder.GetFiles().Select(file => file.Name).Order());
+    }
+
+    [Theory]
+    [InlineData("""{"gold": 1, "gold": 0}""")]
+    [InlineData("""{"gold": 1e39}""")]
+    [InlineData("""{"gold": {"a": 1, "a": 2}}""")]
+    public void Preferences_with_a_key_twice_or_a_number_past_any_type_are_unreadable(string text)
+    {
+        File.WriteAllText(PreferencesFile + ".previous", """{"gold": 4}""");
+        File.WriteAllText(PreferencesFile, text);
+
+        Launch();
+
+        Assert.Equal((Preferences.FileName, true), (World.DamagedFiles[0].Name, World.DamagedFiles[0].Recovered));
+        Assert.Equal(4, Prefs.GetInt("gold"));
+        Assert.Equal(text, File.ReadAllText(World.DamagedFiles[0].SetAsideAt));
+    }
+
+    [Fact]
+    public void Preferences_that_fail_the_games_check_give_way_to_a_generation_that_passes_and_otherwise_stand()
+    {
+        Catalog.CheckPreferences(stored => stored.GetValueOrDefault("gold") is >= 0);
+        File.WriteAllText(PreferencesFile + ".previous", """{"gold": 4}""");
+        File.WriteAllText(PreferencesFile, """{"gold": -1}""");
+        Launch();
+        Assert.Equal(4, Prefs.GetInt("gold"));
+        Assert.Equal("""{"gold": 4}""", File.ReadAllText(PreferencesFile + ".previous"));
+        Assert.Equal("""{"gold": -1}""", File.ReadAllText(Assert.Single(World.DamagedFiles).SetAsideAt));
+
+        File.WriteAllText(PreferencesFile + ".previous", """{"gold": -2}""");
+        File.WriteAllText(PreferencesFile, """{"gold": -1}""");
+        Launch();
+        Assert.Empty(World.DamagedFiles);
+        Assert.Equal(-1, Prefs.GetInt("gold"));
     }
 
     [Fact]

@@ -74,6 +74,21 @@ public class WorldTests : EngineTest
         Assert.Empty(Rng.Shuffle(new List<int>()));
     }
 
+    [Fact]
+    public void A_draw_takes_no_candidate_twice_stops_when_they_run_out_and_repeats_with_its_seed()
+    {
+        List<int> DrawnWith(int seed, int count)
+        {
+            Rng.Reseed(seed);
+            return Rng.Draw(Enumerable.Range(0, 10), count);
+        }
+
+        Assert.Equal(6, DrawnWith(3, 6).Distinct().Count());
+        Assert.Equal(DrawnWith(3, 6), DrawnWith(3, 6));
+        Assert.Equal(Enumerable.Range(0, 10), DrawnWith(3, 12).Order());
+        Assert.Empty(Rng.Draw(Array.Empty<int>(), 2));
+    }
+
     string Play(int seed, Action betweenFrames)
     {
         using var world = new World(World.Setup with { Seed = seed, Storage = new MemoryStorage() });

@@ -51,6 +51,20 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void A_copy_of_any_shipped_level_is_the_level_whole_and_shares_nothing_that_play_can_change()
+    {
+        using var game = TestGame.Launch();
+        var number = 1;
+        for (; LevelContainer.Load(number) is { } file; number++)
+        {
+            // The goal kinds and the catalogue that lists them stay the game's, and so do pictures and templates.
+            CopyGuard.AssertCopied(file.levelData, file.levelData.DeepCopy(number), ["isEventDungeon", "targetEditorArray"],
+                typeof(TargetContainer), typeof(TargetEditorScriptable), typeof(Sprite), typeof(Template));
+        }
+        Assert.True(number > 100, $"only {number - 1} levels were read");
+    }
+
+    [Fact]
     public void An_event_stages_goal_path_leads_to_its_level_file()
     {
         using var game = TestGame.Launch();

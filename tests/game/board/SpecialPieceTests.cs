@@ -84,6 +84,19 @@ public class SpecialPieceTests
     }
 
     [Theory]
+    [InlineData("@ -")]
+    [InlineData("| @")]
+    public void The_pieces_that_a_colour_bomb_turns_into_stripes_go_both_ways_whichever_stripe_it_met(string pair)
+    {
+        using var game = Boards.Open(pair);
+        game.Drag((3, 3), (4, 3));
+        // The partner is counted too: every other piece of its own direction would leave the other direction at none.
+        game.RunUntil(() => game.CountPieces(ItemsTypes.HORIZONTAL_STRIPED, ItemsTypes.VERTICAL_STRIPED) >= 18);
+        Assert.InRange(game.CountPieces(ItemsTypes.HORIZONTAL_STRIPED), 2, 17);
+        Assert.InRange(game.CountPieces(ItemsTypes.VERTICAL_STRIPED), 2, 17);
+    }
+
+    [Theory]
     [InlineData(5, 6)]
     [InlineData(6, 5)]
     public void A_time_bomb_that_matches_beside_a_colour_bomb_goes_with_its_colour(int from, int to)

@@ -29,6 +29,16 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void Escape_finds_a_way_out_by_its_mark_whatever_its_node_is_called()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Planted(0, 9401, percent: 40));
+        game.Click(Main.prantedseed[0]!);
+        Main.ui_plantinfo.Find("Panel/Close")!.Name = "Shut";
+        Escape(game);
+        Assert.False(Main.ui_plantinfo.Shown);
+    }
+
+    [Fact]
     public void Escape_on_the_garden_with_nothing_open_does_nothing()
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sproutlight.Tests;
 
 // On the disk, since what a set-back clock could undo is what a restart reads back.
@@ -64,9 +66,131 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(4, game.Manager.stemina);
     }
 
+    // The refill moves the hearts on in memory only, so the stored count lags behind the period that a set-back moves.
     [Theory]
     [InlineData(false), InlineData(true)]
-    public void The_day_changes_only_forward_and_a_day_already_seen_resets_nothing(bool restartAfterSetBack)
+    public void A_long_set_back_after_a_refill_keeps_the_hearts_and_the_wait_for_the_next(bool correctedWhileOpen)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.Manager.UseStamina();
+        game.Manager.UseStamina();
+        game.Idle(TimeSpan.FromMinutes(25));
+        Assert.Equal(4, game.Manager.stemina);
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-2));
+        else
+            game.Restart(after: TimeSpan.FromDays(-2));
+        game.Restart();
+        Assert.Equal(4, game.Manager.stemina);
+        Assert.InRange(MinutesToNextPoint(game), 14.5, 15.1);
+
+        game.Idle(TimeSpan.FromMinutes(16));
+        Assert.Equal(5, game.Manager.stemina);
+    }
+
+    [Fact]
+    public void An_exploration_that_ended_on_a_clock_set_ahead_stays_ended_and_its_save_readable_once_the_clock_is_corrected()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.LeaveFor(TimeSpan.FromDays(3));
+        game.Manager.BeginExploration(game.Manager.explorations[0]);
+        game.Idle(TimeSpan.FromMinutes(61));
+        Assert.True(game.Manager.explorations[0].isFinished);
+
+        game.LeaveFor(TimeSpan.FromDays(-3));
+        game.Restart();
+        Assert.DoesNotContain(game.Logged, line => line.Contains("unreadable"));
+        Assert.True(game.Manager.explorations[0].isFinished);
+    }
+
+    [Fact]
+    public void Times_past_2038_outlast_a_restart()
+    {
+        var clock = new SimulatedClock(new DateTime(2038, 1, 19, 3, 0, 0), utcOffsetHours: 0);
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(clock));
+        game.Manager.SetIncreaseItems("313,1|113,1");
+
+        game.Restart(after: TimeSpan.FromMinutes(25));
+        Assert.Equal((true, true), (game.Manager.steminaItemActive, game.Manager.readyItemActive[0]));
+        foreach (var end in new[] { game.Manager.stemina_time, game.Manager.readyItemEndTime[101] })
+            Assert.InRange((end - game.Manager.UtcNow).TotalMinutes, 34.5, 35.1);
+        Assert.StartsWith("2038-01-19 03:25", Prefs.GetString(GameManager.LatestTimeKey));
+
+        game.Idle(TimeSpan.FromMinutes(36));
+        for (var spent = 0; spent < GameManager.MaxStamina; spent++)
+            Assert.True(game.Manager.UseStamina());
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        Assert.Equal((false, false, 0), (game.Manager.steminaItemActive, game.Manager.readyItemActive[0], game.Manager.stemina));
+        Assert.InRange(MinutesToNextPoint(game), 14.5, 15.1);
+        game.Restart(after: TimeSpan.FromMinutes(35));
+        Assert.Equal(2, game.Manager.stemina);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_clock_set_a_year_ahead_and_then_corrected_counts_down_from_the_corrected_clock(bool correctedWhileOpen)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled(), OnDisk(new SimulatedClock()));
+        game.LeaveFor(TimeSpan.FromDays(365));
+        game.Record.dailyQuest[1] = 3;
+        var planet = game.Manager.explorations[0];
+        game.Manager.BeginExploration(planet);
+        game.Manager.UseStamina();
+        game.Manager.UseStamina();
+        game.Manager.SetIncreaseItems("113,1");
+        game.Idle(TimeSpan.FromMinutes(10));
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-365));
+        else
+            game.Restart(after: TimeSpan.FromDays(-365));
+        Assert.Equal((3, false), (game.Manager.stemina, planet.isFinished));
+        Assert.InRange(MinutesToNextPoint(game), 9.5, 10.1);
+
+        game.Restart(after: TimeSpan.FromHours(3));
+        planet = game.Manager.explorations[0];
+        Assert.Equal((5, true, false), (game.Manager.stemina, planet.isFinished, game.Manager.readyItemActive[0]));
+        Assert.Equal((3, "2027-03-10"), (game.Stored.dailyQuest[1], Prefs.GetString(GameManager.DayKey)));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_quest_claimed_a_year_ahead_stays_claimed_after_the_correction_until_the_next_real_midnight(
+        bool correctedWhileOpen)
+    {
+        var save = TestSave.Settled().Cleared(StageId.EventUnlock);
+        using var game = TestGame.LoggedIn(save, WholeGameOnDisk(new SimulatedClock()));
+        game.Restart(after: TimeSpan.FromDays(365));
+        MainManager.Instance._Daily.Hide();
+        game.Manager.QuestProgressUpdate(RequirementQuest.StageChallenge, 0, 5);
+        game.ClickKey("Quest");
+        var daily = Scene.Find<UI_DailyQuest>()!;
+        var quest = daily._VerticalScrollView.RowOf(0)!;
+        var id = quest.Row.Id;
+        game.Click(quest.Btn_Read);
+        daily.detail.Close_Pop();
+        var gold = game.Stored.gold;
+        GameManager.Achievements Row() => game.Manager._DailyQuest_List.Single(row => row.Id == id);
+        Assert.True(Row().IsClaimed);
+
+        if (correctedWhileOpen)
+            game.LeaveFor(TimeSpan.FromDays(-365));
+        else
+            game.Restart(after: TimeSpan.FromDays(-365));
+        game.Restart(after: TimeSpan.FromHours(13));
+        Assert.Equal(23, Clock.Now.Hour);
+        Assert.Equal((true, true, gold), (Row().IsClaimed, game.Stored.dailyRewardGet, game.Stored.gold));
+        Assert.Equal(("2027-03-10", "20270310", 2027), (Prefs.GetString(GameManager.DayKey),
+            Prefs.GetString(GameManager.TicketDayKey), Prefs.GetInt(GameManager.WeekYearKey)));
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal((false, "2027-03-11"), (Row().IsClaimed, Prefs.GetString(GameManager.DayKey)));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_set_back_of_up_to_a_day_is_run_through_and_resets_nothing(bool restartAfterSetBack)
     {
         using var game = TestGame.LoggedIn(
             TestSave.Settled().With(record => record.dailyQuest[1] = 3), OnDisk(new SimulatedClock()));
@@ -78,13 +202,32 @@ public sealed class ClockTests : IDisposable
                 game.LeaveFor(by);
         }
 
-        Back(TimeSpan.FromDays(-2));
-        Back(TimeSpan.FromDays(2));
+        Back(TimeSpan.FromDays(-1));
+        Back(TimeSpan.FromDays(1));
         Assert.Equal((3, true), (game.Stored.dailyQuest[1], game.Stored.dailyRewardGet));
         Assert.Equal("2027-03-10", Prefs.GetString(GameManager.DayKey));
 
         Back(TimeSpan.FromDays(1));
         Assert.Equal((0, "2027-03-11"), (game.Stored.dailyQuest[1], Prefs.GetString(GameManager.DayKey)));
+    }
+
+    [Fact]
+    public void A_week_stamped_in_the_first_days_of_January_is_no_damage_and_the_next_week_starts_over()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.DateTimeFormat.CalendarWeekRule, culture.DateTimeFormat.FirstDayOfWeek) =
+            (CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Monday);
+        var setup = new TestSetup
+        {
+            Clock = new SimulatedClock(new DateTime(2027, 1, 2, 10, 0, 0)), Culture = culture,
+            Storage = new FolderStorage(folder.FullName),
+        };
+        using var game = TestGame.LoggedIn(TestSave.Settled().With(record => record.weekQuest[1] = 3), setup);
+        Assert.Equal((53, 2027), (Prefs.GetInt(GameManager.WeekKey), Prefs.GetInt(GameManager.WeekYearKey)));
+
+        game.Restart(after: TimeSpan.FromDays(3));
+        Assert.Empty(game.World.DamagedFiles);
+        Assert.Equal((1, 0), (Prefs.GetInt(GameManager.WeekKey), game.Stored.weekQuest[1]));
     }
 
     [Fact]
@@ -179,15 +322,18 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_set_back_reopens_no_daily_purchase()
+    public void A_purchase_made_a_year_ahead_counts_for_the_corrected_day_and_no_later()
     {
         using var game = TestGame.InShop(setup: OnDisk(new SimulatedClock()));
+        game.Restart(TimeSpan.FromDays(365));
+        MainManager.Instance._Daily.Hide();
+        game.OpenShop();
         game.BuyProduct(1010001);
         game.DismissRewards();
 
-        foreach (var (days, count) in (ReadOnlySpan<(int, int)>)[(-2, 1), (2, 1), (1, 0)])
+        foreach (var (hours, count) in (ReadOnlySpan<(int, int)>)[(-365 * 24, 1), (-24, 1), (24, 1), (13, 1), (1, 0)])
         {
-            game.Restart(TimeSpan.FromDays(days));
+            game.Restart(TimeSpan.FromHours(hours));
             MainManager.Instance._Daily.Hide();
             game.OpenShop();
             Assert.EndsWith($"({count} / 1)", game.Product(1010001).quantity.Text);

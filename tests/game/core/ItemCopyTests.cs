@@ -1,28 +1,12 @@
-using System.Reflection;
-
 namespace Sproutlight.Tests;
 
 public class ItemCopyTests
 {
-    // Fills every public field with a value of its own, so that a field a copy forgets shows as a default.
-    static T Filled<T>() where T : new()
-    {
-        var record = new T();
-        var next = 1;
-        foreach (var field in typeof(T).GetFields())
-            field.SetValue(record, field.FieldType switch
-            {
-                var type when type == typeof(string) => $"text {next++}",
-                var type when type.IsEnum => Enum.GetValues(type).GetValue(1 + next++ % (Enum.GetValues(type).Length - 1)),
-                _ => Convert.ChangeType(next++, field.FieldType),
-            });
-        return record;
-    }
+    static T Filled<T>() where T : new() => CopyGuard.Filled<T>();
 
-    static void AssertCopied<T>(T source, T copy, params string[] own)
+    static void AssertCopied<T>(T source, T copy, params string[] own) where T : notnull
     {
-        foreach (var field in typeof(T).GetFields().Where(field => !own.Contains(field.Name)))
-            Assert.True(Equals(field.GetValue(source), field.GetValue(copy)), $"{typeof(T).Name}.{field.Name} was not copied");
+        CopyGuard.AssertCopied(source, copy, own);
         Assert.Equal(0, (int)typeof(T).GetField("resKey")!.GetValue(copy)!);
     }
 

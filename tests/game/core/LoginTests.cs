@@ -51,7 +51,10 @@ public class LoginTests
             "a list is null" => whole.Replace("\"questprogerrsdata\":[]", "\"questprogerrsdata\":null"),
             _ => whole.Replace("\"questprogerrsdata\":[]", "\"questprogerrsdata\":[\"{\"]"),
         };
+        // In both generations, so that neither is one to recover from.
         Prefs.SetString(Key, damaged);
+        game.Run(1);
+        Prefs.SetString("Nickname", "Sprout");
         game.Relaunch(after: TimeSpan.FromDays(1));
         game.WaitForTitle();
 

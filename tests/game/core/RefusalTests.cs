@@ -21,8 +21,13 @@ public class RefusalTests
 
     static readonly Dictionary<string, (Func<TestGame> Start, Func<TestGame, Node> Control, string Says)> Cases = new()
     {
-        ["care gifts with nothing waiting"] = (() => TestGame.LoggedIn(TestSave.Settled()), _ => Main.obj_idleRewaard,
-            "Toast_NoCareGifts"),
+        ["care gifts with nothing waiting"] = (() => TestGame.LoggedIn(TestSave.Settled().Placed(4103)),
+            _ => Main.obj_idleRewaard, "Toast_NoCareGifts"),
+        ["care gifts with nobody in the garden"] = (() => TestGame.LoggedIn(TestSave.Settled()), _ => Main.obj_idleRewaard,
+            "Toast_NobodyInGarden"),
+        ["care gifts before placement opens"] = (() => TestGame.LoggedIn(TestSave.Settled()
+                .With(record => record.tutorialClear[TutorialFlag.Book] = false)), _ => Main.obj_idleRewaard,
+            "Toast_PlacementLocked"),
         ["the planet before the first"] = (Chapters, _ => Selection.Panel.btn_previousChapter.Node, "Toast_FirstPlanet"),
         ["a planet not open yet"] = (Chapters, _ => Selection.Panel.btn_nextChapter.Node, "Toast_NextPlanetLocked"),
         ["retry while a quest waits"] = (ClearedWithAQuestWaiting, game => game.Stage.clearStageMono.btn_retry.Node,
@@ -57,5 +62,19 @@ public class RefusalTests
             game.Click(node);
             Assert.True(game.Sees(Text.Get(says)));
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pill_of_the_top_bar_does_nothing_until_the_shop_opens(int pill)
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(101009));
+        var node = new[] { Main.btn_coin, Main.btn_dia, Main.btn_energy }[pill];
+        game.Click(node);
+        game.Run(0.5);
+        Assert.False(Main._Shop.Shown);
+        Assert.False(game.Manager.toastComponent.Node.Active);
     }
 }

@@ -60,6 +60,9 @@ public class ResetTests
         Prefs.SetString("BaseTimeDay", "yesterday");
         Prefs.SetString("ExplorationInfo", "1,10.03.2027 10:00,0,2|0,,0,4|1,");
         Prefs.SetString("DailyQuestData", "{");
+        // In both generations, so that neither is one to recover from.
+        game.Run(1);
+        Prefs.SetString("Nickname", "Sprout");
 
         game.Restart();
         game.Run(3);

@@ -155,14 +155,14 @@ public class SpoiltStorageTests
     {
         var preferences = StoredPreferences();
         preferences[key] = JsonNode.Parse(Json.Write(spoilt));
-        using var game = Launch(Preferences.FileName, preferences.ToJsonString(), out var storage);
-        if (key == RecordKey)
+        var text = preferences.ToJsonString();
+        using var game = Launch(Preferences.FileName, text, out var storage);
+        if (!ChoiceKeys.Contains(key))
         {
-            game.LogIn();
-            Assert.True(game.SeesKey("Save_Recovered") && game.Sees($"{RecordKey}.unreadable-1"));
-            Assert.Equal(Gold, game.Stored.gold);
-            Assert.Equal($"{spoilt}", storage.Files[$"{RecordKey}.unreadable-1"]);
-            return;
+            // Found before anything is written, so that the good generation before it is what the game goes on from.
+            Assert.True(game.Sees("your progress was recovered") && game.Sees($"{Preferences.FileName}.unreadable-1"));
+            Assert.Equal(text, storage.Files[$"{Preferences.FileName}.unreadable-1"]);
+            game.ClickText("확인 OK");
         }
 
         game.LogIn();
@@ -170,8 +170,8 @@ public class SpoiltStorageTests
         game.Restart();
         // Nor does it pass for a new day, which would clear the counters and pay the attendance again.
         Assert.Equal((Gold, 3, 3), (game.Stored.gold, game.Stored.dailyQuest[^1], game.Stored.weekQuest[^1]));
-        var setAside = storage.Files.Where(file => file.Key.Contains(".unreadable")).Select(file => file.Value);
-        Assert.Equal(KeptKeys.Contains(key) ? [$"{spoilt}"] : [], setAside);
+        Assert.Empty(game.World.DamagedFiles);
+        Assert.DoesNotContain(storage.Files.Keys, name => name.Contains($"{key}.unreadable"));
         // A store takes the record of the generation saved before, which counted the purchase.
         Assert.Equal(1, game.Manager._ShopBuyData_Handle.Bought(1));
     }

@@ -38,8 +38,9 @@ public class HubTests
     [Theory]
     [InlineData(120, "02:00:00")]
     [InlineData(59, "59:00")]
-    [InlineData(25 * 60, "01:00:00")]
-    public void Unlimited_stamina_counts_down_without_days(int minutes, string shown)
+    [InlineData(24 * 60 + 30, "24:30:00")]
+    [InlineData(27 * 60 + 5, "27:05:00")]
+    public void Unlimited_stamina_counts_down_in_whole_hours_past_a_day(int minutes, string shown)
     {
         using var game = TestGame.LoggedIn(TestSave.Settled());
         game.Manager.steminaItemActive = true;

@@ -47,6 +47,20 @@ public class SeedTests
         Assert.False(Main.ui_seed.Shown || Main.anim_main.IsOut);
     }
 
+    [Theory]
+    [InlineData(true, "Reveal_PlaceFromBook")]
+    [InlineData(false, "Toast_PlacementLocked")]
+    public void A_bloom_ends_by_telling_how_its_creature_gets_into_the_garden(bool placementOpen, string says)
+    {
+        var save = TestSave.Settled().Planted(0, 9401, percent: 100)
+            .With(record => record.tutorialClear[TutorialFlag.Book] = placementOpen);
+        using var game = TestGame.LoggedIn(save);
+        game.Click(Main.prantedseed[0]!);
+        game.Click(Main.btn_flowering);
+        game.RunUntil(() => Main.creatureShowUp is { isAnimationEnded: true });
+        Assert.True(game.SeesKey(says));
+    }
+
     [Fact]
     public void One_point_short_is_not_full_grown()
     {

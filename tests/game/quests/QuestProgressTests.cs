@@ -36,6 +36,29 @@ public class QuestProgressTests
         Assert.Equal([4, 0, 4], game.Manager.quest.SelectMany(quest => quest.target).Select(condition => condition.progress));
     }
 
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(4, 5, true)]
+    [InlineData(2, 5, false)]
+    public void A_quest_that_pays_hearts_without_room_for_them_says_so_on_its_reward(int hearts, int after, bool turnedAway)
+    {
+        const int paysThreeHearts = 120001;
+        var quest = Quest(2, QuestType.MAIN, Needs(TotalUseDia, 0, 30));
+        quest.reward = paysThreeHearts;
+        using var game = TestGame.LoggedIn(Holding(quest).Diamonds(30).Stamina(hearts));
+        var manager = game.Manager;
+        manager.UseDia(30);
+        QuestTracker.Instance.CheckCompletedQuestforMain();
+        game.Run(0.5);
+
+        var heart = manager.questPopUpMono.itemboxobject
+            .Single(box => box.itemimage.Sprite == manager.ReturnIconSprite(ItemId.Stamina));
+        Assert.Equal((after, turnedAway ? Text.Get("Reward_HeartsNotKept") : manager.itemconfig.ReturnItemName(ItemId.Stamina)),
+            (game.Stored.stemina, heart.name.Text));
+        Assert.Equal("x3", heart.count.Text);
+        Assert.Equal(turnedAway, game.Sees("스테미너가 최대치 입니다."));
+    }
+
     [Fact]
     public void A_sweep_completes_the_first_finished_main_quest_and_a_tap_offers_the_next()
     {

@@ -78,6 +78,20 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_fetch_says_that_the_letters_are_on_their_way_until_they_come()
+    {
+        LoopbackServer.Await(game, () => ConnectionDB.Instance.csrf_token != "");
+        var answer = server.AnswerLate(ListPath, TwoLetters);
+        game.Click(Main.btn_post);
+        game.Run(20);
+        Assert.Equal((true, false), (game.SeesKey("Mail_Fetching"), game.SeesKey("Mail_Empty")));
+
+        answer();
+        LoopbackServer.Await(game, () => Titles == "AB");
+        Assert.False(Mailbox.emptyNotice.Shown);
+    }
+
+    [Fact]
     public void A_mailbox_opened_again_before_the_closing_fetch_is_answered_shows_that_answer()
     {
         Open();

@@ -14,7 +14,7 @@ public class PurchaseLimitTests
     public void A_product_stays_sold_out_until_its_period_is_over(PurchaseLimit limit, string bought, string seen, bool soldOut)
     {
         var start = Invariant.Date(bought, Invariant.Day);
-        using var game = TestGame.AtTitle(setup: new TestSetup { Clock = new SimulatedClock(start.AddHours(10)) });
+        using var game = TestGame.AtTitle(TestSave.Settled(), new TestSetup { Clock = new SimulatedClock(start.AddHours(10)) });
         game.Manager._ShopBuyData_Handle.CountPurchase(7);
         game.Manager._ShopBuyData_Handle.CountPurchase(7);
         game.Relaunch(after: Invariant.Date(seen, Invariant.Day) - start);

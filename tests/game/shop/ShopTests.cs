@@ -11,8 +11,10 @@ public class ShopTests
         $"{id}\t이름\tName\t{goods}\t{(int)display}\t0\t{end}\t{end}\t{(int)limit}\t1\t0\t0\t{(int)cost}\t{price}"
         + $"\tResources/Icons/Gift\t{sortKey}";
 
-    static TestGame Selling(params string[] rows) => TestGame.InShop(TestSave.Settled().Gold(100),
-        new TestSetup { Overrides = { [StoreRow.TablePath] = string.Join('\n', rows) } });
+    static TestGame Selling(params string[] rows) => Selling(0, rows);
+
+    static TestGame Selling(int language, params string[] rows) => TestGame.InShop(TestSave.Settled().Gold(100),
+        new TestSetup { Language = language, Overrides = { [StoreRow.TablePath] = string.Join('\n', rows) } });
 
     static int[] OnShow() => [.. Scene.FindAll<ShopProduct>().Select(product => product._id)];
 
@@ -71,6 +73,35 @@ public class ShopTests
         Assert.Equal("9분 남음", row.remainTime.Text);
     }
 
+    [Theory]
+    [InlineData(0, 59, 100 - 10 + 100)]
+    [InlineData(0, 61, 100)]
+    [InlineData(1, 61, 100)]
+    public void Buy_in_an_open_popup_sells_only_until_the_sale_ends(int language, int minutesOpen, int goldLeft)
+    {
+        using var game = Selling(language, Header(1), Row(7001, 2, end: "2027-03-10 11:00"));
+        game.Click(game.Product(7001));
+        game.Idle(TimeSpan.FromMinutes(minutesOpen));
+        game.ClickKey("Buy");
+
+        var refused = goldLeft == 100;
+        Assert.Equal((goldLeft, refused), (game.Manager.ReturnGold(), game.SeesKey("Toast_SaleEnded")));
+        Assert.Equal(refused, !game.Shop.shopDetail!.Shown && !OnShow().Contains(7001));
+    }
+
+    [Theory]
+    [InlineData("2027-03-10 11:00", false)]
+    [InlineData("2035-12-31 23:59", true)]
+    public void A_sale_that_ends_far_ahead_names_its_last_day_in_its_popup(string end, bool named)
+    {
+        using var game = Selling(Header(1), Row(7001, 2, end: end));
+        game.Click(game.Product(7001));
+        var ends = game.Shop.shopDetail!.Get<ShopProductDetail>().endsOn;
+        Assert.Equal(named, ends.Node.Active);
+        if (named)
+            Assert.Equal(Text.Get("Shop_OnSaleUntil", 2035, 12, 31), ends.Text);
+    }
+
     [Fact]
     public void Diamonds_pay_free_ones_first_and_a_short_purse_buys_nothing()
     {
@@ -101,7 +132,7 @@ public class ShopTests
         game.BuyProduct(7);
         game.DismissRewards();
         game.ClickKey("Buy");
-        Assert.True(game.Sees("x1100"));
+        Assert.True(game.Sees("x1,100"));
         Assert.Equal(100 - 10 + 1100, game.Manager.ReturnGold());
     }
 

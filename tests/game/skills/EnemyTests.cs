@@ -141,7 +141,7 @@ public class EnemyTests
             row == 0 ? "g . . . . . ." : ". . . . . . .")) + "\nfield" + grassy + Boards.Grid("g", (4, 4));
         using var game = Against(9, level, Trap(1, ChanceOption.Chain, 2));
         game.MatchFires();
-        game.RunUntil(() => game.Stage.currentSubLevel == 2 && game.State == GameState.Playing);
+        game.RunUntil(() => game.Stage.CurrentSubLevel == 2 && game.State == GameState.Playing);
         game.RunUntilSettled(timeout: 2);
         Assert.Equal(2, game.Layers(SquareTypes.WireBlock));
     }

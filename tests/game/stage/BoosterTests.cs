@@ -17,7 +17,7 @@ public class BoosterTests
     {
         using var game = TestGame.OnBoard(moves: 9, Open, Player().Item(Hammer));
         game.Click(game.Booster(BoostType.Cross));
-        Assert.True(game.SeesKey("Not_yet_available"));
+        Assert.True(game.SeesKey("Not_yet_available") && game.Sees(Text.Get("Toast_OpensAfterStage", "2-2")));
         Assert.Null(game.Stage.ActivatedBoost);
     }
 

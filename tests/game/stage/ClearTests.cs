@@ -102,6 +102,28 @@ public class ClearTests
     }
 
     [Fact]
+    public void Each_seed_shows_what_it_gathered_even_none_and_the_clear_bonus_that_its_growth_adds()
+    {
+        // Dark is never dealt, so the two dark seeds gather nothing and grow by the clear's bonus alone.
+        var level = WonInOneMove.Replace("F L D", "F L W").Replace("20 20 20 20 20 20", "20 20 20 20 20 0");
+        using var game = TestGame.OnBoard(moves: 1, level, Player().Growing(Property.dark, Property.fire, Property.dark));
+        game.MatchFiresAndSettle();
+        var popup = game.Stage.clearStageMono;
+        Assert.Equal(new[] { 0, 3, 0 }.Select(points => Text.Get("Clear_SeedGathered", points)),
+            popup.text_gathered.Select(label => label.Text));
+        Assert.All(popup.text_bonus, label => Assert.False(label.Node.Shown));
+
+        game.CloseReward();
+        game.Run(1);
+        Assert.Equal([true, false, false], popup.clearProper.Select(row => row.Shown));
+        Assert.Equal("3", popup.text_claer[0].Text);
+        Assert.All(popup.text_bonus,
+            label => Assert.Equal((true, Text.Get("Clear_SeedBonus", 15)), (label.Node.Shown, label.Text)));
+        var dark = GameManager.Instance.plantedSeed[0]!.requiredPoint;
+        Assert.Equal($"+{100 * 15 / dark}%", popup.text_grown[0].Text);
+    }
+
+    [Fact]
     public void An_event_clear_shows_what_it_grants_and_leaves_the_story_alone()
     {
         var save = Player().AtQuest(110001).Selected(101001).Growing(Property.fire);

@@ -95,14 +95,14 @@ public class RandomBoardTests
     static void OpenExitPopupAtRandom(TestGame game, Random random) => game.Stepped += () =>
     {
         if (game.State == GameState.ExitGame ? random.Next(60) == 0 : IsBusy(game) && random.Next(200) == 0)
-            game.Stage.gameStatus = GameState.ExitGame;
+            game.Stage.EnterState(GameState.ExitGame);
     };
 
     static bool IsBusy(TestGame game) => game.Stage.IsTurnRunning || Scene.Find<TrailEffect>() is not null;
 
     /// <summary>A forgotten block ends by itself after ten seconds, which would pass for a slow turn.</summary>
     static void CheckBlockIsLifted(TestGame game) => Assert.False(
-        game.Stage is { GameStatus: GameState.Playing, dragBlocked: true, IsTurnRunning: false }
+        game.Stage is { GameStatus: GameState.Playing, DragBlocked: true, IsTurnRunning: false }
             && Time.Now - game.Stage.blockTime > 6,
         "Nobody lifts the block.");
 

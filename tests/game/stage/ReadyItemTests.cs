@@ -15,7 +15,7 @@ public class ReadyItemTests
         return game;
     }
 
-    static int[] Held(TestGame game) => game.Stored.gameItemInventory[..3];
+    static long[] Held(TestGame game) => game.Stored.gameItemInventory[..3];
 
     [Theory]
     [InlineData(false, 0)]

@@ -98,7 +98,7 @@ public class TurnLoopTests
     {
         using var game = TestGame.OnBoard(moves: 25, $"noRegenLevel\nswitchSublevelNoMatch\n{OpenBoard}field\n{OpenBoard}");
         LeaveNoMove(game);
-        game.RunUntil(() => game.Stage.currentSubLevel == 2, timeout: 10);
+        game.RunUntil(() => game.Stage.CurrentSubLevel == 2, timeout: 10);
         game.RunUntilSettled();
         new Bot(game).PlayMove();
     }
@@ -148,7 +148,7 @@ public class TurnLoopTests
             "blocks\n. . g . .\n. . . . .\n. . . . .\n. . . . .\nitem\nW F F G .\nF L D . .\n. . . . .\n. . . . .\n";
         using var game = TestGame.OnBoard(moves: 9, $"goal SugarSquare\ncolorProb 0 9 9 9 9 9 9\n{board}field\n{board}");
         game.MatchFiresAndSettle();
-        Assert.Equal((GameState.Playing, 2), (game.State, game.Stage.currentSubLevel));
+        Assert.Equal((GameState.Playing, 2), (game.State, game.Stage.CurrentSubLevel));
         Assert.Equal(game.Board.GetPosition().X, game.Stage.Node.Position.X, tolerance: 0.01);
         game.MatchFiresAndSettle();
         Assert.Equal(GameState.Win, game.State);
@@ -160,7 +160,7 @@ public class TurnLoopTests
         using var game = TestGame.OnBoard(moves: 3, $"goal Fire 3 NotFinishUntilMoveOut\n{ThreeFires}\nfield\n{OpenBoard}");
         game.MatchFiresAndSettle();
         var result = new Bot(game).PlayStage();
-        Assert.Equal((true, 3, 2), (result.Cleared, result.MovesMade, game.Stage.currentSubLevel));
+        Assert.Equal((true, 3, 2), (result.Cleared, result.MovesMade, game.Stage.CurrentSubLevel));
     }
 
     [Fact]

@@ -7,11 +7,11 @@ public class StagePanelTests
     static TestSave Unlocked() => TestSave.Settled().Cleared(101014);
 
     [Fact]
-    public void Ready_items_are_locked_until_the_twelfth_stage_is_cleared()
+    public void Ready_items_are_locked_until_the_twelfth_stage_is_cleared_and_say_so()
     {
         using var game = AtStagePanel(TestSave.Settled().Cleared(101011).Item(101));
         game.Click(Panel.itemSlots[0]);
-        Assert.True(game.SeesKey("Not_yet_available"));
+        Assert.True(game.SeesKey("Not_yet_available") && game.Sees(Text.Get("Toast_OpensAfterStage", "1-12")));
         Assert.False(game.Manager.readyItemActive[0]);
     }
 

@@ -30,6 +30,45 @@ public class GardenIntroductionTests
         Assert.Empty(Main.tutorial.layer.Children);
     }
 
+    [Theory]
+    [InlineData(TutorialFlag.Profile)]
+    [InlineData(TutorialFlag.Quests)]
+    public void The_tap_hint_covers_no_text_of_the_screen_that_is_introduced(int flag)
+    {
+        using var game = TestGame.LoggedIn(Without(flag));
+        game.Click(flag == TutorialFlag.Profile ? Main.btn_profile : Main.btn_quest);
+        var screen = flag == TutorialFlag.Profile ? Main.ui_profile : Main.ui_quest;
+
+        var follower = new Follower(game);
+        do
+        {
+            game.Run(0.5);
+            if (TapHint() is not { } hint)
+                continue;
+            var covered = screen.AllInChildren<Label>().Where(label => label.Node.Active && label.Text != "")
+                .FirstOrDefault(label => label.Node.WorldRect.Overlaps(hint));
+            Assert.True(covered is null, $"The hint covers \"{covered?.Text}\".");
+        } while (follower.Follow());
+    }
+
+    [Fact]
+    public void The_tap_hint_keeps_off_the_frame_of_the_creature_list()
+    {
+        var save = new TestSave().AtQuest(FirstQuests.Partner).Creature(GameManager.FirstPartner).NoPartner()
+            .AttendanceTaken().Without(SeedId.First).Cleared(StageId.First);
+        using var game = TestGame.LoggedIn(save.With(record => record.questcompletiondata[FirstQuests.Bloom] = true));
+        game.Click(Main.btn_play);
+        game.Click(Main.stagemanager.selectedCreatureManager.partnerSlot);
+        game.Run(1);
+
+        var hint = TapHint()!.Value;
+        var list = Scene.Find<SelectCreatureMono>()!.InfiniteScroll.View.Node.Parent!.WorldRect;
+        Assert.True(!hint.Overlaps(list) || (hint.Min.Y > list.Min.Y && hint.Max.Y < list.Max.Y), $"{hint} crosses {list}.");
+    }
+
+    static Rect? TapHint() => Scene.FindAll<Label>()
+        .Find(label => label.Node.Active && label.Text == Text.Get("Tutorial_TapToGoOn"))?.Node.Parent!.WorldRect;
+
     [Fact]
     public void Care_is_taught_on_the_first_creature_once_the_attendance_sheet_is_out_of_the_way()
     {

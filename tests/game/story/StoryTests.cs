@@ -176,4 +176,31 @@ public class StoryTests
         Assert.All(list.Rows, row => Assert.Equal((true, false, false),
             (row.img_complete.Shown, row.outline.Shown, row.obj_textbox[1].Shown)));
     }
+
+    [Fact]
+    public void A_quest_done_in_the_garden_says_so_in_its_row_at_once_and_is_paid_on_the_next_return()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Cleared(101002).AtQuest(FirstQuests.SecondSeed).Item(1101));
+        var main = MainManager.Instance;
+        QuestUiMono OpenRow()
+        {
+            game.Click(main.btn_quest);
+            game.Click(main.Btn_QuestType[0]);
+            return main.questmanager.verticalScrollList.Rows.Single(row => row.nowQuest.Shown);
+        }
+
+        var before = OpenRow();
+        Assert.Equal((true, false), (before.obj_inProgress.Active, before.obj_met.Active));
+        game.Click(main.ui_quest.Find("Panel/Close")!);
+        game.Click(main.btn_seed);
+        game.Click(main.seedmanager.list_seed[0]);
+        game.Click(main.seedmanager.btn_plantseed);
+
+        var row = OpenRow();
+        Assert.Equal((FirstQuests.SecondSeed, false, true), (row.data.quest.id, row.obj_inProgress.Active, row.obj_met.Active));
+        Assert.True(game.SeesKey("Quest_Met"));
+
+        game.Restart();
+        Assert.True(game.Manager.questCompleteState[FirstQuests.SecondSeed]);
+    }
 }

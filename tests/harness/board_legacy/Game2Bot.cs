@@ -19,6 +19,9 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
 
     public int Turns { get; private set; }
 
+    /// <summary>The most matches that one of its turns chained, the swipe's own included.</summary>
+    public int LongestCascade { get; private set; }
+
     StageController Controller => game.Game2;
     Board Board => Controller.m_Stage!.board;
 
@@ -51,6 +54,7 @@ public sealed class Game2Bot(TestGame game, int seed = 1)
         if (Controller.m_Stage.CurrentTurn == before && !IsStageOver)
             throw new InvalidOperationException($"The swipe of ({row}, {col}) {towards} was not played:\n{Board.Sketch()}");
         Turns++;
+        LongestCascade = Math.Max(LongestCascade, Board.cascadePass);
         AssertSettledBoard();
         ledger?.AssertNoCounterAboveWhatWent($"the swipe of ({row}, {col}) {towards}");
     }

@@ -4,8 +4,8 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// Watches the board of "Game2" at the end of every frame and tallies, for each goal kind, what has gone from it: a piece
-/// that has left the board, a layer that has broken, a piece turned into a special in its cell. No goal counter may stand
-/// above its tally: a counter above it counted a piece twice, or one that never went.
+/// that has left the board, a layer that has broken, a piece turned into a special in its cell, which takes an object or a
+/// thicket away. No goal counter may stand above its tally: a counter above it counted a piece twice, or one that never went.
 /// </summary>
 /// <remarks>
 /// The tally is generous where the rules are: a piece that turns into a special counts for its colour, whether or not the
@@ -104,6 +104,11 @@ public sealed class Game2Ledger(StageController stage) : Component
         {
             Colour(now.Colour);
             turnedByLaser.Remove(block);
+            // An object or a thicket turned into a special has gone as itself.
+            if (before.Type == BlockType.OBJECT)
+                went[(int)StageClearType.ObjectBlock]++;
+            else if (before.Type == BlockType.Thicket)
+                went[(int)StageClearType.GumObstacleBlock]++;
         }
     }
 

@@ -52,12 +52,21 @@ public static class RandomStage
         };
     }
 
-    /// <summary>Goal lists for the shots of threes to seek: colours and ice, or boxes, objects and chains first.</summary>
-    static readonly (StageClearType, int)[][] GoalSets =
+    /// <summary>
+    /// Goal lists for the shots of threes to seek: colours and ice, or boxes, objects and chains first. A goal of what the
+    /// board lays asks for all of it; the fire goal stays unmet.
+    /// </summary>
+    static readonly StageClearType[][] GoalSets =
     [
-        [(StageClearType.FireBlock, 999), (StageClearType.IceObstacleBlock, 999)],
-        [(StageClearType.BoxObstacleBlock, 999), (StageClearType.ObjectBlock, 999), (StageClearType.IceObstacleBlock, 999)],
-        [(StageClearType.ObjectBlock, 999), (StageClearType.ChainObstacleBlock, 999), (StageClearType.BoxObstacleBlock, 999)],
+        [StageClearType.FireBlock, StageClearType.IceObstacleBlock],
+        [
+            StageClearType.BoxObstacleBlock, StageClearType.ObjectBlock, StageClearType.IceObstacleBlock,
+            StageClearType.FireBlock,
+        ],
+        [
+            StageClearType.ObjectBlock, StageClearType.ChainObstacleBlock, StageClearType.BoxObstacleBlock,
+            StageClearType.FireBlock,
+        ],
     ];
 
     public static int GoalSetCount => GoalSets.Length;
@@ -77,6 +86,9 @@ public static class RandomStage
         }
         // Six colours on the large board and five on the small one, as the shipped stages have.
         float[] weights = sketch.Count(ch => ch == '\n') == 8 ? [10, 10, 10, 10, 10, 10, 0] : [10, 10, 0, 10, 10, 0, 10];
-        return StageText.Write(sketch, turns, goals: GoalSets[goalSet], weights: weights);
+        var stage = StageText.Parse(sketch, turns, weights: weights);
+        stage.quests = [.. GoalSets[goalSet].Select(kind =>
+            new PuzzleClearQuest { clearType = kind, targetQuantity = StageFileCheck.MostOf(stage, kind) ?? 999 })];
+        return StageText.Json(stage);
     }
 }

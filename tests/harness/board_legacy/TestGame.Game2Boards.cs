@@ -35,6 +35,8 @@ public sealed partial class TestGame
         game.Manager.SelectStage(stageId);
         game.World.LoadScene(Scenes.Game2);
         game.Step(2);
+        if (game.Game2.refusal is { } refusal)
+            throw new InvalidOperationException($"The stage file is refused: {refusal.LogText}\n{stageFile}");
         if (open)
         {
             game.RunUntil(() => !game.Game2.endgame, timeout: 10, "the board opening to input");

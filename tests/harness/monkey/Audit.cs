@@ -22,10 +22,6 @@ public static class Audit
         if (!WayHome.IsLoggedIn)
             return;
         var stored = RecordOn(game.Setup.Storage);
-
-        // The price of an extra dungeon entry waits for the next save, which costs the player nothing.
-        if (game.Manager._DailyPlanet_Handle._DailyPlanetData._planetChargeCount.Values.Any(bought => bought > 0))
-            stored.gold = Math.Min(stored.gold, game.Record.gold);
         if (Belongings(game.Record).Except(Belongings(stored)).ToList() is [_, ..] lost)
             throw new InvalidOperationException($"The save lacks the latest {string.Join(", ", lost)}.");
     }
@@ -41,8 +37,8 @@ public static class Audit
             throw new InvalidOperationException($"A save does not load: {complaint}");
     }
 
-    /// <summary>What the player has earned or counted, at a moment of the game's clock.</summary>
-    public sealed record Earnings(DateTime At, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
+    /// <summary>What the player has earned or counted, at a moment of the game's clock and of the device's.</summary>
+    public sealed record Earnings(DateTime At, DateTime Device, string Belongings, int Hearts, DateTime NextHeart, bool Unlimited,
         DateTime UnlimitedEnd, IReadOnlySet<int> Finished, string Quests, bool AttendanceTaken, int AttendanceDay, string Day,
         string Counters, (int Id, int Seconds)[] Placed);
 
@@ -50,7 +46,8 @@ public static class Audit
     {
         var manager = game.Manager;
         var record = game.Record;
-        return new(manager.UtcNow, string.Join(", ", Belongings(record)), manager.stemina,
+        return new(manager.UtcNow, game.Setup.Clock.GetUtcNow().UtcDateTime, string.Join(", ", Belongings(record)),
+            manager.stemina,
             manager.last_use_stemina + GameManager.RefillPeriod, manager.steminaItemActive, manager.stemina_time,
             manager.explorations.Where(planet => planet.isFinished).Select(planet => planet.id).ToHashSet(),
             string.Join(",", record.dailyQuest.Concat(record.weekQuest)), record.dailyRewardGet,
@@ -61,29 +58,41 @@ public static class Audit
     }
 
     /// <summary>Throws if anything differs but what the time that has passed since could bring.</summary>
-    public static void Unchanged(Earnings before, Earnings after)
+    /// <param name="setBack">How far the device's clock was set back in between.</param>
+    public static void Unchanged(Earnings before, Earnings after, TimeSpan setBack)
     {
         void Fail(string what) =>
             throw new InvalidOperationException($"Setting the clock back changed {what}: {before} became {after}.");
 
-        // Stored times are whole seconds.
-        static bool Near(DateTime a, DateTime b) => Math.Abs((a - b).TotalSeconds) <= 1;
-        var refilled = after.Hearts == before.Hearts + 1 && before.NextHeart <= after.At;
+        // A long set-back that the game's clock followed moves what counts down back with it: what is left of each countdown
+        // is what was, less the time that passed. Stored times are whole seconds.
+        var passed = (after.Device - before.Device + setBack).TotalSeconds + 2;
+        bool Kept(DateTime endBefore, DateTime endAfter)
+        {
+            var (left, leftNow) = ((endBefore - before.At).TotalSeconds, (endAfter - after.At).TotalSeconds);
+            return leftNow <= left + 1 && leftNow >= left - passed;
+        }
+        bool Over(DateTime end) => (end - before.At).TotalSeconds <= passed;
+        var refilled = after.Hearts == before.Hearts + 1 && Over(before.NextHeart);
         if (after.Hearts != before.Hearts && !refilled
-            || before.Hearts < GameManager.MaxStamina && !refilled && !Near(after.NextHeart, before.NextHeart))
+            || before.Hearts < GameManager.MaxStamina && !refilled && !Kept(before.NextHeart, after.NextHeart))
             Fail("the hearts");
-        var ended = before.Unlimited && !after.Unlimited && before.UnlimitedEnd <= after.At;
-        if (after.Unlimited != before.Unlimited && !ended || before.Unlimited && !Near(after.UnlimitedEnd, before.UnlimitedEnd))
+        var ended = before.Unlimited && !after.Unlimited && Over(before.UnlimitedEnd);
+        if (after.Unlimited != before.Unlimited && !ended || before.Unlimited && !Kept(before.UnlimitedEnd, after.UnlimitedEnd))
             Fail("the unlimited hearts");
         if (!after.Finished.IsSupersetOf(before.Finished))
             Fail("a finished exploration");
-        var passed = (after.At - before.At).TotalSeconds + 2;
         if (before.Placed.Zip(after.Placed).Any(slot => slot.First.Id == slot.Second.Id
                 && slot.Second.Seconds - slot.First.Seconds > passed))
             Fail("the time that creatures have been placed");
+        // The days that a clock set ahead showed come back to the corrected clock's today, still seen; never forward.
+        var today = Invariant.Text(UnixTime.LocalOf(after.At), Invariant.Day);
+        var dayBack = string.CompareOrdinal(before.Day, today) > 0 && after.Day == today;
         var rest = before with
         {
+            Day = dayBack ? after.Day : before.Day,
             At = after.At,
+            Device = after.Device,
             Hearts = after.Hearts,
             NextHeart = after.NextHeart,
             Unlimited = after.Unlimited,
@@ -106,7 +115,8 @@ public static class Audit
     public static IEnumerable<(string Name, int Count)> Belongings(UserData record) =>
     [
         ("gold", record.gold), ("free diamonds", record.free_dia), ("paid diamonds", record.dia), ("fruit", record.fruit),
-        .. Each("seed", record.seedInventory), .. Each("booster", record.gameItemInventory),
+        .. Each("seed", record.seedInventory),
+        .. Each("booster", record.gameItemInventory[..UserData.ReadyItemTimes].Select(count => (int)count)),
         .. Each("equipment", record.equipInventory), .. Each("fragment", record.creatureFragment),
         .. Each("planted seed", record.plantedseeddata_id), .. Each("growth", record.plantedseeddata_value),
         .. Each("creature", record.creatureInventory.Select(copies => copies % UserData.NewCreatureMark + 1)),

@@ -164,7 +164,7 @@ public sealed partial class Monkey : IDisposable
         if (restart)
             RestartAndLogIn();
         Game.Run(1);
-        Audit.Unchanged(before, Audit.Earned(Game));
+        Audit.Unchanged(before, Audit.Earned(Game), back);
     }
 
     void RestartAndLogIn()

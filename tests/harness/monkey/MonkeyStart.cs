@@ -16,6 +16,7 @@ static class MonkeyStart
         var setup = new TestSetup
         {
             Seed = seed,
+            Storage = new WholeSaves(new MemoryStorage()),
             Language = random.Next(2),
             Culture = CultureInfo.GetCultureInfo(random.Pick(Cultures)),
             Clock = new SimulatedClock(new DateTime(2027, 1, 1).AddMinutes(random.Next(365 * 24 * 60)), random.Next(-11, 14)),
@@ -79,7 +80,7 @@ static class MonkeyStart
             stock.Planted(0, random.Pick([.. ids.Where(ItemId.IsSeed)]), random.Pick([0, 95, 100]));
 
         int[] creatures = [.. Game.creatureDic.Keys.Where(_ => random.OneIn(2))];
-        var placed = record.tutorialClear[TutorialFlag.Book] ? random.Next(BookManager.Slots + 1) : 0;
+        var placed = record.tutorialClear[TutorialFlag.Book] ? random.Next(BookManager.SlotCount + 1) : 0;
         stock.Creatures(creatures).Placed([.. creatures.Take(placed)]).ApplyTo(record);
     });
 }

@@ -3,41 +3,37 @@ using SkiaSharp;
 namespace Sproutlight.Harness;
 
 /// <summary>
-/// The clicks from the title screen to a purchase, with the picture to wait for before each, as rehearsed without a window.
+/// The clicks from the title screen to a payment, with the picture to wait for before each, as rehearsed without a window.
 /// </summary>
 sealed class Errand : IDisposable
 {
     public const int Width = 216, Height = 384;
 
-    const int ThousandGold = 3010002;
-
+    readonly Payment payment;
     readonly TestGame twin;
     readonly List<(Glimpse Picture, Vector2 Place)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away.
     readonly List<(Glimpse Picture, Vector2 Place)> notices = [];
-    readonly Dictionary<string, int> start, gain;
 
     /// <param name="folder">The data folder that the real program will use, as its notices name it.</param>
-    public Errand(TimeZoneInfo zone, string folder)
+    public Errand(Payment payment, TimeZoneInfo zone, string folder)
     {
+        this.payment = payment;
         var now = TimeZoneInfo.ConvertTime(DateTimeOffset.UtcNow, zone);
         var disk = new MemoryStorage();
         SimulatedClock Clock() => new(now.DateTime, now.Offset.TotalHours);
         var setup = new TestSetup { Storage = disk, Clock = Clock() };
-        twin = TestGame.InShop(TestSave.Settled().Diamonds(100_000), setup);
+        twin = payment.Begin(setup);
         twin.Relaunch();
         Files = new(disk.Files);
         twin.WaitForTitle();
-        start = BelongingsIn(disk);
+        payment.Learn(disk);
 
         Rehearse(() => twin.Labels.Last(label => label.Text == Text.Get("TouchToStart")).Node);
-        Rehearse(() => MainManager.Instance.btn_shop);
-        Rehearse(() => Scene.FindAll<ShopCategoryBtn>().Single(tab => tab.categoryIndex == 2).Node);
-        Rehearse(() => Scene.FindAll<ShopProduct>().Single(product => product._id == ThousandGold).Node);
-        Rehearse(() => Scene.Find<ShopProductDetail>()!.buyButton);
-        gain = BelongingsIn(disk).ToDictionary(held => held.Key, held => held.Value - start[held.Key]);
-        if (gain["gold"] <= 0)
-            throw new InvalidOperationException("The rehearsal bought nothing.");
+        foreach (var button in payment.Route)
+            Rehearse(button);
+        if (PurchasesIn(disk) != 1)
+            throw new InvalidOperationException($"The rehearsal of {payment} paid {PurchasesIn(disk)} times.");
 
         RehearseNotice(Preferences.FileName, folder, Clock(), game => game.Labels.Single(label => label.Text == "확인 OK").Node);
         RehearseNotice(GameManager.SettingsFile, folder, Clock(), game =>
@@ -78,24 +74,21 @@ sealed class Errand : IDisposable
 
     public void Buy(RunningGame game) => game.Click(steps[^1].Place);
 
-    /// <summary>How many whole purchases a data folder shows. Throws when it is unreadable or holds part of one.</summary>
+    /// <summary>How many whole payments a data folder shows. Throws when it is unreadable or holds part of one.</summary>
     public int PurchasesIn(IStorage disk)
     {
-        var held = BelongingsIn(disk);
-        var purchases = (held["gold"] - start["gold"]) / gain["gold"];
-        if (held.Where(item => item.Value != start[item.Key] + purchases * gain[item.Key]).ToList() is [_, ..] odd)
-            throw new InvalidOperationException($"After {purchases} purchases the save holds {string.Join(", ", odd)}.");
-        return purchases;
+        twin.World.Enter();
+        return payment.Count(disk);
+    }
+
+    /// <summary>Lays the data folder out for one more payment.</summary>
+    public void Ready(IStorage disk)
+    {
+        twin.World.Enter();
+        payment.Ready(disk);
     }
 
     public void Dispose() => twin.Dispose();
-
-    Dictionary<string, int> BelongingsIn(IStorage disk)
-    {
-        twin.World.Enter();
-        Json.Read<GameSave>(disk.Read(GameManager.SettingsFile) ?? throw new InvalidOperationException("The settings are gone."));
-        return Audit.Belongings(Audit.RecordOn(disk)).ToDictionary();
-    }
 
     /// <summary>Starts a twin on the errand's folder with one file spoilt, and learns the notice that it shows.</summary>
     void RehearseNotice(string file, string folder, SimulatedClock clock, Func<TestGame, Node> button)

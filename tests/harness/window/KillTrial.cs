@@ -6,7 +6,7 @@ namespace Sproutlight.Harness;
 public enum KillOutcome { Before, BeforeWithHalfWrittenFile, After }
 
 /// <summary>
-/// Starts the real program on one data folder again and again, and kills it each time as it saves a purchase. Now and then
+/// Starts the real program on one data folder again and again, and kills it each time as it saves a payment. Now and then
 /// it spoils a saved file between runs, and the game must go on from the generation saved before it.
 /// </summary>
 public sealed class KillTrial : IDisposable
@@ -22,9 +22,9 @@ public sealed class KillTrial : IDisposable
     /// <summary>How many runs began on a spoilt file and went on from the generation saved before it.</summary>
     public int Recoveries { get; private set; }
 
-    public KillTrial(int seed)
+    public KillTrial(int seed, Payment payment)
     {
-        (random, errand, disk) = (new Random(seed), new Errand(zone, Folder), new FolderStorage(Folder));
+        (random, errand, disk) = (new Random(seed), new Errand(payment, zone, Folder), new FolderStorage(Folder));
         foreach (var (name, text) in errand.Files)
             disk.Write(name, text);
         display = new VirtualDisplay(openGl: false);
@@ -104,13 +104,31 @@ public sealed class KillTrial : IDisposable
     {
         var file = random.Pick([Preferences.FileName, GameManager.SettingsFile]);
         var whole = disk.Read(file) ?? throw new InvalidOperationException($"{file} is missing.");
-        var text = random.Next(3) switch { 0 => whole[..(whole.Length / 2)], 1 => "\u0001~rubbish,|{]", _ => "[7]" };
+        var text = random.Next(4) switch
+        {
+            0 => whole[..(whole.Length / 2)],
+            1 => "\u0001~rubbish,|{]",
+            2 when file == Preferences.FileName => BelowNothing(whole),
+            _ => "[7]",
+        };
         File.WriteAllText(Path.Join(Folder, file), text);
         return (file, text);
     }
 
+    // Damage that still reads: the record's gold below nothing, which a quit at the title must not save over the good
+    // generation.
+    static string BelowNothing(string preferences)
+    {
+        var content = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
+        var record = System.Text.Json.Nodes.JsonNode.Parse((string)content[LocalLoadSave.PlayerKey]!)!.AsObject();
+        record["gold"] = -500;
+        content[LocalLoadSave.PlayerKey] = record.ToJsonString();
+        return content.ToJsonString();
+    }
+
     RunningGame StartAtBuyButton((string File, string Text)? spoilt)
     {
+        errand.Ready(disk);
         var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false, zone);
         try
         {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>Runs a <see cref="KillTrial"/> on each core and counts where the kills fell.</summary>
+/// <summary>Runs a <see cref="KillTrial"/> on each core, each kind of payment on some, and counts where the kills fell.</summary>
 static class Kills
 {
     public static int Run(int count)
@@ -18,7 +18,7 @@ static class Kills
             Console.WriteLine(fault);
         var tally = Enum.GetValues<KillOutcome>().ToDictionary(kind => kind, kind => outcomes.Count(outcome => outcome == kind));
         Console.WriteLine($"kills: {outcomes.Count} of {count} survived, {faults.Count} faults; "
-            + $"{tally[KillOutcome.After]} came back after the purchase "
+            + $"{tally[KillOutcome.After]} came back after the payment "
             + $"and {outcomes.Count - tally[KillOutcome.After]} before it, "
             + $"{tally[KillOutcome.BeforeWithHalfWrittenFile]} of those beside an unfinished file; "
             + $"{recoveries} runs began on a spoilt file and went on from the one saved before it");
@@ -28,7 +28,7 @@ static class Kills
         {
             try
             {
-                using var trial = new KillTrial(seed);
+                using var trial = new KillTrial(seed, Payment.Of(Payment.Kinds[seed % Payment.Kinds.Length]));
                 for (var kill = 0; kill < kills; kill++)
                 {
                     outcomes.Add(trial.Kill());

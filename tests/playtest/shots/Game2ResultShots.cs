@@ -75,8 +75,27 @@ static class Game2ResultShots
         var good = StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 10)]);
         using (var game = TestGame.Game2Opening(good[..(good.Length / 3)], withManager: true, studio.Setup))
             studio.Shoot(game, "game2-stage-refused", settle: 1);
-        using var layered = TestGame.Game2Opening(good.Replace("\"chain\":0", "\"chain\":7"), withManager: true, studio.Setup);
-        studio.Shoot(layered, "game2-stage-refused-layers", settle: 1);
+        using (var layered = TestGame.Game2Opening(good.Replace("\"chain\":0", "\"chain\":7"), withManager: true, studio.Setup))
+            studio.Shoot(layered, "game2-stage-refused-layers", settle: 1);
+        var speck = good.Replace("\"water\":10", "\"water\":1e-45");
+        using (var weights = TestGame.Game2Opening(speck, withManager: true, studio.Setup))
+            studio.Shoot(weights, "game2-stage-refused-weight", settle: 1);
+        var count = good.Replace("\"targetQuantity\":10", "\"targetQuantity\":2147483648");
+        using (var number = TestGame.Game2Opening(count, withManager: true, studio.Setup))
+            studio.Shoot(number, "game2-stage-refused-number", settle: 1);
+    }
+
+    /// <summary>A board whose every refill is fire, as no file may give, stopped in the middle of its cascade.</summary>
+    [Tour]
+    static void Game2StageStopped(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 20, fire: 999);
+        var picker = new WeightedRandomPicker<int>();
+        picker.Add((int)Property.fire, 1);
+        game.Game2.m_Stage!.m_StageBuilder.m_WeightedRandomPicker = picker;
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2.refusal is not null, 600);
+        studio.Shoot(game, "game2-stage-stopped", settle: 1);
     }
 
     [Tour]
@@ -102,6 +121,31 @@ static class Game2ResultShots
         game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, 30);
         game.ClickKey("Stage_Retry");
         studio.Shoot(game, "game2-stage-panel", settle: 0.8);
+    }
+
+    /// <summary>The gauge of the last moves, with four left and then three: the third star is gone.</summary>
+    [Tour]
+    static void Game2LastMoves(Studio studio)
+    {
+        using var game = Open(studio, Gardener, turns: 4, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntilGame2Settled();
+        studio.Shoot(game, "game2-last-moves", settle: 0.6, width: 1080);
+    }
+
+    /// <summary>The next stage after a clear, with the four goals that its file names.</summary>
+    [Tour]
+    static void Game2NextStagePanel(Studio studio)
+    {
+        using var game = Open(studio, TestSave.Settled().NoPartner(), turns: 8, fire: 3, water: 0);
+        StageFiles.Provide(StageFiles.PathOf(Stage + 1), StageText.Write(TestGame.OneFireMove, 20,
+            [(StageClearType.WaterBlock, 22), (StageClearType.EarthBlock, 9), (StageClearType.IceObstacleBlock, 14),
+                (StageClearType.LazerSpecialBlock, 1)], [0, 10, 0, 10, 10, 10, 0]));
+        game.MakeTheFireMove();
+        game.RunUntil(() => game.Game2Hud.UI_clrerGame.Active, 30);
+        game.RunUntil(() => game.Game2Hud.btn_next.Interactable, 10);
+        game.Click(game.Game2Hud.btn_next);
+        studio.Shoot(game, "game2-next-stage-panel", settle: 0.8);
     }
 
     [Tour]

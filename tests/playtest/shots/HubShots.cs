@@ -46,6 +46,16 @@ static class HubShots
         studio.Shoot(game, "hub-full-purse", settle: 1);
     }
 
+    /// <summary>Unlimited hearts for more than a day, which the pill counts in whole hours.</summary>
+    [Tour]
+    static void HeartsForADay(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(Gardener(), studio.Setup);
+        game.Manager.steminaItemActive = true;
+        game.Manager.stemina_time = game.Manager.GameTime + TimeSpan.FromHours(24.5);
+        studio.Shoot(game, "hub-hearts-a-day", settle: 1);
+    }
+
     [Tour]
     static void Seeds(Studio studio)
     {

@@ -37,8 +37,21 @@ static class LoginShots
         preferences[LocalLoadSave.PlayerKey] = "{";
         setup.Storage.Write(Preferences.FileName, preferences.ToJsonString());
         game.Relaunch(crash: true);
-        game.LogIn();
+        game.RunUntil(() => Scene.Name == Scenes.DamagedSave);
         studio.Shoot(game, "start-recovered-record");
+        game.ClickText("확인 OK");
+        game.LogIn();
+    }
+
+    [Tour]
+    static void FailingSaves(Studio studio)
+    {
+        var setup = studio.Setup;
+        using var game = TestGame.LoggedIn(TestSave.Settled(), setup);
+        game.ExpectError("could not be saved");
+        ((MemoryStorage)setup.Storage).Full = true;
+        game.Manager.SetIncreaseItems("1003,10");
+        studio.Shoot(game, "notice-saves-failing");
     }
 
     [Tour]
@@ -68,9 +81,20 @@ static class LoginShots
         studio.Shoot(game, "quest-accepted");
         manager.go_popupQuest.Node.Hide();
 
-        manager.QuestCompletePopup(quest);
-        manager.SetRewardItemOnThePopup(manager.rewardconfig.rewards[quest.reward].rewardstr);
+        // A quest that pays a timed item, whose name is the longest that a reward box holds.
+        var hearts = QuestTracker.Instance.questConfig.quests[110003];
+        manager.QuestCompletePopup(hearts);
+        manager.SetRewardItemOnThePopup(manager.rewardconfig.rewards[hearts.reward].rewardstr);
         studio.Shoot(game, "quest-complete", settle: 2);
+        manager.questPopUpMono.QuestCompletePopDown();
+
+        // Hearts that a full player has no room for, which the toast and the reward both tell.
+        var nest = QuestTracker.Instance.questConfig.quests[120001];
+        var reward = manager.rewardconfig.rewards[nest.reward].rewardstr;
+        manager.QuestCompletePopup(nest);
+        manager.SetIncreaseItems(reward);
+        manager.SetRewardItemOnThePopup(reward);
+        studio.Shoot(game, "quest-complete-hearts-full", settle: 2);
         manager.questPopUpMono.QuestCompletePopDown();
 
         manager.ReceiveChapterReward(3);

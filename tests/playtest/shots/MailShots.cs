@@ -70,4 +70,28 @@ static class MailShots
         game.ClickKey("Coupon_Redeem");
         studio.Shoot(game, "mail-coupon-waiting");
     }
+
+    /// <summary>A coupon sent where no server answers, and a mailbox whose letters are slow to come.</summary>
+    [Tour]
+    static void NoAnswer(Studio studio)
+    {
+        using var server = new LoopbackServer();
+        var letters = server.AnswerLate("/user_info", "");
+        server.Garble("/CheckCoupon");
+        using var game = TestGame.LoggedIn(TestSave.Settled(), server.Connect(studio.Setup));
+        game.Click(MainManager.Instance.btn_post);
+        studio.Shoot(game, "mail-fetching");
+        letters();
+        LoopbackServer.AwaitStill(game, () => !ConnectionDB.Instance.MailUnderWay);
+        game.Click(MainManager.Instance.ui_mail.Find("Panel/Close")!);
+        LoopbackServer.AwaitStill(game, () => !ConnectionDB.Instance.MailUnderWay);
+
+        game.Click(MainManager.Instance.btn_setting);
+        game.ClickKey("Coupon");
+        game.Click(Scene.Find<TextField>()!);
+        game.Type("SPROUT27");
+        game.ClickKey("Coupon_Redeem");
+        LoopbackServer.AwaitStill(game, () => game.SeesKey("Toast_CouponUnreachable"));
+        studio.Shoot(game, "mail-coupon-no-answer");
+    }
 }

@@ -44,6 +44,18 @@ static class ShopShots
         studio.Shoot(game, "shop-sold-out");
     }
 
+    /// <summary>Buy pressed in a popup that stayed open past the end of its sale.</summary>
+    [Tour]
+    static void SaleEnded(Studio studio)
+    {
+        using var game = TestGame.InShop(Shopper(), studio.Setup);
+        game.Click(game.Product(1010002));
+        game.Run(2.5);
+        game.Setup.Clock.Advance(new DateTime(2036, 1, 1) - Clock.Now);
+        game.ClickKey("Buy");
+        studio.Shoot(game, "shop-sale-ended", settle: 0.3);
+    }
+
     [Tour]
     static void SnackStore(Studio studio)
     {

@@ -41,6 +41,21 @@ static class StoryShots
         studio.Shoot(game, "story-quest-detail");
     }
 
+    /// <summary>A quest whose seed was just planted, which the garden pays on the next return.</summary>
+    [Tour]
+    static void StoryQuestMet(Studio studio)
+    {
+        using var game = TestGame.LoggedIn(
+            TestSave.Settled().Cleared(101002).AtQuest(FirstQuests.SecondSeed).Item(1101), studio.Setup);
+        var main = MainManager.Instance;
+        game.Click(main.btn_seed);
+        game.Click(main.seedmanager.list_seed[0]);
+        game.Click(main.seedmanager.btn_plantseed);
+        game.Click(main.btn_quest);
+        game.Click(main.Btn_QuestType[0]);
+        studio.Shoot(game, "story-quest-met");
+    }
+
     [Tour]
     static void GardenIntroductions(Studio studio)
     {

@@ -13,7 +13,7 @@ sealed class Studio(string folder, int language)
 
     /// <summary>Notices about a damaged save, which may have lost the chosen language with it, speak both.</summary>
     static readonly string[] BilingualNotices =
-        ["Save_Unreadable", "Save_Recovered", "Settings_Unreadable", "Settings_Recovered"];
+        ["Save_Unreadable", "Save_Recovered", "Settings_Unreadable", "Settings_Recovered", "Save_Failing"];
 
     bool onSheet;
 

@@ -4,7 +4,7 @@ namespace Sproutlight;
 public partial class Square : Component, ISquareItemCommon, IField, IMarmaladeTargetable
 {
     public int score;
-    public Item? item;
+    Item? item;
     public int row;
     public int col;
     public SquareTypes type;

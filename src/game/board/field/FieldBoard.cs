@@ -79,7 +79,7 @@ public partial class FieldBoard : Component
             Log.Warning($"{Stage.levelData.Name}, board {fieldData.subLevel + 1}: starts with a ready match or without a move");
         yield return new WaitWhileFall();
         if (!Stage.gameStart)
-            Stage.gameStatus = GameState.WaitForPopup;
+            Stage.EnterState(GameState.WaitForPopup);
     }
 
     public void ChangeFoundCombines(IEnumerable<Combine> combines)

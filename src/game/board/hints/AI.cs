@@ -21,7 +21,8 @@ public partial class AI : Singleton<AI>
     static LevelManager Stage => LevelManager.THIS;
 
     static bool IsPlayersTurn =>
-        Stage.GameStatus is GameState.Playing or GameState.Tutorial && !Stage.findMatchesStarted && !Stage.DragBlocked;
+        Stage.GameStatus is GameState.Playing or GameState.Tutorial && !Stage.findMatchesStarted
+        && !Stage.DragBlockedLiftingStale();
 
     /// <summary>The pieces of the move found last.</summary>
     public List<Item> GetCombine() => currentPreCombine;

@@ -74,6 +74,10 @@ public partial class LevelData
 
     public void CheckLayers() => fields.ForEach(board => board.ConvertToLayered());
 
+    /// <summary>
+    /// A copy that shares with this level nothing that play changes; the goal kinds stay the catalogue's, and the copy
+    /// starts without goal counters, which each play builds for itself.
+    /// </summary>
     public LevelData DeepCopy(int level)
     {
         LoadTargetObject();
@@ -85,6 +89,8 @@ public partial class LevelData
         copy.fields = fields.ConvertAll(board => board.DeepCopy());
         copy.colorList = [.. colorList];
         copy.colorProb = [.. colorProb];
+        copy.ingrCountTarget = [.. ingrCountTarget];
+        copy.TargetCounters = [];
         copy.subTargetsContainers = subTargetsContainers.ConvertAll(goal => goal.DeepCopy());
         copy.targetObject = targetObject?.DeepCopy();
         return copy;

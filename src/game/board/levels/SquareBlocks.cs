@@ -20,7 +20,16 @@ public class SquareBlocks
 
     public SquareTypes TopKind => blocks.Count > 0 ? blocks[^1].squareType : block;
 
-    public SquareBlocks DeepCopy() => (SquareBlocks)MemberwiseClone();
+    /// <summary>A copy that shares with this cell nothing that can change, so that play never alters a loaded level.</summary>
+    public SquareBlocks DeepCopy()
+    {
+        var copy = (SquareBlocks)MemberwiseClone();
+        copy.blocks = [.. blocks];
+        copy.spawners = spawners.ConvertAll(spawner => spawner.DeepCopy());
+        copy.item = item?.DeepCopy();
+        copy.separatorIndexes = [.. separatorIndexes];
+        return copy;
+    }
 
     public int CountLayers(SquareTypes kind) => blocks.Count(layer => layer.squareType == kind);
 
@@ -67,6 +76,14 @@ public class SingleSpawn
     public RotationType rotationType;
     public bool countCheck;
     public int checkCount;
+
+    public SingleSpawn DeepCopy()
+    {
+        var copy = (SingleSpawn)MemberwiseClone();
+        copy.IngredentSpawner_01 = IngredentSpawner_01.Copy();
+        copy.IngredentSpawner_02 = IngredentSpawner_02.Copy();
+        return copy;
+    }
 }
 
 /// <summary>Which ingredients a spawner gives.</summary>
@@ -76,6 +93,8 @@ public class IngredientSpawner
     public bool Ingredient_02;
     public float Ingredient_01_persentage;
     public float Ingredient_02_persentage;
+
+    public IngredientSpawner Copy() => (IngredientSpawner)MemberwiseClone();
 }
 
 /// <summary>A piece that the designer placed.</summary>
@@ -89,7 +108,13 @@ public class ItemForEditor
     public GridPoint[] TargetMarmaladePositions = [];
     public int order;
 
-    public ItemForEditor DeepCopy() => (ItemForEditor)MemberwiseClone();
+    /// <summary>A copy with its own targets; the picture and the template are the game's, and shared.</summary>
+    public ItemForEditor DeepCopy()
+    {
+        var copy = (ItemForEditor)MemberwiseClone();
+        copy.TargetMarmaladePositions = [.. TargetMarmaladePositions];
+        return copy;
+    }
 
     public void SetColor(int color)
     {

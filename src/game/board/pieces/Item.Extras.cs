@@ -20,7 +20,7 @@ public partial class Item
     /// <summary>Sways the picture along the fall direction; <paramref name="callback"/> lets the next group follow.</summary>
     public Routine DirectionAnimation(Action? callback)
     {
-        for (float t = 0; t < 1 && IsOnBoard && IsAtRest && !Stage.DragBlocked; t += Time.Delta / SwaySeconds)
+        for (float t = 0; t < 1 && IsOnBoard && IsAtRest && !Stage.DragBlockedLiftingStale(); t += Time.Delta / SwaySeconds)
         {
             if (t > 0.1f)
                 callback?.Invoke();

@@ -76,7 +76,7 @@ public partial class Item
 
     public void DoubleClickBomb()
     {
-        if (!doubleClick || Stage.DragBlocked || destroying || dontDestroyForThisCombine)
+        if (!doubleClick || Stage.DragBlockedLiftingStale() || destroying || dontDestroyForThisCombine)
             return;
         if (InTutorial && TutorialMove != MoveDirection.DOUBLECLICK)
             return;
@@ -85,7 +85,7 @@ public partial class Item
         switchItem = null;
         TurnDown();
         DestroyItem(showScore: true);
-        Stage.dragBlocked = true;
+        Stage.dragBlockedUnstamped = true;
         Stage.levelData.CheckBottom();
         Stage.FindMatches();
     }
@@ -98,7 +98,7 @@ public partial class Item
         Stage.moveID++;
         Stage.currentTurn++;
         (Stage.lastDraggedItem, Stage.lastSwitchedItem) = (this, switchItem);
-        Stage.creatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
+        Stage.CreatureTurnEnd = Stage._TurnEnd = Stage.thrivingBlockCreated = false;
         SkillActivator.Instance.UpdateTextSlider();
         AI.THIS.StopCheckTip();
     }
@@ -114,7 +114,7 @@ public partial class Item
     {
         // A release over a button never reaches the piece, and its drag must not outlive the next press.
         dragThis = Stage.lastTouchedItem == this && InputHandler.Instance.down;
-        if (!dragThis || Stage.findMatchesStarted || Stage.DragBlocked || switchDirection != Vector2.Zero)
+        if (!dragThis || Stage.findMatchesStarted || Stage.DragBlockedLiftingStale() || switchDirection != Vector2.Zero)
             return;
         var flick = InputHandler.Instance.GetMouseDelta();
         var sincePress = mousePos - InputHandler.Instance.GetMousePosition();
@@ -137,6 +137,6 @@ public partial class Item
         if (!InTutorial)
             return;
         Stage.tutorialManager.ConnectionTutorialEvent();
-        Stage.gameStatus = GameState.Playing;
+        Stage.EnterState(GameState.Playing);
     }
 }

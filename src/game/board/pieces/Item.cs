@@ -10,7 +10,7 @@ public abstract partial class Item : Component, ISquareItemCommon, IField, IMarm
 
     public int instanceID;
     public ItemsTypes currentType;
-    public ItemsTypes nextType;
+    ItemsTypes nextType;
     public bool Combinable;
     public bool CombinableWithBonus;
     public bool DestroyByNeighbour;

@@ -18,7 +18,7 @@ public class ItemSimple : Item
 
     protected override void ShowBurst()
     {
-        if (nextType == ItemsTypes.NONE)
+        if (NextType == ItemsTypes.NONE)
             BoardEffects.Pop(this);
     }
 }

@@ -156,7 +156,11 @@ public partial class Board
         yield return Wait.Seconds(0.1f);
     }
 
-    /// <summary>A counted conversion adds each block to the removals of its colour, as the colour goals count them.</summary>
+    /// <summary>
+    /// A counted conversion adds each block to the removals of its colour, as the colour goals count them. An object or a
+    /// thicket that becomes a special is gone as itself whatever the conversion, and counts for its goal: else a goal of
+    /// every object on the board could no longer be met.
+    /// </summary>
     void Convert(List<BlockReMove> changeblock, bool counted, Func<Block, BlockQuestType> kindOf)
     {
         foreach (var entry in changeblock)
@@ -165,6 +169,8 @@ public partial class Board
                 continue;
             if (counted)
                 AddProperty(block.property);
+            if (block.m_BlockType is BlockType.OBJECT or BlockType.Thicket)
+                m_stageController?.CountRemoveBlock(block);
             var kind = kindOf(block);
             (block.m_BlockType, block.questType) = (BlockType.SpecialBlock, kind);
             block.breed = (BlockBreed)((int)kind + 6);

@@ -24,6 +24,9 @@ public partial class PuzzleManager
     public Label[] text_perSeeds = [];
     public Image[] img_perProperty = [];
 
+    /// <summary>Under each seed, the points that it takes from the stage.</summary>
+    public Label[] text_gathered = [];
+
     /// <summary>The seed figures that the points fly into.</summary>
     public Node[] uiParticleAttrator = [];
 
@@ -134,6 +137,8 @@ public partial class PuzzleManager
         {
             clearPlanet.Hide();
             ShowSeeds();
+            for (var slot = 0; slot < Slots; slot++)
+                text_gathered.ElementAtOrDefault(slot)?.Text = Text.Get("Clear_SeedGathered", PointsFor(slot, stageController));
             ShowElementRows(stageController);
         }
         for (var star = 0; star < clearStar.Length; star++)
@@ -253,13 +258,10 @@ public partial class PuzzleManager
     {
         if (Game is not { } game)
             return;
-        var shared = SameElement(0, 1) || SameElement(0, 2) || SameElement(1, 2);
         for (var slot = 0; slot < Slots; slot++)
         {
-            if (Board.SeedIn(slot) is not { } seed)
-                continue;
-            var points = shared ? seedpoint[slot] : controller.RemovedOf(seed.property);
-            game.AddSeedPoint(slot, points);
+            if (Board.SeedIn(slot) is not null)
+                game.AddSeedPoint(slot, PointsFor(slot, controller));
         }
         game.Record.SetPlantedSeedDataTotal();
 
@@ -278,6 +280,18 @@ public partial class PuzzleManager
         game.QuestProgressUpdate(RequirementQuest.ClearStage, game.selecteStage.id, 1);
         Log.Info("스테이지 아이디 확인" + game.selecteStage.id);
         LocalLoadSave.Instance.SaveData();
+    }
+
+    /// <summary>
+    /// The points that a slot's seed takes from the stage: its own when two seeds share an element, else all that its
+    /// element's removals came to.
+    /// </summary>
+    int PointsFor(int slot, StageController controller)
+    {
+        if (Board.SeedIn(slot) is not { } seed)
+            return 0;
+        var shared = SameElement(0, 1) || SameElement(0, 2) || SameElement(1, 2);
+        return shared ? seedpoint[slot] : controller.RemovedOf(seed.property);
 
         static bool SameElement(int a, int b) => Board.SeedIn(a) is { } first && Board.SeedIn(b) is { } second
             && first.property == second.property;

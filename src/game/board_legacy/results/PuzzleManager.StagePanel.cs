@@ -30,4 +30,13 @@ public partial class PuzzleManager : IStagePanelScene
 
     // The panel's gift comes with the live puzzle's tutorial; this scene has no step for it.
     public void RunTutorialStep(string step) { }
+
+    /// <summary>This scene plays the stage's file, whose goals and colours are not those of the live board's level.</summary>
+    public StagePreview? PreviewOf(StageInformation stage)
+    {
+        if (StageReader.LoadStage(StageFiles.TextOf(stage.id, out _)) is not { } info)
+            return null;
+        var goals = info.quests.Select(goal => (GoalIcons.Of(blockconfig, goal.clearType), goal.targetQuantity)).ToList();
+        return new(goals, [.. info.Weights.Select(weight => weight > 0)]);
+    }
 }

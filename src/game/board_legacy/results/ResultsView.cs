@@ -18,13 +18,13 @@ public static class ResultsView
     static Node Clear(PuzzleManager hud)
     {
         hud.clearStar = new Node[3];
-        var panel = Ui.Panel(920, 1240,
+        var panel = Ui.Panel(920, 1300,
             Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
-            Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).OneLine().As(out hud.text_endgamestage),
-            Stars(hud).At(0, 340),
-            Ui.Label("", 808, 100, 88).OneLine().At(0, 158).As(out hud.text_endgamescore),
+            Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 538).OneLine().As(out hud.text_endgamestage),
+            Stars(hud).At(0, 370),
+            Ui.Label("", 808, 100, 88).OneLine().At(0, 188).As(out hud.text_endgamescore),
             Harvest(hud).At(0, -150),
-            ClearButtons(hud).At(0, -500).Named("Btn_Area_Clear"));
+            ClearButtons(hud).At(0, -530).Named("Btn_Area_Clear"));
         return Ui.Layer("ClearGame",
             StageLook.Curtain(),
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
@@ -61,16 +61,20 @@ public static class ResultsView
             Ui.Label("", 120, 66, 50).OneLine().At(36, 0).As(out hud.text_claer[row])).Hidden().As(out hud.clearProper[row]));
         (hud.seedsObj, hud.seeds, hud.img_perProperty, hud.text_perSeeds) = (new Node[Slots], new Rig[Slots], new Image[Slots],
             new Label[Slots]);
+        hud.text_gathered = new Label[Slots];
+        // Under each seed, what it takes from the stage, which is not its row's count when two seeds share an element.
         var seeds = Ui.Row(30, Enumerable.Range(0, Slots).Select(slot =>
             Seed(out hud.seeds[slot], out hud.img_perProperty[slot], out hud.text_perSeeds[slot]).With(new TransScale())
+                .With(Ui.Label("", 250, 40, Theme.SmallText).OneLine().Tinted(Theme.SoftInk).At(0, -166)
+                    .As(out hud.text_gathered[slot]))
                 .Hidden().As(out hud.seedsObj[slot])));
         hud.uiParticleAttrator = hud.seedsObj;
 
-        return Ui.Well(808, 480,
-            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200),
-            Ui.Row(30, rows).At(0, 124),
-            seeds.At(0, -92),
-            Ui.Well(808, 480,
+        return Ui.Well(808, 540,
+            Ui.Label(Text.Key("Obtained_blocks"), 700, 50, 38).Tinted(Theme.SoftInk).At(0, 230),
+            Ui.Row(30, rows).At(0, 154),
+            seeds.At(0, -62),
+            Ui.Well(808, 540,
                 Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105))
                     .At(0, 84),
                 Ui.Label(Text.Key("Plant_plant"), 740, 150, 48).At(0, -124)).Hidden().As(out hud.clearPlanet));

@@ -28,7 +28,8 @@ public partial class StageController
             // Extra turns are no use on a board without a move: it must have one now, or be dealt one.
             var playable = new Returnable<bool>(false);
             yield return Wait.For(StillPlayable(playable));
-            if (playable.value)
+            // A board stopped as a runaway shows its notice alone.
+            if (playable.value || refusal is not null)
                 yield break;
         }
 

@@ -1,9 +1,9 @@
 namespace Sproutlight.BoardLegacy;
 
 /// <summary>
-/// The HUD around the board. Above it the turns, the goal slots, the stage's name, the score beside the gauge of the turns
-/// that keep the stars, and the partner; below it the seed planets and the settings; the item buttons on a canvas of their
-/// own, which stays lit in item mode.
+/// The HUD around the board. Above it the turns, the goal slots, the stage's name, the score beside the gauge of the last
+/// moves with the stars that they keep, and the partner; below it the seed planets and the settings; the item buttons on a
+/// canvas of their own, which stays lit in item mode.
 /// </summary>
 public static class Game2HudView
 {
@@ -22,7 +22,7 @@ public static class Game2HudView
         Ui.Picture("Stage/RibbonBlue", 460, 110)
             .With(Ui.Caption("", 330, 56, 46, Theme.Blue).OneLine().At(0, 12).As(out hud.text_stage))
             .Pin(Anchor.Top, 130, -300),
-        ScoreAndTurns(hud).Pin(Anchor.Top, 130, -410),
+        ScoreAndTurns(hud).Pin(Anchor.Top, 130, -424),
         Partner(hud).Pin(Anchor.Top, -395, -345),
         AddedTurns(hud).Pin(Anchor.Top, -200, -150),
         Seeds(hud).Pin(Anchor.Bottom, 250, 390),
@@ -123,34 +123,43 @@ public static class Game2HudView
             .Set<Card>(card => card.Lined = false).Named("Score_Area");
     }
 
-    /// <summary>The score, and the gauge of the turns left, full from six on, with the stars that they still keep.</summary>
+    /// <summary>
+    /// The score, and the gauge of the last six moves, a cell a move, with a ruler of moves under it and above it the stars
+    /// that the moves left still keep.
+    /// </summary>
     static Node ScoreAndTurns(PuzzleManager hud)
     {
+        const float barY = -2;
+        var last = StarTurns[^1];
         // A track darker than the tray, as the live board's score bar has, so that the gauge still shows once it runs low.
-        var bar = Ui.Bar(GaugeWidth, 44, Theme.Pink).Tinted(Theme.Night).As(out hud.turnslider);
-        hud.turnslider.Max = StarTurns[^1];
-        hud.turnslider.Value = StarTurns[^1];
-        // A notch for each turn, so that the gauge counts turns.
-        var notches = Enumerable.Range(1, StarTurns[^1] - 1).Select(turn =>
-            Node.Of(new Box { Color = Theme.Dusk.WithAlpha(0.8f), Radius = 2 }, "Notch").Sized(5, 30)
-                .At(GaugeWidth * ((float)turn / StarTurns[^1] - 0.5f), 0));
+        var bar = Ui.Bar(GaugeWidth, 34, Theme.Pink).Tinted(Theme.Night).At(0, barY).As(out hud.turnslider);
+        hud.turnslider.Max = last;
+        hud.turnslider.Value = last;
+        var notches = Enumerable.Range(1, last - 1).Select(turn =>
+            Node.Of(new Box { Color = Theme.Dusk.WithAlpha(0.8f), Radius = 2 }, "Notch").Sized(5, 24).At(XOf(turn), barY));
         (hud.img_turn, hud.effect_turn) = (new Image[3], new Node[3]);
         var marks = new Node[3];
+        var ruler = new Node[3];
         for (var i = 0; i < 3; i++)
         {
-            var x = GaugeWidth * ((float)StarTurns[i] / StarTurns[^1] - 0.5f);
-            marks[i] = Ui.Group(72, 72,
-                Ui.Picture("Effects/Glow", 160).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.5f })
+            // Each star stands over the cell of the last move that keeps it, and the ruler names that move.
+            var x = XOf(StarTurns[i]) - GaugeWidth / last / 2;
+            marks[i] = Ui.Group(60, 60,
+                Ui.Picture("Effects/Glow", 140).Tinted(Theme.Yellow.Main).With(new Idle { Pulse = 0.2f, Period = 0.5f })
                     .Hidden().As(out hud.effect_turn[i]),
-                Ui.Picture(hud.blockconfig.star, 68, 68).As(out hud.img_turn[i]),
-                Ui.Count(Invariant.Text(StarTurns[i]), 60).At(0, -4)).At(Math.Min(x, GaugeWidth / 2 - 18), 2);
+                Ui.Picture(hud.blockconfig.star, 60, 60).As(out hud.img_turn[i])).At(x, barY + 30);
+            var moves = Invariant.Text(StarTurns[i]) + (i == StarTurns.Length - 1 ? "+" : "");
+            ruler[i] = Ui.Caption(moves, 70, 36, Theme.SmallText).OneLine().At(x, barY - 40);
         }
-        return StageLook.Tray(660, 110,
+        return StageLook.Tray(660, 150,
             Ui.Group(200, 100,
                 Ui.Caption(Text.Key("Game2_Score"), 190, 40, Theme.SmallText).OneLine().At(0, 24),
                 Ui.Caption("0", 190, 56, 46).OneLine().At(0, -16).As(out hud.text_score)).At(-220, 0),
             Ui.Picture("Icons/Moves", 72).At(-78, 0),
-            Ui.Group(GaugeWidth, 80, [bar, .. notches, .. marks]).Named("TurnGauge").At(128, 0)).Named("ScoreAndTurns");
+            Ui.Group(GaugeWidth, 130, [bar, .. notches, .. marks, .. ruler]).Named("TurnGauge").At(128, 0))
+            .Named("ScoreAndTurns");
+
+        static float XOf(int turn) => GaugeWidth * ((float)turn / StarTurns[^1] - 0.5f);
     }
 
     static Node Partner(PuzzleManager hud) => Ui.Group(190, 190,

@@ -25,7 +25,10 @@ public partial class StageController : Component
     public bool useitemMode;
     public int selectitem = NoItem;
     public float cleargameAccelerationSpeed = 2;
-    public StageID stageid = StageID.stage00001;
+    /// <summary>The number the board is built with, whichever stage is played: the enum has one value.</summary>
+    public StageID builderStage = StageID.stage00001;
+
+    /// <summary>The record of the selected stage, not an id: set only when the stage's own file is loaded.</summary>
     public StageInformation? stageId;
 
     // Copied from the stage record with a game manager; the scene's own otherwise.
@@ -60,10 +63,10 @@ public partial class StageController : Component
             return;
         m_bInit = true;
         m_InputManager = new InputManager(m_Container!);
-        var file = GetStageInformation(out var path);
+        var file = GetStageInformation(out stagePath);
         if (StageFileCheck.Read(file, out _) is { } problem)
         {
-            RefuseStage(path, problem);
+            RefuseStage(problem);
             return;
         }
         BuildStage(file);
@@ -97,6 +100,9 @@ public partial class StageController : Component
             if (skill.chanceType == ChanceType.Start && ChanceMaker.GetThisChanceResult_Percentage(skill.prob))
                 yield return Wait.For(m_Stage!.board.CreatureSkillEvent(skill));
         }
+        // A skill's hits may have set off a board that never settles: it stays stopped.
+        if (refusal is not null)
+            yield break;
         OpenToInput();
         m_puzzleManager?.PuzzleMusicStart();
         Run(OpenBoard());
@@ -161,7 +167,7 @@ public partial class StageController : Component
             if (Weights[element] > 0)
                 picker.Add(element, Weights[element]);
         }
-        m_Stage = StageBuilder.BuildStage((int)stageid, file, picker);
+        m_Stage = StageBuilder.BuildStage((int)builderStage, file, picker);
         m_Stage.ComposeStage(m_CellPrefab!, _BackOutlineTile, m_BlockPrefab!, m_Container!);
     }
 

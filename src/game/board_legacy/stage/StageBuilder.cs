@@ -2,10 +2,13 @@ namespace Sproutlight.BoardLegacy;
 
 public static class StageReader
 {
-    /// <summary>The record of a stage file, or none when the file is missing or refused (the log says why).</summary>
+    /// <summary>
+    /// The record of a stage file, or none when the file is missing or cannot be drawn (the log says why). Whether it
+    /// plays to an end is the scene's to check before it builds the stage.
+    /// </summary>
     public static StageInfo? LoadStage(string? textAsset)
     {
-        if (StageFileCheck.Read(textAsset, out var info) is { } problem)
+        if (StageFileCheck.Read(textAsset, out var info, playable: false) is { } problem)
             Log.Warning($"The stage file is refused: {problem.LogText}");
         return info;
     }
@@ -48,8 +51,10 @@ public class StageBuilder(int nStage)
     public StageInfo? LoadStage(string? stagefile)
     {
         var info = StageReader.LoadStage(stagefile);
+        // What was read, not the record itself: a stage file may be long, and the log is read by people.
         if (info is not null)
-            Log.Info(info.ToString());
+            Log.Info($"Stage file read: {info.row} x {info.col} cells, {info.LimitedTurn} moves, {info.quests.Length} goals, "
+                + $"{info.selectedBlockProperty.Length} pieces and {info.selectedObstacleProperty.Length} obstacles laid.");
         return info;
     }
 

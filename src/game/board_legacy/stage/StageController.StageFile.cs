@@ -14,17 +14,9 @@ public partial class StageController
     /// <param name="path">The file whose text is returned, which a refusal names.</param>
     string? GetStageInformation(out string path)
     {
-        path = StageFiles.Fallback;
         if (GameManager.Current?.selecteStage is { id: >= StageFiles.FirstOwnFile and <= StageFiles.LastOwnFile } selected)
-        {
             stageId = selected;
-            path = StageFiles.PathOf(selected.id);
-        }
-        if (StageFiles.Load(path) is { } text)
-            return text;
-        Log.Warning($"There is no stage file \"{path}\"; the first stage plays instead.");
-        path = StageFiles.Fallback;
-        return StageFiles.Load(path);
+        return StageFiles.TextOf(GameManager.Current?.selecteStage.id, out path);
     }
 
     /// <summary>Lays the piece overrides, then the obstacle overrides, over the board; a later entry for a cell wins.</summary>
@@ -37,7 +29,6 @@ public partial class StageController
     public void ClickSaveButton()
     {
         var text = StageFileText();
-        Log.Info(text);
         var name = m_puzzleManager?.stagenum?.Find<TextField>()?.Label.Text.Trim() ?? "";
         if (!IsPlainFileName(name))
         {
@@ -51,7 +42,7 @@ public partial class StageController
             return;
         }
         DataFolder.Write(path, text);
-        Log.Info("파일 만들어 짐");
+        Log.Info($"파일 만들어 짐: \"{path}\", {text.Length}자");
     }
 
     public static bool IsPlainFileName(string name) =>

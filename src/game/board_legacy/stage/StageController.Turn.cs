@@ -3,6 +3,9 @@ namespace Sproutlight.BoardLegacy;
 // The turn driver: each swipe the input hands over becomes one turn, played to a settled board.
 public partial class StageController
 {
+    /// <summary>How many reshuffles a board that opens without a move gets before it is given up.</summary>
+    const int OpeningDeals = 10;
+
     /// <summary>Trade, fire or evaluate, count the turn, settle, spread, reshuffle if needed, then the score.</summary>
     public Routine PlayTurn(BlockPos from, Swipe swipeDir)
     {
@@ -40,6 +43,8 @@ public partial class StageController
             turnsPlayed++;
             ShowTurnsLeft();
             yield return Wait.For(SettleBoard());
+            if (refusal is not null)
+                yield break;
             yield return Wait.For(stage.ObstacleEvent());
             yield return Wait.For(EndTurn(board));
             if (clear)
@@ -62,12 +67,14 @@ public partial class StageController
         : board.blocks[from.row, from.col]?.type == BlockType.SpecialBlock ? from
         : null;
 
-    /// <summary>Falls, refills and cascades until an evaluation finds nothing.</summary>
+    /// <summary>Falls, refills and cascades until an evaluation finds nothing, or the cascade is taken for a runaway.</summary>
     public Routine SettleBoard()
     {
         var matched = new Returnable<bool>(true);
-        while (matched.value)
+        for (var cascade = 0; matched.value; cascade++)
         {
+            if (StoppedAsRunaway(cascade))
+                yield break;
             yield return Wait.For(m_Stage!.PostprocessAfterEvaluate());
             yield return Wait.For(m_Stage.Evaluate(matched, Swipe.NA));
         }
@@ -79,12 +86,13 @@ public partial class StageController
         var stage = m_Stage!;
         yield return Wait.For(stage.LastBomb());
         yield return Wait.For(SettleBoard());
-        while (stage.CheckSpacialBlock())
+        while (refusal is null && stage.CheckSpacialBlock())
         {
             yield return Wait.For(stage.SpacialBlockBomb());
             yield return Wait.For(SettleBoard());
         }
-        PuzzleClear();
+        if (refusal is null)
+            PuzzleClear();
     }
 
     /// <summary>
@@ -101,13 +109,17 @@ public partial class StageController
         {
             if (HasGaps(board))
                 yield return Wait.For(SettleBoard());
+            // The file's check found room for a move, so only an unlucky deal leaves none: the board is dealt again.
             if (!board.MatchingInspection() || board.SameBlockCheck())
-                yield return Wait.For(DealAgain(board));
+                for (var deal = 0; deal == 0 || board.shuffleGaveUp && deal < OpeningDeals; deal++)
+                    yield return Wait.For(DealAgain(board));
+            if (refusal is not null)
+                yield break;
             if (board.shuffleGaveUp)
                 yield return Wait.For(NoMoveLeft());
             else
                 yield return Wait.For(SettleBoard());
-            if (clear)
+            if (clear && refusal is null)
                 yield return Wait.For(FinishClear());
         }
         finally
@@ -153,6 +165,8 @@ public partial class StageController
     {
         var board = m_Stage.board;
         yield return Wait.For(SettleBoard());
+        if (refusal is not null)
+            yield break;
         TestGoals();
         if (clear || board.MatchingInspection() && !board.SameBlockCheck())
         {

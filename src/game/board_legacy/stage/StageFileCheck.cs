@@ -14,35 +14,42 @@ public sealed record StageFileProblem(string Key, params object[] Values)
 }
 
 /// <summary>
-/// The one check of a stage file, written by hand or by the editor: it must read whole, and hold only what the board can
-/// draw and play, so that no file can hang the scene or leave a board that throws.
+/// The one check of a stage file, written by hand or by the editor: it must read whole, hold only what the board can
+/// draw, and give a board that can be played to an end, so that no file can hang the scene or leave a board that throws.
 /// </summary>
-public static class StageFileCheck
+public static partial class StageFileCheck
 {
     /// <summary>The board that the scene's camera shows whole, with room for the HUD above and the items below.</summary>
     public const int MaxRows = 9, MaxCols = 9;
 
     public const int MaxTurns = 999, MaxTarget = 9999;
 
-    /// <summary>Large enough for any mix of chances, small enough that their sum stays exact.</summary>
-    public const float MaxWeight = 1_000_000;
+    /// <summary>Many times the longest file that a full board with a piece and an obstacle on every cell writes.</summary>
+    public const int MaxLength = 1 << 20;
 
     // What a piece, a layer and an obstacle have pictures for.
     const int MaxChain = 2, MaxIce = 3, MaxBox = 4, MaxObstacleHp = 4;
 
     /// <summary>The stage record of a file's text, or why the file is refused.</summary>
-    public static StageFileProblem? Read(string? text, out StageInfo? info)
+    /// <param name="playable">
+    /// Whether the board must also play to an end; without it, a board that can be drawn is enough, as for the rules that
+    /// look at a few cells.
+    /// </param>
+    public static StageFileProblem? Read(string? text, out StageInfo? info, bool playable = true)
     {
         info = null;
         if (text is null)
             return new("Game2_Refused_Missing");
+        // Refused before it is read: reading a file of millions of cells alone holds the scene for seconds.
+        if (text.Length > MaxLength)
+            return new("Game2_Refused_TooLong", text.Length, MaxLength);
         try
         {
             info = JsonSerializer.Deserialize<StageInfo>(text, StageJson.Options);
         }
         catch (JsonException exception)
         {
-            return new("Game2_Refused_Unreadable", (exception.LineNumber ?? 0) + 1, (exception.BytePositionInLine ?? 0) + 1);
+            return Unreadable(text, exception);
         }
         catch (NotSupportedException)
         {
@@ -50,14 +57,16 @@ public static class StageFileCheck
         }
         if (info is null)
             return new("Game2_Refused_Unreadable", 1, 1);
-        var problem = Check(info);
+        var problem = playable ? Check(info) : Drawable(info);
         if (problem is not null)
             info = null;
         return problem;
     }
 
-    public static StageFileProblem? Check(StageInfo info) =>
-        Board(info) ?? Turns(info) ?? Goals(info) ?? Pieces(info) ?? Obstacles(info) ?? Weights(info);
+    public static StageFileProblem? Check(StageInfo info) => Drawable(info) ?? Weights(info) ?? Play(info);
+
+    static StageFileProblem? Drawable(StageInfo info) =>
+        Board(info) ?? Turns(info) ?? Goals(info) ?? Pieces(info) ?? Obstacles(info);
 
     static StageFileProblem? Board(StageInfo info)
     {
@@ -65,6 +74,9 @@ public static class StageFileCheck
             return new("Game2_Refused_Size", info.row, info.col, MaxRows, MaxCols);
         if (info.cells is null)
             return new("Game2_Refused_NoCells");
+        // A short list leaves the bottom cells empty; a long one holds cells that no board shows.
+        if (info.cells.Length > info.row * info.col)
+            return new("Game2_Refused_ExtraCells", info.cells.Length, info.row, info.col, info.row * info.col);
         for (var i = 0; i < info.cells.Length; i++)
             if (info.cells[i] is < (int)CellType.EMPTY or > (int)CellType.PASS)
                 return new("Game2_Refused_CellKind", i + 1, info.cells[i]);
@@ -85,8 +97,13 @@ public static class StageFileCheck
         if (info.quests.Length > Game2HudView.GoalSlots)
             return new("Game2_Refused_TooManyGoals", info.quests.Length, Game2HudView.GoalSlots);
         foreach (var (i, quest) in info.quests.Index())
+        {
             if (!Enum.IsDefined(quest.clearType) || quest.targetQuantity is < 0 or > MaxTarget)
                 return new("Game2_Refused_Goal", i + 1, (int)quest.clearType, quest.targetQuantity, MaxTarget);
+            // Nothing counts towards a goal without a kind, so the stage could only be lost.
+            if (quest.clearType == StageClearType.NONE)
+                return new("Game2_Refused_GoalWithoutKind", i + 1);
+        }
         return null;
     }
 
@@ -98,6 +115,9 @@ public static class StageFileCheck
         {
             if (Positions(info, piece.blockpositionid) is { } bad)
                 return bad;
+            // Obstacles are laid by the obstacle list; a pass piece is the cell's own. Either drawn here shows nothing.
+            if (piece.blocktype is BlockType.ObstacleBlock or BlockType.PASS)
+                return new("Game2_Refused_PieceKind", i + 1, (int)piece.blocktype);
             var drawn = piece.blocktype switch
             {
                 BlockType.ElementBlock => piece.Property is >= Property.fire and <= Property.dark,
@@ -110,6 +130,10 @@ public static class StageFileCheck
             if ((int)piece.chain is < 0 or > MaxChain || (int)piece.ice is < 0 or > MaxIce || (int)piece.box is < 0 or > MaxBox)
                 return new("Game2_Refused_Layer", i + 1, (int)piece.chain, (int)piece.ice, (int)piece.box,
                     MaxChain, MaxIce, MaxBox);
+            // Only taking a hole's piece away leaves it as it was: anything laid there can never be reached.
+            var nothing = piece is { blocktype: BlockType.EMPTY, chain: 0, ice: 0, box: 0 };
+            if (!nothing && FirstOffBoard(info, piece.blockpositionid) is { } hole)
+                return new("Game2_Refused_PieceOnHole", i + 1, hole);
         }
         return null;
     }
@@ -125,6 +149,8 @@ public static class StageFileCheck
             // Only ice and box blocks have pictures; a hit point of 0 or less counts as one.
             if (obstacle.obstacletype is not (Obstacle.ICE or Obstacle.BOX) || obstacle.hp > MaxObstacleHp)
                 return new("Game2_Refused_Obstacle", i + 1, (int)obstacle.obstacletype, obstacle.hp, MaxObstacleHp);
+            if (FirstOffBoard(info, obstacle.blockpositionid) is { } hole)
+                return new("Game2_Refused_ObstacleOnHole", i + 1, hole);
         }
         return null;
     }
@@ -141,14 +167,13 @@ public static class StageFileCheck
         return null;
     }
 
-    static StageFileProblem? Weights(StageInfo info)
-    {
-        string[] names = ["fire", "water", "wind", "earth", "grass", "light", "dark"];
-        var weights = info.Weights;
-        for (var element = 0; element < weights.Length; element++)
-            if (!float.IsFinite(weights[element]) || weights[element] > MaxWeight)
-                return new("Game2_Refused_Weight", names[element], Invariant.Text(weights[element], "G"),
-                    Invariant.Text(MaxWeight, "G"));
-        return Array.Exists(weights, weight => weight > 0) ? null : new("Game2_Refused_NoWeight");
-    }
+    /// <summary>The cells of an override, which its check has found on the board.</summary>
+    static IEnumerable<BlockPos> Cells(string blockpositionid) =>
+        blockpositionid.Split('-').Select(piece => piece.Split(':'))
+            .Select(parts => new BlockPos(int.Parse(parts[0]), int.Parse(parts[1])));
+
+    /// <summary>The first cell of an override that is a hole or a pass, where no piece stands or moves.</summary>
+    static string? FirstOffBoard(StageInfo info, string blockpositionid) =>
+        Cells(blockpositionid).Where(cell => info.GetCellType(cell.row, cell.col) != (int)CellType.BASIC)
+            .Select(cell => $"{cell.row}:{cell.col}").FirstOrDefault();
 }

@@ -18,6 +18,18 @@ public static class StageFiles
     public static string PathOf(int stageId) =>
         stageId is >= FirstOwnFile and <= LastOwnFile ? $"Stage/stage{stageId}" : Fallback;
 
+    /// <summary>The text that a stage plays: its file, or the first stage's when it has none or no stage is named.</summary>
+    /// <param name="path">The file whose text is returned.</param>
+    public static string? TextOf(int? stageId, out string path)
+    {
+        path = stageId is { } id ? PathOf(id) : Fallback;
+        if (Load(path) is { } text)
+            return text;
+        Log.Warning($"There is no stage file \"{path}\"; the first stage plays instead.");
+        path = Fallback;
+        return Load(path);
+    }
+
     /// <summary>The cells that an override names: "row:col" pieces joined by "-", row 0 at the bottom.</summary>
     public static IEnumerable<BlockPos> Positions(string blockpositionid)
     {

@@ -14,6 +14,9 @@ public abstract class CreatureShowUp : Component
     public readonly Node[] img_stars = new Node[3];
     public ClipPlayer animator = null!;
     public Node go_fruit = null!;
+
+    /// <summary>Tells how a creature that bloomed gets into the garden.</summary>
+    public Label text_placeHint = null!;
     public FruitFlyMono fruitFly = null!;
 
     /// <summary>The fruit that this reveal has granted.</summary>
@@ -47,6 +50,7 @@ public abstract class CreatureShowUp : Component
     {
         (getfluit, isAnimationEnded, hasSkip) = (0, false, false);
         go_fruit.Hide();
+        text_placeHint.Node.Parent!.Hide();
         fruitFly.Node.Hide();
         SkipButton.Show();
         animator.Play(RevealView.BuildUpClip);

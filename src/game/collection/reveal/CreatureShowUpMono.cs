@@ -24,6 +24,16 @@ public sealed class CreatureShowUpMono : CreatureShowUp, IClickable
         Present(creature);
         if (wasFullGrown)
             PayFruit(creature);
+        HintAtTheGarden(num);
+    }
+
+    // A creature met in the garden stays out of it until it is placed, which the player could not guess.
+    void HintAtTheGarden(int num)
+    {
+        if (Game.Record.selectedCreatures.Any(slot => slot.id == num))
+            return;
+        text_placeHint.Text = Text.Get(BookManager.CanPlace ? "Reveal_PlaceFromBook" : "Toast_PlacementLocked");
+        text_placeHint.Node.Parent!.Show();
     }
 
     public void OnPointerClick(Pointer pointer)

@@ -98,6 +98,8 @@ static class RevealView
             Ui.Row(10, Enumerable.Range(0, reveal.img_stars.Length).Select(index => StarPlace(reveal, index)))
                 .Pin(Anchor.Bottom, 0, 10))
             .Set<Blocker>(blocker => blocker.Remove()).At(0, -560).With(new PopIn { Delay = 0.3f }),
+        Ui.Plate(860, 124, Ui.Caption("", 800, 104, 40).As(out reveal.text_placeHint)).At(0, 520)
+            .With(new PopIn { Delay = 0.6f }),
         Fruit(reveal));
 
     static Node StarPlace(CreatureShowUp reveal, int index) =>

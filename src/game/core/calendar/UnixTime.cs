@@ -3,7 +3,8 @@ namespace Sproutlight;
 /// <summary>Converts between the device's calendar, universal time and the Unix seconds that the player record holds.</summary>
 public static class UnixTime
 {
-    public static int FromUtc(DateTime utc) => Clamp(utc - DateTime.UnixEpoch);
+    /// <summary>Whole seconds, in 64 bits so that times hold past 2038. Nothing earlier than 1970 is stored.</summary>
+    public static long FromUtc(DateTime utc) => (long)Math.Max(Math.Floor((utc - DateTime.UnixEpoch).TotalSeconds), 0);
 
     public static DateTime ToUtc(long seconds) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(seconds), DateTimeKind.Utc);
 
@@ -26,6 +27,4 @@ public static class UnixTime
         time.Kind == DateTimeKind.Utc ? time
         : time == default ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
         : UtcOf(time);
-
-    static int Clamp(TimeSpan sinceEpoch) => (int)Math.Clamp(sinceEpoch.TotalSeconds, 0, int.MaxValue);
 }

@@ -37,6 +37,7 @@ public class CreatureData
 
     public bool IsOwned() => star != Star.NotFound;
 
+    /// <summary>Takes over everything, with explanation lists of its own, and counts as seen.</summary>
     public void DeepCopy(CreatureData source)
     {
         index = source.index;

@@ -25,5 +25,7 @@ public static class Invariant
 
     public static string Text(int value) => value.ToString(Culture);
 
+    public static string Text(long value) => value.ToString(Culture);
+
     public static string Text(IFormattable value, string form) => value.ToString(form, Culture);
 }

@@ -6,15 +6,13 @@ namespace Sproutlight;
 /// </summary>
 public sealed class BackKey : Component
 {
-    static readonly string[] Names = ["Close", "Back"];
-
     protected override void Update()
     {
         if (!Input.KeyPressed(Key.Escape))
             return;
         if (Foremost() is { } control)
             Press(control);
-        else if (LevelManager.Current is { GameStatus: GameState.Playing } stage && InReach(stage.settingBtn.Children[^1]))
+        else if (LevelManager.Current is { GameStatus: GameState.Playing } stage && InReach(stage.settingController.gear))
             stage.ClickExitGameButton();
     }
 
@@ -34,16 +32,18 @@ public sealed class BackKey : Component
         return best;
     }
 
+    // The kit's close and back buttons come first, so that on a tie of canvases the other marks win.
     static IEnumerable<Node> Closers()
     {
-        foreach (var button in Scene.FindAll<Button>())
+        var marks = Scene.FindAll<EscapeCloses>();
+        foreach (var mark in marks)
         {
-            if (button.Interactable && Names.Contains(button.Node.Name))
-                yield return button.Node;
+            if (mark.WhileInteractable && mark.Node.Find<Button>() is { Interactable: true })
+                yield return mark.Node;
         }
-        foreach (var mark in Scene.FindAll<EscapeCloses>())
+        foreach (var mark in marks)
         {
-            if (mark.Running && (mark.WhileShown?.Active ?? true))
+            if (!mark.WhileInteractable && mark.Running && (mark.WhileShown?.Active ?? true))
                 yield return mark.Node;
         }
     }
@@ -72,11 +72,14 @@ public sealed class BackKey : Component
 }
 
 /// <summary>
-/// Marks what Escape presses to close the popup or menu that it is part of, beside the buttons named Close or Back: an OK,
-/// a sheet that a tap anywhere closes, the dim around a menu.
+/// Marks what Escape presses to close the popup or menu that it is part of: the kit's close and back buttons, an OK, a sheet
+/// that a tap anywhere closes, the dim around a menu.
 /// </summary>
 public sealed class EscapeCloses : Component
 {
     /// <summary>Only while this is shown, for a control that also opens what it closes.</summary>
     public Node? WhileShown { get; init; }
+
+    /// <summary>Only while its button can be pressed, as for the kit's close and back buttons.</summary>
+    public bool WhileInteractable { get; init; }
 }

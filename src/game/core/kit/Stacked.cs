@@ -60,7 +60,8 @@ public sealed class Stacked : Component
         return false;
     }
 
-    static bool IsInFront(Node node, Node other)
+    /// <summary>Whether <paramref name="node"/> is drawn after <paramref name="other"/>, and so over it.</summary>
+    public static bool IsInFront(Node node, Node other)
     {
         var byCanvas = RankOf(node).CompareTo(RankOf(other));
         if (byCanvas != 0)

@@ -15,6 +15,9 @@ public static partial class Ui
     public static Node ClosesOnEscape(this Node node, Node? whileShown = null) =>
         node.With(new EscapeCloses { WhileShown = whileShown });
 
+    // A way out of the kit's own, passed over while its button is switched off.
+    static Node WayOut(this Node button) => button.With(new EscapeCloses { WhileInteractable = true });
+
     /// <summary>
     /// Greys a button out and switches it off, or brings it back. Pressed while off, it says why in a toast: the text of
     /// <paramref name="whyNot"/>.
@@ -46,10 +49,10 @@ public static partial class Ui
 
     public static Node CloseButton(Action? onClick) =>
         IconButton("Icons/Close", onClick, Theme.Red, 104).Set<Candy>(face => (face.Roundness, face.Lip) = (0.5f, 8))
-            .Named("Close");
+            .Named("Close").WayOut();
 
     public static Node BackButton(Action? onClick) =>
-        IconButton("Icons/Back", onClick).Named("Back").Pin(Anchor.TopLeft, 96, -96);
+        IconButton("Icons/Back", onClick).Named("Back").WayOut().Pin(Anchor.TopLeft, 96, -96);
 
     /// <summary>A button that shows what it costs in the item <paramref name="currency"/>.</summary>
     public static Node PriceButton(

@@ -60,7 +60,7 @@ public static partial class Ui
     }
 
     /// <summary>An invisible sheet over a popup that any click closes.</summary>
-    public static Node TapToClose(Action onClose) => Layer("Close").OnTap(onClose);
+    public static Node TapToClose(Action onClose) => Layer("Close").OnTap(onClose).WayOut();
 
     /// <summary>The last line of such a popup, which says so.</summary>
     public static Node CloseHint() => Label(Text.Key("TouchToClose"), 780, 50, 38).Tinted(Theme.SoftInk);

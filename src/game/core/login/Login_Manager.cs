@@ -44,14 +44,14 @@ public class Login_Manager : Component
             Game._WeekQuestData_Handle.Init_Case_Exist,
             Game._ShopBuyData_Handle.Init_Case_Exist,
         ];
+        // In one frame, so that the preferences reach the disk reset whole: a crash halfway would leave stores that hold
+        // play beside no record, which the next start takes for damage.
         foreach (var step in steps)
-        {
             step();
-            yield return Wait.Seconds(ResetStepPause);
-        }
         Game._DailyRewardData_Handle.Init_Case_Exist();
         Game._DailyPlanet_Handle.Init_Case_Exist();
         DataFolder.Delete(Tools.SavePrototypes.SavePrototypeFiles.GameData);
+        yield return Wait.Seconds(ResetStepPause * steps.Length);
         panel_blackout.Hide();
     }
 

@@ -37,7 +37,7 @@ public partial class GameManager
     public DateTime TimeStampToDateTime(long value) => UnixTime.ToUtc(value);
 
     /// <summary>A time that is not marked universal counts as the device's local time.</summary>
-    public int GetTimeStamp(DateTime date) => UnixTime.FromUtc(UnixTime.AsUtc(date));
+    public long GetTimeStamp(DateTime date) => UnixTime.FromUtc(UnixTime.AsUtc(date));
 
     public string DayRemainTime()
     {

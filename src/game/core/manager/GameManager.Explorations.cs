@@ -144,13 +144,16 @@ public partial class GameManager
 
     void StopExplorationTimer() => explorationTimer?.Stop();
 
-    // By the game's clock, so that the seconds of a stalled frame are counted too.
+    // By the game's clock, so that the seconds of a stalled frame are counted too. A set-back that the clock followed
+    // has moved the finish times back with it, and the count goes on from there.
     Routine CountExplorationSeconds()
     {
         var counted = UtcNow;
         while (true)
         {
             yield return Wait.Frame;
+            if (UtcNow < counted)
+                counted = UtcNow;
             for (; UtcNow - counted >= TimeSpan.FromSeconds(1); counted = counted.AddSeconds(1))
                 ExplorationInvoketimer();
         }
@@ -179,18 +182,27 @@ public partial class GameManager
         for (var id = 0; id < PlanetCount; id++)
         {
             var record = records.ElementAtOrDefault(id) ?? "";
-            var isReadable = IsReadable(record.Split(','));
+            var isReadable = IsPossiblePlanet(record);
             isDamaged |= !isReadable;
             SetExplorationRecord(id, (isReadable ? record : UntouchedPlanet).Split(','));
         }
         // The planets that could be read are written back by the caller.
         if (isDamaged)
             DamagedPreference.SetAside(ExplorationKey);
-
-        static bool IsReadable(string[] fields) => fields is [var exploring, var finishTime, _, var tickets]
-            && (tickets == "" || Invariant.TryInt(tickets, out _))
-            && (exploring != "1" || StoredTime.TryRead(finishTime, out _));
     }
+
+    /// <summary>Whether the stored explorations are what the game can have written: a record for each planet, and
+    /// no more tickets spent than a day has.</summary>
+    internal static bool IsPossibleExplorations(string text) =>
+        text.Split('|') is { Length: PlanetCount } records && records.All(IsPossiblePlanet)
+        && records.Sum(record => Invariant.TryInt(record.Split(',')[3], out var tickets) ? tickets : 0)
+            <= SaveRules.Current.Explorations.canExplorationMax;
+
+    static bool IsPossiblePlanet(string record) => record.Split(',') is [var exploring, var finishTime, var finished, var tickets]
+        && exploring is "" or "0" or "1" && finished is "" or "0" or "1"
+        && (tickets == "" || Invariant.TryInt(tickets, out var spent)
+            && spent >= 0 && spent <= SaveRules.Current.Explorations.canExplorationMax)
+        && (exploring != "1" || StoredTime.TryRead(finishTime, out var end) && SaveRules.Current.IsPossibleEnd(end));
 
     void SetExplorationRecord(int id, string[] fields)
     {

@@ -22,6 +22,8 @@ public partial class GameManager
         ExceptionControl();
         // Last, because it saves: a record that fails an earlier step stays as it was stored.
         SetSelectStage(data);
+        // A long set-back is followed before any screen reads the clock.
+        AdvanceClock();
     }
 
     public void SetEuipInventory(UserData data)
@@ -120,7 +122,7 @@ public partial class GameManager
     public void SetGameItemInventory(UserData data)
     {
         foreach (var (slot, id) in BoosterIds.Index())
-            consumptioniteminventory[id] = itemconfig.gameitem[id].CopyWith(data.gameItemInventory[slot]);
+            consumptioniteminventory[id] = itemconfig.gameitem[id].CopyWith((int)data.gameItemInventory[slot]);
 
         for (var kind = 0; kind < ReadyItemCount; kind++)
         {

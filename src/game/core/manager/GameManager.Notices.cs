@@ -18,12 +18,23 @@ public partial class GameManager
     /// <summary>The shop panel that was created last, which reveals the creatures of a reward.</summary>
     public Node? shop;
 
+    bool toldOfFailingSaves;
+
     public void ErrorMessagePopUp(string message)
     {
         text_error.Text = message;
         gameManagerCanvas.Node.Show();
         popup_toast.Show();
         go_popupError.Show();
+    }
+
+    /// <summary>Tells once that saves fail, and again only after one has gone through since.</summary>
+    void WatchSaves()
+    {
+        var failing = World.Current.HasUnwrittenFiles;
+        if (failing && !toldOfFailingSaves)
+            ErrorMessagePopUp(Text.Both("Save_Failing"));
+        toldOfFailingSaves = failing;
     }
 
     public void CloseErrorPopUp()

@@ -44,18 +44,22 @@ public partial class GameManager
             row.GetOk = "1";
             _AchievementData_Handle.Set_GetOk(row.Id, 1);
         }
+        // Rows added to the table since, and those that the lifelong counts have reached, go with the next write.
+        _AchievementData_Handle.Save();
     }
 
     public void LoadWeekQuestInfo()
     {
         ReadQuestTable("TxtData/WeekQuestData", _WeekQuest_List, _WeekQuestData_Handle.Flags);
         LocalLoadSave.Instance.SetWeekQuestSaveData();
+        _WeekQuestData_Handle.Save();
     }
 
     public void LoadDailyQuestInfo()
     {
         ReadQuestTable("TxtData/DailyQuestData", _DailyQuest_List, _DailyQuestData_Handle.Flags);
         LocalLoadSave.Instance.SetDailyQuestSaveData();
+        _DailyQuestData_Handle.Save();
     }
 
     public void DailyQuestSolting() => CopyInScreenOrder(_DailyQuest_List, _DailyQuest_List_Prev_Sort);

@@ -84,7 +84,7 @@ public partial class GameManager
             Prefs.SetInt(WeekYearKey, now.Year);
         var (storedWeek, storedYear) = (Prefs.GetInt(WeekKey), Prefs.GetInt(WeekYearKey));
         // Only forward, as the day.
-        if ((storedYear, storedWeek).CompareTo((baseTimeYear, BaseTimeWeek)) > 0)
+        if (Week.Order(storedWeek, storedYear).CompareTo(Week.Order(BaseTimeWeek, baseTimeYear)) > 0)
             (BaseTimeWeek, baseTimeYear) = (storedWeek, storedYear);
         if (IsThisWeek(storedWeek, storedYear))
             return;
@@ -114,12 +114,13 @@ public partial class GameManager
         ClearQuestCounters(stored);
         if (Scene.Name is Scenes.Main or Scenes.EventDungeon)
             ClearQuestLists();
-        _DailyPlanet_Handle.ZeroCounters();
         lovePointReset = dailyRewardReset = true;
         if (user_id is null)
             return false;
 
         Record.dailyRewardGet = false;
+        // Zeroed only as they are saved: before a login nothing would save them with the record.
+        _DailyPlanet_Handle.ZeroCounters();
         _DailyPlanet_Handle.Save();
         // The player's own record must not miss the day while a test account is in use.
         Prefs.SetString(LocalLoadSave.PlayerKey, Json.Write(stored));

@@ -13,17 +13,29 @@ public partial class GameManager
     /// <summary>Grants a reward string entry by entry, redraws the main screen and saves.</summary>
     public void SetIncreaseItems(string data)
     {
-        foreach (var entry in RturnConversionString(data).Split('|'))
+        // A grant forgets the hearts that an earlier one turned away; a box rolled inside it keeps what it adds.
+        if (grantsUnderWay++ == 0)
+            heartsNotKept = 0;
+        try
         {
-            var fields = entry.Split(',');
-            var id = Invariant.Int(fields[0]);
-            Update_Item_Info(id, fields[1]);
-            if (id is ItemId.FreeDia or ItemId.PaidDia or ItemId.Gold)
-                CountIncome(id, Invariant.Int(fields[1]));
+            foreach (var entry in RturnConversionString(data).Split('|'))
+            {
+                var fields = entry.Split(',');
+                var id = Invariant.Int(fields[0]);
+                Update_Item_Info(id, fields[1]);
+                if (id is ItemId.FreeDia or ItemId.PaidDia or ItemId.Gold)
+                    CountIncome(id, Invariant.Int(fields[1]));
+            }
+        }
+        finally
+        {
+            grantsUnderWay--;
         }
         RedrawMainScreen();
         SaveRecord();
     }
+
+    int grantsUnderWay;
 
     /// <summary>Grants the goods of a product, "goods id,number|...", and lists them in the reward popup.</summary>
     public void BuyStoreItem(string rewardStr)

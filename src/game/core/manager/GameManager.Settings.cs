@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Sproutlight;
 
 public partial class GameManager
@@ -9,6 +11,8 @@ public partial class GameManager
     public int yoram;
     public bool isMainTavoVisible = true;
     public List<BookDecoSave> bookDecoSaves = [];
+    // What a later version stored in the file, written back with the rest.
+    Dictionary<string, JsonElement>? settingsLaterKeys;
 
     /// <summary>Writes the settings file.</summary>
     public void SaveGame()
@@ -23,6 +27,7 @@ public partial class GameManager
             isMainTavoVisible = isMainTavoVisible,
             chapterRewardReceived = isChapterRewardReceived,
             bookDecoSaves = bookDecoSaves,
+            laterKeys = settingsLaterKeys,
         };
         DataFolder.Write(SettingsFile, Json.WriteIndented(settings));
     }
@@ -44,6 +49,7 @@ public partial class GameManager
         isAlarmOn = settings.isAlarmOn;
         isMainTavoVisible = settings.isMainTavoVisible;
         bookDecoSaves = settings.bookDecoSaves ?? [];
+        settingsLaterKeys = settings.laterKeys;
     }
 
     public void SetYoram(int id)

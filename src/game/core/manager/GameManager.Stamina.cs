@@ -71,9 +71,17 @@ public partial class GameManager
         var added = Math.Max(Math.Min(points, MaxStamina - stemina), 0);
         stemina += added;
         Record.stemina += added;
+        heartsNotKept += points - added;
         if (added < points)
             toastComponent.StartToast(Text.Key("Toast_HeartsFull"));
     }
+
+    /// <summary>The hearts that the last grant of hearts had no room for, which the screen that lists it owns up to.</summary>
+    public int heartsNotKept;
+
+    /// <summary>What a list of a reward just granted says under an item in place of its name: a heart without room.</summary>
+    public string NameOfGranted(int id) =>
+        id == ItemId.Stamina && heartsNotKept > 0 ? Text.Get("Reward_HeartsNotKept") : itemconfig.ReturnItemName(id);
 
     /// <summary>Where more time is added: at the end of what is running, or now when that has passed.</summary>
     DateTime FromNowOr(DateTime end) => end > UtcNow ? end : UtcNow;

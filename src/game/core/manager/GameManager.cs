@@ -67,6 +67,7 @@ public partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
+        TakeBackDaysNotYetShown();
         BaseTimeDay_Set();
         BaseTimeWeek_Set();
         Run(LoadData());
@@ -75,6 +76,7 @@ public partial class GameManager : Singleton<GameManager>
 
     protected override void Update()
     {
+        WatchSaves();
         if (user_id is null)
             return;
         TickClock();

@@ -49,7 +49,7 @@ public class RewardItem : Component
         var game = GameManager.Instance;
         _index = entry.id;
         _image.Sprite = game.ReturnItemSprite(entry.id);
-        _reward_item_time.Text = game.itemconfig.ReturnItemName(entry.id);
-        _reward_count.Text = "x" + Invariant.Text(entry.quantity);
+        _reward_item_time.Text = game.NameOfGranted(entry.id);
+        _reward_count.Text = "x" + game.ThreeCommaDigit(entry.quantity);
     }
 }

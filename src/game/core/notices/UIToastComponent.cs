@@ -29,6 +29,10 @@ public class UIToastComponent : Component
         Run(KeepClear());
     }
 
+    /// <summary>The notice of a control that is not available yet, with the stage whose clear opens it.</summary>
+    public void StartToastUntilCleared(int stageId) =>
+        StartToast($"{Text.Get("Not_yet_available")}\n{Text.Get("Toast_OpensAfterStage", StageId.Name(stageId))}");
+
     protected override void Update()
     {
         if (language == Text.Language || !message.IsKey)

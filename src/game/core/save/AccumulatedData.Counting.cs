@@ -39,6 +39,10 @@ public partial class AccumulatedData
         LocalLoadSave.Instance._U.accumulatedData = this;
     }
 
+    /// <summary>
+    /// The seeds planted, summed over the counts by rarity and element; <see cref="totalPlantingSeed"/>, a key of the record,
+    /// is a count of its own.
+    /// </summary>
     public int TotalPlantingSeed() => SeedsPlanted(Rarity.Common) + SeedsPlanted(Rarity.Rare) + SeedsPlanted(Rarity.Legendary);
 
     public int SeedsPlanted(Property element) => element is >= Property.fire and <= Property.dark

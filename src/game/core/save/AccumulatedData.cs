@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 public enum AccumulateType { Login, HaveItem, UseItem, Puzzle, Book, Reward, ComplateExplore, UseStemina }
@@ -24,4 +27,6 @@ public partial class AccumulatedData
     public int chapter1_reward, chapter2_reward, chapter3_reward, chapter4_reward;
     public int chapter5_reward, chapter6_reward, chapter7_reward, chapter8_reward;
     public int totalPlantingSeed, totalGetCreature, totalStorePurchase;
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 }

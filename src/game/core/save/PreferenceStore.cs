@@ -1,9 +1,23 @@
 namespace Sproutlight;
 
+/// <summary>A record stored as JSON under a preference key of its own, as judged before any game runs.</summary>
+public interface IStoredRecord
+{
+    string Key { get; }
+
+    /// <summary>Whether a stored text is a record that the game can work with.</summary>
+    bool IsSound(string text);
+
+    /// <summary>Whether a stored text holds what only a player's play can have put there.</summary>
+    bool HoldsPlay(string text);
+}
+
 /// <summary>Keeps one small record as JSON under a preference key of its own.</summary>
-public abstract class PreferenceStore<T>(string key) where T : class, new()
+public abstract class PreferenceStore<T>(string key) : IStoredRecord where T : class, new()
 {
     public readonly string _DataName = key;
+
+    public string Key => _DataName;
 
     protected T Record { get; private set; } = new();
 
@@ -40,8 +54,14 @@ public abstract class PreferenceStore<T>(string key) where T : class, new()
 
     public abstract void Base_Setting();
 
-    /// <summary>Whether a record that parses also holds values that the game can work with.</summary>
+    public bool IsSound(string text) => Usable(text) is not null;
+
+    public bool HoldsPlay(string text) => StoredJson.Parse<T>(text) is { } stored && HoldsPlay(stored);
+
+    /// <summary>Whether a record that parses also holds values that the game can have given it.</summary>
     protected virtual bool IsUsable(T stored) => true;
+
+    protected virtual bool HoldsPlay(T stored) => false;
 
     T? Usable(string? text) =>
         StoredJson.ParseWithoutGaps<T>(text) is { } stored && StoredJson.ParseWhole<T>(text) is not null && IsUsable(stored)

@@ -1,19 +1,24 @@
+using System.Text.Json.Nodes;
+
 namespace Sproutlight;
 
-/// <summary>Tells whether the game can be played on a stored record. It runs before loading, because loading saves.</summary>
+/// <summary>
+/// Tells whether the game can be played on a stored record. It runs as the stored files are read, before anything is
+/// written over them, and needs no running game.
+/// </summary>
 static class RecordCheck
 {
-    static GameManager Game => GameManager.Instance;
+    static SaveRules Rules => SaveRules.Current;
 
     public static bool Passes(UserData data) =>
         HasEveryPart(data)
         && IsStage(data.selectstage_stage_id)
-        && Game.itemconfig.cradles.Any(cradle => cradle.index == data.selected_cledle)
-        && data.plantedseeddata_id.All(id => id == 0 || Game.itemconfig.seedItem.ContainsKey(id))
+        && Rules.Items.cradles.Any(cradle => cradle.index == data.selected_cledle)
+        && data.plantedseeddata_id.All(id => id == 0 || Rules.Items.seedItem.ContainsKey(id))
         && data.equipmentdata[..3].All(id => id == 0 || Owns(data, id))
         && data.creatureInventory.All(count => count >= -1)
         && HoldsWhatTheGameCanGive(data)
-        && ChosenCreatures(data).All(number => number == 0 || Game.creatureDic.ContainsKey(number))
+        && ChosenCreatures(data).All(number => number == 0 || Rules.Creatures.Contains(number))
         && data.questprogerrsdata.All(IsQuest);
 
     // Lists that grow with the configuration may be short, and creature slots empty: loading fills them in.
@@ -29,19 +34,32 @@ static class RecordCheck
         && data.eventCreature.All(team => team is null or { eventCreature.Length: 3 })
         && data.lovePointData.Values.All(love => love is not null);
 
-    // No balance or count of the game goes below nothing or past the ceiling, and hearts stop at the full bar.
+    // No balance or count of the game goes below nothing or past the ceiling, hearts stop at the full bar, and a time is
+    // none (0) or after 1970.
     static bool HoldsWhatTheGameCanGive(UserData data) =>
         data.stemina is >= 0 and <= GameManager.MaxStamina
         && Balance.IsPossible(data.free_dia) && Balance.IsPossible(data.dia)
         && Balance.IsPossible(data.free_dia + data.dia) && Balance.IsPossible(data.gold) && Balance.IsPossible(data.fruit)
         && data.accomplish_stage_info.Concat(data.clearnum_stage_info).Concat(data.creatureFragment)
             .Concat(data.plantedseeddata_value).Concat(data.seedInventory).Concat(data.equipInventory)
-            .Concat(data.gameItemInventory[..UserData.ReadyItemTimes]).All(count => Balance.IsPossible(count));
+            .Concat(data.achievement).Concat(data.dailyQuest).Concat(data.weekQuest).All(count => Balance.IsPossible(count))
+        && data.gameItemInventory[..UserData.ReadyItemTimes].All(count => count is >= 0 and <= Balance.Ceiling)
+        && new[] { data.last_use_stemina, data.stemina_time }.Concat(data.gameItemInventory[UserData.ReadyItemTimes..])
+            .All(time => time >= 0)
+        && data.acquiredyoram.All(owned => owned is 0 or 1)
+        && data.lovePointData.Values.All(love => love is { lovePoint: >= 0, dailyPuzzleGet: >= 0, dailyActCount: >= 0 }
+            && love.lovePoint <= love.maxLovePoint)
+        && CountsNothingNegative(data.accumulatedData);
 
-    static bool IsStage(int id) => id == 0 || Game.AllStages.Any(stage => stage.id == id);
+    // Every statistic is a count or a sum of what was received or spent.
+    static bool CountsNothingNegative(AccumulatedData statistics) =>
+        JsonNode.Parse(Json.Write(statistics))!.AsObject()
+            .All(field => field.Value is not JsonValue value || !value.TryGetValue(out double count) || count >= 0);
+
+    static bool IsStage(int id) => id == 0 || Rules.Stages.Contains(id);
 
     static bool Owns(UserData data, int equipment) =>
-        Game.itemconfig.equipmentItem.TryGetValue(equipment, out var piece)
+        Rules.Items.equipmentItem.TryGetValue(equipment, out var piece)
         && (piece.index == 0 || data.equipInventory.ElementAtOrDefault(piece.index) > 0);
 
     static IEnumerable<int> ChosenCreatures(UserData data) =>
@@ -55,6 +73,6 @@ static class RecordCheck
     // A stored quest carries its own texts and conditions; only what it points to has to exist.
     static bool IsQuest(string text) =>
         StoredJson.ParseWithoutGaps<QuestInformation>(text) is { } quest
-        && (quest.nextQuest == 0 || QuestTracker.Instance.questConfig.quests.ContainsKey(quest.nextQuest))
-        && Game.rewardconfig.rewards.ContainsKey(quest.reward);
+        && (quest.nextQuest == 0 || Rules.Quests.ContainsKey(quest.nextQuest))
+        && Rules.Rewards.rewards.ContainsKey(quest.reward);
 }

@@ -7,16 +7,16 @@ namespace Sproutlight;
 /// <summary>Reads JSON that was outside the game's hands and may have been damaged.</summary>
 public static class StoredJson
 {
-    /// <returns>Null when the text is not a <typeparamref name="T"/>.</returns>
+    /// <returns>Null when the text is not a <typeparamref name="T"/>, such as one with a key given twice.</returns>
     public static T? Parse<T>(string? text) where T : class
     {
         if (string.IsNullOrEmpty(text))
             return null;
         try
         {
-            return Json.Read<T>(text);
+            return Json.ReadStored<T>(text);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or NotSupportedException or ArgumentException)
         {
             return null;
         }

@@ -57,7 +57,7 @@ public partial class UserData
         }
     }
 
-    public void SetSteminaTime(int steminatime)
+    public void SetSteminaTime(long steminatime)
     {
         Game.Record.stemina = GameManager.MaxStamina;
         Game.Record.stemina_time = steminatime;

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 public class IntToIntDic : Dictionary<int, int>;
@@ -24,8 +27,8 @@ public partial class UserData
     public int dia;
     public int fruit;
     public int stemina;
-    public int last_use_stemina;
-    public int stemina_time;
+    public long last_use_stemina;
+    public long stemina_time;
     public int selectstage_stage_id;
     public int selected_cledle;
     /// <summary>The best score of each stage, by level number - 1.</summary>
@@ -40,7 +43,8 @@ public partial class UserData
     /// <summary>The worn body, hat and accessory, then the partner creature; 0 for none.</summary>
     public int[] equipmentdata = new int[4];
     public int[] equipInventory = new int[50];
-    public int[] gameItemInventory = new int[9];
+    /// <summary>Counts, then end times: 64 bits for the times.</summary>
+    public long[] gameItemInventory = new long[9];
     public QuestCompleteStateDic questcompletiondata = [];
     /// <summary>The open story quests, each as a JSON text of its own.</summary>
     public List<string> questprogerrsdata = [];
@@ -58,4 +62,6 @@ public partial class UserData
     /// <summary>The creature chosen for each restricted stage, by stage id.</summary>
     public IntToIntDic saveStageCreature = [];
     public bool[] tutorialClear = new bool[TutorialCount];
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 }

@@ -14,7 +14,7 @@ public sealed partial class ItemManager : Component
     /// <summary>The profile's own page, which gives way to the closet and the cradle list.</summary>
     public Node panel_blackout = null!;
     public Node btn_yoram = null!, btn_achievement = null!, obj_topPannel = null!, UI_Achievement = null!;
-    public Label text_Achievement = null!, text_achievement = null!;
+    public Label text_Achievement = null!, text_achievementCount = null!;
     public Image img_achievemen = null!, img_cradle = null!;
     public TextField input_nickname = null!;
 
@@ -86,7 +86,7 @@ public sealed partial class ItemManager : Component
         var pictures = Game.itemconfig.achiementSprite;
         img_achievemen.Sprite = pictures.ElementAtOrDefault(worn?.Id ?? 0) ?? pictures.FirstOrDefault();
         text_Achievement.Text = worn is null ? Text.Get("Not_Worn") : Text.Pick(worn.Title, worn.TitleEng);
-        text_achievement.Text = $"{Text.Get("Achievements")} {reached.Count}/{Record.achievement.Length}";
+        text_achievementCount.Text = $"{Text.Get("Achievements")} {reached.Count}/{Record.achievement.Length}";
     }
 
     public void Open_UI_Achievement() => UI_Achievement.Show();

@@ -30,7 +30,7 @@ static class ProfileView
                 .At(CardX, -340).As(out closet.btn_yoram),
             Ui.Button(closet.Open_UI_Achievement, Theme.Yellow, 720, 170,
                     Ui.Picture("Icons/Trophy", 170).Pin(Anchor.Left, 110, 22),
-                    Ui.Caption("", 480, 100, Theme.LargeText, Theme.Yellow).At(80, 6).As(out closet.text_achievement),
+                    Ui.Caption("", 480, 100, Theme.LargeText, Theme.Yellow).At(80, 6).As(out closet.text_achievementCount),
                     Ui.Dot().Pin(Anchor.TopRight, -14, -10).Hidden().As(out main._IconAchievementNew))
                 .At(0, -680).As(out closet.btn_achievement)).With(new PopIn { From = 0.95f }).As(out closet.panel_blackout))
             .Hidden();

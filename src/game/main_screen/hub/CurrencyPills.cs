@@ -78,7 +78,6 @@ public sealed class StaminaPill : Component
         text_energy.Text = $"{game.stemina}";
         text_energyTime.Text =
             !unlimited && game.stemina >= GameManager.MaxStamina ? Text.Get("FULL")
-            : left.Hours != 0 ? left.ToString(@"hh\:mm\:ss")
-            : left.ToString(@"mm\:ss");
+            : Countdown.Short(left);
     }
 }

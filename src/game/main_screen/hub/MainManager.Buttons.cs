@@ -43,7 +43,7 @@ public sealed partial class MainManager
 
     public void Click_btn_setting() => TogglePanel(ui_setting);
 
-    /// <summary>Mail needs a game server; without one the button only says so.</summary>
+    /// <summary>Mail needs a game server; without one the button answers as the post button always has.</summary>
     public void OpenMailbox()
     {
         if (string.IsNullOrEmpty(ConnectionDB.Current?.connetip))
@@ -106,6 +106,7 @@ public sealed partial class MainManager
         return opens;
     }
 
+    // Before the shop opens the pills only show the balances: a press does nothing, not even a sound.
     bool OpenShopFromTopBar()
     {
         if (!Game.CheckStageClear(ShopStage))

@@ -14,7 +14,7 @@ public sealed partial class MainManager
         var total = string.Join('|', earned.Where(reward => reward != ""));
         if (total == "")
         {
-            Game.toastComponent.StartToast(Text.Key("Toast_NoCareGifts"));
+            Game.toastComponent.StartToast(Text.Key(NoGiftsWhy()));
             return;
         }
 
@@ -26,6 +26,12 @@ public sealed partial class MainManager
         Game.QuestProgressUpdate(RequirementQuest.GetCareReward, 0, 1);
         LocalLoadSave.Instance.SaveData();
     }
+
+    // With nobody in the garden yet, looking after it would not help: the player is told how creatures get there.
+    string NoGiftsWhy() =>
+        rigObjs.Any(creature => creature.IsPlaced) ? "Toast_NoCareGifts"
+        : BookManager.CanPlace ? "Toast_NobodyInGarden"
+        : "Toast_PlacementLocked";
 
     void ShowIdleRewardState()
     {

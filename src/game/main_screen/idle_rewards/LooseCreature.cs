@@ -27,15 +27,15 @@ public class LooseCreature
         changeStateCheck = new bool[3];
     }
 
-    /// <summary>Takes over everything but the mood; the two flag arrays are shared with the source.</summary>
+    /// <summary>Takes over everything but the mood, with flag arrays of its own.</summary>
     public void DeepCopy(LooseCreature source)
     {
         id = source.id;
-        rewardCount = source.rewardCount;
+        rewardCount = [.. source.rewardCount];
         overlapTime = source.overlapTime;
         lastTouchedTime = source.lastTouchedTime;
         checkTime = source.checkTime;
         lastActiveTime = source.lastActiveTime;
-        changeStateCheck = source.changeStateCheck;
+        changeStateCheck = [.. source.changeStateCheck];
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 /// <summary>A run of attendance rewards, one a day.</summary>
@@ -20,6 +23,8 @@ public class DailyRewardData
     public int _Recent_Day;
     public bool[] _Day_Check = new bool[7];
     public Dictionary<int, bool> _Set_Complete = [];
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 }
 
 /// <summary>The attendance store: the welcome set is paid once, then the weekly set repeats.</summary>
@@ -62,8 +67,11 @@ public class DailyReward_Handle() : PreferenceStore<DailyRewardData>("DailyRewar
         return reward;
     }
 
+    // Judged before a game runs, by the configuration alone.
     protected override bool IsUsable(DailyRewardData stored) =>
-        stored._Recent_Day >= 0 && stored._Recent_Day < Sets[SetOf(stored)].rewards.Count;
+        stored._Recent_Day >= 0 && stored._Recent_Day < SaveRules.Current.Rewards.dailyRewardSetData[SetOf(stored)].rewards.Count;
+
+    protected override bool HoldsPlay(DailyRewardData stored) => stored._Recent_Day > 0 || stored._Set_Complete.Count > 0;
 
     static int SetOf(DailyRewardData data) => data._Set_Complete.GetValueOrDefault(WelcomeSet) ? RepeatingSet : WelcomeSet;
 

@@ -6,6 +6,8 @@ public class OpenCondition
     public OpenConditionType type;
     public int requirementID;
 
+    public OpenCondition Copy() => (OpenCondition)MemberwiseClone();
+
     public bool AttainmentConditions() => type switch
     {
         OpenConditionType.PrecedentQuestClear => true,

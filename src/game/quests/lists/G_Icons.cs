@@ -17,7 +17,7 @@ public sealed class G_Icons : Component
         G_Icon_Reward = reward;
         var first = RewardString.Parse(reward)[0];
         icon.Sprite = GameManager.Instance.ReturnItemSprite(first.id);
-        text_num.Text = Invariant.Text(first.quantity);
+        text_num.Text = GameManager.Instance.ThreeCommaDigit(first.quantity);
         lockMark.Shown = state == BonusState.Locked;
         claimMark.Shown = rays.Shown = state == BonusState.Waiting;
         takenMark.Shown = G_Box.Grey = state == BonusState.Taken;

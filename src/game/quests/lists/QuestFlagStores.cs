@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Sproutlight;
@@ -8,6 +9,8 @@ public abstract class QuestFlags(int rows)
     public int[] GetOk = new int[rows];
     public int[] ReadOk = new int[rows];
     public int[] EquipOk = new int[rows];
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 
     public virtual void Clear()
     {
@@ -66,7 +69,13 @@ public abstract class QuestFlagStore<T>(string key) : PreferenceStore<T>(key), I
 
     public void Set_EquipOk(int index, int value) => Record.EquipOk[index] = value;
 
-    protected override bool IsUsable(T stored) => stored is not RepeatingQuestFlags { Get_Plus_Reward.Length: < 3 };
+    protected override bool IsUsable(T stored) =>
+        stored is not RepeatingQuestFlags { Get_Plus_Reward.Length: < 3 } && AllFlags(stored).All(flag => flag is 0 or 1);
+
+    protected override bool HoldsPlay(T stored) => AllFlags(stored).Contains(1);
+
+    static IEnumerable<int> AllFlags(T stored) => stored.GetOk.Concat(stored.ReadOk).Concat(stored.EquipOk)
+        .Concat(stored is RepeatingQuestFlags repeating ? repeating.Get_Plus_Reward : []);
 }
 
 public class AchievementData_Handle() : QuestFlagStore<AchievementData>("AchievementData")

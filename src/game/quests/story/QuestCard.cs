@@ -34,7 +34,7 @@ public sealed class QuestCard : Component
         foreach (var (slot, reward) in rewards.Index())
         {
             img_rewards[slot].Sprite = game.ReturnIconSprite(reward.id);
-            text_item[slot].Text = Invariant.Text(reward.quantity);
+            text_item[slot].Text = GameManager.Instance.ThreeCommaDigit(reward.quantity);
         }
         Node.Show();
     }

@@ -42,7 +42,7 @@ public class QuestCompletePopUp : Component, IClickable
         foreach (var entry in RewardString.Parse(Game.SetRewardDetail(data)))
         {
             var box = itemBox.Spawn(itemboxZone).Get<RewadItemMono>();
-            box.SetName(Game.itemconfig.ReturnItemName(entry.id) + "\n" + Invariant.Text(entry.quantity));
+            box.SetName(Game.NameOfGranted(entry.id) + "\n" + Game.ThreeCommaDigit(entry.quantity));
             box.SetImage(Game.ReturnIconSprite(entry.id));
             itemboxobject.Add(box);
         }
@@ -114,10 +114,17 @@ public class QuestCompletePopUp : Component, IClickable
 public class RewadItemMono : Component
 {
     public Label name = null!;
+    public Label count = null!;
     public Image itemimage = null!;
     public Component animator = null!;
 
-    public void SetName(string passname) => name.Text = passname;
+    /// <summary>Takes the item's name and, after a line break, its count, which shows on the picture.</summary>
+    public void SetName(string passname)
+    {
+        var split = passname.LastIndexOf('\n');
+        name.Text = split < 0 ? passname : passname[..split];
+        count.Text = split < 0 ? "" : "x" + passname[(split + 1)..];
+    }
 
     public void SetImage(Sprite? sprite) => itemimage.Sprite = sprite;
 

@@ -40,8 +40,9 @@ static class QuestCompleteView
     static Node BuildRewardBox()
     {
         var box = new RewadItemMono { animator = new CommonAnimations { Enabled = false } };
+        // The count stands in the picture's cell, as the reward popup has it, so that a long name keeps two lines below.
         return Ui.Group(192, 310,
-                Ui.ListRow(180, 180, Ui.Picture("", 144).As(out box.itemimage)).Pin(Anchor.Top, 0, -96),
+                Ui.RewardCell(size: 180).Pin(Anchor.Top, 0, -96).As(out box.itemimage).As(out box.count),
                 Ui.Label("", 196, 124, Theme.SmallText).Aligned(Anchor.Top).Pin(Anchor.Bottom, 0, 54).As(out box.name))
             .Scaled(0).With(box).With(box.animator);
     }

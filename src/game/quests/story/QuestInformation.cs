@@ -45,7 +45,7 @@ public class QuestInformation
     public string title_eng = "";
     public string description_eng = "";
 
-    /// <summary>Copies the quest without its progress.</summary>
+    /// <summary>Copies the quest without its progress, with conditions of its own.</summary>
     public void CopyValue(QuestInformation copyinfo)
     {
         id = copyinfo.id;
@@ -54,7 +54,7 @@ public class QuestInformation
         description = copyinfo.description;
         icon = copyinfo.icon;
         reward = copyinfo.reward;
-        openCondition = copyinfo.openCondition;
+        openCondition = Array.ConvertAll(copyinfo.openCondition, condition => condition.Copy());
         target = Array.ConvertAll(copyinfo.target, CopyOf);
         startConversation = copyinfo.startConversation;
         endConversation = copyinfo.endConversation;

@@ -56,6 +56,9 @@ public sealed class QuestUiMono : Component
     public Label text_title = null!;
     public Node content = null!, img_complete = null!, outline = null!, nowQuest = null!;
 
+    /// <summary>The two marks of the quest in hand: under way, or done and waiting for the garden to pay it.</summary>
+    public Node obj_inProgress = null!, obj_met = null!;
+
     // One of each for every condition line.
     public Node[] obj_textbox = [];
     public Label[] text_questTarget = [], text_questScore = [];
@@ -76,6 +79,9 @@ public sealed class QuestUiMono : Component
         var done = FirstQuests.IsComplete(quest.id);
         ListConditions(open ?? quest);
         nowQuest.Shown = outline.Shown = open is not null;
+        // A main quest completes only when the garden next looks, so until then its row says that it is done.
+        obj_met.Shown = open is { questType: QuestType.MAIN } && QuestTracker.Instance.CheckCompletedConditionQuest(open);
+        obj_inProgress.Shown = !obj_met.Shown;
         img_complete.Shown = done;
         MaterialChangeGray(done);
     }

@@ -35,7 +35,10 @@ public static class StoryQuestListView
                     .With(Ui.Caption("", 0, 0, 42).Stretch(new Edges(26, 4, 20, 4)).Aligned(Anchor.Left).As(out row.text_title)),
                 Ui.Column(0, Enumerable.Range(0, Lines).Select(line => Condition(row, line, textWidth)))
                     .Pivoted(Anchor.Left).Pin(Anchor.Left, TextLeft, 0)).As(out row.content),
-            Ui.Tag(Text.Key("Progress"), Theme.Green, 240).Pin(Anchor.BottomLeft, TextLeft + 120, 54).As(out row.nowQuest),
+            Ui.Group(240, 60,
+                    Ui.Tag(Text.Key("Progress"), Theme.Green, 240).As(out row.obj_inProgress),
+                    Ui.Tag(Text.Key("Quest_Met"), Theme.Yellow, 240).Hidden().As(out row.obj_met))
+                .Pin(Anchor.BottomLeft, TextLeft + 120, 54).As(out row.nowQuest),
             Ui.Picture("Icons/Check", 110).Pin(Anchor.Left, 160, -66).As(out row.img_complete),
             Ui.Button(Text.Key("DetailInfo"), row.ShowUpQuestPopup, Theme.Blue, 220, 86).Pin(Anchor.BottomRight, -134, 58));
     }

@@ -6,9 +6,14 @@ public sealed partial class ConnectionDB
     /// <summary>Whether the last fetch of the mail list had an answer, so that an empty mailbox can say which it is.</summary>
     public bool MailFetched { get; private set; } = true;
 
+    /// <summary>Whether the latest fetch of the mail list still waits for its answer.</summary>
+    public bool MailUnderWay => mailFetch?.keepWaiting == true;
+
+    HttpCall? mailFetch;
+
     public Routine Callaback_Get_Mail_List(Action<bool> callback)
     {
-        var call = Http.Get(OnGameServer("/user_info/" + mailUserid));
+        var call = mailFetch = Http.Get(OnGameServer("/user_info/" + mailUserid));
         yield return call;
         var reply = Reply(call);
         MailFetched = reply is not null && call.Answer.Status < 400;

@@ -4,7 +4,7 @@ namespace Sproutlight;
 public sealed class Coupon : Component
 {
     const int ShortestCode = 5, LongestCode = 20;
-    const string NoReward = "X";
+    const string NoReward = "X", Unanswered = "Toast_CouponUnreachable";
 
     public TextField CouponNumberField = null!;
     /// <summary>Takes the panel's clicks while a request is under way.</summary>
@@ -46,9 +46,21 @@ public sealed class Coupon : Component
         else
         {
             Log.Info("실패");
-            Game.toastComponent.StartToast(Text.Key("Toast_Unclaimable"));
+            // Without an answer nobody knows whether the code was good, so it is not called refused.
+            var why = WhyRefused(reply);
+            Game.toastComponent.StartToast(
+                why == Unanswered ? Text.Key(why) : $"{Text.Get("Toast_Unclaimable")}\n{Text.Get(why)}");
         }
     }
+
+    /// <summary>"E" is no answer at all, which in a game without a server address is all there can be.</summary>
+    static string WhyRefused(string reply) => reply switch
+    {
+        "E" when string.IsNullOrEmpty(ConnectionDB.Instance.connetip) => "Toast_CouponNoServer",
+        "E" => Unanswered,
+        "F" => "Toast_CouponRefused",
+        _ => "Toast_CouponUnknownGift",
+    };
 
     void Grant(string rewardstr)
     {

@@ -13,11 +13,15 @@ public sealed class UI_Mail(MainManager main) : Component
     static ConnectionDB Server => ConnectionDB.Instance;
 
     // Later showings need no fetch of their own: every closing makes one.
-    protected override void OnStart() => Run(Server.Callaback_Get_Mail_List(_ =>
+    protected override void OnStart()
     {
+        Run(Server.Callaback_Get_Mail_List(_ =>
+        {
+            Redraw();
+            _VerticalScrollView.View.Offset = 0;
+        }));
         Redraw();
-        _VerticalScrollView.View.Offset = 0;
-    }));
+    }
 
     protected override void OnEnable() => Redraw();
 
@@ -81,7 +85,7 @@ public sealed class UI_Mail(MainManager main) : Component
     {
         _VerticalScrollView.SetItems(Letters);
         emptyNotice.Shown = Letters.Count == 0;
-        emptyText.Text = Text.Get(Server.MailFetched ? "Mail_Empty" : "Mail_Unreachable");
+        emptyText.Text = Text.Get(Server.MailUnderWay ? "Mail_Fetching" : Server.MailFetched ? "Mail_Empty" : "Mail_Unreachable");
         deleteAll.SetAvailable(Letters.Count > 0);
     }
 }

@@ -66,7 +66,7 @@ public sealed class ContentRewardMail : Component
 
     public void SetSprite(Sprite? sprite) => imageIcon.Sprite = sprite;
 
-    public void SetCount(int count) => textCount.Text = "x " + Invariant.Text(count);
+    public void SetCount(int count) => textCount.Text = "x " + GameManager.Instance.ThreeCommaDigit(count);
 
     public void SetName(string name) => textCount.Text = name;
 }

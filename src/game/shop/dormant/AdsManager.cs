@@ -25,7 +25,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     public static AdsManager THIS => Instance;
     public bool IsRewardedAdReady => PexaAdsController.Current is { isLoaded: true };
 
-    static GameState? State => LevelManager.Current?.gameStatus;
+    static GameState? State => LevelManager.Current?.GameStatus;
 
     protected override void OnCreate() => Register();
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Sproutlight;
 
 /// <summary>The period over which a product's purchases are counted.</summary>
@@ -8,6 +11,8 @@ public class ShopBuyData
 {
     public Dictionary<int, string> _Buy_Info_Dic = [];
     public IntToIntDic _Buy_Count_Dic = [];
+    /// <summary>Keys that a later version stored and this one does not know, written back as they came.</summary>
+    [JsonExtensionData] public Dictionary<string, JsonElement>? laterKeys;
 }
 
 /// <summary>Counts purchases against their limits.</summary>
@@ -44,6 +49,25 @@ public class ShopBuyData_Handle() : PreferenceStore<ShopBuyData>("ShopBuyData")
         Record._Buy_Count_Dic[product] = 0;
         Save();
     }
+
+    /// <summary>Dates the purchases that a clock set ahead dated after a day to today: still counted, for today's period.
+    /// </summary>
+    public void NoPurchaseAfter(DateTime latest, DateTime today)
+    {
+        var later = Record._Buy_Info_Dic
+            .Where(entry => Invariant.TryDate(entry.Value, Invariant.Day, out var day) && day > latest)
+            .Select(entry => entry.Key).ToArray();
+        foreach (var product in later)
+            Record._Buy_Info_Dic[product] = Invariant.Text(today, Invariant.Day);
+        if (later.Length > 0)
+            Save();
+    }
+
+    protected override bool IsUsable(ShopBuyData stored) =>
+        stored._Buy_Count_Dic.Values.All(count => Balance.IsPossible(count))
+        && stored._Buy_Info_Dic.Values.All(day => SaveRules.Current.IsPossibleDay(day, Invariant.Day));
+
+    protected override bool HoldsPlay(ShopBuyData stored) => stored._Buy_Count_Dic.Values.Any(count => count > 0);
 
     static string DateTimeToString() => Invariant.Text(GameManager.Instance.LocalNow, Invariant.Day);
 

@@ -15,6 +15,7 @@ static class ProductDetailView
                 Ui.Twinkles(560, 280, perSecond: 4)),
             Ui.Well(808, Line.Y + 36, Ui.Row(6).At(0, -8).As(out detail._Content)),
             Ui.Label("", 808, 48, 40).Tinted(Theme.SoftInk).As(out detail._description),
+            Ui.Label("", 808, 48, 40).OneLine().Tinted(Theme.SoftInk).Hidden().As(out detail.endsOn),
             Ui.Button(detail.Buy, Theme.Green, 520, 176,
                 Ui.Caption(Text.Key("Buy"), 440, 70, 60, Theme.Green).At(0, 40),
                 ProductView.Price(46, 460, out detail.currencyImg, out detail.price).At(0, -28)).As(out detail.buyButton));

@@ -9,6 +9,12 @@ public sealed class ShopProductDetail(UIShop shop) : Component
     public Node _Content = null!, buyButton = null!;
     public Template _Item = null!;
     public Label _title_Text = null!, _description = null!, price = null!;
+
+    /// <summary>The last day of a sale that ends so far ahead that a count of days says little.</summary>
+    public Label endsOn = null!;
+
+    /// <summary>Past this, the row's count of days left is joined here by the day that the sale ends.</summary>
+    public static readonly TimeSpan FarOff = TimeSpan.FromDays(30);
     public Image picture = null!, currencyImg = null!;
     /// <summary>The pause between two goods lines, in seconds.</summary>
     public float _get_speed = 0.5f;
@@ -48,7 +54,10 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         if (selectedProduct.IsSoldOut)
             return;
 
-        if (Game.GoodsWouldPassCeiling(Product.Goods))
+        // The popup may have stayed open past the sale's end: the row only looks once a minute.
+        if (Product.HasEnded)
+            EndSale();
+        else if (Game.GoodsWouldPassCeiling(Product.Goods))
             Checkout.Refuse("Toast_HoldingFull");
         else if (Product.Cost is CostType.Won or CostType.Dollars)
             IAPManager.Instance.Purchase(Invariant.Text(_good_id));
@@ -69,6 +78,13 @@ public sealed class ShopProductDetail(UIShop shop) : Component
         _ => false,
     };
 
+    void EndSale()
+    {
+        Checkout.Refuse("Toast_SaleEnded");
+        Node.Hide();
+        selectedProduct.UpdateData();
+    }
+
     void BuyComplete()
     {
         SoundManager.Play(sounds => sounds.sfx_purchase_Completed);
@@ -87,6 +103,10 @@ public sealed class ShopProductDetail(UIShop shop) : Component
     {
         _description.Text = selectedProduct.quantity.Text;
         _description.Node.Shown = _description.Text != "";
+        var end = Product.PeriodEnd;
+        endsOn.Node.Shown = end - Game.LocalNow > FarOff;
+        if (end is { } last)
+            endsOn.Text = Text.Get("Shop_OnSaleUntil", last.Year, last.Month, last.Day);
         buyButton.Grey = selectedProduct.IsSoldOut;
     }
 

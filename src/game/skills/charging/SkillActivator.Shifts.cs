@@ -62,7 +62,7 @@ public sealed partial class SkillActivator
                 return true;
             case SkillTarget.EnermyOne or SkillTarget.EnermyTwo:
                 var counting = enemys.Where(enemy => enemy.skillReady.Contains(false));
-                var drawn = Lots.Draw(counting, target == SkillTarget.EnermyOne ? 1 : 2);
+                var drawn = Rng.Draw(counting, target == SkillTarget.EnermyOne ? 1 : 2);
                 return drawn.Count > 0 && drawn.TrueForAll(enemy => enemy.Delay(value));
             default:
                 return target == SkillTarget.NA;

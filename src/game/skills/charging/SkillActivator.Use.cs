@@ -14,7 +14,8 @@ public sealed partial class SkillActivator
 
     public Routine UseActiveSkillCo(CreatureSkill creatureSkill, int index, int skillIndex)
     {
-        if (!list_loadskill[index][skillIndex] || FirstSkill(index).autoUse || Stage.findMatchesStarted || Stage.DragBlocked)
+        if (!list_loadskill[index][skillIndex] || FirstSkill(index).autoUse || Stage.findMatchesStarted
+            || Stage.DragBlockedLiftingStale())
         {
             AnswerIdleTap(creatureSkill, index, skillIndex);
             yield break;

@@ -18,7 +18,7 @@ public sealed partial class CreatureSkillActivator : Component
     {
         Run(AddTurnUIActionCo(addturn));
         if (Stage.GameStatus == GameState.PreFailed)
-            Stage.gameStatus = GameState.Playing;
+            Stage.EnterState(GameState.Playing);
     }
 
     public Routine AddTurnUIActionCo(int num)

@@ -40,21 +40,21 @@ public sealed partial class CreateObstacleActivator
 
     /// <summary>The last honey stays, or it could never be spread again.</summary>
     public List<Square> GetTargetJelly(int num) =>
-        Lots.Draw(Cells.Where(cell => cell.type == SquareTypes.JellyBlock).SkipLast(1), num);
+        Rng.Draw(Cells.Where(cell => cell.type == SquareTypes.JellyBlock).SkipLast(1), num);
 
     public List<Square> GetTargetPot(int num) =>
-        Lots.Draw(Cells.Where(cell => cell.Item is { currentType: ItemsTypes.INGREDIENT } && !cell.IsCovered), num);
+        Rng.Draw(Cells.Where(cell => cell.Item is { currentType: ItemsTypes.INGREDIENT } && !cell.IsCovered), num);
 
     public List<Square> GetTargetPipe(int num) =>
-        Lots.Draw(Cells.Where(cell => cell.directionRestriction.Count != Sides.Length), num);
+        Rng.Draw(Cells.Where(cell => cell.directionRestriction.Count != Sides.Length), num);
 
     static bool CanThicken(Square cell, SquareTypes kind) =>
         cell.IsTypeExist(kind) && cell.subSquares.Count(layer => layer.type == kind) < Square.GetLayersCount(kind);
 
     static List<Square> DrawPreferring(IEnumerable<Square> preferred, IEnumerable<Square> others, int count)
     {
-        var cells = Lots.Draw(preferred, count);
-        cells.AddRange(Lots.Draw(others.Except(cells), count - cells.Count));
+        var cells = Rng.Draw(preferred, count);
+        cells.AddRange(Rng.Draw(others.Except(cells), count - cells.Count));
         return cells;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CreateObstacleActivator : Component
     public Routine ChangeElement(ChanceOption chance, int num)
     {
         Skills.enemySkillActive = true;
-        var cells = Lots.Draw(Board.GetSquares().Where(cell => cell.HoldsPlainPiece && cell.Item!.color != chance.Element), num);
+        var cells = Rng.Draw(Board.GetSquares().Where(cell => cell.HoldsPlainPiece && cell.Item!.color != chance.Element), num);
         yield return SendTrails(cells);
         foreach (var cell in cells.Where(cell => cell.HoldsPlainPiece))
             cell.ChangeElement(chance == ChanceOption.Random ? AnyElementBut(cell.Item!.color) : chance.Element);

@@ -57,8 +57,8 @@ public sealed partial class InGameEnemy
         return target switch
         {
             SkillTarget.EnemyAll => charging.FindAll(slot => Skills.FirstSkill(slot).Charges),
-            SkillTarget.EnermyOne => Lots.Draw(charging, 1),
-            SkillTarget.EnermyTwo => Lots.Draw(charging, Math.Max(2, charging.Count - 1)),
+            SkillTarget.EnermyOne => Rng.Draw(charging, 1),
+            SkillTarget.EnermyTwo => Rng.Draw(charging, Math.Max(2, charging.Count - 1)),
             _ => [],
         };
     }
@@ -73,7 +73,7 @@ public sealed partial class InGameEnemy
 
     void Hasten(int turns)
     {
-        foreach (var slot in Lots.Draw(Slots.Except(skillReadyQueue), 1))
+        foreach (var slot in Rng.Draw(Slots.Except(skillReadyQueue), 1))
             remainSkillTurn[slot] = Math.Max(0, remainSkillTurn[slot] - turns);
     }
 

@@ -34,10 +34,10 @@ public sealed partial class BoostIcon : Component
             return;
         if (!IsUnlocked)
         {
-            GameManager.Instance.toastComponent.StartToast(Text.Key("Not_yet_available"));
+            GameManager.Instance.toastComponent.StartToastUntilCleared(StageId.BoostersUnlock);
             return;
         }
-        if (Stage.tutorialTime || Stage.DragBlocked || Stage.findMatchesStarted)
+        if (Stage.tutorialTime || Stage.DragBlockedLiftingStale() || Stage.findMatchesStarted)
             return;
         if (checkOn || Stage.ActivatedBoost == this)
             UnCheckBoost();
@@ -54,7 +54,7 @@ public sealed partial class BoostIcon : Component
             Check(false);
             return;
         }
-        Stage.activatedBoost = null;
+        Stage.activatedBoostUnspent = null;
         Stage.UnLockBoosts();
     }
 

@@ -26,7 +26,7 @@ public sealed class BoostShop : Component
         icon.Sprite = GameManager.Instance.ReturnItemSprite(product.index);
         boostName.Text = product.GetName();
         description.Text = product.GetDescription();
-        text_count.Text = $"x{product.count}";
+        text_count.Text = "x" + GameManager.Instance.ThreeCommaDigit(product.count);
         text_price.Text = $"{product.GemPrices}";
         Node.Show();
     }

@@ -3,7 +3,8 @@ namespace Sproutlight;
 public sealed partial class LevelManager
 {
     public BoostIcon[] InGameBoosts = [];
-    public BoostIcon? activatedBoost;
+    /// <summary>The armed booster itself. Written here, it locks no buttons and spends nothing when cleared.</summary>
+    public BoostIcon? activatedBoostUnspent;
 
     /// <summary>Dims everything around the board while a booster is armed.</summary>
     public Node inGameblackPanel = null!;
@@ -15,11 +16,11 @@ public sealed partial class LevelManager
     /// <summary>The armed booster. Setting it to null spends it; <see cref="BoostIcon.UnCheckBoost"/> does not.</summary>
     public BoostIcon? ActivatedBoost
     {
-        get => activatedBoost;
+        get => activatedBoostUnspent;
         set
         {
-            var released = value is null ? activatedBoost : null;
-            activatedBoost = value;
+            var released = value is null ? activatedBoostUnspent : null;
+            activatedBoostUnspent = value;
             if (value is not null)
                 LockBoosts();
             if (released is null)
@@ -30,13 +31,13 @@ public sealed partial class LevelManager
         }
     }
 
-    bool IsBoosterArmed => activatedBoost is not null;
+    bool IsBoosterArmed => activatedBoostUnspent is not null;
 
     public void LockBoosts()
     {
         foreach (var button in InGameBoosts)
         {
-            if (button == activatedBoost)
+            if (button == activatedBoostUnspent)
                 button.choiceEffect.Show();
             else
                 button.LockBoost();
@@ -61,7 +62,7 @@ public sealed partial class LevelManager
         var square = itemTouch is null ? lastTouchedSquare?.mainSquare ?? lastTouchedSquare : itemTouch.square;
         if (square is null || square.IsNone())
             return;
-        var type = activatedBoost!.type;
+        var type = activatedBoostUnspent!.type;
         var tool = obj_ingameitem.First(tool => tool.type == type);
         DragBlocked = true;
         go_effect.Position = square.Node.Position;

@@ -12,6 +12,9 @@ public sealed partial class ClearStagePopupMono
     public Node[] defaultTxtObjs = [];
     public Label[] text_grown = [];
 
+    /// <summary>Under each seed: the points that it took from the stage's pieces, and the clear's bonus once it comes.</summary>
+    public Label[] text_gathered = [], text_bonus = [];
+
     /// <summary>Stands in for the seeds when none is planted.</summary>
     public Node clearPlanet = null!;
 
@@ -54,7 +57,10 @@ public sealed partial class ClearStagePopupMono
     int ShootingSeedPoint(LevelManager levelManager)
     {
         foreach (var (slot, seed) in PlantedSeeds.All())
+        {
             seed.currentPoint += levelManager.seedpoint[slot];
+            text_gathered[slot].Text = Text.Get("Clear_SeedGathered", levelManager.seedpoint[slot]);
+        }
 
         Property[] elements =
             [.. PlantedSeeds.All().Select(planted => planted.Seed.property).Distinct()
@@ -116,6 +122,8 @@ public sealed partial class ClearStagePopupMono
             var grown = Growth(seed) - grownFrom[slot];
             text_grown[slot].Text = $"+{grown}%";
             defaultTxtObjs[slot].Shown = grown > 0;
+            text_bonus[slot].Text = Text.Get("Clear_SeedBonus", ClearGrowthBonus);
+            text_bonus[slot].Node.Show();
         }
         Sounds.SFXPlay(Sounds.soundconfig.sfx_seed_last);
     }

@@ -12,13 +12,13 @@ static class ClearStageView
             seedPoint = Assets.Template(StageCatalog.SeedPoints)!,
             _FX_Arrived = Assets.Template(StageCatalog.Sparkle)!,
         };
-        var panel = Ui.Panel(920, 1240,
+        var panel = Ui.Panel(920, 1320,
             Ui.Title(Text.Key("Stage_Clear"), 700).Pin(Anchor.Top, 0, 6),
-            Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 508).As(out popup.text_StageNum),
-            Stars(popup).At(0, 340),
-            Ui.Label("", 808, 100, 88).At(0, 158).As(out popup.text_score),
+            Ui.Label("", 808, 64, 48).Tinted(Theme.SoftInk).At(0, 548).As(out popup.text_StageNum),
+            Stars(popup).At(0, 380),
+            Ui.Label("", 808, 100, 88).At(0, 198).As(out popup.text_score),
             Harvest(popup, texts).At(0, -150),
-            Buttons(stage, popup, texts).At(0, -500));
+            Buttons(stage, popup, texts).At(0, -540));
         return Ui.Layer("ClearGame",
             StageLook.Curtain(),
             Ui.Rays(1300, Theme.Yellow.Light.WithAlpha(0.4f)).At(0, 600),
@@ -61,15 +61,23 @@ static class ClearStageView
             Ui.Label("", 120, 66, 50).At(36, 0).As(out popup.text_claer[row])).Hidden().As(out popup.clearProper[row]));
 
         var seeds = SeedDisplayView.Row(out popup.seedsObj);
-        popup.text_grown = new Label[rows];
+        (popup.text_grown, popup.text_gathered, popup.text_bonus) = (new Label[rows], new Label[rows], new Label[rows]);
         popup.defaultTxtObjs = [.. popup.seedsObj.Select((seed, slot) => seed.Node.With(new TransScale())
             .Adopt(Ui.Tag("", Theme.Green, 130).At(74, 96).Springing().As(out popup.text_grown[slot]).Hidden()))];
+        // Under each seed, what it took from the stage's pieces and then from the clear, which its growth adds up.
+        foreach (var (slot, seed) in popup.seedsObj.Index())
+        {
+            seed.Node.Adopt(Ui.Label("", 250, 40, Theme.SmallText).OneLine().Tinted(Theme.SoftInk).At(0, -166)
+                .As(out popup.text_gathered[slot]));
+            seed.Node.Adopt(Ui.Label("", 250, 40, Theme.SmallText).OneLine().Tinted(Theme.Green.Deep).At(0, -206)
+                .Hidden().As(out popup.text_bonus[slot]));
+        }
 
-        return Ui.Well(808, 480,
-            Ui.Label("", 700, 50, 38).Tinted(Theme.SoftInk).At(0, 200).As(out texts.text_Block_Area),
-            Ui.Row(30, totals).At(0, 124),
-            seeds.At(0, -86),
-            Ui.Well(808, 480,
+        return Ui.Well(808, 560,
+            Ui.Label("", 700, 50, 38).Tinted(Theme.SoftInk).At(0, 240).As(out texts.text_Block_Area),
+            Ui.Row(30, totals).At(0, 164),
+            seeds.At(0, -26),
+            Ui.Well(808, 560,
                 Ui.Row(10, Ui.Picture("Icons/SeedPouch", 200).With(new Idle { Sway = 4 }), Ui.Picture("Stage/Soil", 240, 105))
                     .At(0, 84),
                 Ui.Label("", 740, 150, 48).At(0, -124).As(out texts.text_Seed_Non)).As(out popup.clearPlanet));

@@ -52,7 +52,7 @@ public sealed partial class LevelManager
         yield return Wait.For(TallySeedPoints());
         GrantClearReward();
         tapToSkip.Hide();
-        gameStatus = GameState.Win;
+        EnterState(GameState.Win);
     }
 
     Routine TallySeedPoints()

@@ -33,7 +33,7 @@ public sealed partial class LevelManager
             yield break;
 
         FindMatches();
-        yield return Wait.While(() => DragBlocked && !skipWin);
+        yield return Wait.While(() => DragBlockedLiftingStale() && !skipWin);
         var pauseEnd = Time.Now + 0.5f;
         yield return Wait.While(() => Time.Now < pauseEnd && !skipWin);
     }

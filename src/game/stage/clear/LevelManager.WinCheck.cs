@@ -26,7 +26,7 @@ public sealed partial class LevelManager
 
         levelData.limit = Math.Max(levelData.limit, 0);
         if (!won)
-            gameStatus = GameState.PreFailed;
+            EnterState(GameState.PreFailed);
         else if (GameStatus == GameState.Playing)
             Win();
         if (DebugSettings.AI)
@@ -37,7 +37,7 @@ public sealed partial class LevelManager
     /// <summary>A goal has just come down to nothing. Between turns, no turn end would notice.</summary>
     public void GoalReached()
     {
-        if (!DragBlocked && GameStatus is GameState.Playing or GameState.ExitGame)
+        if (!DragBlockedLiftingStale() && GameStatus is GameState.Playing or GameState.ExitGame)
             CheckWinLose();
     }
 
@@ -57,11 +57,11 @@ public sealed partial class LevelManager
         if (!IsOnLastBoard && (levelData.IsTargetReachedSublevel() || stuck))
         {
             noTip = false;
-            gameStatus = GameState.ChangeSubLevel;
+            EnterState(GameState.ChangeSubLevel);
         }
         if (!Scene.FindAll<itemTimeBomb>().Any(bomb => bomb.timer <= 0))
             return false;
-        gameStatus = GameState.BombFailed;
+        EnterState(GameState.BombFailed);
         return true;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class LevelManager
     {
         clearScore = Score;
         remainTurnCount = levelData.limit;
-        gameStatus = GameState.PreWinAnimations;
+        EnterState(GameState.PreWinAnimations);
         Log.Info($"클리어 스코어 : {clearScore}");
         Log.Info($"클리어 후 남은 턴 : {remainTurnCount}");
     }

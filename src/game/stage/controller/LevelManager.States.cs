@@ -23,18 +23,14 @@ public sealed partial class LevelManager
 
     public GameState GameStatus { get; private set; }
 
-    /// <summary>Writing stores the state and then runs its entry action, also when the state is already current.</summary>
-    public GameState gameStatus
+    /// <summary>Stores the state and then runs its entry action, also when the state is already current.</summary>
+    public void EnterState(GameState state)
     {
-        get => GameStatus;
-        set
-        {
-            var previous = GameStatus;
-            if (value == GameState.ExitGame && !CanToggleExitPopup)
-                return;
-            GameStatus = value;
-            Enter(value, previous);
-        }
+        var previous = GameStatus;
+        if (state == GameState.ExitGame && !CanToggleExitPopup)
+            return;
+        GameStatus = state;
+        Enter(state, previous);
     }
 
     /// <summary>The state of the running stage; <see cref="GameState.Map"/> outside the puzzle scene.</summary>

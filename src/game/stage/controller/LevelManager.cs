@@ -6,7 +6,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     static readonly PerWorld<int> score = new();
 
     public int currentLevel = 1;
-    public int currentSubLevel = 1;
+    int currentSubLevel = 1;
     public int stars;
     public int currentTurn;
     public List<FieldBoard> fieldBoards = [];

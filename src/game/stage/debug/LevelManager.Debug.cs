@@ -13,7 +13,7 @@ public sealed partial class LevelManager
 
     void HandleHotkeys()
     {
-        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlocked)
+        if (Input.KeyPressed(DebugSettings.Regen) && !findMatchesStarted && !DragBlockedLiftingStale())
             NoMatches();
         if (Input.KeyPressed(DebugSettings.Win))
             WinAtOnce();
@@ -22,13 +22,13 @@ public sealed partial class LevelManager
         if (Input.KeyPressed(DebugSettings.Restart))
             RestartLevel();
         if (Input.KeyPressed(DebugSettings.SubSwitch))
-            gameStatus = GameState.ChangeSubLevel;
+            EnterState(GameState.ChangeSubLevel);
     }
 
     void WinAtOnce()
     {
         clearScore = lastClearScore = HotkeyWinScore;
         stars = Math.Max(stars, 1);
-        gameStatus = GameState.PreWinAnimations;
+        EnterState(GameState.PreWinAnimations);
     }
 }

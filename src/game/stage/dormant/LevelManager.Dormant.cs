@@ -25,7 +25,7 @@ public sealed partial class LevelManager
         yield return Wait.Seconds(3);
         if (move != moveID)
             yield break;
-        dragBlocked = false;
+        dragBlockedUnstamped = false;
         Item.usedItem = null;
     }
 

@@ -27,7 +27,12 @@ public partial class Target
         _ => null,
     };
 
-    public Target DeepCopy() => (Target)MemberwiseClone();
+    public Target DeepCopy()
+    {
+        var copy = (Target)MemberwiseClone();
+        copy.subTargetContainers = Array.ConvertAll(subTargetContainers, part => part.DeepCopy());
+        return copy;
+    }
 
     public void InitTarget(LevelData level)
     {

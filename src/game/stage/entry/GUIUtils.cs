@@ -7,7 +7,7 @@ public sealed class GUIUtils : Singleton<GUIUtils>
 
     public static GUIUtils THIS => Instance;
 
-    public void StartGame() => LevelManager.THIS.gameStatus = GameState.PrepareGame;
+    public void StartGame() => LevelManager.THIS.EnterState(GameState.PrepareGame);
 
     protected override void OnStart()
     {

@@ -79,7 +79,7 @@ public sealed partial class LevelManager
 
         // A time bomb may have gone off in the turn that finished the last board.
         if (GameStatus is GameState.WaitForPopup or GameState.ChangeSubLevel)
-            gameStatus = GameState.Playing;
+            EnterState(GameState.Playing);
         CheckForTutorial();
         yield return Wait.Seconds(0.1f);
         settingBtn.Show();

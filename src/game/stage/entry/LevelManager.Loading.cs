@@ -138,7 +138,7 @@ public sealed partial class LevelManager
         stageEnemy = enemyTrans.Adopt(_enemy.Draft().Hidden().At(0, EnemyY));
         movesFrames[0].Hide();
         movesFrames[1].Show();
-        _Fly_Point = movesFrames[1].Children[2];
+        _Fly_Point = movesFrames[1].Get<MovesLabel>().label.Node;
         if (!levelData.isEventDungeon && ProgressBarScript.Current is { } bar)
             HudView.MakeRoomForEnemy(bar, stageCaption);
     }

@@ -40,7 +40,7 @@ public sealed partial class LevelManager
         Sounds.SFXPlay(Clips.sfx_purchase_Completed);
         Run(AddTurnUIActionCo(ContinueMoves));
         SkillActivator.Instance.SkillReset();
-        gameStatus = GameState.Playing;
+        EnterState(GameState.Playing);
         Menu.gameOver.Hide();
         Run(AddTurnCreateBlock(ContinueSpecials[ContinueStep]));
         Sounds.BGMPlay(Bgm.Puzzle);
@@ -56,7 +56,7 @@ public sealed partial class LevelManager
         gotoSnackStore.Show();
     }
 
-    public void GiveUp() => gameStatus = GameState.GameOver;
+    public void GiveUp() => EnterState(GameState.GameOver);
 
     /// <summary>Shows the badge of added moves; the moves follow a moment later.</summary>
     public Routine AddTurnUIActionCo(int num)

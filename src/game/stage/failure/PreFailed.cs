@@ -34,7 +34,7 @@ public sealed class PreFailed : Component
             bomb.timer += ExtraBombTurns;
             bomb.InitItem();
         }
-        CloseThen(() => Stage.gameStatus = GameState.Playing);
+        CloseThen(() => Stage.EnterState(GameState.Playing));
     }
 
     public void Close()

@@ -47,7 +47,7 @@ static class HudView
     {
         stage.movesFrames =
             [MovesFrame("Stage/MovesFrame", Theme.Pink), MovesFrame("Stage/MovesFrameEnemy", Theme.Purple).Hidden()];
-        stage._Fly_Point = stage.movesFrames[0].Children[2];
+        stage._Fly_Point = stage.movesFrames[0].Get<MovesLabel>().label.Node;
         var counter = Ui.Group(230, 230, stage.movesFrames)
             .With(Ui.Caption("", 180, 48, Theme.SmallText).At(0, 58).As(out texts.text_Top_Move)).Named("Moves");
         return stage.movesTransform = stage.SkillmovesTransform = counter;

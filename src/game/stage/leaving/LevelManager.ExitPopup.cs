@@ -13,7 +13,7 @@ public sealed partial class LevelManager
 
     public void ClickExitGameButton()
     {
-        gameStatus = GameState.ExitGame;
+        EnterState(GameState.ExitGame);
         Sounds.SFXPlay(Clips.sfx_popup_btn);
         GamePauseClear();
     }
@@ -54,7 +54,7 @@ public sealed partial class LevelManager
 
         // Time spent in the popup must not make a live block look stale.
         blockTime = Time.Now;
-        gameStatus = stateBehindExitPopup;
+        EnterState(stateBehindExitPopup);
         if (winCheckDue)
             GoalReached();
         winCheckDue = false;

@@ -18,4 +18,6 @@ public sealed partial class LevelManager : IStagePanelScene
         tutorialManager.connectTutorial = step;
         tutorialManager.ConnectionTutorialEvent();
     }
+
+    public StagePreview? PreviewOf(StageInformation stage) => null;
 }

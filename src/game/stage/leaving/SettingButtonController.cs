@@ -6,6 +6,9 @@ public sealed class SettingButtonController : Component
     public LevelManager levelManager = null!;
     public Node settingbar = null!;
 
+    /// <summary>The gear that opens and closes the bar, with the exit button behind it.</summary>
+    public Node gear = null!;
+
     public void ClickSettingButton()
     {
         if (levelManager.GameStatus is GameState.PrepareGame or GameState.Tutorial)

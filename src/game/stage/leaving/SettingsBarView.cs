@@ -17,7 +17,7 @@ static class SettingsBarView
         return Ui.Group(124, 124,
             Ui.Group(124, 124, outside, bar.Pivoted(Anchor.BottomRight).At(66, 90).Springing())
                 .Hidden().As(out controller.settingbar),
-            Ui.IconButton("Icons/Gear", controller.ClickSettingButton)).With(controller)
+            Ui.IconButton("Icons/Gear", controller.ClickSettingButton).As(out controller.gear)).With(controller)
                 .Named("Settings").Hidden().As(out stage.settingBtn);
     }
 

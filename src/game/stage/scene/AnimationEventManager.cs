@@ -40,7 +40,7 @@ public sealed class AnimationEventManager : Component
     void EndMission()
     {
         CloseMenu();
-        LevelManager.THIS.gameStatus = GameState.Tutorial;
+        LevelManager.THIS.EnterState(GameState.Tutorial);
         if (LevelManager.THIS.levelData.limitType == LIMIT.TIME)
             SoundBase.Instance.PlayOneShot(SoundBase.Instance.timeOut);
     }

@@ -36,7 +36,7 @@ public sealed partial class LevelManager
 
     Routine NudgeAlongFall(Item[] group)
     {
-        if (DragBlocked)
+        if (DragBlockedLiftingStale())
             yield break;
         var finished = false;
         foreach (var item in group.Where(item => item.Node.Active && !item.destroying))

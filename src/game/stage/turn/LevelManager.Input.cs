@@ -9,29 +9,39 @@ public sealed partial class LevelManager
 
     /// <summary>A tutorial step lets only the pieces it has marked be touched.</summary>
     public bool tutorialTime;
-    public bool dragBlocked;
+    /// <summary>
+    /// The block itself. Written here, as a double tap does, it neither stamps <see cref="blockTime"/> nor lets go of the
+    /// piece in use.
+    /// </summary>
+    public bool dragBlockedUnstamped;
     public float blockTime;
     public Item? lastTouchedItem;
     public Square? lastTouchedSquare;
     public Item? lastDraggedItem;
     public Item? lastSwitchedItem;
 
-    /// <summary>Keeps touches off the busy board. During play, a block that nobody lifts ends by itself.</summary>
+    /// <summary>
+    /// Keeps touches off the busy board. Reading changes nothing; <see cref="DragBlockedLiftingStale"/> is the reading that
+    /// play uses.
+    /// </summary>
     public bool DragBlocked
     {
-        get
-        {
-            if (dragBlocked && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
-                dragBlocked = false;
-            return dragBlocked;
-        }
+        get => dragBlockedUnstamped;
         set
         {
-            dragBlocked = value;
+            dragBlockedUnstamped = value;
             blockTime = Time.Now;
             if (!value)
                 Item.usedItem = null;
         }
+    }
+
+    /// <summary>Whether touches are kept off the board, after lifting a block that nobody has lifted in 10 s of play.</summary>
+    public bool DragBlockedLiftingStale()
+    {
+        if (dragBlockedUnstamped && blockTime > 0 && Time.Now - blockTime >= StaleBlockSeconds && GameStatus == GameState.Playing)
+            dragBlockedUnstamped = false;
+        return dragBlockedUnstamped;
     }
 
     bool IsBoardOpen => GameStatus is GameState.Playing or GameState.Tutorial;
@@ -56,7 +66,7 @@ public sealed partial class LevelManager
         else
             return;
 
-        if ((tutorialTime && lastTouchedItem?.tutorialUsableItem != true) || DragBlocked || !IsBoardOpen)
+        if ((tutorialTime && lastTouchedItem?.tutorialUsableItem != true) || DragBlockedLiftingStale() || !IsBoardOpen)
             return;
         tutorialTime = false;
         if (IsBoosterArmed)

@@ -39,7 +39,7 @@ public sealed partial class LevelManager
         DragBlocked = true;
         Sounds.UISFXPlay(SfxUI.NoMatch);
         NoMoreMatches.Show();
-        gameStatus = GameState.RegenLevel;
+        EnterState(GameState.RegenLevel);
         yield return Wait.Seconds(1);
         ReGenLevel();
     }
@@ -74,7 +74,7 @@ public sealed partial class LevelManager
         DragBlocked = false;
         onlyFalling = false;
         if (GameStatus == GameState.RegenLevel)
-            gameStatus = GameState.Playing;
+            EnterState(GameState.Playing);
         yield return Wait.EndOfFrame;
         foreach (var piece in pieces)
         {

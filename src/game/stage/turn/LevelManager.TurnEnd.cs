@@ -10,7 +10,7 @@ public sealed partial class LevelManager
 
     public Node[] gratzWords = [];
     public bool startSkillEnd;
-    public bool creatureTurnEnd = true;
+    bool creatureTurnEnd = true;
 
     /// <summary>The tutorial has been checked for this move.</summary>
     public bool _TurnEnd;

@@ -17,4 +17,7 @@ public static class StageId
     public static int Chapter(int id) => id / 1000 - 100;
 
     public static int Number(int id) => id % 1000;
+
+    /// <summary>The stage as the map writes it, such as "1-12".</summary>
+    public static string Name(int id) => $"{Chapter(id)}-{Number(id)}";
 }

@@ -30,7 +30,7 @@ public sealed partial class StageManager
                 continue;
             var (id, count) = entries[index];
             imageRewardIcons[index].Sprite = Game.ReturnItemSprite(id);
-            textRewardCounts[index].Text = Invariant.Text(count);
+            textRewardCounts[index].Text = Game.ThreeCommaDigit(count);
             textRewardCounts[index].Node.Shown = id is < FirstUncounted or > LastUncounted;
         }
         if (reward is not null)

@@ -18,4 +18,7 @@ public interface IStagePanelScene
 
     /// <summary>Runs a step of the scene's tutorial, for the panel's gift of ready items.</summary>
     void RunTutorialStep(string step);
+
+    /// <summary>The goals and colours of a stage where this scene plays it from a file other than its level, else null.</summary>
+    StagePreview? PreviewOf(StageInformation stage);
 }

@@ -35,6 +35,8 @@ public sealed class StageInfomationPopupMono(IStagePanelScene stage) : ReadyPane
         }
         else if (OnStagePlanetSkelDataLoaded(stageInformation))
         {
+            if (stage.PreviewOf(stageInformation) is { } preview)
+                ShowPreview(preview);
             var id = stageInformation.id;
             Log.Info($"맵번호 : {id}   챕터 번호 : {StageId.Chapter(id)}   스테이지번호 :{StageId.Number(id)}");
         }
@@ -66,13 +68,18 @@ public sealed class StageInfomationPopupMono(IStagePanelScene stage) : ReadyPane
         base.SetGameItem();
     }
 
-    /// <summary>The first stage that allows ready items comes with a few of each.</summary>
+    /// <summary>
+    /// The first stage that allows ready items comes with a few of each. The lesson's flag is what marks them given, so it is
+    /// set and saved with them: a window closed before the lesson's bubble is tapped must not give them again.
+    /// </summary>
     public void TutorialEvent()
     {
         if (Game.selecteStage is not { id: GiftStage, score: 0 } || Game.Record.tutorialClear[TutorialFlag.ReadyItems])
             return;
         for (var slot = 0; slot < itemSlots.Length; slot++)
             Game.Update_ConsumptionItem(ItemOf(slot), GiftCount);
+        Game.Record.tutorialClear[TutorialFlag.ReadyItems] = true;
+        LocalLoadSave.Instance.SaveData();
         stage.RunTutorialStep(GiftTutorial);
     }
 

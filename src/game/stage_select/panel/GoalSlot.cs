@@ -8,10 +8,14 @@ public sealed class GoalSlot : Component
 
     const string BigBlock = "BigBlock";
 
-    public void Show(TargetObject goal, LevelData level, Sprite? bigBlockSpr)
+    public void Show(TargetObject goal, LevelData level, Sprite? bigBlockSpr) =>
+        Show(goal.targetType.GetTarget().name == BigBlock ? bigBlockSpr : goal.sprites.FirstOrDefault()?.icon,
+            AmountOf(goal, level));
+
+    public void Show(Sprite? icon, int amount)
     {
-        img_quest.Sprite = goal.targetType.GetTarget().name == BigBlock ? bigBlockSpr : goal.sprites.FirstOrDefault()?.icon;
-        text_quest.Text = "x " + Invariant.Text(AmountOf(goal, level));
+        img_quest.Sprite = icon;
+        text_quest.Text = "x " + Invariant.Text(amount);
     }
 
     /// <summary>A level file names no amount for a block goal, so that is counted as the stage will count it.</summary>

@@ -65,7 +65,7 @@ public abstract partial class ReadyPanel
     {
         if (!ItemsUnlocked)
         {
-            Game.toastComponent.StartToast(Text.Key("Not_yet_available"));
+            Game.toastComponent.StartToastUntilCleared(StageId.ReadyItemsUnlock);
             return;
         }
         if (ItemsBanned || IsTimed(num))

@@ -12,6 +12,9 @@ public abstract partial class ReadyPanel : Component
     /// <summary>One icon for each piece colour, fire to dark.</summary>
     public Node[] img_property = [];
     public GoalSlot[] goalSlots = [];
+
+    /// <summary>The goal slots side by side; it narrows for a stage of more goals than the three that it is drawn for.</summary>
+    public Node goalRow = null!;
     /// <summary>What a big-block goal shows, in place of its own first picture.</summary>
     public Sprite? bigBlockSpr;
     public Image[] img_star = [];
@@ -83,6 +86,27 @@ public abstract partial class ReadyPanel : Component
             if (goal is not null)
                 slot.Show(goal, level!.levelData, bigBlockSpr);
         }
+        FitGoals();
         SetReadyItemBen();
+    }
+
+    /// <summary>Shows the goals and colours that the stage will be played with, in place of its level's.</summary>
+    protected void ShowPreview(StagePreview preview)
+    {
+        foreach (var (colour, icon) in img_property.Index())
+            icon.Shown = preview.Colours.ElementAtOrDefault(colour);
+        foreach (var (index, slot) in goalSlots.Index())
+        {
+            slot.Node.Shown = index < preview.Goals.Count;
+            if (slot.Node.Shown)
+                slot.Show(preview.Goals[index].Icon, preview.Goals[index].Amount);
+        }
+        FitGoals();
+    }
+
+    void FitGoals()
+    {
+        const float drawnFor = 3;
+        goalRow?.Scale = new(drawnFor / Math.Max(drawnFor, goalSlots.Count(slot => slot.Node.Shown)));
     }
 }

@@ -4,7 +4,8 @@ namespace Sproutlight;
 static class ReadyPanelView
 {
     public const float SectionWidth = 860;
-    const int GoalSlots = 3;
+    /// <summary>Three for a level; the earlier board's stage files name up to four.</summary>
+    const int GoalSlots = 4;
 
     /// <param name="standing">What goes under the title: the stars, or an event's time.</param>
     /// <param name="creatures">The partner, or the team.</param>
@@ -58,7 +59,8 @@ static class ReadyPanelView
         panel.bigBlockSpr = Assets.Sprite("Board/Blocks/treasure");
         return PanelParts.Section("Mission", Theme.Pink, 480, 220, Ui.Row(4, panel.goalSlots.Select(slot => Ui.Group(148, 160,
             Ui.Picture((Sprite?)null, 112, 112).At(0, 22).As(out slot.img_quest),
-            Ui.Label("", 148, 50, 44).OneLine().At(0, -56).As(out slot.text_quest)).With(slot))).At(0, -14));
+            Ui.Label("", 148, 50, 44).OneLine().At(0, -56).As(out slot.text_quest)).With(slot))).At(0, -14)
+            .As(out panel.goalRow));
     }
 
     static Node Colours(ReadyPanel panel)

@@ -30,7 +30,7 @@ public sealed partial class TutorialManager
     {
         ChangeLayerNum(0);
         tutorial?.Hide();
-        Stage.gameStatus = GameState.Playing;
+        Stage.EnterState(GameState.Playing);
     }
 
     public Vector2[] GetItemsPositions() => [.. items.Select(piece => piece.Node.Position + new Vector2(1, -1))];
@@ -53,7 +53,7 @@ public sealed partial class TutorialManager
         checkStarted = true;
         if (TaughtKind(Stage.levelData.selectedTutorial) is not { } kind)
         {
-            Stage.gameStatus = GameState.Playing;
+            Stage.EnterState(GameState.Playing);
             yield break;
         }
         if (kind == ItemsTypes.TimeBomb)
@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
             yield return Wait.While(() => Stage.GameStatus == GameState.ChangeSubLevel);
             FillTutorial(kind);
             if (items.Count > 0)
-                Stage.gameStatus = GameState.Tutorial;
+                Stage.EnterState(GameState.Tutorial);
             var move = Stage.moveID;
             yield return Wait.While(() => Stage.moveID == move);
         }

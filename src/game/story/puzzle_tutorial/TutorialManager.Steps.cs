@@ -33,7 +33,7 @@ public sealed partial class TutorialManager
                 overlay.Frame(ProgressBarScript.Instance.Node.Parent!, T_Focus.Pill, 16, 30);
                 return Explain("Dic_6", next: "110001_1");
             case (PartnerStage, 0):
-                Stage.gameStatus = GameState.Tutorial;
+                Stage.EnterState(GameState.Tutorial);
                 FramePartner();
                 return Explain("Dic_15", next: "110002");
             case (PartnerStage, 4):

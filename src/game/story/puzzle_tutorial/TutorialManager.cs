@@ -104,7 +104,7 @@ public sealed partial class TutorialManager : Component
         if (!move.IsPossibleOn(Stage.field))
         {
             if (Stage.GameStatus == GameState.Tutorial)
-                Stage.gameStatus = GameState.Playing;
+                Stage.EnterState(GameState.Playing);
             return false;
         }
 
@@ -112,7 +112,7 @@ public sealed partial class TutorialManager : Component
         (tutorialMoveItem, moveDirection, connectTutorial) = (items[0], move.Direction, move.Next ?? connectTutorial);
         overlay.Spawn(move.Hand, tutorialMoveItem.Node);
         overlay.Say(move.Text, move.BubbleY);
-        Stage.gameStatus = GameState.Tutorial;
+        Stage.EnterState(GameState.Tutorial);
         return true;
     }
 

@@ -107,16 +107,9 @@ public sealed partial class KX_TextUtility
     /// </summary>
     public int[] GetRandomInt(int count, int min, int max)
     {
-        List<int> pool = [.. Enumerable.Range(min, Math.Max(0, max - min))];
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, pool.Count);
-        var result = new int[count];
-        for (var i = 0; i < count; i++)
-        {
-            var index = Rng.Range(0, pool.Count);
-            result[i] = pool[index];
-            pool.RemoveAt(index);
-        }
-        return result;
+        var pool = Enumerable.Range(min, Math.Max(0, max - min));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, pool.Count());
+        return [.. Rng.Draw(pool, count)];
     }
 
     public void SplitStringToList(string text, List<int> list)

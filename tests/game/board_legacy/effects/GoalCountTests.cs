@@ -5,8 +5,9 @@ namespace Sproutlight.Tests;
 /// <summary>However many shots and effects reach a block, it goes once and counts once.</summary>
 public class GoalCountTests
 {
+    // The fire goal is never met, so that no clear follows the swipe and sets off more.
     static readonly (StageClearType, int)[] BoxAndObjectGoals =
-        [(StageClearType.BoxObstacleBlock, 9), (StageClearType.ObjectBlock, 9)];
+        [(StageClearType.BoxObstacleBlock, 2), (StageClearType.ObjectBlock, 2), (StageClearType.FireBlock, 99)];
 
     // Two boxes and two objects for the shots to seek; the bottom row holds what is swiped, from its left cell rightwards.
     const string Board = """
@@ -49,7 +50,7 @@ public class GoalCountTests
             O O O
             O O O
             T T B1
-            """, goals: [(StageClearType.BoxObstacleBlock, 5)]);
+            """, goals: [(StageClearType.BoxObstacleBlock, 1), (StageClearType.FireBlock, 99)]);
         game.PlayGame2(0, 0, Swipe.RIGHT);
         Assert.Equal((1, 0), (game.Game2.boxRemove, game.Game2.objectRemove));
     }
@@ -62,7 +63,8 @@ public class GoalCountTests
             O O O
             O O O
             T T B1
-            """, goals: [(StageClearType.ThreeSpecialBlock, 5), (StageClearType.BoxObstacleBlock, 5)]);
+            """, goals: [(StageClearType.ThreeSpecialBlock, 5), (StageClearType.BoxObstacleBlock, 1),
+                (StageClearType.FireBlock, 99)]);
         var fixCell = game.Game2.m_Container.ToWorld(game.Game2Board.CellCentre(0, 1));
         game.SwipeGame2(0, 0, Swipe.RIGHT);
         var starts = new Dictionary<Projectile, Vector2>();

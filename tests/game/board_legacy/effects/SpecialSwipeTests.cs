@@ -46,6 +46,25 @@ public class SpecialSwipeTests
                 game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Name == name + "(Copy)")));
     }
 
+    [Theory]
+    [InlineData("T", "X")]
+    [InlineData("X", "T")]
+    [InlineData("X", "C")]
+    [InlineData("Z", "X")]
+    public void Objects_that_a_clear_all_pair_turns_into_specials_count_for_their_goal(string based, string fix)
+    {
+        // Every object of the board is wanted: had the ones that the pair takes not counted, the goal could not be met.
+        var board = Board(based, fix).Split('\n');
+        board[0] = "O" + board[0][1..^1] + "O";
+        board[^1] = "O" + board[^1][1..^1] + "#";
+        // One move, so that the clear has no bonus of moves left to play out.
+        using var game = TestGame.Game2OnBoard(string.Join('\n', board), turns: 1, weights: Weights,
+            goals: [(StageClearType.ObjectBlock, 3), (StageClearType.GumObstacleBlock, 1)]);
+        game.SwipeGame2(3, 2, Swipe.RIGHT);
+        game.RunUntil(() => game.Game2.clear, 30, "the stage cleared");
+        Assert.Equal((3, 1), (game.Game2.objectRemove, game.Game2.gumRemove));
+    }
+
     static IEnumerable<EffectPlayer> Lingering(TestGame game) =>
         game.World.Root.AllInChildren<EffectPlayer>().Where(player => player.Node.Active && player.Node.Name != "fire(Copy)");
 }

@@ -4,13 +4,25 @@ namespace Sproutlight.Tests;
 
 public class Game2ReadyItemTests
 {
-    static TestGame Armed(TestSave save, float[] weights, params int[] items)
+    /// <summary>Four elements only, none of them in line.</summary>
+    const string FourElements = """
+        F W A E F
+        A E F W A
+        W F E A W
+        E A W F E
+        F W A E F
+        """;
+
+    static TestGame Armed(TestSave save, float[] weights, params int[] items) =>
+        Armed(save, TestGame.OneFireMove, weights, items);
+
+    static TestGame Armed(TestSave save, string board, float[] weights, params int[] items)
     {
         var game = TestGame.Prepared(save.Selected(Game2Fixtures.Stage));
         foreach (var item in items)
             game.Manager.readyItemActive[item - 101] = true;
         StageFiles.Provide(StageFiles.PathOf(Game2Fixtures.Stage),
-            StageText.Write(TestGame.OneFireMove, 20, [(StageClearType.FireBlock, 10)], weights));
+            StageText.Write(board, 20, [(StageClearType.FireBlock, 10)], weights));
         game.Manager.SelectStage(Game2Fixtures.Stage);
         game.World.LoadScene(Scenes.Game2);
         game.Step(2);
@@ -69,9 +81,9 @@ public class Game2ReadyItemTests
     [Fact]
     public void The_special_items_are_spent_only_when_they_find_a_block_to_change()
     {
-        // Only dark is drawn, and no dark piece is on the board: nothing may change.
+        // Only grass, light and dark are drawn, and no piece of theirs is on the board: nothing may change.
         var save = TestSave.Settled().NoPartner().Item(102, 2).Item(103, 2);
-        using var game = Armed(save, [0, 0, 0, 0, 0, 0, 10], 102, 103);
+        using var game = Armed(save, FourElements, [0, 0, 0, 0, 10, 10, 10], 102, 103);
         game.RunUntil(() => !game.Game2.endgame, 5);
         game.RunUntilGame2Settled();
 

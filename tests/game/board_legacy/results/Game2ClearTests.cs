@@ -127,6 +127,36 @@ public class Game2ClearTests
         game.RunUntilScene(Scenes.Main);
     }
 
+    [Fact]
+    public void After_a_clear_the_stage_panel_shows_the_goals_and_colours_of_the_stage_file_that_will_be_played()
+    {
+        using var game = Game2Fixtures.Open(turns: 20, fire: 3);
+        (StageClearType, int)[] next =
+            [(StageClearType.WaterBlock, 22), (StageClearType.EarthBlock, 9), (StageClearType.LightBlock, 4),
+                (StageClearType.GrassBlock, 1)];
+        StageFiles.Provide(StageFiles.PathOf(Game2Fixtures.NextStage),
+            StageText.Write(TestGame.OneFireMove, 20, next, [0, 10, 0, 10, 10, 10, 0]));
+        game.MakeTheFireMove();
+        game.RunUntilShown(hud => hud.UI_clrerGame);
+        var hud = game.Game2Hud;
+        var panel = hud.stageInfomationPopupMono!;
+
+        void Shows((StageClearType Type, int Amount)[] goals, bool[] colours)
+        {
+            var shown = panel.goalSlots.Where(slot => slot.Node.Shown).ToList();
+            Assert.Equal(goals.Select(goal => $"x {goal.Amount}"), shown.Select(slot => slot.text_quest.Text));
+            Assert.Equal(goals.Select(goal => GoalIcons.Of(hud.blockconfig, goal.Type)),
+                shown.Select(slot => slot.img_quest.Sprite));
+            Assert.Equal(colours, panel.img_property.Select(icon => icon.Shown));
+        }
+
+        game.Click(hud.btn_next);
+        Shows(next, [false, true, false, true, true, true, false]);
+        panel.Close();
+        game.Click(hud.btn_retry);
+        Shows([(StageClearType.FireBlock, 3)], [true, true, true, true, true, false, false]);
+    }
+
     [Theory]
     [InlineData(500, 300, true)]
     [InlineData(150, 150, false)]
@@ -171,7 +201,7 @@ public class Game2ClearTests
     }
 
     [Fact]
-    public void Two_seeds_of_one_element_each_grow_by_the_points_that_their_planet_took()
+    public void Two_seeds_of_one_element_each_grow_by_the_points_that_their_planet_took_and_say_so()
     {
         var save = TestSave.Settled().NoPartner().Planted(0, 1101).Planted(1, 3101);
         using var game = Game2Fixtures.Open(turns: 20, fire: 3, save);
@@ -181,6 +211,10 @@ public class Game2ClearTests
         var points = game.Game2Hud.seedpoint;
         Assert.True(points[0] > 0 && points[1] > 0, $"{points[0]} and {points[1]}");
         Assert.Equal([points[0], points[1]], game.Stored.plantedseeddata_value.Take(2));
+        // The fire row counts every fire removed, which the two seeds divide; each seed tells its own share.
+        Assert.Equal($"{game.Game2.fireRemove}", game.Game2Hud.text_claer[0].Text);
+        Assert.Equal(points.Take(2).Select(point => Text.Get("Clear_SeedGathered", point)),
+            game.Game2Hud.text_gathered.Take(2).Select(label => label.Text));
 
         // The one row of fire sends its points to both seeds, by the first row's flights.
         game.Step(2);

@@ -16,7 +16,7 @@ public class Game2EndTests
 
     static TestGame OnWalled(int fire, CreatureSkillList? lastChance = null)
     {
-        var game = TestGame.Game2OnBoard(Walled, goals: [(StageClearType.FireBlock, fire)], weights: [1, 1, 0, 0, 0, 0, 0]);
+        var game = TestGame.Game2OnBoard(Walled, goals: [(StageClearType.FireBlock, fire)], weights: [1, 1, 1, 0, 0, 0, 0]);
         if (lastChance is not null)
             game.Game2.cretureSkill = new() { creatureSkill = [lastChance] };
         game.SwipeGame2(1, 1, Swipe.DOWN);

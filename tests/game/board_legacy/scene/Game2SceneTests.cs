@@ -256,6 +256,25 @@ public class Game2SceneTests
         Assert.Equal([unlit, lit, unlit], Stars());
     }
 
+    [Fact]
+    public void The_gauge_counts_the_moves_left_and_each_star_stands_over_the_last_move_that_keeps_it()
+    {
+        using var game = Game2Fixtures.Open(turns: 4, fire: 10);
+        game.MakeTheFireMove();
+        game.RunUntilGame2Settled();
+        var hud = game.Game2Hud;
+        Assert.Equal((3, 3f), (game.Game2TurnsLeft, hud.turnslider.Value));
+
+        // The filled part of the bar ends at the moves left, of the six that it counts.
+        var bar = hud.turnslider.Node.WorldRect;
+        var filledTo = bar.Min.X + bar.Width * hud.turnslider.Value / hud.turnslider.Max;
+        var stars = hud.img_turn.Select(star => (Lit: star.Sprite == hud.blockconfig.star, star.Node.Position.X)).ToList();
+        Assert.Equal([true, true, false], stars.Select(star => star.Lit));
+        Assert.All(stars, star => Assert.Equal(star.Lit, star.X < filledTo));
+        // The stars are pictures alone: no number on them reads as a count of stars.
+        Assert.All(hud.img_turn, star => Assert.Null(star.Node.Parent!.FindInChildren<Label>()));
+    }
+
     [Theory]
     [InlineData(2, 2, "lit unlit unlit")]
     [InlineData(4, 4, "lit lit unlit")]

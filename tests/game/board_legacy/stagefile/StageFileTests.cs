@@ -118,6 +118,15 @@ public class StageFileTests
             && showcase.selectedBlockProperty.Any(entry => entry.box > 0));
     }
 
+    [Fact]
+    public void Every_shipped_stage_file_passes_the_check_that_the_scene_makes()
+    {
+        using var host = new HeadlessHost();
+        Assert.NotEmpty(Game2Stage.All);
+        Assert.All(Game2Stage.All, stage =>
+            Assert.Null(StageFileCheck.Read(HeadlessHost.Resources.Text(stage.Path, "txt"), out _)?.LogText));
+    }
+
     /// <summary>What the pieces laid on the board can give: these goals have no other source.</summary>
     static int MostThatCanBeRemoved(StageInfo stage, StageClearType goal)
     {

@@ -35,7 +35,7 @@ public class LaidPieceTests
             W A   E G
             A Fc1 G W
             F F   W F
-            """, goals: [(StageClearType.BoxObstacleBlock, 9)]);
+            """, goals: [(StageClearType.BoxObstacleBlock, 1), (StageClearType.FireBlock, 99)]);
         stage.selectedObstacleProperty =
             [.. stage.selectedObstacleProperty, new() { blockpositionid = "1:1", obstacletype = Obstacle.BOX, hp = 1 }];
         using var game = TestGame.Game2OnFile(StageText.Json(stage));

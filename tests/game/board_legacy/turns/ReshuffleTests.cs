@@ -45,10 +45,22 @@ public class ReshuffleTests
         }
     }
 
-    [Fact]
-    public void A_hundred_and_one_failed_deals_end_the_stage_on_the_board_as_it_was_drawn()
+    /// <summary>
+    /// "Game2" on <see cref="NoMove"/>, whose deals draw one element alone, as no stage file may: none of them makes a move.
+    /// </summary>
+    static TestGame OnNoMoveDealtOneElement()
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, goals: Unmet, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        var game = TestGame.Game2Opening(StageText.Write(NoMove, goals: Unmet), withManager: true);
+        var picker = new WeightedRandomPicker<int>();
+        picker.Add((int)Property.fire, 1);
+        game.Game2.m_Stage!.m_StageBuilder.m_WeightedRandomPicker = picker;
+        return game;
+    }
+
+    [Fact]
+    public void Deals_that_all_fail_end_the_stage_on_the_board_as_it_was_drawn()
+    {
+        using var game = OnNoMoveDealtOneElement();
         game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
         Assert.True(game.Game2.endgame);
         Assert.True(game.Game2Board.shuffleGaveUp);
@@ -58,7 +70,7 @@ public class ReshuffleTests
     [Fact]
     public void A_continue_after_the_failed_deals_deals_again()
     {
-        using var game = TestGame.Game2OnFile(StageText.Write(NoMove, goals: Unmet, weights: [1, 0, 0, 0, 0, 0, 0]), open: false);
+        using var game = OnNoMoveDealtOneElement();
         game.RunUntil(() => game.Game2Hud.UI_gameOver.Active, timeout: 10);
         // Colours that can make a move, as if the stage had more of them: the new deal has something to find.
         var picker = new WeightedRandomPicker<int>();

@@ -48,7 +48,7 @@ public class TurnTests
             E G F E G
             G W A G W
             """, weights: NoFire,
-            goals: [(StageClearType.FireBlock, 10), (StageClearType.ChainObstacleBlock, 2)]);
+            goals: [(StageClearType.FireBlock, 10), (StageClearType.ChainObstacleBlock, 1)]);
         var chained = game.Game2Board.blocks[2, 1]!;
         game.PlayGame2(1, 2, Swipe.UP);
         Assert.Same(chained, game.Game2Board.blocks[2, 1]);

@@ -11,12 +11,30 @@ public sealed class PlacementTests
         new() { Overrides = { ["TxtData/CreatureLooseReward"] = "10\t50\t50\t0\t0\t1004,1\t1004,2\t1004,3" } };
 
     [Fact]
-    public void With_two_creatures_the_place_button_is_locked()
+    public void With_two_creatures_the_place_button_and_the_slots_are_locked_and_a_slot_says_why()
     {
         using var game = TestGame.LoggedIn(Beginner.Creature(Fox));
         var book = game.OpenBook();
         game.Click(book.btn_toplace);
         Assert.Equal((true, false), (book.obj_toplaceLock.Active, book.mode_slect));
+        Assert.All(book.slots, slot => Assert.Equal((true, false), (slot.go_lock.Active, slot.go_addIcon.Active)));
+
+        game.Click(book.slots[0].Node);
+        Assert.True(game.SeesKey("Toast_PlacementLocked"));
+    }
+
+    [Fact]
+    public void A_slot_tells_how_to_fill_it_outside_placement_mode_and_inside_it()
+    {
+        using var game = TestGame.LoggedIn(TestSave.Settled().Creature(Fox));
+        var book = game.OpenBook();
+        Assert.Equal((false, true), (book.slots[3].go_lock.Active, book.slots[3].go_addIcon.Active));
+        game.Click(book.slots[3].Node);
+        Assert.True(game.SeesKey("Toast_PlacementHow"));
+
+        game.Click(book.btn_toplace);
+        game.Click(book.slots[3].Node);
+        Assert.True(game.SeesKey("Toast_PlacementPick"));
     }
 
     [Fact]

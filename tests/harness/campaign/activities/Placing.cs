@@ -8,7 +8,8 @@ sealed class Placing(Player player) : Activity(player)
     IEnumerable<int> Placed => Game.Record.selectedCreatures.Select(slot => slot.id).Where(number => number != 0);
 
     IEnumerable<int> Favourites =>
-        Player.Creatures.OrderByDescending(creature => creature.rarity).Take(BookManager.Slots).Select(creature => creature.num);
+        Player.Creatures.OrderByDescending(creature => creature.rarity).Take(BookManager.SlotCount)
+            .Select(creature => creature.num);
 
     protected override void Perform()
     {

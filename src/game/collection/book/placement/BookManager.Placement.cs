@@ -3,11 +3,11 @@ namespace Sproutlight;
 // The five slots of the creatures that live on the main screen. Placement mode edits a copy, while the record's go on earning.
 public sealed partial class BookManager
 {
-    public const int Slots = 5;
+    public const int SlotCount = 5;
 
     const int CreaturesToBegin = 3;
 
-    public readonly BookSlot[] slots = [.. Enumerable.Range(0, Slots).Select(_ => new BookSlot())];
+    public readonly BookSlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new BookSlot())];
     public Node btn_toplace = null!, obj_toplaceLock = null!, go_select = null!;
     public Label text_toPlace = null!;
     public RewardPopup RewardUI = null!;
@@ -17,14 +17,19 @@ public sealed partial class BookManager
 
     public LooseCreature[] holdingCreatureSlot = [];
 
-    static bool CanPlace => TutorialDone || Game.creatureDic.Values.Count(creature => creature.IsOwned()) >= CreaturesToBegin;
+    /// <summary>Placement is open: before the book's lesson, it waits for three creatures.</summary>
+    public static bool CanPlace =>
+        TutorialDone || Game.creatureDic.Values.Count(creature => creature.IsOwned()) >= CreaturesToBegin;
 
     public bool IsPlaced(int num) => (mode_slect ? holdingCreatureSlot : Record.selectedCreatures).Any(slot => slot.id == num);
 
     public void SetSlotSDCreature()
     {
         foreach (var (index, slot) in slots.Index())
+        {
+            slot.locked = !CanPlace;
             slot.Draw(Record.selectedCreatures[index].id);
+        }
     }
 
     /// <summary>The place button: switches placement mode on, or off again.</summary>
@@ -54,11 +59,16 @@ public sealed partial class BookManager
 
     public void UnSelectCreature(int slot) => Hold(0, slot);
 
+    /// <summary>A slot's button. Only placement mode changes a slot; otherwise it tells how to get there.</summary>
     public void EmptySlot(int slot)
     {
         SoundManager.Play(sounds => sounds.sfx_close_btn);
         if (!mode_slect || holdingCreatureSlot[slot].id == 0)
+        {
+            Game.toastComponent.StartToast(Text.Key(!CanPlace ? "Toast_PlacementLocked"
+                : mode_slect ? "Toast_PlacementPick" : "Toast_PlacementHow"));
             return;
+        }
         UnSelectCreature(slot);
         list.InsertDataAll(InfiniteScrollSample.KeepChoices);
     }

@@ -29,6 +29,7 @@ static class PlacementView
                 Ui.Picture((Sprite?)null, 196, 108).At(0, -86).As(out slot.img_Slot),
                 Ui.Picture("Icons/Plus", 72).Tinted(Color.White.WithAlpha(0.8f)).At(0, -20)
                     .With(new Idle { Bob = 5, Phase = index / 5f }).As(out slot.go_addIcon),
+                Ui.Picture("Icons/Lock", 76).At(0, -20).Hidden().As(out slot.go_lock),
                 Ui.Group(0, 0).At(0, -76).As(out slot.creatureZone))
             .Named("Slot").With(slot).Clickable(() => book.EmptySlot(index)).At((index - 2) * Pitch, 556);
     }

@@ -35,7 +35,7 @@ public sealed partial class ContentExplorationMono : Component
     bool HasTickets => _explorationCost <= ExplorationManager.TicketsLeft;
     bool IsAtDailyLimit => Game.TicketsSpent(_exploration) >= Planets.explorationMaxCount[Id];
 
-    public static string GetTimerStringBuilder(int time) => $"{time / 3600:00}:{time % 3600 / 60:00}:{time % 60:00}";
+    public static string GetTimerStringBuilder(int time) => Countdown.Text(time);
 
     public static int Needed_Dia(float remain_sec) => ExplorationManager.Needed_Dia(remain_sec);
 
