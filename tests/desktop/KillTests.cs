@@ -1,16 +1,30 @@
+using System.Collections.Concurrent;
+
 namespace Sproutlight.Tests;
 
 public class KillTests
 {
-    public static TheoryData<string> Payments => [.. Payment.Kinds];
-
-    [Theory]
-    [MemberData(nameof(Payments))]
-    public void Killed_as_it_saves_the_program_starts_again_before_or_after_the_payment(string payment)
+    /// <summary>Each kind at once, as one after another would take minutes.</summary>
+    [Fact]
+    public void Killed_as_it_saves_the_program_starts_again_before_or_after_each_payment()
     {
-        using var trial = new KillTrial(seed: 1, Payment.Of(payment));
-        for (var kills = 0; kills < 3; kills++)
-            trial.Kill();
-        trial.Finish();
+        var faults = new ConcurrentDictionary<string, Exception>();
+        var trials = Payment.Kinds.Select(kind => new Thread(() =>
+        {
+            try
+            {
+                using var trial = new KillTrial(seed: 1, Payment.Of(kind));
+                for (var kills = 0; kills < 3; kills++)
+                    trial.Kill();
+                trial.Finish();
+            }
+            catch (Exception exception)
+            {
+                faults[kind] = exception;
+            }
+        })).ToList();
+        trials.ForEach(trial => trial.Start());
+        trials.ForEach(trial => trial.Join());
+        Assert.True(faults.IsEmpty, string.Join("\n\n", faults.Select(fault => $"{fault.Key}: {fault.Value}")));
     }
 }

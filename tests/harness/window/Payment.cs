@@ -5,13 +5,24 @@ namespace Sproutlight.Harness;
 /// <summary>Something paid for on the way of an <see cref="Errand"/>, and how a data folder shows how often it was.</summary>
 public abstract class Payment
 {
-    public static readonly string[] Kinds = [nameof(ShopPurchase), nameof(DungeonEntry)];
+    public static readonly string[] Kinds =
+    [
+        nameof(ShopPurchase), nameof(DungeonEntry), nameof(Bloom), nameof(Attendance),
+        nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus), nameof(WeeklyQuestClaim), nameof(AchievementClaim),
+    ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
     public static Payment Of(string kind) => kind switch
     {
         nameof(ShopPurchase) => new ShopPurchase(),
         nameof(DungeonEntry) => new DungeonEntry(),
+        nameof(Bloom) => new Bloom(),
+        nameof(Attendance) => new Attendance(),
+        nameof(FullLove) => new FullLove(),
+        nameof(DailyQuestClaim) => new DailyQuestClaim(),
+        nameof(DailyBonus) => new DailyBonus(),
+        nameof(WeeklyQuestClaim) => new WeeklyQuestClaim(),
+        nameof(AchievementClaim) => new AchievementClaim(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
