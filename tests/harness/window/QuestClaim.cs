@@ -11,6 +11,16 @@ abstract class QuestClaim<T>(string store) : MarkedGrant where T : QuestFlags
     /// <summary>The marks that the claim sets.</summary>
     protected virtual int[] Claims(T flags) => flags.ReadOk;
 
+    /// <summary>A player for whom the daily list has all its rows.</summary>
+    protected static TestSave Traveller => TestSave.Settled().Cleared(StageId.EventUnlock);
+
+    // A stage tried five times and a seed planted.
+    protected static void ThreeDailyRowsDone(GameManager manager)
+    {
+        manager.QuestProgressUpdate(RequirementQuest.StageChallenge, 0, 5);
+        manager.QuestProgressUpdate(RequirementQuest.PlantingSeed, 0, 1);
+    }
+
     internal override TestGame Begin(TestSetup setup)
     {
         var game = TestGame.LoggedIn(Player, setup);
