@@ -19,6 +19,7 @@ return args switch
         => Opener.Run(scene, stage, english: true),
     ["kills"] => Kills.Run(200),
     ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
+    ["kills", var text, var kind] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count, kind),
     _ => Usage(),
 };
 
@@ -44,9 +45,10 @@ static int Usage()
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
-          kills [COUNT]        kills the real program as it saves a payment (a shop purchase, an extra dungeon entry),
-                               200 times if not given, spoils a saved file now and then, and checks that what it starts
-                               on holds what was paid and what it bought, or neither
+          kills [COUNT [KIND]] kills the real program as it saves a payment (a shop purchase, an extra dungeon entry, a
+                               ready item), 200 times if not given, spoils a saved file now and then, and checks that
+                               what it starts on holds what was paid and what it bought, or neither; with a KIND, such
+                               as ReadyItemPurchase, only that payment, the kills in a row on one folder
           open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
                                stage 1-20 with the debug buttons and speed slider, "Game2" without a game manager,
                                or a developer's demo scene

@@ -11,7 +11,8 @@ sealed class Errand : IDisposable
 
     readonly Payment payment;
     readonly TestGame twin;
-    readonly List<(Glimpse Picture, Vector2 Place)> steps = [];
+    // On a board only the bar beneath it is compared, as the pieces are dealt at random.
+    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away.
     readonly List<(Glimpse Picture, Vector2 Place)> notices = [];
 
@@ -59,15 +60,20 @@ sealed class Errand : IDisposable
         {
             var picture = game.Look();
             var notice = notices.FindIndex(notice => picture.Resembles(notice.Picture));
-            var step = notice >= 0 ? -2 - notice : steps.FindLastIndex(step => picture.Resembles(step.Picture));
+            var step = notice >= 0 ? -2 - notice
+                : steps.FindLastIndex(step => (step.Part is { } part ? game.Look(part) : picture).Resembles(step.Picture));
             looks = step == reached ? looks + 1 : 0;
             reached = step;
             if (notice >= 0 && looks % LooksBetweenClicks == 2)
                 game.Click(notices[notice].Place);
 
             // A picture can look right a moment before its button is in place, so a click may have to be made again.
+            // The pointer is moved off again, as a button under it lights up and looks unlike its rehearsal.
             if (step >= 0 && step < steps.Count - 1 && looks % LooksBetweenClicks == 2)
+            {
                 game.Click(steps[step].Place);
+                game.Hover(Vector2.Zero);
+            }
             return step == steps.Count - 1 && looks > 4;
         }, "the way to the purchase");
     }
@@ -106,7 +112,11 @@ sealed class Errand : IDisposable
     void Rehearse(Func<Node> button)
     {
         twin.Run(3);
-        steps.Add((Glimpse.Of(twin, SKRectI.Create(Width, Height)), HeadlessHost.CentreOf(button())));
+        // The button first, as finding it may wait for the screen to settle.
+        var place = HeadlessHost.CentreOf(button());
+        Rect? part = Scene.Name == Scenes.Game ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
+        var window = SKRectI.Create(Width, Height);
+        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part));
         twin.ClickAt(steps[^1].Place);
     }
 }

@@ -5,13 +5,18 @@ namespace Sproutlight.Harness;
 /// <summary>Something paid for on the way of an <see cref="Errand"/>, and how a data folder shows how often it was.</summary>
 public abstract class Payment
 {
-    public static readonly string[] Kinds = [nameof(ShopPurchase), nameof(DungeonEntry)];
+    public static readonly string[] Kinds =
+        [nameof(ShopPurchase), nameof(DungeonEntry), nameof(ReadyItemPurchase), nameof(ChapterReward),
+            nameof(BoosterPurchase)];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
     public static Payment Of(string kind) => kind switch
     {
         nameof(ShopPurchase) => new ShopPurchase(),
         nameof(DungeonEntry) => new DungeonEntry(),
+        nameof(ReadyItemPurchase) => new ReadyItemPurchase(),
+        nameof(ChapterReward) => new ChapterReward(),
+        nameof(BoosterPurchase) => new BoosterPurchase(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
