@@ -11,8 +11,11 @@ sealed class Errand : IDisposable
 
     readonly Payment payment;
     readonly TestGame twin;
-    // On a board only the bar beneath it is compared, as the pieces are dealt at random.
-    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part)> steps = [];
+    const int Notches = 40;
+
+    // On a board only the bar beneath it is compared, as the pieces are dealt at random. A list is a step too: it is
+    // wheeled to its end, where it comes to rest at the same place in every run.
+    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away.
     readonly List<(Glimpse Picture, Vector2 Place)> notices = [];
 
@@ -71,7 +74,10 @@ sealed class Errand : IDisposable
             // The pointer is moved off again, as a button under it lights up and looks unlike its rehearsal.
             if (step >= 0 && step < steps.Count - 1 && looks % LooksBetweenClicks == 2)
             {
-                game.Click(steps[step].Place);
+                if (steps[step].Wheeled)
+                    game.Wheel(steps[step].Place, -Notches);
+                else
+                    game.Click(steps[step].Place);
                 game.Hover(Vector2.Zero);
             }
             return step == steps.Count - 1 && looks > 4;
@@ -113,10 +119,15 @@ sealed class Errand : IDisposable
     {
         twin.Run(3);
         // The button first, as finding it may wait for the screen to settle.
-        var place = HeadlessHost.CentreOf(button());
+        var node = button();
+        var place = HeadlessHost.CentreOf(node);
         Rect? part = Scene.Name == Scenes.Game ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
         var window = SKRectI.Create(Width, Height);
-        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part));
-        twin.ClickAt(steps[^1].Place);
+        var wheeled = node.Find<ScrollView>() is not null;
+        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled));
+        if (wheeled)
+            twin.Wheel(place, -Notches);
+        else
+            twin.ClickAt(place);
     }
 }

@@ -7,7 +7,7 @@ public abstract class Payment
 {
     public static readonly string[] Kinds =
         [nameof(ShopPurchase), nameof(DungeonEntry), nameof(ReadyItemPurchase), nameof(ChapterReward),
-            nameof(BoosterPurchase)];
+            nameof(BoosterPurchase), nameof(CreatureChest)];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
     public static Payment Of(string kind) => kind switch
@@ -17,6 +17,7 @@ public abstract class Payment
         nameof(ReadyItemPurchase) => new ReadyItemPurchase(),
         nameof(ChapterReward) => new ChapterReward(),
         nameof(BoosterPurchase) => new BoosterPurchase(),
+        nameof(CreatureChest) => new CreatureChest(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 

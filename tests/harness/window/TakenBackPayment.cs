@@ -61,12 +61,16 @@ abstract class TakenBackPayment : Payment
         if (gain.Count == 0)
             gain = change.Count > 0 ? change : throw new InvalidOperationException("The rehearsal changed nothing.");
         var made = change.Count == 0 ? 0
-            : change.Count == gain.Count && change.All(item => gain.GetValueOrDefault(item.Key) == item.Value) ? 1
+            : IsWhole(change, gain) ? 1
             : throw new InvalidOperationException($"The save holds part of a payment: {string.Join(", ", change)}.");
         if (Marked(record) is { } marked && marked != (made == 1))
             throw new InvalidOperationException($"The save holds {made} payments, and the mark {Marked(record)}.");
         return made;
     }
+
+    /// <summary>Whether a change in what the player holds is one whole payment, as the rehearsal's was.</summary>
+    protected virtual bool IsWhole(Dictionary<string, int> change, Dictionary<string, int> rehearsed) =>
+        change.Count == rehearsed.Count && change.All(item => rehearsed.GetValueOrDefault(item.Key) == item.Value);
 
     static bool Reads(string preferences)
     {
