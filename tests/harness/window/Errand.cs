@@ -115,13 +115,22 @@ sealed class Errand : IDisposable
         notices.Add((Glimpse.Of(damaged, SKRectI.Create(Width, Height)), place));
     }
 
+    // A popup dims the board enough that the whole screen can be compared.
+    static bool ShowsBoard()
+    {
+        if (Scene.Name != Scenes.Game)
+            return false;
+        var board = LevelManager.THIS.field.Node;
+        return Input.TargetAt(HeadlessHost.CentreOf(board)) is not { } cover || cover.IsWithin(board);
+    }
+
     void Rehearse(Func<Node> button)
     {
         twin.Run(3);
         // The button first, as finding it may wait for the screen to settle.
         var node = button();
         var place = HeadlessHost.CentreOf(node);
-        Rect? part = Scene.Name == Scenes.Game ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
+        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
         var window = SKRectI.Create(Width, Height);
         var wheeled = node.Find<ScrollView>() is not null;
         steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled));

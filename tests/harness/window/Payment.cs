@@ -7,7 +7,8 @@ public abstract class Payment
 {
     public static readonly string[] Kinds =
         [nameof(ShopPurchase), nameof(DungeonEntry), nameof(ReadyItemPurchase), nameof(ChapterReward),
-            nameof(BoosterPurchase), nameof(CreatureChest)];
+            nameof(BoosterPurchase), nameof(CreatureChest),
+            nameof(SnackPurchase)];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
     public static Payment Of(string kind) => kind switch
@@ -18,6 +19,7 @@ public abstract class Payment
         nameof(ChapterReward) => new ChapterReward(),
         nameof(BoosterPurchase) => new BoosterPurchase(),
         nameof(CreatureChest) => new CreatureChest(),
+        nameof(SnackPurchase) => new SnackPurchase(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
