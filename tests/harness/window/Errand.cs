@@ -8,10 +8,10 @@ namespace Sproutlight.Harness;
 sealed class Errand : IDisposable
 {
     public const int Width = 216, Height = 384;
+    const int Notches = 40;
 
     readonly Payment payment;
     readonly TestGame twin;
-    const int Notches = 40;
 
     // On a board only the bar beneath it is compared, as the pieces are dealt at random. A list is a step too: it is
     // wheeled to its end, where it comes to rest at the same place in every run.

@@ -6,9 +6,11 @@ namespace Sproutlight.Harness;
 public abstract class Payment
 {
     public static readonly string[] Kinds =
-        [nameof(ShopPurchase), nameof(DungeonEntry), nameof(ReadyItemPurchase), nameof(ChapterReward),
-            nameof(BoosterPurchase), nameof(CreatureChest),
-            nameof(SnackPurchase)];
+    [
+        nameof(ShopPurchase), nameof(DungeonEntry),
+        nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
+        nameof(ChapterReward),
+    ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
     public static Payment Of(string kind) => kind switch
@@ -20,6 +22,7 @@ public abstract class Payment
         nameof(BoosterPurchase) => new BoosterPurchase(),
         nameof(CreatureChest) => new CreatureChest(),
         nameof(SnackPurchase) => new SnackPurchase(),
+        nameof(SeedChest) => new SeedChest(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
