@@ -8,10 +8,12 @@ sealed class TimedWindow : IDisposable
 {
     public const int Width = 540, Height = 960;
 
+    // Made once, at the largest, so that no measurement allocates for them.
     readonly List<double> milliseconds = new(100_000);
     readonly List<Breakdown> breakdowns = new(100_000);
     readonly Action draw;
     double drawing;
+    bool measuring;
     World world = null!;
     (double Milliseconds, Spent Spent) longest;
 
@@ -53,7 +55,15 @@ sealed class TimedWindow : IDisposable
         milliseconds.Clear();
         breakdowns.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play();
+        measuring = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            measuring = false;
+        }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         return ([.. milliseconds], (double)bytes / milliseconds.Count, longest.Spent);
     }
@@ -77,11 +87,17 @@ sealed class TimedWindow : IDisposable
         drawing = 0;
         (world = running).Step(draw, seconds);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        milliseconds.Add(frame);
-        var work = Spent.Now(running) - spent;
-        breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
-        if (frame > longest.Milliseconds)
-            longest = (frame, work);
+
+        // Frames outside a measurement are not kept: the thousand scene changes run some 32,000, whose records, 240 bytes
+        // each, filled 8 MB of the lists and were read as memory that the changes left in the game.
+        if (measuring)
+        {
+            milliseconds.Add(frame);
+            var work = Spent.Now(running) - spent;
+            breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
+            if (frame > longest.Milliseconds)
+                longest = (frame, work);
+        }
 
         // The game waits out the rest of a frame that it did not show, as it does any other, while its pictures are made.
         if (Window.Held)
