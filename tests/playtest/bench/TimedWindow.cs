@@ -8,9 +8,10 @@ sealed class TimedWindow : IDisposable
 {
     public const int Width = 540, Height = 960;
 
-    // Made once, at the largest, so that no measurement allocates for them.
-    readonly List<double> milliseconds = new(100_000);
-    readonly List<Breakdown> breakdowns = new(100_000);
+    // Made once, for more frames than any measurement runs, so that none allocates for them. At 100,000 they were 24 MB of
+    // the collector's 39 MB of objects, which a compaction at rest may move.
+    readonly List<double> milliseconds = new(8_192);
+    readonly List<Breakdown> breakdowns = new(8_192);
     readonly Action draw;
     double drawing;
     bool measuring;
