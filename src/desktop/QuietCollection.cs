@@ -10,8 +10,8 @@ namespace Sproutlight.Desktop;
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
 /// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame five
 /// seconds after the last press, wheel turn or key: its frame is late by some 16 ms, which then falls while the player waits
-/// rather than in the middle of a move and its cascade. The graphics driver's records of old passes go in the same frame,
-/// just before, so that the pages they held are given back with the heap's.
+/// rather than in the middle of a move and its cascade. The graphics driver's records of old passes, and what Skia keeps on
+/// the card unused, go in the same frame, just before, so that the pages they held are given back with the heap's.
 /// </remarks>
 public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOldPasses = null)
 {

@@ -17,15 +17,15 @@ return args switch
         => Opener.Run(scene, stage, english: false),
     ["open", var scene, var text, "en"] when int.TryParse(text, out var stage) && stage > 0
         => Opener.Run(scene, stage, english: true),
-    ["kills"] => Kills.Run(200, Payment.Kinds),
-    ["kills", var text, .. var kinds] when int.TryParse(text, out var count) && count > 0
-        && kinds.All(Payment.Kinds.Contains) => Kills.Run(count, kinds is [] ? Payment.Kinds : kinds),
+    ["kills"] => Kills.Run(200),
+    ["kills", var text] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count),
+    ["kills", var text, var kind] when int.TryParse(text, out var count) && count > 0 => Kills.Run(count, kind),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine($"""
+    Console.Error.WriteLine("""
         usage: ./playtest VERB
           shots DIR [FILTER]   a picture of every screen in both languages, from the tours whose names contain FILTER
           levels [OPTIONS]     the bot plays every stage; prints win rates, moves left and stars
@@ -45,11 +45,12 @@ static int Usage()
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
-          kills [COUNT [KIND...]]
-                               kills the real program as it saves a payment or a grant and its mark, 200 times if not
-                               given, spoils a saved file now and then, and checks that what it starts on holds what was
-                               paid and what it bought, or neither; of each kind in turn, or only of the KINDs named
-                               ({string.Join(", ", Payment.Kinds)})
+          kills [COUNT [KIND]] kills the real program as it saves a payment (a shop purchase, an extra dungeon entry, a
+                               ready item, a booster, snack-store gold, a creature or a seed chest) or a reward and
+                               its mark (a chapter's, a bloom, attendance, full love, a quest claim), 200 times if not
+                               given, spoils a saved file now and then, and checks that what it starts on holds what
+                               was paid and what it bought, or neither; with a KIND, such as ReadyItemPurchase, only
+                               that payment, the kills in a row on one folder
           open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
                                stage 1-20 with the debug buttons and speed slider, "Game2" without a game manager,
                                or a developer's demo scene

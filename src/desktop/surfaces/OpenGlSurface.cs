@@ -127,10 +127,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// again, always the first free one. A screen at rest uses the first slot or two, so every other slot keeps its
     /// last pass, up to 10 MB each, taken at a busy moment of whichever screen came before: 2 to 30 MB more of the C heap
     /// after a hundred scene changes. Small passes queued behind one that keeps the driver's threads busy find each slot
-    /// taken in turn, and so empty them.
+    /// taken in turn, and so empty them. Skia first lets go of all that it keeps on the card and nothing holds (its atlases of
+    /// letters and small paths, its cache's textures), which the next frames make again as they need them: the changes of
+    /// scene left some 3 MB more of it in the C heap after a thousand of them.
     /// </summary>
     public void ForgetOldPasses()
     {
+        skia.PurgeResources();
         using var busy = SKSurface.Create(skia, false, new SKImageInfo(BusySide, BusySide, SKColorType.Rgba8888));
         using var small = SKSurface.Create(skia, false, new SKImageInfo(SmallSide, SmallSide, SKColorType.Rgba8888));
         if (flush is null || busy is null || small is null)

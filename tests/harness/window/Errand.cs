@@ -8,10 +8,14 @@ namespace Sproutlight.Harness;
 sealed class Errand : IDisposable
 {
     public const int Width = 216, Height = 384;
+    const int Notches = 40;
 
     readonly Payment payment;
     readonly TestGame twin;
-    readonly List<(Glimpse Picture, Vector2 Place)> steps = [];
+
+    // On a board only the bar beneath it is compared, as the pieces are dealt at random. A list is a step too: it is
+    // wheeled to its end, where it comes to rest at the same place in every run.
+    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away. A notice that may come over any screen is
     // known by its own area.
     readonly List<(Glimpse Picture, Rect? Area, Vector2 Place)> notices = [];
@@ -62,15 +66,23 @@ sealed class Errand : IDisposable
             var picture = game.Look();
             var notice = notices.FindIndex(notice =>
                 (notice.Area is { } area ? game.Look(area) : picture).Resembles(notice.Picture));
-            var step = notice >= 0 ? -2 - notice : steps.FindLastIndex(step => picture.Resembles(step.Picture));
+            var step = notice >= 0 ? -2 - notice
+                : steps.FindLastIndex(step => (step.Part is { } part ? game.Look(part) : picture).Resembles(step.Picture));
             looks = step == reached ? looks + 1 : 0;
             reached = step;
             if (notice >= 0 && looks % LooksBetweenClicks == 2)
                 game.Click(notices[notice].Place);
 
             // A picture can look right a moment before its button is in place, so a click may have to be made again.
+            // The pointer is moved off again, as a button under it lights up and looks unlike its rehearsal.
             if (step >= 0 && step < steps.Count - 1 && looks % LooksBetweenClicks == 2)
-                game.Click(steps[step].Place);
+            {
+                if (steps[step].Wheeled)
+                    game.Wheel(steps[step].Place, -Notches);
+                else
+                    game.Click(steps[step].Place);
+                game.Hover(Vector2.Zero);
+            }
             return step == steps.Count - 1 && looks > 4;
         }, "the way to the purchase");
     }
@@ -110,10 +122,28 @@ sealed class Errand : IDisposable
         notices.Add((area is { } part ? Glimpse.Of(damaged, window, part) : Glimpse.Of(damaged, window), area, place));
     }
 
+    // A popup dims the board enough that the whole screen can be compared.
+    static bool ShowsBoard()
+    {
+        if (Scene.Name != Scenes.Game)
+            return false;
+        var board = LevelManager.THIS.field.Node;
+        return Input.TargetAt(HeadlessHost.CentreOf(board)) is not { } cover || cover.IsWithin(board);
+    }
+
     void Rehearse(Func<Node> button)
     {
         twin.Run(3);
-        steps.Add((Glimpse.Of(twin, SKRectI.Create(Width, Height)), HeadlessHost.CentreOf(button())));
-        twin.ClickAt(steps[^1].Place);
+        // The button first, as finding it may wait for the screen to settle.
+        var node = button();
+        var place = HeadlessHost.CentreOf(node);
+        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
+        var window = SKRectI.Create(Width, Height);
+        var wheeled = node.Find<ScrollView>() is not null;
+        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled));
+        if (wheeled)
+            twin.Wheel(place, -Notches);
+        else
+            twin.ClickAt(place);
     }
 }

@@ -38,7 +38,8 @@ public sealed class KillTrial : IDisposable
         (string File, string Text)? spoilt = random.Next(3) == 0 ? Spoil() : null;
         using var game = StartAtBuyButton(spoilt);
         var began = DateTime.UtcNow;
-        var delay = TimeSpan.FromMicroseconds(random.Pick([0, 200, 1000, 5000]) * random.NextDouble());
+        // Up to a slow frame, as a grant may be marked in one file some time before the frame's end saves the other.
+        var delay = TimeSpan.FromMicroseconds(random.Pick([0, 200, 1000, 5000, 100_000]) * random.NextDouble());
         using (var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = true })
         {
             watcher.Created += (_, _) => KillAfter(delay, game);

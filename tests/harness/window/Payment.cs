@@ -7,8 +7,10 @@ public abstract class Payment
 {
     public static readonly string[] Kinds =
     [
-        nameof(ShopPurchase), nameof(DungeonEntry), nameof(Bloom), nameof(Attendance),
-        nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus), nameof(WeeklyQuestClaim), nameof(AchievementClaim),
+        nameof(ShopPurchase), nameof(DungeonEntry),
+        nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
+        nameof(ChapterReward), nameof(Bloom), nameof(Attendance), nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus),
+        nameof(WeeklyQuestClaim), nameof(AchievementClaim),
     ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
@@ -16,6 +18,12 @@ public abstract class Payment
     {
         nameof(ShopPurchase) => new ShopPurchase(),
         nameof(DungeonEntry) => new DungeonEntry(),
+        nameof(ReadyItemPurchase) => new ReadyItemPurchase(),
+        nameof(ChapterReward) => new ChapterReward(),
+        nameof(BoosterPurchase) => new BoosterPurchase(),
+        nameof(CreatureChest) => new CreatureChest(),
+        nameof(SnackPurchase) => new SnackPurchase(),
+        nameof(SeedChest) => new SeedChest(),
         nameof(Bloom) => new Bloom(),
         nameof(Attendance) => new Attendance(),
         nameof(FullLove) => new FullLove(),

@@ -80,6 +80,10 @@ public sealed class RunningGame : IDisposable
     /// <summary>Two clicks as quickly as a player makes a double click.</summary>
     public void DoubleClick(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} click --repeat 2 --delay 100 1");
 
+    /// <summary>Turns the wheel at a position, by notches that scroll down when below nothing.</summary>
+    public void Wheel(Vector2 position, int notches) =>
+        display!.Do($"mousemove {OnDisplay(position)} click --repeat {Math.Abs(notches)} --delay 10 {(notches < 0 ? 5 : 4)}");
+
     /// <summary>Presses a key by its X name, such as Escape.</summary>
     public void PressKey(string key) => display!.Do($"key {key}");
 

@@ -8,10 +8,13 @@ sealed class TimedWindow : IDisposable
 {
     public const int Width = 540, Height = 960;
 
-    readonly List<double> milliseconds = new(100_000);
-    readonly List<Breakdown> breakdowns = new(100_000);
+    // Made once, for more frames than any measurement runs, so that none allocates for them. At 100,000 they were 24 MB of
+    // the collector's 39 MB of objects, which a compaction at rest may move.
+    readonly List<double> milliseconds = new(8_192);
+    readonly List<Breakdown> breakdowns = new(8_192);
     readonly Action draw;
     double drawing;
+    bool measuring;
     World world = null!;
     (double Milliseconds, Spent Spent) longest;
 
@@ -41,7 +44,7 @@ sealed class TimedWindow : IDisposable
     public List<Breakdown> Breakdowns => breakdowns;
 
     /// <summary>A device whose game is drawn in this window.</summary>
-    public TestSetup Setup => new() { RunFrame = RunFrame };
+    public TestSetup Setup => new() { RunFrame = RunFrame, LoadsScenesOverFrames = true };
 
     /// <summary>
     /// The length of each frame that <paramref name="play"/> runs, what a frame allocates on average, and what the longest
@@ -53,7 +56,15 @@ sealed class TimedWindow : IDisposable
         milliseconds.Clear();
         breakdowns.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play();
+        measuring = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            measuring = false;
+        }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         return ([.. milliseconds], (double)bytes / milliseconds.Count, longest.Spent);
     }
@@ -77,11 +88,17 @@ sealed class TimedWindow : IDisposable
         drawing = 0;
         (world = running).Step(draw, seconds);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        milliseconds.Add(frame);
-        var work = Spent.Now(running) - spent;
-        breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
-        if (frame > longest.Milliseconds)
-            longest = (frame, work);
+
+        // Frames outside a measurement are not kept: the thousand scene changes run some 32,000, whose records, 240 bytes
+        // each, filled 8 MB of the lists and were read as memory that the changes left in the game.
+        if (measuring)
+        {
+            milliseconds.Add(frame);
+            var work = Spent.Now(running) - spent;
+            breakdowns.Add(new(frame, drawing, work, ProcessorTime.Milliseconds - processor));
+            if (frame > longest.Milliseconds)
+                longest = (frame, work);
+        }
 
         // The game waits out the rest of a frame that it did not show, as it does any other, while its pictures are made.
         if (Window.Held)

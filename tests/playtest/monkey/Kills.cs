@@ -2,39 +2,38 @@ using System.Collections.Concurrent;
 
 namespace Sproutlight.Playtest;
 
-/// <summary>Runs a <see cref="KillTrial"/> on each core, each kind of payment on some, and counts where the kills fell.</summary>
+/// <summary>
+/// Runs a <see cref="KillTrial"/> on each core, each kind of payment on some, and counts where the kills fell. Given one
+/// kind, it kills that one in a row on one folder.
+/// </summary>
 static class Kills
 {
-    public static int Run(int count, IReadOnlyList<string> kinds)
+    public static int Run(int count, string? only = null)
     {
+        if (only is not null && !Payment.Kinds.Contains(only))
+        {
+            Console.Error.WriteLine($"There is no payment \"{only}\": {string.Join(", ", Payment.Kinds)}.");
+            return 2;
+        }
         var (outcomes, faults) = (new ConcurrentBag<(string Kind, KillOutcome Outcome)>(), new ConcurrentBag<Exception>());
         var recoveries = new ConcurrentDictionary<string, int>();
-        var lanes = Enumerable.Range(0, count).CountBy(kill => kill % Environment.ProcessorCount)
+        var lanes = Enumerable.Range(0, count).CountBy(kill => only is null ? kill % Environment.ProcessorCount : 0)
             .Select(lane => new Thread(() => RunLane(lane.Key, lane.Value))).ToList();
         lanes.ForEach(lane => lane.Start());
         lanes.ForEach(lane => lane.Join());
 
         foreach (var fault in faults)
             Console.WriteLine(fault);
-        foreach (var kind in kinds.Where(kind => outcomes.Any(outcome => outcome.Kind == kind) || recoveries.ContainsKey(kind)))
-        {
-            var tally = Enum.GetValues<KillOutcome>()
-                .ToDictionary(outcome => outcome, outcome => outcomes.Count(kill => kill == (kind, outcome)));
-            Console.WriteLine($"{kind}: {tally.Values.Sum()} survived, {tally[KillOutcome.After]} after the payment, "
-                + $"{tally[KillOutcome.Before] + tally[KillOutcome.BeforeWithHalfWrittenFile]} before it "
-                + $"({tally[KillOutcome.BeforeWithHalfWrittenFile]} beside an unfinished file), "
-                + $"{recoveries.GetValueOrDefault(kind)} recoveries from a spoilt file");
-        }
+        foreach (var kind in Payment.Kinds.Where(kind => outcomes.Any(outcome => outcome.Kind == kind)))
+            Console.WriteLine($"{kind}: {Tally([.. outcomes.Where(outcome => outcome.Kind == kind).Select(o => o.Outcome)],
+                recoveries.GetValueOrDefault(kind))}");
         Console.WriteLine($"kills: {outcomes.Count} of {count} survived, {faults.Count} faults; "
-            + $"{outcomes.Count(kill => kill.Outcome == KillOutcome.After)} came back after the payment "
-            + $"and {outcomes.Count(kill => kill.Outcome != KillOutcome.After)} before it, "
-            + $"{outcomes.Count(kill => kill.Outcome == KillOutcome.BeforeWithHalfWrittenFile)} of those beside an unfinished "
-            + $"file; {recoveries.Values.Sum()} runs began on a spoilt file and went on from the one saved before it");
+            + Tally([.. outcomes.Select(outcome => outcome.Outcome)], recoveries.Values.Sum()));
         return faults.IsEmpty ? 0 : 1;
 
         void RunLane(int seed, int kills)
         {
-            var kind = kinds[seed % kinds.Count];
+            var kind = only ?? Payment.Kinds[seed % Payment.Kinds.Length];
             try
             {
                 using var trial = new KillTrial(seed, Payment.Of(kind));
@@ -45,12 +44,20 @@ static class Kills
                         Console.WriteLine($"{outcomes.Count} kills");
                 }
                 trial.Finish();
-                recoveries.AddOrUpdate(kind, trial.Recoveries, (_, before) => before + trial.Recoveries);
+                recoveries.AddOrUpdate(kind, trial.Recoveries, (_, sum) => sum + trial.Recoveries);
             }
             catch (Exception exception)
             {
-                faults.Add(new InvalidOperationException($"{kind}, lane {seed}: {exception.Message}", exception));
+                faults.Add(new InvalidOperationException($"{kind}, seed {seed}: {exception.Message}", exception));
             }
         }
+    }
+
+    static string Tally(KillOutcome[] outcomes, int recoveries)
+    {
+        var after = outcomes.Count(outcome => outcome == KillOutcome.After);
+        return $"{after} came back after the payment and {outcomes.Length - after} before it, "
+            + $"{outcomes.Count(outcome => outcome == KillOutcome.BeforeWithHalfWrittenFile)} of those beside an unfinished "
+            + $"file; {recoveries} runs began on a spoilt file and went on from the one saved before it";
     }
 }
