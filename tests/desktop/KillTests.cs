@@ -4,12 +4,16 @@ namespace Sproutlight.Tests;
 
 public class KillTests
 {
-    /// <summary>Each kind at once, as one after another would take minutes.</summary>
+    /// <summary>
+    /// The kinds a few at a time, as one after another would take minutes, and each beside every other would leave a busy
+    /// machine too little for the real program's patience.
+    /// </summary>
     [Fact]
     public void Killed_as_it_saves_the_program_starts_again_before_or_after_each_payment()
     {
         var faults = new ConcurrentDictionary<string, Exception>();
-        var trials = Payment.Kinds.Select(kind => new Thread(() =>
+        var lanes = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) };
+        Parallel.ForEach(Payment.Kinds, lanes, kind =>
         {
             try
             {
@@ -22,9 +26,7 @@ public class KillTests
             {
                 faults[kind] = exception;
             }
-        })).ToList();
-        trials.ForEach(trial => trial.Start());
-        trials.ForEach(trial => trial.Join());
+        });
         Assert.True(faults.IsEmpty, string.Join("\n\n", faults.Select(fault => $"{fault.Key}: {fault.Value}")));
     }
 }
