@@ -10,9 +10,6 @@ public sealed class DemoWindowTests : IDisposable
 
     public void Dispose() => dataHome.Delete(recursive: true);
 
-    static Rect OnScreen(Node node) =>
-        Rect.Between(Screen.FromWorld(node.ToWorld(node.Rect.Min)), Screen.FromWorld(node.ToWorld(node.Rect.Max)));
-
     [Fact]
     public void Text_typed_into_the_cipher_lab_is_encrypted_copied_pasted_back_and_decrypted()
     {
@@ -24,7 +21,7 @@ public sealed class DemoWindowTests : IDisposable
 
         // The tool opens the window taller than the display leaves room for below it.
         game.Resize(540, 960);
-        var empty = Glimpse.Of(twin, game.Area, OnScreen(output.Node));
+        var empty = Glimpse.Of(twin, game.Area, HeadlessHost.AreaOf(output.Node));
         game.WaitUntil(() => game.Look().Resembles(Glimpse.Of(twin, game.Area)), "the cipher lab");
 
         // As a player would, who looks before clicking: a click made before the scene was shown is not taken.
@@ -56,7 +53,7 @@ public sealed class DemoWindowTests : IDisposable
         game.Click(HeadlessHost.CentreOf(Button(twin, "Cipher_Decrypt")));
         twin.ClickKey("Cipher_Decrypt");
         Assert.Equal("Sprout 42", output.Text);
-        Assert.False(Glimpse.Of(twin, game.Area, OnScreen(output.Node)).Resembles(empty));
+        Assert.False(Glimpse.Of(twin, game.Area, HeadlessHost.AreaOf(output.Node)).Resembles(empty));
         WaitForSame(game, twin, output.Node, "the decrypted text");
 
         // What the screen refuses, the console is told of too.
@@ -87,7 +84,7 @@ public sealed class DemoWindowTests : IDisposable
     static void WaitForSame(RunningGame game, TestGame twin, Node part, string what)
     {
         twin.Run(0.2);
-        var wanted = Glimpse.Of(twin, game.Area, OnScreen(part));
-        game.WaitUntil(() => game.Look(OnScreen(part)).Resembles(wanted), what);
+        var wanted = Glimpse.Of(twin, game.Area, HeadlessHost.AreaOf(part));
+        game.WaitUntil(() => game.Look(HeadlessHost.AreaOf(part)).Resembles(wanted), what);
     }
 }

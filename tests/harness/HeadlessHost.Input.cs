@@ -15,6 +15,9 @@ public partial class HeadlessHost
 
     public static Vector2 CentreOf(Node node) => Screen.FromWorld(node.ToWorld(node.Rect.Centre));
 
+    public static Rect AreaOf(Node node) =>
+        Rect.Between(Screen.FromWorld(node.ToWorld(node.Rect.Min)), Screen.FromWorld(node.ToWorld(node.Rect.Max)));
+
     /// <summary>Whether a click on the middle of this node would reach it, or the button that it is part of.</summary>
     public static bool CanClick(Node node)
     {

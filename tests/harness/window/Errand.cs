@@ -13,8 +13,9 @@ sealed class Errand : IDisposable
     readonly Payment payment;
     readonly TestGame twin;
 
-    // On a board only the bar beneath it is compared, as the pieces are dealt at random. A list is a step too: it is
-    // wheeled to its end, where it comes to rest at the same place in every run.
+    // On a board only the bar beneath it is compared, as the pieces are dealt at random, and elsewhere the part that the
+    // payment names where the rest is animated. A list is a step too: it is wheeled to its end, where it comes to rest at
+    // the same place in every run.
     readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away. A notice that may come over any screen is
     // known by its own area.
@@ -117,8 +118,7 @@ sealed class Errand : IDisposable
         var place = HeadlessHost.CentreOf(button);
         damaged.Run(1);
         var window = SKRectI.Create(Width, Height);
-        Rect? area = popup is null ? null
-            : Rect.Between(Screen.FromWorld(popup.ToWorld(popup.Rect.Min)), Screen.FromWorld(popup.ToWorld(popup.Rect.Max)));
+        Rect? area = popup is null ? null : HeadlessHost.AreaOf(popup);
         notices.Add((area is { } part ? Glimpse.Of(damaged, window, part) : Glimpse.Of(damaged, window), area, place));
     }
 
@@ -137,7 +137,7 @@ sealed class Errand : IDisposable
         // The button first, as finding it may wait for the screen to settle.
         var node = button();
         var place = HeadlessHost.CentreOf(node);
-        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : null;
+        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : payment.Steady(node);
         var window = SKRectI.Create(Width, Height);
         var wheeled = node.Find<ScrollView>() is not null;
         steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled));

@@ -27,6 +27,9 @@ abstract class MarkedGrant : Payment
     /// it gives.</summary>
     protected abstract IEnumerable<(string What, bool Held)> Sides(Found now, Found before);
 
+    /// <summary>Keys that the way to the grant writes and a starting save does not yet hold, taken out again.</summary>
+    protected virtual string[] WrittenOnTheWay => [];
+
     protected static bool Paid(Found now, Found before) =>
         now.Belongings.Zip(before.Belongings).Any(pair => pair.First.Count < pair.Second.Count);
 
@@ -61,6 +64,8 @@ abstract class MarkedGrant : Payment
             var content = found.Preferences;
             foreach (var (key, value) in start.Preferences)
                 content[key] = value?.DeepClone();
+            foreach (var key in WrittenOnTheWay.Where(key => !start.Preferences.ContainsKey(key)))
+                content.Remove(key);
             content[PutBack] = PutBackIn(found) + (sides[0].Held ? 1 : 0);
             disk.Write(file, content.ToJsonString());
         }

@@ -10,7 +10,7 @@ public abstract class Payment
         nameof(ShopPurchase), nameof(DungeonEntry),
         nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
         nameof(ChapterReward), nameof(Bloom), nameof(Attendance), nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus),
-        nameof(WeeklyQuestClaim), nameof(AchievementClaim),
+        nameof(WeeklyQuestClaim), nameof(AchievementClaim), nameof(FinishedExploration),
     ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
@@ -31,6 +31,7 @@ public abstract class Payment
         nameof(DailyBonus) => new DailyBonus(),
         nameof(WeeklyQuestClaim) => new WeeklyQuestClaim(),
         nameof(AchievementClaim) => new AchievementClaim(),
+        nameof(FinishedExploration) => new FinishedExploration(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
@@ -39,6 +40,10 @@ public abstract class Payment
 
     /// <summary>The buttons after the title screen's; the last one pays.</summary>
     internal abstract IEnumerable<Func<Node>> Route { get; }
+
+    /// <summary>The part of the screen by which the step to a button is known, where the rest of it moves; null for all of
+    /// it.</summary>
+    internal virtual Rect? Steady(Node button) => null;
 
     /// <summary>Takes what a folder holds before any payment.</summary>
     internal abstract void Learn(IStorage disk);
