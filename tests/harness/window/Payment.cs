@@ -9,7 +9,7 @@ public abstract class Payment
     [
         nameof(ShopPurchase), nameof(DungeonEntry),
         nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
-        nameof(ChapterReward),
+        nameof(ChapterReward), nameof(FirstClear),
     ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
@@ -23,6 +23,7 @@ public abstract class Payment
         nameof(CreatureChest) => new CreatureChest(),
         nameof(SnackPurchase) => new SnackPurchase(),
         nameof(SeedChest) => new SeedChest(),
+        nameof(FirstClear) => new FirstClear(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
 
@@ -31,6 +32,13 @@ public abstract class Payment
 
     /// <summary>The buttons after the title screen's; the last one pays.</summary>
     internal abstract IEnumerable<Func<Node>> Route { get; }
+
+    /// <summary>Shipped files, by resource path, that the twin and the real program both play in place of their own.</summary>
+    internal virtual IReadOnlyDictionary<string, string> Resources { get; } = new Dictionary<string, string>();
+
+    /// <summary>Where a swipe on the board that pays begins and ends, found once the buttons of the <see cref="Route"/>
+    /// are clicked; null when the last button pays.</summary>
+    internal virtual Func<TestGame, (Vector2 From, Vector2 To)>? Swipe => null;
 
     /// <summary>Takes what a folder holds before any payment.</summary>
     internal abstract void Learn(IStorage disk);
