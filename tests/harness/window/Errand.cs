@@ -16,8 +16,9 @@ sealed class Errand : IDisposable
     // On a board only the bar beneath it is compared, as the pieces are dealt at random. A list is a step too: it is
     // wheeled to its end, where it comes to rest at the same place in every run. A swipe goes on to where it ends.
     readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled, Vector2? SwipedTo)> steps = [];
-    // What a damaged save puts in the errand's way, and where to click it away.
-    readonly List<(Glimpse Picture, Vector2 Place)> notices = [];
+    // What a damaged save puts in the errand's way, and where to click it away. A notice that may come over any screen is
+    // known by its own area.
+    readonly List<(Glimpse Picture, Rect? Area, Vector2 Place)> notices = [];
 
     /// <param name="folder">The data folder that the real program will use, as its notices name it.</param>
     public Errand(Payment payment, TimeZoneInfo zone, string folder)
@@ -43,12 +44,13 @@ sealed class Errand : IDisposable
         if (PurchasesIn(disk) != 1)
             throw new InvalidOperationException($"The rehearsal of {payment} paid {PurchasesIn(disk)} times.");
 
-        RehearseNotice(Preferences.FileName, folder, Clock(), game => game.Labels.Single(label => label.Text == "확인 OK").Node);
+        RehearseNotice(Preferences.FileName, folder, Clock(),
+            game => (game.Labels.Single(label => label.Text == "확인 OK").Node, null));
         RehearseNotice(GameManager.SettingsFile, folder, Clock(), game =>
         {
             game.LogIn();
             game.Run(3);
-            return game.Manager.go_popupError.AllInChildren<Button>().Single().Node;
+            return (game.Manager.go_popupError.AllInChildren<Button>().Single().Node, game.Manager.go_popupError);
         });
         twin.World.Enter();
     }
@@ -69,7 +71,8 @@ sealed class Errand : IDisposable
         game.WaitUntil(() =>
         {
             var picture = game.Look();
-            var notice = notices.FindIndex(notice => picture.Resembles(notice.Picture));
+            var notice = notices.FindIndex(notice =>
+                (notice.Area is { } area ? game.Look(area) : picture).Resembles(notice.Picture));
             var step = notice >= 0 ? -2 - notice
                 : steps.FindLastIndex(step => (step.Part is { } part ? game.Look(part) : picture).Resembles(step.Picture));
             looks = step == reached ? looks + 1 : 0;
@@ -116,16 +119,20 @@ sealed class Errand : IDisposable
     public void Dispose() => twin.Dispose();
 
     /// <summary>Starts a twin on the errand's folder with one file spoilt, and learns the notice that it shows.</summary>
-    void RehearseNotice(string file, string folder, SimulatedClock clock, Func<TestGame, Node> button)
+    void RehearseNotice(string file, string folder, SimulatedClock clock, Func<TestGame, (Node Button, Node? Popup)> notice)
     {
         var disk = new MemoryStorage { Folder = Path.TrimEndingDirectorySeparator(folder) + "/" };
         foreach (var (name, text) in Files)
             disk.Files[name] = name == file ? "{" : text;
         using var damaged = TestGame.Launch(new TestSetup { Storage = disk, Clock = clock });
         damaged.Run(3);
-        var place = HeadlessHost.CentreOf(button(damaged));
+        var (button, popup) = notice(damaged);
+        var place = HeadlessHost.CentreOf(button);
         damaged.Run(1);
-        notices.Add((Glimpse.Of(damaged, SKRectI.Create(Width, Height)), place));
+        var window = SKRectI.Create(Width, Height);
+        Rect? area = popup is null ? null
+            : Rect.Between(Screen.FromWorld(popup.ToWorld(popup.Rect.Min)), Screen.FromWorld(popup.ToWorld(popup.Rect.Max)));
+        notices.Add((area is { } part ? Glimpse.Of(damaged, window, part) : Glimpse.Of(damaged, window), area, place));
     }
 
     // A popup dims the board enough that the whole screen can be compared.

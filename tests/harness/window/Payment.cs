@@ -9,7 +9,8 @@ public abstract class Payment
     [
         nameof(ShopPurchase), nameof(DungeonEntry),
         nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
-        nameof(ChapterReward), nameof(FirstClear),
+        nameof(ChapterReward), nameof(Bloom), nameof(Attendance), nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus),
+        nameof(WeeklyQuestClaim), nameof(AchievementClaim), nameof(FirstClear),
     ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
@@ -23,6 +24,13 @@ public abstract class Payment
         nameof(CreatureChest) => new CreatureChest(),
         nameof(SnackPurchase) => new SnackPurchase(),
         nameof(SeedChest) => new SeedChest(),
+        nameof(Bloom) => new Bloom(),
+        nameof(Attendance) => new Attendance(),
+        nameof(FullLove) => new FullLove(),
+        nameof(DailyQuestClaim) => new DailyQuestClaim(),
+        nameof(DailyBonus) => new DailyBonus(),
+        nameof(WeeklyQuestClaim) => new WeeklyQuestClaim(),
+        nameof(AchievementClaim) => new AchievementClaim(),
         nameof(FirstClear) => new FirstClear(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
