@@ -119,5 +119,5 @@ public sealed partial class TestGame
             + string.Join(", ", busy);
     }
 
-    Vector2 PlaceOf((int Col, int Row) cell) => Screen.FromWorld(Cell(cell.Col, cell.Row).Node.Position);
+    public Vector2 PlaceOf((int Col, int Row) cell) => Screen.FromWorld(Cell(cell.Col, cell.Row).Node.Position);
 }

@@ -47,10 +47,10 @@ static int Usage()
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)
           kills [COUNT [KIND]] kills the real program as it saves a payment (a shop purchase, an extra dungeon entry, a
                                ready item, a booster, snack-store gold, a creature or a seed chest) or a reward and
-                               its mark (a chapter's, a bloom, attendance, full love, a quest claim), 200 times if not
-                               given, spoils a saved file now and then, and checks that what it starts on holds what
-                               was paid and what it bought, or neither; with a KIND, such as ReadyItemPurchase, only
-                               that payment, the kills in a row on one folder
+                               its mark (a chapter's, a bloom, attendance, full love, a quest claim, a stage's first
+                               clear), 200 times if not given, spoils a saved file now and then, and checks that what
+                               it starts on holds what was paid and what it bought, or neither; with a KIND, such as
+                               ReadyItemPurchase, only that payment, the kills in a row on one folder
           open SCENE [en]      opens a scene in the window, in Korean or English, on a device in memory: "Game" on
                                stage 1-20 with the debug buttons and speed slider, "Game2" without a game manager,
                                or a developer's demo scene

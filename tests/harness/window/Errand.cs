@@ -15,8 +15,8 @@ sealed class Errand : IDisposable
 
     // On a board only the bar beneath it is compared, as the pieces are dealt at random, and elsewhere the part that the
     // payment names where the rest is animated. A list is a step too: it is wheeled to its end, where it comes to rest at
-    // the same place in every run.
-    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled)> steps = [];
+    // the same place in every run. A swipe goes on to where it ends.
+    readonly List<(Glimpse Picture, Vector2 Place, Rect? Part, bool Wheeled, Vector2? SwipedTo)> steps = [];
     // What a damaged save puts in the errand's way, and where to click it away. A notice that may come over any screen is
     // known by its own area.
     readonly List<(Glimpse Picture, Rect? Area, Vector2 Place)> notices = [];
@@ -29,6 +29,8 @@ sealed class Errand : IDisposable
         var disk = new MemoryStorage();
         SimulatedClock Clock() => new(now.DateTime, now.Offset.TotalHours);
         var setup = new TestSetup { Storage = disk, Clock = Clock() };
+        foreach (var (path, text) in payment.Resources)
+            setup.Overrides[path] = text;
         twin = payment.Begin(setup);
         twin.Relaunch();
         Files = new(disk.Files);
@@ -38,6 +40,8 @@ sealed class Errand : IDisposable
         Rehearse(() => twin.Labels.Last(label => label.Text == Text.Get("TouchToStart")).Node);
         foreach (var button in payment.Route)
             Rehearse(button);
+        if (payment.Swipe is { } swipe)
+            Rehearse(swipe);
         if (PurchasesIn(disk) != 1)
             throw new InvalidOperationException($"The rehearsal of {payment} paid {PurchasesIn(disk)} times.");
 
@@ -51,6 +55,9 @@ sealed class Errand : IDisposable
         });
         twin.World.Enter();
     }
+
+    /// <summary>The shipped files that the errand plays in place of their own.</summary>
+    public IReadOnlyDictionary<string, string> Resources => payment.Resources;
 
     /// <summary>The data folder that the errand starts from.</summary>
     public Dictionary<string, string> Files { get; }
@@ -88,7 +95,13 @@ sealed class Errand : IDisposable
         }, "the way to the purchase");
     }
 
-    public void Buy(RunningGame game) => game.Click(steps[^1].Place);
+    public void Buy(RunningGame game)
+    {
+        if (steps[^1].SwipedTo is { } to)
+            game.Drag(steps[^1].Place, to);
+        else
+            game.Click(steps[^1].Place);
+    }
 
     /// <summary>How many whole payments a data folder shows. Throws when it is unreadable or holds part of one.</summary>
     public int PurchasesIn(IStorage disk)
@@ -137,13 +150,29 @@ sealed class Errand : IDisposable
         // The button first, as finding it may wait for the screen to settle.
         var node = button();
         var place = HeadlessHost.CentreOf(node);
-        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : payment.Steady(node);
-        var window = SKRectI.Create(Width, Height);
         var wheeled = node.Find<ScrollView>() is not null;
-        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled));
+        Photograph(place, wheeled, swipedTo: null, payment.Steady(node));
         if (wheeled)
             twin.Wheel(place, -Notches);
         else
             twin.ClickAt(place);
+    }
+
+    void Rehearse(Func<TestGame, (Vector2 From, Vector2 To)> swipe)
+    {
+        twin.Run(3);
+        var (from, to) = swipe(twin);
+        Photograph(from, wheeled: false, to, steady: null);
+        twin.DragAt(from, to, frames: 3);
+        // What a move wins is paid once the board has settled.
+        twin.RunUntilSettled();
+        twin.Run(1);
+    }
+
+    void Photograph(Vector2 place, bool wheeled, Vector2? swipedTo, Rect? steady)
+    {
+        Rect? part = ShowsBoard() ? new Rect(0, 0, Screen.Width, Screen.Height * 0.12f) : steady;
+        var window = SKRectI.Create(Width, Height);
+        steps.Add((part is { } bar ? Glimpse.Of(twin, window, bar) : Glimpse.Of(twin, window), place, part, wheeled, swipedTo));
     }
 }

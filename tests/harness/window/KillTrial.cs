@@ -17,6 +17,7 @@ public sealed class KillTrial : IDisposable
     readonly VirtualDisplay display;
     readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("home");
     readonly FolderStorage disk;
+    readonly DirectoryInfo? programHome;
     int purchases;
 
     /// <summary>How many runs began on a spoilt file and went on from the generation saved before it.</summary>
@@ -28,9 +29,49 @@ public sealed class KillTrial : IDisposable
         foreach (var (name, text) in errand.Files)
             disk.Write(name, text);
         display = new VirtualDisplay(openGl: false);
+        programHome = errand.Resources.Count > 0 ? ProgramWith(errand.Resources) : null;
     }
 
     string Folder => Path.Join(dataHome.FullName, "Sproutlight");
+
+    string Program => programHome is null ? "Sproutlight.dll" : Path.Join(programHome.FullName, "program", "Sproutlight.dll");
+
+    /// <summary>
+    /// The built program in a folder of its own, beside a resources folder of links to the shipped files but for those
+    /// replaced, as the program takes the first resources folder at or above its own.
+    /// </summary>
+    static DirectoryInfo ProgramWith(IReadOnlyDictionary<string, string> replaced)
+    {
+        var home = Directory.CreateTempSubdirectory("program");
+        var program = Directory.CreateDirectory(Path.Join(home.FullName, "program")).FullName;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(AppContext.BaseDirectory))
+        {
+            var copy = Path.Join(program, Path.GetFileName(entry));
+            // The host takes the program's folder from the real path of its assembly, and its settings from beside that.
+            if (Path.GetFileName(entry) is "Sproutlight.dll" or "Sproutlight.deps.json" or "Sproutlight.runtimeconfig.json")
+                File.Copy(entry, copy);
+            else if (Directory.Exists(entry))
+                Directory.CreateSymbolicLink(copy, entry);
+            else
+                File.CreateSymbolicLink(copy, entry);
+        }
+
+        var shipped = ResourceFolder.Locate().Root;
+        var resources = Path.Join(home.FullName, "resources");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var link = Path.Join(resources, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+        foreach (var (path, text) in replaced)
+        {
+            var file = Path.Join(resources, path + ".txt");
+            File.Delete(file);
+            File.WriteAllText(file, text);
+        }
+        return home;
+    }
 
     /// <summary>Throws unless the game starts on what the last kill left, and this one leaves a whole purchase or none.</summary>
     public KillOutcome Kill()
@@ -75,6 +116,7 @@ public sealed class KillTrial : IDisposable
         errand.Dispose();
         display.Dispose();
         dataHome.Delete(recursive: true);
+        programHome?.Delete(recursive: true);
     }
 
     // Midnight would put the attendance sheet in the errand's way.
@@ -130,7 +172,7 @@ public sealed class KillTrial : IDisposable
     RunningGame StartAtBuyButton((string File, string Text)? spoilt)
     {
         errand.Ready(disk);
-        var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false, zone);
+        var game = new RunningGame(display, dataHome.FullName, hasSpeaker: false, zone, Program);
         try
         {
             game.Resize(Errand.Width, Errand.Height);

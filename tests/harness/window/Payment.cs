@@ -10,7 +10,7 @@ public abstract class Payment
         nameof(ShopPurchase), nameof(DungeonEntry),
         nameof(ReadyItemPurchase), nameof(BoosterPurchase), nameof(SnackPurchase), nameof(CreatureChest), nameof(SeedChest),
         nameof(ChapterReward), nameof(Bloom), nameof(Attendance), nameof(FullLove), nameof(DailyQuestClaim), nameof(DailyBonus),
-        nameof(WeeklyQuestClaim), nameof(AchievementClaim), nameof(FinishedExploration),
+        nameof(WeeklyQuestClaim), nameof(AchievementClaim), nameof(FirstClear), nameof(FinishedExploration),
     ];
 
     /// <summary>A new payment of one of the <see cref="Kinds"/>; it learns the folder that it is paid from.</summary>
@@ -31,6 +31,7 @@ public abstract class Payment
         nameof(DailyBonus) => new DailyBonus(),
         nameof(WeeklyQuestClaim) => new WeeklyQuestClaim(),
         nameof(AchievementClaim) => new AchievementClaim(),
+        nameof(FirstClear) => new FirstClear(),
         nameof(FinishedExploration) => new FinishedExploration(),
         _ => throw new ArgumentException($"There is no payment \"{kind}\"."),
     };
@@ -44,6 +45,13 @@ public abstract class Payment
     /// <summary>The part of the screen by which the step to a button is known, where the rest of it moves; null for all of
     /// it.</summary>
     internal virtual Rect? Steady(Node button) => null;
+
+    /// <summary>Shipped files, by resource path, that the twin and the real program both play in place of their own.</summary>
+    internal virtual IReadOnlyDictionary<string, string> Resources { get; } = new Dictionary<string, string>();
+
+    /// <summary>Where a swipe on the board that pays begins and ends, found once the buttons of the <see cref="Route"/>
+    /// are clicked; null when the last button pays.</summary>
+    internal virtual Func<TestGame, (Vector2 From, Vector2 To)>? Swipe => null;
 
     /// <summary>Takes what a folder holds before any payment.</summary>
     internal abstract void Learn(IStorage disk);

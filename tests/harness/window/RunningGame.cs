@@ -17,11 +17,12 @@ public sealed class RunningGame : IDisposable
     readonly ConcurrentQueue<string> complaints = new();
     SKRectI? placedAt;
 
+    /// <param name="program">The program's assembly, beside this one or at a path of its own.</param>
     public RunningGame(VirtualDisplay? display, string dataHome, bool hasSpeaker = true, TimeZoneInfo? zone = null,
         string program = "Sproutlight.dll", params string[] arguments)
     {
         this.display = display;
-        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, program), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
         {
             RedirectStandardError = true,
         };
@@ -76,6 +77,15 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Presses and releases with no time between, at a position in the game's screen pixels.</summary>
     public void Click(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} mousedown 1 mouseup 1");
+
+    /// <summary>Presses, moves to another position over a few steps, as a finger swipes, and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int Steps = 4;
+        var moves = Enumerable.Range(1, Steps)
+            .Select(step => $"sleep 0.03 mousemove {OnDisplay(Vector2.Lerp(from, to, step / (float)Steps))}");
+        display!.Do($"mousemove {OnDisplay(from)} mousedown 1 {string.Join(' ', moves)} sleep 0.03 mouseup 1");
+    }
 
     /// <summary>Two clicks as quickly as a player makes a double click.</summary>
     public void DoubleClick(Vector2 position) => display!.Do($"mousemove {OnDisplay(position)} click --repeat 2 --delay 100 1");
