@@ -106,7 +106,10 @@ public sealed partial class World
         if (buildDue is var (name, build))
         {
             buildDue = null;
-            BuildDueScene(name, build);
+            using var timing = Engine.Workload.Time(Work.ScenesLoaded);
+            Node[] built = [];
+            Log.Guard(() => built = build());
+            adoptionDue = (name, built);
             return true;
         }
         if (adoptionDue is not var (adopted, nodes))
@@ -119,14 +122,5 @@ public sealed partial class World
         }
         Input.LetGo();
         return true;
-    }
-
-    // Apart, so that the frames without a scene due allocate nothing for its closure.
-    void BuildDueScene(string name, Func<Node[]> build)
-    {
-        using var timing = Engine.Workload.Time(Work.ScenesLoaded);
-        Node[] built = [];
-        Log.Guard(() => built = build());
-        adoptionDue = (name, built);
     }
 }
