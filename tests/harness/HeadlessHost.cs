@@ -33,8 +33,7 @@ public partial class HeadlessHost : IDisposable
 
     public void Step(int frames = 1, double secondsEach = World.FrameSeconds)
     {
-        // A scene loaded over frames is ready by the end, as one loaded at once is.
-        for (var i = 0; i < frames || World.LoadingScene; i++)
+        for (var i = 0; i < frames; i++)
         {
             Setup.Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(secondsEach * TimeSpan.TicksPerSecond)));
             Setup.RunFrame(World, secondsEach);
@@ -102,7 +101,7 @@ public partial class HeadlessHost : IDisposable
         World = new World(new WorldSetup(catalog, Resources, Setup.Storage, Setup.Window ?? Setup.Platform)
         {
             Clock = Setup.Clock, Culture = Setup.Culture, Seed = Setup.Seed + 7919 * launches++, Log = Record,
-            Overrides = Setup.Overrides, LoadsScenesOverFrames = Setup.LoadsScenesOverFrames,
+            Overrides = Setup.Overrides,
         });
     }
 

@@ -44,7 +44,7 @@ sealed class TimedWindow : IDisposable
     public List<Breakdown> Breakdowns => breakdowns;
 
     /// <summary>A device whose game is drawn in this window.</summary>
-    public TestSetup Setup => new() { RunFrame = RunFrame, LoadsScenesOverFrames = true };
+    public TestSetup Setup => new() { RunFrame = RunFrame };
 
     /// <summary>
     /// The length of each frame that <paramref name="play"/> runs, what a frame allocates on average, and what the longest
