@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Sproutlight.Playtest;
 
 /// <summary>
-/// Runs a <see cref="KillTrial"/> on each core, each kind of payment on some, and counts where the kills fell. Given one
-/// kind, it kills that one in a row on one folder.
+/// Runs a <see cref="KillTrial"/> on each core, or on a lane for each kind of payment where there are more kinds, each kind on
+/// some, and counts where the kills fell. Given one kind, it kills that one in a row on one folder.
 /// </summary>
 static class Kills
 {
@@ -17,7 +17,9 @@ static class Kills
         }
         var (outcomes, faults) = (new ConcurrentBag<(string Kind, KillOutcome Outcome)>(), new ConcurrentBag<Exception>());
         var recoveries = new ConcurrentDictionary<string, int>();
-        var lanes = Enumerable.Range(0, count).CountBy(kill => only is null ? kill % Environment.ProcessorCount : 0)
+        // A lane for each kind at least, so that every kind is killed.
+        var width = Math.Max(Environment.ProcessorCount, Payment.Kinds.Length);
+        var lanes = Enumerable.Range(0, count).CountBy(kill => only is null ? kill % width : 0)
             .Select(lane => new Thread(() => RunLane(lane.Key, lane.Value))).ToList();
         lanes.ForEach(lane => lane.Start());
         lanes.ForEach(lane => lane.Join());
