@@ -8,7 +8,7 @@ sealed class Attendance : MarkedGrant
 
     internal override IEnumerable<Func<Node>> Route => [() => Scene.Find<DailyRewardIcon>()!.Node];
 
-    protected override IEnumerable<(string What, bool Held)> Sides(Found now, Found before) =>
+    protected override IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before) =>
     [
         ("the day marked taken", now.Record.dailyRewardGet),
         ("the day's reward", Got(now, before)),

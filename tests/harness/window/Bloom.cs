@@ -9,7 +9,7 @@ sealed class Bloom : MarkedGrant
     internal override IEnumerable<Func<Node>> Route =>
         [() => MainManager.Instance.prantedseed[0]!, () => MainManager.Instance.btn_flowering.Node];
 
-    protected override IEnumerable<(string What, bool Held)> Sides(Found now, Found before) =>
+    protected override IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before) =>
     [
         ("the plant gone", now.Record.plantedseeddata_id[0] != before.Record.plantedseeddata_id[0]),
         ("what it gave", Got(now, before)),

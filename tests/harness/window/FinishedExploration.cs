@@ -21,7 +21,7 @@ sealed class FinishedExploration : MarkedGrant
 
     protected override string[] WrittenOnTheWay => [GameManager.ExplorationKey];
 
-    protected override IEnumerable<(string What, bool Held)> Sides(Found now, Found before) =>
+    protected override IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before) =>
     [
         // The finds may be diamonds too, so the price is told by what was spent.
         ("the diamonds paid", DiamondsSpent(now.Record) > DiamondsSpent(before.Record)),
@@ -36,7 +36,7 @@ sealed class FinishedExploration : MarkedGrant
     static double DiamondsSpent(UserData record) => record.accumulatedData.use_freedia + record.accumulatedData.use_dia;
 
     // Diamonds found, and fewer than were paid: more are held than the price alone would leave.
-    static bool FoundDiamonds(Found now, Found before) =>
+    static bool FoundDiamonds(SavedGeneration now, SavedGeneration before) =>
         now.Record.free_dia + now.Record.dia + DiamondsSpent(now.Record)
         > before.Record.free_dia + before.Record.dia + DiamondsSpent(before.Record);
 }

@@ -13,7 +13,7 @@ sealed class FullLove : MarkedGrant
     internal override IEnumerable<Func<Node>> Route =>
         [() => MainManager.Instance.rigObjs[0].Node, () => MainManager.Instance.rigObjs[0]._Act_Menu.Children[0]];
 
-    protected override IEnumerable<(string What, bool Held)> Sides(Found now, Found before) =>
+    protected override IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before) =>
     [
         ("the love spent", now.Record.lovePointData[GameManager.FirstPartner].lovePoint < NearlyFull),
         ("the love reward", Got(now, before)),

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Sproutlight.Harness;
@@ -13,35 +12,29 @@ abstract class MarkedGrant : Payment
     // The game keeps keys that it does not know through its saves.
     const string PutBack = "errandsPutBack";
 
-    Found start = null!;
-
-    /// <summary>What a data folder holds in one generation of the preferences.</summary>
-    protected sealed record Found(UserData Record, JsonObject Preferences)
-    {
-        public T Store<T>(string key) => Json.Read<T>((string)Preferences[key]!);
-
-        public IEnumerable<(string Name, int Count)> Belongings => Audit.Belongings(Record);
-    }
+    SavedGeneration start = null!;
 
     /// <summary>The facts that one grant makes true together, from a generation before it: the price or the mark, and what
     /// it gives.</summary>
-    protected abstract IEnumerable<(string What, bool Held)> Sides(Found now, Found before);
+    protected abstract IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before);
 
     /// <summary>Keys that the way to the grant writes and a starting save does not yet hold, taken out again.</summary>
     protected virtual string[] WrittenOnTheWay => [];
 
-    protected static bool Paid(Found now, Found before) =>
+    protected static bool Paid(SavedGeneration now, SavedGeneration before) =>
         now.Belongings.Zip(before.Belongings).Any(pair => pair.First.Count < pair.Second.Count);
 
-    protected static bool Got(Found now, Found before) =>
+    protected static bool Got(SavedGeneration now, SavedGeneration before) =>
         now.Belongings.Zip(before.Belongings).Any(pair => pair.First.Count > pair.Second.Count);
 
     internal override void Learn(IStorage disk) =>
-        start = Read(disk.Read(Preferences.FileName)) ?? throw new InvalidOperationException("The errand's save is not whole.");
+        start = SavedGeneration.Read(disk.Read(Preferences.FileName))
+            ?? throw new InvalidOperationException("The errand's save is not whole.");
 
     internal override int Count(IStorage disk)
     {
-        var found = Read(disk.Read(Preferences.FileName)) ?? throw new InvalidOperationException("The save is not whole.");
+        var found = SavedGeneration.Read(disk.Read(Preferences.FileName))
+            ?? throw new InvalidOperationException("The save is not whole.");
         var sides = Sides(found, start).ToList();
         if (sides.Any(side => side.Held != sides[0].Held))
             throw new InvalidOperationException($"The save holds {string.Join(", ", sides.Select(Told))}.");
@@ -56,7 +49,7 @@ abstract class MarkedGrant : Payment
         {
             // A spoilt generation is the game's to deal with. One without the grant may still hold the way to it half gone,
             // such as an exploration started but not finished.
-            if (Read(disk.Read(file)) is not { } found)
+            if (SavedGeneration.Read(disk.Read(file)) is not { } found)
                 continue;
             var sides = Sides(found, start).ToList();
             if (sides.Any(side => side.Held != sides[0].Held))
@@ -71,20 +64,5 @@ abstract class MarkedGrant : Payment
         }
     }
 
-    static int PutBackIn(Found found) => found.Preferences[PutBack]?.GetValue<int>() ?? 0;
-
-    static Found? Read(string? text)
-    {
-        try
-        {
-            return JsonNode.Parse(text ?? "") is JsonObject preferences
-                && LocalLoadSave.Parse((string?)preferences[LocalLoadSave.PlayerKey]) is { } record
-                ? new(record, preferences)
-                : null;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    static int PutBackIn(SavedGeneration found) => found.Preferences[PutBack]?.GetValue<int>() ?? 0;
 }

@@ -29,7 +29,7 @@ abstract class QuestClaim<T>(string store) : MarkedGrant where T : QuestFlags
         return game;
     }
 
-    protected override IEnumerable<(string What, bool Held)> Sides(Found now, Found before) =>
+    protected override IEnumerable<(string What, bool Held)> Sides(SavedGeneration now, SavedGeneration before) =>
     [
         ($"a claim in {store}", Claims(now.Store<T>(store)).Sum() > Claims(before.Store<T>(store)).Sum()),
         ("its reward", Got(now, before)),

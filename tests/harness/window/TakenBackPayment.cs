@@ -4,7 +4,8 @@ namespace Sproutlight.Harness;
 
 /// <summary>
 /// A payment after which the same clicks would no longer pay: a bought item is then used rather than sold, a reward is
-/// given once. Between runs the payment that the folder holds is taken back out of it, and tallied here.
+/// given once. Between runs the payment that the folder holds is taken back out of it, and tallied here. Only the record's
+/// fields that the payment changes go back, where a <see cref="MarkedGrant"/> puts whole generations back.
 /// </summary>
 abstract class TakenBackPayment : Payment
 {
@@ -20,13 +21,15 @@ abstract class TakenBackPayment : Payment
 
     internal override void Learn(IStorage disk)
     {
-        var preferences = disk.Read(Preferences.FileName) ?? throw new InvalidOperationException("There is no save.");
-        start = RecordNode(preferences);
-        held = Audit.Belongings(Record(preferences)).ToDictionary();
+        var saved = SavedGeneration.Read(disk.Read(Preferences.FileName))
+            ?? throw new InvalidOperationException("There is no whole save.");
+        start = saved.RecordNode;
+        held = saved.Belongings.ToDictionary();
     }
 
     internal override int Count(IStorage disk) =>
-        takenBack + Made(disk.Read(Preferences.FileName) ?? throw new InvalidOperationException("The save is gone."));
+        takenBack + Made(SavedGeneration.Read(disk.Read(Preferences.FileName))
+            ?? throw new InvalidOperationException("The save is not whole."));
 
     internal override void Ready(IStorage disk)
     {
@@ -34,28 +37,27 @@ abstract class TakenBackPayment : Payment
         var first = true;
         foreach (var file in (string[])[Preferences.FileName, Preferences.FileName + ".previous"])
         {
-            if (disk.Read(file) is not { } text || !Reads(text))
+            if (SavedGeneration.Read(disk.Read(file)) is not { } saved)
                 continue;
-            var made = Made(text);
+            var made = Made(saved);
             if (first)
                 takenBack += made;
             first = false;
             if (made == 0)
                 continue;
-            var preferences = JsonNode.Parse(text)!.AsObject();
-            var record = RecordNode(text);
+            var record = saved.RecordNode;
             foreach (var field in Fields)
                 record[field] = start[field]!.DeepClone();
-            preferences[LocalLoadSave.PlayerKey] = record.ToJsonString();
-            disk.Write(file, preferences.ToJsonString());
+            saved.Preferences[LocalLoadSave.PlayerKey] = record.ToJsonString();
+            disk.Write(file, saved.Preferences.ToJsonString());
         }
     }
 
     /// <summary>1 when a save holds the payment whole, 0 when it holds none of it; throws when it holds a part.</summary>
-    int Made(string preferences)
+    int Made(SavedGeneration saved)
     {
-        var record = Record(preferences);
-        var change = Audit.Belongings(record).Where(item => item.Count != held[item.Name])
+        var record = saved.Record;
+        var change = saved.Belongings.Where(item => item.Count != held[item.Name])
             .ToDictionary(item => item.Name, item => item.Count - held[item.Name]);
         // The first count follows the rehearsal's payment, and learns what one brings.
         if (gain.Count == 0)
@@ -71,25 +73,4 @@ abstract class TakenBackPayment : Payment
     /// <summary>Whether a change in what the player holds is one whole payment, as the rehearsal's was.</summary>
     protected virtual bool IsWhole(Dictionary<string, int> change, Dictionary<string, int> rehearsed) =>
         change.Count == rehearsed.Count && change.All(item => rehearsed.GetValueOrDefault(item.Key) == item.Value);
-
-    static bool Reads(string preferences)
-    {
-        try
-        {
-            Record(preferences);
-            return true;
-        }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException
-            or ArgumentException)
-        {
-            return false;
-        }
-    }
-
-    static UserData Record(string preferences) =>
-        LocalLoadSave.Parse(Json.Read<Dictionary<string, object>>(preferences).GetValueOrDefault(LocalLoadSave.PlayerKey)
-            ?.ToString()) ?? throw new InvalidOperationException("The player's record is not whole.");
-
-    static JsonObject RecordNode(string preferences) =>
-        JsonNode.Parse((string)JsonNode.Parse(preferences)![LocalLoadSave.PlayerKey]!)!.AsObject();
 }
