@@ -44,6 +44,7 @@ static class Program
             Seed = Random.Shared.Next(),
             Mixer = speaker?.Mixer,
             Log = WriteLog,
+            LoadsScenesOverFrames = true,
         };
         using var world = new World(setup);
         GameCatalog.Begin(world);

@@ -8,19 +8,23 @@ namespace Sproutlight.Desktop;
 /// <remarks>
 /// The collector keeps committed the regions that a scene load's garbage spread over, for allocations that a screen at rest
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
-/// So once a screen has been shown for three seconds, the whole heap is compacted once and handed back, in a quiet frame five
-/// seconds after the last press, wheel turn or key: its frame is late by some 16 ms, which then falls while the player waits
-/// rather than in the middle of a move and its cascade. The graphics driver's records of old passes, and what Skia keeps on
-/// the card unused, go in the same frame, just before, so that the pages they held are given back with the heap's.
+/// So once a screen has been shown for three seconds, five seconds after the last press, wheel turn or key, the whole heap
+/// is compacted once and handed back, in three quiet frames: the graphics driver's records of old passes and what Skia
+/// keeps on the card unused go in the first, the heap is compacted in the second (late by 13 to 20 ms, which then falls
+/// while the player waits rather than in the middle of a move and its cascade), and the C heap's free pages, theirs among
+/// them, are given back in the third.
 /// </remarks>
 public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOldPasses = null)
 {
     public const int FramesBeforeCompacting = 180, FramesWithoutInput = 300;
     const long Burst = 4 << 20, Quiet = 64 << 10;
 
+    // The compaction at rest, a step to a quiet frame.
+    enum Step { Forget, Compact, GiveBack, Done }
+
     long allocatedBefore, allocatedAtCollection;
     int collections;
-    bool compacted;
+    Step step;
 
     public QuietCollection(Action forgetOldPasses) : this(new RuntimeHeap(), forgetOldPasses) { }
 
@@ -33,7 +37,9 @@ public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOl
 
         void EmptyNursery();
 
-        void CompactAndGiveBack();
+        void Compact();
+
+        void GiveBackFreePages();
     }
 
     /// <summary>
@@ -47,14 +53,29 @@ public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOl
             (collections, allocatedAtCollection) = (heap.NurseryCollections, allocatedBefore);
         var quiet = allocated - allocatedBefore < Quiet;
         if (framesShown < FramesBeforeCompacting)
-            compacted = false;
-        else if (quiet && !compacted && framesSinceInput >= FramesWithoutInput)
+            step = Step.Forget;
+        var compacting = framesShown >= FramesBeforeCompacting && quiet && step != Step.Done
+            && framesSinceInput >= FramesWithoutInput;
+        if (compacting)
         {
-            forgetOldPasses?.Invoke();
-            heap.CompactAndGiveBack();
-            (compacted, collections, allocatedAtCollection) = (true, heap.NurseryCollections, allocated);
+            switch (step)
+            {
+                case Step.Forget:
+                    forgetOldPasses?.Invoke();
+                    break;
+                case Step.Compact:
+                    heap.Compact();
+                    (collections, allocatedAtCollection) = (heap.NurseryCollections, allocated);
+                    break;
+                case Step.GiveBack:
+                    heap.GiveBackFreePages();
+                    break;
+            }
+            step++;
         }
-        if (quiet && allocated - allocatedAtCollection > Burst)
+
+        // The compaction, a frame or two on, empties the nursery too.
+        if (quiet && !compacting && allocated - allocatedAtCollection > Burst)
         {
             heap.EmptyNursery();
             (collections, allocatedAtCollection) = (heap.NurseryCollections, allocated);
@@ -70,10 +91,8 @@ public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOl
 
         public void EmptyNursery() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
-        public void CompactAndGiveBack()
-        {
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.GiveBackFreePages();
-        }
+        public void Compact() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        public void GiveBackFreePages() => NativeHeap.GiveBackFreePages();
     }
 }

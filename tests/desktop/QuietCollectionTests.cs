@@ -22,11 +22,13 @@ public class QuietCollectionTests
             Done.Add($"nursery {Frame}");
         }
 
-        public void CompactAndGiveBack()
+        public void Compact()
         {
             NurseryCollections++;
             Done.Add($"compact {Frame}");
         }
+
+        public void GiveBackFreePages() => Done.Add($"give back {Frame}");
     }
 
     /// <summary>Shows each scene for its frames to a still player, each allocating what it says; tells what was done.</summary>
@@ -47,34 +49,38 @@ public class QuietCollectionTests
 
     static long Quiet(int frame) => Kilobyte;
 
+    // The compaction's three steps, from a scene's quiet frame on.
+    static string[] AtRestFrom(int scene, int frame) =>
+        [$"forget {scene}:{frame}", $"compact {scene}:{frame + 1}", $"give back {scene}:{frame + 2}"];
+
     [Fact]
     public void A_screen_at_rest_is_compacted_once_and_each_later_screen_again()
     {
-        // The driver's old passes go first, in the same frame, so that their pages are given back with the heap's.
-        Assert.Equal([$"forget 0:{AtRest}", $"compact 0:{AtRest}", $"forget 1:{AtRest}", $"compact 1:{AtRest}"],
-            Show((1000, Quiet), (AtRest * 2, Quiet)));
+        // The driver's old passes go first, so that their pages are given back with the heap's, each step in a frame of its own.
+        Assert.Equal([.. AtRestFrom(0, AtRest), .. AtRestFrom(1, AtRest)], Show((1000, Quiet), (AtRest * 2, Quiet)));
     }
 
     [Fact]
     public void A_screen_left_before_it_rests_is_not_compacted_and_a_busy_one_waits_for_a_quiet_frame()
     {
         static long BusyUntil300(int frame) => frame <= 300 ? 100 * Kilobyte : Kilobyte;
-        Assert.Equal(["forget 1:301", "compact 1:301"], Show((AtRest - 1, Quiet), (400, BusyUntil300)));
+        Assert.Equal(AtRestFrom(1, 301), Show((AtRest - 1, Quiet), (400, BusyUntil300)));
     }
 
     [Fact]
-    public void A_screen_being_played_is_compacted_two_seconds_after_the_last_press()
+    public void A_screen_being_played_is_compacted_five_seconds_after_the_last_press_and_a_press_between_steps_waits_again()
     {
         var heap = new Heap();
-        var collection = new QuietCollection(heap);
-        var sinceInput = 0;
-        for (var frame = 1; frame <= 600; frame++)
+        var collection = new QuietCollection(heap, () => heap.Done.Add($"forget {heap.Frame}"));
+        var (sinceInput, rested) = (0, 170 + QuietCollection.FramesWithoutInput - 1);
+        for (var frame = 1; frame <= 1200; frame++)
         {
-            sinceInput = frame is 100 or 170 ? 1 : sinceInput + 1;
+            sinceInput = frame is 100 or 170 || frame == rested + 1 ? 1 : sinceInput + 1;
             (heap.Frame, heap.Allocated) = ($"0:{frame}", heap.Allocated + Kilobyte);
             collection.AfterFrame(frame, sinceInput);
         }
-        Assert.Equal([$"compact 0:{170 + QuietCollection.FramesWithoutInput - 1}"], heap.Done);
+        var again = rested + QuietCollection.FramesWithoutInput;
+        Assert.Equal([$"forget 0:{rested}", $"compact 0:{again}", $"give back 0:{again + 1}"], heap.Done);
     }
 
     [Fact]
@@ -82,6 +88,6 @@ public class QuietCollectionTests
     {
         static long BurstAt(int frame, int at) => frame == at ? 5 << 20 : Kilobyte;
         Assert.Equal(["nursery 0:11"], Show((100, frame => BurstAt(frame, 10))));
-        Assert.Equal([$"forget 0:{AtRest}", $"compact 0:{AtRest}"], Show((AtRest + 100, frame => BurstAt(frame, AtRest - 1))));
+        Assert.Equal(AtRestFrom(0, AtRest), Show((AtRest + 100, frame => BurstAt(frame, AtRest - 1))));
     }
 }

@@ -35,11 +35,21 @@ public partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Setup.Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(secondsEach * TimeSpan.TicksPerSecond)));
-            Setup.RunFrame(World, secondsEach);
-            ThrowIfErrors();
-            Stepped?.Invoke();
+            RunFrame(secondsEach);
+
+            // The frames that a scene loaded over frames spends on its building count as none of the scene's: it is then
+            // ready, and not yet started, as one loaded at once is.
+            while (World.LoadingScene)
+                RunFrame(secondsEach);
         }
+    }
+
+    void RunFrame(double seconds)
+    {
+        Setup.Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        Setup.RunFrame(World, seconds);
+        ThrowIfErrors();
+        Stepped?.Invoke();
     }
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / World.FrameSeconds - 1e-6));
@@ -101,7 +111,7 @@ public partial class HeadlessHost : IDisposable
         World = new World(new WorldSetup(catalog, Resources, Setup.Storage, Setup.Window ?? Setup.Platform)
         {
             Clock = Setup.Clock, Culture = Setup.Culture, Seed = Setup.Seed + 7919 * launches++, Log = Record,
-            Overrides = Setup.Overrides,
+            Overrides = Setup.Overrides, LoadsScenesOverFrames = Setup.LoadsScenesOverFrames,
         });
     }
 

@@ -121,6 +121,9 @@ public sealed record TestSetup
     /// <summary>Text resources served in place of the shipped ones, by path.</summary>
     public Dictionary<string, string> Overrides { get; init; } = [];
 
+    /// <summary>Loads scenes over frames, as the game's window does.</summary>
+    public bool LoadsScenesOverFrames { get; init; } = true;
+
     /// <summary>Runs one frame of so many seconds. The benchmark puts a window and a stopwatch here.</summary>
     public Action<World, double> RunFrame { get; init; } = (world, seconds) => world.Step(seconds: seconds);
 }

@@ -29,7 +29,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
-    readonly delegate* unmanaged<void> flush;
+    readonly delegate* unmanaged<void> flush, finish;
     SKSurface? surface;
     SKSizeI surfaceSize;
 
@@ -39,6 +39,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.context = context;
         this.skia = skia;
         flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -129,7 +130,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// after a hundred scene changes. Small passes queued behind one that keeps the driver's threads busy find each slot
     /// taken in turn, and so empty them. Skia first lets go of all that it keeps on the card and nothing holds (its atlases of
     /// letters and small paths, its cache's textures), which the next frames make again as they need them: the changes of
-    /// scene left some 3 MB more of it in the C heap after a thousand of them.
+    /// scene left some 3 MB more of it in the C heap after a thousand of them. It waits for the driver to finish: the next
+    /// frame's pass, drawn while the small ones still queue, would take a later slot and keep it, some 10 MB more after a
+    /// thousand changes.
     /// </summary>
     public void ForgetOldPasses()
     {
@@ -149,6 +152,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             skia.Flush();
             flush();
         }
+        if (finish is not null)
+            finish();
     }
 
     public void Dispose()

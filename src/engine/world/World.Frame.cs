@@ -30,6 +30,8 @@ public sealed partial class World
     public void Step(Action? draw = null, double seconds = FrameSeconds)
     {
         Enter();
+        if (LoadDueScene())
+            return;
         if (Paused)
         {
             draw?.Invoke();

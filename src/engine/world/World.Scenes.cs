@@ -8,11 +8,18 @@ public sealed partial class World
     readonly List<Canvas> canvases = [];
     string? requestedScene;
 
+    // A scene loaded over frames: its build, still to run, and then what it built, still to be adopted.
+    (string Name, Func<Node[]> Build)? buildDue;
+    (string Name, Node[] Built)? adoptionDue;
+
     internal string SceneName { get; private set; } = "";
 
     /// <summary>Counts the scenes loaded, so that a host can tell input made before a change from input made after.</summary>
     public int SceneLoads { get; private set; }
     internal Camera? Camera { get; set; }
+
+    /// <summary>Whether a scene loaded over frames is still to be built or adopted.</summary>
+    public bool LoadingScene => buildDue is not null || adoptionDue is not null;
 
     /// <summary>Asks for a scene; it replaces the current one at the end of the frame.</summary>
     public void LoadScene(string name) => requestedScene = name;
@@ -77,11 +84,42 @@ public sealed partial class World
         while (Root.ChildList.Find(static node => !node.Kept) is { } node)
             node.DestroyNow();
         ForgetTheDestroyed();
-        SceneName = name;
         SceneLoads++;
 
         // What was pressed or typed for the old scene must not land on the new one.
         Input.LetGo();
+        if (Setup.LoadsScenesOverFrames)
+        {
+            buildDue = (name, build);
+            return;
+        }
+        SceneName = name;
         Log.Guard(static build => Current.Root.AdoptTogether(build()), build);
+    }
+
+    /// <summary>
+    /// Builds, or then adopts, a scene loaded over frames, and gives whether this frame went on that. A frame spent so is not
+    /// drawn, and neither time nor anything of the scene moves in it.
+    /// </summary>
+    bool LoadDueScene()
+    {
+        if (buildDue is { } due)
+        {
+            buildDue = null;
+            using var timing = Engine.Workload.Time(Work.ScenesLoaded);
+            adoptionDue = (due.Name, []);
+            Log.Guard(static due => Current.adoptionDue = (due.Name, due.Build()), due);
+            return true;
+        }
+        if (adoptionDue is not { } adoption)
+            return false;
+        adoptionDue = null;
+        using (Engine.Workload.Time(Work.ScenesLoaded))
+        {
+            SceneName = adoption.Name;
+            Log.Guard(static nodes => Current.Root.AdoptTogether(nodes), adoption.Built);
+        }
+        Input.LetGo();
+        return true;
     }
 }

@@ -28,6 +28,13 @@ public sealed record WorldSetup(Catalog Catalog, ResourceFolder Resources, IStor
 
     public Action<LogLevel, string>? Log { get; init; }
 
+    /// <summary>
+    /// Set by a host that can go on showing its last frame, to load a scene over three frames, none of them drawn: the old
+    /// scene goes at the end of one, the new one is built in the next and adopted in the one after. The hub's first building
+    /// and adoption, some 9 and 6 ms, fell in one frame with the old scene's last drawing.
+    /// </summary>
+    public bool LoadsScenesOverFrames { get; init; }
+
     /// <summary>Texts served in place of resources in this world alone, from before its stored files are read.</summary>
     public IReadOnlyDictionary<string, string> Overrides { get; init; } = new Dictionary<string, string>();
 }

@@ -111,6 +111,33 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_loaded_over_frames_is_built_and_adopted_in_frames_of_their_own_that_are_not_drawn()
+    {
+        Start(setup => setup with { LoadsScenesOverFrames = true });
+        Catalog.Scene("Garden", () =>
+        {
+            Journal.Add("built");
+            return [Probed("a")];
+        });
+        Scene.Add(Probed("old"));
+        Step();
+        Journal.Clear();
+
+        Scene.Load("Garden");
+        var (drawn, frames) = (0, new List<string>());
+        for (var frame = 0; frame < 4; frame++)
+        {
+            World.Step(() => Journal.Add($"drawn{++drawn}"));
+            frames.Add($"{string.Join(' ', Journal)} at {Time.Frame} in {Scene.Name}");
+            Journal.Clear();
+        }
+
+        Assert.Equal(["drawn1 old.disable old.destroy at 2 in ", "built at 2 in ", "a.create a.enable at 2 in Garden",
+            "a.start drawn2 at 3 in Garden"], frames);
+        Assert.False(World.LoadingScene);
+    }
+
+    [Fact]
     public void What_a_dying_scene_leaves_behind_does_not_reach_the_next()
     {
         Catalog.Scene("Next", () => []);
