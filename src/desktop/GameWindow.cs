@@ -49,6 +49,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw(World world)
     {
+        // The compaction at rest takes a frame of its own, which leaves the last one on show.
+        if (world.Input.Given == inputSeen && collection.CompactInstead())
+        {
+            (Held, framesSinceInput) = (true, framesSinceInput + 1);
+            return;
+        }
+
         // A frame that the renderer holds back while its pictures are made leaves the last one on show.
         Held = !(surface.Begin(out var size) is { } canvas && renderer.Draw(world, canvas, size.Width, size.Height));
         if (!Held)
@@ -63,7 +70,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         collection.AfterFrame(framesShown, framesSinceInput);
     }
 
-    /// <summary>Whether the last frame was not shown, while the pictures that it needs are made.</summary>
+    /// <summary>Whether the last frame was not shown: while the pictures that it needs are made, or the heap compacted.</summary>
     public bool Held { get; private set; }
 
     /// <summary>

@@ -9,10 +9,10 @@ namespace Sproutlight.Desktop;
 /// The collector keeps committed the regions that a scene load's garbage spread over, for allocations that a screen at rest
 /// never makes: some 14 MB after every screen, which collections of the nursery, or of the whole heap, leave where they are.
 /// So once a screen has been shown for three seconds, five seconds after the last press, wheel turn or key, the whole heap
-/// is compacted once and handed back, in three quiet frames: the graphics driver's records of old passes and what Skia
-/// keeps on the card unused go in the first, the heap is compacted in the second (late by 13 to 20 ms, which then falls
-/// while the player waits rather than in the middle of a move and its cascade), and the C heap's free pages, theirs among
-/// them, are given back in the third.
+/// is compacted once and handed back, a step to a frame: the graphics driver's records of old passes and what Skia keeps on
+/// the card unused go in a quiet frame; the heap is compacted in the next, which is not drawn (it is late by 13 to 22 ms,
+/// which then falls while the player waits rather than in the middle of a move and its cascade); and the C heap's free
+/// pages, theirs among them, are given back in the quiet frame after.
 /// </remarks>
 public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOldPasses = null)
 {
@@ -43,6 +43,21 @@ public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOl
     }
 
     /// <summary>
+    /// Called before a frame is drawn, in which no press or key came: compacts the heap when that step is due, and then gives
+    /// true, for the frame to be left undrawn.
+    /// </summary>
+    public bool CompactInstead()
+    {
+        if (step != Step.Compact)
+            return false;
+        heap.Compact();
+        step++;
+        allocatedBefore = heap.Allocated;
+        (collections, allocatedAtCollection) = (heap.NurseryCollections, allocatedBefore);
+        return true;
+    }
+
+    /// <summary>
     /// Called once a frame has been shown, with the frames shown since the scene loaded and since the last press or key, this
     /// one among them.
     /// </summary>
@@ -52,29 +67,22 @@ public sealed class QuietCollection(QuietCollection.IHeap heap, Action? forgetOl
         if (heap.NurseryCollections != collections)
             (collections, allocatedAtCollection) = (heap.NurseryCollections, allocatedBefore);
         var quiet = allocated - allocatedBefore < Quiet;
-        if (framesShown < FramesBeforeCompacting)
+
+        // A press between the steps, or a new scene, begins them again.
+        if (framesShown < FramesBeforeCompacting || (step == Step.Compact && framesSinceInput < FramesWithoutInput))
             step = Step.Forget;
-        var compacting = framesShown >= FramesBeforeCompacting && quiet && step != Step.Done
+        var compacting = framesShown >= FramesBeforeCompacting && quiet && (step is Step.Forget or Step.GiveBack)
             && framesSinceInput >= FramesWithoutInput;
         if (compacting)
         {
-            switch (step)
-            {
-                case Step.Forget:
-                    forgetOldPasses?.Invoke();
-                    break;
-                case Step.Compact:
-                    heap.Compact();
-                    (collections, allocatedAtCollection) = (heap.NurseryCollections, allocated);
-                    break;
-                case Step.GiveBack:
-                    heap.GiveBackFreePages();
-                    break;
-            }
+            if (step == Step.Forget)
+                forgetOldPasses?.Invoke();
+            else
+                heap.GiveBackFreePages();
             step++;
         }
 
-        // The compaction, a frame or two on, empties the nursery too.
+        // The compaction, in the next frame, empties the nursery too.
         if (quiet && !compacting && allocated - allocatedAtCollection > Burst)
         {
             heap.EmptyNursery();

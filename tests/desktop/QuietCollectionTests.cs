@@ -41,7 +41,8 @@ public class QuietCollectionTests
             for (var frame = 1; frame <= frames; frame++)
             {
                 (heap.Frame, heap.Allocated) = ($"{scene}:{frame}", heap.Allocated + allocates(frame));
-                collection.AfterFrame(frame, QuietCollection.FramesWithoutInput + frame);
+                if (!collection.CompactInstead())
+                    collection.AfterFrame(frame, QuietCollection.FramesWithoutInput + frame);
             }
         }
         return heap.Done;
@@ -49,7 +50,7 @@ public class QuietCollectionTests
 
     static long Quiet(int frame) => Kilobyte;
 
-    // The compaction's three steps, from a scene's quiet frame on.
+    // The compaction's three steps, from a scene's quiet frame on: the second in a frame that is not drawn.
     static string[] AtRestFrom(int scene, int frame) =>
         [$"forget {scene}:{frame}", $"compact {scene}:{frame + 1}", $"give back {scene}:{frame + 2}"];
 
@@ -77,10 +78,11 @@ public class QuietCollectionTests
         {
             sinceInput = frame is 100 or 170 || frame == rested + 1 ? 1 : sinceInput + 1;
             (heap.Frame, heap.Allocated) = ($"0:{frame}", heap.Allocated + Kilobyte);
-            collection.AfterFrame(frame, sinceInput);
+            if (sinceInput == 1 || !collection.CompactInstead())
+                collection.AfterFrame(frame, sinceInput);
         }
         var again = rested + QuietCollection.FramesWithoutInput;
-        Assert.Equal([$"forget 0:{rested}", $"compact 0:{again}", $"give back 0:{again + 1}"], heap.Done);
+        Assert.Equal([$"forget 0:{rested}", .. AtRestFrom(0, again)], heap.Done);
     }
 
     [Fact]
