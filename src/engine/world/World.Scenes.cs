@@ -107,6 +107,7 @@ public sealed partial class World
         {
             buildDue = null;
             using var timing = Engine.Workload.Time(Work.ScenesLoaded);
+            // A build that throws is logged, and leaves the scene empty, as a scene loaded at once is.
             adoptionDue = (due.Name, []);
             Log.Guard(static due => Current.adoptionDue = (due.Name, due.Build()), due);
             return true;

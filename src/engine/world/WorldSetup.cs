@@ -29,8 +29,8 @@ public sealed record WorldSetup(Catalog Catalog, ResourceFolder Resources, IStor
     public Action<LogLevel, string>? Log { get; init; }
 
     /// <summary>
-    /// Set by a host that can go on showing its last frame, to load a scene over three frames, none of them drawn: the old
-    /// scene goes at the end of one, the new one is built in the next and adopted in the one after. The hub's first building
+    /// Set by a host that can go on showing its last frame, to load a scene over three frames: the old scene goes at the end
+    /// of one, the new one is built in the next and adopted in the one after, neither of them drawn. The hub's first building
     /// and adoption, some 9 and 6 ms, fell in one frame with the old scene's last drawing.
     /// </summary>
     public bool LoadsScenesOverFrames { get; init; }

@@ -99,7 +99,7 @@ static class Game2Shots
     {
         (StageClearType, int)[] goals =
         [
-            (StageClearType.FireBlock, 30), (StageClearType.BoxObstacleBlock, 4), (StageClearType.IceObstacleBlock, 6),
+            (StageClearType.FireBlock, 30), (StageClearType.BoxObstacleBlock, 4), (StageClearType.IceObstacleBlock, 3),
             (StageClearType.GumObstacleBlock, 2),
         ];
         using var game = TestGame.Game2OnFile(StageText.Write(Everything, 25, goals), setup: studio.Setup);
