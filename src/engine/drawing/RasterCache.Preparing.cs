@@ -11,6 +11,9 @@ sealed partial class RasterCache
     // Pictures that a scene will draw, made on the worker threads a few at a time while its frames go on.
     readonly List<(Sprite Sprite, int Step)> wanted = [];
     List<((Sprite, int) Key, Job Job)>? preparing;
+
+    // Those of the wanted that stand in for an effect's new size, until made.
+    readonly HashSet<(Sprite Sprite, int Step)> forEffects = [];
     Task? prepared;
     int preparedFor;
 
@@ -32,6 +35,14 @@ sealed partial class RasterCache
         }
     }
 
+    /// <summary>Has the image of a picture at a size that a frame met made on the worker threads, once.</summary>
+    void Want((Sprite Sprite, int Step) key)
+    {
+        if (!forEffects.Add(key))
+            return;
+        wanted.Add(key);
+    }
+
     /// <summary>Whether pictures that the scene asked for are still to be made, or being made.</summary>
     public bool StillPreparing => wanted.Count > 0 || preparing is not null;
 
@@ -48,9 +59,11 @@ sealed partial class RasterCache
         {
             foreach (var (key, job) in done)
             {
+                var forEffect = forEffects.Remove(key);
                 if (prepared.IsCompletedSuccessfully && !rasters.ContainsKey(key))
                 {
-                    Keep(key, Finish(job)).Scene = preparedFor;
+                    // Made for an effect's size, it is kept as one made in passing is, and not for the scene.
+                    Keep(key, Finish(job)).Scene = forEffect ? -1 : preparedFor;
                     continue;
                 }
                 job.Bitmap.Dispose();
@@ -72,7 +85,10 @@ sealed partial class RasterCache
             var key = wanted[^1];
             wanted.RemoveAt(wanted.Count - 1);
             if (rasters.ContainsKey(key))
+            {
+                forEffects.Remove(key);
                 continue;
+            }
             var job = Start(key.Sprite, MathF.ScaleB(windowScale, key.Step));
             pixels += job.Bitmap.Width * job.Bitmap.Height;
             jobs.Add((key, job));

@@ -32,6 +32,7 @@ sealed partial class RasterCache : IDisposable
         {
             (sceneLoads, sceneShownAt) = (loads, frame + 1);
             wanted.Clear();
+            forEffects.Clear();
         }
 
         // While the window's edge is being dragged, the old images serve.
@@ -82,6 +83,12 @@ sealed partial class RasterCache : IDisposable
                 met++;
             if (Deferring && (handed || Opens || !MakesInPassing(sprite, step)))
             {
+                if (!handed && !Opens && frame != sceneShownAt && NearestMade(sprite, step) is { } nearest)
+                {
+                    Want((sprite, step));
+                    nearest.LastUsed = frame;
+                    return nearest;
+                }
                 Note((sprite, step));
                 Missed++;
                 return null;
@@ -94,6 +101,23 @@ sealed partial class RasterCache : IDisposable
         }
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// The image of the picture at the size nearest <paramref name="step"/>, the larger first, which stands in while an
+    /// effect draws the picture at a size that has none yet: one made in the frame that met it, as the logo's or a bloom's
+    /// as they grow, held that frame up by 10 ms or more. The worker threads make the sharp one meanwhile.
+    /// </summary>
+    Raster? NearestMade(Sprite sprite, int step)
+    {
+        for (var away = 1; away <= LargestStep - SmallestStep; away++)
+        {
+            if (rasters.TryGetValue((sprite, step + away), out var larger))
+                return larger;
+            if (rasters.TryGetValue((sprite, step - away), out var smaller))
+                return smaller;
+        }
+        return null;
     }
 
     int StepOf(Sprite sprite, float scale)
@@ -130,6 +154,7 @@ sealed partial class RasterCache : IDisposable
         ahead.Clear();
         noted.Clear();
         wanted.Clear();
+        forEffects.Clear();
         foreach (var raster in rasters.Values)
             raster.Own?.Dispose();
         foreach (var page in pages)

@@ -256,6 +256,31 @@ public class RasterCacheTests : EngineTest
         AssertGridShows(held, colours);
     }
 
+    [Fact]
+    public void A_picture_that_grows_to_a_size_without_an_image_is_drawn_from_its_nearest_until_the_sharp_one_is_made()
+    {
+        using var held = new Picture(540, 960, holds: true);
+        Catalog.Scene("Plain", () => [Screen(Small(Picture.Square("#00ff00")))]);
+        Show("Plain", held);
+        // Too large to be made in passing once it has grown.
+        var wash = Wash().Sized(540, 960);
+        Scene.Find<Canvas>()!.Node.With(wash);
+        for (var frames = 0; frames < 2000 && !held.Draw(); frames++)
+            Thread.Sleep(1);
+        var images = held.ImageCount;
+
+        // The square beneath shows washed over, from the image of the smaller size, in the frame that grew it.
+        wash.Scaled(1.5f);
+        var before = World.Workload.Read();
+        Assert.True(held.Draw());
+        Assert.Equal((images, "#007f80"), (held.ImageCount, held.Shown(0, 0)));
+
+        for (var frames = 0; frames < 2000 && held.ImageCount == images; frames++, Thread.Sleep(1))
+            Assert.True(held.Draw());
+        Assert.Equal(images + 1, held.ImageCount);
+        Assert.Equal(0, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 
