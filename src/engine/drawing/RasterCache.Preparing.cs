@@ -11,11 +11,11 @@ sealed partial class RasterCache
     // Pictures that a scene will draw, made on the worker threads a few at a time while its frames go on.
     readonly List<(Sprite Sprite, int Step)> wanted = [];
     List<((Sprite, int) Key, Job Job)>? preparing;
+    Task? prepared;
+    int preparedFor;
 
     // Those of the wanted that stand in for an effect's new size, until made.
     readonly HashSet<(Sprite Sprite, int Step)> forEffects = [];
-    Task? prepared;
-    int preparedFor;
 
     /// <summary>
     /// Notes a picture that the scene will draw at scales from <paramref name="least"/> to <paramref name="most"/> device
