@@ -41,7 +41,8 @@ static int Usage()
           bench draws          the largest draws of a frame of the garden, the longest list and the board at rest, with
                                the pixels that each fills for nothing
           bench NAME           one of the bench's measurements alone (stage, floor, hub, board, game2, round or fill),
-                               under the game program's own runtime settings
+                               under the game program's own runtime settings; round-driver walks the scenes with the
+                               driver's calls timed too, to tell what a long frame drew
           campaign [--seed N]  plays from the first start to the last stage, only by clicking, and counts what it did
           monkey [--seed N] [--minutes M]
                                random input, clock jumps and restarts for M simulated minutes (a day if not given)

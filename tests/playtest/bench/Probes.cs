@@ -26,7 +26,8 @@ static class Probes
             "game2" => Game2,
             "fill" => Fill,
             "draws" => Draws,
-            "round" => EveryScene,
+            "round" => () => EveryScene(timesDriver: false),
+            "round-driver" => () => EveryScene(timesDriver: true),
             _ => throw new ArgumentException($"There is no probe \"{name}\"."),
         };
         probe();
@@ -206,9 +207,14 @@ static class Probes
         return TestGame.OnBoard(moves: 25, string.Join('\n', rows), veteran, setup with { Seed = seed });
     }
 
-    static void EveryScene()
+    /// <summary>
+    /// Each stop's frames, timed as the game draws them. Timing the driver's calls (<c>round-driver</c>, to tell what a
+    /// long frame drew) steps back into the runtime at every call, so that a collection started by a spare thread holds
+    /// each of them up: the driver's drawing, which runs on through a collection, then waits it out instead.
+    /// </summary>
+    static void EveryScene(bool timesDriver)
     {
-        using var window = new TimedWindow(timesDriver: true);
+        using var window = new TimedWindow(timesDriver: timesDriver);
         using var game = TestGame.Launch(window.Setup);
         foreach (var scene in Round.Missing())
             Tell("round", $"{scene,-24} skipped: the game has no such scene yet");
