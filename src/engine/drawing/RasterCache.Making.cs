@@ -44,12 +44,14 @@ sealed partial class RasterCache
 
     /// <summary>
     /// Set for a frame in which components started, as a popup's, a page's or a panel's do. Once such a frame has met more
-    /// than a few new pictures, it makes none of the rest itself but hands them to the worker threads and is held: the
-    /// consent prompt's seven and the settings' nineteen took 8 to 10 ms of their first frames on this thread.
+    /// than a few new pictures, or any frame a dozen, it makes none of the rest itself but hands them to the worker threads
+    /// and is held: the consent prompt's seven and the settings' nineteen took 8 to 10 ms of their first frames on this thread.
     /// </summary>
     public bool Opening { get; set; }
 
-    bool Opens => Opening && met > FewPictures;
+    // A frame that meets a dozen new pictures at once shows something new, started or not: the creature page, shown a frame
+    // after its components start, made some twenty small ones in passing and waited for a dozen more, 14 ms.
+    bool Opens => (Opening && met > FewPictures) || met >= PicturesWorthHolding;
 
     /// <summary>Whether a picture is ready, and small enough to be made in the middle of the frame that meets it.</summary>
     bool MakesInPassing(Sprite sprite, int step)

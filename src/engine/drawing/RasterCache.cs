@@ -85,6 +85,8 @@ sealed partial class RasterCache : IDisposable
             {
                 if (!handed && !Opens && frame != sceneShownAt && NearestMade(sprite, step) is { } nearest)
                 {
+                    // Standing in, it is not a picture that the frame lacks.
+                    met--;
                     Want((sprite, step));
                     nearest.LastUsed = frame;
                     return nearest;

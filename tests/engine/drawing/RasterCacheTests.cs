@@ -281,6 +281,33 @@ public class RasterCacheTests : EngineTest
         Assert.Equal(0, (World.Workload.Read() - before).Count(Work.PicturesRasterised));
     }
 
+    [Fact]
+    public void A_frame_that_meets_a_dozen_new_pictures_at_once_is_held_though_no_components_start_in_it()
+    {
+        using var held = new Picture(540, 960, holds: true);
+        Catalog.Scene("Plain", () => [Screen(Small(Picture.Square("#00ff00")))]);
+        Show("Plain", held);
+
+        // Tiny and parsed, so that all could be made in passing; faded out until every component has started.
+        var colours = Colours(16, shade: 96);
+        var group = new Node().With(Grid(colours)).Scaled(0.2f);
+        group.Alpha = 0;
+        foreach (var colour in colours)
+            dots[colour].Open().Dispose();
+        Scene.Find<Canvas>()!.Node.With(group);
+        for (var frames = 0; frames < 2000 && !held.Draw(); frames++)
+            Thread.Sleep(1);
+        var images = held.ImageCount;
+
+        group.Alpha = 1;
+        var before = World.Workload.Read();
+        Assert.False(held.Draw());
+        Assert.InRange((World.Workload.Read() - before).Count(Work.PicturesRasterised), 0, 11);
+        for (var frames = 0; frames < 2000 && !held.Draw(); frames++)
+            Thread.Sleep(1);
+        Assert.Equal(images + colours.Length, held.ImageCount);
+    }
+
     static string[] Colours(int count, int shade) =>
         [.. Enumerable.Range(0, count).Select(i => $"#{i * 9 + 3:x2}{shade + i * 4:x2}{255 - i * 9:x2}")];
 
