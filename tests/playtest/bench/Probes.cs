@@ -231,10 +231,9 @@ static class Probes
         Report("longest", stops.Max(stop => stop.Frame));
         Report("memory", Megabytes());
         Tell("memory", $"{"memory",-24} {Memory(window)}");
-        // The changes end on the main screen, the last of the round, where the first reading was taken: screens hold
-        // different amounts of the driver's memory, and the figure is to show what the changes themselves leave. That
-        // reading was taken over the bloom's popup, which hides the garden: the main screen freshly loaded and at rest
-        // read some 6 MB more, so the readings after it count that too.
+        // The changes end on the main screen, as the round did: screens hold different amounts of the driver's memory, and
+        // the figure is to show what the changes themselves leave. The round's reading is over the bloom's popup, which
+        // hides the garden; the bare main screen at rest read some 6 MB more, so the later readings count that too.
         var scenes = Round.Present();
         var changed = 0;
 
